@@ -1,0 +1,33 @@
+namespace Moonvale.Platform;
+
+/// <summary>A list of listeners that can be passed around, cleared or replaced. It may change during a call.</summary>
+public sealed class GameEvent
+{
+    private Action? listeners;
+
+    public bool HasListeners => listeners is not null;
+
+    public void Add(Action listener) => listeners += listener;
+
+    public void Remove(Action listener) => listeners -= listener;
+
+    public void Clear() => listeners = null;
+
+    public void Invoke() => listeners?.Invoke();
+}
+
+/// <summary>A <see cref="GameEvent"/> that carries a value.</summary>
+public sealed class GameEvent<T>
+{
+    private Action<T>? listeners;
+
+    public bool HasListeners => listeners is not null;
+
+    public void Add(Action<T> listener) => listeners += listener;
+
+    public void Remove(Action<T> listener) => listeners -= listener;
+
+    public void Clear() => listeners = null;
+
+    public void Invoke(T value) => listeners?.Invoke(value);
+}

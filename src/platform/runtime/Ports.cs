@@ -1,0 +1,17 @@
+namespace Moonvale.Platform;
+
+/// <summary>Everything the game takes from the world outside, handed over by a host.</summary>
+public sealed record Ports
+{
+    public required Folders Folders { get; init; }
+
+    /// <summary>The width of the game's screen in pixels; its height is always <see cref="Screen.Height"/>.</summary>
+    public int ScreenWidth { get; init; } = Screen.UsualWidth;
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = new();
+
+    /// <summary>Gets every log entry, one at a time, on whichever thread wrote it.</summary>
+    public Action<LogEntry> LogWriter { get; init; } = _ => { };
+}

@@ -1,0 +1,18 @@
+namespace Moonvale.Platform;
+
+/// <summary>The fixed landscape screen that the game sees, origin bottom left, whatever the window's size.</summary>
+public static class Screen
+{
+    public const int UsualWidth = 1920;
+    public const int Height = 1080;
+    public const float Dpi = 160;
+
+    public static int Width => Engine.Ports.ScreenWidth;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static float Aspect => Width / (float)Height;
+
+    /// <summary>The part that no notch or rounded corner hides: all of it.</summary>
+    public static Rect SafeArea => new(0, 0, Width, Height);
+}

@@ -1,0 +1,37 @@
+using Xunit.Abstractions;
+using Xunit.Sdk;
+
+namespace Moonvale.Tests;
+
+/// <summary>A fact that runs with fresh statics, as in a process of its own.</summary>
+[XunitTestCaseDiscoverer("Moonvale.Tests.GameFactAttribute+Discoverer", "Moonvale.Tests")]
+public sealed class GameFactAttribute : FactAttribute
+{
+    public sealed class Discoverer(IMessageSink sink) : FactDiscoverer(sink)
+    {
+        protected override IXunitTestCase CreateTestCase(
+            ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo fact) =>
+            new FreshTestCase(DiagnosticMessageSink, method);
+    }
+}
+
+/// <summary>A theory whose every row runs with fresh statics. Rows hold numbers, texts and enums only.</summary>
+[XunitTestCaseDiscoverer("Moonvale.Tests.GameTheoryAttribute+Discoverer", "Moonvale.Tests")]
+public sealed class GameTheoryAttribute : TheoryAttribute
+{
+    public sealed class Discoverer(IMessageSink sink) : TheoryDiscoverer(sink)
+    {
+        protected override IEnumerable<IXunitTestCase> CreateTestCasesForDataRow(
+            ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo theory, object[] row) =>
+            [new FreshTestCase(DiagnosticMessageSink, method, row)];
+
+        protected override IEnumerable<IXunitTestCase> CreateTestCasesForTheory(
+            ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo theory) =>
+            [new ExecutionErrorTestCase(
+                DiagnosticMessageSink,
+                TestMethodDisplay.ClassAndMethod,
+                TestMethodDisplayOptions.None,
+                method,
+                "The rows of a game theory may hold only numbers, texts and enums.")];
+    }
+}
