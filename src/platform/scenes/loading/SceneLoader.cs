@@ -98,6 +98,7 @@ public static class SceneLoader
         {
             scene.Close();
             Open.Remove(scene);
+            Resources.ReleaseUnused();
             Log.Guard(Unloaded, scene);
         }
     }

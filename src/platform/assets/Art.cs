@@ -1,0 +1,71 @@
+namespace Moonvale.Platform;
+
+/// <summary>The SVG files under assets/, as sprites. Asking for one is cheap: pixels are made when needed.</summary>
+public static class Art
+{
+    private static readonly Dictionary<string, ArtFile> Files = [];
+
+    /// <summary>Where the SVG files are: the host's assets folder, unless it is set.</summary>
+    public static string Folder { get => field ?? Engine.Ports.Folders.Assets; set; }
+
+    /// <summary>A whole file, such as "ui/coin". Its view box is its size and its origin is its pivot.</summary>
+    public static Sprite Sprite(string file) => Open(file).Sprite(null, false);
+
+    /// <summary>One named group of a file, hidden or not, as it looks there. Its own origin is its pivot.</summary>
+    public static Sprite Sprite(string file, string group, bool withoutNamedGroups = false) =>
+        Open(file).Sprite(group, withoutNamedGroups);
+
+    /// <summary>Several groups of one file, in the order given.</summary>
+    public static Sprite[] Sprites(string file, params string[] groups) =>
+        Array.ConvertAll(groups, group => Sprite(file, group));
+
+    public static bool Has(string file) => Files.ContainsKey(file) || File.Exists(PathOf(file));
+
+    public static bool Has(string file, string group) => Open(file).Has(group);
+
+    /// <summary>The named groups of a file, back to front.</summary>
+    public static IReadOnlyList<string> Groups(string file) => Open(file).Groups;
+
+    /// <summary>The nearest named group around a group, if any.</summary>
+    public static string? ParentOf(string file, string group) => Open(file).ParentOf(group);
+
+    /// <summary>Where a group's pivot lies in its file, in units with y up.</summary>
+    public static Vector2 Origin(string file, string group) => Open(file).Origin(group);
+
+    /// <summary>The files directly in a folder, in stable order, as <see cref="Sprite(string)"/> takes them.</summary>
+    public static string[] FilesIn(string folder) =>
+    [
+        .. Directory.EnumerateFiles(Path.Combine(Folder, folder), "*.svg")
+            .Select(path => $"{folder.TrimEnd('/')}/{Path.GetFileNameWithoutExtension(path)}")
+            .Order(StringComparer.Ordinal),
+    ];
+
+    /// <summary>
+    /// Has a window make the pixels of these sprites in the background, so that showing them does not hitch. Making
+    /// a sprite and enabling its renderer both do this already.
+    /// </summary>
+    public static void Prepare(params ReadOnlySpan<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            PictureStore.Prepare(sprite);
+        }
+    }
+
+    /// <summary>Whether a window is still making pixels in the background.</summary>
+    public static bool IsPreparing => PictureStore.IsBusy;
+
+    private static string PathOf(string file) => Path.Combine(Folder, file + ".svg");
+
+    private static ArtFile Open(string file)
+    {
+        if (Files.TryGetValue(file, out var known))
+        {
+            return known;
+        }
+
+        return Has(file)
+            ? Files[file] = new ArtFile(file, PathOf(file))
+            : throw new FileNotFoundException($"There is no art file \"{file}\".", PathOf(file));
+    }
+}

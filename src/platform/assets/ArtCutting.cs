@@ -1,0 +1,69 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Moonvale.Platform;
+
+/// <summary>The piece of an SVG file that a sprite shows, and its place on a page of pixels.</summary>
+internal sealed class ArtCutting(ArtFile file, XElement element, bool withoutNamedGroups)
+{
+    private SKRect? box;
+
+    public ArtFile File => file;
+
+    public bool IsWholeFile => element == file.Root;
+
+    public PicturePage? Page { get; set; }
+
+    public int PlaceOnPage { get; set; }
+
+    /// <summary>The pivot, in the file's pixels.</summary>
+    public Vector2 Pivot => IsWholeFile ? Vector2.Zero : SvgText.ToFile(element).Translation;
+
+    /// <summary>What it covers, in the file's pixels. Known before it has a page, so workers only read it.</summary>
+    public SKRect Box => box ??= IsWholeFile ? file.ViewBox : new SvgExtent(file, withoutNamedGroups).Of(element);
+
+    public float Area => Box.Width * Box.Height;
+
+    /// <summary>An SVG document of this piece alone, with only the definitions that it uses.</summary>
+    public string ToSvg()
+    {
+        var svg = IsWholeFile ? new XElement(element) : Isolate();
+        svg.SetAttributeValue("viewBox", FormattableString.Invariant($"{Box.Left} {Box.Top} {Box.Width} {Box.Height}"));
+        svg.SetAttributeValue("width", Box.Width);
+        svg.SetAttributeValue("height", Box.Height);
+        return svg.ToString(SaveOptions.DisableFormatting);
+    }
+
+    private XElement Isolate()
+    {
+        var copy = new XElement(element);
+        if (withoutNamedGroups)
+        {
+            copy.Descendants().Where(ArtFile.IsNamedGroup).Remove();
+        }
+
+        copy.SetAttributeValue("display", null);
+        foreach (var outer in element.Ancestors())
+        {
+            copy = new XElement(outer.Name, outer.Attributes().Where(each => each.Name != "display"), copy);
+        }
+
+        var definitions = new XElement(copy.Name.Namespace + "defs");
+        var present = copy.Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
+        AddDefinitions(copy, definitions, present);
+        copy.AddFirst(definitions);
+        return copy;
+    }
+
+    private void AddDefinitions(XElement user, XElement definitions, HashSet<string> present)
+    {
+        foreach (var attribute in user.DescendantsAndSelf().Attributes())
+        {
+            if (SvgText.Reference(attribute) is { } id && present.Add(id) && file.Find(id) is { } definition)
+            {
+                definitions.Add(new XElement(definition));
+                AddDefinitions(definition, definitions, present);
+            }
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Moonvale.Platform;
+
+/// <summary>One SVG file, read as plain XML: its groups, and the sprites taken from it so far.</summary>
+internal sealed class ArtFile
+{
+    private readonly Dictionary<string, XElement> elements = [];
+    private readonly Dictionary<(string?, bool), Sprite> sprites = [];
+    private readonly List<string> groups = [];
+
+    public ArtFile(string name, string path)
+    {
+        Name = name;
+        try
+        {
+            Root = XElement.Load(path);
+        }
+        catch (XmlException error)
+        {
+            throw new InvalidDataException($"The art file \"{name}\" is malformed: {error.Message}", error);
+        }
+
+        ViewBox = SvgText.Numbers((string?)Root.Attribute("viewBox")) is [var x, var y, > 0 and var w, > 0 and var h]
+            ? SKRect.Create(x, y, w, h)
+            : throw new InvalidDataException($"The art file \"{name}\" has no view box.");
+        foreach (var element in Root.Descendants())
+        {
+            if (element.Attribute("id")?.Value is { } id && elements.TryAdd(id, element) && IsNamedGroup(element))
+            {
+                groups.Add(id);
+            }
+        }
+    }
+
+    public string Name { get; }
+
+    public XElement Root { get; }
+
+    public SKRect ViewBox { get; }
+
+    public IReadOnlyList<string> Groups => groups;
+
+    public static bool IsNamedGroup(XElement element) =>
+        element.Name.LocalName == "g" && element.Attribute("id") != null &&
+        element.Ancestors().All(outer => outer.Name.LocalName != "defs");
+
+    public bool Has(string group) => elements.ContainsKey(group);
+
+    public XElement? Find(string? id) => id == null ? null : elements.GetValueOrDefault(id);
+
+    public string? ParentOf(string group) =>
+        Group(group).Ancestors().FirstOrDefault(IsNamedGroup)?.Attribute("id")?.Value;
+
+    public Vector2 Origin(string group)
+    {
+        var origin = SvgText.ToFile(Group(group)).Translation;
+        return new Vector2(origin.X, -origin.Y) / Platform.Sprite.PixelsPerUnit;
+    }
+
+    public Sprite Sprite(string? group, bool withoutNamedGroups)
+    {
+        if (!sprites.TryGetValue((group, withoutNamedGroups), out var sprite))
+        {
+            var cutting = new ArtCutting(this, group == null ? Root : Group(group), withoutNamedGroups);
+            sprite = new Sprite(group ?? Path.GetFileName(Name), cutting);
+            sprites[(group, withoutNamedGroups)] = sprite;
+        }
+
+        PictureStore.Prepare(sprite);
+        return sprite;
+    }
+
+    /// <summary>Gives a page to each sprite that has none: small ones share, so that they draw in one batch.</summary>
+    public void AssignPages()
+    {
+        var shared = new List<ArtCutting>();
+        var area = 0f;
+        foreach (var cutting in sprites.Values.Select(sprite => sprite.Cutting).Where(each => each.Page == null))
+        {
+            if (cutting.IsWholeFile || cutting.Area > PicturePage.SharedArea / 4)
+            {
+                PictureStore.AddPage([cutting]);
+                continue;
+            }
+
+            if (area + cutting.Area > PicturePage.SharedArea)
+            {
+                PictureStore.AddPage([.. shared]);
+                shared.Clear();
+                area = 0;
+            }
+
+            shared.Add(cutting);
+            area += cutting.Area;
+        }
+
+        if (shared.Count > 0)
+        {
+            PictureStore.AddPage([.. shared]);
+        }
+    }
+
+    private XElement Group(string group) =>
+        Find(group) ?? throw new KeyNotFoundException($"The art file \"{Name}\" has no group \"{group}\".");
+}

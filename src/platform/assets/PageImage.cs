@@ -1,0 +1,96 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Moonvale.Platform;
+
+/// <summary>The pixels of a page at one density, and where on them each cutting lies.</summary>
+internal sealed class PageImage : IDisposable
+{
+    // Every OpenGL driver in use takes textures of this size.
+    private const float LongestSide = 8000;
+
+    // Keeps neighbours apart down to the third mipmap.
+    private const int Gap = 8;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private SKShader? smooth;
+    private SKShader? shrunk;
+
+    /// <summary>Does the slow work of parsing and painting; safe on any thread.</summary>
+    public PageImage(ArtCutting[] cuttings, float density)
+    {
+        Density = density;
+        Places = new SKRectI[cuttings.Length];
+        var size = Pack(cuttings, density, cuttings[0].IsWholeFile ? 0 : Gap);
+        using var bitmap = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            for (var i = 0; i < cuttings.Length; i++)
+            {
+                Paint(canvas, cuttings[i], Places[i]);
+            }
+        }
+
+        bitmap.SetImmutable();
+        Image = SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>Pixels to one pixel of the SVG file.</summary>
+    public float Density { get; }
+
+    public SKRectI[] Places { get; }
+
+    public SKImage Image { get; }
+
+    public static SKSamplingOptions Sampling(bool isShrunk) => isShrunk ? Shrunk : Smooth;
+
+    public SKShader Shader(bool isShrunk) =>
+        (isShrunk ? ref shrunk : ref smooth) ??=
+            Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling(isShrunk));
+
+    public void Dispose()
+    {
+        smooth?.Dispose();
+        shrunk?.Dispose();
+        Image.Dispose();
+    }
+
+    private static void Paint(SKCanvas canvas, ArtCutting cutting, SKRectI place)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(cutting.ToSvg()) ??
+            throw new InvalidDataException($"The art file \"{cutting.File.Name}\" cannot be drawn.");
+        canvas.Save();
+        canvas.ClipRect(place);
+        canvas.Translate(place.Left, place.Top);
+        canvas.Scale(place.Width / cutting.Box.Width, place.Height / cutting.Box.Height);
+        canvas.DrawPicture(picture);
+        canvas.Restore();
+    }
+
+    // Shelves, tallest first.
+    private SKSizeI Pack(ArtCutting[] cuttings, float density, int gap)
+    {
+        int Pixels(float length) => (int)Math.Clamp(MathF.Round(length * density), 1, LongestSide);
+
+        var sizes = Array.ConvertAll(cuttings, each => new SKSizeI(Pixels(each.Box.Width), Pixels(each.Box.Height)));
+        var shelfLength = Math.Sqrt(sizes.Sum(size => (double)(size.Width + gap) * (size.Height + gap))) * 1.15;
+        var (x, y, width, height) = (gap, gap, 0, 0);
+        foreach (var i in Enumerable.Range(0, sizes.Length).OrderByDescending(i => sizes[i].Height))
+        {
+            if (x > gap && x + sizes[i].Width > shelfLength)
+            {
+                (x, y) = (gap, height);
+            }
+
+            Places[i] = SKRectI.Create(new SKPointI(x, y), sizes[i]);
+            x = Places[i].Right + gap;
+            (width, height) = (Math.Max(width, x), Math.Max(height, Places[i].Bottom + gap));
+        }
+
+        return new SKSizeI(width, height);
+    }
+}

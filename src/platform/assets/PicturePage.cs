@@ -1,0 +1,77 @@
+namespace Moonvale.Platform;
+
+/// <summary>Cuttings that share one image, which is made when first needed and again when it is too coarse.</summary>
+internal sealed class PicturePage(ArtCutting[] cuttings)
+{
+    /// <summary>The most that small cuttings put on one page, in SVG pixels.</summary>
+    public const float SharedArea = 1000 * 1000;
+
+    private const float BigArea = 600 * 600;
+    private const float MostZoomedPixels = 8_000_000;
+    private const float MostZoom = 4;
+    private const float BearableStretch = 1.35f;
+
+    private readonly float area = cuttings.Sum(cutting => cutting.Area);
+    private PageImage? image;
+    private Lazy<PageImage>? next;
+    private Task? work;
+    private float zoom = 1;
+
+    /// <summary>When it was last drawn, counted in <see cref="Display.Frame"/>; null until it has been.</summary>
+    public int? LastShown { get; private set; }
+
+    public bool IsBig => area > BigArea;
+
+    public bool HasPixels => image != null || next != null;
+
+    private float WantedDensity => Display.Density * zoom;
+
+    /// <summary>The pixels to draw with, where one SVG pixel covers <paramref name="scale"/> on the screen.</summary>
+    public PageImage Show(float scale)
+    {
+        LastShown = Display.Frame;
+        while (scale > WantedDensity * BearableStretch && CanZoom())
+        {
+            zoom *= 2;
+        }
+
+        Prepare();
+        if (next != null && (image == null || !Display.IsLive || work is { IsCompleted: true }))
+        {
+            var ready = next;
+            (next, work) = (null, null);
+
+            // The image before may still be in a batch, so it goes at the end of the frame.
+            PictureStore.Retire(image);
+            image = ready.Value;
+        }
+
+        return image!;
+    }
+
+    /// <summary>Orders pixels of the right density, unless there are some.</summary>
+    public void Prepare()
+    {
+        if (next == null && (image == null || Math.Abs((image.Density / WantedDensity) - 1) > 0.1f))
+        {
+            Order(WantedDensity);
+        }
+    }
+
+    public void KeepAlive() => LastShown = LastShown == null ? null : Display.Frame;
+
+    public void Release()
+    {
+        PictureStore.Retire(image);
+        (image, next, work, zoom, LastShown) = (null, null, null, 1, null);
+    }
+
+    private bool CanZoom() => zoom < MostZoom && area * WantedDensity * WantedDensity * 4 <= MostZoomedPixels;
+
+    // Whoever needs the value first makes it, so a frame never waits behind the workers' queue.
+    private void Order(float density)
+    {
+        var order = next = new Lazy<PageImage>(() => new PageImage(cuttings, density));
+        work = Display.IsLive ? PictureStore.InBackground(() => _ = order.Value) : null;
+    }
+}

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+
+namespace Moonvale.Platform;
+
+/// <summary>Looks after the pages of pixels: has them made ahead of need, and lets big forgotten ones go.</summary>
+internal static class PictureStore
+{
+    private const int FramesBeforeRelease = 180;
+    private const int Workers = 2;
+
+    private static readonly TimeSpan PreparingPerFrame = TimeSpan.FromMilliseconds(2);
+    private static readonly List<PicturePage> Pages = [];
+    private static readonly List<PageImage> Retired = [];
+    private static readonly Queue<ArtCutting> Waiting = [];
+    private static readonly HashSet<ArtCutting> Queued = [];
+    private static TaskFactory? workers;
+    private static int working;
+    private static int? releaseAsked;
+
+    public static bool IsBusy => Display.IsLive && (Waiting.Count > 0 || Volatile.Read(ref working) > 0);
+
+    public static void AddPage(ArtCutting[] cuttings)
+    {
+        var page = new PicturePage(cuttings);
+        for (var i = 0; i < cuttings.Length; i++)
+        {
+            (cuttings[i].Page, cuttings[i].PlaceOnPage) = (page, i);
+        }
+
+        Pages.Add(page);
+    }
+
+    public static PicturePage PageOf(ArtCutting cutting)
+    {
+        if (cutting.Page == null)
+        {
+            cutting.File.AssignPages();
+        }
+
+        return cutting.Page!;
+    }
+
+    public static void Prepare(Sprite sprite)
+    {
+        if (Display.IsLive && sprite.Cutting.Page is not { HasPixels: true } && Queued.Add(sprite.Cutting))
+        {
+            Waiting.Enqueue(sprite.Cutting);
+        }
+    }
+
+    public static Task InBackground(Action work)
+    {
+        workers ??= new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler);
+        Interlocked.Increment(ref working);
+        return workers.StartNew(work).ContinueWith(_ => Interlocked.Decrement(ref working), TaskScheduler.Default);
+    }
+
+    public static void Retire(PageImage? image)
+    {
+        if (image != null)
+        {
+            Retired.Add(image);
+        }
+    }
+
+    /// <summary>Big pages that nothing shows during the next few seconds will be dropped.</summary>
+    public static void AskRelease() => releaseAsked ??= Display.Frame;
+
+    public static void EndFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < PreparingPerFrame && Waiting.TryDequeue(out var cutting))
+        {
+            Queued.Remove(cutting);
+            PageOf(cutting).Prepare();
+        }
+
+        if (releaseAsked is { } asked && Display.Frame >= asked + FramesBeforeRelease)
+        {
+            releaseAsked = null;
+            ReleaseUnseenSince(asked + (FramesBeforeRelease / 2));
+        }
+
+        Retired.ForEach(static image => image.Dispose());
+        Retired.Clear();
+    }
+
+    private static void ReleaseUnseenSince(int frame)
+    {
+        // A backdrop further along the room is off screen, but not left.
+        foreach (var renderer in Renderer.Running)
+        {
+            (renderer as SpriteRenderer)?.sprite?.Cutting.Page?.KeepAlive();
+        }
+
+        foreach (var page in Pages)
+        {
+            if (page.IsBig && page.LastShown < frame)
+            {
+                page.Release();
+            }
+        }
+    }
+}

@@ -1,0 +1,99 @@
+namespace Moonvale.Platform;
+
+/// <summary>An orthographic view along +z, onto the screen or into a texture.</summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    /// <summary>Half the height that it sees, in units.</summary>
+    public float size = 5;
+    public float near = 0.3f;
+    public float far = 1000;
+
+    /// <summary>One bit for each layer of objects that it sees.</summary>
+    public int layerMask = ~0;
+
+    /// <summary>Screen cameras draw in rising order.</summary>
+    public int order;
+
+    /// <summary>Painted first; a clear one lets the cameras before it, or whatever is behind its texture, show.</summary>
+    public Color background;
+    public RenderTexture? target;
+
+    internal static readonly List<Camera> Running = [];
+
+    private readonly DrawList list = new();
+
+    /// <summary>The first running camera tagged as the main one, or else the first that draws on the screen.</summary>
+    public static Camera? Main =>
+        Running.Find(static camera => camera.Owner.Tag == MainTag) ?? Running.Find(static camera => camera.target == null);
+
+    public Vector2 PixelSize => target?.Size ?? Screen.Size;
+
+    public float Aspect => PixelSize.X / PixelSize.Y;
+
+    /// <summary>The part of the world that it sees.</summary>
+    public Rect View => ViewFrom(Owner.Position.XY());
+
+    /// <summary>From (0, 0) at the bottom left to (1, 1) at the top right; z is the distance in front.</summary>
+    public Vector3 WorldToViewport(Vector3 point) => ((point - Owner.Position) / Span) + Middle;
+
+    public Vector3 ViewportToWorld(Vector3 point) => ((point - Middle) * Span) + Owner.Position;
+
+    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1);
+
+    public Vector3 ScreenToViewport(Vector3 point) => point / new Vector3(PixelSize, 1);
+
+    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(ScreenToViewport(point));
+
+    /// <summary>The world point under a screen point, at the camera's own z.</summary>
+    public Vector3 ScreenToWorld(Vector2 point) => ScreenToWorld(new Vector3(point, 0));
+
+    private static Vector3 Middle => new(0.5f, 0.5f, 0);
+
+    private Vector3 Span => new(2 * size * Aspect, 2 * size, 1);
+
+    /// <summary>Whether an object's layer and distance are ones that it shows.</summary>
+    public bool Sees(SceneObject thing)
+    {
+        var distance = thing.Position.Z - Owner.Position.Z;
+        return (layerMask & (1 << thing.Layer)) != 0 && distance >= near && distance <= far;
+    }
+
+    internal static Camera? Filling(RenderTexture texture)
+    {
+        foreach (var camera in Running)
+        {
+            if (camera.target == texture)
+            {
+                return camera;
+            }
+        }
+
+        return null;
+    }
+
+    internal void Draw(Painter painter)
+    {
+        if (size <= 0)
+        {
+            return;
+        }
+
+        if (background.A > 0)
+        {
+            painter.Canvas.DrawColor(background.ToSkia(), Blend.Normal.ToSkia());
+        }
+
+        var view = ViewFrom(Owner.DrawMatrix.Translation);
+        painter.Look(view);
+        list.Gather(this, view);
+        list.Draw(painter);
+    }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+
+    private Rect ViewFrom(Vector2 middle) => Rect.Between(middle - (Span.XY() / 2), middle + (Span.XY() / 2));
+}

@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace Moonvale.Platform;
+
+/// <summary>Draws a whole frame for a host: the screen cameras, then the interface, with bars where the shape differs.</summary>
+public static class Display
+{
+    // A camera of size 5 shows this many SVG pixels from top to bottom.
+    private const float UsualHeightInArt = 1000;
+
+    private static readonly SKColor Bars = new(0x12, 0x0E, 0x3A);
+    private static readonly List<Camera> Cameras = [];
+    private static Painter? painter;
+
+    /// <summary>Raised after the cameras have drawn, with the painter's view in the game's screen pixels.</summary>
+    public static event Action<Painter>? DrawingOverlay;
+
+    /// <summary>
+    /// Set by a host that shows every frame. Pictures are then made ahead in the background, and a coarse one stands
+    /// in until a finer one is ready. Without it nothing is made until a frame is drawn, and that frame is exact.
+    /// </summary>
+    public static bool IsLive { get; set; }
+
+    /// <summary>How many frames have been drawn.</summary>
+    public static int Frame { get; private set; }
+
+    /// <summary>How many batches of sprites the last frame took.</summary>
+    public static int Batches { get; internal set; }
+
+    /// <summary>Real pixels to one SVG pixel, for art at its usual size.</summary>
+    public static float Density { get; private set; } = 1;
+
+    /// <summary>The pixels that the game's screen takes up in a window of this size.</summary>
+    public static SKRect Fit(int width, int height)
+    {
+        var scale = Math.Min((float)width / Screen.Width, (float)height / Screen.Height);
+        var (across, down) = ((int)MathF.Round(Screen.Width * scale), (int)MathF.Round(Screen.Height * scale));
+        return SKRect.Create((width - across) / 2, (height - down) / 2, across, down);
+    }
+
+    /// <summary>A point of a window (from its top left) as a point of the game's screen (from the bottom left).</summary>
+    public static Vector2 WindowToScreen(Vector2 point, int width, int height)
+    {
+        var area = Fit(width, height);
+        return new Vector2(point.X - area.Left, area.Bottom - point.Y) * Screen.Height / Math.Max(area.Height, 1);
+    }
+
+    public static void Draw(SKCanvas canvas, int width, int height)
+    {
+        var area = Fit(width, height);
+        if (area.Width < 1 || area.Height < 1)
+        {
+            return;
+        }
+
+        (Frame, Batches, Density) = (Frame + 1, 0, area.Height / UsualHeightInArt);
+        canvas.Clear(Bars);
+        painter ??= new Painter();
+        painter.Begin(canvas, area);
+        try
+        {
+            DrawCameras(painter);
+            painter.Look(new Rect(0, 0, Screen.Width, Screen.Height));
+            DrawingOverlay?.Invoke(painter);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+
+        painter.End();
+        PictureStore.EndFrame();
+        RenderTexture.ReleaseUnseen();
+    }
+
+    /// <summary>Draws a frame on the CPU into a new bitmap.</summary>
+    public static SKBitmap Capture(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        Draw(surface.Canvas, width, height);
+        return bitmap;
+    }
+
+    private static void DrawCameras(Painter onto)
+    {
+        Cameras.Clear();
+        foreach (var camera in Camera.Running)
+        {
+            if (camera.target == null)
+            {
+                var place = Cameras.Count;
+                while (place > 0 && Cameras[place - 1].order > camera.order)
+                {
+                    place--;
+                }
+
+                Cameras.Insert(place, camera);
+            }
+        }
+
+        foreach (var camera in Cameras)
+        {
+            camera.Draw(onto);
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Moonvale.Platform;
+
+public sealed partial class Painter
+{
+    // Below this many screen pixels to a texel, plain smoothing starts to sparkle.
+    private const float ShrunkBelow = 0.5f;
+
+    /// <summary>Draws a sprite at its own size in units, with its pivot at the origin.</summary>
+    public void Draw(Sprite sprite, in Matrix3x2 matrix, Color tint) => Draw(sprite, sprite.Bounds, matrix, tint);
+
+    /// <summary>Stretches a sprite over a rectangle.</summary>
+    public void Draw(Sprite sprite, Rect area, in Matrix3x2 matrix, Color tint)
+    {
+        if (tint.A <= 0 || !CanSee(area, matrix))
+        {
+            return;
+        }
+
+        var toPixels = matrix * View;
+        var shader = Show(sprite, area.Size, toPixels, out var texels);
+        if (!sprite.Cutting.IsWholeFile)
+        {
+            // A group's shapes touch its box: one clear texel more keeps their edges smooth.
+            var (x, y) = (area.Width / texels.Width, area.Height / texels.Height);
+            area = new Rect(area.X - x, area.Y - y, area.Width + (2 * x), area.Height + (2 * y));
+            texels.Inflate(1, 1);
+        }
+
+        var color = tint.ToSkia();
+        AddQuad(shader, texels, area, toPixels, color, color);
+    }
+
+    /// <summary>Stretches part of a sprite (in shares of its size, from the bottom left) over a rectangle.</summary>
+    public void DrawPart(Sprite sprite, Rect part, Rect area, in Matrix3x2 matrix, Color tint)
+    {
+        if (tint.A <= 0 || part.Width <= 0 || part.Height <= 0 || !CanSee(area, matrix))
+        {
+            return;
+        }
+
+        var toPixels = matrix * View;
+        var shader = Show(sprite, area.Size / part.Size, toPixels, out var all);
+        var texels = SKRect.Create(
+            all.Left + (part.X * all.Width),
+            all.Bottom - ((part.Y + part.Height) * all.Height),
+            part.Width * all.Width,
+            part.Height * all.Height);
+
+        // Keeping off the clear texels around it lets parts meet without a seam.
+        var inner = SKRect.Intersect(texels, SKRect.Inflate(all, -0.49f, -0.49f));
+        var color = tint.ToSkia();
+        AddQuad(shader, inner.IsEmpty ? texels : inner, area, toPixels, color, color);
+    }
+
+    /// <summary>Draws a convex four-cornered part of a sprite stretched over a rectangle; corners are shares.</summary>
+    public void DrawCorners(Sprite sprite, ReadOnlySpan<Vector2> corners, Rect area, in Matrix3x2 matrix, Color tint)
+    {
+        if (tint.A <= 0 || !CanSee(area, matrix))
+        {
+            return;
+        }
+
+        var toPixels = matrix * View;
+        var size = area.Size;
+        batch.StartQuad(canvas, Show(sprite, size, toPixels, out var all), Blend);
+        foreach (var share in corners[..4])
+        {
+            batch.Corner(
+                Vector2.Transform(area.Min + (share * size), toPixels),
+                new Vector2(all.Left + (share.X * all.Width), all.Bottom - (share.Y * all.Height)),
+                tint.ToSkia());
+        }
+    }
+
+    /// <summary>Repeats a sprite over a rectangle, from its bottom left corner.</summary>
+    public void DrawTiled(Sprite sprite, Rect area, Vector2 tile, in Matrix3x2 matrix, Color tint)
+    {
+        if (tile.X <= 0 || tile.Y <= 0)
+        {
+            return;
+        }
+
+        for (var row = 0; row * tile.Y < area.Height; row++)
+        {
+            for (var column = 0; column * tile.X < area.Width; column++)
+            {
+                var start = new Vector2(column, row) * tile;
+                var size = Vector2.Min(tile, area.Size - start);
+                var place = new Rect(area.X + start.X, area.Y + start.Y, size.X, size.Y);
+                DrawPart(sprite, new Rect(0, 0, size.X / tile.X, size.Y / tile.Y), place, matrix, tint);
+            }
+        }
+    }
+
+    private static SKShader Show(Sprite sprite, Vector2 size, in Matrix3x2 toPixels, out SKRect texels)
+    {
+        var scale = Vector2.Abs(toPixels.AxisLengths() * size / sprite.PixelSize);
+        var image = PictureStore.PageOf(sprite.Cutting).Show(Math.Min(scale.X, scale.Y));
+        texels = image.Places[sprite.Cutting.PlaceOnPage];
+        return image.Shader(Math.Max(scale.X, scale.Y) < image.Density * ShrunkBelow);
+    }
+}

@@ -1,0 +1,140 @@
+using SkiaSharp;
+
+namespace Moonvale.Platform;
+
+/// <summary>
+/// Draws onto a canvas in as few calls as it can. Each matrix leads from the thing's own coordinates (y up) to those
+/// of the <see cref="View"/>: the world for a camera, screen pixels for the interface.
+/// </summary>
+public sealed partial class Painter
+{
+    private readonly QuadBatch batch = new();
+    private readonly SKPaint paint = new();
+    private readonly Stack<SKRect> outerClips = [];
+    private SKCanvas canvas = null!;
+    private SKRect clip;
+    private int savesAtBegin;
+
+    /// <summary>From the coordinates being drawn in to the canvas's pixels.</summary>
+    public Matrix3x2 View { get; set; } = Matrix3x2.Identity;
+
+    public Blend Blend { get; set; }
+
+    /// <summary>The canvas itself, with all that was batched on it. Its coordinates are its pixels.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            batch.Flush(canvas);
+            return canvas;
+        }
+    }
+
+    internal GRRecordingContext? Context { get; private set; }
+
+    /// <summary>The pixels of the canvas that stand for the whole screen or texture.</summary>
+    internal SKRect Frame { get; private set; }
+
+    internal int Depth => outerClips.Count;
+
+    /// <summary>Starts drawing into an area of a canvas, with the view in its pixels from the bottom left.</summary>
+    public void Begin(SKCanvas target, SKRect area)
+    {
+        (canvas, Context, Frame, clip, Blend) = (target, target.Context, area, area, Blend.Normal);
+        outerClips.Clear();
+        savesAtBegin = canvas.Save();
+        canvas.ClipRect(area);
+        Look(new Rect(0, 0, area.Width, area.Height));
+    }
+
+    public void End() => Canvas.RestoreToCount(savesAtBegin);
+
+    /// <summary>Sets the view so that this rectangle fills the area being drawn into.</summary>
+    public void Look(Rect seen) =>
+        View = Matrix3x2.CreateTranslation(-seen.X, -seen.Y) *
+            Matrix3x2.CreateScale(Frame.Width / seen.Width, -Frame.Height / seen.Height) *
+            Matrix3x2.CreateTranslation(Frame.Left, Frame.Bottom);
+
+    /// <summary>Whether any of a rectangle would show. One squashed to nothing does not.</summary>
+    public bool CanSee(Rect area, in Matrix3x2 matrix)
+    {
+        var toPixels = matrix * View;
+        return Math.Abs(toPixels.GetDeterminant() * area.Width * area.Height) > 1e-4f &&
+            area.Transformed(toPixels).ToSkia().IntersectsWith(clip);
+    }
+
+    /// <summary>Hands out the canvas in a thing's own coordinates, until <see cref="Pop"/>.</summary>
+    public SKCanvas PushCanvas(in Matrix3x2 matrix)
+    {
+        Canvas.Save();
+        outerClips.Push(clip);
+        canvas.Concat((matrix * View).ToSkia());
+        return canvas;
+    }
+
+    /// <summary>Confines drawing to a rectangle, until <see cref="Pop"/>.</summary>
+    public void PushClip(Rect area, in Matrix3x2 matrix)
+    {
+        var before = canvas.TotalMatrix;
+        PushCanvas(matrix).ClipRect(area.ToSkia());
+        canvas.SetMatrix(in before);
+        clip = SKRect.Intersect(clip, area.Transformed(matrix * View).ToSkia());
+    }
+
+    /// <summary>Draws onto a clear sheet that <see cref="Pop"/> lays down in one piece. Clip first: it is dear.</summary>
+    public void PushLayer(float alpha = 1, Blend blend = Blend.Normal)
+    {
+        paint.Color = new Color(1, 1, 1, alpha).ToSkia();
+        paint.BlendMode = blend.ToSkia();
+        Canvas.SaveLayer(paint);
+        outerClips.Push(clip);
+    }
+
+    public void Pop()
+    {
+        Canvas.Restore();
+        clip = outerClips.Pop();
+    }
+
+    public void Draw(Texture texture, Rect area, in Matrix3x2 matrix, Color tint)
+    {
+        if (tint.A > 0 && CanSee(area, matrix))
+        {
+            texture.Paint(this, area, matrix, tint);
+        }
+    }
+
+    public void Fill(Rect area, in Matrix3x2 matrix, Color color) => Fill(area, matrix, color, color);
+
+    public void Fill(Rect area, in Matrix3x2 matrix, Color top, Color bottom)
+    {
+        if ((top.A > 0 || bottom.A > 0) && CanSee(area, matrix))
+        {
+            AddQuad(null, default, area, matrix * View, top.ToSkia(), bottom.ToSkia());
+        }
+    }
+
+    /// <summary>Draws a surface, whose own coordinates are its pixels from the top left.</summary>
+    internal void DrawSurface(SKSurface surface, in Matrix3x2 matrix, Color tint)
+    {
+        var color = tint.ToSkia();
+        paint.Color = color;
+        paint.BlendMode = Blend.ToSkia();
+        paint.ColorFilter = TintFilters.For(color);
+        surface.Draw(PushCanvas(matrix), 0, 0, PageImage.Sampling(false), paint);
+        paint.ColorFilter = null;
+        Pop();
+    }
+
+    private void AddQuad(SKShader? shader, SKRect texels, Rect area, in Matrix3x2 toPixels, SKColor top, SKColor bottom)
+    {
+        var corner = Vector2.Transform(area.Min, toPixels);
+        var across = new Vector2(toPixels.M11, toPixels.M12) * area.Width;
+        var up = new Vector2(toPixels.M21, toPixels.M22) * area.Height;
+        batch.StartQuad(canvas, shader, Blend);
+        batch.Corner(corner, new Vector2(texels.Left, texels.Bottom), bottom);
+        batch.Corner(corner + across, new Vector2(texels.Right, texels.Bottom), bottom);
+        batch.Corner(corner + across + up, new Vector2(texels.Right, texels.Top), top);
+        batch.Corner(corner + up, new Vector2(texels.Left, texels.Top), top);
+    }
+}

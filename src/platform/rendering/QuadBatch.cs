@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Moonvale.Platform;
+
+/// <summary>Collects four-cornered pieces that share an image and a blend, and draws them in one call.</summary>
+internal sealed class QuadBatch
+{
+    private const int Capacity = 512;
+    private const string Skia = "libSkiaSharp";
+
+    private static readonly ushort[] Triangles = MakeTriangles();
+
+    private readonly Vector2[] positions = new Vector2[Capacity * 4];
+    private readonly Vector2[] texels = new Vector2[Capacity * 4];
+    private readonly uint[] colors = new uint[Capacity * 4];
+    private readonly SKPaint paint = new() { Color = SKColors.White };
+    private SKShader? shader;
+    private Blend blend;
+    private int corners;
+
+    /// <summary>Gets ready for the four corners of one piece, drawing what is waiting if it cannot join that.</summary>
+    public void StartQuad(SKCanvas canvas, SKShader? quadShader, Blend quadBlend)
+    {
+        if (quadShader != shader || quadBlend != blend || corners == positions.Length)
+        {
+            Flush(canvas);
+            (shader, blend) = (quadShader, quadBlend);
+        }
+    }
+
+    public void Corner(Vector2 position, Vector2 texel, SKColor color)
+    {
+        (positions[corners], texels[corners], colors[corners]) = (position, texel, (uint)color);
+        corners++;
+    }
+
+    public void Flush(SKCanvas canvas)
+    {
+        if (corners == 0)
+        {
+            return;
+        }
+
+        paint.Shader = shader;
+        paint.BlendMode = blend.ToSkia();
+        paint.IsDither = shader == null;
+        var vertices = MakeVertices(
+            SKVertexMode.Triangles, corners, positions, shader == null ? null : texels, colors, corners / 4 * 6, Triangles);
+        DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
+        ReleaseVertices(vertices);
+        paint.Shader = null;
+        corners = 0;
+        Display.Batches++;
+    }
+
+    private static ushort[] MakeTriangles()
+    {
+        ReadOnlySpan<int> quad = [0, 1, 2, 0, 2, 3];
+        var indices = new ushort[Capacity * 6];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            indices[i] = (ushort)((i / 6 * 4) + quad[i % 6]);
+        }
+
+        return indices;
+    }
+
+    // The managed wrappers take only arrays of the exact length and make an object for each call: garbage every frame.
+    [DllImport(Skia, EntryPoint = "sk_vertices_make_copy", CallingConvention = CallingConvention.Cdecl)]
+    private static extern nint MakeVertices(
+        SKVertexMode mode, int count, Vector2[] at, Vector2[]? texels, uint[] colors, int indexCount, ushort[] indices);
+
+    [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode colorBlend, nint paint);
+
+    [DllImport(Skia, EntryPoint = "sk_vertices_unref", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void ReleaseVertices(nint vertices);
+}

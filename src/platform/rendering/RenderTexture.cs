@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Moonvale.Platform;
+
+/// <summary>A texture that a camera fills, but only in frames that show it and only as finely as it is shown.</summary>
+public sealed class RenderTexture(int width, int height, string name = "") : Texture(name, width, height)
+{
+    private const int FramesKeptUnseen = 300;
+    private const float DetailStep = 0.125f;
+    private const float MostDetail = 3;
+
+    private static readonly List<RenderTexture> WithPixels = [];
+
+    private Painter? own;
+    private SKSurface? surface;
+    private GRRecordingContext? context;
+    private SKSizeI pixels;
+    private float detail;
+    private int shownInFrame = -1;
+    private bool isBeingFilled;
+
+    /// <summary>Drops the pixels; they are made again if it is shown again.</summary>
+    public void Release()
+    {
+        surface?.Dispose();
+        surface = null;
+        WithPixels.Remove(this);
+    }
+
+    internal static void ReleaseUnseen()
+    {
+        for (var i = WithPixels.Count - 1; i >= 0; i--)
+        {
+            if (Display.Frame - WithPixels[i].shownInFrame > FramesKeptUnseen)
+            {
+                WithPixels[i].Release();
+            }
+        }
+    }
+
+    internal override void Paint(Painter painter, Rect area, in Matrix3x2 matrix, Color tint)
+    {
+        if (isBeingFilled || Width <= 0 || Height <= 0)
+        {
+            return;
+        }
+
+        var fit = Matrix3x2.CreateScale(area.Width, -area.Height) *
+            Matrix3x2.CreateTranslation(area.X, area.Y + area.Height) * matrix;
+        if (shownInFrame != Display.Frame && Camera.Filling(this) is { } camera)
+        {
+            var shown = (fit * painter.View).AxisLengths() / Size;
+            Reserve(painter.Context, Math.Max(shown.X, shown.Y));
+            Fill(camera);
+        }
+
+        shownInFrame = Display.Frame;
+        if (surface != null)
+        {
+            painter.DrawSurface(surface, Matrix3x2.CreateScale(1f / pixels.Width, 1f / pixels.Height) * fit, tint);
+        }
+    }
+
+    private void Reserve(GRRecordingContext? target, float shownDetail)
+    {
+        var wanted = Math.Clamp(MathF.Ceiling(shownDetail / DetailStep) * DetailStep, DetailStep, MostDetail);
+        if (surface != null && context == target && wanted <= detail && wanted > detail * 0.6f)
+        {
+            return;
+        }
+
+        Release();
+        (context, detail) = (target, wanted);
+        pixels = new SKSizeI((int)MathF.Ceiling(Width * detail), (int)MathF.Ceiling(Height * detail));
+        var info = new SKImageInfo(pixels.Width, pixels.Height);
+        surface = (target == null ? null : SKSurface.Create(target, true, info)) ?? SKSurface.Create(info);
+        WithPixels.Add(this);
+    }
+
+    private void Fill(Camera camera)
+    {
+        isBeingFilled = true;
+        own ??= new Painter();
+        own.Begin(surface!.Canvas, SKRect.Create(pixels));
+        surface.Canvas.Clear();
+        camera.Draw(own);
+        own.End();
+        isBeingFilled = false;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Moonvale.Platform;
+
+/// <summary>Something that cameras draw. One that overrides the enable or disable callback must call these too.</summary>
+public abstract class Renderer : Sortable
+{
+    public Blend blend;
+    public Masking masking;
+
+    internal static readonly List<Renderer> Running = [];
+
+    private int index = -1;
+    private int measuredInFrame = -1;
+    private Rect drawnArea;
+
+    /// <summary>The upright box around it in the world.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            var area = LocalBounds.Transformed(DrawMatrix with { Translation = Owner.Position.XY() });
+            return new Bounds(area.Center.WithZ(Owner.Position.Z), area.Size.WithZ(0));
+        }
+    }
+
+    /// <summary>A rectangle around all that it draws, in its object's own coordinates.</summary>
+    public abstract Rect LocalBounds { get; }
+
+    /// <summary>From its object's coordinates to the world, where it is drawn in this frame.</summary>
+    public Matrix3x2 DrawMatrix => Owner.DrawMatrix;
+
+    /// <summary>What it covers of the world in this frame, measured once for all cameras.</summary>
+    internal Rect DrawnArea
+    {
+        get
+        {
+            if (measuredInFrame != Display.Frame)
+            {
+                (measuredInFrame, drawnArea) = (Display.Frame, MeasureDrawnArea());
+            }
+
+            return drawnArea;
+        }
+    }
+
+    public abstract void Draw(Painter painter);
+
+    protected virtual Rect MeasureDrawnArea() => LocalBounds.Transformed(DrawMatrix);
+
+    protected override void OnEnable()
+    {
+        index = Running.Count;
+        Running.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        if (index < 0)
+        {
+            return;
+        }
+
+        var last = Running[index] = Running[^1];
+        last.index = index;
+        Running.RemoveAt(Running.Count - 1);
+        index = -1;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Moonvale.Platform;
+
+/// <summary>A named picture with a size in pixels and no pivot, as materials and raw images hold them.</summary>
+public class Texture
+{
+    private readonly Sprite? sprite;
+    private readonly Vector2 size;
+
+    /// <summary>A texture with no pixels of its own, which stands for a page of sprites.</summary>
+    public Texture(string name, int width, int height)
+    {
+        Name = name;
+        size = new Vector2(width, height);
+    }
+
+    internal Texture(Sprite sprite)
+    {
+        Name = sprite.Name;
+        this.sprite = sprite;
+    }
+
+    public string Name { get; set; }
+
+    public Vector2 Size => sprite?.PixelSize ?? size;
+
+    public int Width => (int)Size.X;
+
+    public int Height => (int)Size.Y;
+
+    internal virtual void Paint(Painter painter, Rect area, in Matrix3x2 matrix, Color tint)
+    {
+        if (sprite != null)
+        {
+            painter.Draw(sprite, area, matrix, tint);
+        }
+    }
+}
