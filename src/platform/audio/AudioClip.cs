@@ -1,0 +1,79 @@
+namespace Moonvale.Platform;
+
+/// <summary>A mono sound whose length is known at once and whose samples are rendered when they are wanted.</summary>
+public sealed class AudioClip
+{
+    private readonly Lazy<short[]> samples;
+
+    /// <param name="render">Makes exactly <paramref name="sampleCount"/> samples. Runs on a worker thread.</param>
+    public AudioClip(string name, int sampleCount, Func<float[]> render, bool isLoop = false)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleCount);
+        Name = name;
+        SampleCount = sampleCount;
+        IsLoop = isLoop;
+        samples = new(() => Pack(render()));
+    }
+
+    public string Name { get; }
+
+    public int SampleCount { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)SampleCount / Mixer.SampleRate;
+
+    /// <summary>Whether its end is made to run into its start. It is the source that decides to repeat it.</summary>
+    public bool IsLoop { get; }
+
+    public bool IsRendered => samples.IsValueCreated;
+
+    /// <summary>Has the clip rendered in the background, if there is a sound device to hear it on.</summary>
+    public void Prepare(bool urgent = false)
+    {
+        if (!IsRendered && Mixer.HasSink)
+            RenderQueue.Add(this, urgent);
+    }
+
+    /// <summary>The samples, rendered on this thread unless that has been done.</summary>
+    public ReadOnlySpan<short> Render() => samples.Value;
+
+    public ClipMeasures Measure() => ClipMeasures.Of(this);
+
+    public void WriteWav(string path)
+    {
+        const int HeaderRest = 36;
+        const short Pcm = 1;
+        const short Channels = 1;
+        const short BytesPerSample = 2;
+
+        var data = Render();
+        using var file = new BinaryWriter(File.Create(path));
+        file.Write("RIFF"u8);
+        file.Write(HeaderRest + data.Length * BytesPerSample);
+        file.Write("WAVEfmt "u8);
+        file.Write(16);
+        file.Write(Pcm);
+        file.Write(Channels);
+        file.Write(Mixer.SampleRate);
+        file.Write(Mixer.SampleRate * BytesPerSample);
+        file.Write(BytesPerSample);
+        file.Write((short)(8 * BytesPerSample));
+        file.Write("data"u8);
+        file.Write(data.Length * BytesPerSample);
+        foreach (short sample in data)
+            file.Write(sample);
+    }
+
+    public override string ToString() => Name;
+
+    private short[] Pack(float[] rendered)
+    {
+        if (rendered.Length != SampleCount)
+            throw new InvalidOperationException($"Clip {Name} has {rendered.Length} samples, not {SampleCount}.");
+
+        var packed = new short[SampleCount];
+        for (int i = 0; i < packed.Length; i++)
+            packed[i] = (short)MathF.Round(Math.Clamp(rendered[i], -1f, 1f) * short.MaxValue);
+        return packed;
+    }
+}

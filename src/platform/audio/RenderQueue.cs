@@ -1,0 +1,58 @@
+namespace Moonvale.Platform;
+
+/// <summary>Renders clips on worker threads, first come first served, the urgent ones before the rest.</summary>
+internal static class RenderQueue
+{
+    // More would take cores from the game while it loads, and each holds a long clip's working copy.
+    private const int MaxWorkers = 2;
+
+    private static readonly Lock Gate = new();
+    private static readonly HashSet<(AudioClip, bool)> Asked = [];
+    private static readonly Queue<AudioClip> Urgent = [];
+    private static readonly Queue<AudioClip> Later = [];
+    private static int workers;
+
+    public static void Add(AudioClip clip, bool urgent)
+    {
+        lock (Gate)
+        {
+            if (!Asked.Add((clip, urgent)))
+                return;
+
+            (urgent ? Urgent : Later).Enqueue(clip);
+            if (workers == MaxWorkers)
+                return;
+
+            workers++;
+        }
+
+        new Thread(Work) { Name = "Sound rendering", IsBackground = true }.Start();
+    }
+
+    private static void Work()
+    {
+        while (Next() is { } clip)
+        {
+            try
+            {
+                clip.Render();
+            }
+            catch (Exception fault)
+            {
+                Log.Exception(fault);
+            }
+        }
+    }
+
+    private static AudioClip? Next()
+    {
+        lock (Gate)
+        {
+            if (Urgent.TryDequeue(out var clip) || Later.TryDequeue(out clip))
+                return clip;
+
+            workers--;
+            return null;
+        }
+    }
+}

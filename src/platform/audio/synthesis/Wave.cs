@@ -1,0 +1,189 @@
+namespace Moonvale.Platform;
+
+/// <summary>A sound in the making. Every operation changes it in place and returns it, so that they chain.</summary>
+public sealed partial class Wave
+{
+    /// <summary>How far one sample turns an oscillator of one hertz.</summary>
+    internal const float Radians = MathF.Tau / Mixer.SampleRate;
+
+    /// <summary>Keeps feedback from dying away into the tiny numbers on which a processor crawls.</summary>
+    internal const float Dither = 1e-15f;
+
+    /// <summary>Glides and filters are brought up to date once in this many samples.</summary>
+    internal const int ControlStep = 16;
+
+    private const float HighestPartial = 16000;
+
+    /// <summary>Silence. On a loop, whatever runs over the end comes in again at the start.</summary>
+    public Wave(double seconds, bool isLoop = false)
+    {
+        Samples = new float[SamplesIn(seconds)];
+        IsLoop = isLoop;
+    }
+
+    public float[] Samples { get; }
+
+    public bool IsLoop { get; }
+
+    public float Seconds => (float)Samples.Length / Mixer.SampleRate;
+
+    public static int SamplesIn(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate);
+
+    /// <summary>A pitched tone with harmonics of the given strengths; with none given, a pure one.</summary>
+    public static Wave Tone(float seconds, Glide hertz, params float[] harmonics)
+    {
+        var wave = new Wave(seconds);
+        var samples = wave.Samples;
+        harmonics = harmonics.Length == 0 ? [1] : harmonics;
+        double phase = 0;
+        float pitch = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            if (i % ControlStep == 0)
+                pitch = hertz.At(i, samples.Length);
+            samples[i] = SumHarmonics(phase, harmonics, Math.Min(harmonics.Length, (int)(HighestPartial / pitch)));
+            phase += Radians * pitch;
+        }
+
+        return wave;
+    }
+
+    /// <summary>White noise; the same seed always gives the same noise.</summary>
+    public static Wave Noise(float seconds, int seed = 0)
+    {
+        var wave = new Wave(seconds);
+        var random = new Random(seed);
+        for (int i = 0; i < wave.Samples.Length; i++)
+            wave.Samples[i] = 2 * random.NextSingle() - 1;
+        return wave;
+    }
+
+    /// <summary>Something struck: partials at multiples of the pitch, each falling to a third in its own time.</summary>
+    public static Wave Struck(float hertz, params (float Ratio, float Level, float Decay)[] partials)
+    {
+        const float DecaysToSilence = 5.5f;
+        var wave = new Wave(partials.Max(partial => partial.Decay) * DecaysToSilence);
+        foreach (var (ratio, level, decay) in partials.Where(partial => partial.Ratio * hertz < HighestPartial))
+        {
+            double shrink = Math.Exp(-1.0 / (decay * Mixer.SampleRate));
+            var (sin, cos) = Math.SinCos(Radians * (double)hertz * ratio);
+            double x = level;
+            double y = 0;
+            int count = Math.Min(wave.Samples.Length, SamplesIn(2 * decay * DecaysToSilence));
+            for (int i = 0; i < count; i++)
+            {
+                wave.Samples[i] += (float)y;
+                (x, y) = (shrink * (x * cos - y * sin), shrink * (x * sin + y * cos));
+            }
+        }
+
+        return wave.Fade(0.0015f, 0.2f * wave.Seconds);
+    }
+
+    /// <summary>Mixes another sound in, starting <paramref name="at"/> seconds from the start.</summary>
+    public Wave Add(double at, Wave sound, float level = 1)
+    {
+        var from = sound.Samples;
+        var to = Samples;
+        int index = SamplesIn(at);
+        for (int i = 0; i < from.Length; i++, index++)
+        {
+            if (index >= to.Length)
+            {
+                if (!IsLoop)
+                    break;
+                index %= to.Length;
+            }
+
+            to[index] += from[i] * level;
+        }
+
+        return this;
+    }
+
+    /// <summary>Mixes in a sound made for each step, at even intervals.</summary>
+    public Wave Repeat(double at, double every, int times, Func<int, Wave> sound, float level = 1)
+    {
+        for (int i = 0; i < times; i++)
+            Add(at + i * every, sound(i), level);
+        return this;
+    }
+
+    /// <summary>Mixes in sounds at uneven times. Each is made from a number between 0 and 1, to vary it by.</summary>
+    public Wave Scatter(double from, double to, int count, Func<float, Wave> sound, float level = 1, int seed = 0)
+    {
+        var random = new Random(seed + count);
+        for (int i = 0; i < count; i++)
+        {
+            double at = from + (to - from) * (i + 0.9 * random.NextDouble()) / count;
+            Add(at, sound(random.NextSingle()), level * (0.55f + 0.45f * random.NextSingle()));
+        }
+
+        return this;
+    }
+
+    /// <summary>Scales the sound, by a number or along a glide.</summary>
+    public Wave Shape(Glide level)
+    {
+        for (int i = 0; i < Samples.Length; i++)
+            Samples[i] *= level.At(i, Samples.Length);
+        return this;
+    }
+
+    /// <summary>Eases the start in and the end out, over the given seconds.</summary>
+    public Wave Fade(float attack, float release)
+    {
+        int rise = Math.Min(SamplesIn(attack), Samples.Length);
+        for (int i = 0; i < rise; i++)
+            Samples[i] *= Smooth((float)i / rise);
+
+        int fall = Math.Min(SamplesIn(release), Samples.Length);
+        for (int i = 0; i < fall; i++)
+            Samples[^(i + 1)] *= Smooth((float)i / fall);
+        return this;
+    }
+
+    /// <summary>Lets it die away like something struck, falling to a third in every so many seconds.</summary>
+    public Wave Decay(float seconds)
+    {
+        double shrink = Math.Exp(-1.0 / (seconds * Mixer.SampleRate));
+        double level = 1;
+        for (int i = 0; i < Samples.Length; i++, level *= shrink)
+            Samples[i] *= (float)level;
+        return Fade(0.0015f, 0.2f * Seconds);
+    }
+
+    /// <summary>Pulses the volume; at a depth of 1 it falls to nothing between the pulses.</summary>
+    public Wave Flutter(Glide hertz, float depth)
+    {
+        double phase = 0;
+        for (int i = 0; i < Samples.Length; i++)
+        {
+            Samples[i] *= 1 - depth * (0.5f + 0.5f * (float)Math.Cos(phase));
+            phase += Radians * hertz.At(i, Samples.Length);
+        }
+
+        return this;
+    }
+
+    /// <summary>A copy that is damped after <paramref name="seconds"/>, as when a finger lands on a string.</summary>
+    public Wave Damped(float seconds, float release) =>
+        new Wave(Math.Min(Seconds, seconds + release)).Add(0, this).Fade(0, release);
+
+    // Each harmonic follows from the two below it, so one sine and cosine serve for all.
+    internal static float SumHarmonics(double phase, float[] levels, int count)
+    {
+        var (current, cos) = Math.SinCos(phase);
+        double previous = 0;
+        double sum = 0;
+        for (int h = 0; h < count; h++)
+        {
+            sum += levels[h] * current;
+            (previous, current) = (current, 2 * cos * current - previous);
+        }
+
+        return (float)sum;
+    }
+
+    internal static float Smooth(float share) => share * share * (3 - 2 * share);
+}
