@@ -27,6 +27,7 @@ public static class Engine
         Directory.CreateDirectory(hostPorts.Folders.Data);
         Log.Writer = hostPorts.LogWriter;
         MainThread.Claim();
+        Mixer.Start(hostPorts.AudioSink);
     }
 
     /// <summary>Runs one frame that lasted <paramref name="seconds"/>; hosts with a picture to make pass a draw.</summary>
@@ -53,6 +54,7 @@ public static class Engine
         draw?.Invoke();
         Routines.ResumeAtEndOfFrame();
         World.DestroyDoomed();
+        Mixer.Step(seconds);
     }
 
     public static void SetPaused(bool paused)

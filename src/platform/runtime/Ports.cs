@@ -12,6 +12,9 @@ public sealed record Ports
 
     public Random Random { get; init; } = new();
 
+    /// <summary>Without one, no sound is rendered or mixed, but sounds still take their time.</summary>
+    public IAudioSink? AudioSink { get; init; }
+
     /// <summary>Gets every log entry, one at a time, on whichever thread wrote it.</summary>
     public Action<LogEntry> LogWriter { get; init; } = _ => { };
 }

@@ -1,0 +1,2 @@
+/// <summary>The phrases of one voice.</summary>
+public sealed class VoiceSound : Sound;
