@@ -51,22 +51,19 @@ internal sealed class Playback(AudioClip clip, double position, long startFrame)
             // A clip begins at full strength; only an entry in its middle needs easing in.
             var from = lastGain ?? (Position == 0 ? gain : Vector2.Zero);
             if (!stereo.IsEmpty && (from != Vector2.Zero || gain != Vector2.Zero))
-                Mix(stereo[(2 * first)..(2 * end)], from, gain);
+                Mix(stereo[(2 * first)..(2 * end)], from, gain, EndFrame - clock - first);
 
             lastGain = Vector2.Lerp(from, gain, Math.Min(1, (end - first) / (float)RampFrames));
             audible = !stereo.IsEmpty && lastGain != Vector2.Zero;
             MoveOn(end - first);
         }
 
-        if (EndFrame <= clock + frames)
-        {
-            FadeAway();
-            IsOver = true;
-        }
+        IsOver |= EndFrame <= clock + frames;
     }
 
     /// <summary>Plays the last moment of a sound that was cut off.</summary>
-    public void DieAway(Span<float> stereo) => Mix(stereo[..(2 * RampFrames)], lastGain ?? default, Vector2.Zero);
+    public void DieAway(Span<float> stereo) =>
+        Mix(stereo[..(2 * RampFrames)], lastGain ?? default, Vector2.Zero, long.MaxValue);
 
     private void MoveOn(int frames)
     {
@@ -77,7 +74,7 @@ internal sealed class Playback(AudioClip clip, double position, long startFrame)
             IsOver = Position >= Clip.SampleCount;
     }
 
-    private void Mix(Span<float> stereo, Vector2 from, Vector2 to)
+    private void Mix(Span<float> stereo, Vector2 from, Vector2 to, long framesToEnd)
     {
         var samples = Clip.Render();
         double position = Position;
@@ -94,6 +91,7 @@ internal sealed class Playback(AudioClip clip, double position, long startFrame)
             float here = samples[index];
             float next = index + 1 < samples.Length ? samples[index + 1] : Loop ? samples[0] : 0;
             float sample = (here + (next - here) * (float)(position - index)) / short.MaxValue;
+            sample *= Math.Min(framesToEnd - frame, RampFrames) / (float)RampFrames;
             var gain = frame < RampFrames ? Vector2.Lerp(from, to, frame / (float)RampFrames) : to;
             stereo[2 * frame] += sample * gain.X;
             stereo[2 * frame + 1] += sample * gain.Y;
