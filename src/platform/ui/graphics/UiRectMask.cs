@@ -1,0 +1,12 @@
+namespace Moonvale.Platform;
+
+/// <summary>Shows its object's children only inside its rectangle, less the padding.</summary>
+public sealed partial class UiRectMask : UiMask
+{
+    public Insets Padding { get; set; }
+
+    private Rect Window => Padding.Shrink(Rect.Area);
+
+    internal override bool Shows(Vector2 screenPoint) =>
+        Rect.TryToLocal(screenPoint, out var local) && Window.Contains(local);
+}
