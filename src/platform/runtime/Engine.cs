@@ -37,6 +37,9 @@ public static class Engine
         Time.Advance(seconds);
         SceneLoader.Advance();
 
+        Input.BeginFrame(Ports.Pointer);
+        UiEvents.Dispatch();
+
         while (Time.BeginFixedStep())
         {
             Callbacks.RunFixedUpdates();
@@ -51,6 +54,7 @@ public static class Engine
         Callbacks.RunLateUpdates();
         World.DestroyDoomed();
 
+        UiLayout.RebuildDirty();
         draw?.Invoke();
         Routines.ResumeAtEndOfFrame();
         World.DestroyDoomed();

@@ -45,6 +45,9 @@ public sealed partial class SceneObject(string name) : IDestroyable
     /// <summary>The template it was built from, if any: what a copy is made with.</summary>
     public Template? Source { get; private set; }
 
+    /// <summary>How its last change of parent was made.</summary>
+    internal bool KeptWorldPose { get; private set; }
+
     private List<SceneObject>? Siblings => Parent?.children ?? home?.RootList;
 
     /// <summary>Adds a component. On an active object it is created and enabled inside this call.</summary>
@@ -119,6 +122,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
 
         var (position, rotation, scale) = (Position, Rotation, Scale);
         Link(parent, parent is null ? Scene : null);
+        KeptWorldPose = keepWorldPose;
         if (keepWorldPose)
         {
             (Position, Rotation, Scale) = (position, rotation, scale);

@@ -133,7 +133,7 @@ public class UiScrollView : UiElement, IDragHandler
             if (Edges == ScrollEdges.Elastic && excess[axis] != 0)
             {
                 var end = position[axis] - excess[axis];
-                position[axis] = Maths.SmoothDamp(position[axis], end, ref speed, SpringTime, delta: seconds);
+                position[axis] = Maths.SmoothDamp(position[axis], end, ref speed, SpringTime, seconds: seconds);
             }
             else
             {

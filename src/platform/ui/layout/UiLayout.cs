@@ -18,7 +18,7 @@ public abstract class UiLayout : UiElement
         set => Change(ref field, value);
     }
 
-    /// <summary>Where the children gather when there is room to spare: one of the <see cref="Anchor"/> points.</summary>
+    /// <summary>The <see cref="Anchor"/> point at which the children gather when there is room to spare.</summary>
     public Vector2 Alignment
     {
         get;
