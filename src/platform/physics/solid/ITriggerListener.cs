@@ -1,0 +1,13 @@
+namespace Moonvale.Platform;
+
+/// <summary>Hears of overlaps in which one side is a trigger and one is a sphere with a body, kinematic or not.</summary>
+public interface ITriggerListener
+{
+    void OnTriggerEnter(Collider other) { }
+
+    /// <summary>In every later step for as long as they overlap.</summary>
+    void OnTriggerStay(Collider other) { }
+
+    /// <summary>Also when one side is switched off, but not when it is destroyed.</summary>
+    void OnTriggerExit(Collider other) { }
+}
