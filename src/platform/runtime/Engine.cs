@@ -43,15 +43,18 @@ public static class Engine
         while (Time.BeginFixedStep())
         {
             Callbacks.RunFixedUpdates();
+            Physics.Step();
         }
 
         Callbacks.RunStarts();
         Callbacks.RunUpdates();
         MainThread.RunPosted();
         Routines.Resume();
+        Tween.AdvanceAll();
 
         Callbacks.RunStarts();
         Callbacks.RunLateUpdates();
+        Physics.Glide();
         World.DestroyDoomed();
 
         UiLayout.RebuildDirty();
