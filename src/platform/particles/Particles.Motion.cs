@@ -1,0 +1,147 @@
+namespace Moonvale.Platform;
+
+public sealed partial class Particles
+{
+    private const float SwaysPerSecond = 0.6f;
+
+    // Apart from the game's random source, so that retuning an effect never changes what a seed plays.
+    private static readonly Random Chance = new(1);
+
+    private Particle[] alive = [];
+
+    public override Rect LocalBounds =>
+        Matrix3x2.Invert(DrawMatrix, out var toLocal) ? MeasureDrawnArea().Transformed(toLocal) : default;
+
+    /// <summary>How many of its object's own units one of its lengths is: the interface counts in pixels.</summary>
+    internal float Unit { get; set; } = 1;
+
+    private Vector2 Zoom => Vector2.Abs(Owner.Scale.XY()) * Unit;
+
+    /// <summary>Lets this many particles go at once, whether it is playing or not.</summary>
+    public void Emit(int count)
+    {
+        count = Math.Min(count, mostAlive - Count);
+        if (count <= 0)
+        {
+            return;
+        }
+
+        if (alive.Length < Count + count)
+        {
+            Array.Resize(ref alive, Math.Min(mostAlive, Math.Max(16, (Count + count) * 2)));
+        }
+
+        var mirror = new Vector2(Maths.Sign(Owner.Scale.X), Maths.Sign(Owner.Scale.Y));
+        var forward = Vector3.Transform(direction, Owner.Rotation).XY() * mirror;
+        var heading = forward.Length() < 0.001f ? MathF.PI / 2 : MathF.Atan2(forward.Y, forward.X);
+        for (var i = 0; i < count; i++)
+        {
+            // Each of a burst gets its own slice of the fan, so that it never comes out lopsided.
+            alive[Count++] = Make(heading, (i + Chance.NextSingle()) / count);
+        }
+    }
+
+    public override void Draw(Painter painter) => Draw(painter, Color.White);
+
+    internal void Draw(Painter painter, Color tint)
+    {
+        var (here, zoom) = (DrawMatrix.Translation, Zoom);
+        for (var i = 0; i < Count && sprites.Count > 0; i++)
+        {
+            ref readonly var particle = ref alive[i];
+            var sprite = sprites[particle.Pick % sprites.Count];
+            var life = particle.Age / particle.Lifetime;
+            var scale = SizeOf(particle) / Math.Max(sprite.Size.X, sprite.Size.Y);
+            var flip = particle.Flutter == 0 ? 1 : MathF.Cos(particle.Phase + (particle.Age * particle.Flutter));
+            var angle = facesMotion ? MathF.Atan2(-particle.Velocity.X, particle.Velocity.Y) : particle.Angle;
+            var matrix = Matrix3x2.CreateScale(scale * flip, scale) * Matrix3x2.CreateRotation(angle) *
+                Matrix3x2.CreateScale(zoom);
+            matrix.Translation = PlaceOf(particle, here, zoom);
+            painter.Draw(sprite, matrix, particle.Color * tint * Color.White.WithAlpha(alphaOverLife?.At(life) ?? 1));
+        }
+    }
+
+    protected override Rect MeasureDrawnArea()
+    {
+        if (Count == 0)
+        {
+            return default;
+        }
+
+        var (here, zoom) = (DrawMatrix.Translation, Zoom);
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (ref readonly var particle in alive.AsSpan(0, Count))
+        {
+            var (place, reach) = (PlaceOf(particle, here, zoom), zoom * SizeOf(particle));
+            (min, max) = (Vector2.Min(min, place - reach), Vector2.Max(max, place + reach));
+        }
+
+        return Rect.Between(min, max);
+    }
+
+    private float SizeOf(in Particle particle) =>
+        particle.Size * (sizeOverLife?.At(particle.Age / particle.Lifetime) ?? 1);
+
+    private Vector2 PlaceOf(in Particle particle, Vector2 here, Vector2 zoom)
+    {
+        var weave = sway * MathF.Sin(particle.Phase + (particle.Age * SwaysPerSecond * MathF.Tau));
+        return (leavesTrail ? particle.Birthplace : here) + ((particle.Offset + new Vector2(weave, 0)) * zoom);
+    }
+
+    private Particle Make(float heading, float placeInFan)
+    {
+        var angle = heading + ((placeInFan - 0.5f) * spread * Maths.ToRadians);
+        var way = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        var inBox = new Vector2(Chance.NextSingle() - 0.5f, Chance.NextSingle() - 0.5f) * area;
+        return new Particle
+        {
+            Birthplace = Owner.Position.XY(),
+            Offset = Vector2.Transform(inBox, Matrix3x2.CreateRotation(heading - (MathF.PI / 2))) +
+                (way * radius.Pick(Chance)),
+            Velocity = way * speed.Pick(Chance),
+            Lifetime = Math.Max(lifetime.Pick(Chance), 0.01f),
+            Size = size.Pick(Chance),
+            Angle = turn.Pick(Chance) * Maths.ToRadians,
+            Spin = spin.Pick(Chance) * Maths.ToRadians,
+            Flutter = flutter.Pick(Chance) * MathF.PI,
+            Phase = Chance.NextSingle() * MathF.Tau,
+            Color = palette.Length == 0 ? startColor : startColor * palette[Chance.Next(palette.Length)],
+            Pick = Chance.Next(),
+        };
+    }
+
+    private void Move(float seconds)
+    {
+        var kept = 0;
+        var slowing = MathF.Exp(-drag * seconds);
+        foreach (ref var particle in alive.AsSpan(0, Count))
+        {
+            particle.Age += seconds;
+            particle.Velocity = (particle.Velocity * slowing) - new Vector2(0, gravity * seconds);
+            particle.Offset += particle.Velocity * seconds;
+            particle.Angle += particle.Spin * seconds;
+            if (particle.Age < particle.Lifetime)
+            {
+                alive[kept++] = particle;
+            }
+        }
+
+        Count = kept;
+    }
+
+    private struct Particle
+    {
+        public Vector2 Birthplace;
+        public Vector2 Offset;
+        public Vector2 Velocity;
+        public Color Color;
+        public float Age;
+        public float Lifetime;
+        public float Size;
+        public float Angle;
+        public float Spin;
+        public float Flutter;
+        public float Phase;
+        public int Pick;
+    }
+}

@@ -1,0 +1,99 @@
+namespace Moonvale.Tests;
+
+public sealed class ArtTests : PictureTest
+{
+    public ArtTests() => WriteArt("toy", "-200 -300 400 300", """
+        <defs>
+          <linearGradient id="plain"><stop stop-color="#f00"/><stop offset="1" stop-color="#f00"/></linearGradient>
+          <clipPath id="window"><rect width="10" height="20"/></clipPath>
+        </defs>
+        <g id="body" transform="translate(100 -200)" stroke-width="10" display="none">
+          <rect x="-50" y="-50" width="100" height="100" fill="url(#plain)"/>
+          <g id="arm" transform="translate(100 0) scale(2)"><circle r="20" fill="#0f0" stroke="#0f0"/></g>
+          <g id="spare" display="none"><rect x="-900" width="10" height="10"/></g>
+        </g>
+        <g id="peep"><ellipse rx="90" ry="90" clip-path="url(#window)"/></g>
+        """);
+
+    [GameFact]
+    public void Sprites_know_their_place_and_size_without_being_loaded_for_drawing()
+    {
+        Assert.Equal(new Rect(-2, 0, 4, 3), Art.Sprite("toy").Bounds);
+        Assert.Equal(new Rect(-0.5f, -0.5f, 2, 1), Art.Sprite("toy", "body").Bounds);
+        Assert.Equal(new Rect(-0.5f, -0.5f, 1, 1), Art.Sprite("toy", "body", withoutNamedGroups: true).Bounds);
+        Assert.Equal(new Rect(-0.5f, -0.5f, 1, 1), Art.Sprite("toy", "arm").Bounds);
+        Assert.Equal(new Rect(0, -0.2f, 0.1f, 0.2f), Art.Sprite("toy", "peep").Bounds);
+        Assert.Equal(new Vector2(2, 2), Art.Origin("toy", "arm"));
+
+        Stage.Piece("toy", "body");
+        Step(5);
+        Assert.Null(Art.Sprite("toy", "body").Cutting.Page);
+    }
+
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hidden_group_draws_where_it_lies_in_its_file(bool withoutNamedGroups)
+    {
+        Stage.Picture("Body", Art.Sprite("toy", "body", withoutNamedGroups), 1, 2);
+
+        AssertShows(Red, 1, 2);
+        AssertShows(withoutNamedGroups ? Color.Black : Green, 2.3f, 2);
+    }
+
+    [GameFact]
+    public void What_is_missing_is_named()
+    {
+        Assert.Contains("toys/ghost", Assert.ThrowsAny<Exception>(() => Art.Sprite("toys/ghost")).Message);
+        Assert.Contains("tail", Assert.ThrowsAny<Exception>(() => Art.Sprite("toy", "tail")).Message);
+        Assert.Contains("No/Such", Assert.ThrowsAny<Exception>(() => Resources.Load<Sprite>("No/Such")).Message);
+    }
+
+    [GameFact]
+    public void A_folder_of_resources_loads_in_order_by_type_without_recursing()
+    {
+        foreach (var path in new[] { "Hats/b", "Hats/a", "Hats/Old/c", "HatsToo/d" })
+        {
+            Resources.Add(path, () => new Material(path));
+        }
+
+        Resources.Add("Hats/a", () => Square);
+
+        Assert.Equal(["Hats/a", "Hats/b"], Resources.LoadAll<Material>("Hats").Select(each => each.Name));
+        Assert.Same(Resources.Load<Material>("Hats/a"), Resources.LoadAll<Material>("Hats/")[0]);
+        Assert.Null(Resources.Find<Sprite>("Hats/b"));
+    }
+
+    [GameFact]
+    public void A_window_prepares_pictures_before_they_are_seen()
+    {
+        Display.IsLive = true;
+        var far = Stage.Picture("Far", Art.Sprite("toy"), x: 500);
+
+        At(0, 0);
+
+        Assert.True(far.sprite!.Cutting.Page!.HasPixels);
+    }
+
+    [GameFact]
+    public void Releasing_drops_only_big_pictures_that_were_left_and_they_come_back()
+    {
+        WriteArt("hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");
+        File.Copy(Path.Combine(Root.Path, "hall.svg"), Path.Combine(Root.Path, "porch.svg"));
+        var (left, offScreen) = (Stage.Picture("Hall", Art.Sprite("hall")), Stage.Picture("Porch", Art.Sprite("porch")));
+        At(0, 0);
+        left.Enabled = false;
+        offScreen.Owner.At(x: 500);
+
+        Resources.ReleaseUnused();
+        for (var frame = 0; frame < 200; frame++)
+        {
+            Display.Capture(16, 9).Dispose();
+        }
+
+        Assert.False(left.sprite!.Cutting.Page!.HasPixels);
+        Assert.True(offScreen.sprite!.Cutting.Page!.HasPixels);
+        left.Enabled = true;
+        AssertShows(Blue, 1, 1);
+    }
+}

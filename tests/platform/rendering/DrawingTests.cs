@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Moonvale.Tests;
+
+public sealed class DrawingTests : PictureTest
+{
+    [GameTheory]
+    [InlineData(1, int.MinValue, 50f)]
+    [InlineData(0, int.MaxValue, 50f)]
+    [InlineData(0, -5, 2.9999f)]
+    public void Layer_then_order_then_nearness_decides_what_is_on_top(int layer, int order, float z)
+    {
+        Stage.Picture("Top", Square, order: order, z: z).Tinted(Red).sortingLayer = layer;
+        Stage.Picture("Under", Square, order: -5, z: 3).Tinted(Blue);
+
+        AssertShows(Red);
+    }
+
+    [GameFact]
+    public void A_group_sorts_as_one_until_it_is_switched_off()
+    {
+        var group = Stage.Child("Girl").Add(new SortingGroup { sortingOrder = 1 });
+        group.Owner.Child("Hand").With(new SortingGroup { sortingOrder = 99 }).Picture("Cup", Square).Tinted(Red);
+        Stage.Picture("Table", Square, order: 2).Tinted(Blue);
+
+        AssertShows(Blue);
+        group.Enabled = false;
+        AssertShows(Red);
+    }
+
+    [GameFact]
+    public void A_camera_sees_only_its_layers_and_depths_and_survives_flat_things()
+    {
+        Eye.layerMask = ~(1 << 3);
+        Stage.Picture("Other layer", Square).Owner.Layer = 3;
+        Stage.Picture("Behind", Square, z: -11);
+        Stage.Picture("Beyond", Square, z: 91);
+        Stage.Picture("Nothing", Square).Scaled(0);
+        Stage.Picture("Turned", Square, x: 2).Owner.LocalEuler = new Vector3(0, 60, 0);
+
+        AssertShows(Color.Black);
+        AssertShows(Color.White, 2.2f);
+        AssertShows(Color.Black, 2.3f);
+    }
+
+    [GameFact]
+    public void Screen_world_and_window_points_agree()
+    {
+        Eye.Owner.At(-6, 2, -10);
+
+        Assert.Equal(new Vector3(960, 1080, 13), Eye.WorldToScreen(new Vector3(-6, 7, 3)));
+        Assert.Equal(new Vector3(-6, -3, -10), Eye.ScreenToWorld(new Vector2(960, 0)));
+        Assert.Equal(new Vector2(0, 1080), Display.WindowToScreen(new Vector2(0, 140), 1280, 1000));
+    }
+
+    [GameFact]
+    public void Tiles_meet_without_seams_and_stop_at_the_set_size()
+    {
+        Stage.Picture("Floor", Square, x: 0.013f).Tiled(4.5f, 1);
+
+        using var picture = Display.Capture(640, 360);
+        Assert.All(Enumerable.Range(242, 157), x => Assert.Equal(SKColors.White, picture.GetPixel(x, 180)));
+        AssertShows(Color.Black, 2.35f);
+    }
+
+    [GameTheory]
+    [InlineData(Masking.Inside)]
+    [InlineData(Masking.Outside)]
+    public void Masks_add_up_within_their_own_group(Masking masking)
+    {
+        Stage.Picture("Picture", Square).Scaled(8).masking = masking;
+        Stage.Child("Left", x: -2).Add(new SpriteMask { sprite = Square });
+        Stage.Child("Right", x: 2).Add(new SpriteMask { sprite = Square });
+        Stage.Child("Another's").With(new SortingGroup(), new SpriteMask { sprite = Square });
+
+        var (inside, outside) = masking == Masking.Inside ? (Color.White, Color.Black) : (Color.Black, Color.White);
+        AssertShows(inside, -2);
+        AssertShows(inside, 2);
+        AssertShows(outside);
+    }
+
+    [GameFact]
+    public void A_camera_texture_shows_upright_see_through_and_live()
+    {
+        var head = Booth(new Material());
+
+        AssertShows(Red, y: 1);
+        AssertShows(Color.Black, y: -1);
+        head.color = Green;
+        AssertShows(Green, y: 1);
+    }
+
+    [GameFact]
+    public void The_ripple_fades_with_its_blend()
+    {
+        var ripple = new RippleMaterial();
+        Booth(ripple);
+
+        AssertShows(Red, y: 1);
+        ripple.SetFloat(RippleMaterial.BlendName, 1);
+        Assert.InRange(At(0, 1).Red, 20, 110);
+    }
+
+    [GameFact]
+    public void A_wall_of_lamps_is_one_batch_and_a_frame_makes_no_garbage()
+    {
+        for (var i = 0; i < 243; i++)
+        {
+            Stage.Picture("Lamp", Square, i % 27 * 0.2f, i / 27 * 0.2f).Scaled(0.1f).Alpha = (i + 1) / 243f;
+        }
+
+        At(0, 0);
+        Assert.Equal(1, Display.Batches);
+
+        Booth(new RippleMaterial()).Owner.With(new SortingGroup(), new SpriteMask { sprite = Square });
+        Stage.Writing("Sign", "Hello <color=red>you</color>", new TextStyle(1) { Outline = 0.1f }).color.A = 0.5f;
+        Stage.Emitter("Glitter", ParticlePresets.Sparkle(2, 2, Square)).masking = Masking.Outside;
+        Stage.Add(new LineRenderer()).SetPoints(Vector3.Zero, Vector3.One);
+        Run(5);
+        using var surface = SKSurface.Create(new SKImageInfo(640, 360));
+        Display.Draw(surface.Canvas, 640, 360);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Display.Draw(surface.Canvas, 640, 360);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private SpriteRenderer Booth(Material material)
+    {
+        var booth = Stage.Child("Booth", y: 10000);
+        var texture = new RenderTexture(520, 800);
+        booth.Child("Camera", z: -5).Add(new Camera { size = 2, target = texture });
+        material.MainTexture = texture;
+        Stage.Quad("Screen", material, new Vector2(2.6f, 4));
+        return booth.Picture("Head", Square, y: 1).Tinted(Red);
+    }
+}
