@@ -1,0 +1,7 @@
+/// <summary>What a <see cref="LerpPosition"/> is doing.</summary>
+public enum LerpPositionState
+{
+    Delay,
+    Random,
+    Fixed,
+}

@@ -1,0 +1,11 @@
+/// <summary>What a <see cref="LerpScale"/> or a <see cref="LerpColor"/> is doing.</summary>
+public enum LerpState
+{
+    Neutral,
+    Lerp,
+    Delay,
+    RandomScale,
+    CustomScale,
+    ScaleToCurve,
+    LoopToCurve,
+}
