@@ -1,0 +1,28 @@
+/// <summary>The kinds of girls. Saves and skins hold both the names and the numbers, so neither may change.</summary>
+public enum GirlTypes
+{
+    None = 0,
+    FlowerGirl = 1,
+    WaterGirl = 2,
+    FoxGirl = 3,
+    FireGirl = 4,
+    HedgehogGirl = 5,
+    PandaGirl = 6,
+    CatGirl = 7,
+    BunnyGirl = 8,
+    DogGirl = 9,
+    MouseGirl = 10,
+    NightGirl = 11,
+    UnicornGirl = 12,
+    LizardGirl = 13,
+    CowGirl = 14,
+    KittyGirl = 15,
+    ForestGirl = 16,
+    SquirrelGirl = 17,
+    SakuraGirl = 18,
+    VillainFlyGirl = 19,
+    IceGirl = 20,
+    GiraffeGirl = 21,
+    BlackPantherGirl = 22,
+    DiamondGirl = 23,
+}

@@ -1,0 +1,49 @@
+namespace Vexaloom;
+
+/// <summary>What is fixed when the game is built. Every address includes its scheme, and all ship empty.</summary>
+public sealed record BuildSettings
+{
+    public static BuildSettings Current { get; set; } = new();
+
+    public string BundleId { get; init; } = "com.vexaloom.moonvale.free";
+    public string Version { get; init; } = "1.0.0";
+    public string EngineName { get; init; } = "Moonvale";
+    public RuntimePlatform Platform { get; init; } = RuntimePlatform.Android;
+
+    public string VexaloomPrefix { get; init; } = "com.vexaloom";
+    public string HollinPrefix { get; init; } = "com.hollin";
+    public string OrrickPrefix { get; init; } = "com.orrick";
+    public string CindrelPrefix { get; init; } = "games.cindrel";
+
+    public string ToolsPackage { get; init; } = "com.vexaloom.tools";
+    public string BrowserPackage { get; init; } = "com.vexaloom.inappbrowser";
+    public string CloudProjectId { get; init; } = "moonvale";
+
+    /// <summary>The mirrors of the configuration service, each with its closing slash.</summary>
+    public string ConfigMirror1 { get; init; } = "";
+    public string ConfigMirror2 { get; init; } = "";
+
+    /// <summary>Scheme and host only; a real one is https.</summary>
+    public string EventApi { get; init; } = "";
+
+    /// <summary>Where analytics hits go, up to but without the question mark.</summary>
+    public string CollectionEndpoint { get; init; } = "";
+
+    /// <summary>Scheme and host of the three sites whose policy lies at a fixed path.</summary>
+    public string VexaloomPolicySite { get; init; } = "";
+    public string HollinPolicySite { get; init; } = "";
+    public string CindrelPolicySite { get; init; } = "";
+    public string OrrickPolicyPage { get; init; } = "";
+
+    public string AndroidStorePage { get; init; } = "";
+    public string AmazonStorePage { get; init; } = "";
+    public string IosStorePage { get; init; } = "";
+
+    public bool IsEditor => Platform == RuntimePlatform.Editor;
+
+    public bool HasAnyAddress => new[]
+    {
+        ConfigMirror1, ConfigMirror2, EventApi, CollectionEndpoint, VexaloomPolicySite, HollinPolicySite,
+        CindrelPolicySite, OrrickPolicyPage, AndroidStorePage, AmazonStorePage, IosStorePage,
+    }.Any(address => address != "");
+}

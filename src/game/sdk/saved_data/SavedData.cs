@@ -1,0 +1,135 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using Vexaloom.Utils;
+
+namespace Vexaloom;
+
+/// <summary>The key-value store of all progress: held in memory, mirrored in the preferences, saved to a file.</summary>
+public static partial class SavedData
+{
+    public const int ERROR_LIMIT = 5;
+
+    private static Dictionary<string, string>? pairs;
+    private static bool has_modifications;
+    private static double time_since_first_modification;
+    private static double autosave_timeout = 1;
+    private static bool autosave_enabled = true;
+    private static int error_counter;
+
+    /// <exception cref="FormatException">The key holds something other than an integer.</exception>
+    public static int GetInt(string key, int default_val = 0) =>
+        GetString(key, null) is { } text ? ParseInt(text) : default_val;
+
+    public static void SetInt(string key, int val) => SetString(key, val.ToString());
+
+    public static double GetDouble(string key, double default_val = 0) =>
+        GetString(key, null) is { } text ? MathUtils.ParseDouble(text, default_val) : default_val;
+
+    public static void SetDouble(string key, double val) => SetString(key, val.ToString("G15"));
+
+    [return: NotNullIfNotNull(nameof(default_val))]
+    public static string? GetString(string key, string? default_val = null) =>
+        pairs?.GetValueOrDefault(key) ?? Preferences.GetString(key, default_val);
+
+    public static void SetString(string key, string? val)
+    {
+        if (pairs == null)
+            return;
+        pairs[key] = val ?? "";
+        Preferences.SetString(key, val ?? "");
+        SetModified();
+    }
+
+    [return: NotNullIfNotNull(nameof(default_val))]
+    public static string? GetJSON(string key, string? default_val = null) =>
+        GetString(key, default_val)?.Replace("\\\"", "\"");
+
+    public static void SetJSON(string key, string val) => SetString(key, val.Replace("\"", "\\\""));
+
+    public static bool HasKey(string key)
+    {
+        if (!initialized)
+            Init();
+        return pairs!.ContainsKey(key) || Preferences.HasKey(key);
+    }
+
+    public static void DeleteKey(string key)
+    {
+        if (pairs == null)
+            return;
+        pairs.Remove(key);
+        Preferences.DeleteKey(key);
+        SetModified();
+    }
+
+    /// <summary>Wipes the files, the preferences and the pairs. The session fields stay for the next save.</summary>
+    public static void Clear()
+    {
+        pending_saves.DropWaiting();
+        foreach (var name in FileNames.Where(name => File.Exists(Path.Combine(DataFolder, name))))
+        {
+            Log.Info("Data cleared from " + name);
+            File.Delete(Path.Combine(DataFolder, name));
+        }
+
+        Preferences.DeleteAll();
+        pairs?.Clear();
+    }
+
+    public static void SetModified()
+    {
+        if (has_modifications)
+            return;
+        has_modifications = true;
+        time_since_first_modification = 0;
+    }
+
+    public static void SetAutosaveTimeout(double _seconds) => autosave_timeout = _seconds;
+
+    public static void SetAutosaveState(bool _enabled) => autosave_enabled = _enabled;
+
+    public static void Update()
+    {
+        var elapsed = TimeUtils.capped_unscaled_delta_time;
+        total_play_time += elapsed;
+        if (!has_modifications)
+            return;
+
+        time_since_first_modification += elapsed;
+        if (autosave_enabled && time_since_first_modification >= autosave_timeout)
+            Save();
+    }
+
+    public static bool Save(Dictionary<string, string>? _pairs = null)
+    {
+        if (pairs == null || (_pairs != null && !TakeSessionFields(_pairs)))
+        {
+            Log.Error("Failed saving data.");
+            return false;
+        }
+
+        StoreSessionFields();
+        SaveToFile(GenerateJSON(_pairs ?? pairs), "");
+        Preferences.Flush();
+        has_modifications = false;
+        return true;
+    }
+
+    /// <summary>Also called from the worker that checks a written file.</summary>
+    public static void SendError(string _message)
+    {
+        if (Interlocked.Increment(ref error_counter) > ERROR_LIMIT)
+            return;
+        Http.Send($"{BuildSettings.Current.EventApi}/v3/insert/temp_event?title=test"
+            + $"&bundle_id={SystemUtils.GetBundleID()}&param1=saved_data_error_v2&param2=error_message"
+            + $"&event_data={_message}");
+    }
+
+    private static int ParseInt(string text) =>
+        TryParseInt(text, out var value) ? value : throw new FormatException($"'{text}' is not an integer.");
+
+    // The language may have changed since the number was written, and some write their own minus.
+    private static bool TryParseInt(string? text, out int value) =>
+        int.TryParse(text, out value)
+        || int.TryParse(MathUtils.WithPlainSigns(text ?? ""), CultureInfo.InvariantCulture, out value);
+}
