@@ -1,0 +1,45 @@
+using Vexaloom;
+using Vexaloom.DeepLinking;
+
+namespace Moonvale.Content;
+
+/// <summary>The SDK's objects in the intro scene, and the resources they load.</summary>
+public static class SdkObjects
+{
+    /// <summary>Call it before adding anything else to the intro scene: the root loads the saved data.</summary>
+    public static void AddTo(Scene scene)
+    {
+        Register();
+        scene.Add(Root);
+        scene.Add(() => new SceneObject("TrackingManager").With(new TrackingManager()));
+        scene.Add(() => new SceneObject("TempTracker").With(new TempTracker()));
+        scene.Add(() => new SceneObject("DeepLinkHandler").With(new DeepLinkHandler()));
+        scene.Add(DeepLinks);
+    }
+
+    private static void Register()
+    {
+        Resources.Add(AppConfig.CONFIG_FILE_NAME_ANDROID, () =>
+            File.ReadAllText(Path.Combine(Engine.Ports.Folders.Packed, "app_config.android.json")));
+    }
+
+    private static SceneObject Root()
+    {
+        var root = new SceneObject("Vexaloom").With(
+            new Vexaloom.Vexaloom(),
+            new FileWrapper(),
+            new VexaTools(),
+            new FirebaseWrapper(),
+            new SingularWrapper(),
+            new AnalyticsWrapper());
+        return root;
+    }
+
+    private static SceneObject DeepLinks() => new SceneObject("DeepLinkingManager").With(new DeepLinkingManager
+    {
+        deep_link_config = new DeepLinkConfigObject
+        {
+            platform_deep_link_data = [new() { enabled = true, platform = AppConfig.PLATFORM_NAME_ANDROID }],
+        },
+    });
+}

@@ -1,0 +1,17 @@
+namespace Vexaloom.DeepLinking;
+
+/// <summary>Which deep links are enabled on which platform.</summary>
+public sealed class DeepLinkConfigObject
+{
+    public string scheme = DLControllerAttribute.Scheme;
+    public string authority = "mylink";
+    public List<PlatformDeepLinkData> platform_deep_link_data = [];
+}
+
+/// <summary>The links of one platform.</summary>
+public sealed class PlatformDeepLinkData
+{
+    public bool enabled;
+    public string platform = "";
+    public List<DeepLinkData> deep_links = [];
+}
