@@ -7,5 +7,5 @@ public static class AppLinks
 
     public static string LaunchUrl { get; set; } = "";
 
-    public static void Activate(string url) => Activated?.Invoke(url);
+    public static void Activate(string url) => Log.Guard(Activated, url);
 }

@@ -99,6 +99,7 @@ public static class Engine
         SceneLoader.UnloadEverything();
         Log.Guard(LastSave);
         Log.Guard(Flushing);
+        Preferences.Flush();
     }
 
     private static void Broadcast(Callback callback)

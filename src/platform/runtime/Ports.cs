@@ -17,6 +17,10 @@ public sealed record Ports
     /// <summary>Without one, no sound is rendered or mixed, but sounds still take their time.</summary>
     public IAudioSink? AudioSink { get; init; }
 
+    public IHttpTransport Http { get; init; } = new HttpTransport();
+
+    public DeviceFacts Device { get; init; } = new();
+
     /// <summary>Gets every log entry, one at a time, on whichever thread wrote it.</summary>
     public Action<LogEntry> LogWriter { get; init; } = _ => { };
 }

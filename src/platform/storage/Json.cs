@@ -30,7 +30,9 @@ public static class Json
     private static void FillMissingMembers(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)
+        {
             return;
+        }
 
         var members = type.Properties
             .Where(member => member is { Get: not null, Set: not null, IsGetNullable: false })
@@ -40,7 +42,10 @@ public static class Json
         type.OnDeserialized = record =>
         {
             foreach (var member in members.Where(member => member.Get!(record) is null))
+            {
                 member.Set!(record, Empty(member.PropertyType));
+            }
+
             then?.Invoke(record);
         };
     }

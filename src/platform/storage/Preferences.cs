@@ -49,7 +49,9 @@ public static class Preferences
     public static void Flush()
     {
         if (!changed)
+        {
             return;
+        }
 
         try
         {

@@ -18,8 +18,11 @@ public static class SavedDataHelper
     {
         dateTime = DateTime.MinValue;
         if (string.IsNullOrWhiteSpace(dateTimeStr)
-            || DateTime.TryParseExact(dateTimeStr, "O", CultureInfo.InvariantCulture, DateTimeStyles.None, out dateTime))
+            || DateTime.TryParseExact(
+                dateTimeStr, "O", CultureInfo.InvariantCulture, DateTimeStyles.None, out dateTime))
+        {
             return true;
+        }
 
         dateTime = SystemUtils.DateTimeParse(dateTimeStr);
         return false;

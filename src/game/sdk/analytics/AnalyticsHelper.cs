@@ -14,7 +14,9 @@ public static class AnalyticsHelper
         ImpressionData? impression_data = null)
     {
         if (ad_event_type != "show" || ad_type == "panel")
+        {
             return;
+        }
 
         try
         {
@@ -36,16 +38,23 @@ public static class AnalyticsHelper
         SingularWrapper.TrackAdImpressionEvent(ad_network_title, ad_type, count);
         FirebaseWrapper.TrackAdImpressionEvent(ad_network_title, ad_type, count, impression_data);
         if (impression_data != null)
+        {
             AppAnalyticsSdk.LogEvent("ad_impression", FirebaseWrapper.Parameters(impression_data, "value"));
+        }
     }
 
     public static void TrackAdDayImpressionEvents(string ad_network_title, string ad_type, string count)
     {
         if (SavedData.first_launch_timestamp <= 0)
+        {
             return;
+        }
+
         var day = (int)((SystemUtils.UnixSecondsNow() - SavedData.first_launch_timestamp) / SecondsADay);
         if (day < 0)
+        {
             return;
+        }
 
         SingularWrapper.TrackAdFirst24hImpressions(day, count);
         FirebaseWrapper.TrackAdImpressionDay(day.ToString());

@@ -15,7 +15,10 @@ public sealed class AnalyticsWrapper : Component
         string category, string action, string? label = null, int value = GoogleAnalytics.NoValue)
     {
         if (IsEventTracked(category, action))
+        {
             return false;
+        }
+
         GoogleAnalytics.TrackEvent(category, action, label, value);
         SavedData.SetInt(CreateTrackedKey(category, action), 1);
         return true;
@@ -30,7 +33,10 @@ public sealed class AnalyticsWrapper : Component
         string key, string action, string? label = null, int value = GoogleAnalytics.NoValue)
     {
         if (SavedData.HasKey("tracked " + key))
+        {
             return;
+        }
+
         GoogleAnalytics.TrackEvent("First Time", action, label, value);
         SavedData.SetInt("tracked " + key, 1);
     }
@@ -52,10 +58,14 @@ public sealed class AnalyticsWrapper : Component
     protected override void OnUpdate()
     {
         if (MinutesPlayed < last_minutes_tracked + MINUTES_TRACK_INTERVAL)
+        {
             return;
+        }
+
         last_minutes_tracked += MINUTES_TRACK_INTERVAL;
         GoogleAnalytics.TrackEvent($"Played for {last_minutes_tracked} minutes");
     }
 
-    private void Init() => last_minutes_tracked = MINUTES_TRACK_INTERVAL * (int)(MinutesPlayed / MINUTES_TRACK_INTERVAL);
+    private void Init() =>
+        last_minutes_tracked = MINUTES_TRACK_INTERVAL * (int)(MinutesPlayed / MINUTES_TRACK_INTERVAL);
 }

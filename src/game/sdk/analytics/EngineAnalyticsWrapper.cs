@@ -19,7 +19,9 @@ public sealed class EngineAnalyticsWrapper
     {
         await initialized_source;
         if (string.IsNullOrEmpty(event_name))
+        {
             return;
+        }
 
         parameters ??= [];
         Note($"Tracking event: {event_name}, with parameters: {Json.Write(parameters, indented: true)}");
@@ -35,7 +37,9 @@ public sealed class EngineAnalyticsWrapper
             var consents = EngineAnalyticsSdk.RequiredConsents;
             Note(string.Join('\n', consents.Prepend("Required consents:")));
             if (consents.Contains("PIPL"))
+            {
                 EngineAnalyticsSdk.ProvideOptInConsent("PIPL", false);
+            }
         }
         catch (Exception error)
         {

@@ -28,7 +28,9 @@ public sealed class FPSTracker
         total_frames++;
         last_minute_frames++;
         if (total_time >= (minutes_passed + 1) * 60)
+        {
             EndMinute();
+        }
     }
 
     private void EndMinute()
@@ -40,8 +42,12 @@ public sealed class FPSTracker
         last_minute_frames = 0;
 
         if (minutes_passed is 1 or 5)
+        {
             GoogleAnalytics.TrackEvent(DEFAULT_CATEGORY, $"After {minutes_passed} min", null, runAverage);
+        }
         else if (GoogleAnalytics.time_from_last_call >= LongSilence)
+        {
             GoogleAnalytics.TrackEvent(DEFAULT_CATEGORY, $"Minute {minutes_passed}", null, minuteAverage);
+        }
     }
 }

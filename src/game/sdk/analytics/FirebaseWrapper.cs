@@ -18,15 +18,17 @@ public sealed class FirebaseWrapper : Component
     public static void TrackAdImpressionEvent(
         string ad_network, string ad_type, string count, ImpressionData? impression_data)
     {
-        var impression = impression_data == null ? [] : Parameters(impression_data, "revenue");
-        Send("ad_finished", [("ad_network", ad_network), ("ad_type", ad_type), ("finished_count", count), .. impression]);
+        var more = impression_data == null ? [] : Parameters(impression_data, "revenue");
+        Send("ad_finished", [("ad_network", ad_network), ("ad_type", ad_type), ("finished_count", count), .. more]);
         TrackAdImpressionMilestoneEvents(count);
     }
 
     public static void TrackAdImpressionMilestoneEvents(string count)
     {
         if (is_initialized && AdMilestones.Overall(count) is { } milestone)
+        {
             Send(milestone);
+        }
     }
 
     public static void TrackAdImpressionDay(string day) => Send("ad_impression_day", ("day", day));
@@ -34,7 +36,9 @@ public sealed class FirebaseWrapper : Component
     public static void TrackAdFirst24hImpressions(int days_since_install, string count)
     {
         if (is_initialized && AdMilestones.FirstDay(days_since_install, count) is { } milestone)
+        {
             Send(milestone);
+        }
     }
 
     internal static (string, object?)[] Parameters(ImpressionData impression, string revenueName) =>
@@ -54,7 +58,9 @@ public sealed class FirebaseWrapper : Component
     private static void Send(string name, params (string, object?)[] parameters)
     {
         if (is_initialized)
+        {
             AppAnalyticsSdk.LogEvent(name, parameters);
+        }
     }
 
     private void OnDependenciesChecked(AppAnalyticsSdk.DependencyStatus status)
@@ -68,7 +74,10 @@ public sealed class FirebaseWrapper : Component
 
         app = AppAnalyticsSdk.DefaultApp;
         if (is_initialized)
+        {
             return;
+        }
+
         is_initialized = true;
         AppAnalyticsSdk.SetCollectionEnabled(true);
         Log.Info("App analytics is initialised");

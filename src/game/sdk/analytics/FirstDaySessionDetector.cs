@@ -13,7 +13,10 @@ public static class FirstDaySessionDetector
         get
         {
             if (!initialized)
+            {
                 Evaluate();
+            }
+
             return firstDaySession;
         }
 
@@ -24,7 +27,10 @@ public static class FirstDaySessionDetector
     {
         initialized = true;
         if (SavedDataHelper.TryGetUnfixedDateTimeByKey(LAST_DAY_SAVE_KEY, out var last) && last.Date >= Clock.Now.Date)
+        {
             return;
+        }
+
         firstDaySession = true;
         SavedDataHelper.SetDateTime(LAST_DAY_SAVE_KEY, Clock.Now);
     }

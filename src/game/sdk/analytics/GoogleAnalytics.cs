@@ -35,7 +35,10 @@ public static class GoogleAnalytics
     public static void Init()
     {
         if (!SavedData.HasKey(GA_TRACK_AMOUNT))
+        {
             SavedData.SetInt(GA_TRACK_ENABLED, 1);
+        }
+
         device_track_amount = Sampling.OfInstallation(GA_TRACK_AMOUNT, "google analytics");
         state = STATE_INITIALIZING;
         time_from_last_call = 0;
@@ -46,16 +49,25 @@ public static class GoogleAnalytics
         var elapsed = TimeUtils.capped_unscaled_delta_time;
         time_from_last_call += elapsed;
         if (state != STATE_INITIALIZING)
+        {
             return;
+        }
 
         foreach (var hit in url_stack)
+        {
             hit.time += elapsed * 1000.0;
+        }
+
         if (AppConfig.state != AppConfig.STATE_LOADED)
+        {
             return;
+        }
 
         state = Decide(AppConfig.info!, AppConfig.settings!);
         if (state == STATE_ENABLED)
+        {
             SendQueuedHits();
+        }
     }
 
     public static void TrackPageview(string _page)
@@ -68,18 +80,30 @@ public static class GoogleAnalytics
     {
         var parameters = "ec=" + _category;
         if (_action != null)
+        {
             parameters += "&ea=" + _action;
+        }
+
         if (_label != null)
+        {
             parameters += "&el=" + _label;
+        }
+
         if (_value != NoValue)
+        {
             parameters += FormattableString.Invariant($"&ev={_value}");
+        }
+
         SendData("event", parameters);
     }
 
     public static void TrackGlobalSession()
     {
         if (AppConfig.settings is not { global_ga_id: not "" and var id })
+        {
             return;
+        }
+
         Http.Send($"{URL_BASE}{id}&ds=app&t=event&cid={SavedData.player_id}&ec=App&ea=Version"
             + $"&el={BuildSettings.Current.EngineName}_{AppConfig.PACKAGE_VERSION}"
             + $"&an={SystemUtils.GetBundleID()}&sr={ScreenSize}");
@@ -88,20 +112,29 @@ public static class GoogleAnalytics
     public static void SendData(string _type, string _params)
     {
         if (state is not (STATE_ENABLED or STATE_INITIALIZING))
+        {
             return;
+        }
 
         var url = $"{URL_BASE}{ga_id}&t={_type}&cid={SavedData.player_id}&{_params}"
             + $"&ua={GenerateUserAgent()}&sr={ScreenSize}&vp={ScreenSize}";
         if (state == STATE_ENABLED)
+        {
             CallURL(url);
+        }
         else
+        {
             url_stack.Add(new URLStackItem(url));
+        }
     }
 
     public static void CallURL(string _url)
     {
         if (ABTesting.state == ABTesting.STATE_ENABLED)
+        {
             _url += $"&xid={ABTesting.test_id}&xvar={ABTesting.variant_id}";
+        }
+
         Http.Send(_url);
         time_from_last_call = 0;
     }
@@ -111,11 +144,20 @@ public static class GoogleAnalytics
     private static int Decide(AppConfigInfo info, AppConfigSettings settings)
     {
         if (excluded_countries.Contains(info.country))
+        {
             return STATE_SKIPPED;
+        }
+
         if (SavedData.first_run)
+        {
             TrackGlobalSession();
+        }
+
         if (SavedData.GetInt(GA_TRACK_ENABLED, 0) <= 0)
+        {
             return STATE_SKIPPED;
+        }
+
         if (device_track_amount > settings.ga_track_amount)
         {
             SavedData.SetInt(GA_TRACK_ENABLED, 0);
@@ -124,7 +166,10 @@ public static class GoogleAnalytics
 
         Log.Info("Google analytics enabled");
         if (settings.ga_id == "")
+        {
             return STATE_DISABLED;
+        }
+
         ga_id = settings.ga_id;
         return STATE_ENABLED;
     }

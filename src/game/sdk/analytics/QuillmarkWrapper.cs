@@ -48,7 +48,9 @@ public static class QuillmarkWrapper
     public static void Log(string category, string @object, string type, string message, double value = 0)
     {
         if (type != LOG_TYPE_AD_LOADED)
+        {
             LogEvent(category, @object, type, message, value);
+        }
     }
 
     public static void LogError(string category, string @object, string type, string message) =>
@@ -57,7 +59,9 @@ public static class QuillmarkWrapper
     public static void LogEvent(string category, string @object, string type, string message, double value)
     {
         if (!initialized || !enabled || events_logged >= max_events_per_session || logging_url == "")
+        {
             return;
+        }
 
         events_logged++;
         Reports.Send($"{logging_url}?category={category}&object={@object}&type={type}"

@@ -7,6 +7,8 @@ internal static class Reports
     public static void Send(string url)
     {
         if (Http.Get(url) is { Error: not HttpError.None } request)
+        {
             Log.Info($"Error while requesting url: {url} with error: {request.Error}");
+        }
     }
 }

@@ -10,7 +10,9 @@ internal static class Sampling
     public static double OfInstallation(string key, string service)
     {
         if (SavedData.HasKey(key))
+        {
             return SavedData.GetDouble(key, 0);
+        }
 
         var sample = Draw();
         SavedData.SetDouble(key, sample);

@@ -42,7 +42,10 @@ public sealed partial class SceneFPSTracker : Component
     public void StopMeasuring(bool shouldTrack)
     {
         if (measuringInProgress && shouldTrack)
+        {
             TryTrackEvent();
+        }
+
         measuringInProgress = false;
         framesElapsed = 0;
         measureTime = 0;
@@ -64,13 +67,18 @@ public sealed partial class SceneFPSTracker : Component
     protected override void OnStart()
     {
         if (autoStart)
+        {
             StartMeasuring();
+        }
     }
 
     protected override void OnUpdate()
     {
         if (!measuringInProgress)
+        {
             return;
+        }
+
         if (measureTime >= DEFAULT_MEASURE_DURATION)
         {
             StopMeasuring(shouldTrack: true);
@@ -103,15 +111,23 @@ public sealed partial class SceneFPSTracker : Component
     {
         // Stopped before its first frame, it has nothing to say about the location.
         if (framesElapsed == 0)
+        {
             return;
+        }
 
         var average = Maths.Round(framesElapsed / measureTime);
         if (IsConsoleOpen())
+        {
             TrackConsole(average);
+        }
         else if (IsAlreadyTracked)
+        {
             Log.Info($"FPS already tracked in '{GetTrackingLocation}'. This should never happen.");
+        }
         else
+        {
             TrackAnalytics(average);
+        }
     }
 
     private void TrackAnalytics(int averageFPS)
@@ -123,7 +139,8 @@ public sealed partial class SceneFPSTracker : Component
 
     private void TrackConsole(int averageFPS)
     {
-        var message = $"'{GetTrackingLocation}' average FPS: {averageFPS}. Measure duration: {DEFAULT_MEASURE_DURATION}s.";
+        var message =
+            $"'{GetTrackingLocation}' average FPS: {averageFPS}. Measure duration: {DEFAULT_MEASURE_DURATION}s.";
         Log.Info(message);
     }
 }

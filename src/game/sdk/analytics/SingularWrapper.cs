@@ -1,6 +1,6 @@
 namespace Vexaloom;
 
-/// <summary>Starts the attribution service for a child's device, when the configuration holds its credentials.</summary>
+/// <summary>Starts the attribution service for a child's device, once it has been given credentials.</summary>
 public sealed class SingularWrapper : Component
 {
     public const int SESSION_TIMEOUT = 43_200;
@@ -14,7 +14,10 @@ public sealed class SingularWrapper : Component
     public static void Init(string? key, string? secret)
     {
         if (is_initialized)
+        {
             return;
+        }
+
         if (AttributionSdk.Instance is not { } sdk)
         {
             Log.Error("The attribution service is missing");
@@ -29,7 +32,10 @@ public sealed class SingularWrapper : Component
 
         sdk.SetSessionTimeout(SESSION_TIMEOUT);
         if (sdk.IsAllTrackingStopped)
+        {
             sdk.ResumeAllTracking();
+        }
+
         sdk.SetCredentials(key, secret);
         sdk.LimitDataSharing();
         sdk.DeclareUnder13();
@@ -59,28 +65,41 @@ public sealed class SingularWrapper : Component
     public static void TrackAdImpressionMilestoneEvents(string count)
     {
         if (is_initialized && AdMilestones.Overall(count) is { } milestone)
+        {
             Send(milestone);
+        }
     }
 
     public static void TrackAdFirst24hImpressions(int days_since_install, string count)
     {
         if (is_initialized && AdMilestones.FirstDay(days_since_install, count) is { } milestone)
+        {
             Send(milestone);
+        }
     }
 
     protected override void OnUpdate()
     {
         if (!is_initialized)
+        {
             return;
+        }
+
         if (!first_open_tracked && SavedData.first_run && first_open_timeout < 0)
+        {
             FirstAppOpenEvent();
+        }
         else
+        {
             first_open_timeout -= Time.Delta;
+        }
     }
 
     private static void Send(string name, params (string, object?)[] attributes)
     {
         if (is_initialized)
+        {
             AttributionSdk.Instance?.Event(name, attributes);
+        }
     }
 }

@@ -8,7 +8,9 @@ public static class StatsTracker
     public static void CallUrl(string url)
     {
         if (AppConfig.settings is not { ad_tracker_enabled: true })
+        {
             return;
+        }
 
         url = Completed(url, "&platform=", AppConfig.platform_name);
         url = Completed(url, "&bundle_id=", SystemUtils.GetBundleID());

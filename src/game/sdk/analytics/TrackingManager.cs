@@ -93,7 +93,10 @@ public sealed class TrackingManager : Component
     {
         TrackMonetizationEvent(always, place);
         if (!isFirst)
+        {
             return;
+        }
+
         isFirst = false;
         TrackMonetizationEvent(first, place, (int)(Clock.Now - timeStamp).TotalSeconds);
     }

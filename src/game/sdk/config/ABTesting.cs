@@ -27,7 +27,10 @@ public static class ABTesting
         test_id = SavedData.GetInt(TestKey, 0);
         state = test_id == 0 ? STATE_DISABLED : STATE_ENABLED;
         if (state == STATE_DISABLED)
+        {
             return;
+        }
+
         variant_id = SavedData.GetInt(VariantKey, 0);
         variant_parameters = SavedData.GetString(ParametersKey, null);
     }
@@ -35,14 +38,18 @@ public static class ABTesting
     public static void Update()
     {
         if (state == STATE_INITIALIZING && AppConfig.state == AppConfig.STATE_LOADED)
+        {
             AssignTest();
+        }
     }
 
     public static void AssignTest()
     {
         state = STATE_DISABLED;
         if (AppConfig.settings?.ab_tests is not { } config || ChooseTest(config) is not { variants.Count: > 0 } test)
+        {
             return;
+        }
 
         var variant = test.variants[Rng.Range(0, test.variants.Count)];
         test_id = test.test_id;
@@ -70,7 +77,9 @@ public static class ABTesting
         {
             share += test.percentage;
             if (draw < share)
+            {
                 return test;
+            }
         }
 
         return null;

@@ -12,7 +12,10 @@ public static partial class AppConfig
     public static void WriteConfigToFile(string? data)
     {
         if (data is not ['{', ..])
+        {
             return;
+        }
+
         FileWrapper.WriteFileAsync(InDataFolder(CONFIG_FILE_NAME_JSON), data);
         FileWrapper.WriteFileAsync(InDataFolder(CONFIG_FILE_NAME_XML), GenerateAppConfigXML(data));
     }
@@ -28,7 +31,9 @@ public static partial class AppConfig
     {
         var path = InDataFolder(Path.Combine(BuildSettings.Current.CloudProjectId, StoreDescriptorFile));
         if (!File.Exists(path))
+        {
             return;
+        }
 
         udp_store_data = Parse<UDPData>(File.ReadAllText(path), "AppConfig: Failed to read the store descriptor: ");
         platform_name = udp_store_data?.udpStore switch

@@ -45,7 +45,10 @@ public static partial class AppConfig
 
         var document = $"{bundleId}.{platform_name}.json?lang={SystemUtils.GetSystemLanguageISOCode()}";
         if (production_app_id != "0")
+        {
             document += "&production_app_id=" + production_app_id;
+        }
+
         config_urls = [CONFIG_URL_1 + document, CONFIG_URL_2 + document];
         url_index = 0;
         LoadConfig();
@@ -66,7 +69,9 @@ public static partial class AppConfig
         {
             retry_timeout -= TimeUtils.capped_unscaled_delta_time;
             if (retry_timeout <= 0)
+            {
                 LoadConfig();
+            }
         }
         else if (state == STATE_LOADING && config_loader != null)
         {
@@ -79,9 +84,15 @@ public static partial class AppConfig
     public static bool InitData(string? data)
     {
         if (initializing_app_config_data)
+        {
             return false;
+        }
+
         if (TryTake(data))
+        {
             return true;
+        }
+
         FailedToLoad();
         return false;
     }
@@ -136,7 +147,10 @@ public static partial class AppConfig
         {
             WriteConfigToFile(request.Text);
             if (!InitData(request.Text))
+            {
                 return;
+            }
+
             Log.Info("Config loaded from: " + request.Url);
             LogConfigInitData(GetURLSubdomain(request.Url));
         }
@@ -150,7 +164,10 @@ public static partial class AppConfig
     private static bool TakeCached()
     {
         if (!TryTake(ReadCache()))
+        {
             return false;
+        }
+
         Log.Info("Config loaded from: cached");
         LogConfigInitData("cached");
         return true;
@@ -159,7 +176,10 @@ public static partial class AppConfig
     private static bool TakeEmbedded()
     {
         if (!TryTake(Resources.Find<string>(CONFIG_FILE_NAME_ANDROID)))
+        {
             return false;
+        }
+
         Log.Info("Config loaded from: embedded");
         info!.country = "XX";
         LogConfigInitData("embedded");
@@ -170,9 +190,14 @@ public static partial class AppConfig
     private static bool TryTake(string? data)
     {
         if (initializing_app_config_data || data is not ['{', ..])
+        {
             return false;
+        }
+
         if (Parse<AppConfigData>(data, "AppConfig: Failed to initialize AppConfig with error: ") is not { } document)
+        {
             return false;
+        }
 
         initializing_app_config_data = true;
         (info, ads, settings, ad_networks) = (document.info, document.ads, document.settings, document.ad_networks);

@@ -6,7 +6,10 @@ public sealed class SoomlaCallback : AdQualitySdk.IInitListener
     public static void SetAppConfigLoaded()
     {
         if (AppConfig.state != AppConfig.STATE_LOADING)
+        {
             return;
+        }
+
         AppConfig.state = AppConfig.STATE_LOADED;
         AppConfig.initializing_app_config_data = false;
     }

@@ -12,7 +12,9 @@ public static class SoomlaWrapper
     public static void Init()
     {
         if (is_initialized)
+        {
             return;
+        }
 
         var appKey = AppConfig.settings?.soomla_app_key;
         if (string.IsNullOrEmpty(appKey))
@@ -23,7 +25,10 @@ public static class SoomlaWrapper
         }
 
         if (!SavedData.HasKey(UserIdKey))
+        {
             SavedData.SetString(UserIdKey, RandomString(10));
+        }
+
         AdQualitySdk.SetUserConsent(false);
         AdQualitySdk.Start(appKey, SavedData.GetString(UserIdKey, ""), testMode: false, new SoomlaCallback());
         is_initialized = true;

@@ -10,14 +10,22 @@ internal static class CultureSearch
         where T : struct
     {
         if (Try(parse, CultureInfo.CurrentCulture, failure, out value))
+        {
             return true;
+        }
+
         if (remembered != null && Try(parse, remembered, failure, out value))
+        {
             return true;
+        }
 
         foreach (var culture in CultureInfo.GetCultures(CultureTypes.AllCultures))
         {
             if (!Try(parse, culture, failure, out value))
+            {
                 continue;
+            }
+
             remembered = culture;
             return true;
         }

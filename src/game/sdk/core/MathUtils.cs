@@ -23,7 +23,9 @@ public static class MathUtils
     {
         var failure = caller + " parse failed with error: ";
         if (text.Contains('.') && text.Contains(','))
+        {
             return CultureSearch.TryAll(culture => T.Parse(text, culture), ref culture_info, failure, out value);
+        }
 
         var plain = WithPlainSigns(text).Replace(',', '.');
         return CultureSearch.Try(

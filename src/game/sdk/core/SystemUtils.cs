@@ -7,6 +7,7 @@ public static class SystemUtils
 {
     public const int MAX_DATE_DIFF_SECONDS = 604_800;
 
+    private const string DateFailure = "DateTime parse failed with error: ";
     private const string VersionFailure = "SystemUtils.ConvertVersionStringToCode(string version) - ";
 
     private static readonly string[] KnownLanguages =
@@ -54,16 +55,18 @@ public static class SystemUtils
 
     public static DateTime DateTimeParse(string text) => DateTimeParse(text, Clock.Now);
 
-    public static DateTime DateTimeParse(string text, DateTime default_date) => CultureSearch.TryAll(
-        culture => DateTime.Parse(text, culture), ref current_culture, "DateTime parse failed with error: ", out var date)
-        ? GetValidatedDate(date, default_date)
-        : default_date;
+    public static DateTime DateTimeParse(string text, DateTime default_date) =>
+        CultureSearch.TryAll(culture => DateTime.Parse(text, culture), ref current_culture, DateFailure, out var date)
+            ? GetValidatedDate(date, default_date)
+            : default_date;
 
     /// <summary>A date a week or more ahead was most likely read with its day and month swapped.</summary>
     public static DateTime GetValidatedDate(DateTime date, DateTime default_date)
     {
         if (IsPlausible(date))
+        {
             return date;
+        }
 
         try
         {

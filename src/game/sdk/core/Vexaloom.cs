@@ -19,7 +19,9 @@ public sealed class Vexaloom : Component
     public static void SetOverlay(bool show)
     {
         if (adOverlay.Exists() && adOverlay.ActiveSelf != show)
+        {
             adOverlay.SetActive(show);
+        }
     }
 
     protected override void OnCreate()

@@ -16,7 +16,10 @@ public sealed class DeepLinkHandler : Component
         Instance = this;
         Owner.KeepAcrossScenes();
         if (AppLinks.LaunchUrl != "")
+        {
             OnDeepLinkActivated(AppLinks.LaunchUrl);
+        }
+
         AppLinks.Activated += OnDeepLinkActivated;
     }
 

@@ -29,11 +29,17 @@ public sealed class DeepLinkingManager : Component
 
         var type = controller.GetType();
         if (type.GetCustomAttribute<DLControllerAttribute>() is not { } declaration)
+        {
             Note($"Error! Cannot register controller. Class '{type.Name}' is missing {nameof(DLControllerAttribute)}");
+        }
         else if (!deep_link_controller_instances.Add(controller))
+        {
             Note($"Warning! Deep link controller of type '{type.Name}' already registered");
+        }
         else
+        {
             AddRoutes(controller, declaration);
+        }
     }
 
     public void OnDeepLinkActivated(string url)
@@ -68,7 +74,9 @@ public sealed class DeepLinkingManager : Component
         Owner.KeepAcrossScenes();
         AppLinks.Activated += OnDeepLinkActivated;
         if (AppLinks.LaunchUrl != "")
+        {
             OnDeepLinkActivated(AppLinks.LaunchUrl);
+        }
     }
 
     protected override void OnDestroy() => AppLinks.Activated -= OnDeepLinkActivated;
@@ -98,11 +106,16 @@ public sealed class DeepLinkingManager : Component
     private void AddRoutes(object controller, DLControllerAttribute declaration)
     {
         if (!controller_routes.TryGetValue(declaration, out var routes))
+        {
             controller_routes[declaration] = routes = [];
+        }
+
         foreach (var method in controller.GetType().GetMethods(method_binding_flags))
         {
             if (method.GetCustomAttribute<DLRouteAttribute>() is { } route)
+            {
                 routes.Add(new RouteMethodInstance(controller, method, route));
+            }
         }
     }
 }

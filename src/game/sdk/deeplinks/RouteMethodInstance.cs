@@ -19,7 +19,9 @@ internal sealed record RouteMethodInstance(object class_instance, MethodInfo met
         try
         {
             if (query.TryGetValue(parameter.Name!, out var value))
+            {
                 return Converted(Uri.UnescapeDataString(value), type);
+            }
         }
         catch (Exception error)
             when (error is FormatException or OverflowException or ArgumentException or InvalidCastException)
@@ -37,14 +39,22 @@ internal sealed record RouteMethodInstance(object class_instance, MethodInfo met
     private static object Converted(string text, Type type)
     {
         if (type.IsEnum)
+        {
             return Enum.Parse(type, text);
+        }
+
         if (!type.IsArray)
+        {
             return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+        }
 
         var pieces = text.Split(';');
         var array = Array.CreateInstanceFromArrayType(type, pieces.Length);
         for (var i = 0; i < pieces.Length; i++)
+        {
             array.SetValue(Converted(pieces[i], type.GetElementType()!), i);
+        }
+
         return array;
     }
 }

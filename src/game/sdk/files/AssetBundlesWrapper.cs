@@ -16,7 +16,9 @@ public static class AssetBundlesWrapper
             _ => null,
         };
         if (folder != null)
+        {
             return GetAssetBundle(folder, name);
+        }
 
         Log.Info($"Platform not supported: {platform}");
         return Task.FromResult<AssetBundle?>(null);
@@ -26,7 +28,10 @@ public static class AssetBundlesWrapper
     {
         var load = AssetBundle.LoadAsync(Path.Combine(Engine.Ports.Folders.Packed, "AssetBundles", folder, name));
         while (!load.IsCompleted)
+        {
             await Routines.Delay(PollSeconds);
+        }
+
         return await load;
     }
 }

@@ -25,9 +25,13 @@ public sealed class FileWrapper : Component
         Map(() => Json.Write(_obj), text =>
         {
             if (text == null)
+            {
                 _callback(FileTaskCode.Error);
+            }
             else
+            {
                 WriteFileAsync(_path, text, _callback.Invoke);
+            }
         });
 
     public static void Deserialize<T>(string _path, Action<T?> _callback)
@@ -35,9 +39,13 @@ public sealed class FileWrapper : Component
         ReadFileAsync(_path, (code, text) =>
         {
             if (code == FileTaskCode.Success)
+            {
                 Map(() => Json.Read<T>(text), _callback);
+            }
             else
+            {
                 _callback(null);
+            }
         });
 
     public static Task<FileData> CreateReadTask(FileData data) => CreateTask(data, () =>
@@ -65,7 +73,10 @@ public sealed class FileWrapper : Component
         lock (pending_operations)
         {
             if (!pending_operations.TryGetValue(data.path, out var queue))
+            {
                 pending_operations[data.path] = queue = new SerialQueue();
+            }
+
             queue.Add(task, () => OnOperationEnded(data));
         }
     }
@@ -76,7 +87,9 @@ public sealed class FileWrapper : Component
         lock (pending_operations)
         {
             while (pending_operations.Count > 0)
+            {
                 Monitor.Wait(pending_operations);
+            }
         }
     }
 
@@ -97,7 +110,10 @@ public sealed class FileWrapper : Component
         lock (pending_operations)
         {
             if (!pending_operations[data.path].Advance())
+            {
                 pending_operations.Remove(data.path);
+            }
+
             Monitor.PulseAll(pending_operations);
         }
     }

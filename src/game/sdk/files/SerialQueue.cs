@@ -5,7 +5,7 @@ internal sealed class SerialQueue
 {
     private readonly Queue<Task> tasks = new();
 
-    /// <summary>Takes a task that has not been started. <paramref name="ended"/> must call <see cref="Advance"/>.</summary>
+    /// <summary>Takes an unstarted task. <paramref name="ended"/> must call <see cref="Advance"/>.</summary>
     public void Add(Task task, Action ended)
     {
         task.ContinueWith(_ => ended(), TaskScheduler.Default);
@@ -13,7 +13,9 @@ internal sealed class SerialQueue
         {
             tasks.Enqueue(task);
             if (tasks.Count == 1)
+            {
                 task.Start(TaskScheduler.Default);
+            }
         }
     }
 
@@ -24,7 +26,10 @@ internal sealed class SerialQueue
         {
             tasks.Dequeue();
             if (tasks.TryPeek(out var next))
+            {
                 next.Start(TaskScheduler.Default);
+            }
+
             Monitor.PulseAll(tasks);
             return next != null;
         }
@@ -35,7 +40,9 @@ internal sealed class SerialQueue
         lock (tasks)
         {
             while (tasks.Count > 0)
+            {
                 Monitor.Wait(tasks);
+            }
         }
     }
 
@@ -45,7 +52,10 @@ internal sealed class SerialQueue
         lock (tasks)
         {
             if (!tasks.TryPeek(out var running))
+            {
                 return;
+            }
+
             tasks.Clear();
             tasks.Enqueue(running);
         }

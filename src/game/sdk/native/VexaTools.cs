@@ -33,15 +33,21 @@ public sealed class VexaTools : Component, IMessageReceiver
     public void OnReceiveNativeEvent(string? key_value_pair)
     {
         if (string.IsNullOrEmpty(key_value_pair))
+        {
             return;
+        }
 
         var received = Json.Read<VexaToolsEventData>(key_value_pair);
         try
         {
             if (received.key == EVENT_ON_RECEIVED_DEVICE_APP_SET_ID)
+            {
                 onReceivedDeviceAppSetId?.Invoke(received.value);
+            }
             else if (received.key != null)
+            {
                 Log.Warning($"Event not registered. Received Key = {received.key}, Values = {received.value}.");
+            }
         }
         catch (ArgumentOutOfRangeException)
         {
@@ -52,7 +58,9 @@ public sealed class VexaTools : Component, IMessageReceiver
     void IMessageReceiver.Receive(string message, string text)
     {
         if (message == nameof(OnReceiveNativeEvent))
+        {
             OnReceiveNativeEvent(text);
+        }
     }
 
     protected override void OnCreate()
@@ -61,12 +69,18 @@ public sealed class VexaTools : Component, IMessageReceiver
         {
             Enabled = false;
             if (instance.Owner != Owner)
+            {
                 Owner.Destroy();
+            }
+
             return;
         }
 
         if (library != null)
+        {
             vexaTools = new VexaToolsAndroid(library);
+        }
+
         instance = this;
         Init();
         Owner.KeepAcrossScenes();
@@ -76,13 +90,18 @@ public sealed class VexaTools : Component, IMessageReceiver
     {
         SDKDebug.InitDebugService(SDKDebug.ServiceName.VexaTools);
         if (SDKDebug.IsServiceInTestMode(SDKDebug.ServiceName.VexaTools))
+        {
             SetDebugMode(true);
+        }
     }
 
     private void Init()
     {
         if (isInitialized)
+        {
             return;
+        }
+
         vexaTools.Init(Owner.Name);
         SetPlatformName(PlatformUtils.GetCurrentPlatformName(AppConfig.PLATFORM_NAME_ANDROID));
         StartRoutine(PassOnProductionAppId());

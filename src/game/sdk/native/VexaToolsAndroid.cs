@@ -17,7 +17,9 @@ public sealed class VexaToolsAndroid(INativeCalls library) : IVexaToolsNativeBri
             context = library.ApplicationContext;
             nativeBridge = library.Call(ANDROID_NATIVE_BRIDGE_CLASS, "getInstance", activity);
             if (nativeBridge != null)
+            {
                 library.Call(nativeBridge, "setEventObjectName", event_object_name);
+            }
         }
 
         Call("init", activity, context);

@@ -26,7 +26,10 @@ public static partial class SavedData
     {
         const string failure = "SavedData::IsJsonFileValid: ";
         if (File.Exists(path))
+        {
             return Parse(path, failure) != null;
+        }
+
         Report(failure + "saved data doesn't exists");
         return false;
     }
@@ -43,7 +46,10 @@ public static partial class SavedData
     {
         var trial = Path.Combine(DataFolder, Guid.NewGuid() + ".json");
         if (WriteChecked(text, trial))
+        {
             File.Copy(trial, path, overwrite: true);
+        }
+
         File.Delete(trial);
     }
 
@@ -62,11 +68,18 @@ public static partial class SavedData
         {
             Directory.CreateDirectory(folder);
             if (!WriteChecked(text, temporary))
+            {
                 return;
+            }
+
             if (File.Exists(main))
+            {
                 File.Replace(temporary, main, Path.Combine(folder, SAVED_DATA_FILE_BACKUP));
+            }
             else
+            {
                 File.Copy(temporary, main);
+            }
         }
         catch (Exception error) when (error.IsDiskError())
         {

@@ -22,6 +22,13 @@ public static partial class SavedData
 
     public static void Init()
     {
+        if (pairs == null)
+        {
+            // The room and its toys save as they are taken down, which is after every quit callback.
+            Engine.LastSave += () => Save();
+            Engine.Flushing += WaitForWrites;
+        }
+
         pending_saves.DropWaiting();
         has_modifications = false;
         error_counter = 0;
@@ -91,12 +98,16 @@ public static partial class SavedData
         {
             ReportRecovery(fileExists ? "file_parse_failed" : "file_does_not_exist");
             foreach (var key in Preferences.StringKeys.Except([HasBackupPreference, DataPathPreference]))
+            {
                 loaded[key] = Preferences.GetString(key);
+            }
         }
         else if (!IsMirrored)
         {
             foreach (var (key, value) in loaded)
+            {
                 Preferences.SetString(key, value);
+            }
         }
     }
 

@@ -25,7 +25,10 @@ public static partial class SavedData
     public static void AddPadding(StringBuilder text)
     {
         if (text.Length >= PaddedLength)
+        {
             return;
+        }
+
         text.Append('\n');
         text.Append(' ', PaddedLength - text.Length);
     }

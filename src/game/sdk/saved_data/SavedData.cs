@@ -4,7 +4,7 @@ using Vexaloom.Utils;
 
 namespace Vexaloom;
 
-/// <summary>The key-value store of all progress: held in memory, mirrored in the preferences, saved to a file.</summary>
+/// <summary>The key-value store of all progress: in memory, mirrored in the preferences, saved to a file.</summary>
 public static partial class SavedData
 {
     public const int ERROR_LIMIT = 5;
@@ -34,7 +34,10 @@ public static partial class SavedData
     public static void SetString(string key, string? val)
     {
         if (pairs == null)
+        {
             return;
+        }
+
         pairs[key] = val ?? "";
         Preferences.SetString(key, val ?? "");
         SetModified();
@@ -49,14 +52,20 @@ public static partial class SavedData
     public static bool HasKey(string key)
     {
         if (!initialized)
+        {
             Init();
+        }
+
         return pairs!.ContainsKey(key) || Preferences.HasKey(key);
     }
 
     public static void DeleteKey(string key)
     {
         if (pairs == null)
+        {
             return;
+        }
+
         pairs.Remove(key);
         Preferences.DeleteKey(key);
         SetModified();
@@ -79,7 +88,10 @@ public static partial class SavedData
     public static void SetModified()
     {
         if (has_modifications)
+        {
             return;
+        }
+
         has_modifications = true;
         time_since_first_modification = 0;
     }
@@ -93,11 +105,15 @@ public static partial class SavedData
         var elapsed = TimeUtils.capped_unscaled_delta_time;
         total_play_time += elapsed;
         if (!has_modifications)
+        {
             return;
+        }
 
         time_since_first_modification += elapsed;
         if (autosave_enabled && time_since_first_modification >= autosave_timeout)
+        {
             Save();
+        }
     }
 
     public static bool Save(Dictionary<string, string>? _pairs = null)
@@ -119,7 +135,10 @@ public static partial class SavedData
     public static void SendError(string _message)
     {
         if (Interlocked.Increment(ref error_counter) > ERROR_LIMIT)
+        {
             return;
+        }
+
         Http.Send($"{BuildSettings.Current.EventApi}/v3/insert/temp_event?title=test"
             + $"&bundle_id={SystemUtils.GetBundleID()}&param1=saved_data_error_v2&param2=error_message"
             + $"&event_data={_message}");

@@ -10,7 +10,10 @@ public sealed class SavedDataParserPairs
     {
         var dictionary = new Dictionary<string, string>();
         foreach (var pair in pairs.OfType<SavedDataParserPair>())
+        {
             dictionary[pair.k] = pair.v;
+        }
+
         return dictionary;
     }
 }
