@@ -22,6 +22,10 @@ internal sealed class ArtCutting(ArtFile file, XElement element, bool withoutNam
     /// <summary>What it covers, in the file's pixels. Known before it has a page, so workers only read it.</summary>
     public SKRect Box => box ??= IsWholeFile ? file.ViewBox : new SvgExtent(file, withoutNamedGroups).Of(element);
 
+    public Insets Border => SvgText.Numbers((string?)element.Attribute("data-slice")) is [var l, var b, var r, var t]
+        ? new Insets(l, b, r, t)
+        : default;
+
     public float Area => Box.Width * Box.Height;
 
     /// <summary>An SVG document of this piece alone, with only the definitions that it uses.</summary>

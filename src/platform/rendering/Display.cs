@@ -12,7 +12,7 @@ public static class Display
     private static readonly List<Camera> Cameras = [];
     private static Painter? painter;
 
-    /// <summary>Raised after the cameras have drawn, with the painter's view in the game's screen pixels.</summary>
+    /// <summary>Raised after all else has been drawn, with the painter's view in the game's screen pixels.</summary>
     public static event Action<Painter>? DrawingOverlay;
 
     /// <summary>
@@ -61,6 +61,7 @@ public static class Display
         {
             DrawCameras(painter);
             painter.Look(new Rect(0, 0, Screen.Width, Screen.Height));
+            UiCanvas.DrawAll(painter);
             DrawingOverlay?.Invoke(painter);
         }
         catch (Exception error)

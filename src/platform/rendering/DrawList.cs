@@ -14,7 +14,7 @@ internal sealed class DrawList
         masks.Clear();
         foreach (var renderer in Renderer.Running)
         {
-            if (!renderer.DrawnArea.Overlaps(view) || !camera.Sees(renderer.Owner))
+            if (!renderer.DrawnArea.Overlaps(view) || !camera.Sees(renderer.Owner) || renderer.IsOnCanvas)
             {
                 continue;
             }

@@ -11,6 +11,7 @@ public abstract class Renderer : Sortable
     private int index = -1;
     private int measuredInFrame = -1;
     private Rect drawnArea;
+    private int treeVersion = -1;
 
     /// <summary>The upright box around it in the world.</summary>
     public Bounds Bounds
@@ -39,6 +40,20 @@ public abstract class Renderer : Sortable
             }
 
             return drawnArea;
+        }
+    }
+
+    /// <summary>Below a canvas it is drawn by that, in the order of the tree, and by no camera.</summary>
+    internal bool IsOnCanvas
+    {
+        get
+        {
+            if (treeVersion != World.TreeVersion)
+            {
+                (treeVersion, field) = (World.TreeVersion, Owner.FindInParents<UiCanvas>() != null);
+            }
+
+            return field;
         }
     }
 

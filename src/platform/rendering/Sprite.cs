@@ -6,6 +6,7 @@ public sealed class Sprite
     public const float PixelsPerUnit = 100;
 
     private Rect? bounds;
+    private Insets? border;
     private Texture? texture;
 
     internal Sprite(string name, ArtCutting cutting)
@@ -27,6 +28,9 @@ public sealed class Sprite
 
     /// <summary>The pivot as a share of the size, from the bottom left.</summary>
     public Vector2 Pivot => -Bounds.Min / Size;
+
+    /// <summary>The rim that a UI image does not stretch, from the SVG's data-slice="left bottom right top".</summary>
+    public Insets Border => border ??= Cutting.Border;
 
     /// <summary>This picture, for whatever shows textures.</summary>
     public Texture Texture => texture ??= new Texture(this);

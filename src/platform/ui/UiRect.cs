@@ -80,25 +80,27 @@ public sealed class UiRect : UiElement
     public Vector2 Size
     {
         get => Area.Size;
-        set => SizeDelta = value - ParentArea.Size * (anchorMax - anchorMin);
+        set => SizeDelta = value - AnchorSpan;
     }
 
     public float Width
     {
         get => Area.Width;
-        set => Size = Size.WithX(value);
+        set => SizeDelta = sizeDelta.WithX(value - AnchorSpan.X);
     }
 
     public float Height
     {
         get => Area.Height;
-        set => Size = Size.WithY(value);
+        set => SizeDelta = sizeDelta.WithY(value - AnchorSpan.Y);
     }
 
     /// <summary>The upright rectangle around it, in screen pixels.</summary>
     public Rect ScreenArea => Area.Transformed(Owner.DrawMatrix);
 
     private Rect ParentArea => Owner?.Parent?.Find<UiRect>()?.Area ?? default;
+
+    private Vector2 AnchorSpan => ParentArea.Size * (anchorMax - anchorMin);
 
     public void SetAnchors(Vector2 min, Vector2 max)
     {
@@ -182,7 +184,7 @@ public sealed class UiRect : UiElement
         anchorPoint = FindAnchorPoint();
         Place();
 
-        var size = ParentArea.Size * (anchorMax - anchorMin) + sizeDelta;
+        var size = AnchorSpan + sizeDelta;
         var area = new Rect(-size.X * pivot.X, -size.Y * pivot.Y, size.X, size.Y);
         if (area == Area)
         {

@@ -1,9 +1,12 @@
 namespace Moonvale.Platform;
 
 /// <summary>Raises an event when it, or a graphic below it, is clicked.</summary>
-public sealed partial class UiButton : UiControl
+public sealed class UiButton : UiControl
 {
     public GameEvent Clicked { get; } = new();
+
+    /// <summary>The image on its own object.</summary>
+    public UiImage Image => Owner.Get<UiImage>();
 
     protected override void Use() => Clicked.Invoke();
 }

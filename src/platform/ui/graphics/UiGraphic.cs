@@ -1,7 +1,7 @@
 namespace Moonvale.Platform;
 
 /// <summary>Something seen in a rectangle, and what a finger can hit. An object has one at most.</summary>
-public abstract partial class UiGraphic : UiElement
+public abstract class UiGraphic : UiElement
 {
     public Color Color { get; set; } = Color.White;
 
@@ -16,6 +16,9 @@ public abstract partial class UiGraphic : UiElement
 
     /// <summary>How far beyond its rectangle a finger still hits it.</summary>
     public float TouchMargin { get; set; }
+
+    /// <summary>Draws it in the given colour, which is its own as faded and tinted by what it lies in.</summary>
+    protected internal abstract void Draw(Painter painter, in Matrix3x2 matrix, Color color);
 
     internal bool IsHitAt(Vector2 screenPoint) =>
         IsTouchTarget

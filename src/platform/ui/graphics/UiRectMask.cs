@@ -1,7 +1,7 @@
 namespace Moonvale.Platform;
 
 /// <summary>Shows its object's children only inside its rectangle, less the padding.</summary>
-public sealed partial class UiRectMask : UiMask
+public sealed class UiRectMask : UiMask
 {
     public Insets Padding { get; set; }
 
@@ -9,4 +9,6 @@ public sealed partial class UiRectMask : UiMask
 
     internal override bool Shows(Vector2 screenPoint) =>
         Rect.TryToLocal(screenPoint, out var local) && Window.Contains(local);
+
+    internal override void Begin(Painter painter) => painter.PushClip(Window, Owner.DrawMatrix);
 }
