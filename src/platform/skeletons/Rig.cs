@@ -1,0 +1,116 @@
+namespace Moonvale.Platform;
+
+/// <summary>What all skeletons of one kind share: bones, slots, skins and clips.</summary>
+/// <remarks>Made by a <see cref="RigBuilder"/>. Skins and clips are only built when first asked for.</remarks>
+public sealed class Rig
+{
+    public const string DefaultSkinName = "default";
+
+    private readonly Dictionary<string, int> boneIndices = [];
+    private readonly Dictionary<string, int> slotIndices = [];
+    private readonly OrderedDictionary<string, Lazy<Skin>> skins = [];
+    private readonly OrderedDictionary<string, Clip> clips = [];
+    private Skin? defaultSkin;
+
+    internal Rig(string name, BoneSetup[] bones, SlotSetup[] slots)
+    {
+        Name = name;
+        Bones = bones;
+        Slots = slots;
+        foreach (var bone in bones)
+        {
+            boneIndices.Add(bone.Name, boneIndices.Count);
+        }
+
+        foreach (var slot in slots)
+        {
+            slotIndices.Add(slot.Name, slotIndices.Count);
+        }
+
+        Rest = Channels.RestRow(this);
+    }
+
+    public string Name { get; }
+
+    public IReadOnlyList<BoneSetup> Bones { get; }
+
+    /// <summary>Back to front.</summary>
+    public IReadOnlyList<SlotSetup> Slots { get; }
+
+    public IReadOnlyList<string> SkinNames => skins.Keys;
+
+    public IReadOnlyList<Clip> Clips => clips.Values;
+
+    /// <summary>Where a slot looks for whatever the skin that is worn does not have.</summary>
+    public Skin DefaultSkin => defaultSkin ??= GetSkin(DefaultSkinName);
+
+    /// <summary>Seconds over which one clip blends into the next.</summary>
+    public float DefaultMix { get; internal init; }
+
+    public IReadOnlyList<Atlas> Atlases { get; internal init; } = [];
+
+    /// <summary>The resource folder with the materials of the pages that are loaded on demand.</summary>
+    public string? OnDemandFolder { get; internal init; }
+
+    internal float[] Rest { get; }
+
+    internal int FacingBone { get; init; }
+
+    internal IReadOnlyList<Limb> Limbs { get; init; } = [];
+
+    internal IReadOnlyList<TrailingBone> Trailing { get; init; } = [];
+
+    public int BoneIndex(string name) => boneIndices.TryGetValue(name, out var i) ? i : throw Missing("bone", name);
+
+    public int SlotIndex(string name) => slotIndices.TryGetValue(name, out var i) ? i : throw Missing("slot", name);
+
+    public bool HasBone(string name) => boneIndices.ContainsKey(name);
+
+    public bool HasSlot(string name) => slotIndices.ContainsKey(name);
+
+    public Skin? FindSkin(string name) => skins.GetValueOrDefault(name)?.Value;
+
+    public Skin GetSkin(string name) => FindSkin(name) ?? throw Missing("skin", name);
+
+    public Clip? FindClip(string name) => clips.GetValueOrDefault(name);
+
+    public Clip GetClip(string name) => FindClip(name) ?? throw Missing("clip", name);
+
+    /// <summary>Adds a clip. Its script runs when it is first played; without one it holds the rest pose.</summary>
+    public Clip Clip(string name, float seconds, Action<ClipBuilder>? script = null) =>
+        Add(name, seconds, script, mirrored: false);
+
+    /// <summary>Adds a clip written facing right as "name_right", and its mirror image as "name_left".</summary>
+    public ClipPair Pair(string name, float seconds, Action<ClipBuilder> script)
+    {
+        var right = Add($"{name}_right", seconds, script, mirrored: false);
+        var left = Add($"{name}_left", seconds, script, mirrored: true);
+        return new ClipPair(left, right);
+    }
+
+    /// <summary>Builds every skin and clip now, so that a misspelt name fails at once.</summary>
+    public void BuildAll()
+    {
+        var known = SkinNames.SelectMany(name => GetSkin(name).Entries).Select(e => (e.Slot, e.Name)).ToHashSet();
+        foreach (var clip in Clips)
+        {
+            foreach (var (slot, name) in clip.Frames.Shown.Where(shown => !known.Contains(shown)))
+            {
+                throw Missing("attachment", $"{name}\" in the slot \"{Slots[slot].Name}\" for \"{clip.Name}");
+            }
+        }
+    }
+
+    internal void AddSkin(string name, Func<Skin> build) => skins.Add(name, new Lazy<Skin>(build, false));
+
+    internal KeyNotFoundException Missing(string kind, string name) =>
+        new($"The rig \"{Name}\" has no {kind} \"{name}\".");
+
+    private Clip Add(string name, float seconds, Action<ClipBuilder>? script, bool mirrored)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds, name);
+        var clip = new Clip(this, name, seconds, script, mirrored);
+        clips.Add(name, clip);
+        return clip;
+    }
+}

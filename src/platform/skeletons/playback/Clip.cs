@@ -1,0 +1,48 @@
+namespace Moonvale.Platform;
+
+/// <summary>A named animation of one rig. Its length is known at once; the rest is built on first use.</summary>
+public sealed class Clip
+{
+    private readonly Action<ClipBuilder>? write;
+    private readonly bool mirrored;
+
+    internal Clip(Rig? rig, string name, float duration, Action<ClipBuilder>? write, bool mirrored)
+    {
+        Rig = rig;
+        Name = name;
+        Duration = duration;
+        this.write = write;
+        this.mirrored = mirrored;
+    }
+
+    /// <summary>Keys nothing, so a track that plays it lets go of the skeleton. It never completes.</summary>
+    public static Clip Empty { get; } = new(null, "", 0, null, false);
+
+    public Rig? Rig { get; }
+
+    public string Name { get; }
+
+    public float Duration { get; }
+
+    public bool IsEmpty => Rig is null;
+
+    /// <summary>In order of time.</summary>
+    public IReadOnlyList<ClipEvent> Events => Script.Events;
+
+    internal ClipFrames Frames => field ??= new ClipBaker(Rig!, Script).Bake();
+
+    private ClipScript Script => field ??= Write();
+
+    public override string ToString() => Name;
+
+    /// <summary>Which way the clip faces at a moment; null if it leaves that as it was.</summary>
+    internal bool? IsMirroredAt(float time) =>
+        IsEmpty || Script.KeepsFacing ? null : mirrored != Script.IsTurnedAt(time);
+
+    private ClipScript Write()
+    {
+        var script = new ClipScript(Name, Duration);
+        write?.Invoke(new ClipBuilder(script));
+        return script;
+    }
+}
