@@ -20,5 +20,5 @@ public sealed class Bone
     public Vector2 Position => ToSkeleton.Translation;
 
     /// <summary>How far the bone leans from upright in the skeleton's space: degrees, counter-clockwise.</summary>
-    public float Angle => MathF.Atan2(-ToSkeleton.M21, ToSkeleton.M22) / Channels.Radians;
+    public float Angle => MathF.Atan2(-ToSkeleton.M21, ToSkeleton.M22) * Maths.ToDegrees;
 }

@@ -10,7 +10,6 @@ internal static class Channels
     public const int ScaleY = 4;
     public const int PerBone = 5;
     public const int PerSlot = 4;
-    public const float Radians = MathF.PI / 180;
 
     public static int OfBone(int bone) => bone * PerBone;
 
@@ -49,14 +48,14 @@ internal static class Channels
     {
         var setup = rig.Bones[bone];
         var at = OfBone(bone);
-        var (sin, cos) = MathF.SinCos((setup.Angle + row[at + Turn]) * Radians);
+        var (sin, cos) = MathF.SinCos((setup.Angle + row[at + Turn]) * Maths.ToRadians);
         var (wide, tall) = (row[at + ScaleX], row[at + ScaleY]);
         var (x, y) = (setup.Joint.X + row[at + X], setup.Joint.Y + row[at + Y]);
         return new Matrix3x2(cos * wide, sin * wide, -sin * tall, cos * tall, x, y);
     }
 
     /// <summary>The way a vector points, in degrees counter-clockwise from the x axis.</summary>
-    public static float Heading(Vector2 way) => MathF.Atan2(way.Y, way.X) / Radians;
+    public static float Heading(Vector2 way) => MathF.Atan2(way.Y, way.X) * Maths.ToDegrees;
 
     /// <summary>The same direction as an angle from -180 to 180 degrees.</summary>
     public static float Wrap(float degrees) => degrees - 360 * MathF.Round(degrees / 360);

@@ -52,6 +52,8 @@ public sealed class Rig
     /// <summary>The resource folder with the materials of the pages that are loaded on demand.</summary>
     public string? OnDemandFolder { get; internal init; }
 
+    internal float Range { get; init; }
+
     internal float[] Rest { get; }
 
     internal int FacingBone { get; init; }
@@ -103,8 +105,10 @@ public sealed class Rig
 
     internal void AddSkin(string name, Func<Skin> build) => skins.Add(name, new Lazy<Skin>(build, false));
 
-    internal KeyNotFoundException Missing(string kind, string name) =>
-        new($"The rig \"{Name}\" has no {kind} \"{name}\".");
+    internal KeyNotFoundException Missing(string kind, string name) => Missing(Name, kind, name);
+
+    internal static KeyNotFoundException Missing(string rig, string kind, string name) =>
+        new($"The rig \"{rig}\" has no {kind} \"{name}\".");
 
     private Clip Add(string name, float seconds, Action<ClipBuilder>? script, bool mirrored)
     {

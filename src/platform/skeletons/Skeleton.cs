@@ -77,6 +77,38 @@ public sealed class Skeleton
     /// <summary>Takes the pose from the tracks anew, without moving time on or raising events.</summary>
     public void Apply() => stale = true;
 
+    /// <summary>Draws the slots from one up to, but without, another.</summary>
+    internal void Draw(Painter painter, in Matrix3x2 matrix, Color tint, int from, int to)
+    {
+        var blend = painter.Blend;
+        for (var i = from; i < to; i++)
+        {
+            if (slots[i].Attachment is { Sprite: { } sprite } attachment && slots[i].Color is { A: > 0 } color)
+            {
+                painter.Blend = Rig.Slots[i].Glows ? Blend.Add : blend;
+                painter.Draw(sprite, attachment.Placement * slots[i].ToSkeleton * matrix, color * Tint * tint);
+            }
+        }
+
+        painter.Blend = blend;
+    }
+
+    /// <summary>A rectangle around all that it shows in its present pose.</summary>
+    internal Rect Measure()
+    {
+        Rect? all = null;
+        foreach (var slot in slots)
+        {
+            if (slot.Attachment is { Sprite: { Bounds.Width: > 0 } sprite } attachment)
+            {
+                var area = sprite.Bounds.Transformed(attachment.Placement * slot.ToSkeleton);
+                all = all?.Union(area) ?? area;
+            }
+        }
+
+        return all ?? default;
+    }
+
     internal Matrix3x2 Placement(int bone)
     {
         Refresh();

@@ -61,5 +61,5 @@ internal sealed record Limb(int End, int Way, bool KeepsEndLevel)
 
     /// <summary>The angle between two sides of a triangle; flat or closed where the third is out of range.</summary>
     private static float Corner(float a, float b, float opposite) =>
-        MathF.Acos(Math.Clamp((a * a + b * b - opposite * opposite) / (2 * a * b), -1, 1)) / Channels.Radians;
+        MathF.Acos(Math.Clamp((a * a + b * b - opposite * opposite) / (2 * a * b), -1, 1)) * Maths.ToDegrees;
 }

@@ -45,7 +45,7 @@ internal sealed record TrailingBone(int Bone, Vector2 Tip, float MaxDegrees, flo
                 // Only the sideways part of the stretch swings it, so a tip that passes its joint does not flip.
                 var (arm, stretch) = (home - joint, tip - home);
                 var swing = (arm.X * stretch.Y - arm.Y * stretch.X) / Math.Max(arm.LengthSquared(), 0.0001f);
-                angles[frame] = MaxDegrees * MathF.Tanh(swing / Channels.Radians / MaxDegrees);
+                angles[frame] = MaxDegrees * MathF.Tanh(swing * Maths.ToDegrees / MaxDegrees);
             }
         }
 

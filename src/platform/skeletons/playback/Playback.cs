@@ -74,6 +74,21 @@ public sealed class Playback
     /// <summary>Whether it has ended and now holds its last pose.</summary>
     public bool IsFinished { get; private set; }
 
+    /// <summary>Whether it has been replaced or cleared, and so will never raise anything again.</summary>
+    public bool IsDropped
+    {
+        get
+        {
+            var waiting = player.Current(Track);
+            while (waiting is not null && waiting != this)
+            {
+                waiting = waiting.Next;
+            }
+
+            return waiting is null;
+        }
+    }
+
     /// <summary>What is queued behind it.</summary>
     public Playback? Next { get; internal set; }
 

@@ -1,0 +1,30 @@
+namespace Moonvale.Platform;
+
+/// <summary>Keeps its object on a bone of a puppet.</summary>
+public sealed class BoneFollower : Component
+{
+    public required Puppet puppet;
+    public required string boneName;
+    public bool followZ;
+    public bool followRotation;
+
+    protected override void OnEnable() => Follow();
+
+    protected override void OnLateUpdate() => Follow();
+
+    private void Follow()
+    {
+        if (!puppet.Exists())
+        {
+            return;
+        }
+
+        var joint = puppet.BonePosition(boneName);
+        Owner.Position = followZ ? joint : joint.WithZ(Owner.Position.Z);
+        if (followRotation)
+        {
+            var lean = puppet.Skeleton.GetBone(boneName).Angle * Maths.Sign(puppet.Owner.Scale.X);
+            Owner.Euler = Owner.Euler.WithZ(puppet.Owner.Euler.Z + lean);
+        }
+    }
+}

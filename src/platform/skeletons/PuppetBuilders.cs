@@ -1,0 +1,20 @@
+namespace Moonvale.Platform;
+
+/// <summary>Short ways for content to give an object a skeleton.</summary>
+public static class PuppetBuilders
+{
+    /// <summary>Adds a puppet and its renderer. The clip, if any, loops from the start.</summary>
+    public static Puppet AddSkeleton(this SceneObject thing, Rig rig, Clip? clip = null, int order = 0, string? skin = null)
+    {
+        var puppet = thing.Add(new Puppet(rig) { initialClip = clip, initialSkin = skin });
+        thing.Add(new PuppetRenderer(puppet) { sortingOrder = order });
+        return puppet;
+    }
+
+    public static SceneObject WithSkeleton(this SceneObject thing, Rig rig, Clip? clip = null, int order = 0) =>
+        thing.AddSkeleton(rig, clip, order).Owner;
+
+    /// <summary>A child of the puppet that rides on one of its bones.</summary>
+    public static SceneObject OnBone(this Puppet puppet, string bone, float z = 0) =>
+        puppet.Owner.Child(bone, z: z).With(new BoneFollower { puppet = puppet, boneName = bone, followRotation = true });
+}

@@ -1,0 +1,76 @@
+namespace Moonvale.Platform;
+
+public sealed partial class RigBuilder
+{
+    private const string SharedPage = "shared";
+    private const int PageSize = 2048;
+
+    private readonly List<(string Name, Action<SkinBuilder> Fill, string? Page)> skins = [];
+    private Func<Atlas, PageLoader>? makeLoader;
+    private string? onDemandFolder;
+
+    /// <summary>Adds a skin, or more to "default". Outside "default" every attachment is a mesh.</summary>
+    /// <param name="page">A page that must be loaded before the skin shows; see <see cref="PagesOnDemand"/>.</param>
+    public RigBuilder Skin(string name, Action<SkinBuilder> fill, string? page = null)
+    {
+        skins.Add((name, fill, page));
+        return this;
+    }
+
+    /// <summary>Files the materials of the skins' own pages in a resource folder, for a loader to fetch.</summary>
+    public RigBuilder PagesOnDemand(string folder, Func<Atlas, PageLoader> loader)
+    {
+        (onDemandFolder, makeLoader) = (folder, loader);
+        return this;
+    }
+
+    private static Material PageMaterial(string name) => new(name, new Texture(name, PageSize, PageSize));
+
+    private Atlas? BuildAtlas()
+    {
+        if (makeLoader is null)
+        {
+            return null;
+        }
+
+        var name = Path.GetFileName(file);
+        string[] pages = [.. skins.Select(skin => skin.Page).OfType<string>().Distinct()];
+        foreach (var page in pages)
+        {
+            Resources.Add($"{onDemandFolder}/{name}_{page}", () => PageMaterial($"{name}_{page}"));
+        }
+
+        return new Atlas(name, [SharedPage, .. pages], [PageMaterial(SharedPage)], makeLoader);
+    }
+
+    private void AddSkins(Rig rig, Atlas? atlas)
+    {
+        var shared = atlas?.Pages[0] ?? new AtlasPage(SharedPage) { Material = PageMaterial(SharedPage) };
+        skins.Insert(0, (Rig.DefaultSkinName, PutParts, null));
+        foreach (var sameName in skins.GroupBy(skin => skin.Name))
+        {
+            rig.AddSkin(sameName.Key, () =>
+            {
+                var skin = new Skin(sameName.Key);
+                foreach (var (_, fill, page) in sameName)
+                {
+                    fill(new SkinBuilder(rig, skin, atlas?.FindPage(page ?? SharedPage) ?? shared));
+                }
+
+                return skin;
+            });
+        }
+    }
+
+    private void PutParts(SkinBuilder skin)
+    {
+        foreach (var (name, slot) in slots)
+        {
+            foreach (var group in slot.Groups)
+            {
+                var offset = Matrix3x2.CreateTranslation(Art.Origin(file, group) - bones[slot.Bone].Joint);
+                skin.Put(name, Art.Sprite(file, group, withoutNamedGroups: true), group, placement: offset);
+            }
+        }
+    }
+}

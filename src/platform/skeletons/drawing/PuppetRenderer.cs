@@ -1,0 +1,22 @@
+namespace Moonvale.Platform;
+
+/// <summary>Draws a puppet in the world: the whole of it, or one part while a separator splits it.</summary>
+public sealed class PuppetRenderer(Puppet puppet) : Renderer
+{
+    internal PuppetSeparator? Separator { get; set; }
+
+    public override Rect LocalBounds => puppet.Skeleton.Measure();
+
+    public override void Draw(Painter painter)
+    {
+        var (from, to) = Separator is { Enabled: true } ? Separator.SlotsOf(this) : (0, puppet.Rig.Slots.Count);
+        puppet.Skeleton.Draw(painter, DrawMatrix, Color.White, from, to);
+    }
+
+    // A generous guess spares posing whoever is far off screen.
+    protected override Rect MeasureDrawnArea()
+    {
+        var range = new Vector2(puppet.Rig.Range);
+        return Rect.Between(-range, range).Transformed(DrawMatrix);
+    }
+}
