@@ -6,7 +6,7 @@ public sealed class SpineAnimationsController(Puppet skeletonAnimation)
     public readonly Puppet skeletonAnimation = skeletonAnimation;
 
     /// <summary>A playback that a user has marked, to recognise it later.</summary>
-    public Playback? trackableEntry;
+    public ClipPlayback? trackableEntry;
 
     private readonly OrderedDictionary<int, SpineTrack> tracks = [];
 
@@ -24,7 +24,7 @@ public sealed class SpineAnimationsController(Puppet skeletonAnimation)
         return track;
     }
 
-    public Playback PlayAnimation(SpineAnimationBase ani, bool loop)
+    public ClipPlayback PlayAnimation(SpineAnimationBase ani, bool loop)
     {
         var track = PrepareTracks(ani);
         var entry = Player.Play(track.index, ani.RefAni, loop);
@@ -33,10 +33,10 @@ public sealed class SpineAnimationsController(Puppet skeletonAnimation)
     }
 
     /// <summary>Plays it several times in a row, at normal speed whatever the track's, and returns the last.</summary>
-    public Playback? PlayAnimation(SpineAnimationBase ani, int repeatTimes)
+    public ClipPlayback? PlayAnimation(SpineAnimationBase ani, int repeatTimes)
     {
         var track = PrepareTracks(ani).index;
-        Playback? last = null;
+        ClipPlayback? last = null;
         for (var i = 0; i < repeatTimes; i++)
         {
             last = i == 0 ? Player.Play(track, ani.RefAni) : Player.Queue(track, ani.RefAni);
@@ -46,17 +46,17 @@ public sealed class SpineAnimationsController(Puppet skeletonAnimation)
     }
 
     [return: NotNullIfNotNull(nameof(ani))]
-    public Playback? AddToPlaySequence(SpineAnimationBase? ani, bool loop, float delay) =>
+    public ClipPlayback? AddToPlaySequence(SpineAnimationBase? ani, bool loop, float delay) =>
         ani is null ? null : Player.Queue(PrepareTracks(ani).index, ani.RefAni, loop, delay);
 
-    public Playback PlayAnimationWithTimescale(SpineAnimationBase ani, bool loop, float timeScale)
+    public ClipPlayback PlayAnimationWithTimescale(SpineAnimationBase ani, bool loop, float timeScale)
     {
         var entry = PlayAnimation(ani, loop);
         entry.TimeScale = timeScale;
         return entry;
     }
 
-    public Playback PlayAnimationAtRandomTime(SpineAnimationBase ani, bool loop)
+    public ClipPlayback PlayAnimationAtRandomTime(SpineAnimationBase ani, bool loop)
     {
         var entry = PlayAnimation(ani, loop);
         PrepareTracks(ani);
@@ -82,7 +82,7 @@ public sealed class SpineAnimationsController(Puppet skeletonAnimation)
         QueueEmpty(track);
     }
 
-    public void TrackEntry(Playback? entry) => trackableEntry = entry;
+    public void TrackEntry(ClipPlayback? entry) => trackableEntry = entry;
 
     private void QueueEmpty(SpineTrack track) => track.setAnimation(Player.QueueEmpty(track.index, mixDuration: 0));
 

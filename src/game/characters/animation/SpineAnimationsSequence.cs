@@ -49,7 +49,7 @@ public sealed class SpineAnimationsSequence
 
     private void PlayCurrent() => Player.Play(Current.trackIndex, Current.animationReference.Name, Current.loop);
 
-    private void OnAnimationCompleted(Playback entry)
+    private void OnAnimationCompleted(ClipPlayback entry)
     {
         if (entry.Track != Current.trackIndex || entry.Clip.Name != Current.animationReference.Name)
         {

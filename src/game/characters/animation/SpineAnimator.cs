@@ -27,9 +27,9 @@ public class SpineAnimator : Component
 
     public void SetTimeScale(float t) => timeScale = t;
 
-    public void StopAnimation(Playback? entry) => TryStopWorkingTrackAnimation(entry);
+    public void StopAnimation(ClipPlayback? entry) => TryStopWorkingTrackAnimation(entry);
 
-    public virtual void TryStopWorkingTrackAnimation(Playback? entry)
+    public virtual void TryStopWorkingTrackAnimation(ClipPlayback? entry)
     {
         if (RecordOf(entry) is { } record)
         {
@@ -42,7 +42,7 @@ public class SpineAnimator : Component
 
     protected override void OnCreate() => Init();
 
-    protected virtual void AnimationCompleted(Playback entry)
+    protected virtual void AnimationCompleted(ClipPlayback entry)
     {
         if (RecordOf(entry) is not { } record)
         {
@@ -61,7 +61,7 @@ public class SpineAnimator : Component
         }
     }
 
-    private SpineAnimation Watch(Playback entry, Action? onComplete, float speed, float mix)
+    private SpineAnimation Watch(ClipPlayback entry, Action? onComplete, float speed, float mix)
     {
         TryStopWorkingTrackAnimation(entry);
 
@@ -75,7 +75,7 @@ public class SpineAnimator : Component
         return record;
     }
 
-    private SpineAnimation? RecordOf(Playback? entry)
+    private SpineAnimation? RecordOf(ClipPlayback? entry)
     {
         // It may be used before its object is first active.
         if (!initialized)
@@ -93,5 +93,5 @@ public class SpineAnimator : Component
     }
 
     /// <summary>A playback that is being waited for.</summary>
-    public sealed record SpineAnimation(Playback track, Clip animation, Action? onComplete);
+    public sealed record SpineAnimation(ClipPlayback track, Clip animation, Action? onComplete);
 }

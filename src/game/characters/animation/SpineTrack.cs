@@ -3,9 +3,9 @@ public sealed class SpineTrack(int index)
 {
     public readonly int index = index;
     public float timeScale = 1;
-    public Playback? track;
+    public ClipPlayback? track;
 
-    public void setAnimation(Playback entry)
+    public void setAnimation(ClipPlayback entry)
     {
         track = entry;
         entry.TimeScale = timeScale;

@@ -7,16 +7,16 @@ public sealed class ClipPlayer
     public const int TrackCount = 5;
 
     private readonly Rig rig;
-    private readonly Playback?[] tracks = new Playback?[TrackCount];
+    private readonly ClipPlayback?[] tracks = new ClipPlayback?[TrackCount];
     private bool wasMirrored;
 
     internal ClipPlayer(Rig rig) => this.rig = rig;
 
-    public event Action<Playback>? Started;
+    public event Action<ClipPlayback>? Started;
 
-    public event Action<Playback>? Completed;
+    public event Action<ClipPlayback>? Completed;
 
-    public event Action<Playback, string>? EventRaised;
+    public event Action<ClipPlayback, string>? EventRaised;
 
     /// <summary>Whether the skeleton faces left. Track 0 decides; while that is empty, the last facing stays.</summary>
     public bool IsMirrored => tracks[0]?.Clip.IsMirroredAt(tracks[0]!.ClipTime) ?? wasMirrored;
@@ -24,25 +24,25 @@ public sealed class ClipPlayer
     /// <summary>Goes up whenever the pose may have changed.</summary>
     internal int Changes { get; set; }
 
-    public Playback? Current(int track) => tracks[track];
+    public ClipPlayback? Current(int track) => tracks[track];
 
     /// <summary>Replaces what the track plays and drops its queue.</summary>
-    public Playback Play(int track, Clip clip, bool loop = false) => Begin(Prepare(track, clip, loop, rig.DefaultMix));
+    public ClipPlayback Play(int track, Clip clip, bool loop = false) => Begin(Prepare(track, clip, loop, rig.DefaultMix));
 
-    public Playback Play(int track, string clip, bool loop = false) => Play(track, rig.GetClip(clip), loop);
+    public ClipPlayback Play(int track, string clip, bool loop = false) => Play(track, rig.GetClip(clip), loop);
 
     /// <summary>Blends the track out.</summary>
-    public Playback PlayEmpty(int track, float mixDuration) => Begin(Prepare(track, Clip.Empty, false, mixDuration));
+    public ClipPlayback PlayEmpty(int track, float mixDuration) => Begin(Prepare(track, Clip.Empty, false, mixDuration));
 
     /// <summary>Plays a clip after the last one of the track, or at once if there is none.</summary>
     /// <param name="delay">Seconds from the start of the clip before; 0 waits for the end of its present pass.</param>
-    public Playback Queue(int track, Clip clip, bool loop = false, float delay = 0) =>
+    public ClipPlayback Queue(int track, Clip clip, bool loop = false, float delay = 0) =>
         Append(Prepare(track, clip, loop, rig.DefaultMix), delay);
 
-    public Playback Queue(int track, string clip, bool loop = false, float delay = 0) =>
+    public ClipPlayback Queue(int track, string clip, bool loop = false, float delay = 0) =>
         Queue(track, rig.GetClip(clip), loop, delay);
 
-    public Playback QueueEmpty(int track, float mixDuration, float delay = 0) =>
+    public ClipPlayback QueueEmpty(int track, float mixDuration, float delay = 0) =>
         Append(Prepare(track, Clip.Empty, false, mixDuration), delay);
 
     public void Clear(int track)
@@ -75,9 +75,9 @@ public sealed class ClipPlayer
         }
     }
 
-    internal void RaiseCompleted(Playback playback) => Completed?.Invoke(playback);
+    internal void RaiseCompleted(ClipPlayback playback) => Completed?.Invoke(playback);
 
-    internal void RaiseEvent(Playback playback, string name) => EventRaised?.Invoke(playback, name);
+    internal void RaiseEvent(ClipPlayback playback, string name) => EventRaised?.Invoke(playback, name);
 
     private void Settle(int track, float seconds)
     {
@@ -98,12 +98,12 @@ public sealed class ClipPlayer
         }
     }
 
-    private Playback Prepare(int track, Clip clip, bool loop, float mixDuration) =>
+    private ClipPlayback Prepare(int track, Clip clip, bool loop, float mixDuration) =>
         clip.IsEmpty || clip.Rig == rig
-            ? new Playback(this, track, clip, loop, mixDuration)
+            ? new ClipPlayback(this, track, clip, loop, mixDuration)
             : throw rig.Missing("clip", clip.Name);
 
-    private Playback Append(Playback playback, float delay)
+    private ClipPlayback Append(ClipPlayback playback, float delay)
     {
         if (tracks[playback.Track] is not { } last)
         {
@@ -121,7 +121,7 @@ public sealed class ClipPlayer
         return playback;
     }
 
-    private Playback Begin(Playback playback)
+    private ClipPlayback Begin(ClipPlayback playback)
     {
         wasMirrored = IsMirrored;
         if (tracks[playback.Track] is { } replaced)

@@ -29,7 +29,7 @@ internal sealed class PoseMixer(Rig rig)
         }
     }
 
-    private void Add(Playback playback, float share)
+    private void Add(ClipPlayback playback, float share)
     {
         var mixed = playback.Mixed;
         if (playback.Outgoing is { } outgoing && mixed < 1)

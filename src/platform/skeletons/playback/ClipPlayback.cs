@@ -1,7 +1,7 @@
 namespace Moonvale.Platform;
 
 /// <summary>One playing of a clip on a track: current, queued or blending out. Never reused for another.</summary>
-public sealed class Playback
+public sealed class ClipPlayback
 {
     private readonly ClipPlayer player;
     private double time;
@@ -9,7 +9,7 @@ public sealed class Playback
     private int nextEvent;
     private bool loop;
 
-    internal Playback(ClipPlayer player, int track, Clip clip, bool loop, float mixDuration)
+    internal ClipPlayback(ClipPlayer player, int track, Clip clip, bool loop, float mixDuration)
     {
         this.player = player;
         this.loop = loop;
@@ -19,12 +19,12 @@ public sealed class Playback
     }
 
     /// <summary>Raised when it becomes its track's current playback; only a queued one can be heard doing so.</summary>
-    public event Action<Playback>? Started;
+    public event Action<ClipPlayback>? Started;
 
     /// <summary>Raised at the end of every pass, but never once it has been replaced.</summary>
-    public event Action<Playback>? Completed;
+    public event Action<ClipPlayback>? Completed;
 
-    public event Action<Playback, string>? EventRaised;
+    public event Action<ClipPlayback, string>? EventRaised;
 
     public int Track { get; }
 
@@ -90,9 +90,9 @@ public sealed class Playback
     }
 
     /// <summary>What is queued behind it.</summary>
-    public Playback? Next { get; internal set; }
+    public ClipPlayback? Next { get; internal set; }
 
-    internal Playback? Outgoing { get; set; }
+    internal ClipPlayback? Outgoing { get; set; }
 
     internal float? ReplacedAt { get; set; }
 
