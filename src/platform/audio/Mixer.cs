@@ -28,7 +28,8 @@ public static class Mixer
 
     internal static long Frame { get; private set; }
 
-    internal static bool HasSink => sink is not null;
+    /// <summary>Whether there is a sound device. Without one, nothing needs rendering.</summary>
+    public static bool HasSink => sink is not null;
 
     internal static void Start(IAudioSink? device) => sink = device;
 
