@@ -62,7 +62,7 @@ public sealed class ClipPlayback
             time = value;
             pass = loop && !Clip.IsEmpty ? (int)(time / Clip.Duration) : 0;
             IsFinished &= !loop && time >= Clip.Duration;
-            var skipped = ClipTime;
+            var skipped = PassTime;
             nextEvent = Clip.Events.Count(moment => moment.Time < skipped);
             player.Changes++;
         }

@@ -1,29 +1,46 @@
+using System.Runtime.InteropServices;
+
 namespace Moonvale.Platform;
 
 /// <summary>An editable map from a slot and a name to an attachment.</summary>
 public sealed class Skin(string name)
 {
-    private readonly OrderedDictionary<(int Slot, string Name), Attachment> attachments = [];
+    private readonly List<List<SkinEntry>?> slots = [];
 
     public string Name => name;
 
-    /// <summary>A snapshot in the order of adding, so the skin may be edited while it is walked.</summary>
-    public IReadOnlyList<SkinEntry> Entries =>
-        [.. attachments.Select(entry => new SkinEntry(entry.Key.Slot, entry.Key.Name, entry.Value))];
+    /// <summary>A snapshot in slot order, so the skin may be edited while it is walked.</summary>
+    public IReadOnlyList<SkinEntry> Entries => [.. slots.SelectMany(entries => entries ?? [])];
 
     internal int Edits { get; private set; }
 
-    public Attachment? Find(int slot, string name) => attachments.GetValueOrDefault((slot, name));
+    public Attachment? Find(int slot, string name)
+    {
+        foreach (var entry in CollectionsMarshal.AsSpan(slot < slots.Count ? slots[slot] : null))
+        {
+            if (entry.Name == name)
+            {
+                return entry.Attachment;
+            }
+        }
+
+        return null;
+    }
 
     public void Set(int slot, string name, Attachment attachment)
     {
-        attachments[(slot, name)] = attachment;
-        Edits++;
+        Remove(slot, name);
+        while (slots.Count <= slot)
+        {
+            slots.Add(null);
+        }
+
+        (slots[slot] ??= []).Add(new SkinEntry(slot, name, attachment));
     }
 
     public void Remove(int slot, string name)
     {
-        attachments.Remove((slot, name));
+        slots.ElementAtOrDefault(slot)?.RemoveAll(entry => entry.Name == name);
         Edits++;
     }
 

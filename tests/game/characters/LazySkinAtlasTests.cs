@@ -1,0 +1,41 @@
+namespace Moonvale.Tests;
+
+public class LazySkinAtlasTests : Doll
+{
+    public LazySkinAtlasTests() => Puppet.Rebuild(Builder()
+        .PagesOnDemand("Pages", atlas => new PageMaterialLoader(atlas))
+        .Skin("fox", skin => skin.Put("tail", Art.Sprite(File, "smile")), page: "fox")
+        .Skin("cow", skin => skin.Put("tail", Art.Sprite(File, "frown")), page: "cow")
+        .Build());
+
+    private Atlas Atlas => Puppet.Rig.Atlases[0];
+
+    private Sprite? Tail => Skeleton.GetSlot("tail").Attachment?.Sprite;
+
+    [GameFact]
+    public void OnlyThePagesOfASkinThatIsPutOnAreLoaded()
+    {
+        Skeleton.SetSkin("fox");
+        Assert.Null(Tail);
+        Skeleton.SetAttachment("tail", null);
+
+        LazySkinAtlas.LoadSkin(Puppet, "fox");
+        Assert.Equal("smile", Tail?.Name);
+        Assert.Equal(["shared", "fox"], Atlas.Pages.Where(page => page.IsLoaded).Select(page => page.Name));
+        Assert.False(LazySkinAtlas.NotLoadedPageNames(Skeleton.Skin!, out _));
+
+        LazySkinAtlas.UnloadPages(Atlas, ["fox", "cow", "unknown"]);
+        Assert.Null(Tail);
+        Assert.Empty(Logged);
+    }
+
+    [GameFact]
+    public void AMissingMaterialOrTextureIsReportedAndLeavesThePageUnloaded()
+    {
+        LazySkinAtlas.LoadPage(Atlas, "cow", "Elsewhere");
+        Atlas.Materials[0].MainTexture = null;
+        LazySkinAtlas.LoadSkin(Puppet, "cow");
+        Assert.Equal(["Missing material: doll_cow at path Elsewhere.", "Material is missing texture: shared"], Logged);
+        Assert.Null(Tail);
+    }
+}

@@ -1,0 +1,83 @@
+using static Moonvale.Platform.Poses;
+
+namespace Moonvale.Tests;
+
+public class ClipBuilderTests : Doll
+{
+    [GameFact]
+    public void AWholePoseRestsWhatItLeavesOutAndAKeyDoesNot()
+    {
+        var raised = new DollPose { Height = 1 }.Show("face", "frown");
+        var playback = Play(clip => clip
+            .At(0.2f, raised)
+            .At(0.4f, raised with { Height = 3 }, Easing.Linear)
+            .Key(0.5f, Scale("body", 2))
+            .Hold(0.6f)
+            .At(0.8f, Rest));
+
+        foreach (var (time, height, face) in new[] { (0, 1, "smile"), (0.3f, 3, "frown"), (0.5f, 4, "frown"), (1, 1, "smile") })
+        {
+            playback.TrackTime = time;
+            Assert.Equal(height, At("body").Y, 0.001f);
+            Assert.Equal(face, Showing("face"));
+        }
+
+        Assert.Equal(2, At("face").X);
+    }
+
+    [GameFact]
+    public void AReachingFootStaysPlantedAndLevelWhileTheBodyMoves()
+    {
+        Play(clip => clip.At(0, Move("body", y: -0.3f).Reach("foot", 0.2f, 0)).Bob("body", 0.1f).Swing("body", 20));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Step();
+            Assert.Equal(0, Vector2.Distance(At("foot"), new Vector2(0.2f, 0)), 0.002f);
+            Assert.Equal(0, Skeleton.GetBone("foot").Angle, 0.1f);
+            Assert.True(At("shin").X > 0.2f, "The knee points forward.");
+        }
+    }
+
+    [GameFact]
+    public void ATailTrailsTheBodySettlesAndIsLeftAloneByAFace()
+    {
+        Play(clip => clip.At(0.4f, Move("body", x: 1)));
+        Player.Play(1, Rig.Clip("talk", 1, clip => clip.Bob("face", 0.5f)));
+        Run(0.15f);
+        Assert.InRange(Skeleton.GetBone("tail").Angle, -30, -5);
+        Run(1);
+        Assert.Equal(0, Skeleton.GetBone("tail").Angle, 0.01f);
+    }
+
+    [GameFact]
+    public void ALoopWithLagAndFollowThroughHasNoSeam()
+    {
+        var playback = Play(clip => clip
+            .Cycle(Move("body", x: 0.2f).Turn("thigh", 30), Turn("thigh", -30))
+            .Lag(0.2f, "thigh"));
+        Matrix3x2[] Pose() => [.. Skeleton.Bones.Select(bone => bone.ToSkeleton)];
+        var first = Pose();
+        playback.TrackTime = 1;
+        Assert.All(first.Zip(Pose()), pair => Assert.Equal(pair.First.M12, pair.Second.M12, 0.005f));
+        playback.TrackTime = 0.2f;
+        Assert.Equal(30, Skeleton.GetBone("thigh").Angle, 0.1f);
+    }
+
+    [GameTheory]
+    [InlineData("wing")]
+    [InlineData("scowl")]
+    public void AMisspeltNameFailsWithItsOwnAndItsClips(string name)
+    {
+        Holding("oops", name == "wing" ? Turn(name, 1) : Show("face", name));
+        var message = Assert.Throws<KeyNotFoundException>(Rig.BuildAll).Message;
+        Assert.Contains(name, message);
+        Assert.Contains("oops", message);
+    }
+
+    private ClipPlayback Play(Action<ClipBuilder> script) => Player.Play(0, Rig.Clip("clip", 1, script));
+
+    private sealed record DollPose : Pose
+    {
+        public float Height { init => Add(Move("body", y: value)); }
+    }
+}
