@@ -14,6 +14,14 @@ public static class PuppetBuilders
     public static SceneObject WithSkeleton(this SceneObject thing, Rig rig, Clip? clip = null, int order = 0) =>
         thing.AddSkeleton(rig, clip, order).Owner;
 
+    /// <summary>Adds a puppet to an object of the interface, drawn that many canvas units to the unit.</summary>
+    public static Puppet AddUiSkeleton(this SceneObject thing, Rig rig, float unitSize, Clip? clip = null)
+    {
+        var puppet = thing.Add(new Puppet(rig) { initialClip = clip });
+        thing.Add(new UiPuppet(puppet) { UnitSize = unitSize, IsTouchTarget = false });
+        return puppet;
+    }
+
     /// <summary>A child of the puppet that rides on one of its bones.</summary>
     public static SceneObject OnBone(this Puppet puppet, string bone, float z = 0) =>
         puppet.Owner.Child(bone, z: z).With(new BoneFollower { puppet = puppet, boneName = bone, followRotation = true });

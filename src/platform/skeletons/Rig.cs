@@ -79,14 +79,13 @@ public sealed class Rig
     public Clip GetClip(string name) => FindClip(name) ?? throw Missing("clip", name);
 
     /// <summary>Adds a clip. Its script runs when it is first played; without one it holds the rest pose.</summary>
-    public Clip Clip(string name, float seconds, Action<ClipBuilder>? script = null) =>
-        Add(name, seconds, script, mirrored: false);
+    public Clip Clip(string name, float seconds, Action<ClipBuilder>? script = null) => Add(name, seconds, script, null);
 
     /// <summary>Adds a clip written facing right as "name_right", and its mirror image as "name_left".</summary>
     public ClipPair Pair(string name, float seconds, Action<ClipBuilder> script)
     {
-        var right = Add($"{name}_right", seconds, script, mirrored: false);
-        var left = Add($"{name}_left", seconds, script, mirrored: true);
+        var right = Add($"{name}_right", seconds, script, null);
+        var left = Add($"{name}_left", seconds, null, mirrorOf: right);
         return new ClipPair(left, right);
     }
 
@@ -110,10 +109,10 @@ public sealed class Rig
     internal static KeyNotFoundException Missing(string rig, string kind, string name) =>
         new($"The rig \"{rig}\" has no {kind} \"{name}\".");
 
-    private Clip Add(string name, float seconds, Action<ClipBuilder>? script, bool mirrored)
+    private Clip Add(string name, float seconds, Action<ClipBuilder>? script, Clip? mirrorOf)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds, name);
-        var clip = new Clip(this, name, seconds, script, mirrored);
+        var clip = new Clip(this, name, seconds, script, mirrorOf);
         clips.Add(name, clip);
         return clip;
     }

@@ -4,19 +4,19 @@ namespace Moonvale.Platform;
 public sealed class Clip
 {
     private readonly Action<ClipBuilder>? write;
-    private readonly bool mirrored;
+    private readonly Clip? mirrorOf;
 
-    internal Clip(Rig? rig, string name, float duration, Action<ClipBuilder>? write, bool mirrored)
+    internal Clip(Rig? rig, string name, float duration, Action<ClipBuilder>? write, Clip? mirrorOf = null)
     {
         Rig = rig;
         Name = name;
         Duration = duration;
         this.write = write;
-        this.mirrored = mirrored;
+        this.mirrorOf = mirrorOf;
     }
 
     /// <summary>Keys nothing, so a track that plays it lets go of the skeleton. It never completes.</summary>
-    public static Clip Empty { get; } = new(null, "", 0, null, false);
+    public static Clip Empty { get; } = new(null, "", 0, null);
 
     public Rig? Rig { get; }
 
@@ -29,15 +29,15 @@ public sealed class Clip
     /// <summary>In order of time.</summary>
     public IReadOnlyList<ClipEvent> Events => Script.Events;
 
-    internal ClipFrames Frames => field ??= new ClipBaker(Rig!, Script).Bake();
+    internal ClipFrames Frames => field ??= mirrorOf?.Frames ?? new ClipBaker(Rig!, Script).Bake();
 
-    private ClipScript Script => field ??= Write();
+    private ClipScript Script => field ??= mirrorOf?.Script ?? Write();
 
     public override string ToString() => Name;
 
     /// <summary>Which way the clip faces at a moment; null if it leaves that as it was.</summary>
     internal bool? IsMirroredAt(float time) =>
-        IsEmpty || Script.KeepsFacing ? null : mirrored != Script.IsTurnedAt(time);
+        IsEmpty || Script.KeepsFacing ? null : (mirrorOf is not null) != Script.IsTurnedAt(time);
 
     private ClipScript Write()
     {
