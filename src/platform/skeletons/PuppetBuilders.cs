@@ -4,7 +4,8 @@ namespace Moonvale.Platform;
 public static class PuppetBuilders
 {
     /// <summary>Adds a puppet and its renderer. The clip, if any, loops from the start.</summary>
-    public static Puppet AddSkeleton(this SceneObject thing, Rig rig, Clip? clip = null, int order = 0, string? skin = null)
+    public static Puppet AddSkeleton(
+        this SceneObject thing, Rig rig, Clip? clip = null, int order = 0, string? skin = null)
     {
         var puppet = thing.Add(new Puppet(rig) { initialClip = clip, initialSkin = skin });
         thing.Add(new PuppetRenderer(puppet) { sortingOrder = order });
@@ -23,6 +24,6 @@ public static class PuppetBuilders
     }
 
     /// <summary>A child of the puppet that rides on one of its bones.</summary>
-    public static SceneObject OnBone(this Puppet puppet, string bone, float z = 0) =>
-        puppet.Owner.Child(bone, z: z).With(new BoneFollower { puppet = puppet, boneName = bone, followRotation = true });
+    public static SceneObject OnBone(this Puppet puppet, string bone, float z = 0) => puppet.Owner.Child(bone, z: z)
+        .With(new BoneFollower { puppet = puppet, boneName = bone, followRotation = true });
 }

@@ -79,7 +79,8 @@ public sealed class Rig
     public Clip GetClip(string name) => FindClip(name) ?? throw Missing("clip", name);
 
     /// <summary>Adds a clip. Its script runs when it is first played; without one it holds the rest pose.</summary>
-    public Clip Clip(string name, float seconds, Action<ClipBuilder>? script = null) => Add(name, seconds, script, null);
+    public Clip Clip(string name, float seconds, Action<ClipBuilder>? script = null) =>
+        Add(name, seconds, script, null);
 
     /// <summary>Adds a clip written facing right as "name_right", and its mirror image as "name_left".</summary>
     public ClipPair Pair(string name, float seconds, Action<ClipBuilder> script)

@@ -53,7 +53,8 @@ public sealed class Skeleton
 
     public void SetSkin(string name) => Skin = Rig.GetSkin(name);
 
-    public Attachment? FindAttachment(int slot, string name) => Skin?.Find(slot, name) ?? Rig.DefaultSkin.Find(slot, name);
+    public Attachment? FindAttachment(int slot, string name) =>
+        Skin?.Find(slot, name) ?? Rig.DefaultSkin.Find(slot, name);
 
     /// <summary>Shows an attachment, or nothing, whenever no clip says otherwise, until the slots are reset.</summary>
     public void SetAttachment(string slot, string? attachment)

@@ -98,7 +98,7 @@ public class AnimationPlayerTests : Doll
     public void SeparatedPartsFollowTheSlotOrderAndGoAwayOnReset()
     {
         var group = Puppet.Owner.Add(new SortingGroup());
-        var splitter = Puppet.Owner.Add(new SpineRuntimeSlotsSeparator { skeletonAnimation = Puppet, sortingGroup = group });
+        var splitter = new SpineRuntimeSlotsSeparator { skeletonAnimation = Puppet, sortingGroup = group };
         var data = new SpineSlotsSeparationData
         {
             defaultRenderPartLocalPos = new Vector3(0, 0, 1),

@@ -15,7 +15,8 @@ public class ClipBuilderTests : Doll
             .Hold(0.6f)
             .At(0.8f, Rest));
 
-        foreach (var (time, height, face) in new[] { (0, 1, "smile"), (0.3f, 3, "frown"), (0.5f, 4, "frown"), (1, 1, "smile") })
+        (float, float, string)[] moments = [(0, 1, "smile"), (0.3f, 3, "frown"), (0.5f, 4, "frown"), (1, 1, "smile")];
+        foreach (var (time, height, face) in moments)
         {
             playback.TrackTime = time;
             Assert.Equal(height, At("body").Y, 0.001f);

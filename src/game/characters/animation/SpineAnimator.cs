@@ -22,7 +22,13 @@ public class SpineAnimator : Component
         Watch(player.PlayAnimation(animation, loop), onComplete, timeScale, mixDuration);
 
     public virtual SpineAnimation PlayAnimation(
-        Puppet skeleton, Clip animation, int trackIndex, bool loop, Action? onComplete, float timeScale, float mixDuration) =>
+        Puppet skeleton,
+        Clip animation,
+        int trackIndex,
+        bool loop,
+        Action? onComplete,
+        float timeScale,
+        float mixDuration) =>
         Watch(skeleton.Player.Play(trackIndex, animation, loop), onComplete, timeScale, mixDuration);
 
     public void SetTimeScale(float t) => timeScale = t;

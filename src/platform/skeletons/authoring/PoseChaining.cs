@@ -11,7 +11,8 @@ public static class PoseChaining
         /// <summary>Moves a bone from its joint, along its parent's axes.</summary>
         public T Move(string bone, float x = 0, float y = 0) => (T)pose.Set(bone, Aspect.X, x).Set(bone, Aspect.Y, y);
 
-        public T Scale(string bone, float x, float y) => (T)pose.Set(bone, Aspect.ScaleX, x).Set(bone, Aspect.ScaleY, y);
+        public T Scale(string bone, float x, float y) =>
+            (T)pose.Set(bone, Aspect.ScaleX, x).Set(bone, Aspect.ScaleY, y);
 
         public T Scale(string bone, float factor) => pose.Scale(bone, factor, factor);
 

@@ -51,7 +51,7 @@ public sealed partial class RigBuilder(string file)
         return this;
     }
 
-    /// <summary>Hangs a bone on another one than the file says, without moving it or changing what is in front.</summary>
+    /// <summary>Hangs a bone on another one than the file says, without moving it or changing the stacking.</summary>
     public RigBuilder Hang(string bone, string on)
     {
         bones[bone] = Known(bones, "bone", bone) with { Parent = on };

@@ -15,7 +15,9 @@ internal sealed class ClipFrames(float duration, int[] channels, bool[] spins, f
         var (row, share) = Locate(time);
         for (var i = 0; i < channels.Length; i++)
         {
-            var value = spins[i] && stoppedAt is { } stop ? Channels.Wrap(Read(i, Locate(stop))) : Read(i, (row, share));
+            var value = spins[i] && stoppedAt is { } stop
+                ? Channels.Wrap(Read(i, Locate(stop)))
+                : Read(i, (row, share));
             pose[channels[i]] += (value - under[channels[i]]) * weight;
         }
     }

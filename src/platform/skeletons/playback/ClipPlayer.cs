@@ -27,12 +27,14 @@ public sealed class ClipPlayer
     public ClipPlayback? Current(int track) => tracks[track];
 
     /// <summary>Replaces what the track plays and drops its queue.</summary>
-    public ClipPlayback Play(int track, Clip clip, bool loop = false) => Begin(Prepare(track, clip, loop, rig.DefaultMix));
+    public ClipPlayback Play(int track, Clip clip, bool loop = false) =>
+        Begin(Prepare(track, clip, loop, rig.DefaultMix));
 
     public ClipPlayback Play(int track, string clip, bool loop = false) => Play(track, rig.GetClip(clip), loop);
 
     /// <summary>Blends the track out.</summary>
-    public ClipPlayback PlayEmpty(int track, float mixDuration) => Begin(Prepare(track, Clip.Empty, false, mixDuration));
+    public ClipPlayback PlayEmpty(int track, float mixDuration) =>
+        Begin(Prepare(track, Clip.Empty, false, mixDuration));
 
     /// <summary>Plays a clip after the last one of the track, or at once if there is none.</summary>
     /// <param name="delay">Seconds from the start of the clip before; 0 waits for the end of its present pass.</param>

@@ -1,6 +1,6 @@
 namespace Moonvale.Platform;
 
-/// <summary>A picture that a slot can show, with its pivot on the bone's joint. One without a region is blank.</summary>
+/// <summary>A picture that a slot can show, with its pivot on the bone's joint. Without a region, a blank.</summary>
 public sealed record Attachment(string Name, AttachmentKind Kind, AtlasRegion? Region)
 {
     /// <summary>From the sprite's space to the bone's.</summary>
