@@ -1,0 +1,16 @@
+namespace Moonvale.Content;
+
+/// <summary>Where a host meets the game: every scene and every resource path is listed from here.</summary>
+public static class GameContent
+{
+    /// <summary>Opens the first scene, on an engine that has been started.</summary>
+    public static void Launch()
+    {
+        Register();
+    }
+
+    /// <summary>Makes scenes and resources known without building any of them.</summary>
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,101 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Moonvale.Desktop;
+
+/// <summary>The native window, drawn with OpenGL where there is any and on the CPU where there is none.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Moonvale";
+
+    private const int FirstWidth = 1280;
+    private const int FirstHeight = 720;
+    private const int IconSize = 128;
+    private const SDL_WindowFlags Style =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly SDL_Window* window;
+    private readonly IWindowCanvas canvas;
+
+    public GameWindow()
+    {
+        GlCanvas.AskForPixelFormat();
+        window = SDL_CreateWindow(Title, FirstWidth, FirstHeight, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window != null && GlCanvas.TryOpen(window) is { } accelerated)
+        {
+            canvas = accelerated;
+        }
+        else
+        {
+            SDL_DestroyWindow(window);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            window = SDL_CreateWindow(Title, FirstWidth, FirstHeight, Style);
+            canvas = window != null
+                ? new CpuCanvas(window)
+                : throw new StartUpException($"Moonvale cannot open its window: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(window, 480, 270);
+    }
+
+    public bool IsAccelerated => canvas is GlCanvas;
+
+    /// <summary>In the units that mouse events use, which on a dense display are not pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Draws a frame at the window's real resolution and shows it.</summary>
+    public void Show(Action<SKCanvas, int, int> draw)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (width > 0 && height > 0)
+        {
+            canvas.Show(width, height, draw);
+        }
+    }
+
+    /// <summary>Waits for the display's refresh, unless that is too slow for the game or the frames are being timed.</summary>
+    public void MatchDisplay(bool uncapped = false)
+    {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+        if (IsAccelerated)
+        {
+            SDL_GL_SetSwapInterval(!uncapped && mode != null && mode->refresh_rate >= 59 ? 1 : 0);
+        }
+    }
+
+    public void SetIcon(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>Slow the first time any SVG is read, so call it off the main thread.</summary>
+    public static SKBitmap DrawIcon(string svgFile)
+    {
+        using var svg = Svg.Skia.SKSvg.CreateFromFile(svgFile);
+        var icon = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var onto = new SKCanvas(icon);
+        onto.Clear();
+        onto.Scale(IconSize / svg.Picture!.CullRect.Width);
+        onto.DrawPicture(svg.Picture);
+        return icon;
+    }
+
+    public void Dispose()
+    {
+        canvas.Dispose();
+        SDL_DestroyWindow(window);
+    }
+}

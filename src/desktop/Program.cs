@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+using Moonvale.Content;
+using Moonvale.Desktop;
+
+// The runtime takes signals before SDL sees them, and would end the process without the last save.
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+
+try
+{
+    using var video = new Video();
+    using var home = UserFolder.Claim();
+    using var window = new GameWindow();
+    using var speaker = Speaker.Open();
+    var host = new WindowHost(window, speaker, new Ports
+    {
+        Folders = Folders.Under(home.Path),
+        LogWriter = entry => Console.WriteLine(entry),
+    });
+
+    GameContent.Launch();
+    host.Run();
+    return 0;
+}
+catch (StartUpException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}
+
+static void QuitInGoodOrder(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    Engine.RequestQuit();
+}

@@ -1,0 +1,25 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Moonvale.Desktop;
+
+/// <summary>The connection to the system's display, open for as long as this object lives.</summary>
+public sealed class Video : IDisposable
+{
+    public Video()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, GameWindow.Title);
+
+        // Without a display SDL may settle for a driver that draws into nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new StartUpException("Moonvale needs a display, and found none.");
+        }
+    }
+
+    public void Dispose() => SDL_Quit();
+}
