@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 
 namespace Moonvale.Playtest;
@@ -6,6 +7,8 @@ namespace Moonvale.Playtest;
 /// <summary>Loads our own assemblies once more, so that every static field starts as in a new process.</summary>
 public sealed class FreshStatics() : AssemblyLoadContext(isCollectible: true), IDisposable
 {
+    private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
     /// <summary>The same type as this context sees it.</summary>
     public Type Twin(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, true)!;
 
@@ -14,10 +17,11 @@ public sealed class FreshStatics() : AssemblyLoadContext(isCollectible: true), I
         (MethodInfo)LoadFromAssemblyName(method.Module.Assembly.GetName())
             .ManifestModule.ResolveMethod(method.MetadataToken)!;
 
-    /// <summary>Carries a value over. Our own enums are converted; anything else must be of a library's type.</summary>
-    public object? Carry(object? value) => value is Enum member && IsOurs(member.GetType().Assembly.GetName())
-        ? Enum.ToObject(Twin(member.GetType()), Convert.ToInt64(member))
-        : value;
+    /// <summary>Carries a value in. Library types and our enums and lambdas cross over; anything else becomes null.</summary>
+    public object? Carry(object? value) => Carry(value, []);
+
+    /// <summary>Runs a lambda's twin. It sees copies of what it captured, so hand results out in a list or the like.</summary>
+    public void Run(Action lambda) => ((Action)Carry(lambda)!)();
 
     public void Dispose() => Unload();
 
@@ -25,4 +29,39 @@ public sealed class FreshStatics() : AssemblyLoadContext(isCollectible: true), I
         IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
 
     private static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Moonvale.", StringComparison.Ordinal);
+
+    private static bool IsOurs(Type type) => IsOurs(type.Assembly.GetName())
+        || type.GenericTypeArguments.Any(IsOurs) || (type.IsArray && IsOurs(type.GetElementType()!));
+
+    private object? Carry(object? value, Dictionary<object, object> carried) => value switch
+    {
+        null => null,
+        Delegate lambda when IsOurs(lambda.Method.DeclaringType!) => Twin(lambda.Method).CreateDelegate(
+            TwinOfAny(lambda.GetType()), Carry(lambda.Target, carried) ?? Blank(lambda.Target)),
+        _ when !IsOurs(value.GetType()) => value,
+        Enum member => Enum.ToObject(Twin(member.GetType()), Convert.ToInt64(member)),
+        _ when value.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) => CarryCaptures(value, carried),
+        _ => null,
+    };
+
+    private object CarryCaptures(object closure, Dictionary<object, object> carried)
+    {
+        if (!carried.TryGetValue(closure, out var twin))
+        {
+            carried[closure] = twin = Blank(closure)!;
+            foreach (var field in closure.GetType().GetFields(Fields))
+            {
+                twin.GetType().GetField(field.Name, Fields)!.SetValue(twin, Carry(field.GetValue(closure), carried));
+            }
+        }
+
+        return twin;
+    }
+
+    private object? Blank(object? like) =>
+        like is null ? null : RuntimeHelpers.GetUninitializedObject(Twin(like.GetType()));
+
+    private Type TwinOfAny(Type type) => type.IsConstructedGenericType
+        ? TwinOfAny(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(TwinOfAny)])
+        : IsOurs(type) ? Twin(type) : type;
 }

@@ -5,6 +5,10 @@ public sealed class SteppedClock : TimeProvider
 {
     private long ticks = new DateTimeOffset(2030, 5, 20, 10, 0, 0, TimeSpan.Zero).UtcTicks;
 
+    public SteppedClock() { }
+
+    public SteppedClock(DateTimeOffset start) => ticks = start.UtcTicks;
+
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
     public override DateTimeOffset GetUtcNow() => new(GetTimestamp(), TimeSpan.Zero);

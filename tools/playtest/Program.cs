@@ -1,0 +1,41 @@
+using System.Globalization;
+using Moonvale.Playtest;
+
+const string Help = """
+    Plays Moonvale without a window. More in docs/playtest.md.
+
+      play <script> [--data <folder>] [--seed <n>] [--size <w>x<h>] [--log]
+          Runs a script ("-" reads it from the input) through real pointer input.
+      sheet <what> <png> [--only <regex>] [--cell <pixels>] [--skin <a+b>] [--frames <n>]
+          A labelled contact sheet of sprites:<folder or file>, template:<Class.Member>,
+          skins:<Class.Member> or clips:<Class.Member>.
+      sound <name> <wav>
+          Renders a clip and prints its length, peak, loudness and loop seam.
+    """;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+try
+{
+    var line = new Arguments(args);
+    switch (line.Words)
+    {
+        case ["play", var script]:
+            PlayVerb.Run(script, line);
+            return 0;
+        case ["sheet", var what, var png]:
+            SheetVerb.Run(what, png, line);
+            return 0;
+        case ["sound", var name, var wav]:
+            SoundVerb.Run(name, wav);
+            return 0;
+        default:
+            Console.WriteLine(Help);
+            return line.Has("help") ? 0 : 2;
+    }
+}
+catch (Exception problem)
+{
+    // A launch has its own twin of the class, so only the name tells a failed play from a fault in this tool.
+    Console.Error.WriteLine(problem.GetType().Name == nameof(PlayException) ? problem.Message : problem);
+    return 1;
+}

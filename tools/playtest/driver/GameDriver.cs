@@ -1,0 +1,107 @@
+using System.Collections.Concurrent;
+using Moonvale.Content;
+
+namespace Moonvale.Playtest;
+
+/// <summary>One launch of the game on a host with no window: it is watched, waited for and touched as a child would.</summary>
+public sealed partial class GameDriver
+{
+    public const float FrameTime = 1f / 60;
+
+    private readonly ConcurrentQueue<LogEntry> log = new();
+    private readonly ConcurrentQueue<string> faults = new();
+    private readonly SteppedClock clock;
+
+    internal GameDriver(Folders folders, SteppedClock clock, int seed, int screenWidth, Action<string>? echo)
+    {
+        this.clock = clock;
+        Engine.Start(new Ports
+        {
+            Folders = folders,
+            ScreenWidth = screenWidth,
+            Clock = clock,
+            Random = new Random(seed),
+            LogWriter = entry => Record(entry, echo),
+        });
+        GameContent.Launch();
+    }
+
+    /// <summary>Raised after every frame, for things that must hold all the time.</summary>
+    public event Action? Stepped;
+
+    public IEnumerable<string> Logged => log.Select(entry => entry.Message);
+
+    public GameDriver Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            clock.Advance(TimeSpan.FromSeconds(FrameTime));
+            Engine.Step(FrameTime);
+            if (faults.TryDequeue(out var fault))
+            {
+                throw new PlayException($"At {Time.Unscaled:0.00} s: {fault}");
+            }
+
+            Stepped?.Invoke();
+        }
+
+        return this;
+    }
+
+    public GameDriver Wait(float seconds) => Step(Maths.Round(seconds / FrameTime));
+
+    public GameDriver WaitUntil(
+        Func<bool> condition,
+        float within = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames * FrameTime > within)
+            {
+                throw new PlayException($"Waited {within} s in vain for {what}");
+            }
+
+            Step();
+        }
+
+        return this;
+    }
+
+    /// <summary>Until an active object of that name is there.</summary>
+    public GameDriver WaitFor(string name, float within = 30) => WaitUntil(() => Has(name), within, $"\"{name}\"");
+
+    /// <summary>Moves the calendar without playing the time in between.</summary>
+    public GameDriver MoveClock(TimeSpan by)
+    {
+        clock.Advance(by);
+        return this;
+    }
+
+    /// <summary>Another window comes to the front for a moment.</summary>
+    public GameDriver LoseFocus(float seconds = 0.2f)
+    {
+        Engine.Ports.Pointer.CancelAll();
+        Engine.SetFocus(false);
+        Wait(seconds);
+        Engine.SetFocus(true);
+        return this;
+    }
+
+    /// <summary>Closes the window, and returns the exceptions logged on the way out.</summary>
+    internal IEnumerable<string> Quit()
+    {
+        Engine.Quit();
+        return faults;
+    }
+
+    private void Record(LogEntry entry, Action<string>? echo)
+    {
+        log.Enqueue(entry);
+        echo?.Invoke(entry.ToString());
+        if (entry.Kind == LogKind.Exception)
+        {
+            faults.Enqueue(entry.Stack);
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Moonvale.Playtest;
+
+/// <summary>Reads a play script, one command a line. The game is launched by the first command that needs it.</summary>
+public static partial class PlayScript
+{
+    public static void Run(string script, Device device, TextWriter output, int pictureHeight = 900)
+    {
+        var lines = new Queue<(int Number, string[] Words)>(script.Split('\n')
+            .Select((line, i) => (Number: i + 1, Words: Words(line)))
+            .Where(line => line.Words is [var first, ..] && !first.StartsWith('#')));
+
+        while (lines.TryPeek(out var next))
+        {
+            if (TryWhileClosed(next.Words, device, output))
+            {
+                lines.Dequeue();
+            }
+            else
+            {
+                device.Play(game => PlayUntilQuit(lines, game, output, pictureHeight));
+            }
+        }
+    }
+
+    private static bool TryWhileClosed(string[] words, Device device, TextWriter output)
+    {
+        switch (words)
+        {
+            case ["seed", var key, var value]:
+                device.Saved.Set(key, value);
+                return true;
+            case ["saved", .. var keys]:
+                Print(device.Saved.Read(), keys, output);
+                return true;
+            case ["clock", var by]:
+                device.MoveClock(Span(by));
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private static void PlayUntilQuit(
+        Queue<(int Number, string[] Words)> lines, GameDriver game, TextWriter output, int pictureHeight)
+    {
+        while (lines.TryDequeue(out var line) && line.Words is not ["quit"])
+        {
+            try
+            {
+                Do(line.Words, game, output, pictureHeight);
+            }
+            catch (Exception problem) when (problem is PlayException or FormatException)
+            {
+                throw new PlayException($"Line {line.Number}: {problem.Message}");
+            }
+        }
+    }
+
+    private static void Do(string[] words, GameDriver game, TextWriter output, int pictureHeight)
+    {
+        switch (words)
+        {
+            case ["start"]: game.Step(); break;
+            case ["wait", var seconds]: game.Wait(Number(seconds)); break;
+            case ["wait", "for", var name]: game.WaitFor(name); break;
+            case ["wait", "gone", var name]: game.WaitUntil(() => !game.Has(name), what: $"\"{name}\" to go"); break;
+            case ["tap", var at]: game.Tap(Place(at)); break;
+            case ["tap", var at, var times, var every]: game.Tap(Place(at), int.Parse(times), Number(every)); break;
+            case ["hold", var at, var seconds]: game.Hold(Place(at), Number(seconds)); break;
+            case ["drag", var from, var to]: game.Drag(Place(from), Place(to)); break;
+            case ["drag", var from, var to, var seconds]: game.Drag(Place(from), Place(to), Number(seconds)); break;
+            case ["swipe", var from, var by]: game.Swipe(Place(from), Place(by).Position); break;
+            case ["press", var at]: game.Press(Place(at)); break;
+            case ["move", var to, var seconds]: game.MoveTo(Place(to), Number(seconds)); break;
+            case ["release"]: game.Release(); break;
+            case ["screenshot", var file]: game.Screenshot(file, pictureHeight); break;
+            case ["tree"]: output.Write(game.Tree()); break;
+            case ["tree", var depth] when int.TryParse(depth, out var levels): output.Write(game.Tree(null, levels)); break;
+            case ["tree", var name]: output.Write(game.Tree(name)); break;
+            case ["text", var name]: output.WriteLine(game.Text(name)); break;
+            case ["clock", var by]: game.MoveClock(Span(by)); break;
+            case ["saved", .. var keys]: Print(new SaveFile(Engine.Ports.Folders).Read(), keys, output); break;
+            case ["seed", ..]: throw new PlayException("Seed the save before the game starts, or after \"quit\".");
+            default: throw new PlayException($"\"{string.Join(' ', words)}\" is no command.");
+        }
+    }
+
+    private static void Print(Dictionary<string, string> saved, string[] keys, TextWriter output)
+    {
+        foreach (var key in keys.Length > 0 ? keys : [.. saved.Keys.Order(StringComparer.Ordinal)])
+        {
+            output.WriteLine($"{key} = {saved.GetValueOrDefault(key, "(none)")}");
+        }
+    }
+
+    private static Target Place(string word) => word.TrimStart('@').Split(',') switch
+    {
+        [var x, var y] when word.StartsWith('@') => Target.InWorld(Number(x), Number(y)),
+        [var x, var y] => new Vector2(Number(x), Number(y)),
+        _ => word,
+    };
+
+    private static TimeSpan Span(string word) => Number(word[..^1]) * word[^1] switch
+    {
+        's' => TimeSpan.FromSeconds(1),
+        'm' => TimeSpan.FromMinutes(1),
+        'h' => TimeSpan.FromHours(1),
+        'd' => TimeSpan.FromDays(1),
+        _ => throw new PlayException($"\"{word}\" must end in s, m, h or d."),
+    };
+
+    private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
+
+    private static string[] Words(string line) => [.. Word().Matches(line).Select(match => match.Groups["word"].Value)];
+
+    [GeneratedRegex("""
+        "(?<word>[^"]*)"|'(?<word>[^']*)'|(?<word>\S+)
+        """)]
+    private static partial Regex Word();
+}

@@ -1,0 +1,17 @@
+namespace Moonvale.Playtest;
+
+/// <summary>The "play" verb.</summary>
+internal static class PlayVerb
+{
+    public static void Run(string file, Arguments options)
+    {
+        var size = (options.Text("size") ?? "1600x900").Split('x').Select(int.Parse).ToArray();
+        using var device = new Device(options.Text("data"))
+        {
+            Seed = options.Number("seed", 1),
+            ScreenWidth = Screen.Height * size[0] / size[1],
+            Echo = options.Has("log") ? Console.WriteLine : null,
+        };
+        PlayScript.Run(file == "-" ? Console.In.ReadToEnd() : File.ReadAllText(file), device, Console.Out, size[1]);
+    }
+}
