@@ -41,7 +41,7 @@ public sealed class Target(string description, Func<Vector2> position)
     {
         if (thing.Find<UiRect>() is { } rect)
         {
-            return thing.ToWorld(rect.Rect.Center.WithZ(0)).XY();
+            return thing.ToWorld(rect.Area.Center.WithZ(0)).XY();
         }
 
         var touchable = thing.AllInChildren<Collider2D>().Find(collider => collider.IsRunning);
