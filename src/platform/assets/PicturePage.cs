@@ -38,12 +38,12 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         Prepare();
         if (next != null && (image == null || !Display.IsLive || work is { IsCompleted: true }))
         {
-            var ready = next;
+            var ready = next.Value;
             (next, work) = (null, null);
 
             // The image before may still be in a batch, so it goes at the end of the frame.
             PictureStore.Retire(image);
-            image = ready.Value;
+            image = ready;
         }
 
         return image!;

@@ -46,18 +46,19 @@ public sealed partial class Particles
     internal void Draw(Painter painter, Color tint)
     {
         var (here, zoom) = (DrawMatrix.Translation, Zoom);
-        for (var i = 0; i < Count && sprites.Count > 0; i++)
+
+        // One sprite at a time, since each may lie on a page of its own.
+        for (var kind = 0; kind < sprites.Count; kind++)
         {
-            ref readonly var particle = ref alive[i];
-            var sprite = sprites[particle.Pick % sprites.Count];
-            var life = particle.Age / particle.Lifetime;
-            var scale = SizeOf(particle) / Math.Max(sprite.Size.X, sprite.Size.Y);
-            var flip = particle.Flutter == 0 ? 1 : MathF.Cos(particle.Phase + (particle.Age * particle.Flutter));
-            var angle = facesMotion ? MathF.Atan2(-particle.Velocity.X, particle.Velocity.Y) : particle.Angle;
-            var matrix = Matrix3x2.CreateScale(scale * flip, scale) * Matrix3x2.CreateRotation(angle) *
-                Matrix3x2.CreateScale(zoom);
-            matrix.Translation = PlaceOf(particle, here, zoom);
-            painter.Draw(sprite, matrix, particle.Color * tint * Color.White.WithAlpha(alphaOverLife?.At(life) ?? 1));
+            foreach (ref readonly var particle in alive.AsSpan(0, Count))
+            {
+                if (particle.Pick % sprites.Count == kind)
+                {
+                    var fade = Color.White.WithAlpha(alphaOverLife?.At(particle.Age / particle.Lifetime) ?? 1);
+                    var pose = PoseOf(particle, sprites[kind], here, zoom);
+                    painter.Draw(sprites[kind], pose, particle.Color * tint * fade);
+                }
+            }
         }
     }
 
@@ -81,6 +82,15 @@ public sealed partial class Particles
 
     private float SizeOf(in Particle particle) =>
         particle.Size * (sizeOverLife?.At(particle.Age / particle.Lifetime) ?? 1);
+
+    private Matrix3x2 PoseOf(in Particle particle, Sprite sprite, Vector2 here, Vector2 zoom)
+    {
+        var scale = SizeOf(particle) / Math.Max(sprite.Size.X, sprite.Size.Y);
+        var flip = particle.Flutter == 0 ? 1 : MathF.Cos(particle.Phase + (particle.Age * particle.Flutter));
+        var angle = facesMotion ? MathF.Atan2(-particle.Velocity.X, particle.Velocity.Y) : particle.Angle;
+        return Matrix3x2.CreateScale(scale * flip, scale) * Matrix3x2.CreateRotation(angle) *
+            Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(PlaceOf(particle, here, zoom));
+    }
 
     private Vector2 PlaceOf(in Particle particle, Vector2 here, Vector2 zoom)
     {

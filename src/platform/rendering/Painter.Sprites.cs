@@ -18,8 +18,8 @@ public sealed partial class Painter
             return;
         }
 
-        var toPixels = matrix * View;
-        var shader = Show(sprite, area.Size, toPixels, out var texels);
+        var toPixels = ToPixels(matrix);
+        var (image, isShrunk) = Show(sprite, area.Size, toPixels, out var texels);
         if (!sprite.Cutting.IsWholeFile)
         {
             // A group's shapes touch its box: one clear texel more keeps their edges smooth.
@@ -28,8 +28,7 @@ public sealed partial class Painter
             texels.Inflate(1, 1);
         }
 
-        var color = tint.ToSkia();
-        AddQuad(shader, texels, area, toPixels, color, color);
+        DrawTexels(image, isShrunk, texels, area, toPixels, tint.ToSkia());
     }
 
     /// <summary>Stretches part of a sprite (in shares of its size, from the bottom left) over a rectangle.</summary>
@@ -40,8 +39,8 @@ public sealed partial class Painter
             return;
         }
 
-        var toPixels = matrix * View;
-        var shader = Show(sprite, area.Size / part.Size, toPixels, out var all);
+        var toPixels = ToPixels(matrix);
+        var (image, isShrunk) = Show(sprite, area.Size / part.Size, toPixels, out var all);
         var texels = SKRect.Create(
             all.Left + (part.X * all.Width),
             all.Bottom - ((part.Y + part.Height) * all.Height),
@@ -50,8 +49,7 @@ public sealed partial class Painter
 
         // Keeping off the clear texels around it lets parts meet without a seam.
         var inner = SKRect.Intersect(texels, SKRect.Inflate(all, -0.49f, -0.49f));
-        var color = tint.ToSkia();
-        AddQuad(shader, inner.IsEmpty ? texels : inner, area, toPixels, color, color);
+        DrawTexels(image, isShrunk, inner.IsEmpty ? texels : inner, area, toPixels, tint.ToSkia());
     }
 
     /// <summary>Draws a convex four-cornered part of a sprite stretched over a rectangle; corners are shares.</summary>
@@ -62,9 +60,10 @@ public sealed partial class Painter
             return;
         }
 
-        var toPixels = matrix * View;
+        var toPixels = ToPixels(matrix);
         var size = area.Size;
-        batch.StartQuad(canvas, Show(sprite, size, toPixels, out var all), Blend);
+        var (image, isShrunk) = Show(sprite, size, toPixels, out var all);
+        batch.StartQuad(canvas, image.Shader(isShrunk), Blend);
         foreach (var share in corners[..4])
         {
             batch.Corner(
@@ -94,11 +93,30 @@ public sealed partial class Painter
         }
     }
 
-    private static SKShader Show(Sprite sprite, Vector2 size, in Matrix3x2 toPixels, out SKRect texels)
+    private static (PageImage Image, bool IsShrunk) Show(
+        Sprite sprite, Vector2 size, in Matrix3x2 toPixels, out SKRect texels)
     {
         var scale = Vector2.Abs(toPixels.AxisLengths() * size / sprite.PixelSize);
         var image = PictureStore.PageOf(sprite.Cutting).Show(Math.Min(scale.X, scale.Y));
         texels = image.Places[sprite.Cutting.PlaceOnPage];
-        return image.Shader(Math.Max(scale.X, scale.Y) < image.Density * ShrunkBelow);
+        return (image, Math.Max(scale.X, scale.Y) < image.Density * ShrunkBelow);
+    }
+
+    private void DrawTexels(PageImage page, bool isShrunk, SKRect texels, Rect area, in Matrix3x2 toPixels, SKColor tint)
+    {
+        if (Context != null || tint.WithAlpha(255) != SKColors.White)
+        {
+            AddQuad(page.Shader(isShrunk), texels, area, toPixels, tint, tint);
+            return;
+        }
+
+        // The CPU gains nothing from batches, and copies an untinted image much faster than it shades triangles.
+        var upright = Matrix3x2.CreateScale(area.Width, -area.Height) *
+            Matrix3x2.CreateTranslation(area.X, area.Y + area.Height) * toPixels;
+        (paint.Color, paint.BlendMode) = (tint, Blend.ToSkia());
+        Canvas.Save();
+        canvas.Concat(upright.ToSkia());
+        canvas.DrawImage(page.Image, texels, SKRect.Create(1, 1), PageImage.Sampling(isShrunk), paint);
+        canvas.Restore();
     }
 }

@@ -4,7 +4,7 @@ namespace Moonvale.Platform;
 
 /// <summary>
 /// Draws onto a canvas in as few calls as it can. Each matrix leads from the thing's own coordinates (y up) to those
-/// of the <see cref="View"/>: the world for a camera, screen pixels for the interface.
+/// of the view: the world for a camera, screen pixels for the interface.
 /// </summary>
 public sealed partial class Painter
 {
@@ -14,9 +14,10 @@ public sealed partial class Painter
     private SKCanvas canvas = null!;
     private SKRect clip;
     private int savesAtBegin;
+    private Vector2 viewCorner;
 
-    /// <summary>From the coordinates being drawn in to the canvas's pixels.</summary>
-    public Matrix3x2 View { get; set; } = Matrix3x2.Identity;
+    /// <summary>From the view's coordinates, counted from its bottom left corner, to the canvas's pixels.</summary>
+    public Matrix3x2 View { get; set; }
 
     public Blend Blend { get; set; }
 
@@ -50,15 +51,25 @@ public sealed partial class Painter
     public void End() => Canvas.RestoreToCount(savesAtBegin);
 
     /// <summary>Sets the view so that this rectangle fills the area being drawn into.</summary>
-    public void Look(Rect seen) =>
-        View = Matrix3x2.CreateTranslation(-seen.X, -seen.Y) *
-            Matrix3x2.CreateScale(Frame.Width / seen.Width, -Frame.Height / seen.Height) *
+    public void Look(Rect seen)
+    {
+        viewCorner = seen.Min;
+        View = Matrix3x2.CreateScale(Frame.Width / seen.Width, -Frame.Height / seen.Height) *
             Matrix3x2.CreateTranslation(Frame.Left, Frame.Bottom);
+    }
+
+    /// <summary>From a thing's own coordinates to the canvas's pixels.</summary>
+    public Matrix3x2 ToPixels(Matrix3x2 matrix)
+    {
+        // Subtracting before scaling keeps a stage 10,000 units away from trembling.
+        matrix.Translation -= viewCorner;
+        return matrix * View;
+    }
 
     /// <summary>Whether any of a rectangle would show. One squashed to nothing does not.</summary>
     public bool CanSee(Rect area, in Matrix3x2 matrix)
     {
-        var toPixels = matrix * View;
+        var toPixels = ToPixels(matrix);
         return Math.Abs(toPixels.GetDeterminant() * area.Width * area.Height) > 1e-4f &&
             area.Transformed(toPixels).ToSkia().IntersectsWith(clip);
     }
@@ -68,7 +79,7 @@ public sealed partial class Painter
     {
         Canvas.Save();
         outerClips.Push(clip);
-        canvas.Concat((matrix * View).ToSkia());
+        canvas.Concat(ToPixels(matrix).ToSkia());
         return canvas;
     }
 
@@ -78,7 +89,7 @@ public sealed partial class Painter
         var before = canvas.TotalMatrix;
         PushCanvas(matrix).ClipRect(area.ToSkia());
         canvas.SetMatrix(in before);
-        clip = SKRect.Intersect(clip, area.Transformed(matrix * View).ToSkia());
+        clip = SKRect.Intersect(clip, area.Transformed(ToPixels(matrix)).ToSkia());
     }
 
     /// <summary>Draws onto a clear sheet that <see cref="Pop"/> lays down in one piece. Clip first: it is dear.</summary>
@@ -110,19 +121,18 @@ public sealed partial class Painter
     {
         if ((top.A > 0 || bottom.A > 0) && CanSee(area, matrix))
         {
-            AddQuad(null, default, area, matrix * View, top.ToSkia(), bottom.ToSkia());
+            AddQuad(null, default, area, ToPixels(matrix), top.ToSkia(), bottom.ToSkia());
         }
     }
 
     /// <summary>Draws a surface, whose own coordinates are its pixels from the top left.</summary>
     internal void DrawSurface(SKSurface surface, in Matrix3x2 matrix, Color tint)
     {
-        var color = tint.ToSkia();
-        paint.Color = color;
-        paint.BlendMode = Blend.ToSkia();
-        paint.ColorFilter = TintFilters.For(color);
+        (paint.Color, paint.BlendMode) = (tint.ToSkia(), Blend.ToSkia());
+        paint.ColorFilter = TintFilters.For(paint.Color);
+        paint.IsAntialias = true;
         surface.Draw(PushCanvas(matrix), 0, 0, PageImage.Sampling(false), paint);
-        paint.ColorFilter = null;
+        (paint.ColorFilter, paint.IsAntialias) = (null, false);
         Pop();
     }
 

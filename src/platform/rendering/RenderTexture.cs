@@ -49,7 +49,7 @@ public sealed class RenderTexture(int width, int height, string name = "") : Tex
             Matrix3x2.CreateTranslation(area.X, area.Y + area.Height) * matrix;
         if (shownInFrame != Display.Frame && Camera.Filling(this) is { } camera)
         {
-            var shown = (fit * painter.View).AxisLengths() / Size;
+            var shown = painter.ToPixels(fit).AxisLengths() / Size;
             Reserve(painter.Context, Math.Max(shown.X, shown.Y));
             Fill(camera);
         }
