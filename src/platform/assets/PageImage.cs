@@ -45,6 +45,13 @@ internal sealed class PageImage : IDisposable
 
     public SKImage Image { get; }
 
+    /// <summary>The first SVG of a run takes a third of a second to load, whatever is in it.</summary>
+    public static void WarmUp()
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"><path d="M0 0h1v1z"/></svg>""");
+    }
+
     public static SKSamplingOptions Sampling(bool isShrunk) => isShrunk ? Shrunk : Smooth;
 
     public SKShader Shader(bool isShrunk) =>

@@ -1,6 +1,6 @@
 namespace Moonvale.Platform;
 
-/// <summary>Everything that the game loads by path. Content fills it; each thing is made on first use, then shared.</summary>
+/// <summary>What the game loads by path. Content fills it; each thing is made on first use, then shared.</summary>
 public static class Resources
 {
     private static readonly Dictionary<string, List<Entry>> Entries = new(StringComparer.OrdinalIgnoreCase);
@@ -8,7 +8,7 @@ public static class Resources
     /// <summary>Every registered path, in stable order.</summary>
     public static IEnumerable<string> Paths => Entries.Keys.Order(StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>Registers a shared asset. One path can hold one thing of each type; a later one takes its place.</summary>
+    /// <summary>Registers a shared asset. A path holds one thing of each type: the one added last.</summary>
     public static void Add<T>(string path, Func<T> make)
         where T : class
     {

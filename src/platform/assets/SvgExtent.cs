@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Moonvale.Platform;
 
-/// <summary>Measures a group from its shapes and strokes, at a fraction of the cost of loading it for drawing.</summary>
+/// <summary>Measures a group from its shapes and strokes, far more cheaply than loading it for drawing.</summary>
 internal sealed class SvgExtent(ArtFile file, bool withoutNamedGroups)
 {
     /// <summary>The whole pixels of the file that a group covers; one pixel at its origin if it is empty.</summary>

@@ -1,6 +1,6 @@
 namespace Moonvale.Platform;
 
-/// <summary>Ready-tuned emitters, sized for something as big as a girl. Scale the object, or change any field.</summary>
+/// <summary>Ready-tuned emitters, sized for a thing three units tall. Scale the object, or set any field.</summary>
 public static class ParticlePresets
 {
     private static readonly Curve Twinkle = Curve.Smooth((0, 0), (0.35f, 1), (1, 0));

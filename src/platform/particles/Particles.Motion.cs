@@ -12,10 +12,7 @@ public sealed partial class Particles
     public override Rect LocalBounds =>
         Matrix3x2.Invert(DrawMatrix, out var toLocal) ? MeasureDrawnArea().Transformed(toLocal) : default;
 
-    /// <summary>How many of its object's own units one of its lengths is: the interface counts in pixels.</summary>
-    internal float Unit { get; set; } = 1;
-
-    private Vector2 Zoom => Vector2.Abs(Owner.Scale.XY()) * Unit;
+    private Vector2 Zoom => Vector2.Abs(Owner.Scale.XY());
 
     /// <summary>Lets this many particles go at once, whether it is playing or not.</summary>
     public void Emit(int count)
@@ -41,9 +38,7 @@ public sealed partial class Particles
         }
     }
 
-    public override void Draw(Painter painter) => Draw(painter, Color.White);
-
-    internal void Draw(Painter painter, Color tint)
+    public override void Draw(Painter painter)
     {
         var (here, zoom) = (DrawMatrix.Translation, Zoom);
 
@@ -56,7 +51,7 @@ public sealed partial class Particles
                 {
                     var fade = Color.White.WithAlpha(alphaOverLife?.At(particle.Age / particle.Lifetime) ?? 1);
                     var pose = PoseOf(particle, sprites[kind], here, zoom);
-                    painter.Draw(sprites[kind], pose, particle.Color * tint * fade);
+                    painter.Draw(sprites[kind], pose, particle.Color * fade);
                 }
             }
         }

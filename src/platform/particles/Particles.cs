@@ -1,6 +1,6 @@
 namespace Moonvale.Platform;
 
-/// <summary>An emitter of small sprites. Lengths are in units and follow its object's scale. See <see cref="ParticlePresets"/>.</summary>
+/// <summary>An emitter of small sprites. Lengths are in units and follow its object's scale.</summary>
 public sealed partial class Particles : Renderer
 {
     /// <summary>Each particle shows one of these. The list may change while it plays.</summary>

@@ -16,7 +16,7 @@ public sealed class Camera : Component
     /// <summary>Screen cameras draw in rising order.</summary>
     public int order;
 
-    /// <summary>Painted first; a clear one lets the cameras before it, or whatever is behind its texture, show.</summary>
+    /// <summary>Painted first; a clear one lets earlier cameras, or what is behind its texture, show.</summary>
     public Color background;
     public RenderTexture? target;
 
@@ -26,7 +26,8 @@ public sealed class Camera : Component
 
     /// <summary>The first running camera tagged as the main one, or else the first that draws on the screen.</summary>
     public static Camera? Main =>
-        Running.Find(static camera => camera.Owner.Tag == MainTag) ?? Running.Find(static camera => camera.target == null);
+        Running.Find(static camera => camera.Owner.Tag == MainTag)
+        ?? Running.Find(static camera => camera.target == null);
 
     public Vector2 PixelSize => target?.Size ?? Screen.Size;
 

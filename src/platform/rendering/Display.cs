@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Moonvale.Platform;
 
-/// <summary>Draws a whole frame for a host: the screen cameras, then the interface, with bars where the shape differs.</summary>
+/// <summary>Draws a whole frame for a host: cameras, then the interface, with bars where the shape differs.</summary>
 public static class Display
 {
     // A camera of size 5 shows this many SVG pixels from top to bottom.
@@ -19,12 +19,23 @@ public static class Display
     /// Set by a host that shows every frame. Pictures are then made ahead in the background, and a coarse one stands
     /// in until a finer one is ready. Without it nothing is made until a frame is drawn, and that frame is exact.
     /// </summary>
-    public static bool IsLive { get; set; }
+    public static bool IsLive
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+            {
+                PictureStore.InBackground(PageImage.WarmUp);
+            }
+        }
+    }
 
     /// <summary>How many frames have been drawn.</summary>
     public static int Frame { get; private set; }
 
-    /// <summary>How many batches of sprites the last frame took.</summary>
+    /// <summary>How many batches of sprites the last frame took. The CPU draws untinted ones without.</summary>
     public static int Batches { get; internal set; }
 
     /// <summary>Real pixels to one SVG pixel, for art at its usual size.</summary>
@@ -38,7 +49,7 @@ public static class Display
         return SKRect.Create((width - across) / 2, (height - down) / 2, across, down);
     }
 
-    /// <summary>A point of a window (from its top left) as a point of the game's screen (from the bottom left).</summary>
+    /// <summary>A point of a window (from its top left) on the game's screen (from the bottom left).</summary>
     public static Vector2 WindowToScreen(Vector2 point, int width, int height)
     {
         var area = Fit(width, height);

@@ -38,7 +38,13 @@ public sealed class LineRenderer : Renderer
 
     public override void Draw(Painter painter)
     {
-        pen ??= new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        pen ??= new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         (pen.Color, pen.StrokeWidth, pen.BlendMode) = (color.ToSkia(), width, blend.ToSkia());
         painter.PushCanvas(inWorldSpace ? Matrix3x2.Identity : DrawMatrix).DrawPath(Path, pen);
         painter.Pop();

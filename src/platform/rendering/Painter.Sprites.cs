@@ -102,7 +102,8 @@ public sealed partial class Painter
         return (image, Math.Max(scale.X, scale.Y) < image.Density * ShrunkBelow);
     }
 
-    private void DrawTexels(PageImage page, bool isShrunk, SKRect texels, Rect area, in Matrix3x2 toPixels, SKColor tint)
+    private void DrawTexels(
+        PageImage page, bool isShrunk, SKRect texels, Rect area, in Matrix3x2 toPixels, SKColor tint)
     {
         if (Context != null || tint.WithAlpha(255) != SKColors.White)
         {

@@ -92,7 +92,7 @@ public sealed partial class Painter
         clip = SKRect.Intersect(clip, area.Transformed(ToPixels(matrix)).ToSkia());
     }
 
-    /// <summary>Draws onto a clear sheet that <see cref="Pop"/> lays down in one piece. Clip first: it is dear.</summary>
+    /// <summary>Draws onto a clear sheet that <see cref="Pop"/> lays down whole. It is dear: clip first.</summary>
     public void PushLayer(float alpha = 1, Blend blend = Blend.Normal)
     {
         paint.Color = new Color(1, 1, 1, alpha).ToSkia();
@@ -130,9 +130,8 @@ public sealed partial class Painter
     {
         (paint.Color, paint.BlendMode) = (tint.ToSkia(), Blend.ToSkia());
         paint.ColorFilter = TintFilters.For(paint.Color);
-        paint.IsAntialias = true;
         surface.Draw(PushCanvas(matrix), 0, 0, PageImage.Sampling(false), paint);
-        (paint.ColorFilter, paint.IsAntialias) = (null, false);
+        paint.ColorFilter = null;
         Pop();
     }
 

@@ -8,7 +8,7 @@ public static class PictureBuilders
         this SceneObject parent, string name, Sprite? sprite, float x = 0, float y = 0, int order = 0, float z = 0) =>
         parent.Child(name, x, y, z).Add(new SpriteRenderer { sprite = sprite, sortingOrder = order });
 
-    /// <summary>A child that shows a named group where it lies in its file, and turns about the group's origin.</summary>
+    /// <summary>A child that shows a named group where it lies in its file, turning about its origin.</summary>
     public static SpriteRenderer Piece(this SceneObject parent, string file, string group, int order = 0, float z = 0)
     {
         var origin = Art.Origin(file, group);
@@ -17,7 +17,8 @@ public static class PictureBuilders
 
     /// <summary>A child that shows a rectangle filled by a material.</summary>
     public static QuadRenderer Quad(
-        this SceneObject parent, string name, Material material, Vector2 size, float x = 0, float y = 0, int order = 0) =>
+        this SceneObject parent, string name, Material material, Vector2 size,
+        float x = 0, float y = 0, int order = 0) =>
         parent.Child(name, x, y).Add(new QuadRenderer { material = material, size = size, sortingOrder = order });
 
     /// <summary>A child that shows text, whose style is measured in units.</summary>

@@ -45,8 +45,8 @@ internal sealed class QuadBatch
         paint.Shader = shader;
         paint.BlendMode = blend.ToSkia();
         paint.IsDither = shader == null;
-        var vertices = MakeVertices(
-            SKVertexMode.Triangles, corners, positions, shader == null ? null : texels, colors, corners / 4 * 6, Triangles);
+        var (mapping, indices) = (shader == null ? null : texels, corners / 4 * 6);
+        var vertices = MakeVertices(SKVertexMode.Triangles, corners, positions, mapping, colors, indices, Triangles);
         DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         ReleaseVertices(vertices);
         paint.Shader = null;

@@ -1,6 +1,6 @@
 namespace Moonvale.Platform;
 
-/// <summary>A rectangle centred on its object and filled by a material: a colour, a gradient, a camera's texture.</summary>
+/// <summary>A rectangle centred on its object and filled by a material: a colour, a gradient, a texture.</summary>
 public sealed class QuadRenderer : Renderer
 {
     public Material material = new();

@@ -1,6 +1,6 @@
 namespace Moonvale.Platform;
 
-/// <summary>Something that cameras draw. One that overrides the enable or disable callback must call these too.</summary>
+/// <summary>Something that cameras draw. Overrides of its enable and disable callbacks must call the base.</summary>
 public abstract class Renderer : Sortable
 {
     public Blend blend;

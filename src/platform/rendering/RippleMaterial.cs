@@ -5,12 +5,12 @@ public sealed class RippleMaterial() : Material("Ripple")
 {
     public const string BlendName = "_DistortionBlend";
 
-    public Color ghost = new(0.7f, 0.95f, 1, 0.28f);
+    public Color ghost = new(0.85f, 1, 1, 0.3f);
     public float sway = 0.018f;
-    public float waves = 5;
+    public float waves = 4;
     public float wavesPerSecond = 0.8f;
 
-    private const int Bands = 30;
+    private const int Bands = 80;
 
     public override void Paint(Painter painter, Rect area, in Matrix3x2 matrix, Color tint)
     {
@@ -24,14 +24,12 @@ public sealed class RippleMaterial() : Material("Ripple")
         var height = area.Height / Bands;
         tint *= Color.Lerp(Color.White, ghost, blend);
 
-        // Each band leans to meet the next, so the outline stays unbroken.
+        // Thin bands slid sideways: leaning ones would be smoother, but tear when OpenGL clips them.
         for (var band = 0; band < Bands; band++)
         {
             var y = area.Y + (band * height);
-            var (below, above) = (Wave(band) * reach, Wave(band + 1) * reach);
-            var lean = (above - below) / height;
             painter.PushClip(new Rect(area.X - reach, y, area.Width + (2 * reach), height), matrix);
-            painter.Draw(texture, area, new Matrix3x2(1, 0, lean, 1, below - (lean * y), 0) * matrix, tint);
+            painter.Draw(texture, area with { X = area.X + (Wave(band) * reach) }, matrix, tint);
             painter.Pop();
         }
     }

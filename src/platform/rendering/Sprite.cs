@@ -1,6 +1,6 @@
 namespace Moonvale.Platform;
 
-/// <summary>A picture with a pivot and a size that never depends on how finely it is drawn. See <see cref="Art"/>.</summary>
+/// <summary>A picture with a pivot and a size that never depends on how finely it is drawn.</summary>
 public sealed class Sprite
 {
     public const float PixelsPerUnit = 100;

@@ -80,7 +80,8 @@ public sealed class ArtTests : PictureTest
     {
         WriteArt("hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");
         File.Copy(Path.Combine(Root.Path, "hall.svg"), Path.Combine(Root.Path, "porch.svg"));
-        var (left, offScreen) = (Stage.Picture("Hall", Art.Sprite("hall")), Stage.Picture("Porch", Art.Sprite("porch")));
+        var left = Stage.Picture("Hall", Art.Sprite("hall"));
+        var offScreen = Stage.Picture("Porch", Art.Sprite("porch"));
         At(0, 0);
         left.Enabled = false;
         offScreen.Owner.At(x: 500);

@@ -44,7 +44,8 @@ public sealed class ParticlesTests : PictureTest
     [InlineData(0f, 0f, 0f, 0f, 2f)]
     [InlineData(0f, 0f, 90f, -2f, 0f)]
     [InlineData(0f, 180f, 90f, 2f, 0f)]
-    public void Particles_leave_the_way_the_emitter_is_turned_with_its_present_looks(float x, float y, float z, float toX, float toY)
+    public void Particles_leave_the_way_the_emitter_is_turned_with_its_present_looks(
+        float x, float y, float z, float toX, float toY)
     {
         var jet = Stage.Emitter("Jet", new Particles { spread = 0, speed = 2, lifetime = 5 });
         jet.Owner.LocalEuler = new Vector3(x, y, z);
@@ -54,5 +55,15 @@ public sealed class ParticlesTests : PictureTest
         jet.sprites.Add(Square);
 
         AssertShows(Green, toX + 0.2f, toY);
+    }
+
+    [GameFact]
+    public void Particles_on_a_canvas_are_drawn_there_at_the_stages_scale()
+    {
+        var stage = World.Create("Canvas").Add(new UiCanvas()).Stage("Stage", scale: 200);
+        stage.Emitter("Glint", new Particles { sprites = [Square], size = 1, speed = 0, startColor = Red }).Emit(1);
+
+        AssertShows(Red, 0.6f);
+        AssertShows(Color.Black, 0.7f);
     }
 }

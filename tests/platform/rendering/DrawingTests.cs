@@ -106,7 +106,7 @@ public sealed class DrawingTests : PictureTest
     {
         for (var i = 0; i < 243; i++)
         {
-            Stage.Picture("Lamp", Square, i % 27 * 0.2f, i / 27 * 0.2f).Scaled(0.1f).Alpha = (i + 1) / 243f;
+            Stage.Picture("Lamp", Square, i % 27 * 0.2f, i / 27 * 0.2f).Tinted(Red.WithAlpha((i + 1) / 243f));
         }
 
         At(0, 0);

@@ -50,7 +50,8 @@ internal sealed class RichText
     {
         var (glyph, width) = typeface.Letter(code);
         var advance = code == '\n' ? 0 : cell ?? width;
-        return new Letter(code, glyph, typeface, colors.Count > 0 ? colors.Peek() : null, advance, (advance - width) / 2);
+        SKColor? color = colors.Count > 0 ? colors.Peek() : null;
+        return new Letter(code, glyph, typeface, color, advance, (advance - width) / 2);
     }
 
     private bool Obey(ReadOnlySpan<char> tag, TextStyle style)
@@ -86,5 +87,6 @@ internal sealed class RichText
         Color.TryParse(ColorNames.GetValueOrDefault(value, value), out var color) ? color.ToSkia() : null;
 
     /// <summary>One character as it is set, measured at <see cref="Typeface.Em"/>.</summary>
-    public readonly record struct Letter(int Code, ushort Glyph, Typeface Typeface, SKColor? Color, float Advance, float Inset);
+    public readonly record struct Letter(
+        int Code, ushort Glyph, Typeface Typeface, SKColor? Color, float Advance, float Inset);
 }

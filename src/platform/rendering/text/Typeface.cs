@@ -37,6 +37,12 @@ public sealed class Typeface
     {
         var path = Path.Combine(AppContext.BaseDirectory, "fonts", file);
         var face = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"There is no font \"{file}\".", path);
-        return new SKFont(face, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, BaselineSnap = false };
+        return new SKFont(face, Em)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+            BaselineSnap = false,
+        };
     }
 }

@@ -7,7 +7,7 @@ public sealed class WorldText : Renderer
     public TextStyle style = new(0.5f);
     public Color color = Color.White;
 
-    /// <summary>The box around the object that the text wraps and aligns in; with none it aligns on the object.</summary>
+    /// <summary>The box around the object to wrap and align in; with none, text aligns on the object.</summary>
     public Vector2 box;
 
     private readonly TextLayout layout = new();
