@@ -1,0 +1,130 @@
+namespace Moonvale.Tests;
+
+public sealed class LerpTests : EngineTest
+{
+    private readonly SceneObject thing = World.Create("Thing");
+
+    [GameFact]
+    public void APulsePlaysItsCyclesAfterItsDelayAndEndsNearItsStart()
+    {
+        var lerp = thing.Scaled(2).Add(new LerpScale());
+        lerp.StartCustomLerp(LerpState.Lerp, 5, 2, 0.5f, delay: 1);
+
+        Assert.Equal(1.2f, RunUntil(() => thing.LocalScale.X > 2.45f), 0.04f);
+        Assert.Equal(0.65f, RunUntil(() => lerp.lerpState == LerpState.Neutral), 0.05f);
+        Assert.Equal(2, thing.LocalScale.X, 0.05f);
+    }
+
+    [GameFact]
+    public void ACustomScaleArrivesAndEnds()
+    {
+        var lerp = thing.Add(new LerpScale { lerpState = LerpState.CustomScale, customSpeed = 0.05f });
+        lerp.StartCustomlerp(Vector3.Zero, new Vector3(2), 0);
+
+        RunUntil(() => lerp.lerpState == LerpState.Neutral);
+
+        Assert.True(Maths.Near(new Vector3(2), thing.LocalScale));
+    }
+
+    [GameFact]
+    public void ACurveAddsToOtherScalingAndCompletesOncePerShowing()
+    {
+        var completions = 0;
+        AddCurve(LerpState.ScaleToCurve).onComplete.Add(() => completions++);
+        Run(0.2f);
+        thing.LocalScale += Vector3.UnitX;
+        Run(2);
+        Assert.Equal((2, 1, 1), (MathF.Round(thing.LocalScale.X, 3), MathF.Round(thing.LocalScale.Y, 3), completions));
+
+        ShowAgain();
+        Assert.Equal(Vector3.Zero, thing.LocalScale);
+        Run(2);
+        Assert.Equal(2, completions);
+    }
+
+    [GameFact]
+    public void AnInterruptedLoopDoesNotGrowItsObject()
+    {
+        AddCurve(LerpState.LoopToCurve);
+        Run(0.9f);
+        Assert.InRange(thing.LocalScale.X, 1.6f, 1.9f);
+
+        ShowAgain();
+
+        Assert.Equal(1, thing.LocalScale.X, 0.001f);
+    }
+
+    [GameFact]
+    public void TwinklingImagesVanishThenSwellAndFlashAndRegainTheirColour()
+    {
+        var image = thing.Add(new UiImage());
+        var sprite = thing.Add(new SpriteRenderer());
+        thing.With(new LerpScale(), new LerpColor { image = image, sprite = sprite });
+        thing.Add(new AnimatedImage { objList = [image.Rect], minDelay = 0.5f, maxDelay = 0.5f });
+
+        Run(0.4f);
+        Assert.Equal(Vector3.Zero, thing.LocalScale);
+        Run(0.3f);
+        Assert.True(thing.LocalScale.X > 1.04f && image.Color.G < 0.2f && sprite.color == image.Color);
+        Run(1);
+        Assert.Equal((Color.White, Color.White), (image.Color, sprite.color));
+    }
+
+    [GameTheory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    public void ADriftStaysInItsAreaAndGoesOnOnlyWhenEndless(int cycles, bool goesOn)
+    {
+        var area = thing.Add(new UiRect { SizeDelta = new Vector2(200, 20) });
+        var spark = thing.Child("Spark").Add(new UiRect());
+        thing.Add(new LerpPosition { bounds = area, obj = spark, lerpCount = cycles })
+            .StartWithDelay(0.2f, LerpPositionState.Random);
+        var places = new List<Vector3>();
+
+        RunUntil(() =>
+        {
+            places.Add(spark.Owner.LocalPosition);
+            return places.Count == 180;
+        });
+
+        Assert.All(places, place => Assert.True(new Bounds(default, new(200, 20, 0)).Contains(place)));
+        Assert.True(places.Distinct().Count() > 20);
+        Assert.Equal(goesOn, places[^1] != places[^5]);
+    }
+
+    [GameTheory]
+    [InlineData(GoToType.SMOOTH_DAMP, true, false)]
+    [InlineData(GoToType.LERP, false, false)]
+    [InlineData(GoToType.SMOOTH_DAMP, true, true)]
+    public void AFlightWaitsThenArrivesOnce(GoToType type, bool snap, bool toScreen)
+    {
+        var camera = World.Create("Camera").Tagged(Camera.MainTag).Add(new Camera());
+        var target = World.Create("Target").At(3, 2);
+        var arrivals = 0;
+        var flight = thing.Add(new GoToTarget { goToType = type, snapToPosOnComplete = snap });
+        flight.action.Add(() => arrivals++);
+        flight.Init(target, 0.5f, toScreen);
+        Run(1);
+
+        flight.Enable();
+        Assert.Equal(0.5f, RunUntil(() => thing.Position != Vector3.Zero), 0.04f);
+        Run(5);
+
+        var miss = Vector3.Distance(thing.Position, toScreen ? camera.WorldToScreen(target.Position) : target.Position);
+        Assert.Equal((1, snap, true), (arrivals, miss == 0, miss < 0.1f));
+    }
+
+    private LerpScale AddCurve(LerpState state) => thing.Add(new LerpScale
+    {
+        lerpState = state,
+        curve = AnimationCurves.BoomBox,
+        animationCurvePrefab = new SceneObject("Curves")
+            .With(new AnimationCurvesPrefab { animationCurves = [new Curve(), Curve.Linear] }),
+    });
+
+    private void ShowAgain()
+    {
+        thing.SetActive(false);
+        thing.SetActive(true);
+    }
+}

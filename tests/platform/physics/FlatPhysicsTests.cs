@@ -1,0 +1,91 @@
+namespace Moonvale.Tests;
+
+public sealed class FlatPhysicsTests : EngineTest
+{
+    [GameFact]
+    public void QueriesGiveTheNearestFirstAndAreAlwaysCurrent()
+    {
+        var far = World.Create("Far").At(z: 1.0002f).Add(new BoxCollider2D());
+        var near = World.Create("Near").At(z: 1).Add(new CircleCollider2D());
+        var carrier = World.Create("Carrier").At(x: 9, z: 1.0001f);
+        var middle = carrier.Child("Middle").Add(new BoxCollider2D());
+        Assert.Equal([near, far], Physics2D.AllAt(Vector2.Zero));
+
+        carrier.At(z: 1.0001f);
+        Assert.Equal([near, middle, far], Physics2D.AllInBox(new Vector2(0.9f, 0), Vector2.One));
+        Assert.Equal([middle, far], Physics2D.AllAt(new Vector2(0.45f)));
+
+        near.Enabled = false;
+        Assert.Same(middle, Physics2D.FrontmostAt(Vector2.Zero));
+        carrier.LocalScale = Vector3.Zero;
+        Assert.Equal([far], Physics2D.AllInBox(Vector2.Zero, Vector2.One));
+    }
+
+    [GameTheory]
+    [InlineData(0, 2, 0.8f, false)]
+    [InlineData(0, 2, 1.1f, true)]
+    [InlineData(0, 0.5f, 0.1f, true)]
+    [InlineData(0, 2, 9, true)]
+    [InlineData(-1.5f, 3.5f, 0.4f, false)]
+    [InlineData(-1.5f, 3.5f, 0.6f, true)]
+    public void ShapesMeetAConcaveOutlineOnlyWhereItIs(float x, float y, float radius, bool touches)
+    {
+        var cup = World.Create("Cup").Scaled(-1, 1).Add(new PolygonCollider2D
+        {
+            Points = [new(-2, 0), new(2, 0), new(2, 3), new(1, 3), new(1, 1), new(-1, 1), new(-1, 3), new(-2, 3)],
+        });
+        var disc = World.Create("Disc").At(x, y, z: 5).Add(new CircleCollider2D { Radius = radius });
+        var diamond = World.Create("Diamond").At(x, y).Turned(45).Scaled(radius * MathF.Sqrt(2));
+
+        Assert.All<Collider2D>([disc, diamond.Add(new BoxCollider2D())], shape =>
+            Assert.Equal((touches, touches), (cup.Touches(shape), shape.Touches(cup))));
+        Assert.Equal(y < 1, cup.Contains(new Vector2(x, y)));
+    }
+
+    [GameFact]
+    public void TriggersFollowMovesAndSwitches()
+    {
+        var slot = World.Create("Slot").With(new BoxCollider2D { IsTrigger = true }).Add(new Witness());
+        var piece = World.Create("Piece").At(x: 5).Add(new BoxCollider2D());
+        Action[] changes =
+        [
+            () => piece.Owner.At(x: 0.9f),
+            () => piece.Enabled = false,
+            () => piece.Enabled = true,
+            () => piece.Owner.At(x: 1.1f),
+        ];
+
+        foreach (var change in changes)
+        {
+            change();
+            Step(4);
+        }
+
+        Assert.Equal(["in", "out", "in", "out"], slot.News);
+    }
+
+    [GameFact]
+    public void DebrisHangsUntilItIsLetGoAndThenFallsSpinning()
+    {
+        var chip = World.Create("Chip").Add(new Body2D { IsKinematic = true });
+        Run(1);
+        Assert.Equal(Vector3.Zero, chip.Owner.Position);
+
+        chip.IsKinematic = false;
+        chip.AddImpulse(-Vector2.UnitY);
+        chip.AddTorqueImpulse(-4);
+        Run(1);
+
+        Assert.Equal(-1 - Physics.Gravity / 2, chip.Owner.Position.Y, 0.25f);
+        Assert.Equal(-4 * Maths.ToDegrees, chip.Owner.LocalEuler.Z, 5f);
+    }
+
+    private sealed class Witness : Component, ITrigger2DListener
+    {
+        public List<string> News { get; } = [];
+
+        public void OnTriggerEnter(Collider2D other) => News.Add("in");
+
+        public void OnTriggerExit(Collider2D other) => News.Add("out");
+    }
+}
