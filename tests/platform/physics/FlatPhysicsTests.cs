@@ -3,7 +3,7 @@ namespace Moonvale.Tests;
 public sealed class FlatPhysicsTests : EngineTest
 {
     [GameFact]
-    public void QueriesGiveTheNearestFirstAndAreAlwaysCurrent()
+    public void Queries_give_the_nearest_first_and_are_always_current()
     {
         var far = World.Create("Far").At(z: 1.0002f).Add(new BoxCollider2D());
         var near = World.Create("Near").At(z: 1).Add(new CircleCollider2D());
@@ -28,7 +28,7 @@ public sealed class FlatPhysicsTests : EngineTest
     [InlineData(0, 2, 9, true)]
     [InlineData(-1.5f, 3.5f, 0.4f, false)]
     [InlineData(-1.5f, 3.5f, 0.6f, true)]
-    public void ShapesMeetAConcaveOutlineOnlyWhereItIs(float x, float y, float radius, bool touches)
+    public void Shapes_meet_a_concave_outline_only_where_it_is(float x, float y, float radius, bool touches)
     {
         var cup = World.Create("Cup").Scaled(-1, 1).Add(new PolygonCollider2D
         {
@@ -43,7 +43,7 @@ public sealed class FlatPhysicsTests : EngineTest
     }
 
     [GameFact]
-    public void TriggersFollowMovesAndSwitches()
+    public void Triggers_follow_moves_and_switches()
     {
         var slot = World.Create("Slot").With(new BoxCollider2D { IsTrigger = true }).Add(new Witness());
         var piece = World.Create("Piece").At(x: 5).Add(new BoxCollider2D());
@@ -65,7 +65,7 @@ public sealed class FlatPhysicsTests : EngineTest
     }
 
     [GameFact]
-    public void DebrisHangsUntilItIsLetGoAndThenFallsSpinning()
+    public void Debris_hangs_until_it_is_let_go_and_then_falls_spinning()
     {
         var chip = World.Create("Chip").Add(new Body2D { IsKinematic = true });
         Run(1);

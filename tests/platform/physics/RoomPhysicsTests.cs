@@ -19,7 +19,7 @@ public sealed class RoomPhysicsTests : EngineTest
     [InlineData(6.25f, 0, -1)]
     [InlineData(12.5f, -0.6f, 0.8f)]
     [InlineData(12.5f, 0, -1)]
-    public void AWeakLevelForceWalksHerInAnyDirection(float force, float x, float z)
+    public void A_weak_level_force_walks_her_in_any_direction(float force, float x, float z)
     {
         var girl = Girl(x: -100);
         girl.Push = new Vector3(x, 0, z) * force;
@@ -42,7 +42,7 @@ public sealed class RoomPhysicsTests : EngineTest
     [InlineData(0)]
     [InlineData(6)]
     [InlineData(-0.4f)]
-    public void SheComesToRestOnTheRampWithoutSliding(float height)
+    public void She_comes_to_rest_on_the_ramp_without_sliding(float height)
     {
         var girl = Girl(x: -3, z: 1, height);
 
@@ -57,7 +57,7 @@ public sealed class RoomPhysicsTests : EngineTest
     [InlineData(200, 0)]
     [InlineData(0, -200)]
     [InlineData(140, -140)]
-    public void NoDragTakesHerThroughAThinWallOrTheFloor(float x, float y)
+    public void No_drag_takes_her_through_a_thin_wall_or_the_floor(float x, float y)
     {
         var girl = Girl(height: 1);
         girl.Body.UsesGravity = false;
@@ -76,7 +76,7 @@ public sealed class RoomPhysicsTests : EngineTest
     [GameTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void RammedAgainstTheWallAnotherGirlStaysInTheRoom(bool kinematic)
+    public void Rammed_against_the_wall_another_girl_stays_in_the_room(bool kinematic)
     {
         var (dragged, standing) = (Girl(), Girl(x: 8));
         dragged.Held = new Vector3(200, 0, 0);
@@ -92,7 +92,7 @@ public sealed class RoomPhysicsTests : EngineTest
     [GameTheory]
     [InlineData(0)]
     [InlineData(2)]
-    public void TwoOnTheSameSpotPartGently(float height)
+    public void Two_on_the_same_spot_part_gently(float height)
     {
         var (first, second) = (Girl(), Girl(height: height));
 
@@ -103,7 +103,7 @@ public sealed class RoomPhysicsTests : EngineTest
     }
 
     [GameFact]
-    public void AnIgnoredObstacleLetsHerThroughUntilItCountsAgain()
+    public void An_ignored_obstacle_lets_her_through_until_it_counts_again()
     {
         var (girl, toy) = (Girl(), Box("Toy", x: 2, new Vector3(1, 8, 8)));
         girl.Owner.Get<Collider>().Ignore(toy);
@@ -119,7 +119,7 @@ public sealed class RoomPhysicsTests : EngineTest
     }
 
     [GameFact]
-    public void TriggersTellBothSidesAlsoOfAKinematicBodyThatIsTeleportedOrShrunk()
+    public void Triggers_tell_both_sides_also_of_a_kinematic_body_that_is_teleported_or_shrunk()
     {
         var (girl, zone) = (Girl(), Box("Zone", x: 3, new Vector3(2, 8, 8)));
         zone.IsTrigger = true;
@@ -140,7 +140,7 @@ public sealed class RoomPhysicsTests : EngineTest
     }
 
     [GameFact]
-    public void AListenerMayDestroyTheOtherSide()
+    public void A_listener_may_destroy_the_other_side()
     {
         var (girl, coin) = (Girl(), Box("Coin", x: 0, Vector3.One));
         coin.IsTrigger = true;
@@ -154,7 +154,7 @@ public sealed class RoomPhysicsTests : EngineTest
     }
 
     [GameFact]
-    public void SheIsDrawnMovingEvenlyAndATeleportIsNotSmeared()
+    public void She_is_drawn_moving_evenly_and_a_teleport_is_not_smeared()
     {
         var girl = Girl(height: 5);
         girl.Body.UsesGravity = false;
@@ -174,7 +174,7 @@ public sealed class RoomPhysicsTests : EngineTest
     }
 
     [GameFact]
-    public void ALineOfSightMeetsTheNearestSurface()
+    public void A_line_of_sight_meets_the_nearest_surface()
     {
         var girl = Girl(z: -2);
         var point = girl.Owner.Position.XY() + new Vector2(0, 0.532f);
@@ -187,7 +187,7 @@ public sealed class RoomPhysicsTests : EngineTest
     }
 
     [GameFact]
-    public void ACrowdedRoomAllocatesNothing()
+    public void A_crowded_room_allocates_nothing()
     {
         for (var i = 0; i < 80; i++)
         {

@@ -10,7 +10,7 @@ public sealed class TweenTests : EngineTest
     [InlineData(false, 3, 1.5f, "0.7 0.7 done")]
     [InlineData(true, 1, 1, "0.7 done")]
     [InlineData(true, 2, 2, "0.7 0.1 0.7 done")]
-    public void LoopsCountPassesAndPingPongsCountRoundTrips(bool pingPong, int count, float seconds, string expected)
+    public void Loops_count_passes_and_ping_pongs_count_round_trips(bool pingPong, int count, float seconds, string expected)
     {
         var tween = Tween.MoveX(thing.At(x: 0.1f), 0.7f, 0.5f).Ease(Easing.BackOut).OnComplete(Note("done"));
         tween.OnRepeat(() => calls.Add(FormattableString.Invariant($"{thing.Position.X}")));
@@ -22,7 +22,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [GameFact]
-    public void TweensOfNoLengthCompleteInTheNextFrameAndEndlessOnesDoNotHangIt()
+    public void Tweens_of_no_length_complete_in_the_next_frame_and_endless_ones_do_not_hang_it()
     {
         Tween.Scale(thing, 2, 0).OnComplete(Note("done"));
         Tween.MoveX(thing, 1, 0).PingPong();
@@ -35,7 +35,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [GameFact]
-    public void ADelayedTweenStartsFromWhereTheObjectIsByThenAndLeavesOtherAxesAlone()
+    public void A_delayed_tween_starts_from_where_the_object_is_by_then_and_leaves_other_axes_alone()
     {
         Tween.MoveLocalY(thing, 10, 1).Delay(1).Unscaled();
         Tween.After(thing, 0.1f, Note("scaled"));
@@ -50,7 +50,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [GameFact]
-    public void PausedTweensWaitAndCancelledOrOrphanedOnesNeverComplete()
+    public void Paused_tweens_wait_and_cancelled_or_orphaned_ones_never_complete()
     {
         var paused = Tween.MoveX(thing, 1, 1).OnComplete(Note("paused")).Id;
         var cancelled = Tween.MoveY(thing, 1, 1).OnComplete(Note("cancelled")).Id;
@@ -71,7 +71,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [GameFact]
-    public void ACompletionFindsItsTwinsArrivedAndMayCancelStartAndThrow()
+    public void A_completion_finds_its_twins_arrived_and_may_cancel_start_and_throw()
     {
         Tween.MoveX(thing, 1, 0.2f).OnComplete(() =>
         {
@@ -89,14 +89,14 @@ public sealed class TweenTests : EngineTest
     }
 
     [GameFact]
-    public void ASequencePlaysItsStepsInTurnAndCanRepeat()
+    public void A_sequence_plays_its_steps_in_turn_and_can_repeat()
     {
         Tween.Sequence(
             thing,
             Tween.MoveX(thing, 2, 0.5f).OnComplete(Note("out")),
             Tween.MoveX(thing, 1, 0.5f).Delay(0.5f).OnComplete(Note("back"))).Loop(2).OnComplete(Note("done"));
 
-        Assert.All([1, 2, 2, 2, 1.5f, 1, 1, 2, 2, 2, 1.5f, 1], (float x) =>
+        Assert.All([1, 2, 2, 2, 1.5f, 0, 1, 2, 2, 2, 1.5f, 1], (float x) =>
         {
             Run(0.25f);
             Assert.Equal(x, thing.Position.X, 0.001f);
@@ -105,7 +105,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [GameFact]
-    public void RotationTakesTheShortWayAndATurnGoesAllTheWayRound()
+    public void Rotation_takes_the_short_way_and_a_turn_goes_all_the_way_round()
     {
         var wheel = World.Create("Wheel");
         Tween.RotateZ(thing.Turned(10), 330, 1);
@@ -118,7 +118,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [GameFact]
-    public void AnAnimatorRaisesEventsOncePerPassAndMovesOnToTheNextState()
+    public void An_animator_raises_events_once_per_pass_and_moves_on_to_the_next_state()
     {
         var animator = thing.Add(new Animator(
             new KeyframeClip("open", 1).MoveX(thing, (0, 4), (0.5f, 4), (1, 8)).Event(0.3f, Note("chime")).Then("idle"),

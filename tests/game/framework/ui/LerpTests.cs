@@ -5,7 +5,7 @@ public sealed class LerpTests : EngineTest
     private readonly SceneObject thing = World.Create("Thing");
 
     [GameFact]
-    public void APulsePlaysItsCyclesAfterItsDelayAndEndsNearItsStart()
+    public void A_pulse_plays_its_cycles_after_its_delay_and_ends_near_its_start()
     {
         var lerp = thing.Scaled(2).Add(new LerpScale());
         lerp.StartCustomLerp(LerpState.Lerp, 5, 2, 0.5f, delay: 1);
@@ -16,7 +16,7 @@ public sealed class LerpTests : EngineTest
     }
 
     [GameFact]
-    public void ACustomScaleArrivesAndEnds()
+    public void A_custom_scale_arrives_and_ends()
     {
         var lerp = thing.Add(new LerpScale { lerpState = LerpState.CustomScale, customSpeed = 0.05f });
         lerp.StartCustomlerp(Vector3.Zero, new Vector3(2), 0);
@@ -27,7 +27,7 @@ public sealed class LerpTests : EngineTest
     }
 
     [GameFact]
-    public void ACurveAddsToOtherScalingAndCompletesOncePerShowing()
+    public void A_curve_adds_to_other_scaling_and_completes_once_per_showing()
     {
         var completions = 0;
         AddCurve(LerpState.ScaleToCurve).onComplete.Add(() => completions++);
@@ -43,7 +43,7 @@ public sealed class LerpTests : EngineTest
     }
 
     [GameFact]
-    public void AnInterruptedLoopDoesNotGrowItsObject()
+    public void An_interrupted_loop_does_not_grow_its_object()
     {
         AddCurve(LerpState.LoopToCurve);
         Run(0.9f);
@@ -55,7 +55,7 @@ public sealed class LerpTests : EngineTest
     }
 
     [GameFact]
-    public void TwinklingImagesVanishThenSwellAndFlashAndRegainTheirColour()
+    public void Twinkling_images_vanish_then_swell_and_flash_and_regain_their_colour()
     {
         var image = thing.Add(new UiImage());
         var sprite = thing.Add(new SpriteRenderer());
@@ -73,7 +73,7 @@ public sealed class LerpTests : EngineTest
     [GameTheory]
     [InlineData(0, true)]
     [InlineData(2, false)]
-    public void ADriftStaysInItsAreaAndGoesOnOnlyWhenEndless(int cycles, bool goesOn)
+    public void A_drift_stays_in_its_area_and_goes_on_only_when_endless(int cycles, bool goesOn)
     {
         var area = thing.Add(new UiRect { SizeDelta = new Vector2(200, 20) });
         var spark = thing.Child("Spark").Add(new UiRect());
@@ -96,7 +96,7 @@ public sealed class LerpTests : EngineTest
     [InlineData(GoToType.SMOOTH_DAMP, true, false)]
     [InlineData(GoToType.LERP, false, false)]
     [InlineData(GoToType.SMOOTH_DAMP, true, true)]
-    public void AFlightWaitsThenArrivesOnce(GoToType type, bool snap, bool toScreen)
+    public void A_flight_waits_then_arrives_once(GoToType type, bool snap, bool toScreen)
     {
         var camera = World.Create("Camera").Tagged(Camera.MainTag).Add(new Camera());
         var target = World.Create("Target").At(3, 2);

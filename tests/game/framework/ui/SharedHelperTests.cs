@@ -3,7 +3,7 @@ namespace Moonvale.Tests;
 public sealed class SharedHelperTests : EngineTest
 {
     [GameFact]
-    public void ASearchedInstanceSurvivesItsOwnCreationAndLaterCopiesLeave()
+    public void A_searched_instance_survives_its_own_creation_and_later_copies_leave()
     {
         Assert.Null(Searched.instance);
         var scene = new SceneObject("Scene").With(new EarlyCaller());
@@ -20,7 +20,7 @@ public sealed class SharedHelperTests : EngineTest
     }
 
     [GameFact]
-    public void OnlyTheRegisteredInstanceGivesUpItsPlace()
+    public void Only_the_registered_instance_gives_up_its_place()
     {
         var first = World.Create("First").Add(new Registered());
         var copy = World.Create("Copy").Add(new Registered());
@@ -32,7 +32,7 @@ public sealed class SharedHelperTests : EngineTest
     }
 
     [GameFact]
-    public void PendingCallsDieWithTheHelper()
+    public void Pending_calls_die_with_the_helper()
     {
         var calls = new List<string>();
         Helper.Instance.WaitAndDo(0.5f, () => calls.Add("old"));
@@ -49,11 +49,11 @@ public sealed class SharedHelperTests : EngineTest
     [InlineData(0.5f, 2, 4)]
     [InlineData(1, 4, 2)]
     [InlineData(1.5f, 4, -7)]
-    public void AHopPeaksHalfWayAndDropsStraightDownPastItsEnd(float t, float x, float y) =>
+    public void A_hop_peaks_half_way_and_drops_straight_down_past_its_end(float t, float x, float y) =>
         Assert.Equal(new Vector3(x, y, x), MathHelper.Parabola(Vector3.Zero, new Vector3(4, 2, 4), 3, t));
 
     [GameFact]
-    public void ListsAreLookedUpAtOnceAndReadLate()
+    public void Lists_are_looked_up_at_once_and_read_late()
     {
         List<int> list = [2];
         var lists = new Dictionary<string, IReadOnlyList<int>> { ["a"] = list };

@@ -8,7 +8,7 @@ public sealed class TweenAnimatorTests : EngineTest
     [GameTheory]
     [InlineData(false, "begin 0, done 0")]
     [InlineData(true, "begin 0, begin 1, done 1")]
-    public void ALaterStepWaitsItsTurnUnlessItMayInterrupt(bool interrupts, string expected)
+    public void A_later_step_waits_its_turn_unless_it_may_interrupt(bool interrupts, string expected)
     {
         Add(Slide(), new TweenData { rotate = true, rotation = new(0, 0, 90), doNotWaitForComplete = interrupts });
 
@@ -19,7 +19,7 @@ public sealed class TweenAnimatorTests : EngineTest
     }
 
     [GameFact]
-    public void AStepWithNothingToDoBeginsButNeverCompletes()
+    public void A_step_with_nothing_to_do_begins_but_never_completes()
     {
         thing.Add(new SpriteRenderer());
         var animator = Add(new TweenData { move = true, changeColor = true, changeAlpha = true, alpha = 0.9995f });
@@ -33,7 +33,7 @@ public sealed class TweenAnimatorTests : EngineTest
     }
 
     [GameFact]
-    public void AUiElementSlidesAndFadesWithItsGroupAndStartsOverWhenShownAgain()
+    public void A_ui_element_slides_and_fades_with_its_group_and_starts_over_when_shown_again()
     {
         var (image, group) = (thing.Add(new UiImage()), thing.Add(new UiGroup()));
         var step = Slide();
@@ -50,7 +50,7 @@ public sealed class TweenAnimatorTests : EngineTest
     }
 
     [GameFact]
-    public void APausingAnimatorGoesOnWhereItStood()
+    public void A_pausing_animator_goes_on_where_it_stood()
     {
         var animator = thing.Add(new TweenAnimator { pauseOnDisable = true, data = [Slide()] });
         animator.PerformTween(0);
@@ -65,7 +65,7 @@ public sealed class TweenAnimatorTests : EngineTest
     }
 
     [GameFact]
-    public void ChannelsWithNothingToPaintAreReportedAndTheRestRun()
+    public void Channels_with_nothing_to_paint_are_reported_and_the_rest_run()
     {
         var step = Slide();
         (step.changeColor, step.changeAlpha) = (true, true);

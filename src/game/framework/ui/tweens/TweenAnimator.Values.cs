@@ -26,7 +26,8 @@ public sealed partial class TweenAnimator
 
     public void CollectInitialValues()
     {
-        (initialPos, initialRotation, initialScale) = (Owner.LocalPosition, Owner.LocalEuler, Owner.LocalScale);
+        initialPos = CurrentPosition.WithZ(Owner.LocalPosition.Z);
+        (initialRotation, initialScale) = (Owner.LocalEuler, Owner.LocalScale);
         initialColor = txt?.Color ?? spriteRenderer?.color ?? image?.Color ?? Color.White;
         initialAlpha = canvasGroup?.Alpha ?? initialColor.A;
     }
@@ -34,6 +35,9 @@ public sealed partial class TweenAnimator
     public void ResetToInitialValues()
     {
         (Owner.LocalPosition, Owner.LocalEuler, Owner.LocalScale) = (initialPos, initialRotation, initialScale);
+
+        // The parent may have been laid out anew since then; the anchored position is what still holds.
+        rectTransform?.AnchoredPosition = initialPos.XY();
         var color = initialColor.WithAlpha(initialAlpha);
         image?.Color = color;
         spriteRenderer?.color = color;

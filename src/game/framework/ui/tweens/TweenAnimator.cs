@@ -112,6 +112,8 @@ public sealed partial class TweenAnimator : Component
         bool Differs(float alpha) => MathF.Abs(alpha - target) > TOLERANCE;
     }
 
+    protected override void OnCreate() => CollectComponents();
+
     protected override void OnEnable()
     {
         if (pauseOnDisable)
