@@ -39,6 +39,7 @@ public static class Engine
 
         Input.BeginFrame(Ports.Pointer);
         UiEvents.Dispatch();
+        ColliderPointer.Dispatch();
 
         while (Time.BeginFixedStep())
         {

@@ -47,8 +47,17 @@ public sealed class UiProgressBar : UiElement
 
     private void Show()
     {
-        Fill?.SetAnchors(Vector2.Zero, Vertical ? new Vector2(1, Fraction) : new Vector2(Fraction, 1));
+        var length = FillLength();
+        Fill?.SetAnchors(Vector2.Zero, Vertical ? new Vector2(1, length) : new Vector2(length, 1));
         var end = Vertical ? new Vector2(0.5f, Fraction) : new Vector2(Fraction, 0.5f);
         Marker?.SetAnchors(end, end);
+    }
+
+    /// <summary>The first bit of progress is a dot as long as the bar is thick, so round ends stay round.</summary>
+    private float FillLength()
+    {
+        var room = Fill?.Owner.Parent?.Find<UiRect>()?.Size ?? default;
+        var (along, across) = Vertical ? (room.Y, room.X) : (room.X, room.Y);
+        return Fraction > 0 && along > across ? Math.Max(across / along, Fraction) : Fraction;
     }
 }

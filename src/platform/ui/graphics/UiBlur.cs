@@ -21,7 +21,7 @@ public sealed class UiBlur : UiImage
     private int nextCapture;
 
     /// <summary>Laid over the blurred picture, to set off what stands in front.</summary>
-    public Color Veil { get; set; } = Color.Rgb(0x1F1860).WithAlpha(0.45f);
+    public Color Veil { get; set; } = Color.Rgb(0x3D1C9E).WithAlpha(0.55f);
 
     protected internal override void Draw(Painter painter, in Matrix3x2 matrix, Color color)
     {

@@ -1,0 +1,65 @@
+namespace Moonvale.Tests;
+
+public sealed class UiDrawingTests : UiTest
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    public UiDrawingTests() => Canvas.Wash("Background", Blue);
+
+    [GameFact]
+    public void MasksAndGroupsReachTheirChildrenAndNothingAfter()
+    {
+        var window = Canvas.Part("Window", new UiRectMask { Padding = new Insets(Right: 200) }).Sized(400, 400);
+        window.At(-800, 0).Wash("Clipped", Red);
+        var hole = Canvas.Part("Hole", new UiShapeMask { Shape = Art.Sprite("transition/hole"), Inverted = true });
+        hole.Sized(300, 300).Wash("Cover", Red).Sized(600, 600);
+        Canvas.Part("Faded", new UiGroup { Alpha = 0.5f }).At(800, 0).Wash("Half", Red);
+
+        Assert.Equal([1, 0, 0, 1, 0.5f], RedAt((-900, 0), (-700, 0), (0, 0), (250, 0), (800, 0)));
+        hole.Rect.SizeDelta = Vector2.Zero;
+        Assert.Equal([1], RedAt((0, 0)));
+    }
+
+    [GameFact]
+    public void ASlicedImageKeepsItsCornersSmall()
+    {
+        Canvas.Image("Panel", "ui/panel").Sized(2000, 1000);
+
+        Assert.Equal([0, 1, 1], RedAt((996, 496), (970, 470), (0, 0)));
+    }
+
+    [GameFact]
+    public void BlurSoftensOnlyWhatLiesBehindIt()
+    {
+        Canvas.Wash("Behind", Red).Along(Anchor.Left, Canvas.Rect.Width / 2);
+        Canvas.Blur("Blur").Veil = Color.Clear;
+        Canvas.Wash("In front", Red).Sized(100, 100).At(-50, 400);
+
+        var reds = RedAt((-1360, 760), (8, 0), (-8, 400));
+
+        Assert.Equal((1, 1), (reds[0], reds[2]));
+        Assert.InRange(reds[1], 0.2f, 0.5f);
+    }
+
+    [GameFact]
+    public void ASpriteOnACanvasIsDrawnInTreeOrderAndByNoCamera()
+    {
+        World.Create("Camera").At(ScreenCentre.X, ScreenCentre.Y, -10).Add(new Camera());
+        Canvas.Owner.Children[0].SetActive(false);
+        Canvas.Stage("Stage").Picture("Square", Art.Sprite("ui/panel"), order: 99);
+        Canvas.Wash("Over", Blue).Sized(100, 100).At(50, 0);
+
+        Assert.Equal([1, 0, 0.1f], RedAt((-50, 0), (50, 0), (600, 0)));
+    }
+
+    private static float[] RedAt(params (float X, float Y)[] points)
+    {
+        using var picture = Display.Capture(Screen.Width / 2, Screen.Height / 2);
+        return Array.ConvertAll(points, point =>
+        {
+            var pixel = Point(point.X, -point.Y) / 2;
+            return MathF.Round(picture.GetPixel((int)pixel.X, (int)pixel.Y).Red / 255f, 1);
+        });
+    }
+}
