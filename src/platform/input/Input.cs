@@ -6,7 +6,6 @@ namespace Moonvale.Platform;
 public static class Input
 {
     private static readonly List<Touch> touches = [];
-    private static readonly List<int> fingersHeldBack = [];
     private static int? primaryFinger;
 
     /// <summary>Every finger that is down or was lifted in this frame, oldest first.</summary>
@@ -39,26 +38,18 @@ public static class Input
     {
         ForgetLastFrame();
         var waiting = port.Waiting;
-        var kept = 0;
-        for (var i = 0; i < waiting.Count; i++)
+        var taken = 0;
+        while (taken < waiting.Count && TryApply(waiting[taken]))
         {
-            var report = waiting[i];
-            if (!fingersHeldBack.Contains(report.FingerId) && TryApply(report))
-            {
-                continue;
-            }
-
-            fingersHeldBack.Add(report.FingerId);
-            waiting[kept++] = report;
+            taken++;
         }
 
-        waiting.RemoveRange(kept, waiting.Count - kept);
+        waiting.RemoveRange(0, taken);
     }
 
     private static void ForgetLastFrame()
     {
         PointerDown = PointerUp = PointerCancelled = false;
-        fingersHeldBack.Clear();
         touches.RemoveAll(static touch => touch.IsOver);
         foreach (ref var touch in CollectionsMarshal.AsSpan(touches))
         {

@@ -3,9 +3,9 @@ namespace Moonvale.Tests;
 /// <summary>An engine with an empty canvas.</summary>
 public abstract class UiTest : PointerTest
 {
-    protected UiTest() => World.Place(Canvas.Owner);
+    protected UiTest() => Canvas = World.Create("Root").Canvas("Canvas");
 
-    protected UiCanvas Canvas { get; } = Ui.Canvas("Canvas");
+    protected UiCanvas Canvas { get; }
 
     /// <summary>The screen point that lies so many canvas units from the middle.</summary>
     protected static Vector2 Point(float x, float y) => ScreenCentre + new Vector2(x, y) * UiCanvas.ScaleFactor;

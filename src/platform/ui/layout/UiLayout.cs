@@ -100,6 +100,8 @@ public abstract class UiLayout : UiElement
             return false;
         }
 
+        // Cleared first: a text that is given another width may answer with another height.
+        dirty = false;
         var size = Measure(items);
         if (FitWidth)
         {
@@ -114,7 +116,6 @@ public abstract class UiLayout : UiElement
         var room = Padding.Shrink(Rect.Area);
         var corner = room.Min + (room.Size - size) * Alignment;
         Arrange(items, new Rect(corner.X, corner.Y, size.X, size.Y));
-        dirty = false;
         return true;
     }
 
