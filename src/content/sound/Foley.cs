@@ -5,7 +5,9 @@ public static class Foley
 {
     private static readonly int[] FiveNoteScale = [0, 2, 4, 7, 9];
 
-    /// <summary>A step of the five-note scale up from middle C. Any of them suits any bar of the home's music.</summary>
+    /// <summary>
+    /// A step of the five-note scale up from middle C. Any of them suits any bar of the home's music.
+    /// </summary>
     public static float ScaleStep(int step) => Notation.Hertz(60 + 12 * (step / 5) + FiveNoteScale[step % 5]);
 
     /// <summary>A sweep up or down that scale.</summary>
@@ -24,7 +26,8 @@ public static class Foley
         new Wave(seconds + 0.6).Scatter(0, seconds, count, Twinkle).Shape([1, 0.8f, 0.4f]);
 
     public static Wave Whoosh(float seconds, Glide hertz) =>
-        Wave.Noise(seconds, 7).BandPass(hertz, 2.2f).LowPass(hertz.Times(2)).Fade(0.45f * seconds, 0.55f * seconds).Shape(3);
+        Wave.Noise(seconds, 7).BandPass(hertz, 2.2f).LowPass(hertz.Times(2)).Fade(0.45f * seconds, 0.55f * seconds)
+            .Shape(3);
 
     /// <summary>A short burst of air, or of anything else that has no pitch.</summary>
     public static Wave Puff(float hertz, float decay) =>
@@ -36,9 +39,11 @@ public static class Foley
         new Wave(seconds + 0.1).Scatter(0, seconds, count, size => Bubble(float.Lerp(lowest, highest, size * size)));
 
     public static Wave Thud(float hertz) =>
-        Wave.Tone(0.24f, [1.9f * hertz, hertz, 0.85f * hertz, 0.75f * hertz, 0.7f * hertz], 1, 0.4f, 0.15f).Decay(0.055f);
+        Wave.Tone(0.24f, [1.9f * hertz, hertz, 0.85f * hertz, 0.75f * hertz, 0.7f * hertz], 1, 0.4f, 0.15f)
+            .Decay(0.055f);
 
-    public static Wave Tick(float hertz) => Wave.Struck(hertz, (1, 0.7f, 0.008f), (1.83f, 0.4f, 0.005f), (3.1f, 0.2f, 0.003f));
+    public static Wave Tick(float hertz) =>
+        Wave.Struck(hertz, (1, 0.7f, 0.008f), (1.83f, 0.4f, 0.005f), (3.1f, 0.2f, 0.003f));
 
     /// <summary>Small metal, such as a coin.</summary>
     public static Wave Clink(float hertz) =>
@@ -46,7 +51,8 @@ public static class Foley
 
     /// <summary>Large metal, such as a girder.</summary>
     public static Wave Clank(float hertz) =>
-        Wave.Struck(hertz, (1, 0.5f, 0.13f), (1.59f, 0.4f, 0.1f), (2.14f, 0.3f, 0.08f), (3.47f, 0.25f, 0.05f), (5.2f, 0.15f, 0.03f));
+        Wave.Struck(hertz, (1, 0.5f, 0.13f), (1.59f, 0.4f, 0.1f), (2.14f, 0.3f, 0.08f), (3.47f, 0.25f, 0.05f),
+            (5.2f, 0.15f, 0.03f));
 
     public static Wave Spring(float seconds, Glide hertz, float wobble = 16) =>
         Wave.Tone(seconds, hertz.Wobble(wobble, 0.09f), 0.8f, 0.4f, 0.22f, 0.12f, 0.06f)
@@ -66,7 +72,8 @@ public static class Foley
 
     /// <summary>Something rubbed over paper, once.</summary>
     public static Wave Stroke(float seconds, Glide hertz, int seed = 0) =>
-        Wave.Noise(seconds, seed).BandPass(hertz, 1.3f).LowPass(hertz.Times(1.8f)).Fade(0.3f * seconds, 0.5f * seconds).Shape(1.5f);
+        Wave.Noise(seconds, seed).BandPass(hertz, 1.3f).LowPass(hertz.Times(1.8f))
+            .Fade(0.3f * seconds, 0.5f * seconds).Shape(1.5f);
 
     public static Wave Gulp(float hertz) =>
         Wave.Tone(0.15f, [1.5f * hertz, 0.8f * hertz, hertz, 1.9f * hertz], 0.7f, 0.25f).Fade(0.02f, 0.07f);

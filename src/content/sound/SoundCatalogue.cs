@@ -21,16 +21,22 @@ public static class SoundCatalogue
         All.FirstOrDefault(clip => clip.Name == name || clip.Name == name + "1")
         ?? throw new KeyNotFoundException($"There is no sound \"{name}\".");
 
-    /// <summary>Has everything rendered in the background: what is heard first, and then the short before the long.</summary>
+    /// <summary>
+    /// Has everything rendered in the background: what is heard first, and then the short before the long.
+    /// </summary>
     public static void PrepareAll()
     {
         if (!Mixer.HasSink)
+        {
             return;
+        }
 
         InterfaceSounds.LogoChime.Prepare();
         TitleTune.Clip.Prepare();
         foreach (var clip in All.OrderBy(clip => clip.SampleCount))
+        {
             clip.Prepare();
+        }
     }
 
     private static AudioClip[] ClipsIn(FieldInfo member) =>

@@ -46,7 +46,8 @@ public static class SoundTemplates
     private static SceneObject SoundObject(string name, MixerGroup group)
     {
         var sound = new SceneObject(name);
-        var source = sound.Add(new AudioSource { group = group, positional = true, fullWithin = 10, silentBeyond = 24 });
+        var source = sound.Add(
+            new AudioSource { group = group, positional = true, fullWithin = 10, silentBeyond = 24 });
         return sound.With(new SoundSource { source = source });
     }
 

@@ -31,7 +31,9 @@ public sealed class AudioClip
     public void Prepare(bool urgent = false)
     {
         if (!IsRendered && Mixer.HasSink)
+        {
             RenderQueue.Add(this, urgent);
+        }
     }
 
     /// <summary>The samples, rendered on this thread unless that has been done.</summary>
@@ -61,7 +63,9 @@ public sealed class AudioClip
         file.Write("data"u8);
         file.Write(data.Length * BytesPerSample);
         foreach (short sample in data)
+        {
             file.Write(sample);
+        }
     }
 
     public override string ToString() => Name;
@@ -69,11 +73,16 @@ public sealed class AudioClip
     private short[] Pack(float[] rendered)
     {
         if (rendered.Length != SampleCount)
+        {
             throw new InvalidOperationException($"Clip {Name} has {rendered.Length} samples, not {SampleCount}.");
+        }
 
         var packed = new short[SampleCount];
         for (int i = 0; i < packed.Length; i++)
+        {
             packed[i] = (short)MathF.Round(Math.Clamp(rendered[i], -1f, 1f) * short.MaxValue);
+        }
+
         return packed;
     }
 }

@@ -1,6 +1,8 @@
 namespace Moonvale.Platform;
 
-/// <summary>The ears. The one enabled last hears; while there is none, sound is heard from where the last was.</summary>
+/// <summary>
+/// The ears. The one enabled last hears; while there is none, sound is heard from where the last was.
+/// </summary>
 public sealed class AudioListener : Component
 {
     private static readonly List<AudioListener> Listening = [];
@@ -9,7 +11,10 @@ public sealed class AudioListener : Component
     internal static Vector3 Locate()
     {
         if (Listening.Count > 0)
+        {
             lastPosition = Listening[^1].Owner.Position;
+        }
+
         return lastPosition;
     }
 

@@ -26,13 +26,17 @@ public sealed class AudioSource : Component
         set
         {
             if (field == value)
+            {
                 return;
+            }
 
             field = value;
             cue = 0;
             value?.Prepare(urgent: true);
             if (playback is not null)
+            {
                 Begin(playback.StartFrame, playback.EndFrame);
+            }
         }
     }
 
@@ -57,7 +61,9 @@ public sealed class AudioSource : Component
         {
             cue = Clip is null ? 0 : Math.Clamp(value, 0, Clip.SampleCount - 1);
             if (playback is not null)
+            {
                 Begin(playback.StartFrame, playback.EndFrame);
+            }
         }
     }
 
@@ -78,7 +84,9 @@ public sealed class AudioSource : Component
     public void PlayAt(double time)
     {
         if (Wake())
+        {
             Begin(FrameAt(time), long.MaxValue);
+        }
     }
 
     /// <summary>Ends the clip that has been started when <see cref="Mixer.Now"/> reaches the time.</summary>
@@ -88,7 +96,9 @@ public sealed class AudioSource : Component
     {
         clip.Prepare(urgent: true);
         if (Wake())
+        {
             oneShots.Add(new Playback(clip, 0, Mixer.Frame) { Volume = volume });
+        }
     }
 
     /// <summary>Ends the clip and the one-shots.</summary>
@@ -113,7 +123,9 @@ public sealed class AudioSource : Component
     public float ReachAt(Vector3 listener)
     {
         if (!positional)
+        {
             return 1;
+        }
 
         float distance = Vector3.Distance(Owner.Position, listener);
         return distance <= fullWithin ? 1 : Math.Max(0, (silentBeyond - distance) / (silentBeyond - fullWithin));
@@ -129,24 +141,33 @@ public sealed class AudioSource : Component
             playback.Loop = Loop;
             playback.Advance(Mixer.Frame, frames, gain, stereo);
             if (playback.IsOver)
+            {
                 playback = null;
+            }
         }
 
         for (int i = oneShots.Count - 1; i >= 0; i--)
         {
             var shot = oneShots[i];
             if (!shot.HasBegun)
+            {
                 shot.Pitch = Pitch;
+            }
+
             shot.Advance(Mixer.Frame, frames, gain * shot.Volume, stereo);
             if (shot.IsOver)
+            {
                 oneShots.RemoveAt(i);
+            }
         }
     }
 
     protected override void OnEnable()
     {
         if (playOnEnable)
+        {
             Play();
+        }
     }
 
     protected override void OnDisable() => Stop();
@@ -156,7 +177,9 @@ public sealed class AudioSource : Component
     private bool Wake()
     {
         if (!CanPlay)
+        {
             return false;
+        }
 
         paused = false;
         Mixer.Add(this);
@@ -173,13 +196,17 @@ public sealed class AudioSource : Component
     {
         playback?.FadeAway();
         foreach (var shot in oneShots)
+        {
             shot.FadeAway();
+        }
     }
 
     private Vector2 GainAt(Vector3 listener)
     {
         if (Mute)
+        {
             return Vector2.Zero;
+        }
 
         float gain = Volume * Mixer.MasterVolume * Decibel.ToGain(group?.Decibels ?? 0) * ReachAt(listener);
         float side = positional ? panning * Math.Clamp((Owner.Position.X - listener.X) / silentBeyond, -1, 1) : 0;

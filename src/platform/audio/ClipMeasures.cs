@@ -13,15 +13,17 @@ public readonly record struct ClipMeasures(float Length, float Peak, float Loudn
     private const int SeamNeighbours = 256;
     private const float InaudibleStep = 0.0005f;
 
-    public override string ToString() =>
-        FormattableString.Invariant($"{Length:0.00} s, peak {Peak:0.0} dB, loudness {Loudness:0.0} dB, seam {Seam:0.00}");
+    public override string ToString() => FormattableString.Invariant(
+        $"{Length:0.00} s, peak {Peak:0.0} dB, loudness {Loudness:0.0} dB, seam {Seam:0.00}");
 
     internal static ClipMeasures Of(AudioClip clip)
     {
         var packed = clip.Render();
         var samples = new float[packed.Length];
         for (int i = 0; i < samples.Length; i++)
+        {
             samples[i] = packed[i] / (float)short.MaxValue;
+        }
 
         return new(clip.Length, Decibel.FromGain(PeakOf(samples)), Decibel.FromGain(LevelOf(samples)), SeamOf(samples));
     }
@@ -30,7 +32,10 @@ public readonly record struct ClipMeasures(float Length, float Peak, float Loudn
     {
         float peak = 0;
         foreach (float sample in samples)
+        {
             peak = Math.Max(peak, Math.Abs(sample));
+        }
+
         return peak;
     }
 

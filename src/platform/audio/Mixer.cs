@@ -38,15 +38,21 @@ public static class Mixer
         int wanted = sink is null ? 0 : (LeadFrames - sink.QueuedFrames) / BlockFrames * BlockFrames;
         secondsUndrained = wanted > 0 ? 0 : secondsUndrained + seconds;
         if (sink is not null && wanted > 0)
+        {
             Feed(sink, wanted);
+        }
         else if (sink is null || secondsUndrained > DeadSinkSeconds)
+        {
             RunSilently(seconds);
+        }
     }
 
     internal static void Add(AudioSource source)
     {
         if (!Sources.Contains(source))
+        {
             Sources.Add(source);
+        }
     }
 
     internal static void AddTail(Playback tail) => Tails.Add(tail);
@@ -56,7 +62,9 @@ public static class Mixer
         var stereo = Buffer.AsSpan(0, 2 * frames);
         stereo.Clear();
         foreach (var tail in Tails)
+        {
             tail.DieAway(stereo);
+        }
 
         Advance(frames, stereo);
         Limit(stereo);
@@ -79,9 +87,13 @@ public static class Mixer
         for (int i = Sources.Count - 1; i >= 0; i--)
         {
             if (Sources[i].IsPlaying)
+            {
                 Sources[i].Advance(frames, ears, stereo);
+            }
             else
+            {
                 Sources.RemoveAt(i);
+            }
         }
 
         Frame += frames;

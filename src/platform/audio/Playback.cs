@@ -33,7 +33,10 @@ internal sealed class Playback(AudioClip clip, double position, long startFrame)
     public void FadeAway()
     {
         if (audible && !IsOver)
+        {
             Mixer.AddTail((Playback)MemberwiseClone());
+        }
+
         audible = false;
         lastGain = HasBegun ? Vector2.Zero : null;
     }
@@ -46,12 +49,16 @@ internal sealed class Playback(AudioClip clip, double position, long startFrame)
         if (first < end)
         {
             if (!Clip.IsRendered)
+            {
                 gain = Vector2.Zero;
+            }
 
             // A clip begins at full strength; only an entry in its middle needs easing in.
             var from = lastGain ?? (Position == 0 ? gain : Vector2.Zero);
             if (!stereo.IsEmpty && (from != Vector2.Zero || gain != Vector2.Zero))
+            {
                 Mix(stereo[(2 * first)..(2 * end)], from, gain, EndFrame - clock - first);
+            }
 
             lastGain = Vector2.Lerp(from, gain, Math.Min(1, (end - first) / (float)RampFrames));
             audible = !stereo.IsEmpty && lastGain != Vector2.Zero;
@@ -69,9 +76,13 @@ internal sealed class Playback(AudioClip clip, double position, long startFrame)
     {
         Position += frames * (double)Pitch;
         if (Loop)
+        {
             Position %= Clip.SampleCount;
+        }
         else
+        {
             IsOver = Position >= Clip.SampleCount;
+        }
     }
 
     private void Mix(Span<float> stereo, Vector2 from, Vector2 to, long framesToEnd)
@@ -83,7 +94,10 @@ internal sealed class Playback(AudioClip clip, double position, long startFrame)
             if (position >= samples.Length)
             {
                 if (!Loop)
+                {
                     return;
+                }
+
                 position %= samples.Length;
             }
 

@@ -17,11 +17,15 @@ internal static class RenderQueue
         lock (Gate)
         {
             if (!Asked.Add((clip, urgent)))
+            {
                 return;
+            }
 
             (urgent ? Urgent : Later).Enqueue(clip);
             if (workers == MaxWorkers)
+            {
                 return;
+            }
 
             workers++;
         }
@@ -49,7 +53,9 @@ internal static class RenderQueue
         lock (Gate)
         {
             if (Urgent.TryDequeue(out var clip) || Later.TryDequeue(out clip))
+            {
                 return clip;
+            }
 
             workers--;
             return null;

@@ -22,7 +22,8 @@ public class SoundCatalogueTests : EngineTest
         AudioClip Effect(Sounds kind) => sounds.sounds[(int)kind].clips[0];
         AudioClip[] tunes =
             [music.introMusic, music.jumper, music.portalJumperMusic, music.puzzleMusic, music.coloringMusic];
-        var stems = music.MainMusic.AllSources.SelectMany(each => each.Layer.Sources).Select(stem => stem.Clip!).ToList();
+        var stems = music.MainMusic.AllSources.SelectMany(each => each.Layer.Sources)
+            .Select(stem => stem.Clip!).ToList();
         Sounds[] loops =
         [
             Sounds.GirlSleeping, Sounds.TalismansGlow, Sounds.MachineWaitingLoop, Sounds.MachineReadyLoop,

@@ -43,7 +43,8 @@ public class AudioSourceTests : EngineTest
         }
 
         var position = (int)(Mixer.Frame % 22050);
-        Assert.Equal([position, position, position % 11025, position], stems.Append(late).Select(s => s.SamplePosition));
+        Assert.Equal(
+            [position, position, position % 11025, position], stems.Append(late).Select(s => s.SamplePosition));
     }
 
     [GameFact]

@@ -36,7 +36,8 @@ public class SynthesisTests
             return Band.Marimba(hertz, seconds);
         }
 
-        new Metre(0.05, TicksPerBar: 2).Piece("chords", 2, s => s.Section("Am F,G").Backing(Note, "1 3", "G2")).Render();
+        new Metre(0.05, TicksPerBar: 2).Piece("chords", 2, s => s.Section("Am F,G").Backing(Note, "1 3", "G2"))
+            .Render();
 
         Assert.Equal(new[] { "A2", "C3", "F3", "B2" }.Select(Notation.Hertz), heard);
     }
@@ -44,7 +45,8 @@ public class SynthesisTests
     [Fact]
     public void Measures_tell_a_seamless_loop_from_a_cut_one()
     {
-        var wrapped = Recipe.Loop("wrapped", 1, w => w.Add(0.9, Band.Pad(220, 0.4f)).LowPass(900).Reverb(0.4f)).Measure();
+        var wrapped = Recipe.Loop("wrapped", 1, w => w.Add(0.9, Band.Pad(220, 0.4f)).LowPass(900).Reverb(0.4f))
+            .Measure();
         var cut = new AudioClip("cut", Mixer.SampleRate, () => Wave.Tone(1, 1000.25f, 0.5f).Samples).Measure();
 
         Assert.InRange(wrapped.Seam, 0, 1.1f);

@@ -24,7 +24,7 @@ public static class Babbling
         phrases.Select((phrase, index) =>
         {
             var syllables = Syllables(phrase, syllableSeconds);
-            double seconds = syllables[^1].Start + syllables[^1].Seconds + 0.12;
+            double seconds = syllables[^1].Start + syllables[^1].Seconds + 0.18;
             return Recipe.Effect($"{voice}{index + 1}", seconds, wave =>
             {
                 var lilt = new Random(index + (int)hertz);
@@ -32,7 +32,8 @@ public static class Babbling
                 {
                     char ending = syllable == syllables[^1] ? phrase[^1] : '-';
                     float pitch = hertz * (0.9f + 0.28f * lilt.NextSingle());
-                    wave.Add(syllable.Start, singer.Say(syllable.Letters, syllable.Seconds, Melody(ending).Times(pitch)));
+                    var melody = Melody(ending).Times(pitch);
+                    wave.Add(syllable.Start, singer.Say(syllable.Letters, syllable.Seconds, melody));
                 }
 
                 wave.Reverb(0.08f, 0.6f);

@@ -52,7 +52,8 @@ public static class ColoringSounds
             .Reverb(0.08f)),
 
         Loop(nameof(Sounds.ColoringPencilUse), 1.8, w => w
-            .Repeat(0, 0.15, 12, i => Stroke(0.2f, i % 2 == 0 ? [2200, 3300] : [3000, 1900], i).Flutter(85 + 7 * i, 0.5f))
+            .Repeat(0, 0.15, 12, i => Stroke(0.2f, i % 2 == 0 ? [2200, 3300] : [3000, 1900], i)
+                .Flutter(85 + 7 * i, 0.5f))
             .Scatter(0, 1.8, 40, grain => Puff(2000 + 2000 * grain, 0.003f), 0.25f), louder: -7),
 
         // A note played backwards.

@@ -16,7 +16,8 @@ public static class GirlSounds
         // Delighted to be lifted.
         .. Takes(nameof(Sounds.GirlPickup), 3, 0.6, (w, take) => w
             .Add(0, Whoosh(0.25f, [500, 1800]), 0.3f)
-            .Add(0.02, Singers.Bright.Say(Whoops[take], 0.42f, Glide.Through(380, 520, 660, 700).Times(1 + 0.06f * take)))
+            .Add(0.02, Singers.Bright.Say(
+                Whoops[take], 0.42f, Glide.Through(380, 520, 660, 700).Times(1 + 0.06f * take)))
             .Reverb(0.1f)),
 
         // Two shoes on a rug.
@@ -41,7 +42,7 @@ public static class GirlSounds
             .Add(0.86, Glitter(1.1f, 14))
             .Reverb(0.22f)),
 
-        .. Takes(nameof(Sounds.GirlChewing), 3, 1.5, (w, take) => w
+        .. Takes(nameof(Sounds.GirlChewing), 3, 1.55, (w, take) => w
             .Add(0, Crackle(0.09f, 9, 2000, take), 0.8f)
             .Repeat(0.16, 0.29, 3, i => Singers.Soft.Say(Munches[take], 0.22f, [400 + 25 * i, 340 + 20 * take]))
             .Repeat(0.22, 0.29, 3, i => Crackle(0.05f, 4, 1300, i + take), 0.3f)

@@ -16,7 +16,7 @@ public static class HandGameSounds
             .Reverb(0.12f, 0.6f)),
 
         // One bubble for each sign.
-        Effect(nameof(Sounds.RPS_Popup), 0.55, w => w
+        Effect(nameof(Sounds.RPS_Popup), 0.8, w => w
             .Repeat(0, 0.1, 3, i => Bubble(ScaleStep(2 + 2 * i)))
             .Play(0.03, Band.Harp, "E5 A5 D6", 0.1f, 0.25f)
             .Reverb(0.14f)),
@@ -28,12 +28,14 @@ public static class HandGameSounds
 
         Effect(nameof(Sounds.RPS_Rock), 0.65, w => w
             .Add(0, Thud(125))
-            .Repeat(0, 0.13, 2, i => Wave.Struck(380 + 60 * i, (1, 0.6f, 0.025f), (1.7f, 0.5f, 0.018f), (2.9f, 0.3f, 0.01f)))
+            .Repeat(0, 0.13, 2,
+                i => Wave.Struck(380 + 60 * i, (1, 0.6f, 0.025f), (1.7f, 0.5f, 0.018f), (2.9f, 0.3f, 0.01f)))
             .Add(0.1, Crackle(0.35f, 12, 900).Shape([1, 0.2f]), 0.8f)
             .Reverb(0.12f)),
 
         Effect(nameof(Sounds.RPS_Scissors), 0.6, w => w
-            .Repeat(0, 0.2, 2, i => Wave.Noise(0.1f, i).BandPass([2800, 5200], 6).LowPass(7000).Fade(0.06f, 0.01f), 1.6f)
+            .Repeat(0, 0.2, 2, i => Wave.Noise(0.1f, i).BandPass([2800, 5200], 6).LowPass(7000)
+                .Fade(0.06f, 0.01f), 1.6f)
             .Repeat(0.09, 0.2, 2, i => Clink(2700 + 200 * i).Decay(0.04f), 0.7f)
             .Repeat(0.09, 0.2, 2, _ => Tick(1400), 0.5f)
             .Reverb(0.08f), louder: -2),

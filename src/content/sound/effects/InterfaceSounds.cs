@@ -69,7 +69,7 @@ public static class InterfaceSounds
             .Reverb(0.22f)),
 
         // A swish of cloth and a press stud.
-        .. Takes(nameof(Sounds.DressUpClick), 3, 0.5, (w, take) => w
+        .. Takes(nameof(Sounds.DressUpClick), 3, 0.8, (w, take) => w
             .Add(0, Stroke(0.14f, [1400, 3400], take), 0.7f)
             .Add(0.08, Tick(1900), 0.5f)
             .Add(0.08, Band.Harp(ScaleStep(8 + take), 0), 0.7f)
@@ -77,7 +77,8 @@ public static class InterfaceSounds
 
         // A drop of light going in. It comes in quick runs.
         .. Takes(nameof(Sounds.GiveEnergy), 3, 0.45, (w, take) => w
-            .Add(0, Wave.Tone(0.2f, Glide.Through(0.5f, 0.9f, 1, 1).Times(ScaleStep(10 + take)), 0.5f, 0.15f).Flutter(40, 0.4f).Fade(0.02f, 0.1f))
+            .Add(0, Wave.Tone(0.2f, Glide.Through(0.5f, 0.9f, 1, 1).Times(ScaleStep(10 + take)), 0.5f, 0.15f)
+                .Flutter(40, 0.4f).Fade(0.02f, 0.1f))
             .Add(0.09, Twinkle(0.4f + 0.15f * take))
             .Reverb(0.2f), louder: -2),
     ];

@@ -32,7 +32,8 @@ public static class MachineSounds
         Effect(nameof(Sounds.MachineWorking), 4.8, w => w
             .Add(0, Motor(4, [98, 131, 165, 220, 330], [5, 8, 13, 22]), 0.6f)
             .Add(0.3, Bubbles(3.5f, 38, 300, 1100).Shape([0.4f, 1]), 0.4f)
-            .Play(0.2, Band.Marimba, "C4 G4 D4 A4 E4,G4 C5,G4 G4,C5 D5,A4 C5,E5,G5 D5,G5,A5 E5,G5,A5,C6 G5,A5,C6,D6", 0.3f, 0.4f)
+            .Play(0.2, Band.Marimba, "C4 G4 D4 A4 E4,G4 C5,G4 G4,C5 D5,A4", 0.3f, 0.4f)
+            .Play(2.6, Band.Marimba, "C5,E5,G5 D5,G5,A5 E5,G5,A5,C6 G5,A5,C6,D6", 0.3f, 0.4f)
             .Add(3.75, Puff(3000, 0.13f), 0.5f)
             .Play(3.9, Band.Bell, "C6+E6+G6", 0.2f, 0.35f)
             .Reverb(0.16f)),

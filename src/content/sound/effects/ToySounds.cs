@@ -23,7 +23,7 @@ public static class ToySounds
             .Reverb(0.06f)),
 
         // Coin in, the spiral turns, the snack tumbles, ding.
-        Effect(nameof(Sounds.VendingMachineWorking), 2.1, w => w
+        Effect(nameof(Sounds.VendingMachineWorking), 2.5, w => w
             .Repeat(0, 0.07, 2, i => Clink(2300 - 400 * i), 0.6f)
             .Add(0.2, Motor(0.85f, [130, 170, 170, 150], 13), 0.7f)
             .Repeat(0.3, 0.11, 6, _ => Tick(1300), 0.3f)
@@ -35,9 +35,11 @@ public static class ToySounds
         Effect(nameof(Sounds.FanWorking), 16, w => w
             .Add(0, Tick(900))
             .Add(0, Motor(16, Ride(45, 131), Ride(4, 19)).Fade(1, 2), 0.4f)
-            .Add(0, Wave.Noise(16).BandPass(Ride(250, 700), 0.9f).LowPass(1800).Flutter(Ride(4, 19), 0.35f).Fade(1.5f, 2), 1.5f)
+            .Add(0, Wave.Noise(16).BandPass(Ride(250, 700), 0.9f).LowPass(1800).Flutter(Ride(4, 19), 0.35f)
+                .Fade(1.5f, 2), 1.5f)
             .Scatter(1.5, 13, 6, gust => Whoosh(2.4f, [600, 1100 + 700 * gust, 700]), 0.4f)
-            .Scatter(2, 13, 4, gust => Whistle(1.8f, [600, 780 + 260 * gust, 640]).Fade(0.8f, 0.8f), 0.07f), louder: -3),
+            .Scatter(2, 13, 4, gust => Whistle(1.8f, [600, 780 + 260 * gust, 640])
+                .Fade(0.8f, 0.8f), 0.07f), louder: -3),
 
         // Spray, and a tune that dissolves upwards as she does.
         Effect(nameof(Sounds.InvisibilityShowerWorking), 4, w => w
@@ -49,7 +51,8 @@ public static class ToySounds
 
         .. Takes(nameof(Sounds.JacuzziSplash), 2, 1.4, (w, take) => w
             .Add(0, Wave.Tone(0.2f, [150 + 30 * take, 220, 420]).Decay(0.07f), 0.8f)
-            .Add(0.02, Wave.Noise(0.9f, take).BandPass([1200, 3000, 2200, 1500], 0.8f).LowPass(6000).Decay(0.18f).Fade(0.03f, 0), 1.5f)
+            .Add(0.02, Wave.Noise(0.9f, take).BandPass([1200, 3000, 2200, 1500], 0.8f).LowPass(6000).Decay(0.18f)
+                .Fade(0.03f, 0), 1.5f)
             .Add(0.15, Bubbles(0.95f, 20 + 3 * take, 380, 1500).Shape([1, 0.7f, 0.3f]), 0.45f)
             .Reverb(0.18f)),
 
@@ -66,7 +69,8 @@ public static class ToySounds
             .Reverb(0.45f, 2), louder: -4),
     ];
 
-    private static Wave Bite(float hertz, int seed) => Crackle(0.13f, 14, hertz, seed).Add(0, Thud(240).Damped(0.08f, 0.05f), 0.35f);
+    private static Wave Bite(float hertz, int seed) =>
+        Crackle(0.13f, 14, hertz, seed).Add(0, Thud(240).Damped(0.08f, 0.05f), 0.35f);
 
     private static Glide Ride(float still, float full) =>
         [still, full, full, 1.04f * full, full, 0.97f * full, full, 1.05f * full, full, full, still];

@@ -2,7 +2,9 @@ using static Moonvale.Platform.Band;
 
 namespace Moonvale.Content;
 
-/// <summary>The lounge chair's radio: a crooner and her band, in time with the home's music, through a tin speaker.</summary>
+/// <summary>
+/// The lounge chair's radio: a crooner and her band, in time with the home's music, through a tin speaker.
+/// </summary>
 public static class RadioTune
 {
     private const string Tune = """

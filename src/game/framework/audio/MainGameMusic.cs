@@ -39,7 +39,9 @@ public sealed class MainGameMusic : Component
     protected override void OnCreate()
     {
         if (Owner.Parent is null)
+        {
             Owner.KeepAcrossScenes();
+        }
     }
 
     private MusicAndVolume? LayerOf(WorldTypeMusic type) => type switch
@@ -56,7 +58,9 @@ public sealed class MainGameMusic : Component
 
         // It stays inactive until the room is first entered, and has nothing to fade out before that.
         if (Owner.ActiveInTree)
+        {
             StartRoutine(fade);
+        }
     }
 
     private IEnumerator<Wait> FadingIn()
@@ -84,13 +88,16 @@ public sealed class MainGameMusic : Component
         for (float timer = 0; timer < FadeSeconds; timer += Time.Delta)
         {
             yield return frame;
-            ForEachStem((stem, layer) => stem.Volume = Math.Clamp(stem.Volume + direction * Time.Delta, 0, layer.volume));
+            float step = direction * Time.Delta;
+            ForEachStem((stem, layer) => stem.Volume = Math.Clamp(stem.Volume + step, 0, layer.volume));
         }
     }
 
     private void ForEachStem(Action<AudioSource, MusicAndVolume> action)
     {
         foreach (var (_, layer) in allSources)
+        {
             layer.sources.ForEach(stem => action(stem, layer));
+        }
     }
 }

@@ -1,4 +1,6 @@
-/// <summary>Plays one tune at a time, fading from each to the next, or hands over to the room's layered music.</summary>
+/// <summary>
+/// Plays one tune at a time, fading from each to the next, or hands over to the room's layered music.
+/// </summary>
 public sealed class MusicController : Component
 {
     private const float IntroAfterSeconds = 0.5f;
@@ -73,14 +75,19 @@ public sealed class MusicController : Component
     public void MuteCelebrationMusic(bool isStopped)
     {
         if (!isStopped)
+        {
             m_mainMusic.ResetMusicVolume(WorldTypeMusic.Room);
+        }
     }
 
     public void MuteAudioSource(AudioSource source, bool isStopped)
     {
+        Tween.Cancel(source.Owner);
         source.Volume = 0;
         if (isStopped)
+        {
             source.Stop();
+        }
     }
 
     public IEnumerator<Wait> WaitSecondsBeforeExecutingMethod(float secondsToWait, Action methodToExecuteAfterWaiting)
@@ -113,7 +120,9 @@ public sealed class MusicController : Component
         StartRoutine(WaitSecondsBeforeExecutingMethod(IntroAfterSeconds, () =>
         {
             if (targetTrack == Track.None)
+            {
                 ActivateIntroMusic();
+            }
         }));
     }
 
@@ -127,7 +136,9 @@ public sealed class MusicController : Component
         {
             fade -= Time.Delta;
             if (fade <= 0)
+            {
                 SwitchTrack(targetTrack);
+            }
         }
 
         fade = Math.Clamp(fade, 0, maxVolume);

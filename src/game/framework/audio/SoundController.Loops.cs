@@ -32,7 +32,9 @@ public sealed partial class SoundController
     public void StopLoopSound(AudioSource? src, float fadeDuration)
     {
         if (!src.Exists())
+        {
             return;
+        }
 
         FindLoop(src)?.fadeIn?.Stop();
         StartRoutine(FadeOutSound(src, fadeDuration));
@@ -42,7 +44,9 @@ public sealed partial class SoundController
     {
         ForgetLostLoops();
         if (FindLoop(src) is not { } loop)
+        {
             return;
+        }
 
         loopingSounds.Remove(loop);
         loop.src.Stop();
@@ -72,7 +76,10 @@ public sealed partial class SoundController
         }
 
         if (duration <= 0)
+        {
             source.Volume = 0;
+        }
+
         StopLoopSound(source);
     }
 

@@ -33,7 +33,9 @@ public sealed partial class SoundController : Component
         float duration = 0, bool ignoreSceneTransitionMuting = false)
     {
         if (SceneTransitionMuting && !ignoreSceneTransitionMuting)
+        {
             return null;
+        }
 
         var clip = sounds[(int)sound].RandomClip();
         return isSpatial
@@ -47,10 +49,14 @@ public sealed partial class SoundController : Component
         float duration = 0, bool ignoreSceneTransitionMuting = false)
     {
         if (SceneTransitionMuting && !ignoreSceneTransitionMuting)
+        {
             return null;
+        }
 
         if (!isSpatial)
+        {
             return PlayOverShared(voices[(int)voice].RandomClip(), volume, duration);
+        }
 
         var place = new Vector3(positionX, SoundHeight, VoiceDepth);
         return PlayOnObject(voiceTemplate, place, voices[(int)voice - 1].RandomClip(), pitch: 1, delay);
@@ -121,7 +127,9 @@ public sealed partial class SoundController : Component
     {
         // A request that was not spatial hands out the shared source, whose object is the controller itself.
         if (src.Exists() && src != source)
+        {
             src.Owner.Destroy();
+        }
     }
 
     protected override void OnCreate()

@@ -7,8 +7,12 @@ public sealed class SoundSource : Component
     protected override void OnUpdate()
     {
         if (source.IsPlaying)
+        {
             canDestroy = true;
+        }
         else if (canDestroy)
+        {
             Owner.Destroy();
+        }
     }
 }

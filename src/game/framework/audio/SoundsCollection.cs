@@ -9,7 +9,9 @@ public sealed class SoundsCollection
     public AudioClip? GetSound(string soundName)
     {
         if (Array.Find(sounds, sound => sound.name == soundName) is { clips.Length: > 0 } found)
+        {
             return found.RandomClip();
+        }
 
         Log.Error("Sound in collection not found: " + soundName);
         return null;

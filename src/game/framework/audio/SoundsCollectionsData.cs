@@ -6,7 +6,8 @@ public sealed class SoundsCollectionsData
     public SoundsCollection? TryGetSoundCollectionByName(string collectionName) =>
         Array.Find(soundsCollection, collection => collection.SoundsCollectionName == collectionName);
 
-    public bool ContainsCollectionName(string collectionName) => TryGetSoundCollectionByName(collectionName) is not null;
+    public bool ContainsCollectionName(string collectionName) =>
+        TryGetSoundCollectionByName(collectionName) is not null;
 
     public AudioClip? GetSound(string collectionName, string soundName) =>
         TryGetSoundCollectionByName(collectionName)?.GetSound(soundName);

@@ -45,7 +45,10 @@ public static class Band
         const float Release = 0.5f;
         var wave = new Wave(seconds + Release);
         foreach (var (detune, level) in new[] { (0.9965f, 0.1f), (1, 0.26f), (1.004f, 0.1f) })
+        {
             wave.Add(0, Wave.Tone(wave.Seconds, hertz * detune, 1, 0.4f, 0.22f, 0.1f, 0.05f, 0.02f), level);
+        }
+
         return wave.Fade(Math.Min(0.35f, seconds / 2), Release + 0.1f);
     }
 
@@ -60,7 +63,9 @@ public static class Band
 
     /// <summary>A soft toy trumpet.</summary>
     public static Wave Horn(float hertz, float seconds) =>
-        Wave.Tone(seconds + 0.03f, Glide.Through(hertz).Wobble(5.5f, 0.004f), 0.36f, 0.26f, 0.2f, 0.14f, 0.1f, 0.06f, 0.04f)
+        Wave.Tone(
+                seconds + 0.03f, Glide.Through(hertz).Wobble(5.5f, 0.004f),
+                0.36f, 0.26f, 0.2f, 0.14f, 0.1f, 0.06f, 0.04f)
             .LowPass([2.5f * hertz, 5 * hertz, 3.5f * hertz, 3 * hertz, 2 * hertz]).Fade(0.02f, 0.07f);
 
     // Plucking near the end of a string brings out its high partials, and those die first.

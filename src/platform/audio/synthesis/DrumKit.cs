@@ -10,15 +10,18 @@ public static class DrumKit
             .Add(0, Wave.Struck(190, (1, 0.45f, 0.03f), (1.7f, 0.2f, 0.02f)));
 
     public static Wave Clap() =>
-        new Wave(0.2f).Repeat(0, 0.011, 3, i => Wave.Noise(0.16f, i).BandPass(1400).Decay(i < 2 ? 0.007f : 0.035f), 1.4f);
+        new Wave(0.2f)
+            .Repeat(0, 0.011, 3, i => Wave.Noise(0.16f, i).BandPass(1400).Decay(i < 2 ? 0.007f : 0.035f), 1.4f);
 
     public static Wave Hat() => Wave.Noise(0.07f, 2).BandPass(8500, 2).HighPass(5000).Decay(0.014f).Shape(0.55f);
 
     public static Wave OpenHat() => Wave.Noise(0.3f, 3).BandPass(8000, 2).HighPass(5000).Decay(0.08f).Shape(0.35f);
 
-    public static Wave Shaker() => Wave.Noise(0.1f, 4).BandPass(6000, 2.5f).HighPass(3500).Fade(0.02f, 0.08f).Shape(0.26f);
+    public static Wave Shaker() =>
+        Wave.Noise(0.1f, 4).BandPass(6000, 2.5f).HighPass(3500).Fade(0.02f, 0.08f).Shape(0.26f);
 
-    public static Wave Cymbal() => Wave.Noise(1.4f, 5).BandPass([7000, 5000], 1).HighPass(3000).Decay(0.3f).Shape(0.35f);
+    public static Wave Cymbal() =>
+        Wave.Noise(1.4f, 5).BandPass([7000, 5000], 1).HighPass(3000).Decay(0.3f).Shape(0.35f);
 
     public static Wave Triangle() => Wave.Struck(3136, (1, 0.08f, 0.3f), (1.68f, 0.06f, 0.22f), (2.51f, 0.04f, 0.15f));
 

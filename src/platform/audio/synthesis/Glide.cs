@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Moonvale.Platform;
 
-/// <summary>A value over the length of a sound: one number, or <c>[300, 900, 500]</c> for evenly spaced stops.</summary>
+/// <summary>
+/// A value over the length of a sound: one number, or <c>[300, 900, 500]</c> for evenly spaced stops.
+/// </summary>
 [CollectionBuilder(typeof(Glide), nameof(Through))]
 public sealed class Glide : IEnumerable<float>
 {

@@ -7,6 +7,8 @@ namespace Moonvale.Platform;
 /// </remarks>
 public static class Notation
 {
+    private const StringSplitOptions Tidily = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
+
     private static readonly Dictionary<string, int[]> ChordKinds = new()
     {
         [""] = [0, 4, 7],
@@ -34,30 +36,39 @@ public static class Notation
     public static Wave Play(this Wave wave, double at, NotePlayer instrument, string notes, float tick, float level = 1)
     {
         foreach (var word in Read(notes, ticksPerBar: null, out _))
+        {
             wave.Add(at + word.Start * tick, instrument(Hertz(word.Text), (float)word.Ticks * tick), level);
+        }
+
         return wave;
     }
 
-    /// <summary>The root of a chord such as "Am7", as semitones above C, and its notes as semitones above that.</summary>
+    /// <summary>
+    /// The root of a chord such as "Am7", as semitones above C, and its notes as semitones above that.
+    /// </summary>
     internal static (int Root, int[] Steps) Chord(string name) =>
         (PitchClass(name, out string kind),
             ChordKinds.GetValueOrDefault(kind) ?? throw new FormatException($"\"{name}\" is not a chord."));
 
-    internal static string[] Words(string text) => text.Split((char[])[' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
+    internal static string[] Words(string text) => text.Split([' ', '\n'], Tidily);
 
     internal static List<Word> Read(string line, int? ticksPerBar, out int ticks)
     {
         List<Word> words = [];
         int sounding = 0;
         ticks = 0;
-        foreach (string bar in line.Split(['|', '\n'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        foreach (string bar in line.Split(['|', '\n'], Tidily))
         {
             string[] cells = Words(bar);
             if (ticksPerBar is { } expected && cells.Length != expected)
+            {
                 throw new FormatException($"The bar \"{bar}\" has {cells.Length} ticks, not {expected}.");
+            }
 
             foreach (string cell in cells)
+            {
                 ReadTick(cell, ticks++, words, ref sounding);
+            }
         }
 
         return words;
@@ -73,13 +84,18 @@ public static class Notation
             if (shares[share] == "-")
             {
                 for (int i = sounding; i < words.Count; i++)
+                {
                     words[i] = words[i] with { Ticks = words[i].Ticks + length };
+                }
+
                 continue;
             }
 
             sounding = words.Count;
             foreach (string text in shares[share].Split('+').Where(text => text != "."))
+            {
                 words.Add(new Word(text, tick + share * length, length));
+            }
         }
     }
 
@@ -87,7 +103,9 @@ public static class Notation
     {
         int natural = "C D EF G A B".IndexOf(name[0]);
         if (natural < 0)
+        {
             throw new FormatException($"\"{name}\" is not a note.");
+        }
 
         int shift = name.Length < 2 ? 0 : name[1] switch { '#' => 1, 'b' => -1, _ => 0 };
         rest = name[(shift == 0 ? 1 : 2)..];

@@ -15,8 +15,12 @@ public static class Recipe
         Clip(name, seconds, recipe, louder, isLoop: true);
 
     /// <summary>Takes of one effect, named "name1", "name2" and so on. The recipe is told which, from 0.</summary>
-    public static AudioClip[] Takes(string name, int count, double seconds, Action<Wave, int> recipe, float louder = 0) =>
-        [.. Enumerable.Range(0, count).Select(take => Effect(name + (take + 1), seconds, w => recipe(w, take), louder))];
+    public static AudioClip[] Takes(
+        string name, int count, double seconds, Action<Wave, int> recipe, float louder = 0) =>
+    [
+        .. Enumerable.Range(0, count)
+            .Select(take => Effect(name + (take + 1), seconds, wave => recipe(wave, take), louder)),
+    ];
 
     private static AudioClip Clip(string name, double seconds, Action<Wave> recipe, float louder, bool isLoop)
     {

@@ -38,7 +38,10 @@ internal sealed class Reverberator
         // Taking twice the mean from each echo stirs them together without adding or losing energy.
         float mean = sum / echoes.Length;
         foreach (var line in echoes)
+        {
             line.Push(sample + line.heard - 2 * mean);
+        }
+
         return 2 * mean;
     }
 
@@ -53,7 +56,9 @@ internal sealed class Reverberator
         {
             samples[index] = sample;
             if (++index == samples.Length)
+            {
                 index = 0;
+            }
         }
     }
 }

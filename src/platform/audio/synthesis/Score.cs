@@ -23,14 +23,20 @@ public sealed class Score(Wave wave, Metre metre)
         firstTick += SectionTicks;
         chords = Notation.Words(barChords);
         if (Wave.SamplesIn((firstTick + SectionTicks) * metre.Tick) > wave.Samples.Length)
+        {
             throw new FormatException($"The section \"{barChords}\" runs past the end of its piece.");
+        }
+
         return this;
     }
 
     public Score Melody(NotePlayer instrument, string notes, float level = 1, int octaves = 0)
     {
         foreach (var word in Fill(notes))
+        {
             Sound(instrument, Notation.Note(word.Text) + 12 * octaves, word, level);
+        }
+
         return this;
     }
 
@@ -48,7 +54,9 @@ public sealed class Score(Wave wave, Metre metre)
                 ? [.. steps.Select(step => Lift(root + step)).Order()]
                 : [Lift(root) + Semitones(word.Text, steps)];
             for (int i = 0; i < notes.Length; i++)
+            {
                 Sound(instrument, notes[i], word, level / MathF.Sqrt(notes.Length), i * StrumSeconds);
+            }
         }
 
         return this;
@@ -60,7 +68,10 @@ public sealed class Score(Wave wave, Metre metre)
         foreach (var word in Fill(pattern))
         {
             if (!drums.TryGetValue(word.Text, out var drum))
+            {
                 drums[word.Text] = drum = DrumKit.ByLetter(word.Text);
+            }
+
             wave.Add(metre.SecondsAt(firstTick + word.Start), drum, level * Stress(word));
         }
 
@@ -82,7 +93,9 @@ public sealed class Score(Wave wave, Metre metre)
     {
         var words = Notation.Read(line, metre.TicksPerBar, out int ticks);
         if (ticks == 0 || ticks > SectionTicks || SectionTicks % ticks != 0)
+        {
             throw new FormatException($"The line \"{line}\" does not fit a section of {chords.Length} bars.");
+        }
 
         return Enumerable.Range(0, SectionTicks / ticks)
             .SelectMany(pass => words.Select(word => word with { Start = word.Start + pass * ticks }));
@@ -101,7 +114,10 @@ public sealed class Score(Wave wave, Metre metre)
         double seconds = metre.SecondsAt(firstTick + word.Start + word.Ticks) - start;
         var key = (instrument, note, Wave.SamplesIn(Math.Round(seconds, 3)));
         if (!played.TryGetValue(key, out var sound))
+        {
             played[key] = sound = instrument(Notation.Hertz(note), (float)seconds);
+        }
+
         wave.Add(start + late, sound, level * Stress(word));
     }
 

@@ -72,7 +72,9 @@ public sealed record Singer(float Size = 1.22f, float Breath = 0.05f, float Brig
         for (int step = 0; step < steps; step++)
         {
             if (step >= letterEnd && index < word.Length - 1)
+            {
                 letterEnd += IsVowel(word[++index]) ? vowel : consonant;
+            }
 
             bool slurred = index > 0 && IsVowel(word[index]) && IsVowel(word[index - 1]);
             float stepsToArrive = Math.Max(MouthSeconds * StepsPerSecond, slurred ? vowel / 3 : 0);
@@ -122,7 +124,9 @@ public sealed record Singer(float Size = 1.22f, float Breath = 0.05f, float Brig
 
         float scale = 0.5f * mouth.Tone / MathF.Sqrt(power);
         for (int h = 0; h < levels.Length; h++)
+        {
             levels[h] *= scale;
+        }
     }
 
     /// <summary>Three resonances in hertz, how much tone and air come out, and how far the lips are parted.</summary>

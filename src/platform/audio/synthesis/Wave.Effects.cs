@@ -22,9 +22,15 @@ public sealed partial class Wave
     {
         var room = new Reverberator(seconds);
         for (int i = RunUpStart(); i < Samples.Length; i++)
+        {
             room.Next(Samples[i]);
+        }
+
         for (int i = 0; i < Samples.Length; i++)
+        {
             Samples[i] += amount * room.Next(Samples[i]);
+        }
+
         return this;
     }
 
@@ -33,12 +39,17 @@ public sealed partial class Wave
     {
         HighPass(RumbleHertz);
         if (!IsLoop)
-            Fade(0.001f, Math.Min(0.15f * Seconds, 0.25f));
+        {
+            Fade(0.001f, Math.Min(0.15f * Seconds, 0.16f));
+        }
 
         float gain = Math.Min(
             Decibel.ToGain(loudness) / ClipMeasures.LevelOf(Samples), MostSoftened / ClipMeasures.PeakOf(Samples));
         for (int i = 0; i < Samples.Length; i++)
+        {
             Samples[i] = Soften(Samples[i] * gain);
+        }
+
         return this;
     }
 
@@ -77,7 +88,9 @@ public sealed partial class Wave
             middleState = tuning * high + middle;
             lowState = tuning * middle + low;
             if (step >= 0)
+            {
                 samples[i] = pass switch { Pass.Low => low, Pass.Middle => middle * damping, _ => high };
+            }
         }
 
         return this;

@@ -40,7 +40,10 @@ public sealed partial class Wave
         for (int i = 0; i < samples.Length; i++)
         {
             if (i % ControlStep == 0)
+            {
                 pitch = hertz.At(i, samples.Length);
+            }
+
             samples[i] = SumHarmonics(phase, harmonics, Math.Min(harmonics.Length, (int)(HighestPartial / pitch)));
             phase += Radians * pitch;
         }
@@ -54,11 +57,16 @@ public sealed partial class Wave
         var wave = new Wave(seconds);
         var random = new Random(seed);
         for (int i = 0; i < wave.Samples.Length; i++)
+        {
             wave.Samples[i] = 2 * random.NextSingle() - 1;
+        }
+
         return wave;
     }
 
-    /// <summary>Something struck: partials at multiples of the pitch, each falling to a third in its own time.</summary>
+    /// <summary>
+    /// Something struck: partials at multiples of the pitch, each falling to a third in its own time.
+    /// </summary>
     public static Wave Struck(float hertz, params (float Ratio, float Level, float Decay)[] partials)
     {
         const float DecaysToSilence = 5.5f;
@@ -91,7 +99,10 @@ public sealed partial class Wave
             if (index >= to.Length)
             {
                 if (!IsLoop)
+                {
                     break;
+                }
+
                 index %= to.Length;
             }
 
@@ -105,7 +116,10 @@ public sealed partial class Wave
     public Wave Repeat(double at, double every, int times, Func<int, Wave> sound, float level = 1)
     {
         for (int i = 0; i < times; i++)
+        {
             Add(at + i * every, sound(i), level);
+        }
+
         return this;
     }
 
@@ -126,7 +140,10 @@ public sealed partial class Wave
     public Wave Shape(Glide level)
     {
         for (int i = 0; i < Samples.Length; i++)
+        {
             Samples[i] *= level.At(i, Samples.Length);
+        }
+
         return this;
     }
 
@@ -135,11 +152,16 @@ public sealed partial class Wave
     {
         int rise = Math.Min(SamplesIn(attack), Samples.Length);
         for (int i = 0; i < rise; i++)
+        {
             Samples[i] *= Smooth((float)i / rise);
+        }
 
         int fall = Math.Min(SamplesIn(release), Samples.Length);
         for (int i = 0; i < fall; i++)
+        {
             Samples[^(i + 1)] *= Smooth((float)i / fall);
+        }
+
         return this;
     }
 
@@ -149,7 +171,10 @@ public sealed partial class Wave
         double shrink = Math.Exp(-1.0 / (seconds * Mixer.SampleRate));
         double level = 1;
         for (int i = 0; i < Samples.Length; i++, level *= shrink)
+        {
             Samples[i] *= (float)level;
+        }
+
         return Fade(0.0015f, 0.2f * Seconds);
     }
 

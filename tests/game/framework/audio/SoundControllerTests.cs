@@ -2,7 +2,8 @@ namespace Moonvale.Tests;
 
 public class SoundControllerTests : EngineTest
 {
-    private readonly SoundController controller = World.Spawn(Content.SoundTemplates.SoundPlayer).Get<SoundController>();
+    private readonly SoundController controller =
+        World.Spawn(Content.SoundTemplates.SoundPlayer).Get<SoundController>();
 
     [GameFact]
     public void A_transition_mutes_requests_by_kind_unless_they_insist()
@@ -18,7 +19,8 @@ public class SoundControllerTests : EngineTest
     [GameFact]
     public void A_delayed_spatial_sound_plays_whole_at_its_own_volume_and_then_removes_itself()
     {
-        var sound = controller.PlaySound(Sounds.TransitionEnd, volume: 0.1f, isSpatial: true, positionX: 7, delay: 0.8f)!;
+        var sound = controller.PlaySound(
+            Sounds.TransitionEnd, volume: 0.1f, isSpatial: true, positionX: 7, delay: 0.8f)!;
 
         Assert.Equal((new Vector3(7, 2.2f, -6), 1f), (sound.Owner.Position, sound.Volume));
         Assert.Equal(0.8f + sound.Clip!.Length / sound.Pitch, RunUntil(() => !sound.Exists()), 0.05f);
@@ -53,7 +55,8 @@ public class SoundControllerTests : EngineTest
     [InlineData(0.1f, 0.07f)]
     public void A_loop_fades_out_from_where_it_stands_and_is_removed(float playedFor, float reached)
     {
-        var loop = controller.PlayLoopSound(controller.sounds[(int)Sounds.TalismansGlow].clips[0], 0.6f, fadeDuration: 1);
+        var clip = controller.sounds[(int)Sounds.TalismansGlow].clips[0];
+        var loop = controller.PlayLoopSound(clip, 0.6f, fadeDuration: 1);
         Run(playedFor);
         Assert.Equal(reached, loop.Volume, 0.02f);
 
