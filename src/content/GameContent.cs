@@ -6,6 +6,7 @@ public static class GameContent
     /// <summary>Opens the first scene, on an engine that has been started.</summary>
     public static void Launch()
     {
+        SoundCatalogue.PrepareAll();
         Register();
     }
 

@@ -77,7 +77,8 @@ public sealed class AudioClip
             throw new InvalidOperationException($"Clip {Name} has {rendered.Length} samples, not {SampleCount}.");
         }
 
-        var packed = new short[SampleCount];
+        // Pinned arrays have a heap of their own, so these keep none of the working copies' memory from going back.
+        var packed = GC.AllocateUninitializedArray<short>(SampleCount, pinned: true);
         for (int i = 0; i < packed.Length; i++)
         {
             packed[i] = (short)MathF.Round(Math.Clamp(rendered[i], -1f, 1f) * short.MaxValue);

@@ -6,6 +6,9 @@ internal static class RenderQueue
     // More would take cores from the game while it loads, and each holds a long clip's working copy.
     private const int MaxWorkers = 2;
 
+    // Left to itself, the collector lets hundreds of megabytes of working copies pile up.
+    private const int LitterBytes = 12 << 20;
+
     private static readonly Lock Gate = new();
     private static readonly HashSet<(AudioClip, bool)> Asked = [];
     private static readonly Queue<AudioClip> Urgent = [];
@@ -35,6 +38,7 @@ internal static class RenderQueue
 
     private static void Work()
     {
+        long sweptAt = 0;
         while (Next() is { } clip)
         {
             try
@@ -44,6 +48,12 @@ internal static class RenderQueue
             catch (Exception fault)
             {
                 Log.Exception(fault);
+            }
+
+            if (GC.GetAllocatedBytesForCurrentThread() - sweptAt > LitterBytes)
+            {
+                sweptAt = GC.GetAllocatedBytesForCurrentThread();
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             }
         }
     }

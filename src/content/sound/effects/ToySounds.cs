@@ -70,7 +70,7 @@ public static class ToySounds
     ];
 
     private static Wave Bite(float hertz, int seed) =>
-        Crackle(0.13f, 14, hertz, seed).Add(0, Thud(240).Damped(0.08f, 0.05f), 0.35f);
+        Crackle(0.13f, 14, hertz, seed).Add(0, Thud(240).Decay(0.06f), 0.35f);
 
     private static Glide Ride(float still, float full) =>
         [still, full, full, 1.04f * full, full, 0.97f * full, full, 1.05f * full, full, full, still];

@@ -25,20 +25,21 @@ public static class Band
 
     /// <summary>A mellow electric piano.</summary>
     public static Wave Keys(float hertz, float seconds) =>
-        Wave.Struck(hertz, (1, 0.65f, 0.7f), (2, 0.25f, 0.4f), (3, 0.11f, 0.25f), (4, 0.05f, 0.15f), (7, 0.04f, 0.04f))
-            .Damped(seconds, 0.14f);
+        Wave.Damped(hertz, seconds, release: 0.14f,
+            (1, 0.65f, 0.7f), (2, 0.25f, 0.4f), (3, 0.11f, 0.25f), (4, 0.05f, 0.15f), (7, 0.04f, 0.04f));
 
     /// <summary>A plucked string that is left to ring.</summary>
-    public static Wave Harp(float hertz, float seconds) => Plucked(hertz, pluckedAt: 0.3f, ring: 0.45f, dullness: 1.6f);
+    public static Wave Harp(float hertz, float seconds) =>
+        Wave.Struck(hertz, Plucked(pluckedAt: 0.3f, ring: 0.45f, dullness: 1.6f));
 
     /// <summary>A brighter string, damped when the note ends.</summary>
     public static Wave Guitar(float hertz, float seconds) =>
-        Plucked(hertz, pluckedAt: 0.17f, ring: 0.4f, dullness: 1.15f).Damped(seconds, 0.07f);
+        Wave.Damped(hertz, seconds, release: 0.07f, Plucked(pluckedAt: 0.17f, ring: 0.4f, dullness: 1.15f));
 
     /// <summary>Round, with enough overtones to be heard on a small loudspeaker.</summary>
     public static Wave Bass(float hertz, float seconds) =>
-        Wave.Struck(hertz, (1, 0.7f, 0.7f), (2, 0.42f, 0.4f), (3, 0.2f, 0.22f), (4, 0.1f, 0.14f), (5, 0.05f, 0.08f))
-            .Damped(0.85f * seconds, 0.06f).Fade(0.006f, 0);
+        Wave.Damped(hertz, 0.85f * seconds, release: 0.06f,
+            (1, 0.7f, 0.7f), (2, 0.42f, 0.4f), (3, 0.2f, 0.22f), (4, 0.1f, 0.14f), (5, 0.05f, 0.08f)).Fade(0.006f, 0);
 
     public static Wave Pad(float hertz, float seconds)
     {
@@ -69,9 +70,9 @@ public static class Band
             .LowPass([2.5f * hertz, 5 * hertz, 3.5f * hertz, 3 * hertz, 2 * hertz]).Fade(0.02f, 0.07f);
 
     // Plucking near the end of a string brings out its high partials, and those die first.
-    private static Wave Plucked(float hertz, float pluckedAt, float ring, float dullness) =>
-        Wave.Struck(hertz, [.. Enumerable.Range(1, 10).Select(n => (
+    private static (float, float, float)[] Plucked(float pluckedAt, float ring, float dullness) =>
+        [.. Enumerable.Range(1, 10).Select(n => (
             n * (1 + 0.0001f * n * n),
             0.8f * MathF.Sin(MathF.PI * n * pluckedAt) / MathF.Pow(n, dullness),
-            ring / (0.6f + 0.4f * n)))]);
+            ring / (0.6f + 0.4f * n)))];
 }

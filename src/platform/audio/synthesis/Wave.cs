@@ -13,6 +13,7 @@ public sealed partial class Wave
     internal const int ControlStep = 16;
 
     private const float HighestPartial = 16000;
+    private const float DecaysToSilence = 5;
 
     /// <summary>Silence. On a loop, whatever runs over the end comes in again at the start.</summary>
     public Wave(double seconds, bool isLoop = false)
@@ -69,8 +70,15 @@ public sealed partial class Wave
     /// </summary>
     public static Wave Struck(float hertz, params (float Ratio, float Level, float Decay)[] partials)
     {
-        const float DecaysToSilence = 5.5f;
-        var wave = new Wave(partials.Max(partial => partial.Decay) * DecaysToSilence);
+        float ring = partials.Max(partial => partial.Decay) * DecaysToSilence;
+        return Damped(hertz, 0.8f * ring, 0.2f * ring, partials);
+    }
+
+    /// <summary>Something struck and then stopped after so many seconds, as when a finger lands on a string.</summary>
+    public static Wave Damped(
+        float hertz, float seconds, float release, params (float Ratio, float Level, float Decay)[] partials)
+    {
+        var wave = new Wave(seconds + release);
         foreach (var (ratio, level, decay) in partials.Where(partial => partial.Ratio * hertz < HighestPartial))
         {
             double shrink = Math.Exp(-1.0 / (decay * Mixer.SampleRate));
@@ -85,7 +93,7 @@ public sealed partial class Wave
             }
         }
 
-        return wave.Fade(0.0015f, 0.2f * wave.Seconds);
+        return wave.Fade(0.0015f, release);
     }
 
     /// <summary>Mixes another sound in, starting <paramref name="at"/> seconds from the start.</summary>
@@ -190,10 +198,6 @@ public sealed partial class Wave
 
         return this;
     }
-
-    /// <summary>A copy that is damped after <paramref name="seconds"/>, as when a finger lands on a string.</summary>
-    public Wave Damped(float seconds, float release) =>
-        new Wave(Math.Min(Seconds, seconds + release)).Add(0, this).Fade(0, release);
 
     // Each harmonic follows from the two below it, so one sine and cosine serve for all.
     internal static float SumHarmonics(double phase, float[] levels, int count)
