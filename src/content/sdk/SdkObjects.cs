@@ -1,11 +1,14 @@
 using Vexaloom;
 using Vexaloom.DeepLinking;
+using Vexaloom.IABrowser;
 
 namespace Moonvale.Content;
 
 /// <summary>The SDK's objects in the intro scene, and the resources they load.</summary>
 public static class SdkObjects
 {
+    private const int AdOverlayOrder = 30_000;
+
     /// <summary>Call it before adding anything else to the intro scene: the root loads the saved data.</summary>
     public static void AddTo(Scene scene)
     {
@@ -21,6 +24,8 @@ public static class SdkObjects
     {
         Resources.Add(AppConfig.CONFIG_FILE_NAME_ANDROID, () =>
             File.ReadAllText(Path.Combine(Engine.Ports.Folders.Packed, "app_config.android.json")));
+        Resources.AddTemplate(PageBrowser.ViewPath, PrivacyScreens.PageView);
+        Resources.AddTemplate(HandlePrivacyPolicy.PopupPath, PrivacyScreens.NoNetworkPopup);
     }
 
     private static SceneObject Root()
@@ -32,6 +37,7 @@ public static class SdkObjects
             new FirebaseWrapper(),
             new SingularWrapper(),
             new AnalyticsWrapper());
+        root.Canvas(Vexaloom.Vexaloom.AD_OVERLAY_NAME, AdOverlayOrder).Inactive().Wash("Dark", Color.Rgb(0x1F1860));
         return root;
     }
 

@@ -3,7 +3,7 @@ using Vexaloom.Utils;
 namespace Vexaloom;
 
 /// <summary>Measures a location's frame rate for ten seconds, and reports it once per installation.</summary>
-public sealed partial class SceneFPSTracker : Component
+public sealed class SceneFPSTracker : Component
 {
     public const float DEFAULT_DELAY = 5;
     public const float DEFAULT_MEASURE_DURATION = 10;
@@ -16,6 +16,7 @@ public sealed partial class SceneFPSTracker : Component
     private int framesElapsed;
     private float measureTime;
     private bool measuringInProgress;
+    private UiText? debugText;
 
     public static SceneFPSTracker? instance { get; private set; }
 
@@ -141,6 +142,20 @@ public sealed partial class SceneFPSTracker : Component
     {
         var message =
             $"'{GetTrackingLocation}' average FPS: {averageFPS}. Measure duration: {DEFAULT_MEASURE_DURATION}s.";
+        debugText ??= CreateDebugText();
+        debugText.Text = message;
+        debugText.Owner.SetActive(true);
         Log.Info(message);
+        StartRoutine(After(DEFAULT_TEXT_SHOW_DURATION, HideDebugText));
     }
+
+    private UiText CreateDebugText()
+    {
+        var canvas = Ui.Canvas("FPS measure container", order: short.MaxValue);
+        var text = canvas.Text("Text", "", size: 30).Pin(Anchor.TopRight, -230, -200);
+        Owner.Scene!.Add(canvas.Owner);
+        return text;
+    }
+
+    private void HideDebugText() => debugText?.Owner.SetActive(false);
 }
