@@ -60,7 +60,8 @@ public static class PrivacyScreens
         return canvas.Owner;
     }
 
-    private static UiImage Card(UiElement parent, string name, float width, float height, string ribbon, out UiText title)
+    private static UiImage Card(
+        UiElement parent, string name, float width, float height, string ribbon, out UiText title)
     {
         var card = parent.Image(name, "ui/card").Sized(width, height).At(0, -35);
         title = card.Image("Ribbon", ribbon).Pin(Anchor.Top, 0, -5).Text("Title", "", 80).Sized(600, 120).At(0, 16);

@@ -67,7 +67,8 @@ public sealed class PrivacyTests : IDisposable
     public void An_online_page_shows_only_its_text_and_stays_even_if_it_is_an_error_page(
         string button, string path, int status)
     {
-        const string html = "<title>T</title><script>a('<p>no</p>')</script><H1>Tom &amp; us</H1><p>One\n <i>two</i><p>3";
+        const string html =
+            "<title>T</title><script>a('<p>no</p>')</script><H1>Tom &amp; us</H1><p>One\n <i>two</i><p>3";
         server.Answer = target => target == path ? (status, html) : (500, "");
         Start(SdkRun.Online(server));
         Tap(button);
@@ -94,7 +95,8 @@ public sealed class PrivacyTests : IDisposable
     {
         Start();
         var outside = Path.Combine(Engine.Ports.Folders.Assets, "ui", "coin.svg");
-        string[] urls = ["file:///android_asset/../ui/coin.svg", "file:///android_asset/" + outside, "file://" + outside];
+        string[] urls =
+            ["file:///android_asset/../ui/coin.svg", "file:///android_asset/" + outside, "file://" + outside];
         Assert.All(urls, url =>
         {
             Browser.OpenURL(url);

@@ -4,10 +4,11 @@ using System.Text.RegularExpressions;
 namespace Vexaloom.IABrowser;
 
 /// <summary>What can be read of a web page without a browser: its title, headings and paragraphs.</summary>
-public sealed partial record Page(string Title, IReadOnlyList<Page.Block> Blocks)
+public sealed record Page(string Title, IReadOnlyList<Page.Block> Blocks)
 {
     // Pages come from outside, so no pattern may backtrack.
-    private const RegexOptions Markup = RegexOptions.IgnoreCase | RegexOptions.Singleline | RegexOptions.NonBacktracking;
+    private const RegexOptions Markup =
+        RegexOptions.IgnoreCase | RegexOptions.Singleline | RegexOptions.NonBacktracking;
 
     private static readonly Regex Unseen = new(@"<!--.*?-->|<script\b.*?</script>|<style\b.*?</style>", Markup);
     private static readonly Regex TitleTag = new(@"<title\b[^>]*>(.*?)</title>", Markup);

@@ -73,8 +73,9 @@ public sealed class PageBrowser : INativeCalls
 
     private IEnumerator<Wait> ReadPacked(string url)
     {
-        yield return Wait.For(
-            PackedFile(url) is { } path ? Present(url, 200, File.ReadAllText(path)) : Fail(url, NetErrors.FileNotFound));
+        yield return Wait.For(PackedFile(url) is { } path
+            ? Present(url, 200, File.ReadAllText(path))
+            : Fail(url, NetErrors.FileNotFound));
     }
 
     private IEnumerator<Wait> Download(string url)
@@ -87,7 +88,9 @@ public sealed class PageBrowser : INativeCalls
 
         var get = request = Http.Get(url);
         yield return Wait.Until(() => get.IsDone);
-        yield return Wait.For(NetErrors.For(get.Error) is { } error ? Fail(url, error) : Present(url, get.Status, get.Text));
+        yield return Wait.For(NetErrors.For(get.Error) is { } error
+            ? Fail(url, error)
+            : Present(url, get.Status, get.Text));
     }
 
     private IEnumerator<Wait> Present(string url, int status, string html)

@@ -17,7 +17,8 @@ public sealed class HandlePrivacyPolicy : Component
     {
         if (Http.IsReachable)
         {
-            VexaInAppBrowser.instance.OpenURL(privo_privacy_policy_link == "" ? url_android : privo_privacy_policy_link);
+            var link = privo_privacy_policy_link == "" ? url_android : privo_privacy_policy_link;
+            VexaInAppBrowser.instance.OpenURL(link);
         }
         else
         {

@@ -37,13 +37,11 @@ public static class PrivacyPolicyController
 
     private static void OnError(string url, string error)
     {
-        if (error is not (NetErrors.Disconnected or NetErrors.NameNotResolved or NetErrors.TimedOut or NetErrors.Aborted))
+        if (error is NetErrors.Disconnected or NetErrors.NameNotResolved or NetErrors.TimedOut or NetErrors.Aborted)
         {
-            return;
+            Browser.CloseBrowser();
+            Browser.OpenLocalFile(OfflinePage, options_navigation_enabled);
         }
-
-        Browser.CloseBrowser();
-        Browser.OpenLocalFile(OfflinePage, options_navigation_enabled);
     }
 
     private static void OnLoaded(string url)
