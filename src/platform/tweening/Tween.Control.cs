@@ -64,7 +64,8 @@ public sealed partial class Tween
         Live.RemoveAll(static tween => tween.phase == Phase.Over || tween.IsOrphaned);
     }
 
-    private static List<Tween> Of(SceneObject owner) => Live.FindAll(tween => tween.owner == owner && !tween.IsOrphaned);
+    private static List<Tween> Of(SceneObject owner) =>
+        Live.FindAll(tween => tween.owner == owner && !tween.IsOrphaned);
 
     private void AdvanceByFrame()
     {

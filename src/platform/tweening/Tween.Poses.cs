@@ -8,11 +8,14 @@ public sealed partial class Tween
 
     public static Tween Move(SceneObject thing, Vector3 to, float seconds) => Pose(thing, Position(thing), to, seconds);
 
-    public static Tween MoveX(SceneObject thing, float to, float seconds) => Axis(thing, Position(thing), X, to, seconds);
+    public static Tween MoveX(SceneObject thing, float to, float seconds) =>
+        Axis(thing, Position(thing), X, to, seconds);
 
-    public static Tween MoveY(SceneObject thing, float to, float seconds) => Axis(thing, Position(thing), Y, to, seconds);
+    public static Tween MoveY(SceneObject thing, float to, float seconds) =>
+        Axis(thing, Position(thing), Y, to, seconds);
 
-    public static Tween MoveZ(SceneObject thing, float to, float seconds) => Axis(thing, Position(thing), Z, to, seconds);
+    public static Tween MoveZ(SceneObject thing, float to, float seconds) =>
+        Axis(thing, Position(thing), Z, to, seconds);
 
     public static Tween MoveLocal(SceneObject thing, Vector3 to, float seconds) =>
         Pose(thing, LocalPosition(thing), to, seconds);
@@ -32,7 +35,8 @@ public sealed partial class Tween
     public static Tween MoveLocalAlong(SceneObject thing, BezierPath path, float seconds) =>
         Value(thing, 0, 1, seconds, t => thing.LocalPosition = path.At(t));
 
-    public static Tween Scale(SceneObject thing, Vector3 to, float seconds) => Pose(thing, LocalScale(thing), to, seconds);
+    public static Tween Scale(SceneObject thing, Vector3 to, float seconds) =>
+        Pose(thing, LocalScale(thing), to, seconds);
 
     public static Tween Scale(SceneObject thing, float to, float seconds) => Scale(thing, new Vector3(to), seconds);
 

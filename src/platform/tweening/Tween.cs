@@ -97,7 +97,7 @@ public sealed partial class Tween
         return this;
     }
 
-    /// <summary>Called once after the last pass, never for a cancelled tween. It replaces an earlier callback.</summary>
+    /// <summary>Called once after the last pass, unless it is cancelled. It replaces an earlier callback.</summary>
     public Tween OnComplete(Action? callback)
     {
         onComplete = callback;

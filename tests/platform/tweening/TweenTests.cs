@@ -10,7 +10,7 @@ public sealed class TweenTests : EngineTest
     [InlineData(false, 3, 1.5f, "0.7 0.7 done")]
     [InlineData(true, 1, 1, "0.7 done")]
     [InlineData(true, 2, 2, "0.7 0.1 0.7 done")]
-    public void Loops_count_passes_and_ping_pongs_count_round_trips(bool pingPong, int count, float seconds, string expected)
+    public void Loops_count_passes_and_ping_pongs_round_trips(bool pingPong, int count, float seconds, string expected)
     {
         var tween = Tween.MoveX(thing.At(x: 0.1f), 0.7f, 0.5f).Ease(Easing.BackOut).OnComplete(Note("done"));
         tween.OnRepeat(() => calls.Add(FormattableString.Invariant($"{thing.Position.X}")));

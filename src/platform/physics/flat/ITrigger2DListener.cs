@@ -1,6 +1,6 @@
 namespace Moonvale.Platform;
 
-/// <summary>Hears of overlaps of its object's flat colliders in which either side is a trigger. It needs no body.</summary>
+/// <summary>Hears of overlaps of its object's flat colliders where either side is a trigger, body or not.</summary>
 public interface ITrigger2DListener
 {
     /// <summary>Also when a collider is switched on while it overlaps.</summary>

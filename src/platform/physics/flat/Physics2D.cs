@@ -42,7 +42,8 @@ public static class Physics2D
         Outline.PutBox(box, center, size);
         foreach (var collider in Collider2D.Running)
         {
-            if (IsOn(layers, collider) && collider.IsNear(box[0], box[2]) && new Outline(box).Overlaps(collider.Outline))
+            if (IsOn(layers, collider) && collider.IsNear(box[0], box[2])
+                && new Outline(box).Overlaps(collider.Outline))
             {
                 InsertByDepth(found, collider);
             }

@@ -1,6 +1,6 @@
 namespace Moonvale.Platform;
 
-/// <summary>Hears of overlaps in which one side is a trigger and one is a sphere with a body, kinematic or not.</summary>
+/// <summary>Hears of overlaps where one side is a trigger and one a sphere with a body, kinematic or not.</summary>
 public interface ITriggerListener
 {
     void OnTriggerEnter(Collider other) { }

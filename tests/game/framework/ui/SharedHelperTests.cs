@@ -1,6 +1,6 @@
 namespace Moonvale.Tests;
 
-public sealed class SharedHelperTests : EngineTest
+public sealed class SharedHelperTests : Doll
 {
     [GameFact]
     public void A_searched_instance_survives_its_own_creation_and_later_copies_leave()
@@ -42,6 +42,18 @@ public sealed class SharedHelperTests : EngineTest
 
         Assert.Equal(0.5f, RunUntil(() => calls.Count > 0), 0.02f);
         Assert.Equal(["new"], calls);
+    }
+
+    [GameFact]
+    public void A_sprite_replaces_an_attachment_in_that_skin_alone()
+    {
+        var (face, picture) = (Rig.SlotIndex("face"), Art.Sprite(File, "frown"));
+        var smile = new BasicSlotAttachment { slot = "face", attachment = "smile" };
+
+        var skin = Helper.Instance.SetSpriteToAttachment(Puppet, Rig.DefaultSkin.Copy("own"), picture, null, smile);
+
+        Assert.Same(picture, skin.Find(face, "smile")?.Sprite);
+        Assert.NotSame(picture, Rig.DefaultSkin.Find(face, "smile")?.Sprite);
     }
 
     [GameTheory]

@@ -10,5 +10,6 @@ public static class ExtensionMethods
     public static Vector3 Abs(this Vector3 vector) => Vector3.Abs(vector);
 
     /// <summary>The text must not be empty.</summary>
-    public static string ToUpperFirst(this string text) => char.ToUpper(text[0], CultureInfo.CurrentCulture) + text[1..];
+    public static string ToUpperFirst(this string text) =>
+        char.ToUpper(text[0], CultureInfo.CurrentCulture) + text[1..];
 }

@@ -9,6 +9,21 @@ public sealed class Helper : Component
 
     public void WaitAndDo(float timer, Action? onComplete) => StartRoutine(CallAfter(timer, onComplete));
 
+    /// <summary>Makes an attachment of the skin show another sprite, at that sprite's own size and pivot.</summary>
+    public Skin SetSpriteToAttachment(
+        Puppet skeletonAnimation,
+        Skin skin,
+        Sprite sprite,
+        Material? material,
+        BasicSlotAttachment attachment)
+    {
+        var (slot, name) = (skeletonAnimation.Rig.SlotIndex(attachment.SlotName), attachment.AttachmentName);
+        var original = skin.Find(slot, name)
+            ?? throw new ArgumentException($"The skin \"{skin.Name}\" has no attachment \"{name}\".");
+        skin.Set(slot, name, original.Onto(sprite, material));
+        return skin;
+    }
+
     protected override void OnDestroy()
     {
         if (instance == this)

@@ -4,7 +4,7 @@ public sealed class GoToTarget : Component
     public GoToType goToType;
     public SceneObject? target;
 
-    /// <summary>Seconds when damped; for <see cref="GoToType.LERP"/>, the share of the way covered each frame.</summary>
+    /// <summary>Seconds when damped; for <see cref="GoToType.LERP"/>, the share of the way per frame.</summary>
     public float smoothTime = 0.3f;
     public float delay;
 

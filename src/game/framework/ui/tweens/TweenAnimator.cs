@@ -100,8 +100,9 @@ public sealed partial class TweenAnimator : Component
         {
             if (Differs(current))
             {
-                Start(index, seconds =>
-                    graphic is null ? Tween.Fade(spriteRenderer!, target, seconds) : Tween.Fade(graphic, target, seconds));
+                Start(index, seconds => graphic is null
+                    ? Tween.Fade(spriteRenderer!, target, seconds)
+                    : Tween.Fade(graphic, target, seconds));
             }
         }
         else if (canvasGroup is null)
