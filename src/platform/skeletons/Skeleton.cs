@@ -84,7 +84,7 @@ public sealed class Skeleton
         var blend = painter.Blend;
         for (var i = from; i < to; i++)
         {
-            if (slots[i].Attachment is { Sprite: { } sprite } attachment && slots[i].Color is { A: > 0 } color)
+            if (slots[i] is { Attachment: { Sprite: { } sprite } attachment, Color: { A: > 0 } color, IsCovered: false })
             {
                 painter.Blend = Rig.Slots[i].Glows ? Blend.Add : blend;
                 painter.Draw(sprite, attachment.Placement * slots[i].ToSkeleton * matrix, color * Tint * tint);

@@ -42,5 +42,22 @@ public sealed class Slot
         }
     }
 
+    /// <summary>Whether it is left out of the drawing, because a slot that covers it shows a picture.</summary>
+    public bool IsCovered
+    {
+        get
+        {
+            foreach (var cover in setup.CoveredBy)
+            {
+                if (skeleton.Slots[cover].Attachment?.Sprite is not null)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     internal Matrix3x2 ToSkeleton => skeleton.Placement(setup.Bone);
 }

@@ -81,6 +81,10 @@ public sealed partial class RigBuilder(string file)
     /// <summary>These slots brighten what is behind them, as light does.</summary>
     public RigBuilder Glowing(params string[] names) => Change(names, slot => slot with { Glows = true });
 
+    /// <summary>These slots are not drawn while another shows a picture: trousers hide a skirt.</summary>
+    public RigBuilder Covers(string cover, params string[] names) =>
+        Change(names, slot => slot with { CoveredBy = [.. slot.CoveredBy, cover] });
+
     /// <summary>Lets poses send a hand or foot to a point, by bending the two bones above it.</summary>
     /// <param name="foldsClockwise">True for the knee of somebody who faces right, false for her elbow.</param>
     /// <param name="keepLevel">While it reaches, the end's own angle counts from the ground.</param>
@@ -121,11 +125,15 @@ public sealed partial class RigBuilder(string file)
     {
         List<string> order = [.. bones.Keys.OrderBy(Depth)];
         int Index(string bone) => order.IndexOf(bone) is >= 0 and var index ? index : throw Missing("bone", bone);
+        int SlotIndex(string slot) => slots.IndexOf(slot) is >= 0 and var index ? index : throw Missing("slot", slot);
         BoneSetup Joint(string name) => bones[name] is { Parent: { } parent } bone
             ? new BoneSetup(name, Index(parent), bone.Joint - bones[parent].Joint, bone.Angle)
             : new BoneSetup(name, -1, Vector2.Zero, 0);
         SlotSetup Place(string name, SlotDraft slot) =>
-            new(name, Index(slot.Bone), slot.Shows, Color.White.WithAlpha(slot.Alpha), slot.Glows);
+            new(name, Index(slot.Bone), slot.Shows, Color.White.WithAlpha(slot.Alpha), slot.Glows)
+            {
+                CoveredBy = Array.ConvertAll(slot.CoveredBy, SlotIndex),
+            };
 
         var springs = trailing.Select(bone => new TrailingBone(Index(bone.Bone), bone.Tip, bone.Degrees, bone.Rate));
         var atlas = BuildAtlas();
@@ -165,5 +173,7 @@ public sealed partial class RigBuilder(string file)
     private sealed record SlotDraft(string Bone, string? Shows, float Alpha = 1, bool Glows = false)
     {
         public string[] Groups { get; init; } = [];
+
+        public string[] CoveredBy { get; init; } = [];
     }
 }

@@ -1,0 +1,82 @@
+using System.Reflection;
+using Moonvale.Content;
+
+namespace Moonvale.Tests;
+
+public sealed class GirlRigTests : EngineTest
+{
+    private static Rig Rig => GirlRig.Data;
+
+    [GameFact]
+    public void EveryGirlIsWholeAndCanShowEveryNamedShape()
+    {
+        string[] always = ["head", "hair front", "hair back", "body", "hips", "top", "shoe near", "shin far", "arm far"];
+        (string Slot, Type Names)[] choices =
+        [
+            (GirlSlot.Eyes, typeof(GirlEyes)), (GirlSlot.Brows, typeof(GirlBrows)), (GirlSlot.Mouth, typeof(GirlMouth)),
+            (GirlSlot.HandNear, typeof(GirlHand)), (GirlSlot.HandFar, typeof(GirlHand)),
+        ];
+        var wanted = always.Select(slot => (slot, name: slot))
+            .Concat(choices.SelectMany(choice => Constants(choice.Names).Select(name => (slot: choice.Slot, name))));
+
+        foreach (var type in GirlArt.Cast)
+        {
+            foreach (var skeleton in new[] { Wearing(type, ""), Wearing(type, "", "Mask", "Costume") })
+            {
+                Assert.All(wanted, each => Assert.True(
+                    skeleton.FindAttachment(Rig.SlotIndex(each.slot), each.name)?.Sprite != null, $"{type}: {each}"));
+            }
+        }
+
+        var drawn = Rig.DefaultSkin.Entries.Where(entry => entry.Attachment.Sprite != null).Select(entry => entry.Name);
+        Assert.Empty(Constants(typeof(GirlProp)).Except(drawn));
+        Assert.All(Constants(typeof(GirlBone)), bone => Assert.True(Rig.HasBone(bone), bone));
+    }
+
+    [GameFact]
+    public void OnlyCostumesAreCalledCostumeAndNoTwoKindsOfSkinEraseEachOther()
+    {
+        var clothSlots = Enum.GetValues<ClothType>().SelectMany(GirlClothes.Placeholders).Select(Rig.SlotIndex).ToList();
+        Assert.Distinct(clothSlots);
+
+        foreach (var name in Rig.SkinNames)
+        {
+            var ofAGirl = name.Contains("Girl/");
+            foreach (var (slot, entry, attachment) in Rig.GetSkin(name).Entries)
+            {
+                Assert.Equal(ofAGirl && name.EndsWith("Costume"), attachment.Name.Contains("costume"));
+                Assert.Equal(name.StartsWith("Clothes/"), clothSlots.Contains(slot));
+
+                // The vending machine adds "default" over whatever she wears.
+                Assert.False(ofAGirl && Rig.DefaultSkin.Find(slot, entry) != null, $"{name}: {entry}");
+            }
+        }
+    }
+
+    [GameFact]
+    public void TrousersHideHerOwnSkirtOnlyWhileTheyHaveAPicture()
+    {
+        var skeleton = Wearing(GirlTypes.FlowerGirl, "");
+        var (skin, hips) = (skeleton.Skin!, Rig.SlotIndex("pants hips"));
+        string[] Covered() => [.. skeleton.Slots.Where(slot => slot.IsCovered).Select(slot => slot.Name)];
+
+        skin.AddAll(Rig.GetSkin(GirlClothes.TemplateSkin(ClothType.Pants)));
+        Assert.Empty(Covered());
+
+        skin.Set(hips, "pants hips", skin.Find(hips, "pants hips")!.Onto(Art.Sprite(GirlArt.Props, "meal")));
+        Assert.Contains("skirt", Covered());
+        Assert.DoesNotContain("top", Covered());
+    }
+
+    private static IEnumerable<string> Constants(Type names) =>
+        names.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetValue(null)!);
+
+    private static Skeleton Wearing(GirlTypes type, params string[] skins)
+    {
+        var skin = new Skin("worn");
+        Array.ForEach(skins, suffix => skin.AddAll(Rig.GetSkin($"{type}/{type}{suffix}")));
+        var puppet = World.Create("Girl").AddSkeleton(Rig);
+        LazySkinAtlas.LoadSkin(puppet, skin);
+        return puppet.Skeleton;
+    }
+}
