@@ -132,7 +132,8 @@ public sealed class UiRect : UiElement
 
     protected override void OnParentChanged()
     {
-        if (Owner.KeptWorldPose)
+        // A template spawned at a position has just been moved there, and stays there whatever its anchors.
+        if (Owner.KeptWorldPose || Owner.LocalPosition.XY() != placedAt)
         {
             anchorPoint = FindAnchorPoint();
             anchoredPosition = Owner.LocalPosition.XY() - anchorPoint;

@@ -28,6 +28,9 @@ public sealed class UiRectTests : UiTest
 
         AssertNear(new Vector2(50, 30), coin.AnchoredPosition);
         AssertAt(350, 30, coin);
+
+        var spawned = World.Spawn(() => Ui.Root("Star").Pin(Anchor.Top).Owner, Point(70, 20).WithZ(0), card.Owner);
+        AssertAt(70, 20, spawned.Get<UiRect>());
     }
 
     [GameTheory]

@@ -56,7 +56,7 @@ public static partial class Ui
     public static UiText Text(this UiElement parent, string name, string text, TextStyle style) =>
         parent.Part(name, new UiText { Text = text, Style = style }).Sized(0, 0);
 
-    /// <summary>A place for skeletons, particles and sprites, at so many canvas units to the world's one.</summary>
+    /// <summary>A place for particles and sprites, at so many canvas units to the world's one.</summary>
     public static SceneObject Stage(this UiElement parent, string name, float scale = 100, float x = 0, float y = 0) =>
         parent.Box(name).At(x, y).Owner.Scaled(scale);
 
