@@ -19,14 +19,14 @@ public static class PrivacyScreens
     {
         var canvas = Ui.Canvas("PageView", PageOrder);
         var card = Card(canvas.Wash("Backdrop", Dusk), "PageCard", 1840, 1320, "ui/ribbon-violet", out var title);
-        var scroll = card.ScrollColumn("PageText", spacing: 14, new Insets(Bottom: 30))
+        var scroll = card.ScrollColumn("PageText", spacing: 22, new Insets(Bottom: 30))
             .Stretch(new Insets(Left: 110, Bottom: 80, Right: 150, Top: 130))
             .WithScrollbar("ui/panel", track: Color.Rgb(0xEBDDF5), handle: Color.Rgb(0xFF7DB4));
         var view = canvas.Add(new PageView
         {
             title = title,
             scroll = scroll,
-            heading = () => Block("Heading", new TextStyle(58) { LineHeight = 1.7f }, Violet),
+            heading = () => Block("Heading", new TextStyle(58) { LineHeight = 1.5f }, Violet),
             paragraph = () => Block("Paragraph", Reading, Ink),
             loadingPage = new Page("One moment", []),
             errorPage = new Page("Oh dear", [new("This page could not be opened", IsHeading: true)]),

@@ -21,12 +21,35 @@ public static class QuillmarkWrapper
 
     public const string LOG_OBJECT_NONE = "none";
     public const string LOG_OBJECT_APP_CONFIG = "app_config";
+    public const string LOG_OBJECT_ADS_CHARTBOOST = "ads_chartboost";
+    public const string LOG_OBJECT_ADS_INMOBI = "ads_inmobi";
+    public const string LOG_OBJECT_ADS_SUPERAWESOME = "ads_superawesome";
+    public const string LOG_OBJECT_ADS_KIDOZ = "ads_kidoz";
+    public const string LOG_OBJECT_ADS_ADMOB = "ads_admob";
+    public const string LOG_OBJECT_ADS_APPLOVIN = "ads_applovin";
+    public const string LOG_OBJECT_ADS_IRONSOURCE = "ads_ironsource";
+    public const string LOG_OBJECT_ADS_FYBER = "ads_fyber";
+    public const string LOG_OBJECT_ADS_AERSERV = "ads_aerserv";
+    public const string LOG_OBJECT_ADS_AD_COLONY = "ads_ad_colony";
+    public const string LOG_OBJECT_ADS_HEYZAP = "ads_heyzap";
+    public const string LOG_OBJECT_ADS_OGURY = "ads_ogury";
+    public const string LOG_OBJECT_ADS_FLYMOB = "ads_flymob";
+    public const string LOG_OBJECT_ADS_REVMOB = "ads_revmob";
+    public const string LOG_OBJECT_ADS_VUNGLE = "ads_vungle";
+    public const string LOG_OBJECT_ADS_ENGINE = "ads_engine";
+    public const string LOG_OBJECT_ADS_VEXALOOM = "ads_vexaloom";
+    public const string LOG_OBJECT_ADS_POPJAM = "ads_popjam";
+    public const string LOG_OBJECT_ADS_PLAYABLE = "ads_playable";
+    public const string LOG_OBJECT_ADS_STARTAPP = "ads_startapp";
 
     private static readonly string[] AdNetworkObjects =
     [
-        LOG_OBJECT_NONE, "ads_chartboost", "ads_inmobi", "ads_superawesome", "ads_kidoz", "ads_admob", "ads_applovin",
-        "ads_ironsource", "ads_fyber", "ads_aerserv", "ads_ad_colony", "ads_heyzap", "ads_ogury", "ads_flymob",
-        "ads_revmob", "ads_vungle", "ads_engine", "ads_vexaloom", "ads_popjam", "ads_playable", "ads_startapp",
+        LOG_OBJECT_NONE, LOG_OBJECT_ADS_CHARTBOOST, LOG_OBJECT_ADS_INMOBI, LOG_OBJECT_ADS_SUPERAWESOME,
+        LOG_OBJECT_ADS_KIDOZ, LOG_OBJECT_ADS_ADMOB, LOG_OBJECT_ADS_APPLOVIN, LOG_OBJECT_ADS_IRONSOURCE,
+        LOG_OBJECT_ADS_FYBER, LOG_OBJECT_ADS_AERSERV, LOG_OBJECT_ADS_AD_COLONY, LOG_OBJECT_ADS_HEYZAP,
+        LOG_OBJECT_ADS_OGURY, LOG_OBJECT_ADS_FLYMOB, LOG_OBJECT_ADS_REVMOB, LOG_OBJECT_ADS_VUNGLE,
+        LOG_OBJECT_ADS_ENGINE, LOG_OBJECT_ADS_VEXALOOM, LOG_OBJECT_ADS_POPJAM, LOG_OBJECT_ADS_PLAYABLE,
+        LOG_OBJECT_ADS_STARTAPP,
     ];
 
     private static string logging_url = "";
