@@ -15,6 +15,7 @@ try
     var host = new WindowHost(window, speaker, new Ports
     {
         Folders = Folders.Under(home.Path),
+        Device = new DeviceFacts { GraphicsName = window.IsAccelerated ? "OpenGL" : "Software" },
         LogWriter = entry => Console.WriteLine(entry),
     });
 
