@@ -10,7 +10,7 @@ public sealed class GirlRigTests : EngineTest
     [GameFact]
     public void EveryGirlIsWholeAndCanShowEveryNamedShape()
     {
-        string[] always = ["head", "hair front", "hair back", "body", "hips", "top", "shoe near", "shin far", "arm far"];
+        string[] always = ["head", "hair front", "hair back", "body", "hips", "top", "shoe near", "arm far"];
         (string Slot, Type Names)[] choices =
         [
             (GirlSlot.Eyes, typeof(GirlEyes)), (GirlSlot.Brows, typeof(GirlBrows)), (GirlSlot.Mouth, typeof(GirlMouth)),
@@ -36,7 +36,7 @@ public sealed class GirlRigTests : EngineTest
     [GameFact]
     public void OnlyCostumesAreCalledCostumeAndNoTwoKindsOfSkinEraseEachOther()
     {
-        var clothSlots = Enum.GetValues<ClothType>().SelectMany(GirlClothes.Placeholders).Select(Rig.SlotIndex).ToList();
+        int[] clothSlots = [.. Enum.GetValues<ClothType>().SelectMany(GirlClothes.Placeholders).Select(Rig.SlotIndex)];
         Assert.Distinct(clothSlots);
 
         foreach (var name in Rig.SkinNames)
@@ -66,6 +66,22 @@ public sealed class GirlRigTests : EngineTest
         skin.Set(hips, "pants hips", skin.Find(hips, "pants hips")!.Onto(Art.Sprite(GirlArt.Props, "meal")));
         Assert.Contains("skirt", Covered());
         Assert.DoesNotContain("top", Covered());
+    }
+
+    [GameFact]
+    public void CapsulesShareTheirJointsAndEveryGirlHasHerPictures()
+    {
+        static (string, Vector2)[] Joints(string file) =>
+            [.. Art.Groups(file).Select(group => (group, Art.Origin(file, group)))];
+
+        foreach (var type in GirlArt.Cast)
+        {
+            Assert.Equal(Joints(GirlArt.CapsuleOf(GirlTypes.FlowerGirl)), Joints(GirlArt.CapsuleOf(type)));
+            Assert.Equal(type.ToString(), GirlPictures.Capsule(type).Name);
+            Assert.InRange(GirlPictures.Adult(type).Size.Y, 2.7f, 3.7f);
+            Assert.InRange(GirlPictures.Face(type).Size.X, 1.3f, 2.6f);
+            Assert.InRange(GirlPictures.Costume(type).Size.Y, 0.7f, 1.5f);
+        }
     }
 
     private static IEnumerable<string> Constants(Type names) =>

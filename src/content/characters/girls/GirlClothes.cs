@@ -3,7 +3,8 @@ namespace Moonvale.Content;
 /// <summary>Where clothes go on the girls' rig: a template skin of blank placeholders for each kind.</summary>
 public static class GirlClothes
 {
-    private static readonly string[] UpperWear = ["top", "collar", "sleeve near", "sleeve far", "cuff near", "cuff far"];
+    private static readonly string[] UpperWear =
+        ["top", "collar", "sleeve near", "sleeve far", "cuff near", "cuff far"];
 
     private static readonly string[] LowerWear =
         ["skirt", "thigh wear near", "thigh wear far", "shin wear near", "shin wear far"];
