@@ -84,7 +84,8 @@ public sealed class Skeleton
         var blend = painter.Blend;
         for (var i = from; i < to; i++)
         {
-            if (slots[i] is { Attachment: { Sprite: { } sprite } attachment, Color: { A: > 0 } color, IsCovered: false })
+            if (slots[i] is { Attachment: { Sprite: { } sprite } attachment, IsCovered: false } &&
+                slots[i].Color is { A: > 0 } color)
             {
                 painter.Blend = Rig.Slots[i].Glows ? Blend.Add : blend;
                 painter.Draw(sprite, attachment.Placement * slots[i].ToSkeleton * matrix, color * Tint * tint);
