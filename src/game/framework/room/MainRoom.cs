@@ -1,0 +1,72 @@
+using System.Globalization;
+using Vexaloom;
+
+/// <summary>The girls' home, which opens behind the start menu, or straight into play after a minigame.</summary>
+public sealed class MainRoom : RoomBase
+{
+    private const string LaunchedKey = "gameLaunched";
+    private const string GamesUnlockedKey = "GamesUnlocked";
+    private const string TutorialKey = "tutorialMode";
+
+    private static bool firstRun = true;
+
+    public SceneObject uiMenu = null!;
+    public ImageLoader introImageLoader = null!;
+    public SceneObject panelAd = null!;
+    public SceneObject environmentParent = null!;
+
+    public void OnPlayButtonClick()
+    {
+        inGame = true;
+        SceneTransitionController.TrackScene(Scenes.Game);
+        RaiseOverlay(GameStarted, toIntroScene: true);
+    }
+
+    public override void GameStarted()
+    {
+        Overlay.onScreenShown -= GameStarted;
+        if (Preferences.GetInt(LaunchedKey) != 1)
+        {
+            Preferences.SetInt(LaunchedKey, 1);
+        }
+
+        panelAd.SetActive(false);
+        panelAd.Destroy();
+        uiMenu.SetActive(false);
+        introImageLoader.UnloadImage();
+        base.GameStarted();
+        Overlay.HideLoadingScreen(SettleSeconds);
+    }
+
+    public override void LoadData()
+    {
+        base.LoadData();
+        UIManager.ToggleGamesButton(SavedDataHelper.GetBool(GamesUnlockedKey));
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (firstRun)
+        {
+            SceneTransitionController.TrackScene(Scenes.Game);
+            GoogleAnalytics.TrackEvent("Game Session", SavedData.session_num.ToString(CultureInfo.InvariantCulture));
+            firstRun = false;
+        }
+
+        uiMenu.SetActive(true);
+        if (inGame)
+        {
+            GameStarted();
+        }
+    }
+
+    protected override void OnMiniGamePlay()
+    {
+        base.OnMiniGamePlay();
+        if (SavedData.GetInt(TutorialKey) == 0)
+        {
+            SavedData.SetInt(TutorialKey, 1);
+        }
+    }
+}

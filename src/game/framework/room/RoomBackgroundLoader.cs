@@ -1,0 +1,39 @@
+/// <summary>Loads the backgrounds that the room has grown into, and lets them all go when it is left.</summary>
+public sealed class RoomBackgroundLoader : Component
+{
+    public List<RoomBackgroundPart> leftSideBackgrounds = [];
+    public List<RoomBackgroundPart> rightSideBackgrounds = [];
+    public List<SpriteRenderer> allBackgrounds = [];
+
+    private bool unloadingInProgress;
+
+    public bool AssetsUnloaded { get; private set; }
+
+    public void CheckForLoad(bool forceLoad)
+    {
+        var room = RoomBase.instance;
+        var reached = leftSideBackgrounds.Where(part => part.Bound > -room.RoomWidthLeft)
+            .Concat(rightSideBackgrounds.Where(part => room.RoomWidthRight > part.Bound));
+        foreach (var part in reached.Where(part => forceLoad || part.SpriteRend.sprite is null))
+        {
+            part.LoadSprite();
+        }
+    }
+
+    public void UnloadAllBackgrounds()
+    {
+        if (!unloadingInProgress && !AssetsUnloaded)
+        {
+            allBackgrounds.ForEach(picture => picture.sprite = null);
+            StartRoutine(ReleaseAssets());
+        }
+    }
+
+    private IEnumerator<Wait> ReleaseAssets()
+    {
+        unloadingInProgress = true;
+        Resources.ReleaseUnused();
+        yield return Wait.Frame;
+        (AssetsUnloaded, unloadingInProgress) = (true, false);
+    }
+}

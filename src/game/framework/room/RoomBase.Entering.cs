@@ -1,0 +1,21 @@
+public partial class RoomBase
+{
+    public virtual void GameStarted()
+    {
+        UIManager.ToggleUI(true);
+        LoadData();
+        SetUpAfterSpawning();
+    }
+
+    /// <summary>Puts the saved progress into the room.</summary>
+    public virtual void LoadData()
+    {
+        PlayerDataManager.Instance.LastTime = Clock.Now;
+        ExtendRoom();
+    }
+
+    private void SetUpAfterSpawning()
+    {
+        MusicController.Instance.ActivateMainTrack();
+    }
+}

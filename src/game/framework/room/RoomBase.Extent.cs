@@ -1,0 +1,73 @@
+public partial class RoomBase
+{
+    public const float INITIAL_LEFT_BOUND = -12;
+    public const float INITIAL_RIGHT_BOUND = 0;
+    public const float ROOM_BOUND_PADDING = 6;
+
+    /// <summary>The floor's depth for each unit of its height.</summary>
+    public const float ROOM_PROJECTION_COF = 2.7475f;
+
+    private const float WallInset = 1;
+    private const float WallHeight = 2.1f;
+    private const float WallDepth = 5;
+
+    public SceneObject LeftWall { get; set; } = null!;
+
+    public SceneObject RightWall { get; set; } = null!;
+
+    /// <summary>The distance from x = 0 to the room's left end.</summary>
+    public float RoomWidthLeft { get; private set; } = 7;
+
+    public float RoomWidthRight { get; private set; } = 7;
+
+    private float HalfViewWidth => GameCamera.size * GameCamera.Aspect;
+
+    public static float GetYFromZ(float z) => z / ROOM_PROJECTION_COF;
+
+    public static float GetZFromY(float y) => y * ROOM_PROJECTION_COF;
+
+    /// <summary>The range of x that the room's content needs.</summary>
+    public virtual (float Min, float Max) GetRoomWidth() => (INITIAL_LEFT_BOUND, INITIAL_RIGHT_BOUND);
+
+    public virtual void ExtendRoom()
+    {
+        var (min, max) = GetRoomWidth();
+        ExtendTo(min, max);
+    }
+
+    /// <summary>Extends the room, and further still if it does not hold x yet.</summary>
+    public void ExtendRoomWidth(float x)
+    {
+        ExtendRoom();
+        if (x - ROOM_BOUND_PADDING < -RoomWidthLeft)
+        {
+            RoomWidthLeft = ROOM_BOUND_PADDING - x;
+        }
+        else if (RoomWidthRight < x + ROOM_BOUND_PADDING)
+        {
+            RoomWidthRight = x + ROOM_BOUND_PADDING;
+        }
+
+        PlaceWalls();
+    }
+
+    public void SetCameraX(float x)
+    {
+        x = MathF.Max(HalfViewWidth - RoomWidthLeft, MathF.Min(x, RoomWidthRight - HalfViewWidth));
+        GameCamera.Owner.Position = GameCamera.Owner.Position.WithX(x);
+    }
+
+    private void ExtendTo(float min, float max)
+    {
+        RoomWidthLeft = MathF.Abs(min) + ROOM_BOUND_PADDING;
+        RoomWidthRight = MathF.Abs(max) + ROOM_BOUND_PADDING;
+        PlaceWalls();
+        BackgroundLoader?.CheckForLoad(forceLoad: false);
+    }
+
+    private void PlaceWalls()
+    {
+        LeftWall.At(WallInset - RoomWidthLeft, WallHeight, WallDepth);
+        RightWall.At(RoomWidthRight - WallInset, WallHeight, WallDepth);
+    }
+}

@@ -1,0 +1,68 @@
+/// <summary>The room's hub: what the scene holds, the order in which the game starts in it, and the ways out.</summary>
+public partial class RoomBase : Component
+{
+    public static RoomBase instance = null!;
+
+    /// <summary>From Play until the back button, so that the room skips its menu after a minigame.</summary>
+    public static bool inGame;
+
+    /// <summary>Claimed by the first event that greets the player after a load; the others then skip themselves.</summary>
+    public bool roomStartEventWorking;
+
+    public Camera GameCamera { get; set; } = null!;
+
+    public RoomUIManager UIManager { get; set; } = null!;
+
+    public RoomBackgroundLoader? BackgroundLoader { get; set; }
+
+    /// <summary>The parent of whatever is spawned into the room.</summary>
+    public SceneObject GameParent { get; set; } = null!;
+
+    public Template StarFXPrefab { get; set; } = null!;
+
+    public Template PoofFXPrefab { get; set; } = null!;
+
+    /// <summary>The floor's layer, as a mask for physics queries.</summary>
+    public int GroundMask { get; set; }
+
+    public RoomID RoomID { get; set; }
+
+    /// <summary>How many places girls who stand outside the room are spread over.</summary>
+    public int MaxAnimalCount { get; set; }
+
+    // The rest of the scene looks for the hub from its own creation and first-frame callbacks.
+    public override int RunOrder => -50;
+
+    public bool ObjIsInCameraArea(SceneObject obj, float padding = 0) =>
+        MathF.Abs(obj.Position.X - GameCamera.Owner.Position.X) <= HalfViewWidth + padding;
+
+    public IEnumerator<Wait> DelayAction(float delay, Action? action)
+    {
+        yield return Wait.Seconds(delay);
+        action?.Invoke();
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnEnable()
+    {
+        UIManager.OnBackButtonClick.Add(OnBack);
+    }
+
+    protected override void OnDisable()
+    {
+        UIManager.OnBackButtonClick.Remove(OnBack);
+    }
+
+    protected override void OnStart()
+    {
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
+}

@@ -1,0 +1,21 @@
+/// <summary>The room's buttons and bars.</summary>
+public sealed class RoomUIManager : Component
+{
+    public required SceneObject ui;
+    public required UiButton backButtonButton;
+    public UiButton? gamesButton;
+    public UiButton? shopButton;
+    public UiButton? shopNotification;
+
+    public GameEvent OnBackButtonClick => backButtonButton.Clicked;
+
+    public GameEvent? OnGamesButtonClick => gamesButton?.Clicked;
+
+    public GameEvent? OnShopButtonClick => shopButton?.Clicked;
+
+    public GameEvent? OnShopNotificationClick => shopNotification?.Clicked;
+
+    public void ToggleUI(bool isOn) => ui.SetActive(isOn);
+
+    public void ToggleGamesButton(bool isOn) => gamesButton?.Owner.SetActive(isOn);
+}

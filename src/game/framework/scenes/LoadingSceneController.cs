@@ -1,0 +1,23 @@
+/// <summary>The scene between two scenes: it lets the old one go before it loads the new one.</summary>
+public sealed class LoadingSceneController : Component
+{
+    private AudioListener? audioListener;
+
+    protected override void OnStart()
+    {
+        var left = SceneLoader.FindLoaded(SceneTransitionController.instance.SceneToUnload)!;
+        var sceneUnloadOperation = SceneLoader.UnloadAsync(left);
+        sceneUnloadOperation.Completed += () => StartRoutine(LoadTarget());
+    }
+
+    private IEnumerator<Wait> LoadTarget()
+    {
+        audioListener = Owner.Add(new AudioListener());
+        Resources.ReleaseUnused();
+        yield return Wait.Frame;
+
+        var sceneLoadOperation = HeldScene.Load(SceneTransitionController.instance.SceneToLoad);
+        yield return Wait.For(HeldScene.ActivateWhenReady(sceneLoadOperation));
+        audioListener.Enabled = false;
+    }
+}
