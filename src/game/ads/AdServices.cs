@@ -22,4 +22,13 @@ public static class AdServices
     public static void OnApllicationPause(bool paused)
     {
     }
+
+    public static bool CanShowAd(AdLocationKeyword location) => false;
+
+    /// <summary>False means that no ad began, and the callback never comes.</summary>
+    public static bool ShowAd(AdLocationKeyword location, Action<bool>? onAdFinishedCallback = null) => false;
+
+    public static void HidePanelAd(bool show_animation)
+    {
+    }
 }

@@ -1,0 +1,11 @@
+namespace Vexaloom;
+
+/// <summary>The places that the game's popups and panels ask about.</summary>
+public static class AdLocation
+{
+    public static readonly AdLocationKeyword KEYWORD_MOVIE_THEATER = new("movie_theater");
+    public static readonly AdLocationKeyword KEYWORD_PURCHASE_TIME_LIMIT = new("purchase_time_limit");
+    public static readonly AdLocationKeyword KEYWORD_START_PANEL = new("start_panel");
+    public static readonly AdLocationKeyword KEYWORD_PURCHASE_LIVE = new("purchase_live");
+    public static readonly AdLocationKeyword KEYWORD_DEBUG_CONSOLE = new("debug_console");
+}
