@@ -1,0 +1,5 @@
+/// <summary>The toys that appear without a gift box.</summary>
+public enum SpecialToyType
+{
+    JumperPortal = 0,
+}

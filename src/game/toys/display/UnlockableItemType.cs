@@ -1,0 +1,25 @@
+/// <summary>The main toys, in the order in which they are won. The numbers are in saved keys.</summary>
+public enum UnlockableItemType
+{
+    Sofa = 0,
+    CatHouse = 1,
+    Bed = 2,
+    VendingMachine = 3,
+    CoffeeTable = 4,
+    Jacuzzi = 5,
+    Ventilator = 6,
+    InvisibilityShower = 7,
+    Trampoline = 8,
+    DanceFloor1 = 9,
+    DanceStage = 10,
+    Keyboard = 11,
+    Microphone = 12,
+    Microphone2 = 13,
+    Microphone3 = 14,
+    Guitar = 15,
+    Bass = 16,
+    DanceFloor2 = 17,
+    Treadmill = 18,
+    PingPong = 19,
+    HangingChairs = 20,
+}

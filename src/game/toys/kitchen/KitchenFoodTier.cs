@@ -1,0 +1,7 @@
+/// <summary>How fine a dish is.</summary>
+public enum KitchenFoodTier
+{
+    Basic = 0,
+    Average = 1,
+    Special = 2,
+}
