@@ -53,6 +53,15 @@ public sealed class Skin(string name)
         }
     }
 
+    /// <summary>Empties every place that another skin has an entry for.</summary>
+    public void RemoveAll(Skin other)
+    {
+        foreach (var entry in other.Entries)
+        {
+            Remove(entry.Slot, entry.Name);
+        }
+    }
+
     /// <summary>A skin that can be edited by itself. Attachments never change, so the two share them.</summary>
     public Skin Copy(string name)
     {
