@@ -43,7 +43,7 @@ public sealed class ClothSkinsManager
         return [(slotType, name)];
     }
 
-    protected override IReadOnlyDictionary<GirlTypes, IReadOnlyDictionary<ClothType, string>> GetItemsData() =>
+    protected override IReadOnlyDictionary<GirlTypes, Dictionary<ClothType, string>> GetItemsData() =>
         PlayerDataManager.Instance.GetAnimalsClothing();
 
     protected override IReadOnlyDictionary<ClothType, string> GetAnimalItemsData(GirlTypes girl) =>

@@ -47,7 +47,7 @@ public abstract class AnimalItemsManagerBase<TType, TTable, TData, TSkins, TCach
     /// <summary>Undresses the girl chosen for the activity. Ignoring the cache keeps the selection too.</summary>
     public void RemoveAllItems(bool ignoreCache)
     {
-        var girl = TempDataManager.Instance.SelectedGirlForActivity;
+        var girl = TempDataManager.instance.SelectedGirlForActivity;
         foreach (var (type, name) in SelectedItems)
         {
             SkinsManager.TryRemoveItemFromAnimalSkin(girl, type, name, ignoreCache);

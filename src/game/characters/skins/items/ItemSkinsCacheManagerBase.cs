@@ -20,7 +20,7 @@ public abstract class ItemSkinsCacheManagerBase<TType, TData, TTable>
     /// <summary>Dresses every girl: by building the item skins the first time, and from the cache after that.</summary>
     public virtual void TryInitAnimalItemSkins(
         TTable table,
-        IReadOnlyDictionary<GirlTypes, IReadOnlyDictionary<TType, string>> itemsPerGirl,
+        IReadOnlyDictionary<GirlTypes, Dictionary<TType, string>> itemsPerGirl,
         Material source,
         IReadOnlyDictionary<TType, Skin?> templates,
         bool forceRefresh)
@@ -54,7 +54,7 @@ public abstract class ItemSkinsCacheManagerBase<TType, TData, TTable>
     }
 
     public void TryLoadSkinAssets(
-        TTable table, IReadOnlyDictionary<GirlTypes, IReadOnlyDictionary<TType, string>> itemsPerGirl)
+        TTable table, IReadOnlyDictionary<GirlTypes, Dictionary<TType, string>> itemsPerGirl)
     {
         foreach (var (girl, items) in itemsPerGirl)
         {

@@ -57,7 +57,7 @@ public abstract class ItemSkinsManagerBase<TType, TTable, TData, TCache> : Compo
         OnInitialize();
     }
 
-    protected abstract IReadOnlyDictionary<GirlTypes, IReadOnlyDictionary<TType, string>> GetItemsData();
+    protected abstract IReadOnlyDictionary<GirlTypes, Dictionary<TType, string>> GetItemsData();
 
     protected abstract IReadOnlyDictionary<TType, string> GetAnimalItemsData(GirlTypes girl);
 
