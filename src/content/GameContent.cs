@@ -13,5 +13,6 @@ public static class GameContent
     /// <summary>Makes scenes and resources known without building any of them.</summary>
     public static void Register()
     {
+        GirlEffects.Register();
     }
 }

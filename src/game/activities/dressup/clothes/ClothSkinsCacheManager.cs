@@ -54,7 +54,7 @@ public sealed class ClothSkinsCacheManager : ItemSkinsCacheManagerBase<ClothType
     public void RemoveClothFromCustomSkin(Skin skin, SlotAttachment place, Rig rig, ClothData data)
     {
         skin.RemoveAll(rig.GetSkin(place.SpineSkinTemplateName));
-        itemSkinsCache.GetValueOrDefault(data.Name)?.AnimalRefsCount--;
+        itemSkinsCache.GetValueOrDefault(data.Name)?.AnimalRefsCount -= 1;
     }
 
     protected override Skin CreateItemSkin(

@@ -124,7 +124,7 @@ public abstract class ItemSkinsCacheManagerBase<TType, TData, TTable>
 
         if (!ignoreCache)
         {
-            itemSkinsCache.GetValueOrDefault(name)?.AnimalRefsCount--;
+            itemSkinsCache.GetValueOrDefault(name)?.AnimalRefsCount -= 1;
         }
 
         return true;
