@@ -15,6 +15,8 @@ public partial class RoomBase : Component
 
     public RoomBackgroundLoader? BackgroundLoader { get; set; }
 
+    public HoverFeedbackController HoverFeedbackController { get; set; } = null!;
+
     /// <summary>The parent of whatever is spawned into the room.</summary>
     public SceneObject GameParent { get; set; } = null!;
 

@@ -1,0 +1,75 @@
+using Vexaloom;
+
+/// <summary>Ties a countdown to a saved record. Nobody is made to wait: every timer completes as it starts.</summary>
+public class TimerController : Component
+{
+    public const string PORTAL_TIMER_SAVE_KEY = "timer_controller_";
+
+    public Timer timer = null!;
+    public string timerSaveKey = "";
+
+    private ISkipTimerPopup? skipTimerPopup;
+
+    public bool TimerWorking { get; protected set; }
+
+    public void SetTimerSaveKey(string key) => timerSaveKey = key;
+
+    public void StartNewTimer(Action? onTimerComplete) => onTimerComplete?.Invoke();
+
+    public void ContinueLastTimer(Action? onTimerComplete) => onTimerComplete?.Invoke();
+
+    public bool ContainsTimerSave() => ReadSave() is not null;
+
+    public bool CanContinueTimer(float minSecondsDistance)
+    {
+        if (ReadSave() is not { } save)
+        {
+            return false;
+        }
+
+        SavedDataHelper.TryGetUnfixedDateTime(save.endTime, out var end);
+        var left = (end - Clock.Now.AddMinutes(save.skipMinutes)).TotalSeconds;
+        return left == 0 || (left > 0 && left >= minSecondsDistance);
+    }
+
+    public void StopTimer()
+    {
+        if (TimerWorking)
+        {
+            TimerWorking = false;
+            timer.Hide();
+            timer.Owner.SetActive(false);
+        }
+    }
+
+    public void SetSkipTimerPopup(ISkipTimerPopup? skipTimerPopup) => this.skipTimerPopup = skipTimerPopup;
+
+    public void ShowSpeedUpPopup()
+    {
+        skipTimerPopup?.PopupTransform.SetActive(true);
+        skipTimerPopup?.Init(timer, OnSpeedUpPopupCompleted);
+    }
+
+    protected override void OnCreate() => timer.Owner.SetActive(false);
+
+    protected virtual void OnSpeedUpPopupCompleted(bool skipped)
+    {
+        if (skipped && timer.IsDone())
+        {
+            TimerEnded();
+        }
+    }
+
+    protected virtual void TimerEnded() => StopTimer();
+
+    private TimerSettingsSave? ReadSave()
+    {
+        if (string.IsNullOrEmpty(timerSaveKey))
+        {
+            Log.Error("Timer save key can't be null");
+        }
+
+        var text = SavedData.GetJSON(PORTAL_TIMER_SAVE_KEY + timerSaveKey);
+        return string.IsNullOrEmpty(text) ? null : Json.Read<TimerSettingsSave>(text);
+    }
+}

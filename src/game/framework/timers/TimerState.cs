@@ -1,0 +1,7 @@
+/// <summary>Whether a <see cref="CoolDownTimer"/> has anything to count.</summary>
+public enum TimerState
+{
+    None,
+    Counting,
+    Completed,
+}

@@ -1,0 +1,6 @@
+/// <summary>The way in which a <see cref="SmallLightning"/> strikes.</summary>
+public enum AppearType
+{
+    TopDown,
+    BottomUp,
+}
