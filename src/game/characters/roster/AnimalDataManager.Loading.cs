@@ -15,6 +15,12 @@ public sealed partial class AnimalDataManager
 
         var id = SavedData.GetInt($"{type}{SavedDataKeys.Number}");
         var (startKey, endKey) = (Key(SavedDataKeys.EggStart), Key(SavedDataKeys.Egg));
+        var limit = GirlsManager.GetHatchTime(type, id);
+        if (PlayerDataManager.Instance.LoadAndFixDate(startKey, endKey, limit, out var start, out var end))
+        {
+            SavedDataHelper.SetDateTime(startKey, start);
+            SavedDataHelper.SetDateTime(endKey, end);
+        }
 
         var record = new GirlInstanceData(
             id,

@@ -122,8 +122,11 @@ public sealed partial class AnimalDataManager
     {
         SavedData.SetString($"{type}x", position.X.ToString(PositionFormat));
         SavedData.SetString($"{type}z", position.Z.ToString(PositionFormat));
+        SetAnimalRoomID(type, RoomBase.instance.RoomID);
     }
 
+    public void SetAnimalRoomID(GirlTypes type, RoomID roomID) =>
+        SavedData.SetInt($"{type}{SavedDataKeys.RoomID}", (int)roomID);
 
     public int GetAnimalRoomID(GirlTypes type) => SavedData.GetInt($"{type}{SavedDataKeys.RoomID}");
 

@@ -18,6 +18,7 @@ public sealed class MainRoom : RoomBase
     public void OnPlayButtonClick()
     {
         inGame = true;
+        PopupsManager.HideAll();
         SceneTransitionController.TrackScene(Scenes.Game);
         RaiseOverlay(GameStarted, toIntroScene: true);
     }
@@ -36,6 +37,7 @@ public sealed class MainRoom : RoomBase
         introImageLoader.UnloadImage();
         base.GameStarted();
         Overlay.HideLoadingScreen(SettleSeconds);
+        CameraMovement.Initialize();
     }
 
     public override void LoadData()

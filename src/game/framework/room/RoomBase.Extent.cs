@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 public partial class RoomBase
 {
     public const float INITIAL_LEFT_BOUND = -12;
@@ -10,6 +12,8 @@ public partial class RoomBase
     private const float WallInset = 1;
     private const float WallHeight = 2.1f;
     private const float WallDepth = 5;
+
+    public List<RestricedArea> restricedAreas = [];
 
     public SceneObject LeftWall { get; set; } = null!;
 
@@ -54,8 +58,17 @@ public partial class RoomBase
     public void SetCameraX(float x)
     {
         x = MathF.Max(HalfViewWidth - RoomWidthLeft, MathF.Min(x, RoomWidthRight - HalfViewWidth));
-        GameCamera.Owner.Position = GameCamera.Owner.Position.WithX(x);
+        GameCamera.Owner.Position = GameCamera.Owner.Position.WithX(CameraMovement.ClampX(x));
     }
+
+    public bool IsInRestrictedArea(Vector3 position, [NotNullWhen(true)] out RestricedArea? area)
+    {
+        area = restricedAreas.Find(each => MathHelper.IsInAreaBounds(each.areaBounds, position.X));
+        return area is not null;
+    }
+
+    public bool IsInValidPosition(Vector3 position) =>
+        !IsInRestrictedArea(position, out var area) || MathHelper.IsInAreaBounds(area.yRangeInArea, position.Y);
 
     private void ExtendTo(float min, float max)
     {

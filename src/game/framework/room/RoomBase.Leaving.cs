@@ -22,6 +22,7 @@ public partial class RoomBase
         }
 
         PlayerDataManager.Instance.LastTime = Clock.Now;
+        PopupsManager.HideAll();
         RaiseOverlay(PackUp, toIntroScene: false);
     }
 
@@ -31,6 +32,7 @@ public partial class RoomBase
         TempDataManager.instance.PreviousSceneName = SceneLoader.Active.Name;
         SoundController.instance.PlaySound(Sounds.ButtonExit);
         MusicController.Instance.DisableMainTrack();
+        PopupsManager.HideAll();
         MusicController.Instance.ActivateIntroMusic();
         RaiseOverlay(GameStopped, toIntroScene: true);
         inGame = false;

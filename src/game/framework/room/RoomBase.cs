@@ -13,9 +13,17 @@ public partial class RoomBase : Component
 
     public RoomUIManager UIManager { get; set; } = null!;
 
+    public PopupsManager PopupsManager { get; set; } = null!;
+
+    public CameraMovement CameraMovement { get; set; } = null!;
+
     public RoomBackgroundLoader? BackgroundLoader { get; set; }
 
     public HoverFeedbackController HoverFeedbackController { get; set; } = null!;
+
+    public GirlsManager GirlsManager { get; set; } = null!;
+
+    public ClothSkinsManager ClothSkinsController { get; set; } = null!;
 
     /// <summary>The parent of whatever is spawned into the room.</summary>
     public SceneObject GameParent { get; set; } = null!;
@@ -38,6 +46,12 @@ public partial class RoomBase : Component
     public bool ObjIsInCameraArea(SceneObject obj, float padding = 0) =>
         MathF.Abs(obj.Position.X - GameCamera.Owner.Position.X) <= HalfViewWidth + padding;
 
+    public PopupController? ShowPopup(Popups popupType) => PopupsManager.ShowPopup(popupType);
+
+    public bool ShowPopup<T>(Popups popupType, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? popup)
+        where T : PopupController =>
+        PopupsManager.TryShowPopup(popupType, out popup);
+
     public IEnumerator<Wait> DelayAction(float delay, Action? action)
     {
         yield return Wait.Seconds(delay);
@@ -58,6 +72,8 @@ public partial class RoomBase : Component
 
     protected override void OnStart()
     {
+        PopupsManager.Init();
+        ScaleByZ.offs = 0;
     }
 
     protected override void OnDestroy()

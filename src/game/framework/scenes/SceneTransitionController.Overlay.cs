@@ -5,6 +5,7 @@ public sealed partial class SceneTransitionController
     private const float ENABLE_LIGHTNING_TIME = 0.75f;
     private const float DISABLE_LIGHTNING_TIME = 0.5f;
     private const float TextLag = 0.1f;
+    private const float ShakeSeconds = 1000;
     private const float EndSoundDelay = 0.8f;
 
     public required SceneObject graphic;
@@ -12,7 +13,10 @@ public sealed partial class SceneTransitionController
     public required UiRect maskRect;
     public required UiRect lightningRect;
     public required UiRect loadingTextRect;
+    public required ImageShake lightningShake;
+    public required ImageShake textShake;
     public required Particles effect;
+    public required SmallLightning[] smallLightings;
 
     private readonly Wait enableBackgroundWait = Wait.Seconds(0.75f);
     private readonly Wait enableLightningWait = Wait.Seconds(1.25f);
@@ -40,6 +44,11 @@ public sealed partial class SceneTransitionController
         m_transitionInvolvesIntroScene |= toIntroScene;
         SoundController.instance.PlaySound(toIntroScene ? Sounds.TransitionStartIntro : Sounds.TransitionStart);
         FadeActive = true;
+        if (GlobalMessage.IsActive())
+        {
+            GlobalMessage.Instance!.HideMessage();
+        }
+
         Animate(TransitionAnimType.Appear, Appear(delay));
     }
 
@@ -125,16 +134,32 @@ public sealed partial class SceneTransitionController
     private void EnableLightning()
     {
         PopIn(lightningRect.Owner);
+        lightningShake.StartShake(ShakeSeconds, 3);
         effect.Owner.SetActive(true);
         effect.Play();
+        foreach (var bolt in smallLightings)
+        {
+            bolt.Owner.SetActive(true);
+            bolt.StartAnimations();
+        }
+
         PopIn(loadingTextRect.Owner).Delay(TextLag);
+        textShake.StartShake(ShakeSeconds, 1);
     }
 
     private void DisableLightning()
     {
+        foreach (var bolt in smallLightings)
+        {
+            bolt.StopAnimations();
+            bolt.Owner.SetActive(false);
+        }
+
         effect.Stop();
         PopOut(lightningRect.Owner).OnComplete(() => effect.Owner.SetActive(false));
+        lightningShake.StopShake();
         PopOut(loadingTextRect.Owner).Delay(TextLag);
+        textShake.StopShake();
     }
 
     private static Tween PopIn(SceneObject part)

@@ -1,6 +1,6 @@
 namespace Moonvale.Platform;
 
-/// <summary>Moves its object by forces, as the sphere collider on that object. It never turns or bounces.</summary>
+/// <summary>Moves its object by forces, as the sphere collider on that object. It never bounces.</summary>
 public sealed class Body : SteppedBody
 {
     private Vector3 force;
@@ -12,6 +12,9 @@ public sealed class Body : SteppedBody
     public float Drag { get; set; }
 
     public bool UsesGravity { get; set; } = true;
+
+    /// <summary>Whether it may turn about the depth axis. It never turns about the others.</summary>
+    public bool CanRoll { get; set; }
 
     /// <summary>Immovable and at rest, yet still solid and still seen by triggers.</summary>
     public bool IsKinematic
@@ -48,6 +51,19 @@ public sealed class Body : SteppedBody
     {
         var (push, target) = (force, destination);
         (force, destination) = (Vector3.Zero, null);
-        return target - Owner.Position ?? (IsKinematic ? Vector3.Zero : Sweep.Move(this, push / Mass));
+        return target - Owner.Position ?? (IsKinematic ? Vector3.Zero : Rolled(Sweep.Move(this, push / Mass)));
+    }
+
+    private Vector3 Rolled(Vector3 move)
+    {
+        if (!CanRoll || Owner.Find<SphereCollider>() is not { } ball)
+        {
+            return move;
+        }
+
+        // It turns about the ball's middle, which need not be its object's origin.
+        var middle = Owner.ToWorld(ball.Center);
+        Owner.LocalEuler -= Vector3.UnitZ * (move.X / ball.WorldRadius * ball.Surface.Grip * Maths.ToDegrees);
+        return move + middle - Owner.ToWorld(ball.Center);
     }
 }

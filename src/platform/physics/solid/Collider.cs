@@ -22,6 +22,8 @@ public abstract class Collider : Component
     /// <summary>A trigger blocks nothing and only reports overlaps.</summary>
     public bool IsTrigger { get; set; }
 
+    public Surface Surface { get; set; } = Surface.Smooth;
+
     /// <summary>The body on its object or the nearest above it.</summary>
     public Body? Body
     {

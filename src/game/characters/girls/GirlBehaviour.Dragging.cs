@@ -1,0 +1,87 @@
+public partial class GirlBehaviour
+{
+    private bool steppedSinceRelease;
+
+    public bool IsAnimal { get; set; }
+
+    public override bool CameraMovementAllowed => false;
+
+    private bool CanBePickedUp => IsStrolling || State
+        is CharacterState.GetBackUp or CharacterState.Talking or CharacterState.InPod or CharacterState.WaitingForFood;
+
+    // Let go by a finger that stands still, she has no speed until gravity has had its first step.
+    private bool HasComeToRest => steppedSinceRelease && Maths.Near(rb.Velocity, Vector3.Zero);
+
+    public override void OnTouch(VexaTouch touch)
+    {
+        if (State == CharacterState.InToy)
+        {
+            this.touch = touch;
+        }
+        else if (CanBePickedUp)
+        {
+            coolDownTimer.Reset();
+            this.touch = touch;
+            interact_type = InteractionTypes.None;
+            SetState(CharacterState.Dragging);
+            InputManager.instance.OnAnimalDragStart(this);
+        }
+    }
+
+    public virtual void OnDragEnd(bool checkIfShouldEquip)
+    {
+        LetFall();
+        steppedSinceRelease = false;
+        SetState(CharacterState.GetBackUp);
+        OnAnimalRelease(checkIfShouldEquip);
+        touch = null;
+        InputManager.instance.OnAnimalDragEnd();
+    }
+
+    public void OnAnimalRelease(bool checkEquip)
+    {
+        if (!checkEquip || !CanInteract())
+        {
+            return;
+        }
+
+        if (CharacterMotion.DropTarget(touch!, touchCollider) is { } target)
+        {
+            TryEquipItem(target.Find<Collideable>());
+        }
+        else
+        {
+            Room.HoverFeedbackController.StopActiveHover();
+        }
+    }
+
+    public void TryEquipItem(Collideable? target)
+    {
+        switch (target?.touchable)
+        {
+            case IAnimal cat when IsFree(cat):
+                StartCatPetting(cat, updateGirlPosition: true);
+                break;
+            case GirlBehaviour { IsStrolling: true } other:
+                girlsTryPlayGameBubble.ShowBubble(this, other);
+                break;
+        }
+    }
+
+    private void StartDangling()
+    {
+        SoundController.instance.PlaySound(Sounds.GirlPickup);
+        PlayRandomAnimation(animList.PickUpEmotions);
+        ignoreCollisionTimer = 0;
+        LoopFacing(Animations.PickUpDirectional);
+        (rb.UsesGravity, rb.IsKinematic) = (false, false);
+    }
+
+    private void LetFall()
+    {
+        EnableRagdoll();
+        rb.Mass = defaultMass;
+        interact_type = InteractionTypes.Drop;
+        rb.Velocity = rb.Velocity.Limited(maxThrowVelocity);
+    }
+}

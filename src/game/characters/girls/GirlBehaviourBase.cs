@@ -1,0 +1,53 @@
+using System.Diagnostics.CodeAnalysis;
+
+/// <summary>What every girl-shaped character has: her type, her animations, her effects and her thought bubble.</summary>
+public abstract class GirlBehaviourBase : Touchable
+{
+    public required GirlAnimationsList animList;
+    public GirlSpineRuntimeSlotsSeparator girlSlotsRuntimeSeparator = null!;
+    public PowerEffects powerEffects = null!;
+    public MindBubble mindBubble = null!;
+
+    public SpineAnimationsController animController = null!;
+    public GirlData? data;
+
+    public CharacterState State { get; protected set; }
+
+    /// <summary>Whether she wears her customization skin.</summary>
+    public bool HasClothes { get; private set; }
+
+    public GirlTypes GirlType => data?.girlType ?? GirlTypes.None;
+
+    public GirlVoiceType Voice => data!.voiceType;
+
+    /// <summary>The catalogue of all that she can play.</summary>
+    public GirlAnimationsData Animations => animList.animationsData;
+
+    /// <summary>Always her own object: writing it has no effect.</summary>
+    public virtual SceneObject ObjTransform
+    {
+        get => Owner;
+        set { }
+    }
+
+    public abstract void OnDialogEnd();
+
+    public virtual void Init(GirlData data, bool hasClothes)
+    {
+        this.data = data;
+        animController = animList.Init();
+        HasClothes = hasClothes;
+        Owner.Position = CharacterMotion.FloorPoint(Owner.Position.X, Owner.Position.Z);
+    }
+
+    [return: NotNullIfNotNull(nameof(ani))]
+    public ClipPlayback? PlayAnimation(GirlAnimationBase? ani, bool loop) =>
+        ani is null ? null : animController.PlayAnimation(ani, loop);
+
+    public void QueueAnimation(GirlAnimationBase ani, bool loop) => animController.AddToPlaySequence(ani, loop, 0);
+
+    public void ResetTrack(SpineTrack track) => animController.ResetTrack(track);
+
+    public void PlayRandomAnimation(IReadOnlyList<GirlAnimationBase> list) =>
+        animController.PlayRandomAnimation(list, loop: true);
+}

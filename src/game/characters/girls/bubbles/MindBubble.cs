@@ -1,0 +1,129 @@
+/// <summary>The thought bubble over a girl or a capsule: a need, a mood or an emoji.</summary>
+public sealed class MindBubble : Touchable
+{
+    public const float CONST_MAX_SIZE = 90;
+    public const string MOUTH_BONE_NAME = "mouth";
+    public const float BONE_DISTANCE_Y = 1;
+
+    private const float GoneBelowScale = 0.1f;
+
+    public float smoothTime = 0.2f;
+    public float maxScale = 2;
+    public float pulsateScale = 0.25f;
+    public float pulsateFrequency = 4;
+    public float displayTime;
+    public bool usePosYBoneDetection;
+
+    /// <summary>Indexed by <see cref="MindBubbleState"/>.</summary>
+    public required Sprite[] icons;
+    public required Sprite[] communicateIcons;
+    public required SpriteRenderer iconPlaceholder;
+    public required Collider2D boxCollider2D;
+    public GirlBehaviour? girl;
+
+    /// <summary>The capsule that it belongs to, which gets its touches.</summary>
+    public Touchable? GirlCapsule;
+    public Touchable? parenTouchable;
+
+    private MindBubbleDisplayState displayState;
+    private MindBubbleType bubleType;
+    private float displayTimer;
+    private float customTime;
+    private float scale;
+    private float velocity;
+    private Bone? bone;
+
+    public override bool CameraMovementAllowed => false;
+
+    /// <summary>A time or size of 0 stands for the usual one. A postcard shows the bubble without its icon.</summary>
+    public void Show(MindBubbleState state, float customTime = 0, bool postcard = false, float customSize = 0)
+    {
+        SetIcon(icons[(int)state], customSize);
+        iconPlaceholder.Owner.SetActive(!postcard);
+        SetBubbleType(state);
+        Open(customTime);
+    }
+
+    public void ShowRandomEmoji(float customTime)
+    {
+        SetIcon(communicateIcons.GetRandomItemFromList()!, 0);
+        bubleType = MindBubbleType.Communicate;
+        Open(customTime);
+    }
+
+    public void Hide() => (displayState, displayTimer) = (MindBubbleDisplayState.Hide, 0);
+
+    public bool IsShowing() => displayState == MindBubbleDisplayState.Show;
+
+    public bool CanGrowUp() => bubleType == MindBubbleType.GrowUp;
+
+    public void SetBubbleType(MindBubbleState state) => bubleType = state switch
+    {
+        MindBubbleState.BabyEat => MindBubbleType.Feed,
+        MindBubbleState.AdultEat => MindBubbleType.AdultFeed,
+        MindBubbleState.Growup => MindBubbleType.GrowUp,
+        MindBubbleState.Poop => bubleType,
+        _ => MindBubbleType.Communicate,
+    };
+
+    public void SetParrentTouchable(Touchable? t) => parenTouchable = t;
+
+    public override void OnTouch(VexaTouch touch)
+    {
+        GirlCapsule?.OnTouch(touch);
+        parenTouchable?.OnTouch(touch);
+    }
+
+    protected override void OnCreate() => Owner.LocalScale = Vector3.Zero;
+
+    protected override void OnUpdate()
+    {
+        FollowBone();
+        var pulse = CanGrowUp() ? MathF.Sin(Time.Now * pulsateFrequency) * pulsateScale : 0;
+        boxCollider2D.Enabled = IsShowing();
+        scale = Maths.SmoothDamp(scale, IsShowing() ? maxScale + pulse : 0, ref velocity, smoothTime);
+        Owner.LocalScale = new Vector3(scale);
+
+        var passes = bubleType is MindBubbleType.AdultFeed or MindBubbleType.Communicate;
+        if (IsShowing() && passes && (displayTimer += Time.Delta) >= customTime)
+        {
+            Hide();
+        }
+    }
+
+    private void Open(float seconds)
+    {
+        displayTimer = 0;
+        customTime = seconds == 0 ? displayTime : seconds;
+        displayState = MindBubbleDisplayState.Show;
+        if (!usePosYBoneDetection || !girl.Exists())
+        {
+            return;
+        }
+
+        bone = girl.skeletonAnimation.Skeleton.FindBone(MOUTH_BONE_NAME);
+        if (bone is null)
+        {
+            Log.Error($"Bone {MOUTH_BONE_NAME} not found");
+        }
+    }
+
+    private void SetIcon(Sprite sprite, float customSize)
+    {
+        var fit = (customSize == 0 ? CONST_MAX_SIZE : customSize) / MathF.Max(sprite.PixelSize.X, sprite.PixelSize.Y);
+        iconPlaceholder.sprite = sprite;
+        iconPlaceholder.Owner.LocalScale = new Vector3(fit, fit, 0);
+    }
+
+    private void FollowBone()
+    {
+        if (bone is not null && IsShowing())
+        {
+            Owner.LocalPosition = Owner.LocalPosition.WithY(bone.Position.Y + BONE_DISTANCE_Y);
+        }
+        else if (scale < GoneBelowScale)
+        {
+            bone = null;
+        }
+    }
+}
