@@ -1,0 +1,173 @@
+namespace Moonvale.Content;
+
+/// <summary>Builds the parts that all room items share. Positions are units from the middle of its foot.</summary>
+public sealed class ToyBuilder
+{
+    /// <summary>The local depth of whoever is in the toy: in front of its art, and of its hover target.</summary>
+    public const float SeatDepth = -0.1f;
+
+    /// <summary>The local depth of art that covers her, such as a glass door or a blanket.</summary>
+    public const float FrontDepth = -0.2f;
+
+    // No girl strolls as deep as the solid's front, so one who is dragged along the wall slips round its corner.
+    private const float SolidFront = 2;
+    private const float TriggerFront = 1.2f;
+    private const float Back = 4.2f;
+
+    // Too tall to be dropped on, as the top of a box is no place to walk.
+    private const float SolidHeight = 20;
+    private const float TriggerHeight = 3;
+
+    private readonly List<HoverFeedback> hovers = [];
+
+    public ToyBuilder(ToyPlace place)
+    {
+        Place = place;
+        Root = new SceneObject(place.Name);
+        DepthScale = Root.Add(new ScaleByZ());
+        Solid = Root.Add(Box(place.Width, SolidHeight, SolidFront));
+    }
+
+    public ToyPlace Place { get; }
+
+    public SceneObject Root { get; }
+
+    public ScaleByZ DepthScale { get; }
+
+    /// <summary>As wide as the place. Resize it, or switch it off for an item that is walked over.</summary>
+    public BoxCollider Solid { get; }
+
+    /// <summary>A patch of the toy's face, by its middle, its lower edge and its size.</summary>
+    public static Rect Area(float width, float height, float x = 0, float bottom = 0) =>
+        new(x - width / 2, bottom, width, height);
+
+    public SpriteRenderer Picture(string file) => Root.Picture("Art", Art.Sprite(file));
+
+    public Puppet Skeleton(Rig rig) => Root.Child("Art").AddSkeleton(rig);
+
+    /// <summary>A second skeleton, drawn over whoever is in the toy.</summary>
+    public Puppet InFront(Rig rig) => Root.Child("Front", z: FrontDepth).AddSkeleton(rig);
+
+    /// <summary>A group of a drawing, drawn over whoever is in the toy.</summary>
+    public SpriteRenderer InFront(string file, string group) => Root.Piece(file, group, z: FrontDepth);
+
+    /// <summary>Makes the whole item one toy, with her feet at <paramref name="snap"/>.</summary>
+    public T Toy<T>(T toy, Vector2 snap, Rect touch, float tilt = 0)
+        where T : ToyBase => Furnish(Root.Add(toy), snap, touch, tilt);
+
+    /// <summary>One of several places, on a child of its own. The root's item is given to Item.</summary>
+    public T Seat<T>(string name, T seat, Vector2 snap, Rect touch, float tilt = 0)
+        where T : ToyBase => Furnish(Root.Child(name, snap.X).Add(seat), snap, touch, tilt);
+
+    /// <summary>Makes it an item that is no toy itself. One without seats gives the area that takes drops.</summary>
+    public T Item<T>(T item, Rect? touch = null)
+        where T : UnlockableItem
+    {
+        Root.Add(item);
+        if (touch is { } area)
+        {
+            item.hoverFeedback = HoverTarget(item, area);
+            Trigger(item, area);
+        }
+
+        return item;
+    }
+
+    /// <summary>Has a strolling girl walk to the floor at x first, before her last jump to the snap point.</summary>
+    public SceneObject WalkIn(ToyBase toy, float x, float z = SeatDepth)
+    {
+        toy.useWalkingEquip = true;
+        return toy.walkingEndPosition = OnFloor(toy.Owner, "Walk end", x, z);
+    }
+
+    /// <summary>Lets the cat use a toy, a seat or a bed, with her paws at <paramref name="snap"/>.</summary>
+    public T PetPlace<T>(UnlockableItem toy, T adapter, Vector2 snap)
+        where T : ToyForAnimalBase
+    {
+        toy.Owner.Add(adapter);
+        adapter.toyObj = toy.Owner;
+        adapter.animalEquipTarget = Point(toy.Owner, "Pet snap", snap);
+        toy.hoverFeedback?.animalsHoverAllowed = true;
+        (toy as ToyBase)?.toyForAnimal = adapter;
+        return adapter;
+    }
+
+    /// <summary>An area that takes touches and drops, and swells the whole item.</summary>
+    public HoverFeedback HoverTarget(Touchable receiver, Rect area)
+    {
+        var target = Point(receiver.Owner, "Hover", area.Center, z: 0)
+            .With(new BoxCollider2D { Size = area.Size }, new Collideable { touchable = receiver });
+        hovers.Add(target.Add(new HoverFeedback { scaleByZ = DepthScale }));
+        return hovers[^1];
+    }
+
+    /// <summary>The strip of floor before an area, from which strolling characters come in.</summary>
+    public BoxCollider Trigger(UnlockableItem item, Rect area)
+    {
+        var zone = Point(item.Owner, "Trigger", new Vector2(area.Center.X, 0), z: 0);
+        zone.Add(new CollisionDetector { toy = item });
+        var trigger = zone.Add(Box(area.Width, TriggerHeight, MathF.Min(TriggerFront, Place.Z - 0.5f)));
+        trigger.IsTrigger = true;
+        return trigger;
+    }
+
+    /// <summary>A marker on the floor, which is lower the nearer it is. A negative z lies before the item.</summary>
+    public SceneObject OnFloor(SceneObject parent, string name, float x, float z) =>
+        Point(parent, name, new Vector2(x, RoomBase.GetYFromZ(z)), z);
+
+    public SceneObject Build()
+    {
+        var item = Root.Get<UnlockableItem>();
+        item.roomExtendOffset = Place.Extend;
+        if (hovers is not [var only] || only != item.hoverFeedback)
+        {
+            // The display registers the several targets only of an item that has no single one.
+            item.multipleHoverFeedbacks = [.. hovers];
+        }
+
+        if (hovers.Count > 1)
+        {
+            Root.Add(new MultiHoverFeedback { hoverFeedbacks = [.. hovers] });
+        }
+
+        return Root;
+    }
+
+    /// <summary>What a tap on an occupied toy gives.</summary>
+    public static SceneObject Sparkle()
+    {
+        var burst = ParticlePresets.Burst(Art.Sprite("effects/sparkle"), Art.Sprite("effects/star"))
+            .Colored(Color.White, Color.Rgb(0xFFE27A), Color.Rgb(0xFFB3D4), Color.Rgb(0x8FF0FF))
+            .Then(AfterParticles.Destroy);
+        (burst.size, burst.speed, burst.sortingOrder) = ((0.25f, 0.5f), (2.5f, 6), 10);
+        return new SceneObject("Toy sparkle").With(burst);
+    }
+
+    // Seats are shifted along x only, so that every position can be given from the item's foot.
+    private SceneObject Point(SceneObject parent, string name, Vector2 at, float z = SeatDepth) =>
+        parent.Child(name, at.X - (parent == Root ? 0 : parent.LocalPosition.X), at.Y, z);
+
+    private T Furnish<T>(T toy, Vector2 snap, Rect touch, float tilt)
+        where T : ToyBase
+    {
+        toy.toySnapPosition = Point(toy.Owner, "Snap", snap).Turned(tilt);
+        toy.toyCollider = Solid;
+        toy.toyInteractFXPrefab ??= Sparkle;
+        toy.hoverFeedback = HoverTarget(toy, touch);
+        Trigger(toy, touch);
+        return toy;
+    }
+
+    /// <summary>A box that stands on the floor, from a depth of the room to its back wall.</summary>
+    private BoxCollider Box(float width, float height, float front)
+    {
+        var scale = ScaleByZ.ScaleAtZ(Place.Z);
+        var (near, far) = ((front - Place.Z) / scale, (Back - Place.Z) / scale);
+        var bottom = (RoomBase.GetYFromZ(front) - Place.Position.Y) / scale;
+        return new BoxCollider
+        {
+            Center = new Vector3(0, bottom + height / 2, (near + far) / 2),
+            Size = new Vector3(width, height, far - near),
+        };
+    }
+}

@@ -1,0 +1,41 @@
+namespace Moonvale.Content;
+
+/// <summary>Where each item stands. The gaps are kept for the portal, the billboard and the talismans closet.</summary>
+public static class ToyPlaces
+{
+    public static readonly ToyPlace MergeMachine = new("MatchingMachine", X: -1.5f, Z: 2.2f, Width: 6.4f, Extend: 3);
+    public static readonly ToyPlace DressUpLift = new("Wardrobe", X: -19, Z: 2.5f, Width: 3.5f, Extend: -2);
+
+    public static ToyPlace Of(UnlockableItemType type)
+    {
+        return type switch
+        {
+            UnlockableItemType.Sofa => Floor(x: -7.5f, z: 2.2f, width: 4.5f, extend: 0),
+            UnlockableItemType.CatHouse => Floor(x: -13, z: 2.2f, width: 5, extend: -2.5f),
+            UnlockableItemType.Bed => Floor(x: 9.5f, z: 2.2f, width: 4, extend: 2),
+            UnlockableItemType.VendingMachine => Floor(x: 19.5f, z: 2.5f, width: 2.5f, extend: 1),
+            UnlockableItemType.CoffeeTable => Floor(x: 25, z: 2, width: 4.5f, extend: 2),
+            UnlockableItemType.Jacuzzi => Floor(x: 33, z: 2.2f, width: 9, extend: 4.5f),
+            UnlockableItemType.Ventilator => Floor(x: 42, z: 2, width: 6, extend: 3),
+            UnlockableItemType.InvisibilityShower => Floor(x: 48, z: 2.2f, width: 3, extend: 1.5f),
+            UnlockableItemType.Trampoline => Floor(x: 53.5f, z: 2, width: 5, extend: 2.5f),
+            UnlockableItemType.DanceFloor1 => Floor(x: -42, z: 0.5f, width: 8, extend: -4),
+            UnlockableItemType.DanceStage => Floor(x: -56, z: 3.5f, width: 15, extend: -7.5f),
+            UnlockableItemType.Keyboard => Deck(x: -62, z: 2.5f),
+            UnlockableItemType.Microphone => Deck(x: -54, z: 2.2f),
+            UnlockableItemType.Microphone2 => Deck(x: -58, z: 2.8f),
+            UnlockableItemType.Microphone3 => Deck(x: -52, z: 2.8f),
+            UnlockableItemType.Guitar => Deck(x: -60, z: 2.5f),
+            UnlockableItemType.Bass => Deck(x: -50, z: 2.5f),
+            UnlockableItemType.DanceFloor2 => Floor(x: -70, z: 0.5f, width: 8, extend: -4),
+            UnlockableItemType.Treadmill => Floor(x: 60, z: 2.2f, width: 4.5f, extend: 2),
+            UnlockableItemType.PingPong => Floor(x: 68, z: 2, width: 8, extend: 4),
+            UnlockableItemType.HangingChairs => Floor(x: -88, z: 2.2f, width: 6, extend: -3),
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "It has no place in the home."),
+        };
+
+        ToyPlace Floor(float x, float z, float width, float extend) => new($"{type}", x, z, width, extend);
+
+        ToyPlace Deck(float x, float z) => new($"{type}", x, z, Width: 1.9f, Extend: -1, OnStage: true);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Moonvale.Content;
+
+/// <summary>The template of every room item, one to a line.</summary>
+public static class ToyTemplates
+{
+    public static readonly IReadOnlyList<Entry> All =
+    [
+        // Living room and dressing room
+
+        // The cat's corner
+
+        // The merge machine
+
+        // Bedroom and kitchen
+
+        // Terrace and balcony
+
+        // The shower
+
+        // Gym
+
+        // Disco
+    ];
+
+    public static void Register()
+    {
+        foreach (var (place, make) in All)
+        {
+            Resources.AddTemplate(place.LoadPath, () => make(new ToyBuilder(place)));
+        }
+    }
+
+    /// <summary>A place, and the method that furnishes a builder for it and returns what that built.</summary>
+    public sealed record Entry(ToyPlace Place, Func<ToyBuilder, SceneObject> Make)
+    {
+        public Entry(UnlockableItemType type, Func<ToyBuilder, SceneObject> make)
+            : this(ToyPlaces.Of(type), make)
+        {
+        }
+    }
+}

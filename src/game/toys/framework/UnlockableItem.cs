@@ -1,0 +1,27 @@
+/// <summary>Anything that the items display unlocks and stands in the room.</summary>
+public abstract class UnlockableItem : Touchable, ITriggerListener
+{
+    public HoverFeedback? hoverFeedback;
+
+    /// <summary>For an item with several places. They count only when there is no single target.</summary>
+    public HoverFeedback[] multipleHoverFeedbacks = [];
+
+    public float roomExtendOffset;
+
+    public HoverFeedback? Hover => hoverFeedback;
+
+    public HoverFeedback[] MultipleHovers => multipleHoverFeedbacks;
+
+    public SceneObject ItemTransform => Owner;
+
+    /// <summary>Called once by the room, for the item on the template's root only: seats do without.</summary>
+    public abstract void Init();
+
+    /// <summary>The x that the room has to reach to take this item in.</summary>
+    public virtual float GetRoomExtendValueX() => Owner.Position.X + roomExtendOffset;
+
+    public virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>A character was dropped on an item that is not a <see cref="ToyBase"/>.</summary>
+    public virtual void OnDraggingObjectDetected(IDraggingObject draggingObject) { }
+}
