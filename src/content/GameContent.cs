@@ -13,6 +13,7 @@ public static class GameContent
     /// <summary>Makes scenes and resources known without building any of them.</summary>
     public static void Register()
     {
+        ToyTemplates.Register();
         GirlEffects.Register();
     }
 }

@@ -15,11 +15,15 @@ public interface IToyAnimal
 
     SpineAnimationsController AnimationsController { get; set; }
 
+    ToyForAnimalBase? ToyForAnimal { get; set; }
+
     void ChangeDirection(Direction direction);
 
     bool CanInteract();
 
     bool CanUseObject(object thing);
+
+    void UseToy(ToyForAnimalBase toy);
 
     void Jump(Vector3 target, bool inAir, Action? onComplete);
 

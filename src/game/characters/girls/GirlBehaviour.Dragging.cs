@@ -17,6 +17,10 @@ public partial class GirlBehaviour
         if (State == CharacterState.InToy)
         {
             this.touch = touch;
+            if (toy is { CanTransferCharacterTouchToToy: true })
+            {
+                toy.OnTouch(touch);
+            }
         }
         else if (CanBePickedUp)
         {
@@ -59,6 +63,12 @@ public partial class GirlBehaviour
     {
         switch (target?.touchable)
         {
+            case ToyBase plaything:
+                plaything.EquipToy(this, selfEquipped: false);
+                break;
+            case UnlockableItem item:
+                item.OnDraggingObjectDetected(this);
+                break;
             case IAnimal cat when IsFree(cat):
                 StartCatPetting(cat, updateGirlPosition: true);
                 break;

@@ -24,7 +24,10 @@ public partial class GirlBehaviour
 
         steppedSinceRelease = true;
         isGrounded = girlCollider is not null && CharacterMotion.IsOnGround(girlCollider);
-        rb.Drag = isGrounded ? moveDrag : 0;
+        if (toy is not { IsWalkingGirl: true })
+        {
+            rb.Drag = isGrounded ? moveDrag : 0;
+        }
 
         if (State == CharacterState.Walking)
         {

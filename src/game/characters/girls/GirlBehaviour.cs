@@ -51,7 +51,8 @@ public partial class GirlBehaviour : GirlBehaviourBase, IDraggingObject, IContac
 
     public Collider2D TouchCollider => touchCollider;
 
-    public bool CanBeTeleported => State != CharacterState.InBed && Enabled;
+    public bool CanBeTeleported => State != CharacterState.InBed && Enabled
+        && toy is not { CharacterCanBeTeleportedOut: false };
 
     /// <summary>Walking or waiting: free for whatever comes along.</summary>
     public bool IsStrolling => State is CharacterState.Walking or CharacterState.Waiting;
@@ -160,6 +161,10 @@ public partial class GirlBehaviour : GirlBehaviourBase, IDraggingObject, IContac
         if (State == CharacterState.Dragging)
         {
             CharacterMotion.ScrollAtEdges(touch!);
+        }
+        else if (State == CharacterState.InToy)
+        {
+            LeaveToyIfSwiped();
         }
 
         CharacterMotion.RescueIfFallen(Owner);

@@ -56,6 +56,7 @@ public sealed partial class GirlsManager : Component
             return false;
         }
 
+        girl.toy?.TryForceRemove();
         var camera = Room.GameCamera.Owner.Position;
         var z = Room.IsInRestrictedArea(camera, out var area) ? area.zPos : DropDepth;
         MoveAnimalToPos(girl, CharacterMotion.FloorPoint(camera.X, z) + Vector3.UnitY * DropHeight, playParticles);

@@ -23,6 +23,8 @@ public partial class RoomBase : Component
 
     public GirlsManager GirlsManager { get; set; } = null!;
 
+    public ItemsDisplayBase ItemsDisplay { get; set; } = null!;
+
     public ClothSkinsManager ClothSkinsController { get; set; } = null!;
 
     /// <summary>The parent of whatever is spawned into the room.</summary>
@@ -45,6 +47,10 @@ public partial class RoomBase : Component
 
     public bool ObjIsInCameraArea(SceneObject obj, float padding = 0) =>
         MathF.Abs(obj.Position.X - GameCamera.Owner.Position.X) <= HalfViewWidth + padding;
+
+    public virtual void OnItemLoaded(UnlockableItem item) => item.Init();
+
+    public void TryActivateFoodUI() => UIManager.FoodItemsManager.ActivateFoodBoxUI();
 
     public PopupController? ShowPopup(Popups popupType) => PopupsManager.ShowPopup(popupType);
 

@@ -3,9 +3,12 @@ public sealed class RoomUIManager : Component
 {
     public required SceneObject ui;
     public required UiButton backButtonButton;
+    public FoodItemsManager foodItemsManager = null!;
     public UiButton? gamesButton;
     public UiButton? shopButton;
     public UiButton? shopNotification;
+
+    public FoodItemsManager FoodItemsManager => foodItemsManager;
 
     public GameEvent OnBackButtonClick => backButtonButton.Clicked;
 

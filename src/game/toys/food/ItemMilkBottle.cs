@@ -4,7 +4,6 @@ using Vexaloom;
 public sealed class ItemMilkBottle : ItemBehaviour
 {
     private const string TutorialKey = "Tutorial_show_milk_bottle";
-    private const float FeedingHold = 0.5f;
     private const float TutorialScale = 1.8f;
     private const float GrowTime = 1.5f;
     private const float FlightTime = 1;
@@ -16,7 +15,6 @@ public sealed class ItemMilkBottle : ItemBehaviour
     public float delay = 4;
 
     private ShowState showState;
-    private float holdTimer;
     private float delayTimer;
     private bool tutorialWorking;
     private Vector3 m_originalScale = Vector3.One;
@@ -67,7 +65,6 @@ public sealed class ItemMilkBottle : ItemBehaviour
         }
 
         StopAttentionAnim();
-        holdTimer = 0;
         SoundController.instance.PlaySound(Sounds.Pop);
         base.OnTouch(touch);
     }
@@ -83,28 +80,11 @@ public sealed class ItemMilkBottle : ItemBehaviour
 
     protected override void UpdateDraggingLogic(VexaTouch finger)
     {
-        var girlCapsule = DetectAnimalBaby();
-        if (girlCapsule is null)
+        if (!finger.active)
         {
-            holdTimer = 0;
-        }
-
-        if (!finger.active || holdTimer >= FeedingHold)
-        {
-            if (girlCapsule?.TryGiveFood() == true)
-            {
-                Owner.Position = initialPos;
-            }
-
             CancelInteraction();
         }
-        else if (girlCapsule is not null)
-        {
-            holdTimer += Time.Delta;
-        }
     }
-
-    private GirlCapsuleBehaviour? DetectAnimalBaby() => Detect<GirlCapsuleBehaviour>();
 
     private void ShowTutorial()
     {

@@ -83,6 +83,7 @@ public partial class ToyBase
         (forceRemove, manuallyRemoved) = (false, false);
         girl.Owner.Euler = Vector3.Zero;
         girl.rb.IsKinematic = true;
+        girl.DisableRagdoll();
         girl.toy = this;
 
         originalGirlPosition = girl.Owner.Position;

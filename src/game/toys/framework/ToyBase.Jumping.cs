@@ -27,7 +27,7 @@ public partial class ToyBase
         girl.animList.animationsData.JumpDirectional.GetDirectionAnimation(girl.Direction), loop: false);
 
     private static ClipPlayback PlayInAir(GirlBehaviour girl) =>
-        girl.animController.PlayAnimation(girl.animList.InAir.GetDirectionAnimation(girl.Direction), loop: true);
+        girl.animController.PlayAnimation(girl.animList.InAir!.GetDirectionAnimation(girl.Direction), loop: true);
 
     private void PrepareJump(GirlBehaviour girl, JumpState phase)
     {
@@ -52,7 +52,7 @@ public partial class ToyBase
     {
         if (playsLanding && animationTrack is null && jumpTime >= girl.animList.animationsData.JumpDuration)
         {
-            animationTrack = girl.PlayAnimation(girl.animList.LandSoft.GetDirectionAnimation(girl.Direction), false);
+            animationTrack = girl.PlayAnimation(girl.animList.LandSoft?.GetDirectionAnimation(girl.Direction), false);
         }
 
         if (jumpTime <= 0)

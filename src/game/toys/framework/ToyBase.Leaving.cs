@@ -175,7 +175,7 @@ public partial class ToyBase
         girl.Owner.Euler = Vector3.Zero;
         girl.SetState(CharacterState.Walking);
         girl.coolDownTimer.StartTimer(Owner, float.NaN);
-        girl.girlCollider.Enabled = true;
+        girl.girlCollider?.Enabled = true;
         girl.rb.UsesGravity = true;
         girl.rb.IsKinematic = false;
         girl.toy = null;

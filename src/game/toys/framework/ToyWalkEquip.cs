@@ -47,7 +47,7 @@ public sealed class ToyWalkEquip(ToyBase toy, float movementForce)
     public void ForceEnd()
     {
         walkingWorking = false;
-        girl.girlCollider.Ignore(toy.toyCollider, false);
+        girl.girlCollider?.Ignore(toy.toyCollider, false);
     }
 
     private void StartWalking(Vector3 target, bool isLeaving)
@@ -57,7 +57,7 @@ public sealed class ToyWalkEquip(ToyBase toy, float movementForce)
         girl.rb.IsKinematic = false;
         girl.rb.UsesGravity = true;
         girl.rb.Velocity = Vector3.Zero;
-        girl.girlCollider.Ignore(toy.toyCollider);
+        girl.girlCollider?.Ignore(toy.toyCollider);
         (lastPositionCheck, lastCheckTime) = (Position, Time.Now);
         SetWalkingAnimation();
     }
