@@ -25,6 +25,10 @@ public partial class RoomBase : Component
 
     public ItemsDisplayBase ItemsDisplay { get; set; } = null!;
 
+    public GiftsManager GiftsManager { get; set; } = null!;
+
+    public ShopController ShopController { get; set; } = null!;
+
     public ClothSkinsManager ClothSkinsController { get; set; } = null!;
 
     /// <summary>The parent of whatever is spawned into the room.</summary>

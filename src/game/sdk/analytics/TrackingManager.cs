@@ -32,6 +32,8 @@ public sealed class TrackingManager : Component
 
     public bool isInitialized { get; private set; }
 
+    public GameBalanceTracking GameBalanceTracking { get; private set; } = null!;
+
     public static void TrackMonetizationEvent(TrackingActions action, string? label = null, int value = NoValue) =>
         GoogleAnalytics.TrackEvent(MonetizationTrackingKey, action.ToString(), label, value);
 
@@ -79,9 +81,12 @@ public sealed class TrackingManager : Component
         }
 
         inst = this;
+        GameBalanceTracking = new GameBalanceTracking();
         Init();
         Owner.KeepAcrossScenes();
     }
+
+    protected override void OnDestroy() => GameBalanceTracking?.Dispose();
 
     private void Init()
     {

@@ -1,0 +1,54 @@
+/// <summary>Sells a reward for coins, with the scene's coins bar borrowed above it.</summary>
+public class SimpleAdPopup : AdPopupBase
+{
+    private const float m_coinBarYPos = 150;
+
+    public UiText txtCoins = null!;
+    public SceneObject btnWatchAd = null!;
+    public SceneObject adsTitle = null!;
+    public SceneObject btnCoinsAd = null!;
+    public SceneObject coinsTitle = null!;
+
+    private Action<bool>? onAdComplete;
+    private int coinsCost;
+
+    /// <summary>The callback hears true once paid. After false the popup stays open, unless the callback closes it.</summary>
+    public virtual void Initialize(Action<bool>? onRewardComplete, int cost)
+    {
+        (onAdComplete, coinsCost) = (onRewardComplete, cost);
+        txtCoins.Text = $"{cost}";
+    }
+
+    public bool TryShow()
+    {
+        Owner.SetActive(true);
+        return true;
+    }
+
+    public void OnCoinsClick()
+    {
+        SoundController.instance.PlaySound(Sounds.ButtonClick);
+        OnAdFinish(TrySpendCoins(coinsCost));
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        btnWatchAd.SetActive(false);
+        adsTitle.SetActive(false);
+        btnCoinsAd.SetActive(true);
+        coinsTitle.SetActive(true);
+        coinsBar?.LendTo(Owner, m_coinBarYPos);
+    }
+
+    // Some callers hide it without closing it, so the bar goes back here.
+    protected override void OnDisable()
+    {
+        coinsBar?.ReturnFrom(Owner);
+        base.OnDisable();
+    }
+
+    protected override void OnAdShowed() => onAdComplete?.Invoke(true);
+
+    protected override void OnAdFailed() => onAdComplete?.Invoke(false);
+}

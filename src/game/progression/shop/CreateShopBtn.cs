@@ -1,0 +1,2 @@
+/// <summary>Marks an object of the shop.</summary>
+public sealed class CreateShopBtn : Component;
