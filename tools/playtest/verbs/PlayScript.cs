@@ -29,6 +29,9 @@ public static partial class PlayScript
     {
         switch (words)
         {
+            case ["seed", "toys", .. var names]:
+                device.Saved.WithToys(names);
+                return true;
             case ["seed", var key, var value]:
                 device.Saved.Set(key, value);
                 return true;
