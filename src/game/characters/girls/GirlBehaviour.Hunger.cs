@@ -57,6 +57,7 @@ public partial class GirlBehaviour
         if (eatenPopcornsNumber >= MealsToACoin)
         {
             eatenPopcornsNumber = 0;
+            Room.AddCoinsFromWorld(1, Owner.Position);
         }
     }
 }

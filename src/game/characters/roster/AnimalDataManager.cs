@@ -59,6 +59,11 @@ public sealed partial class AnimalDataManager
 
     public void AddNewAnimalData(GirlTypes type, GirlInstanceData record)
     {
+        if (!AnimalExists(type))
+        {
+            TrackingManager.inst?.GameBalanceTracking.TrackCharacterUnlockTime(type);
+        }
+
         animalsData[type] = record;
         SaveAnimalData(type, record);
     }

@@ -4,11 +4,14 @@ public sealed class RoomUIManager : Component
     public required SceneObject ui;
     public required UiButton backButtonButton;
     public FoodItemsManager foodItemsManager = null!;
+    public CoinsBar coinsBar = null!;
     public UiButton? gamesButton;
     public UiButton? shopButton;
     public UiButton? shopNotification;
 
     public FoodItemsManager FoodItemsManager => foodItemsManager;
+
+    public CoinsBar CoinsBar => coinsBar;
 
     public GameEvent OnBackButtonClick => backButtonButton.Clicked;
 

@@ -47,6 +47,22 @@ public abstract partial class ItemsDisplayBase
         }
     }
 
+    /// <summary>Offers a gift box for each locked item that the room has enough adults for.</summary>
+    public void TryGiveAnimalItems()
+    {
+        var adults = AnimalDataManager.Instance.GetAnimalsCount(AnimalLifeTypes.Adult);
+        var given = false;
+        foreach (var record in LockedAnimalItems().Where(record => adults >= record.numberOfAnimals))
+        {
+            given |= RoomBase.instance.GiftsManager.TrySpawnGift(record.giftbox, record);
+        }
+
+        if (given)
+        {
+            GiftsDataManager.instance.SaveGifts();
+        }
+    }
+
     public bool TryGetLockedUnlockableItemData(int itemType, [NotNullWhen(true)] out ToyDataBase? data)
     {
         data = null;
