@@ -55,6 +55,28 @@ public static class Art
     /// <summary>Whether a window is still making pixels in the background.</summary>
     public static bool IsPreparing => PictureStore.IsBusy;
 
+    /// <summary>
+    /// Prepares whole files for a scene's load to wait on: the task ends when the window has made all the pixels it
+    /// was asked for. Without a window it has ended already, so that a stepped game never waits on a thread.
+    /// </summary>
+    public static Task PrepareFiles(params IEnumerable<string> files)
+    {
+        if (Display.IsLive)
+        {
+            Prepare([.. files.Select(Sprite)]);
+        }
+
+        return PictureStore.WhenIdle();
+    }
+
+    /// <summary>A whole file whose pixels are never let go, because it must appear without warning.</summary>
+    public static Sprite Resident(string file)
+    {
+        var sprite = Sprite(file);
+        PictureStore.PageOf(sprite.Cutting).IsResident = true;
+        return sprite;
+    }
+
     private static string PathOf(string file) => Path.Combine(Folder, file + ".svg");
 
     private static ArtFile Open(string file)

@@ -22,6 +22,8 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
 
     public bool IsBig => area > BigArea;
 
+    public bool IsResident { get; set; }
+
     public bool HasPixels => image != null || next != null;
 
     private float WantedDensity => Display.Density * zoom;

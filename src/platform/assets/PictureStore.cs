@@ -14,10 +14,13 @@ internal static class PictureStore
     private static readonly Queue<ArtCutting> Waiting = [];
     private static readonly HashSet<ArtCutting> Queued = [];
     private static TaskFactory? workers;
+    private static TaskCompletionSource? idle;
     private static int working;
     private static int? releaseAsked;
 
     public static bool IsBusy => Display.IsLive && (Waiting.Count > 0 || Volatile.Read(ref working) > 0);
+
+    public static Task WhenIdle() => IsBusy ? (idle ??= new()).Task : Task.CompletedTask;
 
     public static void AddPage(ArtCutting[] cuttings)
     {
@@ -75,6 +78,12 @@ internal static class PictureStore
             PageOf(cutting).Prepare();
         }
 
+        if (idle != null && !IsBusy)
+        {
+            idle.SetResult();
+            idle = null;
+        }
+
         if (releaseAsked is { } asked && Display.Frame >= asked + FramesBeforeRelease)
         {
             releaseAsked = null;
@@ -95,7 +104,7 @@ internal static class PictureStore
 
         foreach (var page in Pages)
         {
-            if (page.IsBig && page.LastShown < frame)
+            if (page is { IsBig: true, IsResident: false } && page.LastShown < frame)
             {
                 page.Release();
             }

@@ -1,9 +1,23 @@
 namespace Moonvale.Platform;
 
 /// <summary>A set of sprites that are looked up by name.</summary>
-public sealed class SpriteAtlas(params Sprite[] sprites)
+public sealed class SpriteAtlas(IReadOnlyDictionary<string, Sprite> named)
 {
-    public IReadOnlyList<Sprite> Sprites => sprites;
+    /// <summary>Each sprite goes by its own name.</summary>
+    public SpriteAtlas(params Sprite[] sprites)
+        : this(sprites.DistinctBy(sprite => sprite.Name).ToDictionary(sprite => sprite.Name))
+    {
+    }
 
-    public Sprite? Find(string name) => Array.Find(sprites, sprite => sprite.Name == name);
+    public IReadOnlyList<Sprite> Sprites { get; } = [.. named.Values];
+
+    public Sprite? Find(string name)
+    {
+        if (named.TryGetValue(name, out var sprite))
+        {
+            Art.Prepare(sprite);
+        }
+
+        return sprite;
+    }
 }

@@ -67,6 +67,8 @@ public static partial class PlayScript
         switch (words)
         {
             case ["start"]: game.Step(); break;
+            case ["enter"]: game.EnterRoom(); break;
+            case ["scroll", var x]: game.ScrollTo(Number(x)); break;
             case ["wait", var seconds]: game.Wait(Number(seconds)); break;
             case ["wait", "for", var name]: game.WaitFor(name); break;
             case ["wait", "gone", var name]: game.WaitUntil(() => !game.Has(name), what: $"\"{name}\" to go"); break;

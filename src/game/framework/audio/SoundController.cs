@@ -20,11 +20,10 @@ public sealed partial class SoundController : Component
 
     public SoundsCollectionsData[] soundsCollectionsData = [];
 
-    /// <summary>Held by the transition overlay for as long as it is up or moving.</summary>
-    public static bool SceneTransitionMuting { get; set; }
-
     // Others play sounds from their own creation callbacks.
     public override int RunOrder => -100;
+
+    private static bool SceneTransitionMuting => SceneTransitionController.instance is { FadeActive: true };
 
     /// <summary>A spatial sound plays whole and at its template's volume; any other plays without delay.</summary>
     /// <returns>Null when a scene transition muted it.</returns>

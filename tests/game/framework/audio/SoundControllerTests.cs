@@ -8,7 +8,8 @@ public class SoundControllerTests : EngineTest
     [GameFact]
     public void A_transition_mutes_requests_by_kind_unless_they_insist()
     {
-        SoundController.SceneTransitionMuting = true;
+        World.Spawn(Content.TransitionOverlay.Build).Get<SceneTransitionController>().ShowLoadingScreen();
+        controller.StopSourceSound();
 
         Assert.Null(controller.PlaySound(Sounds.ButtonClick));
         Assert.Null(controller.PlayVoice(Voices.AVoice));

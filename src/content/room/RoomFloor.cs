@@ -1,0 +1,39 @@
+namespace Moonvale.Content;
+
+/// <summary>What keeps bodies in the room: a sloping floor, limits in front and behind, and two moving walls.</summary>
+public static class RoomFloor
+{
+    public const int GroundLayer = 8;
+    public const int GroundMask = 1 << GroundLayer;
+
+    private const float LeftEnd = -115;
+    private const float RightEnd = 82;
+    private const float FrontZ = -5.6f;
+    private const float BackZ = 3.6f;
+    private const float Thickness = 1;
+    private const float Height = 60;
+    private const float Depth = 30;
+
+    public static void AddTo(RoomParts room)
+    {
+        var limits = room.Hub.environmentParent.Child("Limits");
+        var (middle, length) = ((LeftEnd + RightEnd) / 2, RightEnd - LeftEnd);
+
+        var floor = limits.Child("Floor", middle).Tagged("Bottom").OnLayer(GroundLayer);
+        floor.LocalEuler = new Vector3(-MathF.Atan(RoomBase.GetYFromZ(1)) * Maths.ToDegrees, 0, 0);
+        Slab(floor, new Vector3(length, Thickness, Depth), behind: -Vector3.UnitY);
+
+        var across = new Vector3(length, Height, Thickness);
+        Slab(limits.Child("Front", middle, z: FrontZ).Tagged("Bounds"), across, behind: -Vector3.UnitZ);
+        Slab(limits.Child("Back", middle, z: BackZ).Tagged("Bounds"), across, behind: Vector3.UnitZ);
+
+        var side = new Vector3(Thickness, Height, Depth);
+        room.Hub.LeftWall = Slab(limits.Child("LeftWall", -17, 2.1f, 5).Tagged("Bounds"), side, behind: -Vector3.UnitX);
+        room.Hub.RightWall = Slab(limits.Child("RightWall", 5, 2.1f, 5).Tagged("Bounds"), side, behind: Vector3.UnitX);
+        room.Hub.GroundMask = GroundMask;
+    }
+
+    /// <summary>A box whose inner face passes through its object's origin.</summary>
+    private static SceneObject Slab(SceneObject face, Vector3 size, Vector3 behind) =>
+        face.With(new BoxCollider { Size = size, Center = behind * Thickness / 2 });
+}

@@ -1,0 +1,39 @@
+using Vexaloom;
+
+namespace Moonvale.Content;
+
+/// <summary>The girls' home with the start menu in front of it. Each feature adds itself with one line.</summary>
+public static class RoomScene
+{
+    public static readonly SceneRecipe Recipe = new((int)Scenes.Game, nameof(Scenes.Game), Build, PrepareArt);
+
+    private static void Build(Scene scene)
+    {
+        AddWhatLastsTheRun(scene);
+        scene.Add("SceneFPSTracker").Add(new SceneFPSTracker());
+
+        var room = new RoomParts(scene);
+        RoomFloor.AddTo(room);
+        RoomBackgrounds.AddTo(room);
+        RoomHud.AddTo(room);
+        StartMenu.AddTo(room);
+    }
+
+    // Each of these removes itself when the one from an earlier load is still there.
+    private static void AddWhatLastsTheRun(Scene scene)
+    {
+        scene.Add(SoundTemplates.SoundPlayer);
+        scene.Add(SoundTemplates.MusicPlayer);
+        scene.Add(TransitionOverlay.Build);
+        scene.Add(MessageBanner.Template);
+    }
+
+    private static Task PrepareArt() => Art.PrepareFiles(
+    [
+        .. RoomBase.inGame ? [] : StartMenu.ArtFiles,
+        .. TransitionOverlay.ArtFiles,
+        .. RoomBackgrounds.ArtFiles,
+        .. Art.FilesIn("ui"),
+        .. Art.FilesIn("effects"),
+    ]);
+}

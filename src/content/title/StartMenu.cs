@@ -1,0 +1,83 @@
+namespace Moonvale.Content;
+
+/// <summary>The title screen, which stands in front of the room until Play is tapped.</summary>
+public static class StartMenu
+{
+    private const int Order = 100;
+    private const float Corner = 135;
+
+    public static IEnumerable<string> ArtFiles => Art.FilesIn("title").Append("ui/button-title-play");
+
+    public static void Register()
+    {
+        Resources.Add(ImageLoader.INTRO_IMAGE, () => Art.Sprite("title/background"));
+        Resources.Add(ImageLoader.INTRO_IMAGE_WOBBLET, () => Art.Sprite("title/heroes"));
+        Resources.Add(ImageLoader.INTRO_IMAGE_LOGO, () => Art.Sprite("title/logo"));
+    }
+
+    public static void AddTo(RoomParts room)
+    {
+        var menu = room.Canvas("StartMenu", Order).Inactive();
+        var intro = menu.Box("Intro").Stretch().Pivot(Anchor.Bottom).Stretch();
+        var pictures = Pictures(menu, intro);
+        var fireGirl = FireGirl(menu);
+        var play = menu.Button("PlayButton", "ui/button-title-play").At(330, -480);
+        var music = Switch(menu, "MusicToggle", "music").Pin(Anchor.TopLeft, Corner, -Corner);
+        var sound = Switch(menu, "SoundToggle", "sound").Pin(Anchor.TopLeft, Corner, -Corner - 230);
+        menu.Owner.Child(PrivacyButtons.Shield).Get<UiRect>().Pin(Anchor.TopRight, -Corner, -Corner);
+        menu.Owner.Child(PrivacyButtons.ForParents).Get<UiRect>().Pin(Anchor.BottomRight, -235, 105);
+
+        var manager = menu.Add(new StartMenuManager
+        {
+            room = room.Hub,
+            gameCamera = room.Hub.GameCamera,
+            fireGirl = fireGirl,
+            intro = intro.Owner,
+            imageLoader = pictures,
+            girlsHiddenBelowAspect = 1.5f,
+            toggleMusic = music,
+            toggleSFX = sound,
+            mixer = SoundMix.Groups,
+            startButtonObj = play.Owner,
+        });
+        play.Clicked.Add(manager.StartGame);
+        music.Changed.Add(_ => manager.ToggleMusic());
+        sound.Changed.Add(_ => manager.ToggleSFX());
+
+        room.Hub.uiMenu = menu.Owner;
+        room.Hub.introImageLoader = pictures;
+        room.Hub.panelAd = menu.Box("PanelAd").Inactive().Owner;
+    }
+
+    private static ImageLoader Pictures(UiCanvas menu, UiRect intro)
+    {
+        var background = intro.Part("Background", new UiImage()).Sized(3600, 1536).Covering();
+        intro.Stage("Sky", y: 400).Emitter("Twinkles", Twinkles.Sky(width: 34, height: 7));
+
+        var heroes = intro.Part("Heroes", new UiImage()).Sized(1100, 860).Pivot(Anchor.Bottom).At(-470, -740);
+        Idling.Breathe(heroes.Inactive().Owner, depth: 0.012f, period: 2.2f);
+
+        var logo = menu.Part("Logo", new UiImage()).Sized(1600, 540).At(0, 450).Inactive();
+        var glints = ParticlePresets.Sparkle(13, 2.6f, Art.Sprite("effects/sparkle"));
+        (glints.perSecond, glints.size) = (4, (0.5f, 0.95f));
+        logo.Stage("Shine").Emitter("Glints", glints);
+        Idling.Float(logo, height: 10, period: 3.4f);
+        Idling.Rock(logo.Owner, degrees: 0.8f, period: 5.1f);
+        return menu.Add(new ImageLoader { background = background, characters = heroes, logo = logo });
+    }
+
+    private static SceneObject FireGirl(UiCanvas menu)
+    {
+        var girl = menu.Image("FireGirl", "title/fire-girl").At(-930, 130);
+        var embers = ParticlePresets.Trail(Art.Sprite("effects/sparkle")).Colored(Palette.Gold, Palette.Orange);
+        (embers.leavesTrail, embers.perSecond, embers.radius) = (false, 10, (0, 0.6f));
+        girl.Stage("Trail", x: -130, y: -220).Emitter("Embers", embers);
+        Idling.Float(girl, height: 24, period: 2.6f);
+        Idling.Rock(girl.Owner, degrees: 3, period: 3.3f);
+        return girl.Owner;
+    }
+
+    // A saved "off" mutes only by changing the toggle, so both must start on.
+    private static UiToggle Switch(UiCanvas menu, string name, string icon) =>
+        menu.Toggle(name, $"ui/button-{icon}-on", $"ui/button-{icon}-off", isOn: true);
+}

@@ -1,0 +1,49 @@
+namespace Moonvale.Playtest;
+
+public sealed partial class GameDriver
+{
+    private const float CloseEnough = 0.01f;
+    private const int FloorSearchStep = 40;
+
+    /// <summary>From launch or the title, until the room lies open.</summary>
+    public GameDriver EnterRoom() => WaitFor("PlayButton").WaitForOverlay().Tap("PlayButton").WaitForOverlay();
+
+    /// <summary>Until the overlay that covers a change of scene is gone.</summary>
+    public GameDriver WaitForOverlay() =>
+        WaitUntil(() => !SceneTransitionController.instance.FadeActive, what: "the overlay to go");
+
+    /// <summary>Drags bare floor until the camera is at x, or as near as the room lets it come.</summary>
+    public GameDriver ScrollTo(float x)
+    {
+        var camera = RoomBase.instance.GameCamera;
+        var before = float.PositiveInfinity;
+        while (MathF.Abs(x - CameraX()) > CloseEnough && MathF.Abs(before - CameraX()) > CloseEnough)
+        {
+            before = CameraX();
+            var pixels = (before - x) * Screen.Height / (2 * camera.size);
+            var from = BareFloor(camera, startLeft: pixels > 0);
+            Drag(from, from.WithX(Maths.Clamp(from.X + pixels, 0, Screen.Width - 1)), seconds: 0.3f).Step();
+        }
+
+        return this;
+
+        float CameraX() => camera.Owner.Position.X;
+    }
+
+    private static Vector2 BareFloor(Camera camera, bool startLeft)
+    {
+        for (var along = FloorSearchStep; along < Screen.Width / 2; along += FloorSearchStep)
+        {
+            for (var y = FloorSearchStep / 2; y < Screen.Height / 2; y += FloorSearchStep)
+            {
+                var point = new Vector2(startLeft ? along : Screen.Width - along, y);
+                if (UiCanvas.FrontmostAt(point) is null && Physics2D.At(camera.ScreenToWorld(point).XY()) is null)
+                {
+                    return point;
+                }
+            }
+        }
+
+        throw new PlayException("There is no bare floor to drag.");
+    }
+}
