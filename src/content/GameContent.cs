@@ -8,11 +8,17 @@ public static class GameContent
     {
         SoundCatalogue.PrepareAll();
         Register();
+        SceneLoader.Load((int)Scenes.VexaloomIntro);
     }
 
     /// <summary>Makes scenes and resources known without building any of them.</summary>
     public static void Register()
     {
+        SceneLoader.Register(IntroScene.Recipe);
+        SceneLoader.Register(RoomScene.Recipe);
+        SceneLoader.Register(LoadingScene.Recipe);
+        StartMenu.Register();
+        RoomBackgrounds.Register();
         ToyTemplates.Register();
         GirlEffects.Register();
     }

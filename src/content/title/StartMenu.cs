@@ -18,10 +18,11 @@ public static class StartMenu
     public static void AddTo(RoomParts room)
     {
         var menu = room.Canvas("StartMenu", Order).Inactive();
-        var intro = menu.Box("Intro").Stretch().Pivot(Anchor.Bottom).Stretch();
+        var intro = menu.Box("Intro").Pivot(Anchor.Bottom).Stretch();
         var pictures = Pictures(menu, intro);
         var fireGirl = FireGirl(menu);
-        var play = menu.Button("PlayButton", "ui/button-title-play").At(330, -480);
+        var pulse = menu.Box("Play").At(330, -480);
+        var play = pulse.QuietButton("PlayButton", "ui/button-title-play");
         var music = Switch(menu, "MusicToggle", "music").Pin(Anchor.TopLeft, Corner, -Corner);
         var sound = Switch(menu, "SoundToggle", "sound").Pin(Anchor.TopLeft, Corner, -Corner - 230);
         menu.Owner.Child(PrivacyButtons.Shield).Get<UiRect>().Pin(Anchor.TopRight, -Corner, -Corner);
@@ -38,7 +39,7 @@ public static class StartMenu
             toggleMusic = music,
             toggleSFX = sound,
             mixer = SoundMix.Groups,
-            startButtonObj = play.Owner,
+            startButtonObj = pulse.Owner,
         });
         play.Clicked.Add(manager.StartGame);
         music.Changed.Add(_ => manager.ToggleMusic());
@@ -79,5 +80,5 @@ public static class StartMenu
 
     // A saved "off" mutes only by changing the toggle, so both must start on.
     private static UiToggle Switch(UiCanvas menu, string name, string icon) =>
-        menu.Toggle(name, $"ui/button-{icon}-on", $"ui/button-{icon}-off", isOn: true);
+        menu.Toggle(name, $"ui/button-{icon}-on", $"ui/button-{icon}-off", isOn: true).Springy();
 }

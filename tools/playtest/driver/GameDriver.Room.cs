@@ -37,7 +37,8 @@ public sealed partial class GameDriver
             for (var y = FloorSearchStep / 2; y < Screen.Height / 2; y += FloorSearchStep)
             {
                 var point = new Vector2(startLeft ? along : Screen.Width - along, y);
-                if (UiCanvas.FrontmostAt(point) is null && Physics2D.At(camera.ScreenToWorld(point).XY()) is null)
+                if (UiCanvas.FrontmostAt(point) is null
+                    && Physics2D.FrontmostAt(camera.ScreenToWorld(point).XY()) is null)
                 {
                     return point;
                 }

@@ -48,6 +48,10 @@ public static class UiPlacing
             return element;
         }
 
+        /// <summary>Grows, keeping its shape, until it hides the whole screen. It never shrinks.</summary>
+        public T Covering() => element.Sized(element.Rect.Width * Math.Max(
+            1, Math.Max(Screen.Aspect * UiCanvas.Height / element.Rect.Width, UiCanvas.Height / element.Rect.Height)));
+
         /// <summary>Lies along the whole of its parent's top, bottom, left or right edge.</summary>
         public T Along(Vector2 edge, float thickness)
         {
