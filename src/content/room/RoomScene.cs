@@ -16,6 +16,7 @@ public static class RoomScene
         RoomFloor.AddTo(room);
         RoomBackgrounds.AddTo(room);
         RoomHud.AddTo(room);
+        RoomToys.AddTo(room);
         StartMenu.AddTo(room);
     }
 
@@ -33,6 +34,7 @@ public static class RoomScene
         .. RoomBase.inGame ? [] : StartMenu.ArtFiles,
         .. TransitionOverlay.ArtFiles,
         .. RoomBackgrounds.ArtFiles,
+        .. Art.FilesIn("toys/food"),
         .. Art.FilesIn("ui"),
         .. Art.FilesIn("effects"),
     ]);

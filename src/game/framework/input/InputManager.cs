@@ -157,5 +157,6 @@ public sealed class InputManager : Component
     {
         DraggingAnimal?.OnDragEnd(checkIfShouldEquip: false);
         camMov?.ClearTouch();
+        RoomBase.instance?.UIManager?.FoodItemsManager?.CancelInteraction();
     }
 }

@@ -10,6 +10,7 @@ public partial class RoomBase
     /// <summary>Puts the saved progress into the room.</summary>
     public virtual void LoadData()
     {
+        ItemsDisplay.DisplayItems();
         PlayerDataManager.Instance.LastTime = Clock.Now;
         ExtendRoom();
     }
@@ -17,5 +18,6 @@ public partial class RoomBase
     private void SetUpAfterSpawning()
     {
         MusicController.Instance.ActivateMainTrack();
+        StartRoutine(DelayAction(1, UIManager.FoodItemsManager.TryUnlockCake));
     }
 }

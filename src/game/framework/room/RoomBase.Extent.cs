@@ -9,6 +9,7 @@ public partial class RoomBase
     /// <summary>The floor's depth for each unit of its height.</summary>
     public const float ROOM_PROJECTION_COF = 2.7475f;
 
+    private const float ChaseRoom = 10;
     private const float WallInset = 1;
     private const float WallHeight = 2.1f;
     private const float WallDepth = 5;
@@ -31,7 +32,18 @@ public partial class RoomBase
     public static float GetZFromY(float y) => y * ROOM_PROJECTION_COF;
 
     /// <summary>The range of x that the room's content needs.</summary>
-    public virtual (float Min, float Max) GetRoomWidth() => (INITIAL_LEFT_BOUND, INITIAL_RIGHT_BOUND);
+    public virtual (float Min, float Max) GetRoomWidth()
+    {
+        var items = ItemsDisplay.GetMinMax();
+        return (MathF.Min(items.X, INITIAL_LEFT_BOUND), MathF.Max(items.Y, INITIAL_RIGHT_BOUND));
+    }
+
+    /// <summary>Opens the room up to every toy, won or not, and further to the left for a chase.</summary>
+    public virtual void ExtendRoomAll()
+    {
+        var toys = ItemsDisplay.GetExtremaX();
+        ExtendTo(toys.X - ChaseRoom, toys.Y);
+    }
 
     public virtual void ExtendRoom()
     {

@@ -82,6 +82,7 @@ public partial class RoomBase : Component
 
     protected override void OnStart()
     {
+        ItemsDisplay.Init();
         PopupsManager.Init();
         ScaleByZ.offs = 0;
     }
