@@ -28,6 +28,6 @@ public static class PrivacyButtons
         {
             click.Play();
             show();
-        }).Owner;
+        }).Springy().Owner;
     }
 }

@@ -10,24 +10,23 @@ public static class PrivacyScreens
     private const int PageOrder = PopupOrder + 1;
     private const float PressSeconds = 0.25f;
 
-    private static readonly Color Dusk = Color.Rgb(0x1F1860).WithAlpha(0.75f);
-    private static readonly Color Ink = Color.Rgb(0x3A1F4D);
+    private static readonly Color Dusk = Palette.Night.WithAlpha(0.75f);
     private static readonly Color Violet = Color.Rgb(0x7443E0);
     private static readonly TextStyle Reading = new(46) { Typeface = Typeface.Regular, LineHeight = 1.35f };
 
     public static SceneObject PageView()
     {
         var canvas = Ui.Canvas("PageView", PageOrder);
-        var card = Card(canvas.Wash("Backdrop", Dusk), "PageCard", 1840, 1320, "ui/ribbon-violet", out var title);
+        var card = Card(canvas.Wash("Backdrop", Dusk), "PageCard", 1840, 1320, Ribbon.Violet, out var title);
         var scroll = card.ScrollColumn("PageText", spacing: 22, new Insets(Bottom: 30))
             .Stretch(new Insets(Left: 110, Bottom: 80, Right: 150, Top: 130))
-            .WithScrollbar("ui/panel", track: Color.Rgb(0xEBDDF5), handle: Color.Rgb(0xFF7DB4));
+            .WithScrollbar("ui/panel", track: Palette.Lilac, handle: Palette.Pink);
         var view = canvas.Add(new PageView
         {
             title = title,
             scroll = scroll,
             heading = () => Block("Heading", new TextStyle(58) { LineHeight = 1.5f }, Violet),
-            paragraph = () => Block("Paragraph", Reading, Ink),
+            paragraph = () => Block("Paragraph", Reading, Palette.Ink),
             loadingPage = new Page("One moment", []),
             errorPage = new Page("Oh dear", [new("This page could not be opened", IsHeading: true)]),
         });
@@ -45,14 +44,14 @@ public static class PrivacyScreens
     {
         var canvas = Ui.Canvas("PrivacyPolicyPopup", PopupOrder).With(new PrivacyPolicyPopupController());
         var background = canvas.Wash(PrivacyPolicyPopupController.Background, Dusk);
-        var card = Card(background, PrivacyPolicyPopupController.Main, 1240, 1120, "ui/ribbon-blue", out var title);
+        var card = Card(background, PrivacyPolicyPopupController.Main, 1240, 1120, Ribbon.Blue, out var title);
         title.Text = "No internet";
 
         var picture = card.Image("Picture", "ui/no-network").At(0, 205).Owner;
         picture.Add(new Animator(new KeyframeClip("Float", 3).Looping()
             .Turn(picture, (0, -2), (1.5f, 2, Easing.SineInOut), (3, -2, Easing.SineInOut))));
         const string explanation = "Moonvale plays without the internet.\nTry again to read our privacy page.";
-        card.Text("Explanation", explanation, Reading with { Size = 52 }).Sized(1060, 170).At(0, -130).Tinted(Ink);
+        card.Text("Explanation", explanation, Reading with { Size = 52 }).Sized(1060, 170).At(0, -130).Tinted(Palette.Ink);
 
         var tryAgain = card.Image(PrivacyPolicyPopupController.TryAgainButton, "ui/wide-green").Sized(560, 200);
         Pressable(tryAgain.At(0, -370)).Text("Label", "Try again", 72).At(0, 10);
@@ -61,10 +60,10 @@ public static class PrivacyScreens
     }
 
     private static UiImage Card(
-        UiElement parent, string name, float width, float height, string ribbon, out UiText title)
+        UiElement parent, string name, float width, float height, Ribbon ribbon, out UiText title)
     {
-        var card = parent.Image(name, "ui/card").Sized(width, height).At(0, -35);
-        title = card.Image("Ribbon", ribbon).Pin(Anchor.Top, 0, -5).Text("Title", "", 80).Sized(600, 120).At(0, 16);
+        var card = parent.Card(name, "", width, height, ribbon);
+        title = card.Owner.GetInChildren<UiText>();
         return card.With(new Animator(
             new KeyframeClip("Open", 0.3f).Scale(card.Owner, (0, 0.7f), (0.3f, 1, Easing.BackOut))));
     }

@@ -4,7 +4,7 @@ namespace Moonvale.Platform;
 public class Texture
 {
     private readonly Sprite? sprite;
-    private readonly Vector2 size;
+    private Vector2 size;
 
     /// <summary>A texture with no pixels of its own, which stands for a page of sprites.</summary>
     public Texture(string name, int width, int height)
@@ -34,4 +34,6 @@ public class Texture
             painter.Draw(sprite, area, matrix, tint);
         }
     }
+
+    private protected void Resize(int width, int height) => size = new Vector2(width, height);
 }

@@ -8,6 +8,8 @@ public sealed record Ports
     /// <summary>The width of the game's screen in pixels; its height is always <see cref="Screen.Height"/>.</summary>
     public int ScreenWidth { get; init; } = Screen.UsualWidth;
 
+    public ScreenShape ScreenShape { get; init; } = new();
+
     public PointerInput Pointer { get; init; } = new();
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;

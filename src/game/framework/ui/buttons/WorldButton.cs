@@ -13,6 +13,7 @@ public sealed class WorldButton : Component, IColliderPointerHandler
 
     private bool notFirstStart;
     private bool interactive = true;
+    private bool pressed;
 
     private ScaleAnimation Scaler => field ??= Owner.Get<ScaleAnimation>();
 
@@ -54,6 +55,7 @@ public sealed class WorldButton : Component, IColliderPointerHandler
 
     public void OnColliderDown()
     {
+        pressed = true;
         if (interactive)
         {
             Owner.LocalScale = Scaler.OriginalScale;
@@ -63,14 +65,18 @@ public sealed class WorldButton : Component, IColliderPointerHandler
 
     public void OnColliderUp()
     {
-        if (interactive)
+        if (interactive && pressed)
         {
             PlaySetOriginalScaleAnimation(playScaleOnComplete: true);
         }
+
+        pressed = false;
     }
 
     public void OnColliderClick()
     {
+        // Recover first: left until after the click, that would cancel an animation that the click starts.
+        OnColliderUp();
         if (interactive)
         {
             SoundController.instance.PlaySound(Sounds.ButtonClick);
