@@ -4,6 +4,7 @@ namespace Moonvale.Content;
 public static class Cards
 {
     private const float AppearSmoothing = 0.07f;
+    private const float BlurAlpha = 0.7f;
     private const float WidestRibbon = 1000;
 
     /// <summary>The scene's one backdrop. Add it after what it blurs, and before the popups.</summary>
@@ -11,12 +12,13 @@ public static class Cards
     {
         var holder = canvas.Box("BlurController").Stretch();
         var blur = holder.Blur("Backdrop");
+        blur.FullAt = BlurAlpha;
         return holder.Add(new BlurController
         {
             image = blur,
             blurObj = blur.Owner,
             popupDismiss = blur.Add(new PopupDismiss()),
-            blurAlpha = 0.7f,
+            blurAlpha = BlurAlpha,
             fadeTime = 0.25f,
         });
     }

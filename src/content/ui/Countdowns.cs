@@ -19,8 +19,9 @@ public static class Countdowns
         var root = new SceneObject("Timer");
         var art = root.Child("Art").Scaled(ArtScale);
         var bar = art.Child("Bar", -0.85f, -0.23f);
-        var text = art.Writing("TimeLeft", "", new TextStyle(0.33f), 0.2f, 0.17f, Order + 1);
-        text.color = Palette.Ink;
+        var digits = new TextStyle(0.42f) { Wraps = false, ShrinksTo = 0.6f };
+        var text = art.Writing("TimeLeft", "", digits, 0.23f, 0.17f, Order + 1);
+        (text.color, text.box) = (Palette.Ink, new Vector2(1.5f, 0.6f));
         var timer = root.Add(new Timer
         {
             timerText = text,

@@ -23,6 +23,9 @@ public sealed class UiBlur : UiImage
     /// <summary>Laid over the blurred picture, to set off what stands in front.</summary>
     public Color Veil { get; set; } = Color.Rgb(0x3D1C9E).WithAlpha(0.55f);
 
+    /// <summary>The alpha from which nothing sharp shows through any more.</summary>
+    public float FullAt { get; set; } = 1;
+
     protected internal override void Draw(Painter painter, in Matrix3x2 matrix, Color color)
     {
         if (color.A <= 0 || painter.Canvas.Surface is not { } screen)
@@ -41,6 +44,7 @@ public sealed class UiBlur : UiImage
         }
 
         var pixel = Screen.Size / new Vector2(SizeAt(TinyHeight).Width, -TinyHeight);
+        color.A = Maths.Clamp01(color.A / FullAt);
         painter.PushClip(Rect.Area, matrix);
         painter.DrawSurface(blurred!, new Matrix3x2(pixel.X, 0, 0, pixel.Y, 0, Screen.Height), color);
         painter.Pop();
