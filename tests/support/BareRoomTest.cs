@@ -2,7 +2,7 @@ using Moonvale.Content;
 
 namespace Moonvale.Tests;
 
-/// <summary>A room with a camera, a canvas, sound and touch routing, but nothing in it and a hub that never runs.</summary>
+/// <summary>An empty room with a camera, a canvas, sound and touch routing, whose hub never runs.</summary>
 public abstract class BareRoomTest : UiTest
 {
     protected BareRoomTest()
