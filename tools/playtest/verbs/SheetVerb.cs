@@ -27,7 +27,7 @@ internal static class SheetVerb
             ["sprites", var path] => Sprites(path, only, options.Number("cell", 240)),
             ["template", var member] => Template(member, options.Number("cell", 900)),
             ["skins", var member] => Skins((Rig)Member(member), only, options.Number("cell", 300)),
-            ["clips", var member] => Clips((Rig)Member(member), only, options),
+            ["clips", var member] => Clips((Member(member) as Clip)?.Rig ?? (Rig)Member(member), only, options),
             _ => throw new PlayException($"\"{what}\" is nothing that a sheet can show."),
         };
         sheet.Save(png);
