@@ -1,0 +1,68 @@
+/// <summary>A girl strokes the pet, which sits between her body and her arm.</summary>
+public sealed class AnimalPetAnimation : Component
+{
+    public const float DISTANCE_BETWEEN_CHARACTERS = 0.6f;
+
+    private const float DepthInFront = 0.05f;
+
+    /// <summary>The girl's slots that are drawn in front of the pet.</summary>
+    public required SpineSlotsSeparationData girlSlotsSeparationData;
+
+    private GirlBehaviourBase? girl;
+    private Action? onComplete;
+    private ClipPlayback? girlAnimationTrack;
+
+    public void StartPetAnimation(IAnimal animal, GirlBehaviourBase girl, Action? onComplete)
+    {
+        StopPetAnimation();
+        (this.girl, this.onComplete) = (girl, onComplete);
+        animal.Rb.IsKinematic = true;
+
+        var (her, pet) = (girl.Owner.Position, animal.ObjTransform.Position);
+        var petIsLeft = her.X > pet.X;
+        animal.ChangeDirection(petIsLeft ? Direction.Right : Direction.Left);
+        var stroke = girl.animList.animationsData.PetCat
+            .GetDirectionAnimation(petIsLeft ? Direction.Left : Direction.Right);
+        girlAnimationTrack = girl.animController.skeletonAnimation.Player.Play(stroke.Ind, stroke.RefAni);
+        girlAnimationTrack.Completed += Completed;
+
+        // A dialog stops the pet without a state start, so its track still runs at the pace of its walk.
+        animal.AnimationsController.PlayAnimationWithTimescale(animal.AnimList.AnimationsData.Happy1, false, 1);
+        var side = petIsLeft ? -DISTANCE_BETWEEN_CHARACTERS : DISTANCE_BETWEEN_CHARACTERS;
+        animal.ObjTransform.Position = new Vector3(her.X + side, pet.Y, her.Z - DepthInFront);
+
+        PutBetweenHerParts(animal, girl.slotsSeparator);
+        SoundController.instance.PlaySound(Sounds.CatHappy, volume: 0.3f);
+    }
+
+    /// <summary>Ends it without the completion.</summary>
+    public void StopPetAnimation()
+    {
+        girlAnimationTrack?.Completed -= Completed;
+        if (girl.Exists())
+        {
+            girl.slotsSeparator.ResetSeparator();
+        }
+
+        (girl, girlAnimationTrack) = (null, null);
+    }
+
+    private void PutBetweenHerParts(IAnimal animal, GirlSpineRuntimeSlotsSeparator separator)
+    {
+        if (separator.GirlIsInvisible())
+        {
+            var holder = new ObjectToAddBetweenGirlsSlots(animal.AnimList.skeleton.Owner.Parent!, false);
+            separator.SeparateInvisibleGirlSlots(girlSlotsSeparationData, holder, resetSeparator: true);
+        }
+        else
+        {
+            separator.SeparateSlots(girlSlotsSeparationData, resetSeparator: true);
+        }
+    }
+
+    private void Completed(ClipPlayback track)
+    {
+        StopPetAnimation();
+        onComplete?.Invoke();
+    }
+}

@@ -1,0 +1,168 @@
+// Her walks and pauses, and what she bumps into.
+public sealed partial class CatBehaviour
+{
+    private const float WallMargin = 2;
+    private const float NearestGoal = -2;
+    private const float FarthestGoal = 1.85f;
+    private const float NearestDepth = -5;
+    private const float FarthestDepth = 3;
+    private const float ArrivalDistance = 0.3f;
+    private const float StoppedSpeed = 0.01f;
+    private const float BlockedSpeed = 0.1f;
+    private const float GroundProbe = 0.02f;
+
+    private bool isGrounded;
+    private float runForce;
+    private Vector2 destination;
+    private Vector2 lastPos;
+    private float timer;
+    private float waitTime;
+    private float walkingTime;
+    private float walkingDistance;
+
+    private Vector2 FloorPosition => new(Owner.Position.X, Owner.Position.Z);
+
+    public void OnContactEnter(Collider other)
+    {
+        if (other.Owner.Tag == "Bounds" && CharacterState == CharacterState.Walking && ignoreCollisionTimer <= 0)
+        {
+            SetWalkstate();
+        }
+    }
+
+    public void OnContactStay(Collider other)
+    {
+        if (other.Owner.Tag == "Bottom" && CharacterState is CharacterState.Teleported or CharacterState.GetBackUp)
+        {
+            Land();
+        }
+        else if (CharacterState == CharacterState.Walking && rb.Velocity.Length() <= BlockedSpeed)
+        {
+            SetWalkstate();
+        }
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (IsNoStanding(other))
+        {
+            ignoreCollisionTimer = ignoreCollisionTime / 2;
+        }
+    }
+
+    public void OnTriggerStay(Collider other)
+    {
+        if (IsNoStanding(other) && CharacterState == CharacterState.Waiting)
+        {
+            ignoreCollisionTimer = ignoreCollisionTime / 2;
+            SetWalkstate();
+        }
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (IsNoStanding(other))
+        {
+            ignoreCollisionTimer = 0;
+        }
+    }
+
+    private static bool IsNoStanding(Collider zone) => zone.Owner.Tag == "NoStanding";
+
+    private void StartWalk()
+    {
+        var room = RoomBase.instance;
+        lastPos = FloorPosition;
+        destination = new Vector2(
+            Rng.Range(WallMargin - room.RoomWidthLeft, room.RoomWidthRight - WallMargin),
+            Rng.Range(NearestGoal, FarthestGoal));
+        walkingDistance = Vector2.Distance(lastPos, destination);
+
+        var haste = Rng.Range(1f, 2f);
+        runForce = haste * moveForce;
+        animList.TrackMovement.setTimeScale(haste * 1.5f);
+        rb.IsKinematic = false;
+        PlayAnimation(Clips.Walk, loop: true);
+        ChangeDirection(destination.X < lastPos.X ? Direction.Left : Direction.Right);
+    }
+
+    private void Walk()
+    {
+        if (ignoreCollisionTimer >= 0)
+        {
+            ignoreCollisionTimer -= Time.Delta;
+        }
+
+        if (Vector2.Distance(FloorPosition, destination) <= ArrivalDistance || rb.Velocity.Length() <= StoppedSpeed)
+        {
+            SetState(Rng.Range(0, 2) == 0 ? CharacterState.Walking : CharacterState.Waiting);
+        }
+    }
+
+    private void PushOn()
+    {
+        lastPos = FloorPosition;
+        if (isGrounded)
+        {
+            var push = (destination - lastPos).Unit() * runForce;
+            rb.AddForce(new Vector3(push.X, 0, push.Y));
+        }
+
+        if (Owner.Position.Z is < NearestDepth or > FarthestDepth)
+        {
+            Owner.Position = Owner.Position.WithZ(Maths.Clamp(Owner.Position.Z, NearestDepth, FarthestDepth));
+        }
+    }
+
+    private void CheckIfStuck()
+    {
+        if (CharacterState != CharacterState.Walking)
+        {
+            (walkingTime, walkingDistance) = (0, 0);
+            return;
+        }
+
+        walkingTime += Time.Delta;
+        if (walkingTime <= walkStuckTimeout)
+        {
+            return;
+        }
+
+        var left = Vector2.Distance(lastPos, destination);
+        if (Math.Abs(walkingDistance - left) < walkStuckSpeedThreshold)
+        {
+            SetState(CharacterState.Waiting);
+        }
+
+        (walkingTime, walkingDistance) = (0, left);
+    }
+
+    private void StartWait()
+    {
+        rb.IsKinematic = true;
+        (timer, waitTime) = (0, Rng.Range(1f, 3f));
+        ResetTrack(animList.TrackMovement);
+        PlayAnimation(Clips.Idle, loop: true);
+        ignoreCollisionTimer = ignoreCollisionTime / 3;
+    }
+
+    private void Linger()
+    {
+        timer += Time.Delta;
+        if (timer >= waitTime)
+        {
+            SetWalkstate();
+        }
+    }
+
+    private void FeelForGround()
+    {
+        if (animalCollider is SphereCollider sphere)
+        {
+            var scale = Owner.LocalScale.X;
+            var center = Owner.Position + sphere.Center * scale - Vector3.UnitY * GroundProbe;
+            isGrounded = Physics.AnyInSphere(center, sphere.Radius * scale, RoomBase.instance.GroundMask);
+            rb.Drag = isGrounded ? moveDrag : 0;
+        }
+    }
+}

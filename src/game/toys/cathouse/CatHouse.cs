@@ -1,0 +1,101 @@
+/// <summary>The cat's home. She uses only its pet adapter, so the toy itself stays free for a visiting girl.</summary>
+public sealed partial class CatHouse : ToyBase
+{
+    public static bool debugStates;
+
+    public bool showStatesLogs;
+    public SceneObject catSpawnPosition = null!;
+    public CatSpawner catSpawner = null!;
+    public CatHouseCatController catController = null!;
+    public CatHouseAnimator houseAnimator = null!;
+    public SceneObject inHouseCatParent = null!;
+
+    private SceneObject? startCatParent;
+
+    /// <summary>From the end of her jump in to the start of her jump out.</summary>
+    private CatBehaviour? cat;
+
+    public CatHouseAnimator SpineAnimator => houseAnimator;
+
+    public ToyForAnimalBase Adapter => toyForAnimal!;
+
+    public bool CatInToy() => cat is not null;
+
+    public override void OnTouch(VexaTouch touch)
+    {
+        base.OnTouch(touch);
+        if (Adapter.State != ToyState.Removing)
+        {
+            cat?.Touch = touch;
+        }
+    }
+
+    /// <summary>Girls stroll in only while the cat is at home, and any company makes her stay longer.</summary>
+    public override void OnTriggerEnter(Collider other)
+    {
+        if (CatInToy())
+        {
+            catController.AddCatStatesToComplete();
+            base.OnTriggerEnter(other);
+        }
+    }
+
+    public override bool EquipToy(IToyAnimal animal, bool selfEquipped)
+    {
+        if (!base.EquipToy(animal, selfEquipped))
+        {
+            return false;
+        }
+
+        // It is still there if she was swiped out of her last jump in.
+        Adapter.OnAnimalEquipped -= CatEquipped;
+        Adapter.OnAnimalEquipped += CatEquipped;
+        return true;
+    }
+
+    public void RemoveCat()
+    {
+        AnimalRemoved();
+        Adapter.BeginRemove();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        catSpawner.Initialize(catSpawnPosition.Position);
+    }
+
+    protected override void OnEnable() => debugStates = showStatesLogs;
+
+    protected override void OnStart() => catController.Init(this);
+
+    private void CatEquipped()
+    {
+        hoverFeedback?.animalsHoverAllowed = false;
+        Adapter.OnAnimalEquipped -= CatEquipped;
+        Adapter.OnAnimalBeginRemove += BeginAnimalRemoveDetected;
+        cat = (CatBehaviour)Adapter.Animal!;
+        startCatParent = cat.Owner.Parent;
+        cat.Owner.SetParent(inHouseCatParent);
+        catController.CatEquipped(cat, startNextState: !HasGuest);
+        if (HasGuest)
+        {
+            StartCatInteractionWithGirl();
+        }
+    }
+
+    private void BeginAnimalRemoveDetected()
+    {
+        catController.CatRemoved();
+        AnimalRemoved();
+    }
+
+    private void AnimalRemoved()
+    {
+        Adapter.OnAnimalBeginRemove -= BeginAnimalRemoveDetected;
+        LetGirlPassThroughCat(false);
+        cat?.Owner.SetParent(startCatParent);
+        cat = null;
+        hoverFeedback?.animalsHoverAllowed = true;
+    }
+}
