@@ -8,6 +8,7 @@ public static class ToyTemplates
         // Living room and dressing room
 
         // The cat's corner
+        new(UnlockableItemType.CatHouse, CatHouseTemplate.Make),
 
         // The merge machine
 

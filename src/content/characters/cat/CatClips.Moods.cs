@@ -9,14 +9,14 @@ public static partial class CatClips
     /// <summary>Lasts as long as a girl's petting, and pushes up into each stroke.</summary>
     public static readonly Clip Petted = CatRig.Data.Clip("petted", 3, clip =>
     {
-        var waiting = Sitting.Move("figure", x: 0.14f);
+        var waiting = Sitting.Move("figure", x: -0.1f);
         var melting = waiting.Turn("head", 62).Ears(22);
         clip.At(0, Standing)
             .At(0.3f, waiting.Face("up"))
             .At(0.6f, melting.Face("happy")).Hold(until: 2.4f)
             .At(2.6f, waiting.Turn("head", 50).Face("hearts", "meow")).Hold(until: 3)
             .Pulse(Turn("head", -12).Squash("figure", 0.96f), times: 3, from: 0.6f, to: 2.4f)
-            .Drift("love_1", 0.7f, 2, x: 0.85f, y: 0.45f).Drift("love_2", 1.6f, 2.95f, x: 0.45f, y: 0.4f)
+            .Drift("love_1", 0.7f, 2, x: 0.7f, y: 0.45f).Drift("love_2", 1.6f, 2.95f, x: 0.45f, y: 0.4f)
             .Swish(14, times: 3);
     });
 

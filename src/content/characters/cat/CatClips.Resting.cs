@@ -52,7 +52,7 @@ public static partial class CatClips
 
     public static readonly Clip ChaseTail = CatRig.Data.Clip("chase tail", 3, clip =>
     {
-        var chasing = Standing.Body(-6, y: -0.04f).Head(-12, x: 0.05f).Move("face", x: 0.09f).Tail(-10, 22, 28, 30);
+        var chasing = Standing.Body(-6, y: -0.04f).Head(-12, x: 0.05f).Move("face", x: 0.09f).Tail(-62, 26, 32, 34);
         clip.At(0, Standing)
             .At(0.3f, chasing.Face("wide", "oh")).Hold(until: 0.6f)
             .At(0.7f, chasing.Face("wide", "meow")).Hold(until: 2)
@@ -67,10 +67,9 @@ public static partial class CatClips
         .FlickEar(4).FlickEar(11.5f, "far").Swish(4, times: 4)));
 
     public static readonly Clip SleepSprawled = CatRig.Data.Clip("sleep sprawled", SleepSeconds, clip => Dreaming(clip
-        .At(0, Rest.Body(0, x: 0.06f, y: -0.215f).Scale("body", 1, -1).Scale("head", 1, -1)
-            .Head(-24, x: -0.06f, y: -0.02f).Legs(front: 12, hind: 8).Turn("forearm_near", -50)
-            .Turn("forearm_far", -50).Tail(-92, -22, -30, -30).Face("closed", "oh")).Loop()
-        .Swing("thigh_near", 12, times: 5, from: 5, to: 6.4f).Swing("arm_near", 14, times: 4, from: 12, to: 13.2f)
+        .At(0, Lying.Head(-16, y: -0.22f).Paws(-0.42f, 0.62f).Move("thigh_near", y: -0.1f).Move("thigh_far", y: -0.1f)
+            .Turn("foot_near", 100).Turn("foot_far", 100).Tail(-74, -6, 10, 30).Face("closed", "oh")).Loop()
+        .Swing("foot_near", 25, times: 5, from: 5, to: 6.4f).Swing("paw_near", 20, times: 4, from: 12, to: 13.2f)
         .Swish(4, times: 3)));
 
     private static void Dreaming(ClipBuilder clip)

@@ -2,7 +2,7 @@ using static Moonvale.Platform.Poses;
 
 namespace Moonvale.Content;
 
-/// <summary>The cat's postures, and the small motions that all her clips share. A positive turn lowers her nose.</summary>
+/// <summary>The cat's postures and the small motions that her clips share. A positive turn lowers her nose.</summary>
 internal static class CatPoses
 {
     /// <summary>How high the joint of a paw is when the paw stands on the floor.</summary>
@@ -20,7 +20,7 @@ internal static class CatPoses
         .Tail(-78, 10, 18, 22);
 
     public static readonly Pose Bowing = Rest.Body(24, x: 0.03f, y: -0.08f).Turn("hips", 8).Head(-30, y: -0.03f)
-        .Paws(-0.42f, 0.33f).Tail(-38, 14, 18, 24);
+        .Paws(-0.42f, 0.33f).Tail(-72, 14, 16, 20);
 
     /// <summary>Up on her hind legs, with her front paws held to her chest.</summary>
     public static readonly Pose Rearing = Sitting.Body(-74, x: 0.02f, y: 0.05f).Head(62, x: -0.05f, y: -0.02f)
@@ -28,7 +28,7 @@ internal static class CatPoses
         .Reach("foot_near", 0.14f, Sole).Reach("foot_far", -0.03f, Sole);
 
     public static readonly Pose Lying = Rest.Body(0, x: 0.04f, y: -0.215f).Head(8, x: -0.03f, y: -0.24f)
-        .Paws(-0.3f, 0.13f).Shoulders(0, -0.08f).Tail(-128, 30, 42, 40).Ears(14).Face("closed");
+        .Paws(-0.4f, 0.13f).Shoulders(0, -0.07f).Tail(-92, 62, 58, 42).Ears(14).Face("closed");
 
     public static readonly Pose Leaping = Rest.Body(-22, y: 0.04f).Head(14).Legs(front: -58, hind: 58)
         .Tail(-62, -8, 10, 14).Ears(12).Fade("shadow", 0);

@@ -13,7 +13,7 @@ public abstract class AnimalBehaviourBase : Touchable, IToyAnimal, IAnimal
     public required AnimalSleep sleep;
     public required AnimalTeleport teleport;
     public required AnimalPetAnimation catPetAnimation;
-    public required Collider animalCollider;
+    public required SphereCollider animalCollider;
 
     protected Body rb = null!;
 
@@ -33,7 +33,7 @@ public abstract class AnimalBehaviourBase : Touchable, IToyAnimal, IAnimal
 
     public Body Rb { get => rb; set => rb = value; }
 
-    public Collider AnimalCollider { get => animalCollider; set => animalCollider = value; }
+    public SphereCollider AnimalCollider { get => animalCollider; set => animalCollider = value; }
 
     public CoolDownTimer CoolDownTimer { get => coolDownTimer; set => coolDownTimer = value; }
 
@@ -45,12 +45,12 @@ public abstract class AnimalBehaviourBase : Touchable, IToyAnimal, IAnimal
     public virtual void Init()
     {
         AnimationsController = animList.Init();
-        Owner.Position = Owner.Position.WithY(RoomBase.GetYFromZ(Owner.Position.Z));
+        Owner.Position = CharacterMotion.FloorPoint(Owner.Position.X, Owner.Position.Z);
     }
 
     public bool CanInteract() => true;
 
-    public bool CanUseObject(SceneObject obj) => coolDownTimer.IsCoolDownCompleteForObject(obj);
+    public bool CanUseObject(object thing) => coolDownTimer.IsCoolDownCompleteForObject(thing);
 
     public void ChangeDirection(Direction direction)
     {

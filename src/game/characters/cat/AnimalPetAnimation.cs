@@ -21,8 +21,7 @@ public sealed class AnimalPetAnimation : Component
         var (her, pet) = (girl.Owner.Position, animal.ObjTransform.Position);
         var petIsLeft = her.X > pet.X;
         animal.ChangeDirection(petIsLeft ? Direction.Right : Direction.Left);
-        var stroke = girl.animList.animationsData.PetCat
-            .GetDirectionAnimation(petIsLeft ? Direction.Left : Direction.Right);
+        var stroke = girl.Animations.PetCat.GetDirectionAnimation(petIsLeft ? Direction.Left : Direction.Right);
         girlAnimationTrack = girl.animController.skeletonAnimation.Player.Play(stroke.Ind, stroke.RefAni);
         girlAnimationTrack.Completed += Completed;
 
@@ -31,7 +30,7 @@ public sealed class AnimalPetAnimation : Component
         var side = petIsLeft ? -DISTANCE_BETWEEN_CHARACTERS : DISTANCE_BETWEEN_CHARACTERS;
         animal.ObjTransform.Position = new Vector3(her.X + side, pet.Y, her.Z - DepthInFront);
 
-        PutBetweenHerParts(animal, girl.slotsSeparator);
+        PutBetweenHerParts(animal, girl.girlSlotsRuntimeSeparator);
         SoundController.instance.PlaySound(Sounds.CatHappy, volume: 0.3f);
     }
 
@@ -41,7 +40,7 @@ public sealed class AnimalPetAnimation : Component
         girlAnimationTrack?.Completed -= Completed;
         if (girl.Exists())
         {
-            girl.slotsSeparator.ResetSeparator();
+            girl.girlSlotsRuntimeSeparator.ResetSeparator();
         }
 
         (girl, girlAnimationTrack) = (null, null);

@@ -1,10 +1,10 @@
 // Being picked up, carried, thrown and dropped on things.
 public sealed partial class CatBehaviour
 {
-    private const float HangBelowFinger = 0.5f;
-    private const float FollowRate = 20;
-    private const float EdgePixels = 128;
-    private const float EdgeScrollSpeed = 16;
+    private bool steppedSinceRelease;
+
+    // Let go by a finger that stands still, she has no speed until gravity has had its first step.
+    private bool HasComeToRest => steppedSinceRelease && rb.Velocity == Vector3.Zero;
 
     public override void OnTouch(VexaTouch touch)
     {
@@ -34,10 +34,11 @@ public sealed partial class CatBehaviour
         }
 
         Fall();
+        steppedSinceRelease = false;
         SetState(CharacterState.GetBackUp);
-        if (checkIfShouldEquip && Touch is not null)
+        if (checkIfShouldEquip)
         {
-            DropAt(Touch.pos);
+            TryEquipItem(CharacterMotion.DropTarget(Touch!, touchCollider));
         }
 
         Touch = null;
@@ -56,32 +57,10 @@ public sealed partial class CatBehaviour
 
     private void Hang()
     {
-        if (Touch is not null)
-        {
-            ScrollAtEdge(Touch.screenPos.X);
-        }
-
+        CharacterMotion.ScrollAtEdges(Touch!);
         if (Touch is not { active: true })
         {
             OnDragEnd(checkIfShouldEquip: true);
-        }
-    }
-
-    private static void ScrollAtEdge(float x)
-    {
-        var beyond = x - Maths.Clamp(x, EdgePixels, Screen.Width - EdgePixels);
-        if (beyond != 0)
-        {
-            InputManager.instance.CamMovement?.MovePosition(beyond / EdgePixels * Time.Delta * EdgeScrollSpeed);
-        }
-    }
-
-    private void FollowFinger()
-    {
-        if (Touch is not null)
-        {
-            var hold = RoomBase.instance.GameCamera.ScreenToWorld(Touch.screenPos) - Vector3.UnitY * HangBelowFinger;
-            rb.Velocity = ((hold - Owner.Position) * FollowRate).WithZ(0);
         }
     }
 
@@ -92,32 +71,22 @@ public sealed partial class CatBehaviour
         rb.Velocity = rb.Velocity.Limited(maxThrowVelocity);
     }
 
-    private void DropAt(Vector3 point)
+    private void TryEquipItem(SceneObject? below)
     {
-        touchCollider.Enabled = false;
-        var below = InputManager.GetCollisionObject(point);
-        touchCollider.Enabled = true;
         if (below is null)
         {
             RoomBase.instance.HoverFeedbackController.StopActiveHover();
         }
-        else
-        {
-            TryEquipItem(below.Find<Collideable>());
-        }
-    }
 
-    private void TryEquipItem(Collideable? collideable)
-    {
-        switch (collideable?.touchable)
+        switch (below?.Find<Collideable>()?.touchable)
         {
             // A toy or a bed without a pet adapter refuses her by itself.
             case IToyBase toy:
                 toy.EquipToy(this, selfEquipped: false);
                 break;
-            case GirlBehaviour { State: CharacterState.Walking or CharacterState.Waiting } girl:
+            case GirlBehaviour { IsStrolling: true } girl:
                 Owner.Position = girl.Owner.Position + Vector3.UnitX;
-                girl.StartCatPetting(this, false);
+                girl.StartCatPetting(this, updateGirlPosition: false);
                 break;
         }
     }
@@ -129,8 +98,7 @@ public sealed partial class CatBehaviour
             SetWalkstate();
         }
 
-        SoundController.instance.PlaySound(Sounds.GirlDrop, isSpatial: true, positionX: Owner.Position.X);
-        World.Spawn(RoomBase.instance.PoofFXPrefab, Owner.Position);
+        CharacterMotion.Land(Owner);
     }
 
     private void WatchForSwipe()

@@ -1,17 +1,10 @@
 // Her walks and pauses, and what she bumps into.
 public sealed partial class CatBehaviour
 {
-    private const float WallMargin = 2;
-    private const float NearestGoal = -2;
-    private const float FarthestGoal = 1.85f;
-    private const float NearestDepth = -5;
-    private const float FarthestDepth = 3;
     private const float ArrivalDistance = 0.3f;
     private const float StoppedSpeed = 0.01f;
     private const float BlockedSpeed = 0.1f;
-    private const float GroundProbe = 0.02f;
 
-    private bool isGrounded;
     private float runForce;
     private Vector2 destination;
     private Vector2 lastPos;
@@ -19,8 +12,6 @@ public sealed partial class CatBehaviour
     private float waitTime;
     private float walkingTime;
     private float walkingDistance;
-
-    private Vector2 FloorPosition => new(Owner.Position.X, Owner.Position.Z);
 
     public void OnContactEnter(Collider other)
     {
@@ -71,11 +62,8 @@ public sealed partial class CatBehaviour
 
     private void StartWalk()
     {
-        var room = RoomBase.instance;
-        lastPos = FloorPosition;
-        destination = new Vector2(
-            Rng.Range(WallMargin - room.RoomWidthLeft, room.RoomWidthRight - WallMargin),
-            Rng.Range(NearestGoal, FarthestGoal));
+        lastPos = Owner.Position.OnFloor();
+        destination = CharacterMotion.RandomTarget();
         walkingDistance = Vector2.Distance(lastPos, destination);
 
         var haste = Rng.Range(1f, 2f);
@@ -93,24 +81,10 @@ public sealed partial class CatBehaviour
             ignoreCollisionTimer -= Time.Delta;
         }
 
-        if (Vector2.Distance(FloorPosition, destination) <= ArrivalDistance || rb.Velocity.Length() <= StoppedSpeed)
+        var arrived = Vector2.Distance(Owner.Position.OnFloor(), destination) <= ArrivalDistance;
+        if (arrived || rb.Velocity.Length() <= StoppedSpeed)
         {
             SetState(Rng.Range(0, 2) == 0 ? CharacterState.Walking : CharacterState.Waiting);
-        }
-    }
-
-    private void PushOn()
-    {
-        lastPos = FloorPosition;
-        if (isGrounded)
-        {
-            var push = (destination - lastPos).Unit() * runForce;
-            rb.AddForce(new Vector3(push.X, 0, push.Y));
-        }
-
-        if (Owner.Position.Z is < NearestDepth or > FarthestDepth)
-        {
-            Owner.Position = Owner.Position.WithZ(Maths.Clamp(Owner.Position.Z, NearestDepth, FarthestDepth));
         }
     }
 
@@ -152,17 +126,6 @@ public sealed partial class CatBehaviour
         if (timer >= waitTime)
         {
             SetWalkstate();
-        }
-    }
-
-    private void FeelForGround()
-    {
-        if (animalCollider is SphereCollider sphere)
-        {
-            var scale = Owner.LocalScale.X;
-            var center = Owner.Position + sphere.Center * scale - Vector3.UnitY * GroundProbe;
-            isGrounded = Physics.AnyInSphere(center, sphere.Radius * scale, RoomBase.instance.GroundMask);
-            rb.Drag = isGrounded ? moveDrag : 0;
         }
     }
 }

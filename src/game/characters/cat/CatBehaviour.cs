@@ -1,8 +1,6 @@
 /// <summary>The room's cat: she wanders, is carried and thrown, climbs into toys and lets the girls pet her.</summary>
 public sealed partial class CatBehaviour : AnimalBehaviourBase, IDraggingObject, IContactListener, ITriggerListener
 {
-    private const float LostBelowY = -100;
-
     public float moveForce = 1;
     public float moveDrag = 5;
     public float maxThrowVelocity = 12;
@@ -63,18 +61,14 @@ public sealed partial class CatBehaviour : AnimalBehaviourBase, IDraggingObject,
 
     protected override void OnUpdate()
     {
-        if (Owner.Position.Y < LostBelowY)
-        {
-            Owner.Position = new Vector3(0, RoomBase.GetYFromZ(1), 1);
-        }
-
+        CharacterMotion.RescueIfFallen(Owner);
         switch (CharacterState)
         {
             case CharacterState.Walking: Walk(); break;
             case CharacterState.Waiting: Linger(); break;
             case CharacterState.Dragging: Hang(); break;
             case CharacterState.InToy: WatchForSwipe(); break;
-            case CharacterState.GetBackUp when rb.Velocity == Vector3.Zero: SetWalkstate(); break;
+            case CharacterState.GetBackUp when HasComeToRest: SetWalkstate(); break;
         }
 
         CheckIfStuck();
@@ -82,11 +76,18 @@ public sealed partial class CatBehaviour : AnimalBehaviourBase, IDraggingObject,
 
     protected override void OnFixedUpdate()
     {
-        FeelForGround();
-        switch (CharacterState)
+        steppedSinceRelease = true;
+        var isGrounded = CharacterMotion.IsOnGround(animalCollider);
+        rb.Drag = isGrounded ? moveDrag : 0;
+        if (CharacterState == CharacterState.Dragging)
         {
-            case CharacterState.Dragging: FollowFinger(); break;
-            case CharacterState.Walking: PushOn(); break;
+            rb.Velocity = CharacterMotion.FollowVelocity(Owner, Touch!);
+        }
+        else if (CharacterState == CharacterState.Walking)
+        {
+            lastPos = Owner.Position.OnFloor();
+            CharacterMotion.PushTowards(rb, destination, isGrounded ? runForce : 0);
+            CharacterMotion.ClampDepth(Owner);
         }
     }
 

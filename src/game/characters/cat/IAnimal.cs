@@ -11,6 +11,8 @@ public interface IAnimal
 
     SpineAnimationsController AnimationsController { get; set; }
 
+    AnimalAnimationsList AnimList { get; set; }
+
     SphereCollider AnimalCollider { get; set; }
 
     void ChangeDirection(Direction direction);

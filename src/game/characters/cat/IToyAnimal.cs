@@ -15,6 +15,8 @@ public interface IToyAnimal
 
     SpineAnimationsController AnimationsController { get; set; }
 
+    AnimalAnimationsList AnimList { get; set; }
+
     ToyForAnimalBase? ToyForAnimal { get; set; }
 
     void ChangeDirection(Direction direction);

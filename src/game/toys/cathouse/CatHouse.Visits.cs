@@ -73,7 +73,7 @@ public sealed partial class CatHouse
 
     private void StartCatInteractionWithGirl()
     {
-        Girl!.PlayAnimation(Girl.animList.animationsData.IdleDirectional.Right, loop: true);
+        Girl!.PlayAnimation(Girl.Animations.IdleDirectional.Right, loop: true);
         PlayGirlHappyAnimation(loop: true);
         if (Adapter.State == ToyState.Equipping)
         {
@@ -97,7 +97,7 @@ public sealed partial class CatHouse
 
     private void PlayGirlHappyAnimation(bool loop)
     {
-        var faces = Girl!.animList.animationsData;
+        var faces = Girl!.Animations;
         Girl.PlayAnimation(Rng.Value > 0.5f ? faces.Happy1 : faces.Happy3, loop);
     }
 
@@ -121,7 +121,7 @@ public sealed partial class CatHouse
     {
         if (cat is not null)
         {
-            Girl?.girlCollider.Ignore(cat.AnimalCollider, passes);
+            Girl?.girlCollider?.Ignore(cat.AnimalCollider, passes);
         }
     }
 }

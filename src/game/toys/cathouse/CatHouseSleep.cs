@@ -79,7 +79,7 @@ public sealed class CatHouseSleep : CatHouseState
             SavedDataHelper.TryGetUnfixedDateTime(last.endTime, out var end);
             return (start, end);
         }
-        catch (Exception unreadable) when (unreadable is JsonException or FormatException)
+        catch (JsonException unreadable)
         {
             Log.Warning($"\"{DATA_SAVE_KEY}\" counts as absent: {unreadable.Message}");
             return default;
