@@ -51,7 +51,8 @@ public static class PrivacyScreens
         picture.Add(new Animator(new KeyframeClip("Float", 3).Looping()
             .Turn(picture, (0, -2), (1.5f, 2, Easing.SineInOut), (3, -2, Easing.SineInOut))));
         const string explanation = "Moonvale plays without the internet.\nTry again to read our privacy page.";
-        card.Text("Explanation", explanation, Reading with { Size = 52 }).Sized(1060, 170).At(0, -130).Tinted(Palette.Ink);
+        card.Text("Explanation", explanation, Reading with { Size = 52 }).Sized(1060, 170).At(0, -130)
+            .Tinted(Palette.Ink);
 
         var tryAgain = card.Image(PrivacyPolicyPopupController.TryAgainButton, "ui/wide-green").Sized(560, 200);
         Pressable(tryAgain.At(0, -370)).Text("Label", "Try again", 72).At(0, 10);
