@@ -43,4 +43,5 @@ public static class GirlBone
     public const string Eyes = "eyes";
     public const string Brows = "brows";
     public const string Mouth = "mouth";
+    public const string Mood = "mood";
 }

@@ -53,7 +53,8 @@ public static class GirlRig
         .Bone(Face, Head, 0.05f, 1.87f)
         .Bone(Eyes, Face, 0.05f, 1.87f)
         .Bone(Brows, Face, 0.05f, 2.13f)
-        .Bone(Mouth, Face, 0.06f, 1.53f);
+        .Bone(Mouth, Face, 0.06f, 1.53f)
+        .Bone(Mood, Face, 0.05f, 1.87f);
 
     private static RigBuilder FollowThrough(this RigBuilder rig) => rig
         .Trail(Hair, 0, -1.1f, maxDegrees: 5)
@@ -102,7 +103,7 @@ public static class GirlRig
         .Slot("hair clip", Head)
         .Slot("glasses face", Face)
         .Slot("ribbon hair", Head)
-        .Slot(GirlSlot.Mood, Face)
+        .Slot(GirlSlot.Mood)
         .Slot("helmet", Head)
         .Hidden(GirlSlot.Cheeks, GirlSlot.Tongue, GirlSlot.Mood);
 
