@@ -122,4 +122,8 @@ public static class Maths
 
     public static float SmoothDampAngle(float from, float to, ref float velocity, float smoothTime) =>
         SmoothDamp(from, from + DeltaAngle(from, to), ref velocity, smoothTime);
+
+    /// <summary>The angle between two sides of a triangle; flat or closed where the third is out of range.</summary>
+    public static float Corner(float a, float b, float opposite) =>
+        MathF.Acos(Math.Clamp((a * a + b * b - opposite * opposite) / (2 * a * b), -1, 1)) * ToDegrees;
 }

@@ -89,6 +89,7 @@ internal static class SheetVerb
 
     private static ContactSheet Clips(Rig rig, Regex only, Arguments options)
     {
+        AddAllClips();
         var frames = options.Number("frames", 8);
         var sheet = new ContactSheet(options.Number("cell", 200), columns: frames);
         var puppet = Dress(World.Create(rig.Name).AddSkeleton(rig), options.Text("skin") ?? Rig.DefaultSkinName);
@@ -105,6 +106,15 @@ internal static class SheetVerb
 
         return sheet;
     }
+
+    // A rig learns of a clip only when the class that holds the clip is first used.
+    private static void AddAllClips() => typeof(GameContent).Assembly.GetTypes()
+        .SelectMany(type => type.GetFields(Statics))
+        .Where(field => field.GetValueType() == typeof(Clip) || field.GetValueType() == typeof(ClipPair))
+        .ToList()
+        .ForEach(field => field.GetValue(null));
+
+    private static Type GetValueType(this FieldInfo field) => field.FieldType.GetElementType() ?? field.FieldType;
 
     private static Puppet Dress(Puppet puppet, string outfit)
     {

@@ -52,14 +52,10 @@ internal sealed record Limb(int End, int Way, bool KeepsEndLevel)
         var upper = rig.Bones[lower.Parent];
         var toPoint = point - upper.Joint;
         var (first, second, span) = (lower.Joint.Length(), end.Joint.Length(), Math.Max(toPoint.Length(), 0.0001f));
-        var atRoot = Corner(first, span, second);
-        var fold = 180 - Corner(first, second, span);
+        var atRoot = Maths.Corner(first, span, second);
+        var fold = 180 - Maths.Corner(first, second, span);
         var upperTurn = Channels.Heading(toPoint) - way * atRoot - Channels.Heading(lower.Joint);
         var lowerTurn = Channels.Heading(lower.Joint) + way * fold - Channels.Heading(end.Joint);
         return (upperTurn - upper.Angle, lowerTurn - lower.Angle);
     }
-
-    /// <summary>The angle between two sides of a triangle; flat or closed where the third is out of range.</summary>
-    private static float Corner(float a, float b, float opposite) =>
-        MathF.Acos(Math.Clamp((a * a + b * b - opposite * opposite) / (2 * a * b), -1, 1)) * Maths.ToDegrees;
 }

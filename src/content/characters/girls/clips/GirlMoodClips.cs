@@ -70,7 +70,7 @@ internal static class GirlMoodClips
     public static readonly ClipPair Hungry = GirlRig.Data.Pair("hungry", 4, clip =>
     {
         var rumbling = HoldingTummy.Hips(-0.03f, -0.06f).Lean(-7).Head(-7).Gaze(0, -1).Perk(-12);
-        var pointing = HoldingTummy.Far(0.34f, 1.36f, Point).Elbows(-118, 160).Head(6).Gaze(-0.6f, 0.4f);
+        var pointing = HoldingTummy.Far(0.34f, 1.36f, Point).Head(6).Gaze(-0.6f, 0.4f);
         var begging = Standing.And(HandsUnderChin).Head(7).Gaze(-0.6f).And(Glum.Mouth(GirlMouth.Cat));
         clip.At(0, Standing)
             .At(0.3f, rumbling.And(Admiring)).At(0.8f, rumbling.And(Glum)).Hold(1.3f)
