@@ -25,6 +25,24 @@ public sealed class SaveFile(Folders folders)
         return this;
     }
 
+    /// <summary>Adults who have been seen before, spread out over what a new game's camera shows.</summary>
+    public SaveFile WithAdults(params GirlTypes[] types)
+    {
+        foreach (var (i, type) in types.Index())
+        {
+            WithGirl(new GirlInstanceData(i, type, AnimalLifeTypes.Adult, hasAdultAppeared: true));
+            Set($"{type}x", -11.5f + 11 * (i + 0.5f) / types.Length).Set($"{type}z", -1 - i % 3);
+        }
+
+        return this;
+    }
+
+    public SaveFile WithGirl(GirlInstanceData record) =>
+        Set("IsAnimalDataConverted", 1).Set($"{record.Type}Data", Json.Write(record).Replace("\"", "\\\""));
+
+    public GirlInstanceData Girl(GirlTypes type) =>
+        Json.Read<GirlInstanceData>(this[$"{type}Data"]?.Replace("\\\"", "\"") ?? "{}");
+
     private sealed record Layout(Pair[] pairs);
 
     private sealed record Pair(string k, string v);

@@ -32,6 +32,9 @@ public static partial class PlayScript
             case ["seed", "toys", .. var names]:
                 device.Saved.WithToys(names);
                 return true;
+            case ["seed", "adults", .. var names]:
+                device.Saved.WithAdults(names is ["all"] ? Enum.GetValues<GirlTypes>()[1..] : [.. names.Select(Girl)]);
+                return true;
             case ["seed", var key, var value]:
                 device.Saved.Set(key, value);
                 return true;
@@ -116,6 +119,9 @@ public static partial class PlayScript
         'd' => TimeSpan.FromDays(1),
         _ => throw new PlayException($"\"{word}\" must end in s, m, h or d."),
     };
+
+    private static GirlTypes Girl(string word) =>
+        Enum.TryParse<GirlTypes>(word, out var type) ? type : throw new PlayException($"\"{word}\" is no girl.");
 
     private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 

@@ -1,0 +1,46 @@
+namespace Moonvale.Content;
+
+/// <summary>The bubbles that float over a character's head.</summary>
+public static class Bubbles
+{
+    private const string Icons = "characters/bubbles/icons";
+    private const string Emojis = "characters/bubbles/emojis";
+    private const int Order = 40;
+
+    private static readonly string[] IconsByState = ["baby_eat", "adult_eat", "poop", "growup", "love", "heart", "happy"];
+
+    /// <summary>A thought that rises from the given point. It swells to twice its size, so it is built at half.</summary>
+    public static MindBubble ThoughtBubble(this SceneObject thinker, float x, float y)
+    {
+        var bubble = thinker.Child("ThoughtBubble", x, y, z: -0.05f);
+        bubble.Picture("Cloud", Art.Sprite("characters/bubbles/thought"), order: Order).Scaled(0.5f);
+        var holder = bubble.Child("IconHolder", 0.19f, 0.54f).Scaled(0.44f);
+        var thought = bubble.Add(new MindBubble
+        {
+            icons = [.. IconsByState.Select(icon => Art.Sprite(Icons, icon))],
+            communicateIcons = [.. Art.Groups(Emojis).Select(emoji => Art.Sprite(Emojis, emoji))],
+            iconPlaceholder = holder.Picture("Icon", null, order: Order + 1),
+            boxCollider2D = bubble.Add(new BoxCollider2D { Size = new(0.66f, 0.54f), Offset = new(0.19f, 0.54f) }),
+            displayTime = 4,
+        });
+        bubble.Add(new Collideable { touchable = thought });
+        return thought;
+    }
+
+    /// <summary>The invitation to a game of hand signs.</summary>
+    public static GirlsTryPlayGameBubble GameInvitation(this SceneObject girl)
+    {
+        // Well in front, so that a tap reaches it rather than whoever walks past.
+        var bubble = girl.Child("GameBubble", y: 2.8f, z: -3);
+        var invitation = bubble.Add(new GirlsTryPlayGameBubble
+        {
+            renderersParent = bubble.Picture("HandSigns", Art.Sprite("characters/bubbles/game"), order: Order + 2).Owner,
+            bubbleCollider = bubble.Add(new CircleCollider2D { Radius = 1.05f, Offset = new(0, 0.95f) }),
+            scaleAnimationTime = 0.4f,
+            scaleAnimationOffset = 0.1f,
+            playClickSound = true,
+        });
+        bubble.Add(new Collideable { touchable = invitation });
+        return invitation;
+    }
+}

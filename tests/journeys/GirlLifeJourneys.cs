@@ -1,0 +1,181 @@
+using static CharacterState;
+using static GirlTypes;
+
+namespace Moonvale.Tests;
+
+public sealed class GirlLifeJourneys : IDisposable
+{
+    private readonly Device device = new();
+
+    public void Dispose() => device.Dispose();
+
+    [Fact]
+    public void A_girl_greets_with_a_heart_once_and_comes_back_where_she_was()
+    {
+        device.Saved.WithGirl(new GirlInstanceData(0, FlowerGirl, AnimalLifeTypes.Adult));
+        device.Play(game =>
+        {
+            game.WaitFor("PlayButton").WaitForOverlay().Tap("PlayButton").WaitFor("FlowerGirl");
+            var girl = game.Girl(FlowerGirl);
+            Assert.Equal((ShowAffection, "heart"), (girl.State, Thought(girl)));
+            game.Wait(1.6f);
+            Assert.Equal((ShowAffection, null), (girl.State, Thought(girl)));
+            game.Wait(0.5f);
+            Assert.NotEqual(ShowAffection, girl.State);
+            game.StandGirl(FlowerGirl, x: -4.256f, z: 1.5f);
+        });
+
+        Assert.True(device.Saved.Girl(FlowerGirl).HasAdultAppeared);
+        Assert.Matches(@"^-4[.,]26 1[.,]50$", $"{device.Saved["FlowerGirlx"]} {device.Saved["FlowerGirlz"]}");
+        device.Play(game =>
+        {
+            var girl = FirstSeen(game, FlowerGirl);
+            Assert.Equal((Waiting, null), (girl.State, Thought(girl)));
+            Assert.Equal(0, Vector3.Distance(new Vector3(-4.26f, 0, 0), girl.Owner.Position), 0.01f);
+        });
+    }
+
+    [Fact]
+    public void A_damaged_save_still_gives_a_room_with_everybody_else_inside()
+    {
+        device.Saved.WithAdults(FlowerGirl, IceGirl, DiamondGirl).Set("FlowerGirlx", 400).Set("IceGirlData", "{{");
+        device.Play(game =>
+        {
+            var at = FirstSeen(game, FlowerGirl).Owner.Position;
+            Assert.Equal(-11.5f, at.X, 0.5f);
+            Assert.Equal(RoomBase.GetYFromZ(at.Z), at.Y, 0.01f);
+            Assert.Equal([FlowerGirl, DiamondGirl], Roster.Animals.Select(girl => girl.GirlType));
+            Assert.NotNull(game.Girl(DiamondGirl).powerEffects.TryGetWorkingEffect(PowerEffectType.SparkleGirl));
+        });
+    }
+
+    [Fact]
+    public void She_wanders_on_her_feet_stands_without_sliding_and_gets_hungry()
+    {
+        device.Saved.WithAdults(FlowerGirl);
+        device.Play(game =>
+        {
+            var girl = FirstSeen(game, FlowerGirl);
+            var (born, before, was) = (Time.Now, girl.Owner.Position, girl.State);
+            var (ways, pauses) = (new HashSet<(int, int)>(), 0);
+            game.Stepped += () =>
+            {
+                var (at, move) = (girl.Owner.Position, girl.Owner.Position - before);
+                Assert.Equal(RoomBase.GetYFromZ(at.Z), at.Y, 0.03f);
+                Assert.False(was == Waiting && girl.State == Waiting && move != Vector3.Zero);
+                ways.Add((Math.Sign(move.X), Math.Sign(move.Z)));
+                pauses += was == Walking && girl.State == Waiting ? 1 : 0;
+                (before, was) = (at, girl.State);
+            };
+
+            game.WaitUntil(() => girl.State == WaitingForFood, within: 200);
+
+            Assert.InRange(Time.Now - born, 89.9f, 200);
+            Assert.Superset(new HashSet<(int, int)> { (1, 1), (1, -1), (-1, 1), (-1, -1) }, ways);
+            Assert.True(pauses > 2);
+            Assert.Equal("adult_eat", Thought(girl));
+            Assert.Equal(WaitingForFood, game.Wait(3.9f).Girl(FlowerGirl).State);
+            Assert.True(game.Wait(0.2f).Girl(FlowerGirl).IsStrolling);
+
+            girl.SetState(Eating);
+            Assert.Equal((Eating, "happy"), (game.Wait(2.4f).Girl(FlowerGirl).State, Thought(girl)));
+            game.WaitUntil(() => girl.IsStrolling, within: 0.3f);
+        });
+    }
+
+    [Theory]
+    [InlineData(-900, 100)]
+    [InlineData(900, 500)]
+    [InlineData(0, -700)]
+    [InlineData(0, 0)]
+    public void She_hangs_under_the_finger_and_lands_in_the_room_however_she_is_thrown(float x, float y)
+    {
+        device.Saved.WithAdults(FlowerGirl);
+        device.Play(game =>
+        {
+            var girl = game.EnterRoom().Girl(FlowerGirl);
+
+            // Frames and physics steps drift against each other, so each round lets go at another moment.
+            for (var round = 0; round < 6; round++)
+            {
+                game.StandGirl(FlowerGirl, x: -6);
+                var finger = Target.InWorld(-6, 4).Position;
+                game.Press(girl).MoveTo(finger).Wait(1.5f).WaitUntil(() => Time.Frame % 6 == round);
+                Assert.Equal(0, Vector3.Distance(new Vector3(-6, 3.5f, -1), girl.Owner.Position), 0.02f);
+
+                game.MoveTo(finger + new Vector2(x, y), 0.07f).Release();
+                Assert.InRange(girl.rb.Velocity.Length(), 0, 12.01f);
+                game.WaitUntil(() => girl.State != GetBackUp, within: 5);
+
+                var at = girl.Owner.Position;
+                Assert.Equal(RoomBase.GetYFromZ(at.Z), at.Y, 0.05f);
+                Assert.InRange(at.X, 1 - RoomBase.instance.RoomWidthLeft, RoomBase.instance.RoomWidthRight - 1);
+                Assert.Contains(World.Objects(), each => each.Source == RoomBase.instance.PoofFXPrefab);
+            }
+        });
+    }
+
+    [Fact]
+    public void Held_near_the_edge_she_scrolls_a_wide_room()
+    {
+        device.Saved.WithAdults(FlowerGirl);
+        device.Play(game =>
+        {
+            game.EnterRoom();
+            var camera = RoomBase.instance.GameCamera.Owner;
+            RoomBase.instance.ExtendRoomWidth(30);
+            game.Press(game.StandGirl(FlowerGirl, x: -6)).MoveTo(new Vector2(Screen.Width - 64, 700));
+            var from = camera.Position.X;
+
+            game.Wait(1);
+
+            Assert.Equal(8, camera.Position.X - from, 0.2f);
+            Assert.NotEqual(Dragging, game.LoseFocus().Girl(FlowerGirl).State);
+        });
+    }
+
+    [Fact]
+    public void She_can_be_called_into_view_unless_she_is_in_bed()
+    {
+        device.Saved.WithAdults(FlowerGirl);
+        device.Play(game =>
+        {
+            var girl = game.EnterRoom().StandGirl(FlowerGirl, x: -15);
+            girl.SetState(InBed);
+            Assert.False(Roster.MoveAnimalOnscreen(FlowerGirl, true));
+            Assert.False(Roster.MoveAnimalOnscreen(CowGirl, true));
+
+            girl.SetState(Waiting);
+            Assert.True(Roster.MoveAnimalOnscreen(FlowerGirl, true));
+            game.WaitUntil(() => girl.State == Waiting, within: 2);
+
+            var middle = CharacterMotion.FloorPoint(RoomBase.instance.GameCamera.Owner.Position.X, -1);
+            Assert.Equal(0, Vector3.Distance(middle, girl.Owner.Position), 0.2f);
+        });
+    }
+
+    [Theory]
+    [InlineData(1, 12, 2)]
+    [InlineData(1, 600, 5)]
+    [InlineData(2, 60, 8)]
+    [InlineData(3, 40, 10)]
+    [InlineData(23, 10, 31)]
+    [InlineData(5, 4, 0)]
+    public void Adults_gather_coins_while_the_player_is_away(int adults, int minutes, int coins)
+    {
+        device.Saved.WithAdults(Enum.GetValues<GirlTypes>()[1..(adults + 1)]);
+        device.Play(game =>
+        {
+            game.EnterRoom().MoveClock(TimeSpan.FromMinutes(minutes));
+            Assert.Equal(coins, Roster.GetBonusCoinsCount());
+        });
+    }
+
+    private static GirlsManager Roster => RoomBase.instance.GirlsManager;
+
+    private static GirlBehaviour FirstSeen(GameDriver game, GirlTypes type) =>
+        game.WaitFor("PlayButton").WaitForOverlay().Tap("PlayButton").WaitFor(type.ToString()).Girl(type);
+
+    private static string? Thought(GirlBehaviour girl) =>
+        girl.mindBubble.IsShowing() ? girl.mindBubble.iconPlaceholder.sprite!.Name : null;
+}
