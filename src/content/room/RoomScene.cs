@@ -16,6 +16,7 @@ public static class RoomScene
         RoomFloor.AddTo(room);
         RoomBackgrounds.AddTo(room);
         RoomHud.AddTo(room);
+        GirlRoster.AddTo(room);
         RoomToys.AddTo(room);
         StartMenu.AddTo(room);
     }
@@ -35,6 +36,7 @@ public static class RoomScene
         .. TransitionOverlay.ArtFiles,
         .. RoomBackgrounds.ArtFiles,
         .. Art.FilesIn("toys/food"),
+        .. Art.FilesIn("characters/bubbles"),
         .. Art.FilesIn("ui"),
         .. Art.FilesIn("effects"),
     ]);

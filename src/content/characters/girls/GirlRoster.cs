@@ -39,9 +39,9 @@ public static class GirlRoster
     ];
 
     /// <summary>Gives a room what its girls need: the roster, their clothes, and what keeps them apart.</summary>
-    public static SceneObject Keepers(RoomBase hub)
+    public static void AddTo(RoomParts room)
     {
-        var keepers = new SceneObject("Characters");
+        var (hub, keepers) = (room.Hub, room.Scene.Add("Characters"));
         hub.GirlsManager = keepers.Child("GirlsManager").Add(new GirlsManager
         {
             girlsData = All,
@@ -50,7 +50,6 @@ public static class GirlRoster
         });
         hub.ClothSkinsController = keepers.Child("ClothSkinsManager").Add(ClothesSetup.SkinsManager());
         keepers.Child("GirlCollisionsHelper").Add(new GirlCollisionsHelper());
-        return keepers;
     }
 
     private static GirlData Girl(GirlTypes type, string name, GirlVoiceType voice, int price = 0) => new()

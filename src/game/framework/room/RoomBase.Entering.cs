@@ -1,5 +1,8 @@
 public partial class RoomBase
 {
+    private static readonly GirlTypes[] AlwaysPresent =
+        [GirlTypes.IceGirl, GirlTypes.GiraffeGirl, GirlTypes.BlackPantherGirl, GirlTypes.DiamondGirl];
+
     public virtual void GameStarted()
     {
         UIManager.ToggleUI(true);
@@ -10,13 +13,24 @@ public partial class RoomBase
     /// <summary>Puts the saved progress into the room.</summary>
     public virtual void LoadData()
     {
+        ClothSkinsController.InitializeAnimalItemSkins(refresh: false);
         ItemsDisplay.DisplayItems();
+        foreach (var type in Enum.GetValues<GirlTypes>())
+        {
+            GirlsManager.SpawnSingleAnimal(type);
+        }
+
         PlayerDataManager.Instance.LastTime = Clock.Now;
         ExtendRoom();
     }
 
     private void SetUpAfterSpawning()
     {
+        foreach (var type in AlwaysPresent)
+        {
+            ToggleGirl(type, true);
+        }
+
         MusicController.Instance.ActivateMainTrack();
         StartRoutine(DelayAction(1, UIManager.FoodItemsManager.TryUnlockCake));
     }

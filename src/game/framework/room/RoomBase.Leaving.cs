@@ -52,6 +52,7 @@ public partial class RoomBase
     protected override void OnQuit()
     {
         SavedData.SetInt(ExitTimeKey, UtcSeconds);
+        GirlsManager.SaveAllAnimalPositions();
         SavedData.Save();
     }
 
@@ -66,7 +67,10 @@ public partial class RoomBase
 
     private void PackUp()
     {
+        GirlsManager.SaveAllAnimalPositions();
         BackgroundLoader?.UnloadAllBackgrounds();
+        ClothSkinsController.TryUnloadAllAnimalsItemAssets();
+        GirlsManager.UnloadAnimalAssets();
         StartRoutine(LeaveWhenUnloaded());
     }
 

@@ -9,6 +9,8 @@ public partial class RoomBase : Component
     /// <summary>Claimed by the first event that greets the player after a load; the others then skip themselves.</summary>
     public bool roomStartEventWorking;
 
+    public event Action<GirlTypes, bool>? OnGirlToggle;
+
     public Camera GameCamera { get; set; } = null!;
 
     public RoomUIManager UIManager { get; set; } = null!;
@@ -48,6 +50,15 @@ public partial class RoomBase : Component
 
     // The rest of the scene looks for the hub from its own creation and first-frame callbacks.
     public override int RunOrder => -50;
+
+    public void ToggleGirl(GirlTypes girlType, bool enable)
+    {
+        if (GirlsManager.FindAnimalByType(girlType) is { } girl)
+        {
+            girl.Owner.SetActive(enable);
+            OnGirlToggle?.Invoke(girlType, enable);
+        }
+    }
 
     public bool ObjIsInCameraArea(SceneObject obj, float padding = 0) =>
         MathF.Abs(obj.Position.X - GameCamera.Owner.Position.X) <= HalfViewWidth + padding;

@@ -69,8 +69,11 @@ public sealed class TrackingManager : Component
         TrackMonetizationEvent(TrackingActions.SkipCapsuleTimer, girlType.ToString(), id);
     }
 
-    public void TrackNewAnimal(GirlTypes girlType, bool hatched) =>
-        TrackEvent(GIRLS_CATEGORY_KEY, (hatched ? "Hatch_" : "Unlock_") + girlType, SavedData.session_num.ToString());
+    public void TrackNewAnimal(GirlTypes girlType, bool hatched) => TrackEvent(
+        GIRLS_CATEGORY_KEY,
+        (hatched ? "Hatch_" : "Unlock_") + girlType,
+        SavedData.session_num.ToString(),
+        AnimalDataManager.Instance.GetAnimalsCount(AnimalLifeTypes.Capsule));
 
     protected override void OnStart()
     {
