@@ -17,14 +17,14 @@ public static partial class CatClips
         .At(3.7f, Sitting.Turn("head", 61).Face("closed"))
         .At(4.3f, Sitting.Face("half"))
         .At(4.5f, Sitting).Loop()
-        .Blink(0.8f).FlickEar(5).Breathe(3).Swish(10, times: 3));
+        .SlowBlink(0.8f).FlickEar(5).Breathe(3).Swish(10, times: 3));
 
     public static readonly Clip LookAround = CatRig.Data.Clip("look around", 3, clip => clip
         .At(0, Standing)
         .At(0.35f, Standing.Head(-14).Ears(-7).Face("up"), Easing.BackOut).Hold(until: 1.1f)
         .At(1.3f, Standing.Move("face", x: 0.04f))
         .At(1.6f, Standing.Head(13).Move("face", x: 0.07f), Easing.BackOut).Hold(until: 2.5f).Loop()
-        .Blink(1.9f).FlickEar(0.6f).FlickEar(2.2f, "far").Breathe(2).Swish(11, times: 2));
+        .SlowBlink(1.9f).FlickEar(0.6f).FlickEar(2.2f, "far").Breathe(2).Swish(11, times: 2));
 
     public static readonly Clip Wash = CatRig.Data.Clip("wash", 3, clip =>
     {

@@ -21,7 +21,7 @@ public static partial class CatClips
     public static readonly Clip Stand = CatRig.Data.Clip("stand", 1.6f, clip => clip
         .At(0, Standing).Loop()
         .Wobble(Turn("head", 10).Turn("hips", -5), times: 3, from: 0.1f, to: 0.8f)
-        .Blink(1.1f).Breathe(1).Swish(7, times: 1));
+        .SlowBlink(1.1f).Breathe(1).Swish(7, times: 1));
 
     public static readonly Clip JumpBegin = CatRig.Data.Clip("jump begin", 0.4f, clip => clip
         .At(0, Standing)
@@ -57,7 +57,7 @@ public static partial class CatClips
         .Wave(Turn("body", 8).Move("body", x: 0.03f).Turn("head", -10))
         .Swing("thigh_near", 14, phase: -0.15f).Swing("thigh_far", 14, phase: -0.25f)
         .Swing("arm_near", 8, phase: -0.1f).Swing("arm_far", 8, phase: -0.2f)
-        .Blink(1.1f, "wide").Swish(13, times: 1));
+        .SlowBlink(1.1f, "wide").Swish(13, times: 1));
 
     public static readonly Clip Paddle = CatRig.Data.Clip("paddle", 1.2f, clip => clip
         .At(0, Dangling.Body(-42, y: -0.06f).Head(40).Legs(front: -14, hind: 36).Face("happy", "meow")).Loop()

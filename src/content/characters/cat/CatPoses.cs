@@ -84,7 +84,7 @@ internal static class CatPoses
         public ClipBuilder Breathe(float times) =>
             clip.Pulse(Scale("hips", 1.01f, 1.04f).Move("head", y: 0.012f), times);
 
-        public ClipBuilder Blink(float time, string eyes = "open") =>
+        public ClipBuilder SlowBlink(float time, string eyes = "open") =>
             clip.Show(time, "eyes", "half").Show(time + 0.05f, "eyes", "closed").Show(time + 0.13f, "eyes", eyes);
 
         public ClipBuilder FlickEar(float time, string side = "near") =>
