@@ -18,6 +18,7 @@ public static class RoomScene
         RoomHud.AddTo(room);
         GirlRoster.AddTo(room);
         RoomToys.AddTo(room);
+        RoomEconomy.AddTo(room);
         StartMenu.AddTo(room);
     }
 
@@ -37,6 +38,7 @@ public static class RoomScene
         .. RoomBackgrounds.ArtFiles,
         .. Art.FilesIn("toys/food"),
         .. Art.FilesIn("characters/bubbles"),
+        .. RoomEconomy.ArtFiles,
         .. Art.FilesIn("ui"),
         .. Art.FilesIn("effects"),
     ]);

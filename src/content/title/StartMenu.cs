@@ -47,7 +47,7 @@ public static class StartMenu
 
         room.Hub.uiMenu = menu.Owner;
         room.Hub.introImageLoader = pictures;
-        room.Hub.panelAd = menu.Box("PanelAd").Inactive().Owner;
+        room.Hub.panelAd = menu.Box("PanelAd").Add(new PanelAdController { autoShow = false });
     }
 
     private static ImageLoader Pictures(UiCanvas menu, UiRect intro)

@@ -167,6 +167,24 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(["engine: ProvideOptInConsent PIPL=False", "engine: won level=2"], run.Calls);
     }
 
+    [GameFact]
+    public void Balance_events_time_the_listed_scenes_and_the_coins_earned_in_them()
+    {
+        Start();
+        foreach (var (index, name) in new[] { (50, "Loading"), (51, "Puzzle"), (52, "Credits") })
+        {
+            SceneLoader.Register(new SceneRecipe(index, name, _ => { }));
+            SceneLoader.Load(index);
+            run.Step(frames: 49, seconds: 0.25f);
+            if (name == "Puzzle")
+            {
+                TrackingManager.inst!.GameBalanceTracking.TrackCoinsPerSecond(GamesList.Puzzle, 30);
+            }
+        }
+
+        Assert.Equal(["Puzzle&el=CoinsPerSec&ev=250", "TimeSpent_0&el=Puzzle&ev=12"], Events("Game Balance&ea="));
+    }
+
     private void Start(string moreSettings = "", Action? before = null) =>
         run = SdkRun.Configured(root.Path, server, "'ga_id':'G'" + moreSettings, before: before);
 

@@ -49,6 +49,9 @@ public partial class GirlBehaviour
             case CharacterState.Eating:
                 StartEating();
                 break;
+            case CharacterState.InToy or CharacterState.InBed:
+                Room.ShopController.UpdateTeleportStatus(GirlType);
+                break;
             case CharacterState.InPod:
                 QueueAnimation(Animations.Neutral, loop: true);
                 break;

@@ -30,6 +30,8 @@ public sealed partial class GirlsManager
         girl.Init(GetGirlData(girlType)!, hasClothes: true);
         girl.Owner.Name = girlType.ToString();
         Animals.Add(girl);
+        Room.ShopController.UpdateTeleportStatus(girlType);
+        Room.ShopController.TryNotifyIfCanBuyNewEgg();
         onNewAdultGirlSpawned.Invoke(girl);
     }
 

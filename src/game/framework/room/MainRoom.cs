@@ -12,7 +12,7 @@ public sealed class MainRoom : RoomBase
 
     public SceneObject uiMenu = null!;
     public ImageLoader introImageLoader = null!;
-    public SceneObject panelAd = null!;
+    public PanelAdController panelAd = null!;
     public SceneObject environmentParent = null!;
 
     public void OnPlayButtonClick()
@@ -31,8 +31,8 @@ public sealed class MainRoom : RoomBase
             Preferences.SetInt(LaunchedKey, 1);
         }
 
-        panelAd.SetActive(false);
-        panelAd.Destroy();
+        panelAd.Hide();
+        panelAd.Owner.Destroy();
         uiMenu.SetActive(false);
         introImageLoader.UnloadImage();
         base.GameStarted();

@@ -15,17 +15,21 @@ public partial class RoomBase
     {
         ClothSkinsController.InitializeAnimalItemSkins(refresh: false);
         ItemsDisplay.DisplayItems();
+        LoadGiftsAndCoins();
         foreach (var type in Enum.GetValues<GirlTypes>())
         {
             GirlsManager.SpawnSingleAnimal(type);
         }
 
+        GiveCoinsForTimeAway();
         PlayerDataManager.Instance.LastTime = Clock.Now;
+        ItemsDisplay.TryGiveAnimalItems();
         ExtendRoom();
     }
 
     private void SetUpAfterSpawning()
     {
+        GiveDailyGiftIfDue();
         foreach (var type in AlwaysPresent)
         {
             ToggleGirl(type, true);

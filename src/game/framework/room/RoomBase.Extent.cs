@@ -35,7 +35,10 @@ public partial class RoomBase
     public virtual (float Min, float Max) GetRoomWidth()
     {
         var items = ItemsDisplay.GetMinMax();
-        return (MathF.Min(items.X, INITIAL_LEFT_BOUND), MathF.Max(items.Y, INITIAL_RIGHT_BOUND));
+        var gifts = GiftsDataManager.instance.GetGiftsMinMax();
+        return (
+            MathF.Min(MathF.Min(items.X, gifts.Min), INITIAL_LEFT_BOUND),
+            MathF.Max(MathF.Max(items.Y, gifts.Max), INITIAL_RIGHT_BOUND));
     }
 
     /// <summary>Opens the room up to every toy, won or not, and further to the left for a chase.</summary>

@@ -73,6 +73,8 @@ public partial class RoomBase : Component
         where T : PopupController =>
         PopupsManager.TryShowPopup(popupType, out popup);
 
+    public void HideNotifications() => ShopController.EggNotification.Hide();
+
     public IEnumerator<Wait> DelayAction(float delay, Action? action)
     {
         yield return Wait.Seconds(delay);
@@ -83,12 +85,22 @@ public partial class RoomBase : Component
 
     protected override void OnEnable()
     {
+        UIManager.CoinsBar.onCoinsAdded += ShopController.TryNotifyIfCanBuyNewEgg;
+        PopupsManager.OnShow += OnPopupShown;
+        PopupsManager.OnHide += OnPopupHidden;
         UIManager.OnBackButtonClick.Add(OnBack);
+        UIManager.OnShopButtonClick?.Add(ShopController.ShowShop);
+        UIManager.OnShopNotificationClick?.Add(ShopController.ShowShop);
     }
 
     protected override void OnDisable()
     {
+        UIManager.CoinsBar.onCoinsAdded -= ShopController.TryNotifyIfCanBuyNewEgg;
+        PopupsManager.OnShow -= OnPopupShown;
+        PopupsManager.OnHide -= OnPopupHidden;
         UIManager.OnBackButtonClick.Remove(OnBack);
+        UIManager.OnShopButtonClick?.Remove(ShopController.ShowShop);
+        UIManager.OnShopNotificationClick?.Remove(ShopController.ShowShop);
     }
 
     protected override void OnStart()
@@ -105,4 +117,12 @@ public partial class RoomBase : Component
             instance = null!;
         }
     }
+
+    private void OnPopupShown()
+    {
+        HideNotifications();
+        UIManager.FoodItemsManager.DeactivateNoDecorateGroup();
+    }
+
+    private void OnPopupHidden() => UIManager.FoodItemsManager.ActivateNoDecorateGroup();
 }

@@ -81,6 +81,9 @@ public sealed class FoodItemsManager : Component
 
     public void CancelInteraction() => Array.ForEach(itemBehaviours, item => item.CancelInteraction());
 
+    /// <summary>A popup has closed.</summary>
+    public void ActivateNoDecorateGroup() => RoomBase.instance.ShopController.TryNotifyIfCanBuyNewEgg();
+
     /// <summary>A popup has opened.</summary>
     public void DeactivateNoDecorateGroup() => CancelInteraction();
 

@@ -179,6 +179,7 @@ public partial class ToyBase
         girl.rb.UsesGravity = true;
         girl.rb.IsKinematic = false;
         girl.toy = null;
+        RoomBase.instance.ShopController.UpdateTeleportStatus(girl.GirlType);
         (Girl, EquippedGirl) = (null, null);
         (forceRemove, manuallyRemoved) = (false, false);
     }
