@@ -35,6 +35,7 @@ public partial class RoomBase
             ToggleGirl(type, true);
         }
 
+        TryActivateFoodUI();
         MusicController.Instance.ActivateMainTrack();
         StartRoutine(DelayAction(1, UIManager.FoodItemsManager.TryUnlockCake));
     }

@@ -7,7 +7,7 @@ public sealed class ItemsDisplayMainRoom : ItemsDisplayBase
     {
         TempDataManager.instance.JumperToysCount = toyData.Count(record => !record.IsFree);
         TempDataManager.instance.AllToysCount = toyData.Length;
-        RoomBase.instance.GirlsManager?.onNewAdultGirlSpawned.Add(_ => DisplaySpecialToys());
+        RoomBase.instance.GirlsManager.onNewAdultGirlSpawned.Add(_ => DisplaySpecialToys());
     }
 
     public override void DisplayItems()
