@@ -21,5 +21,6 @@ public static class GameContent
         RoomBackgrounds.Register();
         ToyTemplates.Register();
         GirlEffects.Register();
+        ClothesCatalogue.Register();
     }
 }

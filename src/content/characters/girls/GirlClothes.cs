@@ -40,6 +40,7 @@ public static class GirlClothes
             .Covers("dress skirt", LowerWear)
             .Covers("skirts skirt", LowerWear)
             .Covers("pants hips", LowerWear)
+            .Covers("ribbon hair", "hair clip")
             .Covers("shoes foot near", "shoe near")
             .Covers("shoes foot far", "shoe far");
     }
