@@ -17,6 +17,7 @@ public static class ToyTemplates
         // Terrace and balcony
 
         // The shower
+        new(UnlockableItemType.InvisibilityShower, ShowerTemplate.Make),
 
         // Gym
 
