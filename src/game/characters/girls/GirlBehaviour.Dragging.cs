@@ -1,6 +1,6 @@
 public partial class GirlBehaviour
 {
-    private bool steppedSinceRelease;
+    private bool restedBeforeStep;
 
     public bool IsAnimal { get; set; }
 
@@ -9,8 +9,8 @@ public partial class GirlBehaviour
     private bool CanBePickedUp => IsStrolling || State
         is CharacterState.GetBackUp or CharacterState.Talking or CharacterState.InPod or CharacterState.WaitingForFood;
 
-    // Let go by a finger that stands still, she has no speed until gravity has had its first step.
-    private bool HasComeToRest => steppedSinceRelease && Maths.Near(rb.Velocity, Vector3.Zero);
+    // She also has no speed as a still finger lets go, and as she hits the floor, one step before she lands.
+    private bool HasComeToRest => restedBeforeStep && Maths.Near(rb.Velocity, Vector3.Zero);
 
     public override void OnTouch(VexaTouch touch)
     {
@@ -35,7 +35,7 @@ public partial class GirlBehaviour
     public virtual void OnDragEnd(bool checkIfShouldEquip)
     {
         LetFall();
-        steppedSinceRelease = false;
+        restedBeforeStep = false;
         SetState(CharacterState.GetBackUp);
         OnAnimalRelease(checkIfShouldEquip);
         touch = null;

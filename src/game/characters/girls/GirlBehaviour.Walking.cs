@@ -22,7 +22,7 @@ public partial class GirlBehaviour
             return;
         }
 
-        steppedSinceRelease = true;
+        restedBeforeStep = Maths.Near(rb.Velocity, Vector3.Zero);
         isGrounded = girlCollider is not null && CharacterMotion.IsOnGround(girlCollider);
         if (toy is not { IsWalkingGirl: true })
         {
