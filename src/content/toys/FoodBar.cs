@@ -16,7 +16,8 @@ public static class FoodBar
         var picture = bar.Image("MilkBottle", "toys/food/bottle");
         var bottle = Item(picture, new ItemMilkBottle { itemType = ItemType.MilkBottle, image = picture });
         bottle.uiAnimatedButton = picture.Owner.Get<UIAnimatedButton>();
-        var cake = Item(bar.Image("BirthdayCake", "toys/food/cake"), new ItemFoodBox { itemType = ItemType.BirthdayCake });
+        var cakePicture = bar.Image("BirthdayCake", "toys/food/cake");
+        var cake = Item(cakePicture, new ItemFoodBox { itemType = ItemType.BirthdayCake });
         return bar.Add(new FoodItemsManager { itemBehaviours = [box, bottle, cake], uiSlots = slots });
     }
 

@@ -30,7 +30,8 @@ public static class ToyRecords
         }.At(ToyPlaces.DressUpLift),
     ];
 
-    public static ItemsDisplayMainRoom Display() => new() { toyData = [.. Main], animalUnlockableToyData = ByGirlCount };
+    public static ItemsDisplayMainRoom Display() =>
+        new() { toyData = [.. Main], animalUnlockableToyData = ByGirlCount };
 
     private static T At<T>(this T record, ToyPlace place)
         where T : ToyDataBase

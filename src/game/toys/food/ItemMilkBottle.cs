@@ -1,6 +1,6 @@
 using Vexaloom;
 
-/// <summary>Milk for a hungry capsule. The first time, it shows itself in mid-screen before it takes its slot.</summary>
+/// <summary>Milk for a hungry capsule. The first time, it grows in mid-screen and then takes its slot.</summary>
 public sealed class ItemMilkBottle : ItemBehaviour
 {
     private const string TutorialKey = "Tutorial_show_milk_bottle";

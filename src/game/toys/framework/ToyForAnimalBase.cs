@@ -77,7 +77,10 @@ public class ToyForAnimalBase : Touchable
             Animal.Rb.IsKinematic = true;
             Animal.Rb.UsesGravity = false;
             State = ToyState.Equipping;
-            Animal.Jump(animalEquipTarget.Position, equipFromAir, EndEquip);
+
+            // A toy that she is dropped on is still swollen, and will have shrunk back by the time she lands.
+            var target = animalEquipTarget.Position;
+            Animal.Jump((Toy as UnlockableItem)?.Hover?.AtRest(target) ?? target, equipFromAir, EndEquip);
             equipFromAir = false;
         }
     }

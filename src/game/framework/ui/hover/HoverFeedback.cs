@@ -30,6 +30,10 @@ public sealed class HoverFeedback : Component
     /// <summary>Goes on from where another area of the same object has got to.</summary>
     public void TakeOverFrom(HoverFeedback other) => swell = other.swell;
 
+    /// <summary>Where a point of the swollen object will be once the swell has gone.</summary>
+    public Vector3 AtRest(Vector3 point) =>
+        Vector3.Lerp(scaleByZ.Owner.Position, point, startZScale / scaleByZ.scaleMultiplier);
+
     public void ForgetHover() => Hovering = hoverWorking = false;
 
     protected override void OnCreate() => startZScale = scaleByZ.scaleMultiplier;

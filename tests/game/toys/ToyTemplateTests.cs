@@ -1,0 +1,34 @@
+using Moonvale.Content;
+
+namespace Moonvale.Tests;
+
+public sealed class ToyTemplateTests
+{
+    [Fact]
+    public void With_everything_unlocked_each_toy_stands_once_and_takes_a_girl_who_is_dropped_on_it()
+    {
+        using var device = new Device();
+        device.Saved.WithAdults(GirlTypes.FlowerGirl).WithToys("all");
+        device.Play(game =>
+        {
+            game.EnterRoom();
+            var roots = RoomBase.instance.ItemsDisplay.Owner.Children;
+            var items = roots.Select(root => root.Get<UnlockableItem>()).ToList();
+            Assert.Equal(ToyTemplates.All.Select(entry => entry.Place.Name).Order(), items.Select(Name).Order());
+
+            // A bed keeps her for the night and a machine wants two: they have tests of their own.
+            foreach (var item in items.Where(item => item.Owner.FindInChildren<ToyBase>() is not null))
+            {
+                var target = item.Hover ?? item.MultipleHovers[0];
+                RoomBase.instance.SetCameraX(target.Owner.Position.X);
+                var girl = game.StandGirl(GirlTypes.FlowerGirl, target.Owner.Position.X + 1, z: -1);
+                game.Drag(girl, target).Step();
+                Assert.True(girl.toy?.Owner.IsWithin(item.Owner), $"{Name(item)} did not take her.");
+                girl.toy!.TryForceRemove();
+                game.Wait(0.5f);
+            }
+        });
+
+        static string Name(UnlockableItem item) => item.Owner.Name;
+    }
+}
