@@ -36,7 +36,7 @@ public static class ShowerRig
         .Pulse(Fade("lights_a", 1).Fade("lights_b", 1), times: 2));
 
     private static ClipBuilder Running(ClipBuilder clip) => clip
-        .At(0, Fade("spray", 1).Fade("foam_left", 1).Fade("foam_right", 1))
+        .At(0, Fade("spray", 1).Fade("friend", 0).Fade("foam_left", 1).Fade("foam_right", 1))
         .Loop()
         .Spin("valve")
         .Spin("fizz", turns: -1)

@@ -47,7 +47,7 @@ public sealed class InvisibilityShower : ToyBase
             showerParticles?.Play();
         }
 
-        Girl?.animController.PlayAnimationWithTimescale(Girl.Animations.UseInvisibilityShower, loop: true, 1);
+        Girl?.PlayAnimation(Girl.Animations.UseInvisibilityShower, loop: true)?.TimeScale = 1;
     }
 
     public override void BeginRemove()
