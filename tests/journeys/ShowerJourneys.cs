@@ -22,7 +22,7 @@ public sealed class ShowerJourneys : IDisposable
             shower.Owner.SetActive(false);
 
             var from = game.StandGirl(FlowerGirl, shower.Owner.Position.X - 3).Owner.Position;
-            game.Step().Drag(from + Vector3.UnitY, from + new Vector3(-2, 2, 0));
+            game.Step().Drag(Target.InWorld(from.X, from.Y + 1), Target.InWorld(from.X - 2, from.Y + 2));
             Assert.InRange(from.X - girl.Owner.Position.X, 1, 3);
 
             var guitar = shower.Owner.Child("Guitar", y: 1);
@@ -58,7 +58,7 @@ public sealed class ShowerJourneys : IDisposable
         var shower = game.EnterRoom().Get("InvisibilityShower").Get<InvisibilityShower>();
         var tub = shower.Owner.Position;
         var girl = game.ScrollTo(tub.X).StandGirl(FlowerGirl, tub.X - 3);
-        game.Step().Drag(girl.Owner.Position + Vector3.UnitY, tub + (2 * Vector3.UnitY));
+        game.Step().Drag("FlowerGirl", Target.InWorld(tub.X, tub.Y + 2));
         game.WaitUntil(() => shower.Girl == girl, within: 2);
         return (girl, shower, girl.Owner.GetInChildren<InvisibilityPowerEffect>());
     }
