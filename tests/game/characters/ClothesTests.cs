@@ -137,7 +137,8 @@ public sealed class ClothesTests : EngineTest
             Assert.Equal(item.UnlockType is ClothUnlockType.Coins or ClothUnlockType.Ad, item.Price > 0);
         });
 
-        ClothSetData[] sets = [.. Cache.LoadClothSets(), .. Resources.LoadAll<ClothSetData>("Clothes/ClothesSets/Bonus1")];
+        ClothSetData[] sets =
+            [.. Cache.LoadClothSets(), .. Resources.LoadAll<ClothSetData>("Clothes/ClothesSets/Bonus1")];
         Assert.Equal(10, sets.Length);
         foreach (var (set, type) in sets.Zip(GirlArt.Cast))
         {

@@ -11,7 +11,8 @@ public sealed class PowerEffectsTests : EngineTest
     {
         var host = Girl();
         Resources.AddTemplate("Glow", () => new SceneObject("Glow").With(new PowerEffectBase { effectTime = 4 }));
-        host.powerEffectsData = [new() { effectTypeName = "Treadmill", pathToEffect = "Glow", destroyOnComplete = true }];
+        host.powerEffectsData =
+            [new() { effectTypeName = "Treadmill", pathToEffect = "Glow", destroyOnComplete = true }];
         var effect = host.StartPowerEffect(PowerEffectType.Treadmill);
         var completions = 0;
         effect.SetOnCompleteCallback(_ => completions++);

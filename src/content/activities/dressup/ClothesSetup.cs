@@ -34,7 +34,8 @@ public static class ClothesSetup
         type = type,
         spineSkinTemplateName = GirlClothes.TemplateSkin(type),
         slots = [.. regions],
-        attachments = [.. GirlClothes.Placeholders(type).Select(name => new SpineAttachmentInfo { SkinSlotName = name })],
+        attachments =
+            [.. GirlClothes.Placeholders(type).Select(name => new SpineAttachmentInfo { SkinSlotName = name })],
         removesMask = type == ClothType.Glasses,
     };
 }

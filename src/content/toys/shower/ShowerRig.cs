@@ -2,7 +2,7 @@ using static Moonvale.Platform.Poses;
 
 namespace Moonvale.Content;
 
-/// <summary>The invisibility shower: a tiled arch under a flask of potion, with a duck who likes it when it runs.</summary>
+/// <summary>The invisibility shower: a tiled arch under a flask of potion, with a rubber duck beside it.</summary>
 public static class ShowerRig
 {
     public static readonly Rig Data = new RigBuilder("toys/shower").Parts()

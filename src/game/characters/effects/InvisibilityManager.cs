@@ -10,8 +10,9 @@ public sealed class InvisibilityManager
     /// <summary>A new place. It is never given back.</summary>
     public InvisibilityPos GetInvisibility()
     {
-        var place = new InvisibilityPos(
-            m_invisibleGirlsPositions is [.., var last] ? last.Position + (Vector3.UnitX * m_offset) : m_initialPosition);
+        var place = new InvisibilityPos(m_invisibleGirlsPositions is [.., var last]
+            ? last.Position + (Vector3.UnitX * m_offset)
+            : m_initialPosition);
         m_invisibleGirlsPositions.Add(place);
         return place;
     }

@@ -104,7 +104,8 @@ public sealed class InvisibilityPowerEffect : PowerEffectBase
     {
         if (working && IsSeeThrough)
         {
-            Sortable sorted = Figure.Find<SortingGroup>() is { Enabled: true } group ? group : skeletonAnimation.Renderer;
+            var group = Figure.Find<SortingGroup>();
+            Sortable sorted = group is { Enabled: true } ? group : skeletonAnimation.Renderer;
             m_invisibilityQuadRenderer.sortingLayer = sorted.sortingLayer;
             m_invisibilityQuadRenderer.sortingOrder = sorted.sortingOrder;
         }

@@ -55,7 +55,8 @@ public sealed class PowerEffects : Component, IGirlPowerEffectsHelper
 
     public PowerEffectData? GetEffectDataByType(PowerEffectType type) => FindData(type, "Power effect data not found");
 
-    public PowerEffectData? GetPowerEffectData(PowerEffectType type) => FindData(type, $"Power effect {type} not found");
+    public PowerEffectData? GetPowerEffectData(PowerEffectType type) =>
+        FindData(type, $"Power effect {type} not found");
 
     public void SetBonePositionChangeFollower(SceneObject effect, string boneName) =>
         effect.Add(new BonePositionChangeFollower()).StartBoneFollowing(effect, skeletonAnimation, boneName);

@@ -77,7 +77,8 @@ public sealed class AnimalSkinsManager
         return skin;
     }
 
-    public Skin CreateNoCostumeSkin(GirlTypes type) => skeletonData.GetSkin(GetSkinName(type)).Copy($"{type}_no_costume");
+    public Skin CreateNoCostumeSkin(GirlTypes type) =>
+        skeletonData.GetSkin(GetSkinName(type)).Copy($"{type}_no_costume");
 
     public Skin CreateMaskSkin(GirlTypes type) => CopyOf($"{GetSkinName(type)}Mask", "_temp");
 

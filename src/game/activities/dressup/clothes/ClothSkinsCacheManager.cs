@@ -40,7 +40,8 @@ public sealed class ClothSkinsCacheManager : ItemSkinsCacheManagerBase<ClothType
         }
     }
 
-    public void AddClothToCustomSkin(Skin skin, SlotAttachmentsData table, Material source, ClothData data, Skin template)
+    public void AddClothToCustomSkin(
+        Skin skin, SlotAttachmentsData table, Material source, ClothData data, Skin template)
     {
         if (!itemSkinsCache.ContainsKey(data.Name))
         {

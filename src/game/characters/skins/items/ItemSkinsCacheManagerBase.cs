@@ -13,7 +13,8 @@ public abstract class ItemSkinsCacheManagerBase<TType, TData, TTable>
     /// <summary>The resource folder of the items, ending in a slash.</summary>
     protected abstract string AssetsFolder { get; }
 
-    public virtual IReadOnlyList<TData> LoadItemsByType(TType type) => Resources.LoadAll<TData>($"{AssetsFolder}{type}");
+    public virtual IReadOnlyList<TData> LoadItemsByType(TType type) =>
+        Resources.LoadAll<TData>($"{AssetsFolder}{type}");
 
     public TData? LoadItem(TType type, string name) => Resources.Find<TData>($"{AssetsFolder}{type}/{name}");
 

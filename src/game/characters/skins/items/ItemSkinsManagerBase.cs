@@ -23,7 +23,8 @@ public abstract class ItemSkinsManagerBase<TType, TTable, TData, TCache> : Compo
     public void InitializeAnimalItemSkins(bool refresh)
     {
         AnimalSkinsManager.instance.TrySetDataAsset(SkeletonDataAsset);
-        CacheManager.TryInitAnimalItemSkins(AttachmentsData, GetItemsData(), SpineMaterial, ItemTemplatesCache, refresh);
+        CacheManager.TryInitAnimalItemSkins(
+            AttachmentsData, GetItemsData(), SpineMaterial, ItemTemplatesCache, refresh);
     }
 
     public void AddItemToAnimalSkin(GirlTypes girl, TData item, IReadOnlyDictionary<TType, string>? itemsToRemove) =>
