@@ -76,10 +76,24 @@ public sealed class GirlLifeJourneys : IDisposable
             Assert.Equal("adult_eat", Thought(girl));
             Assert.Equal(WaitingForFood, game.Wait(3.9f).Girl(FlowerGirl).State);
             Assert.True(game.Wait(0.2f).Girl(FlowerGirl).IsStrolling);
+        });
+    }
 
-            girl.SetState(Eating);
-            Assert.Equal((Eating, "happy"), (game.Wait(2.4f).Girl(FlowerGirl).State, Thought(girl)));
-            game.WaitUntil(() => girl.IsStrolling, within: 0.3f);
+    [Fact]
+    public void Every_third_meal_pays_a_coin()
+    {
+        device.Saved.WithAdults(FlowerGirl);
+        device.Play(game =>
+        {
+            var girl = game.EnterRoom().Girl(FlowerGirl);
+            foreach (var coins in new[] { 0, 0, 1, 1, 1, 2 })
+            {
+                girl.SetState(Eating);
+                game.Wait(2.4f);
+                Assert.Equal((Eating, "happy"), (girl.State, Thought(girl)));
+                game.WaitUntil(() => girl.IsStrolling, within: 0.3f).Wait(3);
+                Assert.Equal(coins, PlayerDataManager.Instance.Coins);
+            }
         });
     }
 

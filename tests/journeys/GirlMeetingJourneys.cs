@@ -12,10 +12,10 @@ public sealed class GirlMeetingJourneys : IDisposable
     public void Dispose() => device.Dispose();
 
     [Theory]
-    [InlineData(1.2f, 0, 0, true)]
-    [InlineData(-1.2f, 0, 0, true)]
-    [InlineData(0, 1.2f, 0, false)]
-    [InlineData(1.2f, 0, 5, false)]
+    [InlineData(1.5f, 0, 0, true)]
+    [InlineData(-1.5f, 0, 0, true)]
+    [InlineData(0, 1.5f, 0, false)]
+    [InlineData(1.5f, 0, 5, false)]
     public void Only_girls_who_meet_side_by_side_and_have_not_just_talked_stop_for_a_chat(
         float x, float z, float justTalked, bool chat)
     {
@@ -43,19 +43,18 @@ public sealed class GirlMeetingJourneys : IDisposable
     {
         device.Play(game =>
         {
-            Pair(game, 1);
+            Pair(game, 2);
             for (var round = 0; round < 8; round++)
             {
-                var (right, left) = (game.StandGirl(FlowerGirl, -5), game.StandGirl(IceGirl, -6));
+                var (right, left) = (game.StandGirl(FlowerGirl, -4.6f), game.StandGirl(IceGirl, -6));
                 var type = round % 2 == 0 ? DialogType.Long : DialogType.Short;
                 Chat(right, left, angle: 180, type);
                 var speakers = "";
                 game.WaitUntil(() =>
                 {
-                    speakers += left.mindBubble.IsShowing() && right.mindBubble.IsShowing() ? ""
-                        : left.mindBubble.IsShowing() && !speakers.EndsWith('L') ? "L"
-                        : right.mindBubble.IsShowing() && !speakers.EndsWith('R') ? "R" : "";
-                    Assert.False(type == DialogType.Short && left.mindBubble.IsShowing() && right.mindBubble.IsShowing());
+                    var speaking = (left.mindBubble.IsShowing() ? "L" : "") + (right.mindBubble.IsShowing() ? "R" : "");
+                    speakers += speaking == "LR" || speakers.EndsWith(speaking) ? "" : speaking;
+                    Assert.False(type == DialogType.Short && speaking == "LR");
                     return right.girlsDialog!.IsOver;
                 }, within: 21);
 
@@ -80,7 +79,7 @@ public sealed class GirlMeetingJourneys : IDisposable
             if (toAnotherChat)
             {
                 game.Release().StandGirl(FlowerGirl, -10);
-                starter.BeginCommunication(starter, game.StandGirl(FoxGirl, -11), 180);
+                starter.BeginCommunication(starter, game.StandGirl(FoxGirl, -11.4f), 180);
                 Assert.Equal(Talking, starter.State);
             }
 

@@ -54,6 +54,21 @@ public sealed class RoomPhysicsTests : EngineTest
     }
 
     [GameTheory]
+    [InlineData(true, -90)]
+    [InlineData(false, 0)]
+    public void A_rough_ball_that_may_roll_turns_about_its_middle(bool canRoll, float degrees)
+    {
+        var ball = World.Create("Ball").At(y: 5);
+        var sphere = ball.Add(new SphereCollider { Center = new(0, 0.5f, 0), Surface = Surface.Rough });
+        ball.Add(new Body { UsesGravity = false, CanRoll = canRoll, Velocity = new(MathF.PI / 4, 0, 0) });
+
+        Run(1);
+
+        Assert.Equal(degrees, ball.LocalEuler.Z, 2f);
+        Assert.Equal(5.5f, sphere.Bounds.Center.Y, 0.001f);
+    }
+
+    [GameTheory]
     [InlineData(200, 0)]
     [InlineData(0, -200)]
     [InlineData(140, -140)]

@@ -7,9 +7,10 @@ public static class Bubbles
     private const string Emojis = "characters/bubbles/emojis";
     private const int Order = 40;
 
-    private static readonly string[] IconsByState = ["baby_eat", "adult_eat", "poop", "growup", "love", "heart", "happy"];
+    private static readonly string[] IconsByState =
+        ["baby_eat", "adult_eat", "poop", "growup", "love", "heart", "happy"];
 
-    /// <summary>A thought that rises from the given point. It swells to twice its size, so it is built at half.</summary>
+    /// <summary>A thought that rises from a point. It swells to twice its size, so it is built at half.</summary>
     public static MindBubble ThoughtBubble(this SceneObject thinker, float x, float y)
     {
         var bubble = thinker.Child("ThoughtBubble", x, y, z: -0.05f);
@@ -31,10 +32,11 @@ public static class Bubbles
     public static GirlsTryPlayGameBubble GameInvitation(this SceneObject girl)
     {
         // Well in front, so that a tap reaches it rather than whoever walks past.
-        var bubble = girl.Child("GameBubble", y: 2.8f, z: -3);
+        var bubble = girl.Child("GameBubble", y: 2.95f, z: -3);
+        var picture = bubble.Picture("HandSigns", Art.Sprite("characters/bubbles/game"), order: Order + 2);
         var invitation = bubble.Add(new GirlsTryPlayGameBubble
         {
-            renderersParent = bubble.Picture("HandSigns", Art.Sprite("characters/bubbles/game"), order: Order + 2).Owner,
+            renderersParent = picture.Owner,
             bubbleCollider = bubble.Add(new CircleCollider2D { Radius = 1.05f, Offset = new(0, 0.95f) }),
             scaleAnimationTime = 0.4f,
             scaleAnimationOffset = 0.1f,

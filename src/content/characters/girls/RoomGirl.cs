@@ -21,13 +21,13 @@ public static class RoomGirl
                 skeletonAnimation = puppet,
             }),
 
-            // At this height the sphere touches the sloping floor just when her feet do.
-            girlCollider = root.Add(new SphereCollider { Radius = 0.5f, Center = new(0, 0.532f, 0) }),
+            // As wide as her head, so that two who talk show both faces. It meets the slope just when her feet do.
+            girlCollider = root.Add(new SphereCollider { Radius = 0.65f, Center = new(0, 0.692f, 0) }),
             touchCollider = touchArea.Add(new BoxCollider2D { Size = new(1.5f, 2.9f), Offset = new(0, 1.35f) }),
             pivot = root.Child("Pivot"),
             coolDownTimer = root.Add(new CoolDownTimer()),
             powerEffects = root.Add(GirlEffects.Host(puppet)),
-            mindBubble = root.ThoughtBubble(x: 0.42f, y: 2.53f),
+            mindBubble = root.ThoughtBubble(x: 0.22f, y: 2.53f),
             girlsTryPlayGameBubble = root.GameInvitation(),
         });
 

@@ -5,6 +5,7 @@ public sealed class GirlCollisionsHelper : Component
     private const float PushBack = 0.1f;
     private const float PushForward = 0.05f;
     private const float NearestDepth = -5.05f;
+    private const float FloorTolerance = 0.05f;
     private const float RememberFor = 3;
     private const float ClearEvery = 5;
 
@@ -30,10 +31,10 @@ public sealed class GirlCollisionsHelper : Component
             return;
         }
 
-        sourceGirl.Position += Vector3.UnitZ * PushBack;
+        Nudge(sourceGirl, PushBack);
         if (collisionGirl.Position.Z - PushForward >= NearestDepth)
         {
-            collisionGirl.Position -= Vector3.UnitZ * PushForward;
+            Nudge(collisionGirl, -PushForward);
         }
 
         (record.collisionFrame, record.collisionTime) = (Time.Frame, Time.Now);
@@ -73,5 +74,12 @@ public sealed class GirlCollisionsHelper : Component
         {
             instance = null;
         }
+    }
+
+    // The floor slopes: pushed level, she would be left in the air above it or sunk into it.
+    private static void Nudge(SceneObject girl, float depth)
+    {
+        var onFloor = MathF.Abs(girl.Position.Y - RoomBase.GetYFromZ(girl.Position.Z)) < FloorTolerance;
+        girl.Position += new Vector3(0, onFloor ? RoomBase.GetYFromZ(depth) : 0, depth);
     }
 }

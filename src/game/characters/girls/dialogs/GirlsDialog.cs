@@ -98,6 +98,18 @@ public class GirlsDialog
     private static void PullFace(GirlBehaviourBase girl, GirlAnimationBase gesture) =>
         girl.PlayAnimation(girl.animList.GetRandomCommunicationAnim(gesture.Restriction), loop: true);
 
+    private static AudioSource Babble(GirlBehaviourBase girl)
+    {
+        var voice = girl.Voice switch
+        {
+            GirlVoiceType.CTypeVoice => Voices.CVoice,
+            GirlVoiceType.BTypeVoice => Voices.BVoice,
+            _ => Voices.AVoice,
+        };
+        return SoundController.instance.PlayVoice(
+            voice, isSpatial: true, positionX: girl.Owner.Position.X, ignoreSceneTransitionMuting: true)!;
+    }
+
     private ref GirlBehaviourBase? GirlOn(Direction side) => ref side == Direction.Left ? ref girlLeft : ref girlRight;
 
     private ref float TimerOf(Direction side) => ref side == Direction.Left ? ref girlLeftTimer : ref girlRightTimer;
@@ -158,18 +170,6 @@ public class GirlsDialog
         }
 
         previousVoiceSoundName = line.Clip!.Name;
-    }
-
-    private static AudioSource Babble(GirlBehaviourBase girl)
-    {
-        var voice = girl.Voice switch
-        {
-            GirlVoiceType.CTypeVoice => Voices.CVoice,
-            GirlVoiceType.BTypeVoice => Voices.BVoice,
-            _ => Voices.AVoice,
-        };
-        return SoundController.instance.PlayVoice(
-            voice, isSpatial: true, positionX: girl.Owner.Position.X, ignoreSceneTransitionMuting: true)!;
     }
 
     private void SeparateInDepth(SceneObject girl1, SceneObject girl2)
