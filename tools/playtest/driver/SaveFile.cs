@@ -21,7 +21,8 @@ public sealed class SaveFile(Folders folders)
         var all = Read();
         all[key] = Convert.ToString(value, CultureInfo.InvariantCulture)!;
         Directory.CreateDirectory(folders.Data);
-        File.WriteAllText(Location, JsonSerializer.Serialize(new Layout([.. all.Select(p => new Pair(p.Key, p.Value))])));
+        var layout = new Layout([.. all.Select(p => new Pair(p.Key, p.Value))]);
+        File.WriteAllText(Location, JsonSerializer.Serialize(layout));
         return this;
     }
 

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-/// <summary>What every girl-shaped character has: her type, her animations, her effects and her thought bubble.</summary>
+/// <summary>What every girl-shaped character has: her type, animations, effects and thought bubble.</summary>
 public abstract class GirlBehaviourBase : Touchable
 {
     public required GirlAnimationsList animList;

@@ -1,2 +1,2 @@
-/// <summary>Where new capsules are put: the places along the room in order of preference, and a range of depth.</summary>
+/// <summary>Where new capsules are put: places along the room, the best first, and a range of depth.</summary>
 public sealed record CapsuleSpawnPositionsData(IReadOnlyList<float> PositionsX, float MinZ, float MaxZ);
