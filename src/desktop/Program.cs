@@ -6,6 +6,10 @@ using Moonvale.Desktop;
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
 using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
 
+// Opening the window takes a while: time enough for other threads to wake the readers of art and saved data.
+Display.IsLive = true;
+_ = Task.Run(Json.WarmUp);
+
 try
 {
     using var video = new Video();

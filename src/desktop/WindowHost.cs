@@ -7,6 +7,7 @@ namespace Moonvale.Desktop;
 public sealed unsafe class WindowHost
 {
     private const int PausedPollMilliseconds = 100;
+    private const int WarmUpFrames = 3;
 
     private readonly GameWindow window;
     private readonly Fingers fingers;
@@ -16,7 +17,6 @@ public sealed unsafe class WindowHost
     {
         this.window = window;
         fingers = new Fingers(window, ports.Pointer);
-        Display.IsLive = true;
         Engine.Start(ports with { AudioSink = speaker });
         Log.Info($"Drawing {(window.IsAccelerated ? "with OpenGL" : "on the CPU")}.");
         if (speaker is null)
@@ -31,6 +31,13 @@ public sealed unsafe class WindowHost
     public void Run()
     {
         var draw = () => window.Show(Display.Draw);
+
+        // The first frames are slow ones. They take no game time, so that the logo is seen from its beginning.
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            Engine.Step(0, draw);
+        }
+
         pacer.Restart();
         while (!Engine.QuitRequested)
         {

@@ -21,7 +21,7 @@ public static class StartMenu
         var intro = menu.Box("Intro").Pivot(Anchor.Bottom).Stretch();
         var pictures = Pictures(menu, intro);
         var fireGirl = FireGirl(menu);
-        var pulse = menu.Box("Play").At(330, -480);
+        var pulse = menu.Box("Play").At(290, -490);
         var play = pulse.QuietButton("PlayButton", "ui/button-title-play");
         var music = Switch(menu, "MusicToggle", "music").Pin(Anchor.TopLeft, Corner, -Corner);
         var sound = Switch(menu, "SoundToggle", "sound").Pin(Anchor.TopLeft, Corner, -Corner - 230);
@@ -69,7 +69,7 @@ public static class StartMenu
 
     private static SceneObject FireGirl(UiCanvas menu)
     {
-        var girl = menu.Image("FireGirl", "title/fire-girl").At(-930, 130);
+        var girl = menu.Image("FireGirl", "title/fire-girl").Pin(new Vector2(0.16f, 0.5f), y: 150);
         var embers = ParticlePresets.Trail(Art.Sprite("effects/sparkle")).Colored(Palette.Gold, Palette.Orange);
         (embers.leavesTrail, embers.perSecond, embers.radius) = (false, 10, (0, 0.6f));
         girl.Stage("Trail", x: -130, y: -220).Emitter("Embers", embers);

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -49,7 +50,18 @@ internal sealed class PageImage : IDisposable
     public static void WarmUp()
     {
         using var svg = new SKSvg();
-        svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"><path d="M0 0h1v1z"/></svg>""");
+        svg.FromSvg(XElement.Parse("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4">
+              <defs>
+                <linearGradient id="a" x2="0" y2="1"><stop offset="0" stop-color="#123"/></linearGradient>
+                <radialGradient id="b"><stop offset="1" stop-color="#456" stop-opacity="0"/></radialGradient>
+              </defs>
+              <rect width="4" height="4" rx="1" fill="url(#a)"/>
+              <g transform="translate(1 1) rotate(9) scale(2)" opacity=".5" stroke="#789" stroke-linecap="round">
+                <circle r="1"/><ellipse rx="1" ry="2" fill="url(#b)"/><path d="M0 0h1Q1 1 0 1C0 2 1 2 2 2z"/>
+              </g>
+            </svg>
+            """).ToString());
     }
 
     public static SKSamplingOptions Sampling(bool isShrunk) => isShrunk ? Shrunk : Smooth;

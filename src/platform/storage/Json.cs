@@ -27,6 +27,9 @@ public static class Json
     public static string Write<T>(T value, bool indented = false) =>
         JsonSerializer.Serialize(value, indented ? Indented : Compact);
 
+    /// <summary>The first use is slow; a host can get it over with on another thread.</summary>
+    public static void WarmUp() => Read<List<Sample>>(Write(new List<Sample> { new() }));
+
     private static void FillMissingMembers(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)
@@ -59,4 +62,13 @@ public static class Json
         },
         type,
         Compact);
+
+    private sealed class Sample
+    {
+        public string text = "";
+        public bool flag = true;
+        public int count = 1;
+        public float share = 1;
+        public double? amount = 1;
+    }
 }

@@ -72,6 +72,9 @@ public sealed partial class SceneTransitionController
         {
             m_transitionInvolvesIntroScene = false;
             sound.Owner.Name = "TransitionSound";
+
+            // On the way back to the title, the scene is replaced before this sound has begun.
+            sound.Owner.KeepAcrossScenes();
         }
     }
 
