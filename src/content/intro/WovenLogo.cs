@@ -22,7 +22,8 @@ public static class WovenLogo
         var emblem = parent.Stage("Emblem", y: 220);
         var glow = emblem.Picture("Glow", Art.Sprite("ui/glow")).Tinted(Palette.Pink.WithAlpha(0.4f)).Owner;
         opening.Scale(glow, (WeaveStarts, 0), (WeaveEnds + 0.4f, 2.6f, Easing.SineOut));
-        resting.Scale(glow, (0, 2.6f), (RestingSeconds / 2, 3, Easing.SineInOut), (RestingSeconds, 2.6f, Easing.SineInOut));
+        resting.Scale(
+            glow, (0, 2.6f), (RestingSeconds / 2, 3, Easing.SineInOut), (RestingSeconds, 2.6f, Easing.SineInOut));
 
         Plait(emblem, opening);
         Thread(emblem, "pink", opening, from: new Vector2(-15, 5), lag: 0);
@@ -64,7 +65,8 @@ public static class WovenLogo
                 (turns + 0.12f, 65),
                 (leaves, 65),
                 (leaves + 0.1f, Heading(away - ArmTop)))
-            .Scale(tip, (arrives - 0.1f, 1.2f), (arrives + 0.15f, 0.5f), (turns, 0.3f), (leaves, 0.5f), (ThreadsGone, 1))
+            .Scale(
+                tip, (arrives - 0.1f, 1.2f), (arrives + 0.15f, 0.5f), (turns, 0.3f), (leaves, 0.5f), (ThreadsGone, 1))
             .Track(alpha => thread.Alpha = alpha, (0, 0), (0.1f, 1), (leaves + 0.1f, 1), (ThreadsGone, 0));
     }
 
@@ -78,7 +80,8 @@ public static class WovenLogo
                 .MoveY(letter, (pops, -0.6f), (pops + 0.2f, 0.4f, Easing.QuadOut), (pops + 0.5f, 0, Easing.BounceOut));
 
             var bobs = i * LetterEvery;
-            resting.MoveY(letter, (bobs, 0), (bobs + 0.25f, 0.2f, Easing.SineInOut), (bobs + 0.5f, 0, Easing.SineInOut));
+            resting.MoveY(
+                letter, (bobs, 0), (bobs + 0.25f, 0.2f, Easing.SineInOut), (bobs + 0.5f, 0, Easing.SineInOut));
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Moonvale.Content;
 
-/// <summary>The painted home: the house with its fairy lights, and the zones that it grows into on either side.</summary>
+/// <summary>The painted home: the house with its fairy lights, and the zones that it grows into.</summary>
 public static class RoomBackgrounds
 {
     /// <summary>The sorting order of walls and floor. The sky behind the round window lies two below.</summary>
@@ -12,7 +12,8 @@ public static class RoomBackgrounds
     private const string WindowSky = "room/window-sky";
 
     private static readonly Color[] BulbColours = [Color.Rgb(0xFFE27A), Color.Rgb(0x8FF0FF), Color.Rgb(0xFFB3D4)];
-    private static readonly Vector2[] BayWindowGlints = [new(-2.1f, 5.7f), new(-0.9f, 4.9f), new(-3.4f, 5.1f), new(0.4f, 5.2f)];
+    private static readonly Vector2[] BayWindowGlints =
+        [new(-2.1f, 5.7f), new(-0.9f, 4.9f), new(-3.4f, 5.1f), new(0.4f, 5.2f)];
 
     private static readonly (string File, float Left)[] House =
         [("room/house-1", -36), ("room/house-2", -22), ("room/house-3", -8), ("room/house-4", 6.5f)];
@@ -35,8 +36,9 @@ public static class RoomBackgrounds
 
     public static void Register()
     {
-        Resources.Add(RoomBackgroundPart.AtlasPath, () => new SpriteAtlas(
-            Zones.Where(zone => zone.InAtlas).ToDictionary(zone => zone.Name.ToString(), zone => Art.Sprite(zone.File))));
+        Resources.Add(RoomBackgroundPart.AtlasPath, () => new SpriteAtlas(Zones
+            .Where(zone => zone.InAtlas)
+            .ToDictionary(zone => zone.Name.ToString(), zone => Art.Sprite(zone.File))));
         foreach (var zone in Zones.Where(zone => !zone.InAtlas))
         {
             Resources.Add(RoomBackgroundPart.LOAD_PATH + zone.Name, () => Art.Sprite(zone.File));

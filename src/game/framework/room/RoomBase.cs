@@ -6,7 +6,7 @@ public partial class RoomBase : Component
     /// <summary>From Play until the back button, so that the room skips its menu after a minigame.</summary>
     public static bool inGame;
 
-    /// <summary>Claimed by the first event that greets the player after a load; the others then skip themselves.</summary>
+    /// <summary>Claimed by the first event that greets the player after a load; the others are skipped.</summary>
     public bool roomStartEventWorking;
 
     public event Action<GirlTypes, bool>? OnGirlToggle;
