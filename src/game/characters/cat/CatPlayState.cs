@@ -39,6 +39,8 @@ public sealed partial class CatPlayState : CatHouseState
         NearCharacter,
     }
 
+    public State Phase => state;
+
     public override bool CanBeStarted() =>
         catController.previousState is { stateName: not CatHouseStateName.Play } && Heads();
 

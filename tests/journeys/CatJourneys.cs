@@ -1,0 +1,92 @@
+using Moonvale.Content;
+using Moonvale.Playtest;
+using static Moonvale.Tests.CatPlay;
+
+namespace Moonvale.Tests;
+
+public sealed class CatJourneys
+{
+    private static float HeightAboveFloor => Cat.Owner.Position.Y - RoomBase.GetYFromZ(Cat.Owner.Position.Z);
+
+    private static PuppetSeparator? GirlsParts => Girl.Owner.FindInChildren<PuppetSeparator>();
+
+    [GameFact]
+    public void EveryClipOfTheCatAndHerHouseCanBeBuilt()
+    {
+        Assert.Same(CatRig.Data, CatAnimations.Data.Walk.RefAni.Rig);
+        CatRig.Data.BuildAll();
+        CatHouseRig.Data.BuildAll();
+    }
+
+    [Fact]
+    public void SheWandersBothWaysOnTheFloorAndPauses()
+    {
+        using var device = HomeWithCat();
+        device.Play(game =>
+        {
+            HashSet<(CharacterState, Direction)> seen = [];
+            game.VisitCat().KeepGirlStill().Wait(0.5f).Stepped += () =>
+            {
+                seen.Add((Cat.CharacterState, Cat.CurrentDirection));
+                Assert.InRange(HeightAboveFloor, -0.05f, 0.3f);
+                Assert.Equal(Cat.CurrentDirection == Direction.Left, Cat.AnimList.skeleton.Owner.Scale.X > 0);
+            };
+
+            game.WaitUntil(() => seen.Count(each => each.Item1 is CharacterState.Walking or CharacterState.Waiting) == 4, 180);
+        });
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(700)]
+    public void LetGoSheLeavesTheHandNoFasterThanTwelveAndLands(float flickPixels)
+    {
+        using var device = HomeWithCat();
+        device.Play(game =>
+        {
+            var held = Target.InWorld(-8, 5);
+            game.VisitCat().KeepGirlStill().Press(Cat).MoveTo(held).Wait(2);
+            Assert.Equal(4.5f, Cat.Owner.Position.Y, 0.05f);
+
+            game.MoveTo(held.Position + new Vector2(flickPixels, 0), seconds: 0.1f).Release().Step();
+            Assert.Equal(CharacterState.GetBackUp, Cat.CharacterState);
+            Assert.Equal(flickPixels > 0 ? 12 : 0, Cat.Rb.Velocity.X, 0.1f);
+
+            game.WaitUntil(() => Cat.CharacterState == CharacterState.Walking, 3);
+            Assert.InRange(HeightAboveFloor, -0.05f, 0.05f);
+        });
+    }
+
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, null)]
+    [InlineData(true, "Cat")]
+    [InlineData(false, "Girl")]
+    public void DroppedOnEachOtherTheyCuddleUntilItIsOverOrOneIsPickedUp(bool catIsDropped, string? pickedUp)
+    {
+        using var device = HomeWithCat();
+        device.Play(game =>
+        {
+            game.VisitCat().Drag(catIsDropped ? Cat : Girl, catIsDropped ? Girl : Cat).Wait(0.5f);
+            Assert.Equal("petted", CatClip);
+            Assert.Equal(1, Cat.AnimList.skeleton.Player.Current(0)!.TimeScale);
+            Assert.Equal(catIsDropped ? 0.6f : -0.6f, Cat.Owner.Position.X - Girl.Owner.Position.X, 0.01f);
+            Assert.Equal(catIsDropped ? Direction.Left : Direction.Right, Cat.CurrentDirection);
+            Assert.InRange(Cat.Owner.Position.Z, GirlsParts!.Parts[1].Owner.Position.Z, Girl.Owner.Position.Z);
+
+            if (pickedUp is null)
+            {
+                game.Wait(2.7f);
+            }
+            else
+            {
+                game.Press(pickedUp == "Cat" ? Cat : Target.Locate(Girl.Owner) + new Vector2(0, 100)).Wait(0.1f);
+            }
+
+            Assert.Equal(pickedUp == "Cat", Cat.CharacterState == CharacterState.Dragging);
+            Assert.Equal(pickedUp == "Girl", Girl.State == CharacterState.Dragging);
+            Assert.DoesNotContain(CharacterState.Talking, new[] { Cat.CharacterState, Girl.State });
+            Assert.Empty(GirlsParts.Parts);
+        });
+    }
+}
