@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Moonvale.Playtest;
 using static Moonvale.Tests.CatPlay;
 
 namespace Moonvale.Tests;
@@ -130,7 +129,7 @@ public sealed class CatHouseJourneys
         device.Play(game =>
         {
             PutToBed(game);
-            Assert.Contains("00:5", game.Wait(1).Text("CatHouse/Timer"));
+            Assert.Contains("00:5", game.Wait(1).Text("Timer pivot"));
 
             game.Swipe(Cat, by: new(300, 0)).DropOnHouse(Girl).WaitUntil(() => House.HasGuest, 2)
                 .WaitUntil(() => Girl.IsStrolling, 8);

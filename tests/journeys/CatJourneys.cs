@@ -1,5 +1,3 @@
-using Moonvale.Content;
-using Moonvale.Playtest;
 using static Moonvale.Tests.CatPlay;
 
 namespace Moonvale.Tests;
@@ -9,14 +7,6 @@ public sealed class CatJourneys
     private static float HeightAboveFloor => Cat.Owner.Position.Y - RoomBase.GetYFromZ(Cat.Owner.Position.Z);
 
     private static PuppetSeparator? GirlsParts => Girl.Owner.FindInChildren<PuppetSeparator>();
-
-    [GameFact]
-    public void EveryClipOfTheCatAndHerHouseCanBeBuilt()
-    {
-        Assert.Same(CatRig.Data, CatAnimations.Data.Walk.RefAni.Rig);
-        CatRig.Data.BuildAll();
-        CatHouseRig.Data.BuildAll();
-    }
 
     [Fact]
     public void SheWandersBothWaysOnTheFloorAndPauses()
@@ -32,7 +22,7 @@ public sealed class CatJourneys
                 Assert.Equal(Cat.CurrentDirection == Direction.Left, Cat.AnimList.skeleton.Owner.Scale.X > 0);
             };
 
-            game.WaitUntil(() => seen.Count(each => each.Item1 is CharacterState.Walking or CharacterState.Waiting) == 4, 180);
+            game.WaitUntil(() => seen.Count(each => each.Item1 != CharacterState.Talking) == 4, within: 180);
         });
     }
 

@@ -1,5 +1,3 @@
-using Moonvale.Playtest;
-
 namespace Moonvale.Tests;
 
 /// <summary>The steps that journeys with the cat share.</summary>
