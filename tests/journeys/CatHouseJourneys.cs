@@ -114,7 +114,8 @@ public sealed class CatHouseJourneys
                 .Release().WaitUntil(() => House.HasGuest, 2);
 
             Assert.Equal(ToyState.Removing, House.Adapter.State);
-            Assert.True(game.Wait(4.8f).Get("CatHouse").Get<CatHouse>().HasGuest);
+            game.Wait(4.8f);
+            Assert.True(House.HasGuest);
             game.WaitUntil(() => Girl.IsStrolling, 3).AssertNoComplaints();
         });
     }

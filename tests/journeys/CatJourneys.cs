@@ -79,4 +79,47 @@ public sealed class CatJourneys
             Assert.Empty(GirlsParts.Parts);
         });
     }
+
+    [Fact]
+    public void ASeeThroughGirlHandsTheCatsPictureBackAfterPetting()
+    {
+        using var device = HomeWithCat();
+        device.Play(game =>
+        {
+            game.VisitCat();
+            var holder = Cat.changeDirectionTransform;
+            var effect = (InvisibilityPowerEffect)Girl.powerEffects.GetEffectByType(PowerEffectType.Invisibility);
+            effect.EnableInvisibility(0.5f, 120, 10, effectAddDuration: 0.1f);
+            effect.FinishShowering();
+
+            game.Drag(Cat, Girl).Wait(1);
+            Assert.Equal(InvisibilityPowerEffect.INVISIBILITY_LAYER, holder.Layer);
+
+            game.Wait(2.2f);
+            Assert.Equal((Cat.Owner, Cat.Owner.Layer), (holder.Parent, holder.Layer));
+            Assert.InRange(holder.LocalPosition.Length(), 0, 0.001f);
+        });
+    }
+
+    [Fact]
+    public void ANapEndsWithItsCountdownButNotOnceItIsStopped()
+    {
+        using var device = HomeWithCat();
+        device.Play(game =>
+        {
+            var woken = 0;
+            game.VisitCat();
+            Cat.Sleep(2, () => woken++);
+            Cat.Sleep(30, () => woken += 10);
+            game.Wait(1.9f);
+            Assert.Equal((0, true), (woken, Cat.sleep.timer.IsShowing));
+            game.Wait(0.2f);
+            Assert.Equal((1, false), (woken, Cat.sleep.timer.IsShowing));
+
+            Cat.Sleep(1, () => woken++);
+            Cat.StopSleep();
+            game.Wait(2);
+            Assert.Equal((1, false), (woken, Cat.sleep.timer.IsShowing));
+        });
+    }
 }

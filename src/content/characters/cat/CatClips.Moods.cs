@@ -9,14 +9,16 @@ public static partial class CatClips
     /// <summary>Lasts as long as a girl's petting, and pushes up into each stroke.</summary>
     public static readonly Clip Petted = CatRig.Data.Clip("petted", 3, clip =>
     {
-        var waiting = Sitting.Move("figure", x: -0.1f);
-        var melting = waiting.Turn("head", 62).Ears(22);
+        var waiting = Sitting.Body(-54, x: -0.07f, y: -0.06f).Turn("head", 52)
+            .Reach("paw_near", -0.16f, Sole).Reach("paw_far", -0.33f, Sole)
+            .Reach("foot_near", 0.04f, Sole).Reach("foot_far", -0.04f, Sole);
+        var melting = waiting.Turn("head", 58).Ears(22);
         clip.At(0, Standing)
             .At(0.3f, waiting.Face("up"))
             .At(0.6f, melting.Face("happy")).Hold(until: 2.4f)
-            .At(2.6f, waiting.Turn("head", 50).Face("hearts", "meow")).Hold(until: 3)
+            .At(2.6f, waiting.Turn("head", 46).Face("hearts", "meow")).Hold(until: 3)
             .Pulse(Turn("head", -12).Squash("figure", 0.96f), times: 3, from: 0.6f, to: 2.4f)
-            .Drift("love_1", 0.7f, 2, x: 0.7f, y: 0.45f).Drift("love_2", 1.6f, 2.95f, x: 0.45f, y: 0.4f)
+            .Drift("love_1", 0.7f, 2, x: 1.3f, y: 0.35f).Drift("love_2", 1.6f, 2.95f, x: 0.75f, y: 0.25f)
             .Swish(14, times: 3);
     });
 

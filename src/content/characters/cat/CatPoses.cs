@@ -28,7 +28,7 @@ internal static class CatPoses
         .Reach("foot_near", 0.14f, Sole).Reach("foot_far", -0.03f, Sole);
 
     public static readonly Pose Lying = Rest.Body(0, x: 0.04f, y: -0.215f).Head(8, x: -0.03f, y: -0.24f)
-        .Paws(-0.4f, 0.13f).Shoulders(0, -0.07f).Tail(-92, 62, 58, 42).Ears(14).Face("closed");
+        .Paws(-0.4f, 0.13f).Shoulders(0, -0.07f).Tail(-96, 48, 46, 40).Ears(14).Face("closed");
 
     public static readonly Pose Leaping = Rest.Body(-22, y: 0.04f).Head(14).Legs(front: -58, hind: 58)
         .Tail(-62, -8, 10, 14).Ears(12).Fade("shadow", 0);

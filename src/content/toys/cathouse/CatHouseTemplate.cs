@@ -19,7 +19,8 @@ public static class CatHouseTemplate
             touch: ToyBuilder.Area(4.9f, 3.7f, bottom: -0.6f));
         house.toySnapPosition.LocalPosition = build.WalkIn(house, GuestX, GuestZ).LocalPosition;
 
-        var door = new ToyForAnimalBase { useToyObj = false, animalRemoveTarget = build.OnFloor(root, "Exit", 0.9f, -3) };
+        var exit = build.OnFloor(root, "Exit", 0.9f, -3);
+        var door = new ToyForAnimalBase { useToyObj = false, animalRemoveTarget = exit };
         build.PetPlace(house, door, Vector2.Zero).animalEquipTarget.At(1, RoomBase.GetYFromZ(-0.6f), -0.6f);
 
         // Tall enough for her leap onto the perch.

@@ -23,7 +23,7 @@ public sealed partial class CatBehaviour
 
     public void OnContactStay(Collider other)
     {
-        if (other.Owner.Tag == "Bottom" && CharacterState is CharacterState.Teleported or CharacterState.GetBackUp)
+        if (other.Owner.Tag == "Bottom" && CharacterState is (CharacterState.Teleported or CharacterState.GetBackUp))
         {
             Land();
         }
