@@ -81,7 +81,7 @@ public sealed class CatJourneys
     }
 
     [Fact]
-    public void ASeeThroughGirlHandsTheCatsPictureBackAfterPetting()
+    public void ASeeThroughGirlHandsTheCatsPictureBackEvenIfTheCatIsWhiskedAway()
     {
         using var device = HomeWithCat();
         device.Play(game =>
@@ -95,7 +95,8 @@ public sealed class CatJourneys
             game.Drag(Cat, Girl).Wait(1);
             Assert.Equal(InvisibilityPowerEffect.INVISIBILITY_LAYER, holder.Layer);
 
-            game.Wait(2.2f);
+            Cat.TeleportToToy(House);
+            game.Wait(0.1f);
             Assert.Equal((Cat.Owner, Cat.Owner.Layer), (holder.Parent, holder.Layer));
             Assert.InRange(holder.LocalPosition.Length(), 0, 0.001f);
         });

@@ -9,13 +9,14 @@ public sealed class AnimalPetAnimation : Component
     public required SpineSlotsSeparationData girlSlotsSeparationData;
 
     private GirlBehaviourBase? girl;
+    private IAnimal? animal;
     private Action? onComplete;
     private ClipPlayback? girlAnimationTrack;
 
     public void StartPetAnimation(IAnimal animal, GirlBehaviourBase girl, Action? onComplete)
     {
         StopPetAnimation();
-        (this.girl, this.onComplete) = (girl, onComplete);
+        (this.animal, this.girl, this.onComplete) = (animal, girl, onComplete);
         animal.Rb.IsKinematic = true;
 
         var (her, pet) = (girl.Owner.Position, animal.ObjTransform.Position);
@@ -43,14 +44,23 @@ public sealed class AnimalPetAnimation : Component
             girl.girlSlotsRuntimeSeparator.ResetSeparator();
         }
 
-        (girl, girlAnimationTrack) = (null, null);
+        // A see-through girl puts the picture back where and as she took it, but the pet may have been moved since.
+        if (animal is not null)
+        {
+            HolderOf(animal).LocalPosition = Vector3.Zero;
+            animal.ChangeDirection(animal.CurrentDirection);
+        }
+
+        (animal, girl, girlAnimationTrack) = (null, null, null);
     }
+
+    private static SceneObject HolderOf(IAnimal animal) => animal.AnimList.skeleton.Owner.Parent!;
 
     private void PutBetweenHerParts(IAnimal animal, GirlSpineRuntimeSlotsSeparator separator)
     {
         if (separator.GirlIsInvisible())
         {
-            var holder = new ObjectToAddBetweenGirlsSlots(animal.AnimList.skeleton.Owner.Parent!, false);
+            var holder = new ObjectToAddBetweenGirlsSlots(HolderOf(animal), updateScaleAccordingToGirl: false);
             separator.SeparateInvisibleGirlSlots(girlSlotsSeparationData, holder, resetSeparator: true);
         }
         else
