@@ -43,6 +43,11 @@ public sealed class HoverFeedbackController : Component
         {
             CheckForNewHoverFeedback(out _);
         }
+        else
+        {
+            // A drop that is refused, or lands on somebody in front, must not leave the object swollen.
+            StopActiveHover();
+        }
     }
 
     private HoverFeedback? FindUnder(IDraggingObject dragged) => Physics2D
