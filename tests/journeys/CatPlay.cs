@@ -13,7 +13,8 @@ internal static class CatPlay
 
     public static string? CatClip => Cat.AnimList.skeleton.ClipName;
 
-    private static Target Cottage => Target.InWorld(-14.2f, 2.6f);
+    // A spot of the house that neither the cat nor her countdown ever covers.
+    private static Target OpenSpot => Target.InWorld(-13, 3.1f);
 
     public static Device HomeWithCat(int seed = 1)
     {
@@ -42,7 +43,7 @@ internal static class CatPlay
         return game;
     }
 
-    public static GameDriver DropOnHouse(this GameDriver game, Component character) => game.Drag(character, Cottage);
+    public static GameDriver DropOnHouse(this GameDriver game, Component character) => game.Drag(character, OpenSpot);
 
     public static GameDriver SendCatHome(this GameDriver game) => game.DropOnHouse(Cat).WaitUntil(House.CatInToy, 3);
 
