@@ -4,6 +4,7 @@ namespace Moonvale.Content;
 public static class ToyRecords
 {
     private const float GiftInFrontOfStage = -3;
+    private const float ClearOfCoinBox = 0.7f;
 
     public static readonly JumperUnlockableToyData[] Main =
     [
@@ -21,6 +22,7 @@ public static class ToyRecords
             numberOfAnimals = 2,
             type = ToyUnlockedByAnimalType.MatchingMachine,
             giftbox = GiftboxType.MatchingMachine,
+            giftXOffset = ClearOfCoinBox,
         }.At(ToyPlaces.MergeMachine),
         new AnimalUnlockableToyData
         {

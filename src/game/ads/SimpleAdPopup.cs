@@ -12,7 +12,7 @@ public class SimpleAdPopup : AdPopupBase
     private Action<bool>? onAdComplete;
     private int coinsCost;
 
-    /// <summary>The callback hears true once paid. After false the popup stays open, unless the callback closes it.</summary>
+    /// <summary>The callback hears true once paid, or false while the popup stays open.</summary>
     public virtual void Initialize(Action<bool>? onRewardComplete, int cost)
     {
         (onAdComplete, coinsCost) = (onRewardComplete, cost);

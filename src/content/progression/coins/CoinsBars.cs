@@ -26,7 +26,8 @@ public static class CoinsBars
         picture.Pin(CoinPivot).Stage("Glints").Emitter("Glints", Glints());
         var label = picture.Text("CoinsLabel", "0", 92).Plain(Palette.Ink).Sized(240, 120).Pin(Anchor.Right, -210, 5);
         var add = picture.Box("AddCoins", 110, 110).Pin(Anchor.Right, -65);
-        var plus = add.Image("Plus", "ui/button-plus").Sized(110).With(new UIPulsate { frequency = 4, amplitude = 0.05f });
+        var plus = add.Image("Plus", "ui/button-plus").Sized(110)
+            .With(new UIPulsate { frequency = 4, amplitude = 0.05f });
 
         return root.With(new CoinsBar
         {

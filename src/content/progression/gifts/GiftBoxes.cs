@@ -10,7 +10,8 @@ public static class GiftBoxes
     private static readonly Rig Coins = Wrapping("coins");
     private static readonly Rig Machine = Wrapping("machine");
     private static readonly Rig Special = Wrapping("special");
-    private static readonly Rig[] Toys = [Wrapping("dots"), Wrapping("stripes"), Wrapping("daisies"), Wrapping("hearts")];
+    private static readonly Rig[] Toys =
+        [Wrapping("dots"), Wrapping("stripes"), Wrapping("daisies"), Wrapping("hearts")];
 
     public static GiftsManager AddGifts(this SceneObject parent)
     {

@@ -3,26 +3,35 @@ namespace Moonvale.Content;
 /// <summary>The shop: a stall with a striped awning and a stand for each girl.</summary>
 public static class ShopScreen
 {
-    private static readonly Vector2 Cell = new(330, 430);
+    // All the girls are in view at once, or a child would not see the two who pulse for the one she tapped.
+    private const int Columns = 8;
+    private const float WidestCard = 2500;
+    private const float TallestCard = 1340;
+
+    private static readonly Vector2 Cell = new(366, 464);
+    private static readonly Insets Frame = new(Left: 30, Bottom: 52, Right: 30, Top: 50);
 
     // About this pivot a capsule and the larger, shifted picture of an adult stand on the same spot.
-    private static readonly Vector2 CapsuleSize = new(230, 290);
-    private static readonly Vector2 PicturePivot = new(2 / 3f, 0.75f);
+    private static readonly Vector2 CapsuleSize = new(270, 320);
+    private static readonly Vector2 PicturePivot = new(0.75f, 1.5f);
 
     public static PopupController ShopCard(
         this UiElement canvas, CoinsBar bar, PopupsManager popups, NewItemNotification notice)
     {
-        var card = canvas.Image("ShopPopup", "ui/card").Sized(1920, 1330).At(0, -75);
-        var shelves = card.ScrollGrid("Shelves", Cell, spacing: 10, new Insets(Bottom: 30, Top: 130))
-            .Stretch(new Insets(Left: 70, Bottom: 52, Right: 110, Top: 50))
-            .WithScrollbar("ui/panel", track: Palette.Lilac, handle: Palette.Pink, width: 24);
-        shelves.VerticalScrollbar!.Rect.OffsetMax -= new Vector2(0, 140);
-        shelves.VerticalScrollbar.Rect.OffsetMin += new Vector2(0, 50);
-        card.Image("Awning", "progression/shop/awning").Pin(Anchor.Top, 0, -20);
+        var width = MathF.Min(WidestCard, Screen.Width / UiCanvas.ScaleFactor - 110);
+        var padding = new Insets(Left: 30, Bottom: 16, Right: 30, Top: width * 0.036f);
+        var scale = (width - Frame.Size.X - padding.Size.X) / (Columns * Cell.X);
+        var rows = MathF.Ceiling(GirlArt.Cast.Length / (float)Columns);
+        var height = MathF.Min(TallestCard, rows * Cell.Y * scale + Frame.Size.Y + padding.Size.Y);
+
+        var card = canvas.Image("ShopPopup", "ui/card").Sized(width, height).At(0, -70);
+        var grid = new UiGrid { Columns = Columns, CellSize = Cell * scale, Padding = padding, FitHeight = true };
+        var shelves = card.Scroll("Shelves", grid).Stretch(Frame);
+        card.Image("Awning", "progression/shop/awning").Sized(width + 20).Pin(Anchor.Top, 0, -10);
 
         card.Add(new ShopController
         {
-            shopButtons = [.. GirlArt.Cast.Select(girl => Entry(shelves.Content, girl))],
+            shopButtons = [.. GirlArt.Cast.Select(girl => Entry(shelves.Content.Box("Place"), girl, scale))],
             newItemNotification = notice,
             coinsBar = bar,
             popupManager = popups,
@@ -34,7 +43,7 @@ public static class ShopScreen
             scrollView = shelves,
             scrollViewContent = shelves.Content,
         };
-        card.CloseButton(popup.Close).At(-70, 20);
+        card.CloseButton(popup.Close).At(-65, 40);
         return card.AsPopup(popup, closeButton: false);
     }
 
@@ -43,30 +52,30 @@ public static class ShopScreen
     {
         var root = button.Box(name).Pin(Anchor.Top, 0, -14);
         var bubble = root.Image("Bubble", "progression/shop/notice").Pivot(new Vector2(0.5f, 0.03f)).At(0, 0);
-        bubble.Image("Alert", "ui/bubble-alert").Sized(76).At(-82, 96);
+        bubble.Image("Alert", "ui/bubble-alert").Sized(72).At(-86, 100);
         return root.Add(new NewItemNotification
         {
             objGroup = bubble.Owner,
-            placeholder = bubble.Part("News", new UiImage()).At(0, 24),
+            placeholder = bubble.Part("News", new UiImage()).At(0, 26).Scaled(1.3f),
             lerpScale = root.Add(new LerpScale { scaleIncrease = 0.1f, pulsateSpeed = 2.5f, lerpCount = 0 }),
             notificationType = type,
         });
     }
 
-    private static ShopItemButton Entry(UiElement shelf, GirlTypes girl)
+    private static ShopItemButton Entry(UiElement place, GirlTypes girl, float scale)
     {
-        var root = shelf.Box($"Shop{girl}");
+        var root = place.Box($"Shop{girl}").Scaled(scale);
         root.Image("Stand", "progression/shop/stand");
         var glow = root.Image("Glow", "progression/shop/glow").Untouchable();
         var picture = root.Part("Picture", new UiImage()).Within(CapsuleSize.X, CapsuleSize.Y).Untouchable()
-            .Pivot(PicturePivot).At(38, 66);
-        var tag = root.Image("PriceTag", "progression/shop/tag").Sized(230).At(0, -158).With(new LerpScale());
+            .Pivot(PicturePivot).At(67, 332);
+        var tag = root.Image("PriceTag", "progression/shop/tag").Sized(230).At(0, -166).With(new LerpScale());
         var entry = root.Add(new ShopItemButton
         {
             button = root.AsButton(),
             picture = picture,
             priceButton = tag.AsButton(),
-            priceLabel = tag.Text("Price", "", 62).At(32, 2),
+            priceLabel = tag.Text("Price", "", 56).At(34, 2),
             activeButtonImg = Art.Sprite("progression/shop/tag"),
             inactiveButtonImg = Art.Sprite("progression/shop/tag-dear"),
             pulsateAnimation = root.Add(new ShopItemButtonPulsateAnim { lightImage = glow }),

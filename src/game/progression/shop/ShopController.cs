@@ -1,4 +1,4 @@
-/// <summary>The shop, on its popup's object: sells girls, points to a merged girl's sources, calls the others.</summary>
+/// <summary>The shop, on its popup: sells girls, points to a merged girl's sources, and calls adults over.</summary>
 public sealed class ShopController : Component
 {
     private const float m_coinBarYPos = 45;
@@ -115,7 +115,7 @@ public sealed class ShopController : Component
 
     public void UpdateTeleportStatus(GirlTypes girlType) => EntryOf(girlType)?.UpdateTeleportStatus();
 
-    /// <summary>Announces the cheapest affordable girl. Once she has been seen, no dearer one takes her place.</summary>
+    /// <summary>Announces the cheapest affordable girl. Once she is seen, no dearer one takes her place.</summary>
     public void TryNotifyIfCanBuyNewEgg()
     {
         if (RoomBase.instance.RoomID == RoomID.Second && !PlayerDataManager.Instance.CompletedTeleportingTutorial)

@@ -11,7 +11,7 @@ public sealed class ShopItemButtonPulsateAnim : Component
 
     private TweenId pulsationId;
     private TweenId lightFadeId;
-    private Vector3 startScale = Vector3.One;
+    private Vector3 startScale;
 
     public bool IsPulsing => Tween.IsRunning(pulsationId);
 
@@ -39,5 +39,5 @@ public sealed class ShopItemButtonPulsateAnim : Component
         lightImage.Alpha = 0;
     }
 
-    protected override void OnCreate() => startScale = Owner.LocalScale;
+    protected override void OnAttach() => startScale = Owner.LocalScale;
 }

@@ -1,0 +1,133 @@
+using static GirlTypes;
+
+namespace Moonvale.Tests;
+
+public sealed class GiftJourneys : IDisposable
+{
+    private readonly Device device = new();
+
+    public void Dispose() => device.Dispose();
+
+    [Fact]
+    public void Banked_coins_wait_in_a_box_through_restarts_and_are_paid_when_its_popup_closes()
+    {
+        device.Saved.WithAdults(FlowerGirl).Set("Coins", 10).Set("CollectedRewardCoins", 25);
+        device.Saved.Set("LastTime", new SteppedClock().GetLocalNow().DateTime.ToString("O"));
+        device.Play(game => Assert.Equal(-2.3f, game.EnterRoom().Get("CoinBox").Position.X));
+        device.Play(game =>
+        {
+            Open(game.EnterRoom(), "CoinBox").Wait(0.6f);
+            Assert.Equal(("25", "10"), (game.Text("Reward"), game.Text("CoinsBar")));
+            game.Tap("Collect").Wait(0.6f);
+            Assert.Equal("35", game.Text("CoinsBar"));
+        });
+        device.Play(game => Assert.False(game.EnterRoom().Has("Giftbox")));
+        Assert.Equal(("35", "0"), (device.Saved["Coins"], device.Saved["CoinGiftActive"]));
+    }
+
+    [Fact]
+    public void A_full_gift_banks_the_rest_and_a_quit_with_its_popup_open_pays_it_once()
+    {
+        device.Saved.Set("GiftList", """{"list":[{"type":0,"coinAmount":250}]}""").Set("CollectedRewardCoins", 20);
+        device.Play(game => Assert.Equal("255", Open(game.EnterRoom(), "CoinBox").Text("Reward")));
+        Assert.Equal(("255", "15"), (device.Saved["Coins"], device.Saved["CollectedRewardCoins"]));
+
+        device.Play(game => Open(game.EnterRoom(), "CoinBox").Wait(0.6f).Tap("CoinGiftPopup/Close"));
+        Assert.Equal("270", device.Saved["Coins"]);
+    }
+
+    [Fact]
+    public void A_damaged_gift_list_costs_only_the_gifts()
+    {
+        device.Saved.Set("GiftList", """{"list":"lost"}""").Set("Coins", 12);
+        device.Play(game => Assert.Equal((false, "12"), (game.EnterRoom().Has("Giftbox"), game.Text("CoinsBar"))));
+    }
+
+    [Theory]
+    [InlineData(59, false, 0)]
+    [InlineData(61, false, 25)]
+    [InlineData(61, true, 5)]
+    public void An_hour_away_earns_the_daily_gift_unless_a_box_is_waiting(int minutes, bool boxWaits, int coins)
+    {
+        device.Saved.Set("CollectedRewardCoins", boxWaits ? 5 : 0);
+        device.Play(game => game.EnterRoom()).MoveClock(TimeSpan.FromMinutes(minutes)).Play(game =>
+        {
+            game.EnterRoom();
+            var inBox = GiftsDataManager.instance.CoinsGift?.coinAmount ?? 0;
+            Assert.Equal(coins, inBox + Vexaloom.SavedData.GetInt("CollectedRewardCoins"));
+        });
+    }
+
+    [Fact]
+    public void Each_free_toy_gets_a_box_beside_a_waiting_coin_gift_and_opening_one_unlocks_its_toy()
+    {
+        device.Saved.Set("CollectedRewardCoins", 25);
+        device.Play(game =>
+        {
+            game.EnterRoom();
+            RoomBase.instance.CreateFreeItemGifts();
+            Assert.Equal([-13, -7.5f], ToyBoxes(game));
+            Assert.Equal(21.5f, RoomBase.instance.RoomWidthLeft, 0.01f);
+        });
+        device.Play(game =>
+        {
+            Assert.Equal([-13, -7.5f], ToyBoxes(game.EnterRoom()));
+            Assert.True(Open(game, "ToyBox#2").Has("CatHouse"));
+            Assert.Equal([-7.5f], ToyBoxes(game));
+        });
+        Assert.Equal(("2", "1"), (device.Saved["ToyGiftIndex"], device.Saved["SortedItemUnlocked1"]));
+    }
+
+    [Fact]
+    public void Two_adults_bring_one_box_for_the_machine()
+    {
+        device.Saved.WithAdults(FlowerGirl, IceGirl);
+        device.Play(game => Assert.True(game.EnterRoom().Has("MachineBox")));
+        device.Play(game =>
+        {
+            Assert.False(game.EnterRoom().Has("MachineBox#2"));
+            StandInFor("MatchingMachine");
+            Assert.False(Open(game, "MachineBox").Has("MachineBox"));
+        });
+        Assert.Equal("1", device.Saved["MatchingMachine"]);
+    }
+
+    [Fact]
+    public void The_stage_opens_without_a_box_and_a_gift_of_another_kind_is_not_taken_for_it()
+    {
+        device.Saved.Set("GiftList", """{"list":[{"type":2,"giftIndex":10},{"type":1,"giftIndex":10,"scene":1}]}""");
+        device.Play(game =>
+        {
+            Assert.False(game.EnterRoom().Has("ToyBox"));
+            StandInFor("DanceStage");
+            RoomBase.instance.GiftsManager.OpenDanceStageGift();
+            Assert.Equal(GiftboxType.MatchingMachine, Assert.Single(GiftsDataManager.instance.gifts).Type);
+        });
+        Assert.Equal("1", device.Saved["SortedItemUnlocked10"]);
+    }
+
+    private static void StandInFor(string toy) =>
+        Resources.AddTemplate($"ToyPrefabs/{toy}", () => new SceneObject(toy).With(new PlainItem()));
+
+    private static float[] ToyBoxes(GameDriver game)
+    {
+        game.Step(2);
+        return [.. World.Objects().Where(thing => thing.Name == "ToyBox").Select(box => box.Position.X).Order()];
+    }
+
+    /// <summary>Taps the box once no girl stands in front of it.</summary>
+    private static GameDriver Open(GameDriver game, string wrapping)
+    {
+        var box = game.Get(wrapping).FindInParents<Giftbox>()!.Owner;
+        game.ScrollTo(box.Position.X)
+            .WaitUntil(() => Physics2D.FrontmostAt(box.Get<BoxCollider2D>().Bounds.Center.XY())?.Owner == box);
+        return game.Tap(box).Step(2);
+    }
+
+    private sealed class PlainItem : UnlockableItem
+    {
+        public override void Init() { }
+
+        public override void OnTouch(VexaTouch touch) { }
+    }
+}

@@ -1,0 +1,97 @@
+using Moonvale.Content;
+using static GirlTypes;
+
+namespace Moonvale.Tests;
+
+public sealed class ShopJourneys : IDisposable
+{
+    private const string Bubble = "ShopNotice/Bubble";
+
+    private readonly Device device = new();
+
+    public void Dispose() => device.Dispose();
+
+    [Fact]
+    public void An_affordable_girl_is_sold_once_and_a_dearer_one_only_pulses_the_bar()
+    {
+        device.Saved.Set("Coins", 75);
+        device.Play(game =>
+        {
+            var bar = game.EnterRoom().Get("CoinsBar");
+            var home = bar.Get<UiRect>().ScreenArea;
+            OpenShop(game).Tap("ShopWaterGirl/PriceTag").Step(2);
+            Assert.Equal(("45", false), (game.Text("CoinsBar"), game.Has("ShopPopup")));
+            Assert.Equal(home, bar.Get<UiRect>().ScreenArea);
+
+            OpenShop(game).Tap("ShopWaterGirl").Tap("ShopFoxGirl").Wait(0.1f);
+            Assert.False(game.Has("ShopWaterGirl/PriceTag"));
+            Assert.Equal(LerpState.Lerp, bar.Get<CoinsBar>().lerpScale.lerpState);
+            Assert.Equal("45", game.Text("ShopPopup/CoinsBar"));
+        });
+        Assert.Equal("45", device.Saved["Coins"]);
+    }
+
+    [Fact]
+    public void A_girl_who_comes_from_the_machine_points_to_her_two_sources() => device.Play(game =>
+    {
+        var restingScale = OpenShop(game.EnterRoom()).Get("ShopFoxGirl").LocalScale;
+        game.Tap("ShopSquirrelGirl").Tap("ShopSakuraGirl").Wait(0.5f);
+        Assert.Equal(["ShopFlowerGirl", "ShopWaterGirl"], Entries(entry => entry.IsPulsing));
+        Assert.Equal(["ShopFlowerGirl", "ShopWaterGirl"], Entries(entry => entry.lightImage.Alpha == 1));
+        game.Wait(0.8f);
+        Assert.Empty(Entries(entry => entry.lightImage.Alpha > 0 || entry.Owner.LocalScale != restingScale));
+    });
+
+    [Fact]
+    public void The_bubble_announces_the_cheapest_girl_every_minute_until_the_shop_is_opened()
+    {
+        device.Saved.WithAdults(WaterGirl).Set("Coins", 95);
+        device.Play(game =>
+        {
+            game.EnterRoom().Wait(57);
+            Assert.False(game.Has(Bubble));
+            Assert.Equal("FoxGirl", game.WaitFor(Bubble, within: 3).Get("News").Get<UiImage>().Sprite!.Name);
+            Assert.True(game.Wait(9.5f).Has(Bubble));
+            Assert.False(game.Wait(2).Has(Bubble) || game.Wait(58).Has(Bubble));
+
+            game.WaitFor(Bubble, within: 1).Wait(1).Tap("News").Wait(1.2f).Tap("ShopPopup/Close").Wait(62);
+            Assert.False(game.Has(Bubble));
+        });
+        Assert.Equal("1", device.Saved["notif_FoxGirl"]);
+    }
+
+    [Fact]
+    public void Her_entry_calls_an_adult_to_the_middle_of_the_screen()
+    {
+        device.Saved.WithAdults(FlowerGirl);
+        device.Play(game =>
+        {
+            var girl = OpenShop(game.EnterRoom()).StandGirl(FlowerGirl, x: 3);
+            game.Tap("ShopFlowerGirl").Step(2);
+            Assert.False(game.Has("ShopPopup"));
+            Assert.Equal(RoomBase.instance.GameCamera.Owner.Position.X, girl.Owner.Position.X, 0.3f);
+        });
+    }
+
+    [Fact]
+    public void Prices_rise_along_the_list_and_with_the_pairs_reach_every_girl() => device.Play(game =>
+    {
+        game.EnterRoom();
+        var sold = RoomBase.instance.GirlsManager.girlsData.Where(ShopController.IsSoldForCoins).ToList();
+        Assert.Equal(sold.OrderBy(girl => girl.price), sold);
+
+        HashSet<GirlTypes> girls = [FlowerGirl, IceGirl, GiraffeGirl, BlackPantherGirl, DiamondGirl];
+        Assert.All(sold, girl => Assert.True(girls.Add(girl.girlType) && !girl.owned));
+        while (MergePairs.Scheme.Combinations.Any(
+            pair => girls.Contains(pair.type1) && girls.Contains(pair.type2) && girls.Add(pair.result)))
+        {
+        }
+
+        Assert.Equal(GirlArt.Cast, girls.Order());
+    });
+
+    private static GameDriver OpenShop(GameDriver game) => game.Tap("ShopButton").Wait(1.2f);
+
+    private static IEnumerable<string> Entries(Func<ShopItemButtonPulsateAnim, bool> which) =>
+        World.All<ShopItemButtonPulsateAnim>().Where(which).Select(entry => entry.Owner.Name);
+}
