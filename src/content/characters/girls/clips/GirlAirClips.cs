@@ -29,7 +29,7 @@ internal static class GirlAirClips
     public static readonly ClipPair[] Float =
     [
         GirlRig.Data.Pair("float", 2, clip => clip
-            .At(0, Hovering.Lift(0.16f).Cape(-10).Gaze(0.5f).And(Glad))
+            .At(0, Hovering.Lift(0.16f).NoShadow().Cape(-10).Gaze(0.5f).And(Glad))
             .Bob(GirlBone.Figure, 0.06f).Wave(By.Arms(12, -12).Thighs(6, -8), phase: 0.2f)
             .Wave(By.Roll(2), phase: 0.4f).Wave(By.Cape(4).Billow(0.2f), 3).Wag(2).Loose(0.15f)),
         GirlRig.Data.Pair("flutter", 1.6f, clip => clip
@@ -38,7 +38,7 @@ internal static class GirlAirClips
     ];
 
     public static readonly ClipPair LandSoft = GirlRig.Data.Pair("land_soft", 0.9f, clip => clip
-        .At(0, Falling).At(0.24f, Tiptoe.And(ArmsUp).Billow(1).Stretch(1.05f))
+        .At(0, Falling.NoShadow()).At(0.24f, Tiptoe.And(ArmsUp).Billow(1).Stretch(1.05f))
         .At(0.42f, Dip.Hips(-0.04f, -0.17f).Stretch(0.9f).And(ArmsOut).And(Beaming))
         .At(0.68f, Standing.Stretch(1.03f).Hands(0.5f, 0.85f).And(Glad)).At(0.9f, Standing).Loose());
 
@@ -54,8 +54,8 @@ internal static class GirlAirClips
 
     public static readonly ClipPair Held = GirlRig.Data.Pair("held", 1.4f, clip => clip
         .At(0, By.NearLeg(2, 34, -30).FarLeg(10, 38, -30).Hands(0.66f, 1.08f, Open).Billow(0.5f).Stretch(1.03f).NoShadow())
-        .Wave(By.Thighs(26, -26), 2).Wave(By.Shins(24, -24), 2, phase: -0.2f)
-        .Wave(By.Arms(18, -18), 2, phase: 0.1f).Wave(By.Roll(5).Head(-6)).Wag(2, 14).Loose(0.07f));
+        .Wave(By.Thighs(34, -34), 2).Wave(By.Shins(30, -30), 2, phase: -0.2f)
+        .Wave(By.Arms(18, -18), 2, phase: 0.1f).Wave(By.Roll(9).Head(-8)).Wag(2, 14).Loose(0.07f));
 
     /// <summary>Played five times as fast, with her already on her way up.</summary>
     public static readonly ClipPair Spring = GirlRig.Data.Pair("spring", 1.1f, clip => clip

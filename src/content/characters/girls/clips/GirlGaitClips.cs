@@ -21,7 +21,7 @@ public static class GirlGaitClips
     private const float FootSpacing = 0.09f;
 
     internal static readonly ClipPair Walk = GirlRig.Data.Pair("walk", 1.15f, clip => clip
-        .At(0, By.Hips(0, -0.068f).Lean(-2).Head(2).Gaze(0.7f).Cape(-7))
+        .At(0, By.Hips(0, -0.068f).Lean(-2).Head(2).Gaze(0.7f).Cape(-7).Arms(-9, 9).Elbows(10, 18))
         .Stride(WalkSpeed, down: 0.5f, lift: 0.13f)
         .Pulse(By.Hips(0, 0.06f), 2)
         .Wave(By.Arms(-24, 24).Elbows(-10, 10), phase: 0.25f)

@@ -46,12 +46,12 @@ internal static class GirlMoodClips
         .At(1.6f, Standing).Loose());
 
     public static readonly ClipPair Tired = GirlRig.Data.Pair("yawn", 3.2f, clip => clip
-        .At(0, Slumped.Head(-5).Perk(-8).And(Drowsy))
+        .At(0, Standing.And(Drowsy))
         .At(0.7f, Tiptoe.Near(-0.64f, 1.52f, Fist).Far(0.14f, 1.4f, Open).Lean(5).Head(10).And(Yawning)).Hold(1.3f)
         .At(1.8f, Slumped.And(Drowsy))
         .At(2.5f, Slumped.Lean(-10).Head(-18).And(Serene))
         .At(2.68f, Standing.Stretch(1.04f).Head(3).Perk(10).And(Amazed), Easing.BackOut)
-        .Loop().Loose(0.07f));
+        .At(3.2f, Standing.And(Sheepish)).Loose(0.07f));
 
     public static readonly ClipPair[] Sad =
     [

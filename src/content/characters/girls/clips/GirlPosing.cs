@@ -31,7 +31,8 @@ internal static class GirlPosing
 
         public Pose Lean(float degrees) => pose.Turn(GirlBone.Body, degrees);
 
-        public Pose Head(float degrees) => pose.Turn(GirlBone.Head, degrees);
+        /// <summary>Tilts her head, while long hair keeps hanging a little.</summary>
+        public Pose Head(float degrees) => pose.Turn(GirlBone.Head, degrees).Turn(GirlBone.Hair, -0.3f * degrees);
 
         /// <summary>Slides her features as if she turned her head; 1 is as far as they go.</summary>
         public Pose Gaze(float x, float y = 0) => pose.Move(GirlBone.Face, x * 0.05f, y * 0.05f);
