@@ -8,40 +8,40 @@ namespace Moonvale.Content;
 public static class GirlCapsuleClips
 {
     private static readonly Pose Snug = LegsOut.Scale(GirlBone.Tail, 0.8f).Tail(-35).Scale(GirlBone.Cape, 0.85f, 0.8f);
-    private static readonly Pose Dozing = Snug.And(HandsUnderChin).Head(-10).Hunch(0.05f).Perk(-14).And(Asleep);
+    private static readonly Pose Dozing = Snug.And(HandsUnderChin).Tilt(-10).Hunch(0.05f).Perk(-14).And(Asleep);
     private static readonly Pose Nursing = Snug.Show(GirlSlot.Meal, GirlProp.MilkBottle);
     private static readonly Pose Eager = Snug.And(ArmsUp).Perk(10).And(Starstruck);
 
     public static readonly Clip Sleep = GirlRig.Data.Clip("capsule_sleep", 3.2f, clip => clip
-        .At(0, Dozing).Breathe(1, 2).Pulse(By.Head(4).Scale(GirlBone.Mouth, 1.5f).Move(GirlBone.Mood, y: 0.1f)));
+        .At(0, Dozing).Breaths(1, 2).Pulse(By.Tilt(4).Scale(GirlBone.Mouth, 1.5f).Move(GirlBone.Mood, y: 0.1f)));
 
     public static readonly Clip WakeUp = GirlRig.Data.Clip("capsule_wake_up", 2.4f, clip => clip
-        .At(0, Dozing).At(0.3f, Dozing.Head(-3).And(Drowsy))
-        .At(0.8f, Snug.Hands(0.62f, 1.56f, Fist).Scale(GirlBone.Body, 0.97f, 1.07f).Head(8).And(Yawning)).Hold(1.15f)
-        .At(1.45f, Snug.Hands(0.36f, 1.6f, Fist).Head(-4).And(Serene)).Hold(1.8f)
-        .At(2.05f, Snug.Perk(14).Head(3).And(Amazed), Easing.BackOut).At(2.4f, Snug.And(Glad))
+        .At(0, Dozing).At(0.3f, Dozing.Tilt(-3).And(Drowsy))
+        .At(0.8f, Snug.Hands(0.62f, 1.56f, Fist).Scale(GirlBone.Body, 0.97f, 1.07f).Tilt(8).And(Yawning)).Hold(1.15f)
+        .At(1.45f, Snug.Hands(0.36f, 1.6f, Fist).Tilt(-4).And(Serene)).Hold(1.8f)
+        .At(2.05f, Snug.Perk(14).Tilt(3).And(Amazed), Easing.BackOut).At(2.4f, Snug.And(Glad))
         .Wave(By.Elbows(10, 10), 2, 1.4f, 1.9f).Loose());
 
     public static readonly Clip Sit = GirlRig.Data.Clip("capsule_sit", 4, clip =>
     {
         var peckish = Snug.Near(-0.06f, 0.98f, Open).Far(0.1f, 0.86f, Open);
-        clip.At(0, Snug.And(Calm)).Blink(0.5f).At(1.1f, peckish.Head(-7).Gaze(0, -1).And(Admiring)).Hold(1.7f)
-            .At(2.2f, peckish.Far(0.34f, 1.36f, Point).Head(7).And(Longing)).Hold(3)
+        clip.At(0, Snug.And(Calm)).Blink(0.5f).At(1.1f, peckish.Tilt(-7).Gaze(0, -1).And(Admiring)).Hold(1.7f)
+            .At(2.2f, peckish.Far(0.34f, 1.36f, Point).Tilt(7).And(Longing)).Hold(3)
             .At(3.5f, Snug.And(Calm)).Loop()
             .Wave(By.Elbows(12, 12), 2, 1, 1.9f).Wave(By.Turn(GirlBone.FootNear, 16).Turn(GirlBone.FootFar, -16), 4)
-            .Breathe(2);
+            .Breaths(2);
     });
 
     public static readonly Clip Eat = GirlRig.Data.Clip("capsule_drink", 2, clip => clip
         .At(0, Nursing.Holding(0.95f, 0.3f).And(Starstruck)).At(0.2f, Nursing.Holding(1).And(Biting), Easing.BackOut)
         .At(0.42f, Nursing.Holding(1.22f).Lean(4).And(Sipping)).At(1.4f, Nursing.Holding(1.22f).Lean(10).And(Sipping))
-        .At(1.65f, Snug.Holding(1, 0.3f).Head(-5).And(Longing.Eyes(GirlEyes.Happy))).At(2, Eager)
+        .At(1.65f, Snug.Holding(1, 0.3f).Tilt(-5).And(Longing.Eyes(GirlEyes.Happy))).At(2, Eager)
         .Pulse(By.Hunch(0.025f).Scale(GirlBone.Food, 1.06f, 0.97f), 4, 0.42f, 1.4f)
         .Wave(By.Thighs(10, -10), 3, 0.4f, 1.5f).Wag(4));
 
     public static readonly Clip Ready = GirlRig.Data.Clip("capsule_ready", 1.6f, clip => clip
         .At(0, Eager).Key(0.8f, Laughing).Loop().Hop(GirlBone.Figure, 0.1f, 4)
-        .Wave(By.Elbows(20, 20).Head(6), 2).Wave(By.Thighs(10, -10), 4).Wag(4).Loose());
+        .Wave(By.Elbows(20, 20).Tilt(6), 2).Wave(By.Thighs(10, -10), 4).Wag(4).Loose());
 
     public static readonly Clip JumpOut = GirlRig.Data.Clip("capsule_leap_out", 1.2f, clip => clip
         .At(0, Eager).At(0.16f, Squat.NoShadow().And(Beaming)).At(0.3f, Soaring.Lift(0.6f).NoShadow().And(Laughing))

@@ -109,15 +109,15 @@ internal static class GirlFaceClips
         var whole = Standing.Show(GirlSlot.Meal, GirlProp.Meal);
         var bitten = Standing.Show(GirlSlot.Meal, GirlProp.BittenMeal);
         clip.At(0, whole.Holding(1, 0.2f).And(Starstruck))
-            .At(0.2f, whole.Holding(1.04f, 1.1f).Head(-4).And(Starstruck), Easing.BackOut)
-            .At(0.36f, whole.Holding(1.2f).Head(6).Stretch(1.03f).And(Biting))
-            .At(0.52f, bitten.Holding(1.37f).Head(-4).Hunch(0.04f).Stretch(0.97f).And(Munching))
-            .At(0.75f, bitten.Holding(1.05f).Head(5).And(Munching))
-            .At(1.1f, bitten.Holding(1.15f, 0.9f).Head(6).Stretch(1.03f).And(Biting))
-            .At(1.28f, bitten.Holding(1.4f, 0.6f).Head(-4).Hunch(0.04f).Stretch(0.97f).And(Munching))
+            .At(0.2f, whole.Holding(1.04f, 1.1f).Tilt(-4).And(Starstruck), Easing.BackOut)
+            .At(0.36f, whole.Holding(1.2f).Tilt(6).Stretch(1.03f).And(Biting))
+            .At(0.52f, bitten.Holding(1.37f).Tilt(-4).Hunch(0.04f).Stretch(0.97f).And(Munching))
+            .At(0.75f, bitten.Holding(1.05f).Tilt(5).And(Munching))
+            .At(1.1f, bitten.Holding(1.15f, 0.9f).Tilt(6).Stretch(1.03f).And(Biting))
+            .At(1.28f, bitten.Holding(1.4f, 0.6f).Tilt(-4).Hunch(0.04f).Stretch(0.97f).And(Munching))
             .At(1.38f, Standing.Holding(1.38f, 0.2f).And(Munching))
-            .At(1.7f, Standing.And(HandsOnCheeks).Head(-7).Hips(0.03f, -0.02f).And(Munching))
-            .At(2.05f, Standing.And(HandsOnCheeks).Head(7).Hips(-0.03f, -0.02f).And(Longing.Eyes(GirlEyes.Happy)))
+            .At(1.7f, Standing.And(HandsOnCheeks).Tilt(-7).Hips(0.03f, -0.02f).And(Munching))
+            .At(2.05f, Standing.And(HandsOnCheeks).Tilt(7).Hips(-0.03f, -0.02f).And(Longing.Eyes(GirlEyes.Happy)))
             .At(2.5f, Standing.And(Calm))
             .Chew(0.6f, 1.05f).Chew(1.36f, 2).Wag(5, 12);
     });

@@ -21,25 +21,25 @@ public static class GirlGaitClips
     private const float FootSpacing = 0.09f;
 
     internal static readonly ClipPair Walk = GirlRig.Data.Pair("walk", 1.15f, clip => clip
-        .At(0, By.Hips(0, -0.068f).Lean(-2).Head(2).Gaze(0.7f).Cape(-7).Arms(-9, 9).Elbows(10, 18))
+        .At(0, By.Hips(0, -0.068f).Lean(-2).Tilt(2).Gaze(0.7f).Cape(-7).Arms(-9, 9).Elbows(10, 18))
         .Stride(WalkSpeed, down: 0.5f, lift: 0.13f)
         .Pulse(By.Hips(0, 0.06f), 2)
         .Wave(By.Arms(-24, 24).Elbows(-10, 10), phase: 0.25f)
-        .Wave(By.Head(2.5f).Lean(-1).Tail(8)).Loose(0.08f));
+        .Wave(By.Tilt(2.5f).Lean(-1).Tail(8)).Loose(0.08f));
 
     internal static readonly ClipPair Run = GirlRig.Data.Pair("run", 0.6f, clip => clip
-        .At(0, By.Hips(0.03f, -0.1f, -6).Lean(-9).Head(10).Gaze(1).Cape(-26).Tail(10)
+        .At(0, By.Hips(0, -0.15f, -4).Lean(-9).Tilt(10).Gaze(1).Cape(-26).Tail(10)
             .Near(-0.68f, 1.02f, Open).Far(0.5f, 1.05f, Fist))
         .Stride(RunSpeed, down: 0.34f, lift: 0.3f)
         .Pulse(By.Hips(0, 0.11f), 2, phase: -0.3f)
         .Wave(By.Arms(-16, 34), phase: 0.25f).Wave(By.Cape(5), 2).Loose(0.04f));
 
     internal static readonly ClipPair Jog = GirlRig.Data.Pair("treadmill_run", 0.72f, clip => clip
-        .At(0, By.Hips(0.02f, -0.09f, -3).Lean(-6).Head(6).Gaze(1).Cape(-20)
+        .At(0, By.Hips(0, -0.13f, -3).Lean(-6).Tilt(6).Gaze(1).Cape(-20)
             .Near(-0.08f, 0.95f, Fist).Far(0.5f, 1.08f, Fist))
         .Stride(TreadmillSpeed, down: 0.36f, lift: 0.26f)
         .Pulse(By.Hips(0, 0.1f), 2, phase: -0.32f)
-        .Wave(By.Arms(-42, 38), phase: 0.25f).Wave(By.Cape(5), 2).Wave(By.Head(2)).Loose(0.04f));
+        .Wave(By.Arms(-42, 38), phase: 0.25f).Wave(By.Cape(5), 2).Wave(By.Tilt(2)).Loose(0.04f));
 
     /// <param name="down">The share of the cycle that each foot spends on the floor.</param>
     internal static ClipBuilder Stride(this ClipBuilder clip, float speed, float down, float lift)

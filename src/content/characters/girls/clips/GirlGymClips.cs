@@ -18,7 +18,7 @@ public static class GirlGymClips
     internal static readonly Clip[] Bounce =
     [
         BounceClip("trampoline_jump_star", TrampolineMiddle, 0, Star.And(Starstruck)),
-        BounceClip("trampoline_jump_splits", TrampolineLeft, -0.3f, Splits.Head(8).And(Beaming)),
+        BounceClip("trampoline_jump_splits", TrampolineLeft, -0.3f, Splits.Tilt(8).And(Beaming)),
         BounceClip("trampoline_jump_flip", TrampolineRight, 0.3f, Tucked.And(Laughing), flips: 1),
     ];
 
@@ -26,8 +26,8 @@ public static class GirlGymClips
     [
         GirlRig.Data.Clip("ta_da", 1.6f, clip => clip
             .At(0, Standing).At(0.2f, Dip.And(Serene))
-            .At(0.5f, Tiptoe.And(ArmsUp).Lean(4).Head(8).Perk(12).And(Starstruck), Easing.BackOut)
-            .At(1.2f, Tiptoe.And(ArmsUp).Lean(-3).Head(-6).And(Winking)).At(1.6f, Standing.And(Glad))
+            .At(0.5f, Tiptoe.And(ArmsUp).Lean(4).Tilt(8).Perk(12).And(Starstruck), Easing.BackOut)
+            .At(1.2f, Tiptoe.And(ArmsUp).Lean(-3).Tilt(-6).And(Winking)).At(1.6f, Standing.And(Glad))
             .Wave(By.Turn(GirlBone.HandNear, 22).Turn(GirlBone.HandFar, 22), 5, 0.5f, 1.3f).Loose().KeepFacing()),
         GirlRig.Data.Clip("jelly_legs", 1.8f, clip => clip
             .At(0, Standing).At(0.2f, Standing.Hips(0, -0.1f).And(ArmsOut).Gaze(0, -1).And(Admiring)).Hold(1.1f)
@@ -37,7 +37,7 @@ public static class GirlGymClips
 
     internal static readonly ClipPair Dizzy = GirlRig.Data.Pair("dizzy", 2, clip => clip
         .At(0, Standing.And(Giddy)).At(0.2f, Standing.Hips(0, -0.07f).Hands(0.6f, 0.92f).Perk(-10).And(Giddy)).Hold(2)
-        .Wave(By.Hips(0.09f, 0).Lean(9).Head(10).Arms(16, 16).Turn(GirlBone.Mood, -8), 2, 0.05f)
+        .Wave(By.Hips(0.09f, 0).Lean(9).Tilt(10).Arms(16, 16).Turn(GirlBone.Mood, -8), 2, 0.05f)
         .Wave(By.Hips(0, 0.03f).Gaze(0, 1), 2, 0.05f, phase: 0.25f).Loose(0.14f));
 
     internal static readonly ClipPair Shake = GirlRig.Data.Pair("shake", 1.3f, clip => clip
@@ -45,15 +45,15 @@ public static class GirlGymClips
         .At(0.15f, Dip.And(Straining)).Hold(0.75f)
         .At(0.98f, Standing.And(HandsOnHips).Stretch(1.05f).Perk(14).And(Starstruck), Easing.BackOut)
         .At(1.3f, Standing.And(Glad))
-        .Wave(By.Head(9).Gaze(1).Hips(-0.035f, 0).Arms(12, 12).Tail(18), 4, 0.1f, 0.85f));
+        .Wave(By.Tilt(9).Gaze(1).Hips(-0.035f, 0).Arms(12, 12).Tail(18), 4, 0.1f, 0.85f));
 
     internal static readonly ClipPair[] RideTheWind =
     [
         WindClip("wind_star", clip => clip
             .At(0, Star.And(Blown).And(Laughing)).Wave(By.Roll(12)).Wave(By.Arms(10, -10).Thighs(8, -8), 4)),
         WindClip("wind_swim", clip => clip
-            .At(0, HeelsUp.And(Blown).Roll(-58).Head(22).Cape(-30).And(HoldingBreath))
-            .Wave(By.Arms(45, -45), 2).Wave(By.Shins(36, -36), 4).Wave(By.Roll(5))),
+            .At(0, HeelsUp.Near(-0.6f, 0.9f, Open).And(Blown).Roll(-58).Tilt(22).Cape(-30).And(HoldingBreath))
+            .Wave(By.Arms(35, 30), 2).Wave(By.Shins(36, -36), 4).Wave(By.Roll(5))),
         WindClip("wind_cartwheel", clip => clip
             .At(0, Splits.NearLeg(-45, 10).FarLeg(45, 20).And(Blown).And(Starstruck))
             .Spin(GirlBone.Spin, -1, easing: Easing.SineInOut)),

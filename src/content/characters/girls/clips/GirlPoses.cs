@@ -19,18 +19,18 @@ internal static class GirlPoses
     public static readonly Pose ArmsOut = By.Hands(0.72f, 1.14f, Open);
     public static readonly Pose ArmsUp = By.Hands(0.66f, 1.5f, Open);
 
-    public static readonly Pose Hero = Astride.And(HandsOnHips).Lean(2).Head(3).Cape(-8);
+    public static readonly Pose Hero = Astride.And(HandsOnHips).Lean(2).Tilt(3).Cape(-8);
 
     public static readonly Pose Dip = Standing.Hips(-0.02f, -0.09f).Stretch(0.95f).Lean(-4).Hands(0.34f, 0.8f, Fist);
 
-    public static readonly Pose Squat = Standing.Hips(-0.07f, -0.2f).Stretch(0.9f).Lean(-13).Head(6)
+    public static readonly Pose Squat = Standing.Hips(-0.07f, -0.2f).Stretch(0.9f).Lean(-13).Tilt(6)
         .Near(-0.6f, 0.92f, Fist).Far(0.1f, 0.8f, Fist);
 
     public static readonly Pose Soaring = By.NearLeg(-4, 4, -40).FarLeg(8, 14, -40).And(ArmsUp).Stretch(1.08f);
 
     public static readonly Pose Star = By.NearLeg(-32, 0).FarLeg(32, 0).And(ArmsUp).Billow(1).Perk(12);
 
-    public static readonly Pose Tucked = By.NearLeg(85, 125).FarLeg(95, 125).Lean(-12).Head(-10)
+    public static readonly Pose Tucked = By.NearLeg(85, 125).FarLeg(95, 125).Lean(-12).Tilt(-10)
         .Near(0.05f, 0.86f, Fist).Far(0.36f, 0.9f, Fist).Billow(0.5f);
 
     public static readonly Pose HeelsUp = By.NearLeg(-12, 80).FarLeg(14, 88).And(ArmsUp).Billow(0.8f).Perk(12);

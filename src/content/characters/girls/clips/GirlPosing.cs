@@ -32,7 +32,7 @@ internal static class GirlPosing
         public Pose Lean(float degrees) => pose.Turn(GirlBone.Body, degrees);
 
         /// <summary>Tilts her head, while long hair keeps hanging a little.</summary>
-        public Pose Head(float degrees) => pose.Turn(GirlBone.Head, degrees).Turn(GirlBone.Hair, -0.3f * degrees);
+        public Pose Tilt(float degrees) => pose.Turn(GirlBone.Head, degrees).Turn(GirlBone.Hair, -0.3f * degrees);
 
         /// <summary>Slides her features as if she turned her head; 1 is as far as they go.</summary>
         public Pose Gaze(float x, float y = 0) => pose.Move(GirlBone.Face, x * 0.05f, y * 0.05f);
@@ -106,7 +106,7 @@ internal static class GirlPosing
         /// <summary>Holds the food bone between both hands, at a height in front of her.</summary>
         public Pose Holding(float y, float size = 1) => pose
             .Move(GirlBone.Food, -0.07f, y - 1.08f).Scale(GirlBone.Food, size)
-            .Near(-0.15f, y - 0.08f).Far(0.18f, y - 0.08f);
+            .Near(-0.1f, y - 0.12f).Far(0.14f, y - 0.12f);
 
         public Pose Eyes(string eyes) => pose.Show(GirlSlot.Eyes, eyes);
 
@@ -115,7 +115,7 @@ internal static class GirlPosing
 
     extension(ClipBuilder clip)
     {
-        public ClipBuilder Breathe(float times, float depth = 1) => clip.Pulse(
+        public ClipBuilder Breaths(float times, float depth = 1) => clip.Pulse(
             Poses.Scale(GirlBone.Body, 1 + 0.008f * depth, 1 + 0.022f * depth).Arms(-3 * depth, 3 * depth), times);
 
         public ClipBuilder Wag(float times, float degrees = 8) => clip.Swing(GirlBone.Tail, degrees, times);

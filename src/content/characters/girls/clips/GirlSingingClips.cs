@@ -58,7 +58,8 @@ public static class GirlSingingClips
         if (vowel is not null)
         {
             clip.Show(time, GirlSlot.Mouth, consonant).Show(time + ConsonantSeconds, GirlSlot.Mouth, vowel)
-                .Pulse(By.Scale(GirlBone.Mouth, 1.1f, 1.25f).Move(GirlBone.Brows, y: 0.02f), 1, time, time + ticks * Tick);
+                .Pulse(By.Scale(GirlBone.Mouth, 1.1f, 1.25f)
+                    .Move(GirlBone.Brows, y: 0.02f), 1, time, time + ticks * Tick);
         }
     }
 }
