@@ -32,7 +32,7 @@ internal static class GirlBandClips
         .At(0, Grooving.Gaze(0, -0.6f).And(Glad.Eyes(GirlEyes.Down))).Key(2 * Beat, Beaming)
         .Drive(t => By
             .Reach(GirlBone.HandNear, -0.3f + 0.1f * MathF.Sin(t * MathF.Tau), 0.94f + 0.12f * Rebound(t * 4))
-            .Reach(GirlBone.HandFar, 0.34f + 0.12f * MathF.Sin(t * 2 * MathF.Tau), 0.94f + 0.09f * Rebound(t * 8), true))
+            .Reach(GirlBone.HandFar, 0.28f + 0.2f * Rebound(t * 2), 0.94f + 0.09f * Rebound(t * 8), true))
         .Key(0, By.Hands(0.35f, 0.9f, Open))
         .Wave(By.Lean(4).Tilt(6), 2).OnTheBeat(0.04f));
 

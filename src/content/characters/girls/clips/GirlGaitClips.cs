@@ -18,7 +18,10 @@ public static class GirlGaitClips
     /// <inheritdoc cref="WalkSpeed"/>
     public const float TreadmillSpeed = 1.8f;
 
-    private const float FootSpacing = 0.09f;
+    private const float FootSpacing = 0.05f;
+
+    // Her legs move closer together, as if seen more from the side, so that both steps look equally long.
+    private static readonly Pose SideOn = By.Move(GirlBone.ThighNear, 0.06f).Move(GirlBone.ThighFar, -0.06f);
 
     internal static readonly ClipPair Walk = GirlRig.Data.Pair("walk", 1.15f, clip => clip
         .At(0, By.Hips(0, -0.068f).Lean(-2).Tilt(2).Gaze(0.7f).Cape(-7).Arms(-9, 9).Elbows(10, 18))
@@ -48,7 +51,9 @@ public static class GirlGaitClips
         return clip.Event(Footstep, 0, clip.Seconds / 2).Drive(progress =>
         {
             var (near, far) = (Foot(progress), Foot((progress + 0.5f) % 1));
-            return By.NearFoot(near.X - FootSpacing, near.Y, near.Toe).FarFoot(far.X + FootSpacing, far.Y, far.Toe);
+            return SideOn
+                .NearFoot(near.X - FootSpacing, near.Y, near.Toe)
+                .FarFoot(far.X + FootSpacing, far.Y, far.Toe);
         });
 
         (float X, float Y, float Toe) Foot(float phase)

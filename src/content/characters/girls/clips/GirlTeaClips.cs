@@ -65,7 +65,7 @@ public static class GirlTeaClips
         var raised = NoTea.Near(-0.68f, 1.4f, Open).Tilt(8).Gaze(-1, 1).And(Glad.Eyes(GirlEyes.Up));
         clip.At(0, NoTea).At(0.25f, NoTea.Near(-0.4f, 0.84f, Fist).Lean(-3).And(Sly))
             .At(0.45f, raised)
-            .At(0.9f, raised.Move(GirlBone.GripNear, -0.9f, -0.5f).Scale(GirlBone.GripNear, 0.1f)
+            .At(0.9f, raised.Move(GirlBone.GripNear, -0.35f, -1).Scale(GirlBone.GripNear, 0.1f)
                 .Hide(GirlSlot.PropNear).And(Winking))
             .At(1.3f, Seated.And(Cosy))
             .Spin(GirlBone.GripNear, 1, 0.45f, 0.9f);
