@@ -42,6 +42,15 @@ public sealed class ToyBaseTests
     });
 
     [Fact]
+    public void A_girl_picked_up_at_the_back_of_the_room_can_be_carried_past_a_toy() => WithGirl((game, girl) =>
+    {
+        game.StandGirl(girl.GirlType, X + 5, z: 1.85f);
+        Plain();
+        game.Press(girl).MoveTo(Target.InWorld(X - 4, 3), seconds: 1).Wait(0.3f);
+        Assert.Equal(X - 4, girl.Owner.Position.X, 0.1f);
+    });
+
+    [Fact]
     public void Only_a_girl_who_is_free_enters_by_herself() => WithGirl((game, girl) =>
     {
         var toy = Plain();

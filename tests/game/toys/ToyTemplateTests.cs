@@ -24,7 +24,8 @@ public sealed class ToyTemplateTests
                 var girl = game.StandGirl(GirlTypes.FlowerGirl, target.Owner.Position.X + 1, z: -1);
                 game.Drag(girl, target).Step();
                 Assert.True(girl.toy?.Owner.IsWithin(item.Owner), $"{Name(item)} did not take her.");
-                girl.toy!.TryForceRemove();
+                game.Wait(1.5f);
+                girl.toy?.TryForceRemove();
                 game.Wait(0.5f);
             }
         });
