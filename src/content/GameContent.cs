@@ -21,6 +21,7 @@ public static class GameContent
         RoomBackgrounds.Register();
         ToyTemplates.Register();
         GirlEffects.Register();
+        Booths.Register();
         ClothesCatalogue.Register();
     }
 }

@@ -1,0 +1,71 @@
+namespace Moonvale.Content;
+
+/// <summary>Choosing a girl: a spotlit podium that the portraits glide over, with arrows and a confirm button.</summary>
+public static class SelectionScreen
+{
+    private const float RowY = 70;
+    private const float RowHeight = 1000;
+    private const float ButtonsY = -610;
+    private const float ArrowX = 520;
+
+    public static IEnumerable<string> ArtFiles => Art.FilesIn("progression/selection");
+
+    /// <summary>The hidden screen and its booths. It goes on the canvas after the backdrop.</summary>
+    public static CharSelectionController AddSelection(
+        this Scene scene, UiElement canvas, Template booth, string title = "Who will play?")
+    {
+        var root = canvas.Box("Selection").Stretch().Inactive();
+        var screen = root.Add(new CharSelectionController { charSpawner = scene.AddBoothRow(booth) });
+        Podium(root);
+        var carousel = Carousel(root);
+        root.Image("Ribbon", "ui/ribbon-violet").Sized(1100, 220).Pin(Anchor.Top, 0, -125).Untouchable()
+            .Text("Title", title, 84).Sized(800, 120).At(0, 18);
+
+        carousel.m_leftArrow = Arrow(root, carousel, CharSelectScrollDir.Left, -ArrowX);
+        carousel.m_rightArrow = Arrow(root, carousel, CharSelectScrollDir.Right, ArrowX);
+        root.Box("ConfirmPulse").At(0, ButtonsY).With(new UIPulsate { frequency = 4, amplitude = 0.04f })
+            .QuietButton("Confirm", "ui/button-confirm", screen.OnCharacterChoiceConfirmed).Sized(270);
+        return screen;
+    }
+
+    // None of it takes touches, since a tap on the backdrop confirms.
+    private static void Podium(UiElement root)
+    {
+        root.Wash("Dusk", Palette.Night.WithAlpha(0.3f)).Untouchable();
+        var beam = root.Image("Spotlight", "progression/selection/spotlight").At(0, 170).Untouchable();
+        Idling.Wave(beam.Owner, period: 3.2f, wave => beam.Alpha = 0.88f + 0.12f * wave);
+        root.Image("Podium", "progression/selection/podium").At(0, -425).Untouchable();
+        var glints = ParticlePresets.Sparkle(3.6f, 4, Art.Sprite("effects/sparkle"));
+        glints.perSecond = 10;
+        root.Stage("Glints", scale: 200, y: 50).Emitter("Sparkles", glints.Colored(Palette.Cream, Palette.Gold));
+    }
+
+    private static CharSelectionCarousel Carousel(UiElement root)
+    {
+        var band = root.TouchArea("Carousel").Along(Anchor.Top, RowHeight).At(0, RowY - (UiCanvas.Height - RowHeight) / 2);
+
+        // One portrait wide and unmasked: at either end of its travel a portrait lies on the middle of any screen.
+        var viewport = band.Box("Viewport", Booths.PictureSize.X, RowHeight);
+        var content = viewport.Part("Content", new UiStack { Spacing = 10, FitWidth = true }).Along(Anchor.Left, 0);
+        band.Add(new UiScrollView { Content = content.Rect, Horizontal = true, Glide = 0.03f });
+        return band.Add(new CharSelectionCarousel
+        {
+            viewport = viewport,
+            content = content.Rect,
+            snapTo = band.Box("SnapPoint").Owner,
+            m_charPrefab = Portrait,
+        });
+    }
+
+    private static SceneObject Portrait()
+    {
+        var portrait = Ui.Root("Portrait", Booths.PictureSize.X, Booths.PictureSize.Y);
+        portrait.Text("Number", "", 80).Pin(Anchor.Top).Inactive();
+        return portrait.Owner.With(new UiRawImage(), new CharSelectionButton());
+    }
+
+    // A plain button's squash leaves the scale to the arrow's own tweens.
+    private static ScrollArrow Arrow(UiElement root, CharSelectionCarousel carousel, CharSelectScrollDir way, float x) =>
+        root.Button($"{way}Arrow", $"ui/button-{way}".ToLowerInvariant()).At(x, ButtonsY)
+            .Add(new ScrollArrow { scrollDirection = way, carousel = carousel });
+}

@@ -1,0 +1,6 @@
+/// <summary>The way an arrow of the carousel points.</summary>
+public enum CharSelectScrollDir
+{
+    Left,
+    Right,
+}
