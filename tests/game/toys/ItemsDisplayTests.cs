@@ -43,6 +43,26 @@ public sealed class ItemsDisplayTests
     }
 
     [Fact]
+    public void A_saved_gift_of_a_toy_that_does_not_exist_gets_no_box_and_the_room_loads()
+    {
+        using var device = new Device();
+        device.Play(game =>
+        {
+            game.EnterRoom();
+            GiftsDataManager.instance
+                .AddGift(new GiftData { Type = GiftboxType.ItemLevel, giftIndex = 40 })
+                .AddGift(new GiftData { Type = GiftboxType.ItemLevel, giftIndex = 2 })
+                .SaveGifts();
+        });
+        device.Play(game =>
+        {
+            Assert.Contains("Non-existing item type index: 40", game.EnterRoom().Logged);
+            Assert.Equal(9.5f, Assert.Single(World.All<Giftbox>()).Owner.Position.X);
+            Assert.Equal(17.5f, RoomBase.instance.RoomWidthRight);
+        });
+    }
+
+    [Fact]
     public void An_item_that_displays_the_room_again_as_it_arrives_is_created_once()
     {
         using var device = new Device();
