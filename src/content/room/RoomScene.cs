@@ -19,6 +19,7 @@ public static class RoomScene
         GirlRoster.AddTo(room);
         RoomToys.AddTo(room);
         RoomEconomy.AddTo(room);
+        GamesScreen.AddTo(room);
         StartMenu.AddTo(room);
     }
 
@@ -39,6 +40,7 @@ public static class RoomScene
         .. Art.FilesIn("toys/food"),
         .. Art.FilesIn("characters/bubbles"),
         .. RoomEconomy.ArtFiles,
+        .. GamesScreen.ArtFiles,
         .. Art.FilesIn("ui"),
         .. Art.FilesIn("effects"),
     ]);

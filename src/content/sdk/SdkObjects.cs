@@ -14,7 +14,8 @@ public static class SdkObjects
     {
         Register();
         scene.Add(Root);
-        scene.Add(() => new SceneObject("TrackingManager").With(new TrackingManager()));
+        scene.Add(() => new SceneObject("TrackingManager")
+            .With(new TrackingManager { mainRoomMinigamesLocksData = GameLocks.Table }));
         scene.Add(() => new SceneObject("TempTracker").With(new TempTracker()));
         scene.Add(() => new SceneObject("DeepLinkHandler").With(new DeepLinkHandler()));
         scene.Add(DeepLinks);

@@ -32,6 +32,7 @@ public sealed partial class GirlsManager
         Animals.Add(girl);
         Room.ShopController.UpdateTeleportStatus(girlType);
         Room.ShopController.TryNotifyIfCanBuyNewEgg();
+        Room.GamesManager.TryShowNotification();
         onNewAdultGirlSpawned.Invoke(girl);
     }
 

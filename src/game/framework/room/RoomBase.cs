@@ -31,6 +31,8 @@ public partial class RoomBase : Component
 
     public ShopController ShopController { get; set; } = null!;
 
+    public GamesManager GamesManager { get; set; } = null!;
+
     public ClothSkinsManager ClothSkinsController { get; set; } = null!;
 
     /// <summary>The parent of whatever is spawned into the room.</summary>
@@ -73,7 +75,11 @@ public partial class RoomBase : Component
         where T : PopupController =>
         PopupsManager.TryShowPopup(popupType, out popup);
 
-    public void HideNotifications() => ShopController.EggNotification.Hide();
+    public void HideNotifications()
+    {
+        ShopController.EggNotification.Hide();
+        GamesManager.GamesNotification.Hide();
+    }
 
     public IEnumerator<Wait> DelayAction(float delay, Action? action)
     {
@@ -91,6 +97,7 @@ public partial class RoomBase : Component
         UIManager.OnBackButtonClick.Add(OnBack);
         UIManager.OnShopButtonClick?.Add(ShopController.ShowShop);
         UIManager.OnShopNotificationClick?.Add(ShopController.ShowShop);
+        UIManager.OnGamesButtonClick?.Add(GamesManager.ShowGames);
     }
 
     protected override void OnDisable()
@@ -101,6 +108,7 @@ public partial class RoomBase : Component
         UIManager.OnBackButtonClick.Remove(OnBack);
         UIManager.OnShopButtonClick?.Remove(ShopController.ShowShop);
         UIManager.OnShopNotificationClick?.Remove(ShopController.ShowShop);
+        UIManager.OnGamesButtonClick?.Remove(GamesManager.ShowGames);
     }
 
     protected override void OnStart()

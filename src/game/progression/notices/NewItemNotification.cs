@@ -104,6 +104,11 @@ public sealed class NewItemNotification : Component
         {
             RoomBase.instance.ShopController.TryNotifyIfCanBuyNewEgg();
         }
+
+        if (RoomBase.instance.GamesManager is { GamesNotification.state: NotificationState.CanBeEnabled } games)
+        {
+            games.TryShowNotification();
+        }
     }
 
     private void Retire()

@@ -32,7 +32,8 @@ public sealed class GameBalanceTracking : IDisposable
 
     public float GetSceneDurationInSeconds() => Time.Now - currentSceneStartTime;
 
-    public int GetUnlockedMinigamesCount() => 0;
+    public int GetUnlockedMinigamesCount() =>
+        TrackingManager.inst?.MainRoomMinigamesLocksData?.GetUnlockedGamesCount() ?? 0;
 
     private static void Track(string action, string label, int value) =>
         TrackingManager.inst?.TrackEvent(CATEGORY_KEY, action, label, value);

@@ -12,6 +12,8 @@ public sealed class TrackingManager : Component
 
     private const int NoValue = GoogleAnalytics.NoValue;
 
+    public MinigamesLocksData? mainRoomMinigamesLocksData;
+
     private DateTime timeStamp;
     private bool isFirstRewarded = true;
     private bool isFirstForced = true;
@@ -33,6 +35,8 @@ public sealed class TrackingManager : Component
     public bool isInitialized { get; private set; }
 
     public GameBalanceTracking GameBalanceTracking { get; private set; } = null!;
+
+    public MinigamesLocksData? MainRoomMinigamesLocksData => mainRoomMinigamesLocksData;
 
     public static void TrackMonetizationEvent(TrackingActions action, string? label = null, int value = NoValue) =>
         GoogleAnalytics.TrackEvent(MonetizationTrackingKey, action.ToString(), label, value);

@@ -82,7 +82,11 @@ public sealed class FoodItemsManager : Component
     public void CancelInteraction() => Array.ForEach(itemBehaviours, item => item.CancelInteraction());
 
     /// <summary>A popup has closed.</summary>
-    public void ActivateNoDecorateGroup() => RoomBase.instance.ShopController.TryNotifyIfCanBuyNewEgg();
+    public void ActivateNoDecorateGroup()
+    {
+        RoomBase.instance.ShopController.TryNotifyIfCanBuyNewEgg();
+        RoomBase.instance.GamesManager.TryShowNotification();
+    }
 
     /// <summary>A popup has opened.</summary>
     public void DeactivateNoDecorateGroup() => CancelInteraction();

@@ -1,0 +1,73 @@
+using Vexaloom;
+using static GirlTypes;
+
+namespace Moonvale.Tests;
+
+public sealed class GamesListJourneys : IDisposable
+{
+    private const string SeenKey = "notif_tower-badge";
+
+    private readonly Device device = new();
+
+    public GamesListJourneys() => device.Saved.Set("GamesUnlocked", 1);
+
+    private static GamesManager Games => RoomBase.instance.GamesManager;
+
+    public void Dispose() => device.Dispose();
+
+    [Fact]
+    public void A_locked_card_only_pulses_and_the_list_animates_at_every_opening()
+    {
+        device.Saved.WithAdults(IceGirl);
+        device.Play(game =>
+        {
+            game.EnterRoom();
+            for (var opening = 0; opening < 2; opening++)
+            {
+                game.Tap("GamesButton").WaitUntil(() => game.Get("JumperCard").LocalScale.X > 0);
+                Assert.Equal(0, game.Get("CloseHolder").LocalScale.X);
+                game.Wait(1).Tap("JumperCard").WaitUntil(() => game.Get("JumperCard/Face").LocalScale.X > 1.03f, 1);
+                Assert.True(game.Has("JumperCard/Capsule") && !game.Has("JumperCard/Play"));
+                game.Tap("GamesPopup/Close").Wait(0.5f);
+                Assert.False(game.Has("GamesPopup") || SceneTransitionController.instance.FadeActive);
+            }
+        });
+        Assert.Equal((null, null), (device.Saved[SeenKey], device.Saved["Jumper_isPlayed"]));
+    }
+
+    [Theory]
+    [InlineData(false, 1, FlowerGirl)]
+    [InlineData(false, 0, IceGirl, WaterGirl)]
+    [InlineData(true, 1, FlowerGirl, IceGirl)]
+    [InlineData(true, 2, FlowerGirl, WaterGirl, ForestGirl, FoxGirl)]
+    public void The_bubble_announces_an_open_game_until_it_has_been_seen(
+        bool announced, int openGames, params GirlTypes[] adults)
+    {
+        device.Saved.WithAdults(adults);
+        device.Play(game =>
+        {
+            game.EnterRoom().Wait(61);
+            Assert.Equal(announced, game.Has("GamesNotice/Bubble"));
+            Assert.Equal(openGames, TrackingManager.inst!.GameBalanceTracking.GetUnlockedMinigamesCount());
+
+            game.Tap("GamesButton").Wait(1).Tap(new Vector2(100, 540)).Wait(2);
+            Assert.False(game.Has("GamesPopup") || game.Has("GamesNotice/Bubble"));
+            Assert.Equal(adults.Contains(FlowerGirl) ? 1 : 0, SavedData.GetInt(SeenKey));
+            Assert.DoesNotContain(game.Logged, line => line.Contains("Popup game not found"));
+        });
+    }
+
+    [Fact]
+    public void The_shops_bubble_wins_over_the_games_bubble()
+    {
+        device.Saved.WithAdults(FlowerGirl, IceGirl).Set("Coins", 0);
+        device.Play(game =>
+        {
+            game.EnterRoom().WaitFor("GamesNotice/Bubble", 70);
+            Games.shopNotification.Show(NotificationType.NewShopItem, Content.GirlPictures.Capsule(WaterGirl));
+            Assert.False(game.Wait(2).Has("GamesNotice/Bubble"));
+            Games.TryShowNotification();
+            Assert.Equal(NotificationState.Disabled, Games.GamesNotification.state);
+        });
+    }
+}
