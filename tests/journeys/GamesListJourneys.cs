@@ -1,4 +1,3 @@
-using Vexaloom;
 using static GirlTypes;
 
 namespace Moonvale.Tests;
@@ -46,15 +45,17 @@ public sealed class GamesListJourneys : IDisposable
         device.Saved.WithAdults(adults);
         device.Play(game =>
         {
-            game.EnterRoom().Wait(61);
+            game.EnterRoom().Wait(1);
             Assert.Equal(announced, game.Has("GamesNotice/Bubble"));
+            Assert.False(game.Wait(15).Has("GamesNotice/Bubble"));
+            Assert.Equal(announced, game.Wait(57).Has("GamesNotice/Bubble"));
             Assert.Equal(openGames, TrackingManager.inst!.GameBalanceTracking.GetUnlockedMinigamesCount());
 
             game.Tap("GamesButton").Wait(1).Tap(new Vector2(100, 540)).Wait(2);
             Assert.False(game.Has("GamesPopup") || game.Has("GamesNotice/Bubble"));
-            Assert.Equal(adults.Contains(FlowerGirl) ? 1 : 0, SavedData.GetInt(SeenKey));
             Assert.DoesNotContain(game.Logged, line => line.Contains("Popup game not found"));
         });
+        Assert.Equal(adults.Contains(FlowerGirl) ? "1" : null, device.Saved[SeenKey]);
     }
 
     [Fact]

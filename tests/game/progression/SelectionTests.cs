@@ -57,7 +57,7 @@ public sealed class SelectionTests : BareRoomTest
         Assert.Equal(1, After(() => Tap(Place("RightArrow"))));
         Assert.Equal(2, After(() => Tap(Portraits[2].Image)));
         Assert.Equal(1, After(() => Tap(Place("LeftArrow"))));
-        Assert.Equal(1, After(() => Drag(Point(530, 0), Point(480, 0), frames: 30)));
+        Assert.Equal(1, After(() => Drag(Point(520, 0), Point(470, 0), frames: 30)));
         Assert.Equal(2, After(() => Drag(Point(0, 0), Point(-320, 0), frames: 60)));
         Assert.InRange(After(() => Drag(Point(0, 0), Point(-500, 0), frames: 6)), 4, 8);
 

@@ -5,10 +5,10 @@ namespace Moonvale.Content;
 /// <summary>The gift on a result popup: it pops up beside an empty rosette, above the popup's two exits.</summary>
 public static class GiftBar
 {
-    private const float RowY = 135;
+    private const float RowY = 150;
     private const float GiftX = -160;
     private const float RosetteX = 250;
-    private const float ButtonsY = -215;
+    private const float ButtonsY = -225;
 
     // It shrinks to this in flight, and bounces back to about its full size.
     private const float FlyingScale = 0.38f;
@@ -32,8 +32,8 @@ public static class GiftBar
         var rosette = root.Image("Rosette", "progression/gifts/rosette-empty").At(RosetteX, RowY).Untouchable();
         var collected = rosette.Image("Collected", "progression/gifts/rosette").Untouchable().Inactive();
         var spot = root.Box("GiftSpot").At(GiftX, RowY);
-        spot.Image("Cushion", "progression/gifts/cushion").At(0, -150).Untouchable();
         var flare = Flare(spot);
+        spot.Image("Cushion", "progression/gifts/cushion").At(0, -170).Untouchable();
         var gift = spot.Button("Gift", "progression/gifts/special").Scaled(FlyingScale).Inactive();
         gift.LockedTint = Color.White;
         var glints = spot.Stage("Glints", scale: 140).Inactive();
@@ -44,7 +44,7 @@ public static class GiftBar
         {
             animateOnGiftGained = true,
             giftButton = gift,
-            giftButtonImage = gift.Image.Within(320, 300),
+            giftButtonImage = gift.Image.Within(390, 364),
             giftButtonGO = gift.Owner,
             giftAnimation = gift.Add(new Animator(Entrance(gift.Owner)) { Enabled = false }),
             giftButtonMoveCurve = Wobble,

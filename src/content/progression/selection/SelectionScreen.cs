@@ -3,7 +3,7 @@ namespace Moonvale.Content;
 /// <summary>Choosing a girl: a spotlit podium that the portraits glide over, with arrows and a confirm button.</summary>
 public static class SelectionScreen
 {
-    private const float RowY = 70;
+    private const float RowTop = 198;
     private const float RowHeight = 1000;
     private const float ButtonsY = -610;
     private const float ArrowX = 520;
@@ -31,7 +31,8 @@ public static class SelectionScreen
     // None of it takes touches, since a tap on the backdrop confirms.
     private static void Podium(UiElement root)
     {
-        root.Wash("Dusk", Palette.Night.WithAlpha(0.3f)).Untouchable();
+        // Portraits darken away from the middle, and need something light behind them.
+        Idling.Float(root.Image("Clouds", "progression/selection/clouds").At(0, 50).Untouchable(), 8, period: 5);
         var beam = root.Image("Spotlight", "progression/selection/spotlight").At(0, 170).Untouchable();
         Idling.Wave(beam.Owner, period: 3.2f, wave => beam.Alpha = 0.88f + 0.12f * wave);
         root.Image("Podium", "progression/selection/podium").At(0, -425).Untouchable();
@@ -42,11 +43,11 @@ public static class SelectionScreen
 
     private static CharSelectionCarousel Carousel(UiElement root)
     {
-        var band = root.TouchArea("Carousel").Along(Anchor.Top, RowHeight).At(0, RowY - (UiCanvas.Height - RowHeight) / 2);
+        var band = root.TouchArea("Carousel").Along(Anchor.Top, RowHeight).At(0, -RowTop);
 
         // One portrait wide and unmasked: at either end of its travel a portrait lies on the middle of any screen.
         var viewport = band.Box("Viewport", Booths.PictureSize.X, RowHeight);
-        var content = viewport.Part("Content", new UiStack { Spacing = 10, FitWidth = true }).Along(Anchor.Left, 0);
+        var content = viewport.Part("Content", new UiStack { Spacing = -40, FitWidth = true }).Along(Anchor.Left, 0);
         band.Add(new UiScrollView { Content = content.Rect, Horizontal = true, Glide = 0.03f });
         return band.Add(new CharSelectionCarousel
         {
