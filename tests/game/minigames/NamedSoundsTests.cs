@@ -67,7 +67,8 @@ public sealed class NamedSoundsTests : EngineTest
     {
         var (on, off) = (Art.Sprite("ui/button-sound-on"), Art.Sprite("ui/button-sound-off"));
         var button = World.Create("Button").Add(new UiImage());
-        button.Add(new SoundsUiController { soundsButtons = [button], enabledSoundsImage = on, disabledSoundsImage = off });
+        button.Add(
+            new SoundsUiController { soundsButtons = [button], enabledSoundsImage = on, disabledSoundsImage = off });
         SavedData.SetInt("SFX", 0);
         sounds.UpdateSoundsStates();
         Assert.Equal((true, off, false), (Source.Mute, button.Sprite, sounds.GetMusicMuted()));

@@ -53,7 +53,8 @@ public sealed class BoothTests : BareRoomTest
         helmeted.SetSkin(FoxGirl);
 
         Assert.Equal(before, SkinOf(plain).Entries.Count);
-        Assert.Superset(GirlRig.Data.GetSkin(GirlRig.HelmetSkin).Entries.ToHashSet(), SkinOf(helmeted).Entries.ToHashSet());
+        Assert.Superset(
+            GirlRig.Data.GetSkin(GirlRig.HelmetSkin).Entries.ToHashSet(), SkinOf(helmeted).Entries.ToHashSet());
     }
 
     [GameFact]
@@ -116,7 +117,12 @@ public sealed class BoothTests : BareRoomTest
     private UiRawImage Popup(GirlTypes girl, int size)
     {
         var image = Canvas.GirlPicture("Girl");
-        return image.With(
-            new AddGirlAnimationToPopup { girlToAdd = girl, rawImage = image, textureWidth = size, textureHeight = size });
+        return image.With(new AddGirlAnimationToPopup
+        {
+            girlToAdd = girl,
+            rawImage = image,
+            textureWidth = size,
+            textureHeight = size,
+        });
     }
 }

@@ -26,8 +26,8 @@ public sealed class SelectionTests : BareRoomTest
 
     private static int Centred => Portraits.FindIndex(each => MathF.Abs(each.Owner.Position.X - ScreenCentre.X) < 0.1f);
 
-    private static string Arrows =>
-        string.Join(' ', World.All<ScrollArrow>().Where(each => each.Owner.Scale.X > 0).Select(each => each.scrollDirection));
+    private static string Arrows => string.Join(
+        ' ', World.All<ScrollArrow>().Where(each => each.Owner.Scale.X > 0).Select(each => each.scrollDirection));
 
     [GameTheory]
     [InlineData(0, 0, 0, "")]

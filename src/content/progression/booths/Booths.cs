@@ -10,8 +10,11 @@ public static class Booths
     private const float PoolRow = -520;
     private const float PairRow = -540;
 
-    // Room for the tallest ears at the top of a hop. The view is 2.9 wide, and booths stand 5 apart.
-    private const float HalfViewHeight = 2.25f;
+    // Room for the tallest ears at the top of a hop.
+    private const float GirlsHeight = 4.5f;
+
+    // And a clear border, for tails and wings that swing out. The view is then 3.7 wide; booths stand 5 apart.
+    private const float WithBorder = 1.25f;
     private const float EyeHeight = 1.95f;
 
     public static void Register() => Resources.AddTemplate(UnlimitedPopupGirls.ResourcePath, () =>
@@ -40,9 +43,12 @@ public static class Booths
         });
     }
 
-    /// <summary>Where a booth's texture is shown, in its own shape.</summary>
+    /// <summary>Where a booth's texture is shown, in its own shape. Its clear border lies beyond the height.</summary>
     public static UiRawImage GirlPicture(this UiElement parent, string name, float height = 800) =>
-        parent.RawImage(name, height * PictureSize.X / PictureSize.Y, height).Untouchable();
+        parent.Part(name, new UiRawImage()).SizedForGirl(height).Untouchable();
+
+    public static UiRawImage SizedForGirl(this UiRawImage picture, float height) =>
+        picture.Sized(height * WithBorder * PictureSize.X / PictureSize.Y, height * WithBorder);
 
     private static SceneObject Booth(bool dressed)
     {
@@ -51,7 +57,8 @@ public static class Booths
 
         // Switched on with no texture yet, a camera would draw on the screen.
         var unused = new RenderTexture((int)PictureSize.X, (int)PictureSize.Y);
-        booth.Child("Camera", y: EyeHeight, z: -10).Add(new Camera { size = HalfViewHeight, far = 20, target = unused });
+        booth.Child("Camera", y: EyeHeight, z: -10)
+            .Add(new Camera { size = GirlsHeight * WithBorder / 2, far = 20, target = unused });
         return booth.With(new CharCamBooth { animations = GirlAnimations.Data, useDressUpItems = dressed });
     }
 }

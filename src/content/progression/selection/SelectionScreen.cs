@@ -1,10 +1,12 @@
 namespace Moonvale.Content;
 
-/// <summary>Choosing a girl: a spotlit podium that the portraits glide over, with arrows and a confirm button.</summary>
+/// <summary>Choosing a girl: portraits that glide over a spotlit podium, arrows and a confirm button.</summary>
 public static class SelectionScreen
 {
     private const float RowTop = 198;
     private const float RowHeight = 1000;
+    private const float PortraitWidth = 650;
+    private const float Pitch = 480;
     private const float ButtonsY = -610;
     private const float ArrowX = 520;
 
@@ -46,8 +48,9 @@ public static class SelectionScreen
         var band = root.TouchArea("Carousel").Along(Anchor.Top, RowHeight).At(0, -RowTop);
 
         // One portrait wide and unmasked: at either end of its travel a portrait lies on the middle of any screen.
-        var viewport = band.Box("Viewport", Booths.PictureSize.X, RowHeight);
-        var content = viewport.Part("Content", new UiStack { Spacing = -40, FitWidth = true }).Along(Anchor.Left, 0);
+        var viewport = band.Box("Viewport", PortraitWidth, RowHeight);
+        var content = viewport.Part("Content", new UiStack { Spacing = Pitch - PortraitWidth, FitWidth = true })
+            .Along(Anchor.Left, 0);
         band.Add(new UiScrollView { Content = content.Rect, Horizontal = true, Glide = 0.03f });
         return band.Add(new CharSelectionCarousel
         {
@@ -60,13 +63,15 @@ public static class SelectionScreen
 
     private static SceneObject Portrait()
     {
-        var portrait = Ui.Root("Portrait", Booths.PictureSize.X, Booths.PictureSize.Y);
+        // Neighbours overlap with their clear borders, which must not take each other's taps.
+        var portrait = Ui.Root("Portrait").Add(new UiRawImage { TouchMargin = -120 }).SizedForGirl(800);
         portrait.Text("Number", "", 80).Pin(Anchor.Top).Inactive();
-        return portrait.Owner.With(new UiRawImage(), new CharSelectionButton());
+        return portrait.Owner.With(new CharSelectionButton());
     }
 
     // A plain button's squash leaves the scale to the arrow's own tweens.
-    private static ScrollArrow Arrow(UiElement root, CharSelectionCarousel carousel, CharSelectScrollDir way, float x) =>
+    private static ScrollArrow Arrow(
+        UiElement root, CharSelectionCarousel carousel, CharSelectScrollDir way, float x) =>
         root.Button($"{way}Arrow", $"ui/button-{way}".ToLowerInvariant()).At(x, ButtonsY)
             .Add(new ScrollArrow { scrollDirection = way, carousel = carousel });
 }

@@ -1,4 +1,4 @@
-/// <summary>The two live pictures of the chosen girl in a minigame's popups. Active only while one of those is.</summary>
+/// <summary>Two live pictures of the chosen girl for a minigame's popups, active only while one is up.</summary>
 public class PopupGirls : Component
 {
     public required CharCamBooth girl1;

@@ -1,6 +1,6 @@
 using SoundsPipkin;
 
-/// <summary>Shows a won gift on a result popup, and holds the exits back until it is collected. Grants nothing.</summary>
+/// <summary>Shows a won gift on a result popup, and holds the exits back until it is collected.</summary>
 public sealed partial class GiftProgressBar : Component
 {
     public const string SettlingClip = "GiftIconReposition";
