@@ -50,6 +50,9 @@ public static class GameCard
             enabledTint = Color.White,
         });
         lockedTap.AsButton(card.OnClickInactive);
+
+        // The look that a game with no lock keeps.
+        card.Enable();
         return new PopupGame(game, card);
     }
 
