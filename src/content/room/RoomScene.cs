@@ -20,6 +20,7 @@ public static class RoomScene
         RoomToys.AddTo(room);
         RoomEconomy.AddTo(room);
         GamesScreen.AddTo(room);
+        SkipPopups.AddTo(room);
         StartMenu.AddTo(room);
     }
 
@@ -41,6 +42,7 @@ public static class RoomScene
         .. Art.FilesIn("characters/bubbles"),
         .. RoomEconomy.ArtFiles,
         .. GamesScreen.ArtFiles,
+        .. Art.FilesIn("progression/machine"),
         .. Art.FilesIn("ui"),
         .. Art.FilesIn("effects"),
     ]);

@@ -11,6 +11,7 @@ public static class ToyTemplates
         new(UnlockableItemType.CatHouse, CatHouseTemplate.Make),
 
         // The merge machine
+        new(ToyPlaces.MergeMachine, MergeMachine.Make),
 
         // Bedroom and kitchen
 

@@ -19,6 +19,10 @@ public sealed class Bone
     /// <summary>The joint, in the skeleton's space.</summary>
     public Vector2 Position => ToSkeleton.Translation;
 
+    /// <summary>The lengths of its two axes in the skeleton's space.</summary>
+    public Vector2 Scale =>
+        new(float.Hypot(ToSkeleton.M11, ToSkeleton.M12), float.Hypot(ToSkeleton.M21, ToSkeleton.M22));
+
     /// <summary>How far the bone leans from upright in the skeleton's space: degrees, counter-clockwise.</summary>
     public float Angle => MathF.Atan2(-ToSkeleton.M21, ToSkeleton.M22) * Maths.ToDegrees;
 }

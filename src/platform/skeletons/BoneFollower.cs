@@ -8,6 +8,9 @@ public sealed class BoneFollower : Component
     public bool followZ;
     public bool followRotation;
 
+    /// <summary>If given, the object has this scale times the bone's.</summary>
+    public float? scaleAtRest;
+
     protected override void OnEnable() => Follow();
 
     protected override void OnLateUpdate() => Follow();
@@ -21,6 +24,11 @@ public sealed class BoneFollower : Component
 
         var joint = puppet.BonePosition(boneName);
         Owner.Position = followZ ? joint : joint.WithZ(Owner.Position.Z);
+        if (scaleAtRest is { } scale)
+        {
+            Owner.LocalScale = puppet.Skeleton.GetBone(boneName).Scale.WithZ(1) * scale;
+        }
+
         if (followRotation)
         {
             var lean = puppet.Skeleton.GetBone(boneName).Angle * Maths.Sign(puppet.Owner.Scale.X);

@@ -15,6 +15,18 @@ public static class PuppetBuilders
     public static SceneObject WithSkeleton(this SceneObject thing, Rig rig, Clip? clip = null, int order = 0) =>
         thing.AddSkeleton(rig, clip, order).Owner;
 
+    /// <summary>Adds a puppet that is drawn at two depths, so that somebody fits in just behind a slot.</summary>
+    public static Puppet AddSplitSkeleton(this SceneObject thing, Rig rig, string firstFrontSlot, float back, float front)
+    {
+        var puppet = thing.AddSkeleton(rig);
+        var separator = thing.Add(new PuppetSeparator { Slots = { puppet.Skeleton.GetSlot(firstFrontSlot) } });
+        separator.AddPart("Back").Owner.At(z: back);
+        var cover = separator.AddPart("Front");
+        cover.Owner.At(z: front);
+        cover.sortingOrder = 0;
+        return puppet;
+    }
+
     /// <summary>Adds a puppet to an object of the interface, drawn that many canvas units to the unit.</summary>
     public static Puppet AddUiSkeleton(this SceneObject thing, Rig rig, float unitSize, Clip? clip = null)
     {

@@ -6,6 +6,8 @@ namespace Moonvale.Playtest;
 /// <summary>The saved-data file seen from outside, without the game's own reader.</summary>
 public sealed class SaveFile(Folders folders)
 {
+    private const int OutOfSight = 500;
+
     private string Location => Path.Combine(folders.Data, "saved_data.json");
 
     public string? this[string key] => Read().GetValueOrDefault(key);
@@ -27,12 +29,18 @@ public sealed class SaveFile(Folders folders)
     }
 
     /// <summary>Adults who have been seen before, spread out over what a new game's camera shows.</summary>
+    /// <remarks>The capsules that every game is given wait out of sight, where they catch no finger.</remarks>
     public SaveFile WithAdults(params GirlTypes[] types)
     {
         foreach (var (i, type) in types.Index())
         {
             WithGirl(new GirlInstanceData(i, type, AnimalLifeTypes.Adult, hasAdultAppeared: true));
             Set($"{type}x", -11.5f + 11 * (i + 0.5f) / types.Length).Set($"{type}z", -1 - i % 3);
+        }
+
+        foreach (var type in RoomBase.AlwaysPresent.Where(type => this[$"{type}Data"] is null))
+        {
+            WithGirl(new GirlInstanceData(0, type, AnimalLifeTypes.Capsule)).Set($"{type}x", OutOfSight);
         }
 
         return this;

@@ -47,6 +47,7 @@ public static class GirlRoster
             girlsData = All,
             capsulePositions = CapsulePlaces,
             adultTemplate = RoomGirl.Template,
+            capsuleTemplate = Capsules.Template,
         });
         hub.ClothSkinsController = keepers.Child("ClothSkinsManager").Add(ClothesSetup.SkinsManager());
         keepers.Child("GirlCollisionsHelper").Add(new GirlCollisionsHelper());

@@ -6,7 +6,7 @@ public partial class GirlBehaviour
 
     public override bool CameraMovementAllowed => false;
 
-    private bool CanBePickedUp => IsStrolling || State
+    public bool CanBePickedUp => IsStrolling || State
         is CharacterState.GetBackUp or CharacterState.Talking or CharacterState.InPod or CharacterState.WaitingForFood;
 
     // She also has no speed as a still finger lets go, and as she hits the floor, one step before she lands.
@@ -22,7 +22,7 @@ public partial class GirlBehaviour
                 toy.OnTouch(touch);
             }
         }
-        else if (CanBePickedUp)
+        else if (CanBePickedUp && !IsMachineWorking())
         {
             coolDownTimer.Reset();
             this.touch = touch;
@@ -49,13 +49,13 @@ public partial class GirlBehaviour
             return;
         }
 
-        if (CharacterMotion.DropTarget(touch!, touchCollider) is { } target)
-        {
-            TryEquipItem(target.Find<Collideable>());
-        }
-        else
+        if (CharacterMotion.DropTarget(touch!, touchCollider) is not { } target)
         {
             Room.HoverFeedbackController.StopActiveHover();
+        }
+        else if (!TryEnterPod(target))
+        {
+            TryEquipItem(target.Find<Collideable>());
         }
     }
 

@@ -52,7 +52,8 @@ public partial class GirlBehaviour : GirlBehaviourBase, IDraggingObject, IContac
     public Collider2D TouchCollider => touchCollider;
 
     public bool CanBeTeleported => State != CharacterState.InBed && Enabled
-        && toy is not { CharacterCanBeTeleportedOut: false };
+        && toy is not { CharacterCanBeTeleportedOut: false }
+        && MachinePod is not { Machine.AnimalCanBeTeleportedOut: false };
 
     /// <summary>Walking or waiting: free for whatever comes along.</summary>
     public bool IsStrolling => State is CharacterState.Walking or CharacterState.Waiting;

@@ -22,6 +22,10 @@ public sealed partial class GirlsManager
             SpawnNewAdult(girlType, WithinRoom(girlType, position));
             Room.ExtendRoom();
         }
+        else
+        {
+            InstantiateBabyAnimal(Records.GetAnimalData(girlType)!, position);
+        }
     }
 
     public void SpawnNewAdult(GirlTypes girlType, Vector3 position)
@@ -33,13 +37,9 @@ public sealed partial class GirlsManager
         Room.ShopController.UpdateTeleportStatus(girlType);
         Room.ShopController.TryNotifyIfCanBuyNewEgg();
         Room.GamesManager.TryShowNotification();
+        Room.ItemsDisplay.MatchingMachine?.NewGirlAdded();
         onNewAdultGirlSpawned.Invoke(girl);
     }
-
-    public Vector3 GetEggSpawnPosition() =>
-        CharacterMotion.FloorPoint(GetEggXPos(), Rng.Range(capsulePositions.MinZ, capsulePositions.MaxZ));
-
-    public float GetEggXPos() => capsulePositions.PositionsX.FirstOrDefault();
 
     /// <summary>Girls saved outside the room are spread over it, each type at a place of its own.</summary>
     private static Vector3 WithinRoom(GirlTypes girlType, Vector3 position)

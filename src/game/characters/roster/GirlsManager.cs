@@ -51,12 +51,13 @@ public sealed partial class GirlsManager : Component
     /// <summary>Drops an adult into the middle of the view, unless something holds on to her.</summary>
     public bool MoveAnimalOnscreen(GirlTypes girlType, bool playParticles)
     {
-        if (FindAnimalByType(girlType) is not { CanBeTeleported: true, State: not CharacterState.InPod } girl)
+        if (FindAnimalByType(girlType) is not { CanBeTeleported: true } girl)
         {
             return false;
         }
 
         girl.toy?.TryForceRemove();
+        girl.MachinePod?.Machine.TryForceRemove(girl);
         var camera = Room.GameCamera.Owner.Position;
         var z = Room.IsInRestrictedArea(camera, out var area) ? area.zPos : DropDepth;
         MoveAnimalToPos(girl, CharacterMotion.FloorPoint(camera.X, z) + Vector3.UnitY * DropHeight, playParticles);
@@ -93,7 +94,11 @@ public sealed partial class GirlsManager : Component
         animalsToKeepLoaded.Clear();
     }
 
-    public void ToggleAllChars(bool active) => ToggleAllGirls(active);
+    public void ToggleAllChars(bool active)
+    {
+        ToggleBabyAnimals(active);
+        ToggleAllGirls(active);
+    }
 
     public void ToggleAllGirls(bool active) => Animals.ForEach(girl => girl.Owner.SetActive(active));
 

@@ -4,8 +4,9 @@ using Vexaloom;
 /// <summary>The girls' home, which opens behind the start menu, or straight into play after a minigame.</summary>
 public sealed class MainRoom : RoomBase
 {
+    public const string GamesUnlockedKey = "GamesUnlocked";
+
     private const string LaunchedKey = "gameLaunched";
-    private const string GamesUnlockedKey = "GamesUnlocked";
     private const string TutorialKey = "tutorialMode";
 
     private static bool firstRun = true;
@@ -44,6 +45,16 @@ public sealed class MainRoom : RoomBase
     {
         base.LoadData();
         UIManager.ToggleGamesButton(SavedDataHelper.GetBool(GamesUnlockedKey));
+    }
+
+    public override void OnItemLoaded(UnlockableItem item)
+    {
+        if (item is Machine machine)
+        {
+            ItemsDisplay.MatchingMachine = machine;
+        }
+
+        base.OnItemLoaded(item);
     }
 
     protected override void OnStart()

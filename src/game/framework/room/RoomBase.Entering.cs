@@ -1,6 +1,6 @@
 public partial class RoomBase
 {
-    private static readonly GirlTypes[] AlwaysPresent =
+    public static readonly IReadOnlyList<GirlTypes> AlwaysPresent =
         [GirlTypes.IceGirl, GirlTypes.GiraffeGirl, GirlTypes.BlackPantherGirl, GirlTypes.DiamondGirl];
 
     public virtual void GameStarted()
@@ -30,9 +30,17 @@ public partial class RoomBase
     private void SetUpAfterSpawning()
     {
         GiveDailyGiftIfDue();
+        GirlsManager.InitFirstAnimal();
         foreach (var type in AlwaysPresent)
         {
-            ToggleGirl(type, true);
+            if (AnimalDataManager.Instance.AnimalExists(type))
+            {
+                ToggleGirl(type, true);
+            }
+            else
+            {
+                GirlsManager.SpawnAnimal(type);
+            }
         }
 
         TryActivateFoodUI();

@@ -55,7 +55,8 @@ public partial class RoomBase : Component
 
     public void ToggleGirl(GirlTypes girlType, bool enable)
     {
-        if (GirlsManager.FindAnimalByType(girlType) is { } girl)
+        if ((GirlsManager.FindAnimalByType(girlType) ?? (Component?)GirlsManager.FindBabyAnimalByType(girlType))
+            is { } girl)
         {
             girl.Owner.SetActive(enable);
             OnGirlToggle?.Invoke(girlType, enable);
@@ -79,6 +80,15 @@ public partial class RoomBase : Component
     {
         ShopController.EggNotification.Hide();
         GamesManager.GamesNotification.Hide();
+    }
+
+    public void OpenWatchAdToSpeedUpPopUp(GirlCapsuleBehaviour egg)
+    {
+        if (ShowPopup(Popups.AdSkipEggHatching, out SkipEggTimePopup? popup))
+        {
+            SoundController.instance.PlaySound(Sounds.ButtonClick);
+            popup.Init(egg);
+        }
     }
 
     public IEnumerator<Wait> DelayAction(float delay, Action? action)

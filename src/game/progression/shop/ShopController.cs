@@ -73,6 +73,7 @@ public sealed class ShopController : Component
         }
 
         girl.IsOwned = true;
+        Girls.SpawnAnimal(girlType);
         Roster.SetAnimalLifeType(girlType, AnimalLifeTypes.Capsule);
         SoundController.instance.PlaySound(Sounds.Buy);
         coinsBar.RemoveCoins(girl.Data.price);

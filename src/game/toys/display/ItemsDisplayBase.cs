@@ -15,6 +15,8 @@ public abstract partial class ItemsDisplayBase : Component
 
     public ToyDataBase[] ToyData { get => toyData; set => toyData = value; }
 
+    public Machine? MatchingMachine { get; set; }
+
     private IEnumerable<UnlockableItem> AllItems =>
         specialItemsMap.Values.Concat(animalItemsMap.Values).Concat(itemsMap.Values);
 

@@ -56,6 +56,18 @@ public sealed class FoodItemsManager : Component
         UpdateItemInitialPos();
     }
 
+    public void ActivateMilkBottleUI()
+    {
+        if (RoomBase.instance.GirlsManager.HasHungryGirls())
+        {
+            ShowMilkBottleWithDelay();
+        }
+        else
+        {
+            HideItem(ItemType.MilkBottle);
+        }
+    }
+
     public void ActivateFoodBoxUI()
     {
         var anyAdult = RoomBase.instance.GirlsManager.SpawnedAnimalCount > 0;

@@ -84,12 +84,14 @@ public class ItemBehaviour : Touchable
     protected virtual void UpdateDraggingLogic(VexaTouch finger) { }
 
     /// <summary>The owner of the frontmost collider under it that has its tag.</summary>
-    protected T? Detect<T>()
+    protected T? Detect<T>(Func<T, bool>? isWanted = null)
         where T : Component
     {
         var point = RoomCamera.ScreenToWorld(Owner.Position).XY();
         return Physics2D.AllInBox(point, Vector2.One, found: underneath)
-            .Find(collider => collider.Owner.Tag == tagFilter)?.Owner.FindInParents<T>();
+            .Where(collider => collider.Owner.Tag == tagFilter)
+            .Select(collider => collider.Owner.FindInParents<T>())
+            .FirstOrDefault(found => found is not null && isWanted?.Invoke(found) != false);
     }
 
     protected void PlayAttentionEffect()

@@ -16,7 +16,14 @@ public sealed class ItemFoodBox : ItemBehaviour
     public override void OnTouch(VexaTouch touch)
     {
         base.OnTouch(touch);
+        RoomBase.instance.GirlsManager.SetBabyCollidersActive(false);
         SoundController.instance.PlaySound(Sounds.Pop);
+    }
+
+    public override void CancelInteraction()
+    {
+        base.CancelInteraction();
+        RoomBase.instance.GirlsManager.SetBabyCollidersActive(true);
     }
 
     protected override void OnUpdate()

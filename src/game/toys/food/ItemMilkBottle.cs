@@ -3,7 +3,9 @@ using Vexaloom;
 /// <summary>Milk for a hungry capsule. The first time, it grows in mid-screen and then takes its slot.</summary>
 public sealed class ItemMilkBottle : ItemBehaviour
 {
-    private const string TutorialKey = "Tutorial_show_milk_bottle";
+    public const string TutorialKey = "Tutorial_show_milk_bottle";
+
+    private const float FeedingHold = 0.5f;
     private const float TutorialScale = 1.8f;
     private const float GrowTime = 1.5f;
     private const float FlightTime = 1;
@@ -15,6 +17,7 @@ public sealed class ItemMilkBottle : ItemBehaviour
     public float delay = 4;
 
     private ShowState showState;
+    private float holdTimer;
     private float delayTimer;
     private bool tutorialWorking;
     private Vector3 m_originalScale = Vector3.One;
@@ -26,7 +29,7 @@ public sealed class ItemMilkBottle : ItemBehaviour
     {
         m_originalScale = Owner.LocalScale;
         base.Init();
-        tagFilter = "GirlCapsule";
+        tagFilter = GirlCapsuleBehaviour.TAG_FILTER;
     }
 
     public void ShowWithDelay()
@@ -65,6 +68,7 @@ public sealed class ItemMilkBottle : ItemBehaviour
         }
 
         StopAttentionAnim();
+        holdTimer = 0;
         SoundController.instance.PlaySound(Sounds.Pop);
         base.OnTouch(touch);
     }
@@ -80,11 +84,31 @@ public sealed class ItemMilkBottle : ItemBehaviour
 
     protected override void UpdateDraggingLogic(VexaTouch finger)
     {
-        if (!finger.active)
+        var girlCapsule = DetectAnimalBaby();
+        if (girlCapsule is null)
         {
+            holdTimer = 0;
+        }
+
+        if (!finger.active || holdTimer >= FeedingHold)
+        {
+            if (girlCapsule?.TryGiveFood() == true)
+            {
+                Owner.Position = initialPos;
+            }
+
             CancelInteraction();
         }
+        else if (girlCapsule is not null)
+        {
+            holdTimer += Time.Delta;
+        }
     }
+
+    // Capsules stand shoulder to shoulder, and the bottle often touches two.
+    private GirlCapsuleBehaviour? DetectAnimalBaby() =>
+        Detect<GirlCapsuleBehaviour>(static capsule => capsule.State == CapsuleStates.Hungry)
+        ?? Detect<GirlCapsuleBehaviour>();
 
     private void ShowTutorial()
     {

@@ -12,6 +12,9 @@ public sealed class MindBubble : Touchable
     public float pulsateScale = 0.25f;
     public float pulsateFrequency = 4;
     public float displayTime;
+
+    /// <summary>Magnifies an icon that is shown at a size of its own.</summary>
+    public float customSizeZoom = 1;
     public bool usePosYBoneDetection;
 
     /// <summary>Indexed by <see cref="MindBubbleState"/>.</summary>
@@ -22,7 +25,7 @@ public sealed class MindBubble : Touchable
     public GirlBehaviour? girl;
 
     /// <summary>The capsule that it belongs to, which gets its touches.</summary>
-    public Touchable? GirlCapsule;
+    public GirlCapsuleBehaviour? GirlCapsule;
     public Touchable? parenTouchable;
 
     private MindBubbleDisplayState displayState;
@@ -110,7 +113,8 @@ public sealed class MindBubble : Touchable
 
     private void SetIcon(Sprite sprite, float customSize)
     {
-        var fit = (customSize == 0 ? CONST_MAX_SIZE : customSize) / MathF.Max(sprite.PixelSize.X, sprite.PixelSize.Y);
+        var size = customSize == 0 ? CONST_MAX_SIZE : customSize * customSizeZoom;
+        var fit = size / MathF.Max(sprite.PixelSize.X, sprite.PixelSize.Y);
         iconPlaceholder.sprite = sprite;
         iconPlaceholder.Owner.LocalScale = new Vector3(fit, fit, 0);
     }

@@ -1,0 +1,38 @@
+namespace Moonvale.Content;
+
+/// <summary>The popup that sells a shorter wait: the time left now, above the time left after paying.</summary>
+public static class SkipPopups
+{
+    private const float BarWidth = 700;
+    private const float FillWidth = BarWidth - 28;
+
+    public static void AddTo(RoomParts room) => room.Register(
+        room.PopupLayer.SkipCard("SkipEggTimePopup", new SkipEggTimePopup { popupType = Popups.AdSkipEggHatching }));
+
+    /// <summary>Unless it is given a coins bar, it takes the room's.</summary>
+    public static T SkipCard<T>(this UiElement canvas, string name, T popup)
+        where T : SkipEggTimePopup
+    {
+        popup.adLocation = AdPopupBase.AdLocationTypes.KeywordPurchaseTimeLimit;
+        popup.rewardsData = Rewards.Table;
+        var offer = canvas.PaidCard(name, "Speed up!", popup, Ribbon.Blue);
+        popup.speedUp = offer.Add(new SpeedUpTimer
+        {
+            timer = TimeLeft(offer, "Now", "ui/clock", "ui/bar-fill", y: 140),
+            timerSpeedUp = TimeLeft(offer, "After", "ui/star", "ui/bar-fill-green", y: -140),
+        });
+        Idling.Float(offer.Image("Skip", "progression/skips/fast-forward").At(80, 0).Untouchable(), 8, period: 0.9f);
+        return popup;
+    }
+
+    private static TimerCanvas TimeLeft(UiElement offer, string name, string icon, string fillArt, float y)
+    {
+        var row = offer.Box(name).At(80, y);
+        row.Image("Icon", icon).Within(150, 150).At(-450, 0).Untouchable();
+        row.Image("Track", "ui/bar-track").Sized(BarWidth, 120).Untouchable();
+        var mask = row.Part("Mask", new UiRectMask { Padding = new Insets(Right: FillWidth) }).Sized(FillWidth, 92);
+        var fill = mask.Image("Fill", fillArt).Stretch().Untouchable();
+        var label = row.Box("Label").Scaled(1.4f).Text("TimeLeft", "", 55);
+        return row.Add(new TimerCanvas { timeLeft = label, maskedProgress = fill.Owner, mask = mask });
+    }
+}

@@ -1,0 +1,166 @@
+/// <summary>The capsule that every girl arrives in: tapped until it cracks, given milk, and tapped once more.</summary>
+public sealed partial class GirlCapsuleBehaviour : Touchable
+{
+    public const string TAG_FILTER = "GirlCapsule";
+
+    private const float GrowSeconds = 0.25f;
+    private const float SecondsBetweenCountedTaps = 0.5f;
+
+    public required int tapToHatchCount;
+    public required CapsuleTimer timer;
+    public required AudioSource source;
+    public required Particles FXStarExplosion;
+    public required MindBubble mindBubble;
+    public required Collider2D collider;
+    public required SceneObject particlesParent;
+
+    private int tapToHatchCounter;
+    private float tapToHatchCooldown;
+
+    public event Action? OnAnimalDestroy;
+
+    public CapsuleStates State { get; private set; }
+
+    public GirlTypes AnimalType { get; private set; }
+
+    public int SpawnId { get; private set; }
+
+    public SceneObject NewbornTransform => Owner;
+
+    public Collider2D CircleCollider => collider;
+
+    public override bool CameraMovementAllowed => false;
+
+    private static RoomBase Room => RoomBase.instance;
+
+    private static AnimalDataManager Records => AnimalDataManager.Instance;
+
+    private GirlInstanceData Record => Records.GetAnimalData(AnimalType)!;
+
+    public void SetAnimalData(GirlInstanceData record) => (AnimalType, SpawnId) = (record.Type, record.SpawnId);
+
+    public override void OnTouch(VexaTouch touch)
+    {
+        switch (State)
+        {
+            case CapsuleStates.Timer:
+                OnTimerTouch();
+                break;
+            case CapsuleStates.Idle:
+                Knock();
+                break;
+            case CapsuleStates.Ready:
+                ChangeState(CapsuleStates.None);
+                break;
+        }
+    }
+
+    public bool TryGiveFood()
+    {
+        if (State != CapsuleStates.Hungry)
+        {
+            return false;
+        }
+
+        ChangeState(CapsuleStates.Eating);
+        return true;
+    }
+
+    public void CheckForHatch()
+    {
+        UpdateCapsuleLights();
+        if (tapToHatchCounter < tapToHatchCount)
+        {
+            return;
+        }
+
+        Room.AddHatchReward(Owner.Position);
+        if (mindBubble.IsShowing() && mindBubble.CanGrowUp())
+        {
+            mindBubble.Hide();
+        }
+
+        ChangeState(CapsuleStates.Hungry);
+    }
+
+    public void SpawnParticles() => World.Spawn(Room.StarFXPrefab, particlesParent);
+
+    public void PlayStarEffect() => FXStarExplosion.Play();
+
+    public void PlaySound(Sounds sound) =>
+        source.PlayOneShot(SoundController.instance.sounds[(int)sound].RandomClip());
+
+    protected override void OnCreate()
+    {
+        Owner.LocalScale = Vector3.Zero;
+        eggAnimator = new SpineAnimationsController(eggSpine);
+    }
+
+    protected override void OnEnable()
+    {
+        if (Owner.LocalScale.X < 1)
+        {
+            Tween.Scale(Owner, 1, GrowSeconds);
+        }
+
+        timer.OnTouched += OnTimerTouch;
+        timer.OnComplete += OnTimerComplete;
+
+        // Hiding it ended its routine.
+        StartStateRoutine();
+    }
+
+    protected override void OnStart()
+    {
+        tapToHatchCounter = Record.HatchCounter;
+        if (Records.AnimalExists(AnimalType, AnimalLifeTypes.Capsule))
+        {
+            SpawnParticles();
+            SoundController.instance.PlaySound(Sounds.GirlEggAppear);
+        }
+
+        Records.SaveAnimalPosition(AnimalType, Owner.Position);
+        eggSpine.Skeleton.SetSkin($"{AnimalType}");
+        eggSpine.Skeleton.Apply();
+        if (Record.CapsuleState > CapsuleStates.Timer)
+        {
+            timer.ToggleVisibility(false);
+            ShowGirl();
+        }
+
+        ChangeState(Record.CapsuleState);
+        InitCapsuleAnimations(Record.CapsuleState);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (State == CapsuleStates.Idle)
+        {
+            tapToHatchCooldown -= Time.Delta;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        timer.OnTouched -= OnTimerTouch;
+        timer.OnComplete -= OnTimerComplete;
+    }
+
+    protected override void OnDestroy() => OnAnimalDestroy?.Invoke();
+
+    private void Knock()
+    {
+        SoundController.instance.PlaySound(Sounds.CapsuleCrack);
+        SpawnParticles();
+        Shake(times: 1);
+        if (tapToHatchCooldown > 0)
+        {
+            return;
+        }
+
+        tapToHatchCooldown = SecondsBetweenCountedTaps;
+        Records.SetTapToHatchCounter(AnimalType, ++tapToHatchCounter);
+        Crack();
+        CheckForHatch();
+    }
+}

@@ -1,0 +1,113 @@
+namespace Moonvale.Playtest;
+
+// A child's way to new girls, by touch alone.
+public sealed partial class GameDriver
+{
+    private const int MostTries = 12;
+
+    public Machine Machine => RoomBase.instance.ItemsDisplay.MatchingMachine
+        ?? throw new PlayException("The merge machine is not in the room.");
+
+    /// <summary>Her capsule. Its object is named like "FlowerGirlCapsule".</summary>
+    public GirlCapsuleBehaviour Capsule(GirlTypes type) => RoomBase.instance?.GirlsManager.FindBabyAnimalByType(type)
+        ?? throw new PlayException($"{type} is not a capsule in the room.");
+
+    /// <summary>Cracks her capsule, gives her the bottle, taps her out and waits until she stands in the room.</summary>
+    public GameDriver Hatch(GirlTypes type)
+    {
+        var capsule = Capsule(type);
+        Nurse(type).Insist(() => Tap(capsule).Wait(0.3f), () => capsule.State == CapsuleStates.None, $"{type} to jump");
+        return WaitUntil(() => !capsule.Exists());
+    }
+
+    /// <summary>Brings her capsule, from wherever it has got to, as far as the last tap.</summary>
+    public GameDriver Nurse(GirlTypes type)
+    {
+        var capsule = Capsule(type);
+        BringIntoView(capsule.Owner).WaitUntil(() => capsule.Owner.LocalScale.X >= 1);
+        Insist(() => Tap(capsule).Wait(0.55f), () => capsule.State > CapsuleStates.Idle, $"{type} to wake");
+        Insist(() => GiveMilk(capsule), () => capsule.State > CapsuleStates.Hungry, $"{type} to drink");
+        return WaitUntil(() => capsule.State == CapsuleStates.Ready);
+    }
+
+    /// <summary>Puts both into the machine, starts it, and waits until both are back on the floor.</summary>
+    public GameDriver Merge(GirlTypes first, GirlTypes second)
+    {
+        PutInPod(first, 1).PutInPod(second, 2).Tap("StartButton").Step();
+        return Machine.MatchingInProgress
+            ? WaitUntil(() => Girl(first).MachinePod is null && Girl(second).MachinePod is null)
+            : throw new PlayException($"The machine does not start with {first} and {second}.");
+    }
+
+    /// <summary>Fetches her from wherever she is, and drops her on pod 1 or 2.</summary>
+    public GameDriver PutInPod(GirlTypes type, int podId)
+    {
+        var (girl, pod) = (Girl(type), Machine.pods[podId - 1]);
+        return Insist(() => Carry(girl, pod.BoxCol), () => girl.MachinePod == pod, $"{type} to stand in pod {podId}");
+    }
+
+    /// <summary>Picks her up once she can be reached, carries her along the room if need be, and lets go.</summary>
+    public GameDriver Carry(GirlBehaviour girl, Target to)
+    {
+        Vector2? grip = null;
+        for (var tries = 0; grip is null || !girl.CanBePickedUp; tries++)
+        {
+            if (tries > 20 * MostTries)
+            {
+                throw new PlayException($"{girl.GirlType} cannot be picked up: she is {girl.State}.");
+            }
+
+            Wait(tries == 0 ? 0 : 0.25f).BringIntoView(girl.Owner);
+            grip = ExposedPoint(girl.TouchCollider);
+        }
+
+        Press(grip.Value).Wait(GripSeconds);
+        if (girl.State == CharacterState.Dragging && !IsWellInView(to.Position.X))
+        {
+            MoveTo(new Vector2(to.Position.X < Screen.Width / 2 ? 0 : Screen.Width, Screen.Height * 0.7f), 0.3f);
+            WaitUntil(() => IsWellInView(to.Position.X));
+        }
+
+        return MoveTo(to, 0.3f).MoveTo(to, SettleSeconds, follow: true).Release().Step();
+    }
+
+    private static bool IsWellInView(float screenX) => MathF.Abs(screenX / Screen.Width - 0.5f) < 0.4f;
+
+    /// <summary>A point of the screen at which nothing lies in front of it.</summary>
+    private static Vector2? ExposedPoint(Collider2D collider)
+    {
+        var (middle, size) = (collider.Bounds.Center, collider.Bounds.Size);
+        return (
+            from y in new[] { 0.15f, 0.4f, -0.1f, -0.35f }
+            from x in new[] { 0, -0.3f, 0.3f }
+            let point = middle + size * new Vector3(x, y, 0)
+            let onScreen = RoomBase.instance.GameCamera.WorldToScreen(point).XY()
+            where new Rect(0, 0, Screen.Width, Screen.Height).Contains(onScreen)
+                && UiCanvas.FrontmostAt(onScreen) is null
+                && Physics2D.AllAt(point.XY()).Find(each => each.Owner.Find<Collideable>() is not null) == collider
+            select (Vector2?)onScreen).FirstOrDefault();
+    }
+
+    private GameDriver BringIntoView(SceneObject thing) =>
+        IsWellInView(Target.Locate(thing).X) ? this : ScrollTo(thing.Position.X);
+
+    // The first time, the bottle is late and shows itself off before it can be taken.
+    private void GiveMilk(GirlCapsuleBehaviour capsule) => WaitFor("MilkBottle")
+        .WaitUntil(() => Vexaloom.SavedData.GetInt(ItemMilkBottle.TutorialKey) == 1).Wait(0.5f)
+        .Drag("MilkBottle", capsule).Step();
+
+    private GameDriver Insist(Action attempt, Func<bool> until, string what)
+    {
+        for (var tries = 0; !until(); tries++)
+        {
+            if (tries == MostTries)
+            {
+                throw new PlayException($"Tried in vain for {what}.");
+            }
+
+            attempt();
+        }
+
+        return this;
+    }
+}
