@@ -16,7 +16,7 @@ public sealed class GiftJourneys : IDisposable
         device.Play(game => Assert.Equal(-2.3f, game.EnterRoom().Get("CoinBox").Position.X));
         device.Play(game =>
         {
-            Open(game.EnterRoom(), "CoinBox").Wait(0.6f);
+            game.EnterRoom().OpenGift("CoinBox").Wait(0.6f);
             Assert.Equal(("25", "10"), (game.Text("Reward"), game.Text("CoinsBar")));
             game.Tap("Collect").Wait(0.6f);
             Assert.Equal("35", game.Text("CoinsBar"));
@@ -29,10 +29,11 @@ public sealed class GiftJourneys : IDisposable
     public void A_full_gift_banks_the_rest_and_a_quit_with_its_popup_open_pays_it_once()
     {
         device.Saved.Set("GiftList", """{"list":[{"type":0,"coinAmount":250}]}""").Set("CollectedRewardCoins", 20);
-        device.Play(game => Assert.Equal("255", Open(game.EnterRoom(), "CoinBox").Text("Reward")));
+        device.Saved.WithGirl(new GirlInstanceData(0, FlowerGirl, AnimalLifeTypes.Capsule));
+        device.Play(game => Assert.Equal("255", game.EnterRoom().OpenGift("CoinBox").Text("Reward")));
         Assert.Equal(("255", "15"), (device.Saved["Coins"], device.Saved["CollectedRewardCoins"]));
 
-        device.Play(game => Open(game.EnterRoom(), "CoinBox").Wait(0.6f).Tap("CoinGiftPopup/Close"));
+        device.Play(game => game.EnterRoom().OpenGift("CoinBox").Wait(0.6f).Tap("CoinGiftPopup/Close"));
         Assert.Equal("270", device.Saved["Coins"]);
     }
 
@@ -72,7 +73,7 @@ public sealed class GiftJourneys : IDisposable
         device.Play(game =>
         {
             Assert.Equal([-13, -7.5f], ToyBoxes(game.EnterRoom()));
-            Assert.True(Open(game, "ToyBox#2").Has("CatHouse"));
+            Assert.True(game.OpenGift("ToyBox#2").Has("CatHouse"));
             Assert.Equal([-7.5f], ToyBoxes(game));
         });
         Assert.Equal(("2", "1"), (device.Saved["ToyGiftIndex"], device.Saved["SortedItemUnlocked1"]));
@@ -86,8 +87,7 @@ public sealed class GiftJourneys : IDisposable
         device.Play(game =>
         {
             Assert.False(game.EnterRoom().Has("MachineBox#2"));
-            StandInFor("MatchingMachine");
-            Assert.False(Open(game, "MachineBox").Has("MachineBox"));
+            Assert.False(game.OpenGift("MachineBox").Has("MachineBox"));
         });
         Assert.Equal("1", device.Saved["MatchingMachine"]);
     }
@@ -113,15 +113,6 @@ public sealed class GiftJourneys : IDisposable
     {
         game.Step(2);
         return [.. World.Objects().Where(thing => thing.Name == "ToyBox").Select(box => box.Position.X).Order()];
-    }
-
-    /// <summary>Taps the box once no girl stands in front of it.</summary>
-    private static GameDriver Open(GameDriver game, string wrapping)
-    {
-        var box = game.Get(wrapping).FindInParents<Giftbox>()!.Owner;
-        game.ScrollTo(box.Position.X)
-            .WaitUntil(() => Physics2D.FrontmostAt(box.Get<BoxCollider2D>().Bounds.Center.XY())?.Owner == box);
-        return game.Tap(box).Step(2);
     }
 
     private sealed class PlainItem : UnlockableItem

@@ -36,6 +36,8 @@ public sealed class StartUpJourneys : IDisposable
             game.WaitForOverlay();
             Assert.True(RoomMusicPlays && !IsHeard(TitleTune.Clip));
             Assert.True(game.Has("BackButton") && !game.Has("GamesButton"));
+            var capsules = World.All<GirlCapsuleBehaviour>();
+            Assert.Equal(5, capsules.Count(egg => RoomBase.instance.ObjIsInCameraArea(egg.Owner, padding: -1)));
             Assert.Equal(-6.3f, game.ScrollTo(-9).ScrollTo(0).Get("Main Camera").Position.X);
         });
         Assert.Equal("0", device.Saved["MinigameLevel"]);

@@ -46,6 +46,14 @@ public sealed partial class GameDriver
         return Insist(() => Carry(girl, pod.BoxCol), () => girl.MachinePod == pod, $"{type} to stand in pod {podId}");
     }
 
+    /// <summary>Taps the box in that wrapping, such as "CoinBox", as soon as any of it can be reached.</summary>
+    public GameDriver OpenGift(string wrapping)
+    {
+        var box = Get(wrapping).FindInParents<Giftbox>()!.Owner.Get<BoxCollider2D>();
+        BringIntoView(box.Owner).WaitUntil(() => ExposedPoint(box) is not null);
+        return Tap(ExposedPoint(box)!.Value).Step(2);
+    }
+
     /// <summary>Picks her up once she can be reached, carries her along the room if need be, and lets go.</summary>
     public GameDriver Carry(GirlBehaviour girl, Target to)
     {
