@@ -83,10 +83,10 @@ public sealed class CatHouseJourneys
         device.Play(game =>
         {
             var play = game.VisitCat().Get("CatHouse").Get<CatPlayState>();
-            for (var visit = 0; visit < 12 && play.Phase != during; visit++)
+            for (var visit = 0; visit < 12 && !(play.Phase == during && play.IsWithGirl); visit++)
             {
                 game.Stand(Girl, x: -8).KeepGirlStill().WaitUntil(() => !House.catController.IsBusy, 90)
-                    .DropOnHouse(Girl).WaitUntil(() => play.Phase == during && House.HasGuest || Girl.IsStrolling);
+                    .DropOnHouse(Girl).WaitUntil(() => play.Phase == during && play.IsWithGirl || Girl.IsStrolling);
             }
 
             var ended = 0;

@@ -40,7 +40,7 @@ public sealed class HatchingJourneys : IDisposable
             var girl = game.WaitFor("FlowerGirl", within: 0.2f).Step(2).Girl(FlowerGirl);
             Assert.Equal(girl.Owner.Scale.Y, size, 0.05f);
             Assert.Equal(CharacterState.ShowAffection, girl.State);
-            Assert.True(game.Has("ToyBox#2") && game.Has("FoodBox"));
+            Assert.True(game.Has("ToyBox#2") && game.Has("FoodBox") && game.Has("GamesButton"));
             Assert.False(game.Has("CoinBox") || game.Has("MilkBottle") || capsule.Exists());
             Assert.Equal((21.5f, 6), (MathF.Round(Room.RoomWidthLeft, 1), Room.RoomWidthRight));
         });

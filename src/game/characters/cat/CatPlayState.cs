@@ -41,6 +41,8 @@ public sealed partial class CatPlayState : CatHouseState
 
     public State Phase => state;
 
+    public bool IsWithGirl => playWithGirl;
+
     public override bool CanBeStarted() =>
         catController.previousState is { stateName: not CatHouseStateName.Play } && Heads();
 
