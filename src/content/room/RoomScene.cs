@@ -18,6 +18,7 @@ public static class RoomScene
         RoomHud.AddTo(room);
         GirlRoster.AddTo(room);
         RoomToys.AddTo(room);
+        HandGame.AddTo(room);
         RoomEconomy.AddTo(room);
         GamesScreen.AddTo(room);
         SkipPopups.AddTo(room);
@@ -39,6 +40,7 @@ public static class RoomScene
         .. TransitionOverlay.ArtFiles,
         .. RoomBackgrounds.ArtFiles,
         .. Art.FilesIn("toys/food"),
+        HandGame.ArtFile,
         .. Art.FilesIn("characters/bubbles"),
         .. RoomEconomy.ArtFiles,
         .. GamesScreen.ArtFiles,
