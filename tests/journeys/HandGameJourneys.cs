@@ -35,7 +35,7 @@ public sealed class HandGameJourneys : IDisposable
             game.WaitUntil(() => !game.Has("FirstSign"), within: 2);
             Assert.Equal(defeats.Contains($"{a} {b}") ? "lose_right" : "win_right", mine.skeletonAnimation.ClipName);
             Assert.Equal(defeats.Contains($"{b} {a}") ? "lose_left" : "win_left", other.skeletonAnimation.ClipName);
-            game.WaitUntil(() => mine.IsStrolling && other.IsStrolling, within: 2.2f);
+            game.WaitUntil(() => mine.State != Talking && other.State != Talking, within: 2.2f);
             seen.Add($"{a} {b}");
         }
     });
@@ -68,7 +68,7 @@ public sealed class HandGameJourneys : IDisposable
             }
 
             game.Press(mine).Step(2);
-            Assert.Equal((Dragging, Walking), (mine.State, other.State));
+            Assert.Equal((Dragging, true), (mine.State, other.IsStrolling));
             game.Stepped += () => Assert.DoesNotContain(["SignChoice", "FirstSign", "SecondSign"], game.Has);
             game.Wait(6);
         });
@@ -80,7 +80,8 @@ public sealed class HandGameJourneys : IDisposable
         var (first, second) = Start(game, FlowerGirl, IceGirl, x: -2);
         var (third, fourth) = Start(game, FoxGirl, FireGirl, x: -9);
 
-        Assert.Equal((Talking, Talking, Walking, Walking), (first.State, second.State, third.State, fourth.State));
+        Assert.Equal((Talking, Talking), (first.State, second.State));
+        Assert.True(third.IsStrolling && fourth.IsStrolling);
         game.WaitFor("FirstSign", within: 7);
         Assert.Equal(first.Owner.Position.X, game.Get("FirstSign").Position.X, 0.01f);
     });
