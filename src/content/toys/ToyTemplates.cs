@@ -6,6 +6,7 @@ public static class ToyTemplates
     public static readonly IReadOnlyList<Entry> All =
     [
         // Living room and dressing room
+        new(UnlockableItemType.Sofa, SofaTemplate.Make),
 
         // The cat's corner
         new(UnlockableItemType.CatHouse, CatHouseTemplate.Make),
@@ -16,6 +17,7 @@ public static class ToyTemplates
         // Bedroom and kitchen
 
         // Terrace and balcony
+        new(UnlockableItemType.CoffeeTable, CoffeeTableTemplate.Make),
 
         // The shower
         new(UnlockableItemType.InvisibilityShower, ShowerTemplate.Make),

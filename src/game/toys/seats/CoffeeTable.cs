@@ -1,0 +1,2 @@
+/// <summary>A table for two on the terrace.</summary>
+public sealed class CoffeeTable : SitAndTalkToy;

@@ -1,0 +1,7 @@
+/// <summary>What the pet is doing on a seat.</summary>
+public enum SitOrSleepToyState
+{
+    Idle,
+    Sit,
+    Sleep,
+}
