@@ -39,6 +39,7 @@ public static class SoundTemplates
             roomMusic = Layer(layers, MusicZone.Room, RoomLayer.Stems),
             beachMusic = Layer(layers, MusicZone.Beach, BeachLayer.Stems),
             gardenMusic = Layer(layers, MusicZone.Garden, GardenLayer.Stems),
+            discoMusicController = DiscoPlayer.AddTo(layers),
         });
         return player;
     }

@@ -25,6 +25,15 @@ public static class ToyTemplates
         // Gym
 
         // Disco
+        new(UnlockableItemType.DanceFloor1, DanceFloorTemplates.Spiral),
+        new(UnlockableItemType.DanceFloor2, DanceFloorTemplates.Squares),
+        new(UnlockableItemType.DanceStage, StageTemplate.Make),
+        new(UnlockableItemType.Keyboard, InstrumentTemplates.Keyboard),
+        new(UnlockableItemType.Microphone, InstrumentTemplates.LeadMicrophone),
+        new(UnlockableItemType.Microphone2, InstrumentTemplates.HeartMicrophone),
+        new(UnlockableItemType.Microphone3, InstrumentTemplates.MoonMicrophone),
+        new(UnlockableItemType.Guitar, InstrumentTemplates.Guitar),
+        new(UnlockableItemType.Bass, InstrumentTemplates.Bass),
     ];
 
     public static void Register()

@@ -7,11 +7,14 @@ public sealed class MainGameMusic : Component
     public required MusicAndVolume gardenMusic;
     public required MusicAndVolume roomMusic;
     public required MusicAndVolume beachMusic;
+    public required DiscoMusicController discoMusicController;
 
     private readonly List<(WorldTypeMusic Type, MusicAndVolume Layer)> allSources = [];
     private readonly Wait frame = Wait.EndOfFrame;
 
     public MusicAndVolume Room => roomMusic;
+
+    public DiscoMusicController DiscoMusicController => discoMusicController;
 
     public IReadOnlyList<(WorldTypeMusic Type, MusicAndVolume Layer)> AllSources => allSources;
 
@@ -70,6 +73,8 @@ public sealed class MainGameMusic : Component
             stem.Volume = 0;
             stem.Play();
         });
+        discoMusicController.PlayMusic();
+        discoMusicController.ForceSetAllPlayingTracksVolume(0);
         yield return Wait.For(Fading(direction: 1));
     }
 
@@ -81,6 +86,10 @@ public sealed class MainGameMusic : Component
             stem.Stop();
             stem.Volume = layer.volume;
         });
+
+        // A trace of an instrument left by the fade would keep the fill out of the next visit.
+        discoMusicController.ForceSetAllPlayingTracksVolume(0);
+        discoMusicController.StopMusic();
     }
 
     private IEnumerator<Wait> Fading(int direction)
@@ -90,6 +99,8 @@ public sealed class MainGameMusic : Component
             yield return frame;
             float step = direction * Time.Delta;
             ForEachStem((stem, layer) => stem.Volume = Math.Clamp(stem.Volume + step, 0, layer.volume));
+            float disco = discoMusicController.MainTrack.trackAudioSource.Volume;
+            discoMusicController.ForceSetAllPlayingTracksVolume(Maths.Clamp01(disco + step));
         }
     }
 

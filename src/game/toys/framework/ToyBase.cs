@@ -99,11 +99,9 @@ public partial class ToyBase : UnlockableItem, IToyBase, IContactListener
         {
             World.Spawn(toyInteractFXPrefab, Girl.Owner.Position + new Vector3(0, EffectHeight, 0));
         }
-        else if (state == ToyState.Empty && hoverFeedback is { } hover)
+        else if (state == ToyState.Empty)
         {
-            hover.hoverTouch = touch;
-            hover.hoveringTouch = true;
-            hover.Hovering = true;
+            HoverUnder(touch);
         }
     }
 

@@ -24,4 +24,13 @@ public abstract class UnlockableItem : Touchable, ITriggerListener
 
     /// <summary>A character was dropped on an item that is not a <see cref="ToyBase"/>.</summary>
     public virtual void OnDraggingObjectDetected(IDraggingObject draggingObject) { }
+
+    /// <summary>Swells for as long as that finger stays down.</summary>
+    protected void HoverUnder(VexaTouch touch)
+    {
+        if (hoverFeedback is { } hover)
+        {
+            (hover.hoverTouch, hover.hoveringTouch, hover.Hovering) = (touch, true, true);
+        }
+    }
 }

@@ -1,0 +1,39 @@
+/// <summary>Fades the squares of a floor in and out, each with a new picture every time.</summary>
+public sealed class SquareDanceFloorAnimator : Component
+{
+    public required Light[] lightsRenderers;
+    public required LightImage[] lightsImages;
+    public Vector2 animationTimeRange;
+    public Vector2 animationDelayRange;
+
+    public void Play() => Array.ForEach(lightsRenderers, Glow);
+
+    public Sprite? GetRandomLightImage(int columnNumber)
+    {
+        if (Array.Find(lightsImages, column => column.columnNumber == columnNumber) is { } found)
+        {
+            return found.images.GetRandomItemFromList();
+        }
+
+        Log.Error($"Square dance floor lights image not found, column number: {columnNumber}");
+        return null;
+    }
+
+    protected override void OnStart() => Play();
+
+    private void Glow(Light light)
+    {
+        var (column, square) = light;
+        (square.sprite, square.color) = (GetRandomLightImage(column), Color.White.WithAlpha(0));
+        Tween.Fade(square, 1, Rng.Range(animationTimeRange.X, animationTimeRange.Y))
+            .Delay(Rng.Range(animationDelayRange.X, animationDelayRange.Y))
+            .PingPong()
+            .OnRepeat(() => square.sprite = square.Alpha == 0 ? GetRandomLightImage(column) : square.sprite);
+    }
+
+    /// <summary>One square.</summary>
+    public sealed record Light(int columnNumber, SpriteRenderer renderer);
+
+    /// <summary>The pictures that fit the slant of one column.</summary>
+    public sealed record LightImage(int columnNumber, Sprite[] images);
+}
