@@ -30,7 +30,7 @@ public static class StageTemplate
             maxInstrumentsCount = 7,
             concertDuration = 30,
             updateInstrumentsEquipTimers = true,
-            lights = Wall(b.Root.Child("Wall", -6.5f, 1.2f, -0.01f)),
+            lights = Wall(b.Root.Child("Wall", -6.5f, 1.06f, -0.01f)),
             logoLights = Logo(b.Root.Child("Logo", z: -0.02f)),
             spotlights = Spotlights(b.Root.Child("Spotlights", z: -0.04f)),
             concertEndEffects = fireworks,

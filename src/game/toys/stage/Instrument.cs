@@ -132,7 +132,7 @@ public class Instrument : ToyBase
             girlSlotSeparationData!, new ObjectToAddBetweenGirlsSlots(picture, scaleWithGirl), resetSeparator: true);
 
     protected ClipPlayback LoopOnGirl(GirlAnimationBase animation) =>
-        Girl!.animController.PlayAnimation(animation, loop: true, timeScale: 1);
+        Girl!.animController.PlayAnimationWithTimescale(animation, loop: true, timeScale: 1);
 
     private static Stage RequireStage()
     {
@@ -152,7 +152,7 @@ public class Instrument : ToyBase
 
     private void BreakOff()
     {
-        StopRoutine(beforeRemoveAnimCoroutine);
+        beforeRemoveAnimCoroutine?.Stop();
         beforeRemoveAnimCoroutine = null;
         StopAnimations();
     }

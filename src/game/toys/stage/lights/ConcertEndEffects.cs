@@ -52,7 +52,7 @@ public sealed class ConcertEndEffects : Component
 
     private void StopShow()
     {
-        StopRoutine(playingCoroutine);
+        playingCoroutine?.Stop();
         playingCoroutine = null;
     }
 
