@@ -90,7 +90,8 @@ public sealed class HatchingJourneys : IDisposable
     {
         device.Play(game =>
         {
-            game.EnterRoom().Nurse(FlowerGirl).Nurse(IceGirl).Tap("FlowerGirlCapsule").Wait(0.25f).Tap("IceGirlCapsule");
+            game.EnterRoom().Nurse(FlowerGirl).Nurse(IceGirl);
+            game.Tap("FlowerGirlCapsule").Wait(0.25f).Tap("IceGirlCapsule");
             game.WaitFor("IceGirl", within: 1.5f).Wait(1);
             Assert.Equal((true, false), (game.Has("ToyBox#2"), game.Has("ToyBox#3")));
             Assert.Equal((true, false), (game.Has("MachineBox"), game.Has("MachineBox#2")));

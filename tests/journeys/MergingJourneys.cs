@@ -9,8 +9,8 @@ public sealed class MergingJourneys : IDisposable
 
     private static GirlsManager Roster => RoomBase.instance.GirlsManager;
 
-    private static string[] Loops =>
-        [.. SoundController.instance.loopingSounds.Select(loop => loop.src.Clip!.Name).Where(name => name.StartsWith("Machine"))];
+    private static string[] Loops => [.. SoundController.instance.loopingSounds
+        .Select(loop => loop.src.Clip!.Name).Where(name => name.StartsWith("Machine"))];
 
     public void Dispose() => device.Dispose();
 
@@ -67,7 +67,7 @@ public sealed class MergingJourneys : IDisposable
     }
 
     [Fact]
-    public void A_girl_whom_the_shop_calls_leaves_her_pod_for_good() => WithMachine(FlowerGirl, GiraffeGirl).Play(game =>
+    public void A_girl_who_is_called_leaves_her_pod_for_good() => WithMachine(FlowerGirl, GiraffeGirl).Play(game =>
     {
         game.EnterRoom().PutInPod(FlowerGirl, 1).PutInPod(GiraffeGirl, 2);
         Assert.True(Roster.MoveAnimalOnscreen(FlowerGirl, playParticles: false));
@@ -91,7 +91,7 @@ public sealed class MergingJourneys : IDisposable
         });
 
     [Fact]
-    public void A_pair_with_a_capsule_in_it_comes_and_goes_until_its_girl_exists() => WithMachine(FlowerGirl).Play(game =>
+    public void A_hint_with_a_capsule_comes_and_goes_until_its_girl_exists() => WithMachine(FlowerGirl).Play(game =>
     {
         var animator = game.EnterRoom().Machine.Animator;
         game.WaitUntil(() => animator.HologramActive, within: 10).Wait(9.5f);
@@ -141,6 +141,17 @@ public sealed class MergingJourneys : IDisposable
         static GameDriver HatchAll(GameDriver game) =>
             Roster.BabyAnimals.ConvertAll(capsule => capsule.AnimalType).Aggregate(game, (_, type) => game.Hatch(type));
     }
+
+    [Fact]
+    public void The_stripes_on_the_heart_keep_running_and_flicker_through_their_range() => WithMachine().Play(game =>
+    {
+        var stripes = game.EnterRoom().Get("Stripes").Get<SpriteRenderer>();
+        var height = stripes.Size.Y;
+        var alphas = Enumerable.Range(0, 600).Select(_ => game.Step().Has("Stripes") ? stripes.Alpha : 0).ToList();
+        Assert.Equal(height + 5, stripes.Size.Y, 0.05f);
+        Assert.Equal(0.4f, alphas.Min(), 0.03f);
+        Assert.Equal(0.9f, alphas.Skip(120).Max(), 0.03f);
+    });
 
     private static IEnumerable<Sprite?> Adults(params GirlTypes[] types) => types.Select(GirlPictures.Adult);
 

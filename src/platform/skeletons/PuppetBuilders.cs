@@ -16,7 +16,8 @@ public static class PuppetBuilders
         thing.AddSkeleton(rig, clip, order).Owner;
 
     /// <summary>Adds a puppet that is drawn at two depths, so that somebody fits in just behind a slot.</summary>
-    public static Puppet AddSplitSkeleton(this SceneObject thing, Rig rig, string firstFrontSlot, float back, float front)
+    public static Puppet AddSplitSkeleton(
+        this SceneObject thing, Rig rig, string firstFrontSlot, float back, float front)
     {
         var puppet = thing.AddSkeleton(rig);
         var separator = thing.Add(new PuppetSeparator { Slots = { puppet.Skeleton.GetSlot(firstFrontSlot) } });

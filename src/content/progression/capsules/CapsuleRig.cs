@@ -64,11 +64,12 @@ public static class CapsuleRig
     public static readonly Clip FullOpen = Data.Clip("full_open", 2.2f, clip =>
     {
         var open = Scale(Seat, 1.4f).Move(Seat, y: 0.06f).Fade("inside", 0).Fade("screen", 0).Fade("emblem", 0);
+        var flying = open.And(Thrown(0.9f, 1.5f, 65));
         var gone = Shell.Aggregate(open.And(Thrown(1.9f, 1.3f, 120)), (pose, slot) => pose.Fade(slot, 0));
         clip.At(0, Ajar(0).Fade("screen", 0.12f).Fade("emblem", 0))
             .At(BurstTime - 0.08f, Ajar(2).Squash(Swell, 0.8f).Fade("screen", 0.12f).Fade("emblem", 0).Fade(Rays, 0.5f))
             .At(BurstTime + 0.06f, open.Scale(Seat, 1.2f).And(Ajar(32)).Squash(Swell, 1.12f).Fade(Rays, 1))
-            .At(BurstTime + 0.32f, open.And(Thrown(0.9f, 1.5f, 65)).Squash(Swell, 0.94f).Fade(Rays, 1).Scale(Rays, 1.3f))
+            .At(BurstTime + 0.32f, flying.Squash(Swell, 0.94f).Fade(Rays, 1).Scale(Rays, 1.3f))
             .At(BurstTime + 0.7f, gone.Fade(Rays, 0.9f).Scale(Rays, 1.2f))
             .At(2.2f, gone.Scale(Rays, 0.6f))
             .Swing(Swell, degrees: 4, times: 5, to: BurstTime)

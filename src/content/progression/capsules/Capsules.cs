@@ -61,9 +61,6 @@ public static class Capsules
                 scaleAtRest = BabySize * GirlCapsuleBehaviour.GrownScale,
             }),
         });
-
-        // What floats beside her head as she sleeps would stick out of the shell.
-        capsule.girlSpine.Skeleton.GetSlot(GirlSlot.Mood).Tint = Color.White.WithAlpha(0);
         (capsule.mindBubble.GirlCapsule, capsule.mindBubble.customSizeZoom) = (capsule, 4.5f);
         return root.With(new Collideable { touchable = capsule });
     }
@@ -72,7 +69,7 @@ public static class Capsules
     {
         var puppet = shell.AddSplitSkeleton(CapsuleRig.Data, CapsuleRig.FirstFrontSlot, 2 * BehindShell, front: 0);
         var paper = ParticlePresets.Confetti(Art.Sprite("effects/confetti"), Art.Sprite("effects/heart"));
-        shell.Emitter("Confetti", paper.Colored(Palette.Party).Waiting(), y: 1.4f, order: EffectsOrder).Scaled(0.7f);
+        shell.Emitter("Confetti", paper.Colored(Palette.Party).Waiting(), y: 2.2f, order: EffectsOrder).Scaled(0.7f);
         var front = shell.Get<PuppetSeparator>().Parts[^1];
         puppet.Player.EventRaised += (_, _) =>
         {

@@ -8,7 +8,9 @@ public static class MachineHolograms
 {
     private const string Whole = "hologram";
 
-    private static readonly Pose Hint = Lit("panel", "spots", "plus", "arrow", LeftPicture, RightPicture, ResultPicture);
+    private static readonly Pose Hint =
+        Lit("panel", "spots", "plus", "arrow", LeftPicture, RightPicture, ResultPicture);
+
     private static readonly Pose Yes = Lit("panel_yes", "egg", "love_left", "love_right", "halo");
     private static readonly Pose No = Lit("panel_no", "cross", "broken_left", "broken_right");
     private static readonly Pose Complete = Lit("panel", "crown", "stars");
@@ -36,7 +38,8 @@ public static class MachineHolograms
 
     public static readonly Clip Ready = Data.Clip("CorrectHologramIdle", 1.6f, clip => clip
         .At(0, Yes).Hum(beats: 2).Swing("egg", 9, times: 2)
-        .Pulse(Scale("love_left", 1.18f).Scale("love_right", 1.18f).Move("love_left", 0.2f).Move("love_right", -0.2f), 2)
+        .Pulse(Scale("love_left", 1.18f).Scale("love_right", 1.18f), times: 2)
+        .Pulse(Move("love_left", 0.2f).Move("love_right", -0.2f), times: 2)
         .Pulse(Scale("button", 1.22f).Scale("halo", 1.3f), times: 3));
 
     public static readonly Clip Withdraw = Data.Clip("CorrectHologramHide", 0.35f, clip => clip
@@ -45,10 +48,12 @@ public static class MachineHolograms
     public static readonly Clip Refuse = Data.Clip("WrongHologram", 2, clip => clip
         .At(0, No.Turn("broken_left", 14).Turn("broken_right", -14)).Hum(beats: 1)
         .Wobble(Move(Whole, x: 0.22f), times: 3, to: 0.9f).Wobble(Turn("cross", 16), times: 3, to: 1.1f)
-        .Pulse(Turn("broken_left", 12).Turn("broken_right", -12).Move("broken_left", -0.15f).Move("broken_right", 0.15f)));
+        .Pulse(Turn("broken_left", 12).Turn("broken_right", -12))
+        .Pulse(Move("broken_left", -0.15f).Move("broken_right", 0.15f)));
 
     public static readonly Clip NothingLeft = Data.Clip("NoMatchHologram", 2.4f, clip => clip
         .At(0, Complete).Hum(beats: 2).Swing("crown", 7).Bob("crown", 0.05f, times: 2).Pulse(Scale("stars", 1.07f), 3));
 
-    private static Pose Lit(params string[] slots) => slots.Aggregate(Fade("cone", 1), (pose, slot) => pose.Fade(slot, 1));
+    private static Pose Lit(params string[] slots) =>
+        slots.Aggregate(Fade("cone", 1), (pose, slot) => pose.Fade(slot, 1));
 }

@@ -110,7 +110,8 @@ public static class MachineRig
 
     /// <summary>The curve of the right-hand tube as it is drawn, from the dome to the column.</summary>
     private static Vector2 AlongTube(float t) =>
-        3 * t * (1 - t) * Vector2.Lerp(new(-0.14f, 0.6f), new(-1.56f, 0.54f), t) + t * t * t * new Vector2(-1.56f, -0.8f);
+        3 * t * (1 - t) * Vector2.Lerp(new(-0.14f, 0.6f), new(-1.56f, 0.54f), t)
+        + t * t * t * new Vector2(-1.56f, -0.8f);
 
     private static Rig Build()
     {

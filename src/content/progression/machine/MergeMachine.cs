@@ -21,7 +21,8 @@ public static class MergeMachine
         // A girl is dragged out of a pod at its own depth, where anything solid would trap her.
         build.Solid.Enabled = false;
         var art = root.Child("Art").AddSplitSkeleton(MachineRig.Data, MachineRig.FirstFrontSlot, 0, GlassDepth);
-        var machine = build.Item(new Machine { matchingSchemeData = MergePairs.Scheme, animator = root.Add(Animator(art)) });
+        var animator = root.Add(Animator(art));
+        var machine = build.Item(new Machine { matchingSchemeData = MergePairs.Scheme, animator = animator });
         machine.pods = [Pod(machine, MachinePod.LeftName, -PodX), Pod(machine, MachinePod.RightName, PodX)];
         machine.matchingHint = root.Child("Hint").Add(new PopupMatchingHint { matchingMachine = machine });
         AddStartButton(machine, art);

@@ -107,7 +107,7 @@ public sealed partial class Machine
         StopLoop(ref readyAudioSource);
     }
 
-    /// <summary>After any change in the pods. The machine ticks over only for a lone girl who can still make one.</summary>
+    /// <summary>After any change in the pods. It ticks over only for a lone girl who can still make one.</summary>
     private void RestartLoops()
     {
         StopLoop(ref readyAudioSource);

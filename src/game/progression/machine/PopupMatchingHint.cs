@@ -100,7 +100,8 @@ public sealed class PopupMatchingHint : PopupBase
                 TryShowHint();
                 break;
             case PopupState.Active when IsCurrentlyShownEggExists():
-            case PopupState.Active when popupType == PopupType.OptionalHint && (activeTimer += Time.Delta) >= activeTime:
+            case PopupState.Active when popupType == PopupType.OptionalHint
+                && (activeTimer += Time.Delta) >= activeTime:
                 Hide();
                 break;
             case PopupState.Inactive when intactiveTimerAllowed && matchingMachine.IsEmpty:

@@ -8,12 +8,16 @@ namespace Moonvale.Content;
 public static class GirlCapsuleClips
 {
     private static readonly Pose Snug = LegsOut.Scale(GirlBone.Tail, 0.8f).Tail(-35).Scale(GirlBone.Cape, 0.85f, 0.8f);
-    private static readonly Pose Dozing = Snug.And(HandsUnderChin).Tilt(-10).Hunch(0.05f).Perk(-14).And(Asleep);
+
+    // Nothing may stick out of the closed shell.
+    private static readonly Pose Dozing = Snug.And(HandsUnderChin).Tilt(-10).Hunch(0.05f).Perk(-14).And(Asleep)
+        .Hide(GirlSlot.Mood).Scale(GirlBone.EarNear, 0.6f).Scale(GirlBone.EarFar, 0.6f);
+
     private static readonly Pose Nursing = Snug.Show(GirlSlot.Meal, GirlProp.MilkBottle);
     private static readonly Pose Eager = Snug.And(ArmsUp).Perk(10).And(Starstruck);
 
     public static readonly Clip Sleep = GirlRig.Data.Clip("capsule_sleep", 3.2f, clip => clip
-        .At(0, Dozing).Breaths(1, 2).Pulse(By.Tilt(4).Scale(GirlBone.Mouth, 1.5f).Move(GirlBone.Mood, y: 0.1f)));
+        .At(0, Dozing).Breaths(1, 2).Pulse(By.Tilt(4).Scale(GirlBone.Mouth, 1.5f)));
 
     public static readonly Clip WakeUp = GirlRig.Data.Clip("capsule_wake_up", 2.4f, clip => clip
         .At(0, Dozing).At(0.3f, Dozing.Tilt(-3).And(Drowsy))

@@ -12,7 +12,7 @@ public sealed partial class GameDriver
     public GirlCapsuleBehaviour Capsule(GirlTypes type) => RoomBase.instance?.GirlsManager.FindBabyAnimalByType(type)
         ?? throw new PlayException($"{type} is not a capsule in the room.");
 
-    /// <summary>Cracks her capsule, gives her the bottle, taps her out and waits until she stands in the room.</summary>
+    /// <summary>Cracks her capsule, gives her the bottle, taps her out and waits until she is grown.</summary>
     public GameDriver Hatch(GirlTypes type)
     {
         var capsule = Capsule(type);
