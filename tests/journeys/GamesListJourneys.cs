@@ -35,7 +35,7 @@ public sealed class GamesListJourneys : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 1, FlowerGirl)]
+    [InlineData(true, 1, FlowerGirl)]
     [InlineData(false, 0, IceGirl, WaterGirl)]
     [InlineData(true, 1, FlowerGirl, IceGirl)]
     [InlineData(true, 2, FlowerGirl, WaterGirl, ForestGirl, FoxGirl)]

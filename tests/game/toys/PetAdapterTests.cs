@@ -17,6 +17,7 @@ public sealed class PetAdapterTests
         Assert.Equal(0, Vector3.Distance(toy.ToyForAnimal!.AnimalEquipTarget.Position, cat.Owner.Position), 0.01f);
         Assert.False(toy.EquipToy(girl, false));
 
+        game.StandGirl(girl.GirlType, X - 5);
         game.Swipe(cat, new Vector2(300, 0)).WaitUntil(() => toy.State == ToyState.Empty, within: 2);
         Assert.Equal(RoomBase.GetYFromZ(cat.Owner.Position.Z), cat.Owner.Position.Y, 0.05f);
         Assert.False(toy.EquipToy(cat, false), "Her cooldown runs.");
