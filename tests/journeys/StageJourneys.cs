@@ -173,7 +173,7 @@ public sealed class StageJourneys : IDisposable
             var dancers = Band[..3].Select(type => game.Drop(type, edge)).ToList();
             game.Wait(1);
             Assert.Equal(dancers, floor.dancePlaces.Select(place => place.Girl));
-            Assert.All(dancers, girl => Assert.Contains(girl.Playing().Clip, GirlAnimations.Data.DanceFloorDance.refAni));
+            Assert.Empty(dancers.Select(her => her.Playing().Clip).Except(GirlAnimations.Data.DanceFloorDance.refAni));
             Assert.False(floor.Hover!.CanHover);
 
             var fourth = game.Drop(Band[3], edge);

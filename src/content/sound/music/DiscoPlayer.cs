@@ -2,7 +2,7 @@ using static DiscoMusicTrackType;
 
 namespace Moonvale.Content;
 
-/// <summary>The nine players of the stage's song. They belong to the room's music, and play without a stage too.</summary>
+/// <summary>The nine players of the stage's song. They are the room's, and play without a stage too.</summary>
 public static class DiscoPlayer
 {
     public static DiscoMusicController AddTo(SceneObject music)

@@ -22,7 +22,13 @@ public static class DiscoSong
         """;
 
     // The drummer's hands: one drum on the beat, the other off it, and both sticks up before the cymbal.
-    private const string Beat = "k+d o+b k+s+c o+b k+d o+b k+s+c h,h";
+    private const string Skins = """
+        k+d b k b k+d b k . | k+d b k b,k k+d b k . | k+d b k b k+d b k . | k+d b k b,b k+d,d b,b k+d,d .
+        """;
+
+    private const string Snare = """
+        . . s+c . . . s+c . | . . s+c . . . s+c .,s | . . s+c . . . s+c . | . . s+c . . .,s s+c,s s,s
+        """;
 
     public static readonly AudioClip Main = Track("Main", louder: -2, reverb: 0.18f, song => song
         .Melody(Synth, Hook).Melody(MusicBox, Hook, 0.3f)
@@ -36,7 +42,8 @@ public static class DiscoSong
         .Drums("z z,z c z,z z z,z c z,t", 0.7f));
 
     public static readonly AudioClip Drums = Track("Drums", louder: -3.5f, reverb: 0.08f, song => song
-        .Drums(Beat).Drums("y . . . . . . .", 0.7f).Drums("h,h .,h h,h .,h h,h .,h h,h .", 0.5f));
+        .Drums(Skins, 0.6f).Drums(Snare, 0.85f)
+        .Drums("h,h o h,h o h,h o h,h o", 1.2f).Drums("y . . . . . . .", 0.7f));
 
     public static readonly AudioClip Keyboard = Track("Keyboard", louder: -4, reverb: 0.15f, song => song
         .Backing(Keys, "x,. .,x . x,. . x x,. .,x", "C4")

@@ -4,7 +4,8 @@ namespace Moonvale.Content;
 public static class FireworkSounds
 {
     public static readonly AudioClip Pop = Recipe.Effect("FireworkPop", 0.5, w => w
-        .Add(0, Foley.Thud(150), 0.6f).Add(0, Foley.Puff(1100, 0.03f)).Add(0.08, Foley.Twinkle(0.4f), 0.5f), louder: -4);
+        .Add(0, Foley.Thud(150), 0.6f).Add(0, Foley.Puff(1100, 0.03f))
+        .Add(0.08, Foley.Twinkle(0.4f), 0.5f), louder: -4);
 
     public static readonly AudioClip Fizz = Recipe.Effect("FireworkFizz", 0.6, w => w
         .Add(0, Foley.Puff(1900, 0.02f), 0.7f).Add(0.05, Foley.Crackle(0.45f, 22, 3200).Shape([1, 0.3f])), louder: -7);

@@ -3,7 +3,7 @@ using static Moonvale.Toys.DanceStage.ConcertEndEffects;
 
 namespace Moonvale.Content;
 
-/// <summary>The dance stage: deck, wall of lamps, sign, spotlights and fireworks, with the drums on their riser.</summary>
+/// <summary>The dance stage: deck, wall of lamps, sign, spotlights, fireworks and drums.</summary>
 public static class StageTemplate
 {
     private const string Lights = "toys/stage/lights";
@@ -90,14 +90,14 @@ public static class StageTemplate
     {
         return bar.Add(new SpotlightsController
         {
-            spotlights = [Hang(-5.9f, Rainbow[0]), Hang(-3.3f, Rainbow[2]), Hang(3.3f, Rainbow[5]), Hang(5.9f, Rainbow[8])],
+            spotlights = [Hang(-5.9f, 0), Hang(-3.3f, 2), Hang(3.3f, 5), Hang(5.9f, 8)],
         });
 
-        Spotlight Hang(float x, Color colour)
+        Spotlight Hang(float x, int colour)
         {
             var can = bar.Picture("Spotlight", Art.Sprite(Lights, "can"), x, y: 5.85f).Owner;
             var beam = can.Picture("Beam", Art.Sprite(Lights, "beam"), z: 0.01f).Glowing();
-            (beam.color, beam.Enabled) = (colour, false);
+            (beam.color, beam.Enabled) = (Rainbow[colour], false);
             return can.Add(new Spotlight
             {
                 lightRenderer = beam,
@@ -129,7 +129,7 @@ public static class StageTemplate
         {
             var shell = ParticlePresets.Firework(Art.Sprite("effects/star"), Art.Sprite("effects/sparkle"))
                 .Colored(Rainbow[colour], Rainbow[colour], Color.White).Waiting();
-            (shell.burst, shell.size, shell.speed, shell.lifetime) = (18, (0.4f, 0.7f), (4.5f, 6), (0.7f, 0.95f));
+            (shell.burst, shell.size, shell.speed, shell.lifetime) = (28, (0.2f, 0.42f), (2, 6.5f), (0.7f, 1));
             return new(sky.Emitter("Shell", shell, x, y), sound);
         }
 

@@ -1,4 +1,4 @@
-/// <summary>The stage's song: tracks that all run together, with a fill for as long as no instrument is heard.</summary>
+/// <summary>The stage's song: tracks that all run together, with a fill while no instrument is heard.</summary>
 public sealed class DiscoMusicController : Component
 {
     public required DiscoMusicTrack mainMusic;
