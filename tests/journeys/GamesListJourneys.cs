@@ -15,6 +15,23 @@ public sealed class GamesListJourneys : IDisposable
     public void Dispose() => device.Dispose();
 
     [Fact]
+    public void Hatching_the_first_girl_brings_the_list_whose_play_button_leaves_the_room()
+    {
+        device.Saved.Set("GamesUnlocked", 0);
+        device.Play(game =>
+        {
+            Assert.False(game.EnterRoom().Has("GamesButton"));
+            game.Hatch(FlowerGirl).WaitFor("GamesNotice/Bubble").Tap("GamesButton").Wait(1);
+            Assert.False(game.Has("JumperCard/Capsule"));
+
+            game.Tap("JumperCard/Play");
+            Assert.True(SceneTransitionController.instance.FadeActive && !game.Has("GamesPopup"));
+            Assert.Single(game.Logged, "On game click: Jumper");
+        });
+        Assert.Equal(("1", "1"), (device.Saved[SeenKey], device.Saved["Jumper_isPlayed"]));
+    }
+
+    [Fact]
     public void A_locked_card_only_pulses_and_the_list_animates_at_every_opening()
     {
         device.Saved.WithAdults(IceGirl);

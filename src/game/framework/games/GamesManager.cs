@@ -26,7 +26,7 @@ public sealed class GamesManager : Component
 
     /// <summary>The very first girl gets the child's attention to herself.</summary>
     private static bool RoomHasCompany =>
-        Girls.SpawnedAnimalCount > (AnimalDataManager.Instance.GetAnimalsCount(AnimalLifeTypes.Capsule) > 0 ? 0 : 1);
+        Girls.SpawnedAnimalCount > 1 || (Girls.SpawnedAnimalCount > 0 && Girls.SpawnedBabyAnimalsCount > 0);
 
     private bool ShopIsAnnouncing => shopNotification.state == NotificationState.Enabled;
 
