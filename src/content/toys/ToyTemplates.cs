@@ -15,9 +15,12 @@ public static class ToyTemplates
         new(ToyPlaces.MergeMachine, MergeMachine.Make),
 
         // Bedroom and kitchen
+        new(UnlockableItemType.Bed, BedTemplate.Make),
 
         // Terrace and balcony
         new(UnlockableItemType.CoffeeTable, CoffeeTableTemplate.Make),
+        new(UnlockableItemType.Jacuzzi, JacuzziTemplate.Make),
+        new(UnlockableItemType.HangingChairs, HangingChairsTemplate.Make),
 
         // The shower
         new(UnlockableItemType.InvisibilityShower, ShowerTemplate.Make),

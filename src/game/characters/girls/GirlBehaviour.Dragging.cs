@@ -66,6 +66,9 @@ public partial class GirlBehaviour
             case ToyBase plaything:
                 plaything.EquipToy(this, selfEquipped: false);
                 break;
+            case BedBehaviour bed:
+                bed.OfferSeat(this, enterOnCollision: false);
+                break;
             case UnlockableItem item:
                 item.OnDraggingObjectDetected(this);
                 break;

@@ -3,8 +3,13 @@ public partial class GirlBehaviour
     /// <summary>The toy that holds her.</summary>
     public ToyBase? toy;
 
+    public BedSeatData? bedData;
+
     /// <summary>The seconds that her body's present clip has played, for others to fall in with.</summary>
     public float MovementTime => skeletonAnimation.Player.Current(animList.TrackMovement.index)?.TrackTime ?? 0;
+
+    public void InitBedSeatData(int seat, bool showTimer, bool enterOnCollision, BedBehaviour bed) =>
+        bedData = new BedSeatData(seat, showTimer, enterOnCollision, bed);
 
     public void UseToy(ToyBase toy)
     {

@@ -41,7 +41,7 @@ public partial class GirlBehaviour : GirlBehaviourBase, IDraggingObject, IContac
     public float jumpTime;
     public Vector3 beginPos;
     public ClipPlayback? trackEntry;
-    public int animalBedState;
+    public ToyState animalBedState;
 
     private float defaultMass;
 

@@ -21,6 +21,7 @@ public partial class RoomBase
             GirlsManager.SpawnSingleAnimal(type);
         }
 
+        ItemsDisplay.TryInitBeds();
         GiveCoinsForTimeAway();
         PlayerDataManager.Instance.LastTime = Clock.Now;
         ItemsDisplay.TryGiveAnimalItems();

@@ -39,6 +39,15 @@ public abstract partial class ItemsDisplayBase : Component
     /// <summary>How far to either side the room must reach for the items that stand in it.</summary>
     public virtual Vector2 GetMinMax() => SpanWithZero(AllItems.Select(item => item.GetRoomExtendValueX()));
 
+    /// <summary>Has each bed take back its sleepers, once the girls are in the room.</summary>
+    public void TryInitBeds()
+    {
+        foreach (var bed in itemsMap.Values.OfType<BedBehaviour>())
+        {
+            bed.TryInitBedWithAnimal();
+        }
+    }
+
     /// <summary>Freezes every item for a cut-scene.</summary>
     public void DeactivateAllToys()
     {

@@ -1,0 +1,48 @@
+namespace Moonvale.Content;
+
+/// <summary>The floating bed of the bedroom, with room for one girl and for the cat at her feet.</summary>
+public static class BedTemplate
+{
+    public static SceneObject Make(ToyBuilder b)
+    {
+        // Sleepers become its children, and would be scaled for their depth twice.
+        b.DepthScale.ignoreScaleByZ = true;
+
+        var floating = b.Root.Child("Floating");
+        floating.Child("Art").AddSkeleton(BedRig.Back, BedRig.Dreaming);
+        floating.Child("Front", z: ToyBuilder.FrontDepth).AddSkeleton(BedRig.Front, BedRig.Drifting);
+        floating.Emitter("Stardust", Stardust(), y: 0.4f);
+
+        var bed = new LevitatingBed
+        {
+            bedType = BedType.FloatingBed,
+            timers = [floating.Countdown(x: -0.35f, y: 3.75f, changeParent: false)],
+            animalPositions = [floating.Child("Lying place", -0.45f, 1.6f, ToyBuilder.SeatDepth)],
+            animals = [null],
+            jumpHeight = 1.5f,
+            bed = floating,
+            bedShadow = b.Root.Picture("Shadow", Art.Sprite("toys/bed-shadow"), z: 0.05f),
+            levitationYOffset = 0.25f,
+            levitatingTime = 1.6f,
+            shadowMinFade = 0.5f,
+            autoStart = true,
+            sleepingRotation = new Vector3(0, 0, -76),
+            sleepRotationTime = 0.4f,
+        };
+        b.Item(bed, touch: ToyBuilder.Area(4.2f, 3.4f));
+
+        var nap = new SitOrSleepAnimalToy { useSleep = true, sleepDuration = 15, characterCanBeTeleportedOut = true };
+        bed.toyForAnimal = b.PetPlace(bed, nap, snap: new(-1.25f, 1.48f));
+        nap.animalEquipTarget.SetParent(floating);
+        nap.animalEquipTarget.LocalPosition -= Vector3.UnitZ * 0.05f;
+        return b.Build();
+    }
+
+    private static Particles Stardust()
+    {
+        var dust = ParticlePresets.Sparkle(3.2f, 0.5f, Art.Sprite("effects/sparkle"), Art.Sprite("effects/star"))
+            .Colored(Palette.Gold, Color.White);
+        (dust.perSecond, dust.size, dust.gravity) = (5, (0.14f, 0.28f), 0.8f);
+        return dust;
+    }
+}

@@ -1,0 +1,16 @@
+/// <summary>The dances of the lounge chair's radio.</summary>
+public sealed class JacuzziChairAnimList : AnimationListBase
+{
+    public SpineTrack movementTrack = null!;
+    public required Puppet skeleton;
+    public required SpineAniMultiple radio;
+
+    public SpineAniMultiple Radio => radio;
+
+    public override SpineAnimationsController Init()
+    {
+        animationsController = new SpineAnimationsController(skeleton);
+        movementTrack = animationsController.GetTrackByIndex(0);
+        return animationsController;
+    }
+}
