@@ -17,6 +17,7 @@ public static class GameContent
         SceneLoader.Register(IntroScene.Recipe);
         SceneLoader.Register(RoomScene.Recipe);
         SceneLoader.Register(LoadingScene.Recipe);
+        SceneLoader.Register(DressUpScene.Recipe);
         StartMenu.Register();
         RoomBackgrounds.Register();
         ToyTemplates.Register();

@@ -6,6 +6,7 @@ public static class ToyTemplates
     public static readonly IReadOnlyList<Entry> All =
     [
         // Living room and dressing room
+        new(ToyPlaces.DressUpLift, LiftTemplate.Make),
         new(UnlockableItemType.Sofa, SofaTemplate.Make),
 
         // The cat's corner

@@ -71,6 +71,9 @@ public static partial class PlayScript
         {
             case ["start"]: game.Step(); break;
             case ["enter"]: game.EnterRoom(); break;
+            case ["dressup", var girl]: game.DressUp(Girl(girl)); break;
+            case ["tab", var tab]: game.OpenTab(tab); break;
+            case ["wear", .. var items]: game.Wear(items); break;
             case ["scroll", var x]: game.ScrollTo(Number(x)); break;
             case ["hatch", var girl]: game.Hatch(Enum.Parse<GirlTypes>(girl)); break;
             case ["merge", var one, var two]: game.Merge(Enum.Parse<GirlTypes>(one), Enum.Parse<GirlTypes>(two)); break;

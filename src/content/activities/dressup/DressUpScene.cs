@@ -1,0 +1,101 @@
+using Vexaloom;
+
+namespace Moonvale.Content;
+
+/// <summary>The dress-up stage: the girl on her platform, the hanger, the panel and the buttons.</summary>
+public static class DressUpScene
+{
+    internal const string ArtFolder = "activities/dressup";
+
+    private const float GirlScale = 2.1f;
+
+    public static readonly SceneRecipe Recipe = new((int)Scenes.DressUp, nameof(Scenes.DressUp), Build, PrepareArt);
+
+    private static readonly Vector2 Feet = new(DressUpScenery.CentreX, -3.05f);
+
+    private static void Build(Scene scene)
+    {
+        scene.Add(Cameras.Main());
+        scene.Add("SceneFPSTracker").Add(new SceneFPSTracker());
+        scene.Add(DressUpScenery.Template);
+
+        var stage = Stage(scene);
+        stage.girlsCostumeObj = Hanger(scene, stage);
+        scene.Add(Hud(scene, stage));
+    }
+
+    private static DressUpController Stage(Scene scene)
+    {
+        var platform = scene.Add("Platform", Feet.X, Feet.Y).Inactive();
+        platform.Picture("Picture", Art.Sprite($"{ArtFolder}/platform"), order: -1);
+        var girl = scene.Add("Model", Feet.X, Feet.Y).Scaled(GirlScale).Inactive().AddSkeleton(GirlRig.Data);
+
+        var root = scene.Add("DressUpController");
+        var animations = root.Add(new GirlAnimationsList { animationsData = GirlAnimations.Data });
+        var model = root.Add(new DressUpGirl { animationsList = animations, skeletonAnimation = girl });
+        var skins = root.Add(ClothesSetup.SkinsManager());
+        return root.Add(new DressUpController
+        {
+            rewards = Rewards.Table,
+            dressUpGirl = model,
+            animal = girl,
+            girlAnimations = animations,
+            clothSkinsController = skins,
+            animalClothesManager = root.Add(new AnimalClothesManager { skinsManager = skins }),
+            particlesController = DressUpSparkles.AddTo(scene.Add("Sparkles", Feet.X, Feet.Y).Scaled(GirlScale)),
+            dressUpReactionSounds = DressUpSounds.Reactions,
+            dressUpIntroAnimation = root.Add(new DressupIntroOutroAnimations
+            {
+                dressUpGirl = model,
+                girlTransform = girl.Owner,
+                platformTransform = platform,
+                introPositionYOffset = -10,
+                outroPositionYOffset = -10,
+                movementTime = 1.2f,
+                liftUpSound = DressUpSounds.LiftRises,
+                liftDownSound = DressUpSounds.LiftDescends,
+            }),
+        });
+    }
+
+    private static DressUpGirlCostumeObj Hanger(Scene scene, DressUpController stage)
+    {
+        var hanger = scene.Add("Hanger").With(new CircleCollider2D { Radius = 1.6f });
+        hanger.Picture("Picture", Art.Sprite($"{ArtFolder}/hanger"), order: -3);
+        var costume = hanger.Picture("Costume", null, y: 0.98f, order: -2).Scaled(1.6f);
+        Idling.Rock(costume.Owner, degrees: 4, period: 2.4f);
+        Twinkles.Glint(hanger, new Vector2(-1, 0.6f), order: -1);
+        Twinkles.Glint(hanger, new Vector2(1.05f, -0.4f), order: -1);
+        return hanger.Add(new DressUpGirlCostumeObj
+        {
+            dressUpController = stage,
+            objRenderer = costume,
+            animator = hanger.Add(new DressUpCostumeObjAnimator()),
+            costumeSelectedSound = DressUpSounds.CostumeChosen,
+            girlsCostumes = [.. GirlArt.Cast.Select(girl => new GirlCostume(girl, GirlPictures.Costume(girl)))],
+        });
+    }
+
+    private static SceneObject Hud(Scene scene, DressUpController stage)
+    {
+        var canvas = Ui.Canvas("DressUpCanvas");
+        stage.fade = canvas.Wash("Fade", Color.Black).Untouchable();
+
+        var controls = canvas.Box("Controls").Stretch().Inactive();
+        stage.uiObjects = [controls.Owner];
+        stage.clothesPanel = ClothesPanel.AddTo(controls, stage);
+        stage.coinsBar = controls.Box("Beside the panel").Stretch(new Insets(Left: ClothesPanel.Width - 20))
+            .AddCoinsBar();
+        stage.btnHome = controls.QuietButton("HomeButton", "ui/button-home").Pin(Anchor.TopRight, -130, -130);
+        stage.btnRemoveAllClothes = controls.Button("RemoveAllButton", $"{ArtFolder}/button-undress").Sized(240)
+            .Pin(Anchor.BottomRight, -160, 170);
+
+        canvas.Backdrop();
+        stage.getCoinsPopup = canvas.WatchAdCard(stage.coinsBar);
+        stage.characterSelectionController = scene.AddSelection(canvas, Booths.Dressed, "Who will dress up?");
+        stage.characterSelectionController.controller = stage;
+        return canvas.Owner;
+    }
+
+    private static Task PrepareArt() => Art.PrepareFiles([.. Art.FilesIn(ArtFolder), .. SelectionScreen.ArtFiles]);
+}
