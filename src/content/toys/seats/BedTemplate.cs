@@ -16,8 +16,8 @@ public static class BedTemplate
         var bed = new LevitatingBed
         {
             bedType = BedType.FloatingBed,
-            timers = [floating.Countdown(x: -0.35f, y: 3.75f, changeParent: false)],
-            animalPositions = [floating.Child("Lying place", -0.45f, 1.6f, ToyBuilder.SeatDepth)],
+            timers = [floating.Countdown(x: -0.2f, y: 4.45f, changeParent: false)],
+            animalPositions = [floating.Child("Lying place", -0.5f, 1.54f, ToyBuilder.SeatDepth)],
             animals = [null],
             jumpHeight = 1.5f,
             bed = floating,

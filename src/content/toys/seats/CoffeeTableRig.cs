@@ -13,7 +13,6 @@ public static class CoffeeTableRig
         .Build();
 
     public static readonly Clip Idle = Data.Clip("idle", 4, clip => clip
-        .Swing("flowers", 4, times: 2)
         .Hop("lid", 0.06f, times: 3, from: 2.6f, to: 3.2f)
         .Wobble(Squash("pot", 0.94f), times: 3, from: 2.5f, to: 3.4f));
 

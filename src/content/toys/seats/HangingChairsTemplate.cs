@@ -7,7 +7,7 @@ public static class HangingChairsTemplate
 
     public static SceneObject Make(ToyBuilder b)
     {
-        b.Root.Child("Art", z: -0.04f).AddSkeleton(HangingChairRig.Frame, HangingChairRig.Twinkle);
+        b.Root.Child("Art", z: 0.04f).AddSkeleton(HangingChairRig.Frame, HangingChairRig.Twinkle);
 
         // Its girls do not swell with it, so a taken frame hardly stirs.
         b.ForTwo(

@@ -35,7 +35,8 @@ public static class JacuzziTemplate
         var forward = facing == Direction.Right ? 1 : -1;
         var water = root.Child("Water", PoolX - forward * SeatX, WaterLevel, 1.5f * ToyBuilder.FrontDepth);
         var (landing, splash) = (Drops(), Drops());
-        (landing.burst, landing.area) = (26, new Vector2(1.5f, 0));
+        (landing.burst, landing.area, landing.spread) = (22, new Vector2(2, 0), 130);
+        (landing.size, landing.speed) = ((0.14f, 0.28f), (2.5f, 4.5f));
         (splash.direction, splash.spread) = (Vector3.Normalize(new Vector3(0.4f * forward, 1, 0)), 45);
         return new JacuzziPoolSeat
         {
