@@ -2,7 +2,7 @@ using static Moonvale.Platform.Poses;
 
 namespace Moonvale.Content;
 
-/// <summary>The pool in two rigs: shell and far water behind the girls; near water, rim and lamps before them.</summary>
+/// <summary>The pool in two rigs: shell and far water behind the girls, near water and rim before them.</summary>
 public static class JacuzziRig
 {
     private const int Lamps = 7;
