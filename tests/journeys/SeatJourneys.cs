@@ -102,8 +102,8 @@ public sealed class SeatJourneys
         device.Play(game =>
         {
             var seat = (JacuzziPoolSeat)game.Visit<Jacuzzi>().seats[0];
-            seat.girlsPowerEffectsToPause = [PowerEffectType.PostRunner];
-            var effect = game.Girl(FlowerGirl).powerEffects.StartPowerEffect(PowerEffectType.PostRunner);
+            seat.girlsPowerEffectsToPause = [PowerEffectType.SparkleGirl];
+            var effect = game.Girl(FlowerGirl).powerEffects.StartPowerEffect(PowerEffectType.SparkleGirl);
             var over = false;
             effect.SetTimer(4);
             effect.SetOnCompleteCallback(_ => over = true);
