@@ -10,8 +10,10 @@ public sealed partial class GameDriver
     public GameDriver DressUp(GirlTypes type)
     {
         var lift = Get(ToyPlaces.DressUpLift.Name).Position;
-        ScrollTo(lift.X).StandGirl(type, lift.X + 3, z: -3.5f);
-        return Step().Drag($"{type}", Target.InWorld(lift.X, lift.Y + 2)).WaitForStage();
+
+        // Nearer than anyone strolls, so that the finger finds no other girl in front of her.
+        ScrollTo(lift.X).StandGirl(type, lift.X + 3, z: -5.2f);
+        return Step().Drag($"{type}", Target.InWorld(lift.X, lift.Y + 4.5f)).WaitForStage();
     }
 
     public GameDriver WaitForStage() => WaitFor("ClothesPanel").Wait(1.3f);
@@ -51,7 +53,7 @@ public sealed partial class GameDriver
     {
         const int mostDrags = 8;
         var view = Get(list).Get<UiRect>().ScreenArea;
-        for (var drags = 0; Target.Find($"{list}/{cell}") is not { } found || !view.Contains(Target.Locate(found)); drags++)
+        for (var drags = 0; !InView(); drags++)
         {
             if (drags == 2 * mostDrags)
             {
@@ -63,5 +65,7 @@ public sealed partial class GameDriver
         }
 
         return this;
+
+        bool InView() => Target.Find($"{list}/{cell}") is { } found && view.Contains(Target.Locate(found));
     }
 }

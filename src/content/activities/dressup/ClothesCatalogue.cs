@@ -176,7 +176,7 @@ public static class ClothesCatalogue
             icon = Art.Sprite(file, "icon"),
             cellHeightInScroll = cellHeight,
             iconCustomMaxSize = iconSize,
-            iconOffsetY = 15,
+            iconOffsetY = 8,
             buttonOffsetY = 40 - (cellHeight / 2),
             order = order,
         };
@@ -221,10 +221,11 @@ public static class ClothesCatalogue
     /// <summary>An icon size of 0 leaves it to the panel.</summary>
     private static (float Height, int IconSize) CellOf(ClothType type) => type switch
     {
-        ClothType.Dress => (300, 230),
-        ClothType.Shirts or ClothType.Pants => (280, 0),
-        ClothType.Glasses => (220, 0),
-        ClothType.Bracelets => (240, 170),
+        ClothType.Dress => (300, 250),
+        ClothType.Shirts => (260, 240),
+        ClothType.Pants => (270, 215),
+        ClothType.Glasses => (220, 250),
+        ClothType.Skirts or ClothType.Shoes => (240, 230),
         _ => (250, 0),
     };
 

@@ -10,6 +10,7 @@ internal static class ClothesPanel
     private const float ShelfWidth = 372;
     private const float Rim = 38;
     private const float ArrowRoom = 128;
+    private const float TagX = 104;
     private const float ScrollSpeed = 0.8f;
 
     private static ClothTypeButtonDataHolder Tabs() => new(
@@ -29,7 +30,7 @@ internal static class ClothesPanel
         var frame = parent.Image("ClothesPanel", $"{Folder}/wardrobe").Along(Anchor.Left, Width).At(8, 0);
         var tabs = frame.Box("TabColumn").Along(Anchor.Left, TabsWidth).At(Rim, 0);
         var shelf = frame.Box("Shelf").Along(Anchor.Right, ShelfWidth).At(-Rim, 0);
-        shelf.Image("Lining", $"{Folder}/shelf").Stretch(new Insets(Bottom: Rim + ArrowRoom - 8, Top: Rim + ArrowRoom - 16));
+        shelf.Image("Lining", $"{Folder}/shelf").Stretch(new Insets(Bottom: Rim - 2, Top: Rim - 14));
         var (tabArrows, shelfArrows) = (Arrows(tabs), Arrows(shelf));
 
         var panel = frame.Add(new ClothesPanelController
@@ -52,8 +53,8 @@ internal static class ClothesPanel
 
     private static (HoldButton Up, HoldButton Down) Arrows(UiElement column)
     {
-        const float fromEdge = Rim + ArrowRoom / 2 - 6;
-        return (Arrow("Up", Anchor.Top, -fromEdge + 4), Arrow("Down", Anchor.Bottom, fromEdge + 4));
+        const float fromEdge = Rim + ArrowRoom / 2;
+        return (Arrow("Up", Anchor.Top, -fromEdge + 10), Arrow("Down", Anchor.Bottom, fromEdge + 4));
 
         HoldButton Arrow(string name, Vector2 edge, float y) => column
             .Image(name, Art.Sprite($"{Folder}/arrows", name.ToLowerInvariant())).Pin(edge, 0, y).Add(new HoldButton());
@@ -85,7 +86,7 @@ internal static class ClothesPanel
         var content = held.Box("Content").Stretch(new Insets(20, 5, 20, 5));
         content.Image("Tile", "ui/tile").Stretch();
         var chosen = content.Image("Chosen", "ui/tile-selected").Stretch().Inactive();
-        chosen.Image("Tick", "ui/check").Sized(76).Pin(Anchor.TopRight, -46, -46);
+        chosen.Image("Tick", "ui/check").Sized(76).Pin(Anchor.TopRight, -54, -50);
         var shadow = content.Image("Shadow", "effects/shadow").Inactive();
         var icon = content.Image("Icon", sprite: null);
         var (tag, price) = PriceTag(content);
@@ -110,7 +111,7 @@ internal static class ClothesPanel
         var border = content.Image("Border", $"{Folder}/set-border").Stretch();
         var icon = content.Image("Icon", sprite: null).At(0, 8);
         var (tag, price) = PriceTag(content);
-        tag.Pin(Anchor.Bottom, 66, 44);
+        tag.Pin(Anchor.Bottom, TagX, 36);
         held.Add(new ClothSetButton
         {
             button = button,
@@ -137,8 +138,8 @@ internal static class ClothesPanel
     // It would shrink away from under a finger too, so its taps go to the cell.
     private static (UiButton Tag, UiText Price) PriceTag(UiElement content)
     {
-        var tag = content.Image("PriceTag", "ui/pill").Sized(260, 124).Scaled(0.66f).At(66, 0).Untouchable();
-        tag.Image("Coin", "ui/coin").Sized(128).At(-84, 4).Untouchable();
-        return (tag.AsButton(), tag.Text("Price", "", 88).Plain(Palette.Ink).At(42, 8));
+        var tag = content.Image("PriceTag", "ui/pill").Sized(240, 124).Scaled(0.6f).At(TagX, 0).Untouchable();
+        tag.Image("Coin", "ui/coin").Sized(120).At(-76, 4).Untouchable();
+        return (tag.AsButton(), tag.Text("Price", "", 88).Plain(Palette.Ink).At(40, 8));
     }
 }

@@ -60,9 +60,11 @@ public static class DressUpScene
 
     private static DressUpGirlCostumeObj Hanger(Scene scene, DressUpController stage)
     {
-        var hanger = scene.Add("Hanger").With(new CircleCollider2D { Radius = 1.6f });
+        // On a squarish screen it comes down close to her, and has to be smaller to stay clear of her hair.
+        var hanger = scene.Add("Hanger").Scaled(Screen.Aspect < 1.55f ? 0.8f : 1)
+            .With(new CircleCollider2D { Radius = 1.6f });
         hanger.Picture("Picture", Art.Sprite($"{ArtFolder}/hanger"), order: -3);
-        var costume = hanger.Picture("Costume", null, y: 0.98f, order: -2).Scaled(1.6f);
+        var costume = hanger.Picture("Costume", null, y: 0.84f, order: -2).Scaled(1.65f);
         Idling.Rock(costume.Owner, degrees: 4, period: 2.4f);
         Twinkles.Glint(hanger, new Vector2(-1, 0.6f), order: -1);
         Twinkles.Glint(hanger, new Vector2(1.05f, -0.4f), order: -1);

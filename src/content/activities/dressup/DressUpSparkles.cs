@@ -1,6 +1,6 @@
 namespace Moonvale.Content;
 
-/// <summary>What flies off the girl when something is put on: its own shapes for each kind, from where it sits.</summary>
+/// <summary>What flies off the girl when something is put on: each kind has its own shapes and place.</summary>
 internal static class DressUpSparkles
 {
     private const int Order = 10;
@@ -28,10 +28,9 @@ internal static class DressUpSparkles
         {
             var effect = parent.Child($"{type} sparkles", y: y);
             var glints = Burst("sparkle", 12, 3).Colored(Color.White, Palette.Gold);
-            return new(type, effect.Add(new ParticlesController
-            {
-                particles = [effect.Emitter("Shapes", shapes, order: Order), effect.Emitter("Glints", glints, order: Order)],
-            }));
+            effect.Emitter("Shapes", shapes, order: Order);
+            effect.Emitter("Glints", glints, order: Order);
+            return new(type, effect.Add(new ParticlesController { particles = [shapes, glints] }));
         }
     }
 
@@ -40,7 +39,8 @@ internal static class DressUpSparkles
         var burst = ParticlePresets.Burst(Art.Sprite($"effects/{shape}")).Waiting();
 
         // They start around the new piece, which is what the child wants to see.
-        (burst.burst, burst.radius, burst.speed, burst.size) = (count, (0.3f, 0.5f), (speed / 2, speed), (0.14f, 0.3f));
+        burst.radius = (0.3f, 0.5f);
+        (burst.burst, burst.speed, burst.size) = (count, (speed / 2, speed), (0.12f, 0.26f));
         return burst;
     }
 

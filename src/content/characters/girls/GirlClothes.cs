@@ -39,9 +39,9 @@ public static class GirlClothes
             .Covers("dress torso", UpperWear)
             .Covers("dress skirt", LowerWear)
             .Covers("skirts skirt", LowerWear)
-            .Covers("pants hips", LowerWear)
-            .Covers("ribbon hair", "hair clip")
-            .Covers("shoes foot near", "shoe near")
-            .Covers("shoes foot far", "shoe far");
+            .Covers("pants hips", [.. LowerWear, "sock near", "sock far"])
+            .Covers("ribbon hair", "crown", "hair clip")
+            .Covers("shoes foot near", "shoe near", "sock near")
+            .Covers("shoes foot far", "shoe far", "sock far");
     }
 }

@@ -7,16 +7,16 @@ internal static class GirlSkins
 
     private static readonly string[] BodyPieces =
     [
-        "hair back", "hair far", "hair near", "hair front", "hair top", "hair clip", "ear far", "ear near",
-        "head", "body", "tail",
+        "hair back", "hair far", "hair near", "hair front", "hair top", "crown", "hair clip",
+        "ear far", "ear near", "head", "body", "tail",
     ];
 
     private static readonly string[] LimbPieces = ["arm", "forearm", "thigh", "shin", "foot"];
     private static readonly string[] TrunkWear = ["cape", "hips", "top", "skirt", "collar"];
-    private static readonly string[] LimbWear = ["sleeve", "cuff", "thigh wear", "shin wear", "shoe"];
+    private static readonly string[] LimbWear = ["sleeve", "cuff", "thigh wear", "shin wear", "sock", "shoe"];
 
     private static readonly string[] UnderHelmet =
-        ["hair back", "hair far", "hair near", "hair top", "hair clip", "ear far", "ear near"];
+        ["hair back", "hair far", "hair near", "hair top", "crown", "hair clip", "ear far", "ear near"];
 
     private static readonly string[] FaceSlots =
         [GirlSlot.Eyes, GirlSlot.Brows, GirlSlot.Mouth, GirlSlot.Tongue, GirlSlot.Cheeks, GirlSlot.Mood];

@@ -66,6 +66,10 @@ public sealed partial class DressUpToy
         {
             girl.toy?.TryForceRemove();
         }
+        else if (girl.State == CharacterState.InBed)
+        {
+            girl.bedData?.bed.GirlsForceRemove();
+        }
     }
 
     private void StandInCabin(GirlBehaviour girl)

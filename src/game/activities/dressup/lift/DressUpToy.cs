@@ -1,4 +1,4 @@
-/// <summary>The lift to the dress-up stage. It carries a girl up, or is tapped empty so that one can be chosen.</summary>
+/// <summary>The lift to the dress-up stage. It carries a girl up; tapped empty, it lets one be chosen.</summary>
 public sealed partial class DressUpToy : ToyBase
 {
     public BoxCollider2D _clickCollider = null!;

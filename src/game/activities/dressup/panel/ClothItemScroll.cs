@@ -48,7 +48,8 @@ public sealed class ClothItemScroll : ClothPanelScrollController
         button.OnClick -= controller.OnClothClick;
         button.OnClick += controller.OnClothClick;
         button.Interactable = itemName != item.Name;
-        button.SetData(item, item.IconCustomMaxSize > 0 ? item.IconCustomMaxSize : controller.MaxIconSize, IsOwned(item));
+        var iconSize = item.IconCustomMaxSize > 0 ? item.IconCustomMaxSize : controller.MaxIconSize;
+        button.SetData(item, iconSize, IsOwned(item));
     }
 
     private static bool IsOwned(ClothData item) =>
