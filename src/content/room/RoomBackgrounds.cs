@@ -38,10 +38,10 @@ public static class RoomBackgrounds
     {
         Resources.Add(RoomBackgroundPart.AtlasPath, () => new SpriteAtlas(Zones
             .Where(zone => zone.InAtlas)
-            .ToDictionary(zone => zone.Name.ToString(), zone => Art.Sprite(zone.File))));
+            .ToDictionary(zone => zone.Name.ToString(), zone => zone.Backdrop)));
         foreach (var zone in Zones.Where(zone => !zone.InAtlas))
         {
-            Resources.Add(RoomBackgroundPart.LOAD_PATH + zone.Name, () => Art.Sprite(zone.File));
+            Resources.Add(RoomBackgroundPart.LOAD_PATH + zone.Name, () => zone.Backdrop);
         }
     }
 
@@ -66,7 +66,7 @@ public static class RoomBackgrounds
 
     private static RoomBackgroundPart Part(SceneObject painted, Zone zone)
     {
-        var picture = painted.Picture(zone.Name.ToString(), null, zone.Left, order: WallOrder);
+        var picture = painted.Picture(zone.Name.ToString(), null, zone.Left, order: zone.Order);
         var part = picture.Owner.Add(new RoomBackgroundPart
         {
             spriteName = zone.Name,
@@ -76,7 +76,33 @@ public static class RoomBackgrounds
         });
         var glints = Glints(painted, zone.Glints).Inactive();
         part.onSpriteLoad.Add(() => glints.SetActive(true));
+        if (zone.HasSkyline)
+        {
+            OpenUp(painted, zone, part);
+        }
+
         return part;
+    }
+
+    /// <summary>The zone's own picture is its sky. Floor and rail come with it, and a landmark in between.</summary>
+    private static void OpenUp(SceneObject painted, Zone zone, RoomBackgroundPart part)
+    {
+        var outdoors = painted.Child("Outdoors").Inactive();
+        var front = outdoors.Picture("Front", null, zone.Left, order: WallOrder);
+        if (zone.Name == BackgroundSprite.Terrace2)
+        {
+            Skyline.AddWheel(outdoors);
+        }
+        else if (zone.Name == BackgroundSprite.Balcony1)
+        {
+            Skyline.AddBridge(outdoors);
+        }
+
+        part.onSpriteLoad.Add(() =>
+        {
+            front.sprite = Art.Sprite(zone.File, "front");
+            outdoors.SetActive(true);
+        });
     }
 
     private static SceneObject Glints(SceneObject painted, Vector2[] places)
@@ -101,5 +127,11 @@ public static class RoomBackgrounds
     private sealed record Zone(BackgroundSprite Name, string File, float Left, float Right, params Vector2[] Glints)
     {
         public bool InAtlas => Name is BackgroundSprite.Terrace1 or BackgroundSprite.Terrace2;
+
+        public bool HasSkyline => InAtlas || Name is BackgroundSprite.Balcony1 or BackgroundSprite.Balcony2;
+
+        public Sprite Backdrop => HasSkyline ? Art.Sprite(File, "sky") : Art.Sprite(File);
+
+        public int Order => HasSkyline ? WallOrder - 2 : WallOrder;
     }
 }

@@ -23,10 +23,15 @@ public static class ToyTemplates
         new(UnlockableItemType.Jacuzzi, JacuzziTemplate.Make),
         new(UnlockableItemType.HangingChairs, HangingChairsTemplate.Make),
 
+        // The snack corner
+        new(UnlockableItemType.VendingMachine, VendingMachineTemplate.Make),
+
         // The shower
         new(UnlockableItemType.InvisibilityShower, ShowerTemplate.Make),
 
         // Gym
+        new(UnlockableItemType.Trampoline, TrampolineTemplate.Make),
+        new(UnlockableItemType.Treadmill, TreadmillTemplate.Make),
 
         // Disco
         new(UnlockableItemType.DanceFloor1, DanceFloorTemplates.Spiral),

@@ -5,6 +5,7 @@ public static class GirlEffects
 {
     private const string SparklePath = "PowerEffects/SparkleGirl";
     private const string InvisibilityPath = "PowerEffects/Invisibility";
+    private const string TreadmillPath = "PowerEffects/Treadmill";
 
     // The picture of a see-through girl has room for the tallest ears in a jump, and for her lying down.
     private const float PictureHeight = 6.6f;
@@ -30,6 +31,14 @@ public static class GirlEffects
             pathToEffect = InvisibilityPath,
             boneToFollow = GirlBone.Body,
         },
+        new PowerEffectData
+        {
+            effectTypeName = nameof(PowerEffectType.Treadmill),
+            pathToEffect = TreadmillPath,
+
+            // One that was kept would never start again.
+            destroyOnComplete = true,
+        },
     ];
 
     /// <summary>The host, for the object that holds a girl's skeleton as a child.</summary>
@@ -39,6 +48,7 @@ public static class GirlEffects
     {
         Resources.AddTemplate(SparklePath, Sparkle);
         Resources.AddTemplate(InvisibilityPath, Invisibility);
+        Resources.AddTemplate(TreadmillPath, TreadmillTemplate.PowerEffect);
     }
 
     private static SparkleGirlEffectData.EffectSettings FromBothHands(GirlTypes girl, params string[] sprites) =>

@@ -23,12 +23,12 @@ public static class ToySounds
             .Reverb(0.06f)),
 
         // Coin in, the spiral turns, the snack tumbles, ding.
-        Effect(nameof(Sounds.VendingMachineWorking), 2.5, w => w
+        Effect(nameof(Sounds.VendingMachineWorking), 2.1, w => w
             .Repeat(0, 0.07, 2, i => Clink(2300 - 400 * i), 0.6f)
-            .Add(0.2, Motor(0.85f, [130, 170, 170, 150], 13), 0.7f)
-            .Repeat(0.3, 0.11, 6, _ => Tick(1300), 0.3f)
-            .Repeat(1.05, 0.12, 3, i => Thud(250 - 45 * i), 0.7f)
-            .Play(1.4, Band.Bell, "A5+E6", 0.2f, 0.35f)
+            .Add(0.05, Motor(0.55f, [130, 170, 170, 150], 13), 0.7f)
+            .Repeat(0.14, 0.08, 5, _ => Tick(1300), 0.3f)
+            .Repeat(0.6, 0.1, 3, i => Thud(250 - 45 * i), 0.7f)
+            .Play(0.95, Band.Bell, "A5+E6", 0.2f, 0.35f)
             .Reverb(0.12f)),
 
         // A whole ride: the blades spin up, gusts come and go, and they spin down.

@@ -7,9 +7,9 @@ namespace Moonvale.Content;
 /// <summary>Trampoline and fan, and what the treadmill does to her.</summary>
 public static class GirlGymClips
 {
-    public const string TrampolineMiddle = "TrampolineMiddle";
-    public const string TrampolineLeft = "TrampolineLeft";
-    public const string TrampolineRight = "TrampolineRight";
+    public const string TrampolineMiddle = Trampoline.USE_MIDDLE_TRAMPOLINE_EVENT;
+    public const string TrampolineLeft = Trampoline.USE_LEFT_TRAMPOLINE_EVENT;
+    public const string TrampolineRight = Trampoline.USE_RIGHT_TRAMPOLINE_EVENT;
 
     private static readonly Pose Splits = Star.NearLeg(-78, 0, 0).FarLeg(78, 0, -30).And(ArmsOut);
     private static readonly Pose Blown = By.Billow(1.3f).Perk(28).Tail(-18).NoShadow();

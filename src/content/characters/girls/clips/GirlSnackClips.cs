@@ -17,14 +17,15 @@ public static class GirlSnackClips
 
     private static readonly Pose WithSnack = Standing.Show(GirlSlot.FoodTemplate);
 
-    internal static readonly Clip PressButton = GirlRig.Data.Clip("vending_press", 2, clip =>
+    // It ends one second after the press, just as the machine's drop does, so the snack is never in two places.
+    internal static readonly Clip PressButton = GirlRig.Data.Clip("vending_press", 1.6f, clip =>
     {
         var eager = Standing.And(HandsUnderChin).Tilt(-5).Gaze(1, -0.6f).And(Longing.Eyes(GirlEyes.Ahead));
         clip.At(0, Standing.And(Curious))
             .At(0.38f, Standing.Far(0.48f, 1.3f, Point).Lean(7).Tilt(4).Gaze(1).And(Keen))
             .At(0.6f, Tiptoe.NearLeg(-18, 55).Lean(-7).Tilt(9).Gaze(1).FarOn(0.68f, 1.4f, Point).And(Glad)).Hold(0.72f)
-            .At(1, eager).Hold(1.6f).At(2, AtTray.And(Starstruck))
-            .Pulse(By.Hips(0, -0.06f), 3, 0.95f, 1.65f).Wag(5, 14).Event(StartFoodDrop, 0.6f).TurnAround(0);
+            .At(0.95f, eager).Hold(1.3f).At(1.6f, AtTray.And(Starstruck))
+            .Pulse(By.Hips(0, -0.06f), 2, 0.9f, 1.35f).Wag(4, 14).Event(StartFoodDrop, 0.6f).TurnAround(0);
     });
 
     internal static readonly Clip[] Eat =
