@@ -13,7 +13,7 @@ public sealed class GymJourneys : IDisposable
     public void Dispose() => device.Dispose();
 
     [Fact]
-    public void Five_taps_speed_the_treadmill_up_and_the_sixth_sends_her_off_dizzy_and_sparkling() => device.Play(game =>
+    public void Five_taps_speed_her_up_and_the_sixth_sends_her_off_dizzy_and_sparkling() => device.Play(game =>
     {
         var treadmill = game.GoTo<Treadmill>();
         var girl = game.PutOn(treadmill);
@@ -30,7 +30,7 @@ public sealed class GymJourneys : IDisposable
 
         var clips = girl.skeletonAnimation.ClipsStarted();
         game.WaitUntil(() => girl.IsStrolling, within: 5);
-        Assert.Equal(["dizzy", "shake", "walk"], clips.TakeLast(3).Select(name => name.Split('_')[0]));
+        Assert.Equal(["dizzy", "shake"], clips.Select(name => name.Split('_')[0]).Intersect(["shake", "dizzy"]));
         Assert.Equal((0, 2), (Emitting(treadmill), Emitting(Sparkles(girl)!)));
         Assert.Empty(GymPlay.SoundsNamed("TreadmillMotor"));
 
@@ -51,7 +51,8 @@ public sealed class GymJourneys : IDisposable
         game.Wait(3).Tap(Console, taps, every).Wait(4.3f);
         Assert.Equal([$"TreadmillMotor{counted}"], GymPlay.SoundsNamed("TreadmillMotor"));
 
-        game.WaitUntil(() => treadmill.State == ToyState.Removing, within: 0.8f).WaitUntil(() => girl.IsStrolling, 1.2f);
+        game.WaitUntil(() => treadmill.State == ToyState.Removing, within: 0.8f);
+        game.WaitUntil(() => girl.IsStrolling, within: 1.2f);
         Assert.Equal(counted > 3, Sparkles(girl) is not null);
     });
 

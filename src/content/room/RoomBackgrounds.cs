@@ -89,11 +89,11 @@ public static class RoomBackgrounds
     {
         var outdoors = painted.Child("Outdoors").Inactive();
         var front = outdoors.Picture("Front", null, zone.Left, order: WallOrder);
-        if (zone.Name == BackgroundSprite.Terrace2)
+        if (zone.Name == BackgroundSprite.Balcony2)
         {
             Skyline.AddWheel(outdoors);
         }
-        else if (zone.Name == BackgroundSprite.Balcony1)
+        else if (zone.Name == BackgroundSprite.Terrace1)
         {
             Skyline.AddBridge(outdoors);
         }

@@ -16,10 +16,10 @@ public static class Skyline
     // A parabola from tower to tower. The bridge's drawing has its hangers and lamps on the same one.
     private static readonly Curve Sag = new(new(0, 1, -4, -4), new(0.5f, 0), new(1, 1, 4, 4));
 
-    /// <summary>The Ferris wheel behind the terrace.</summary>
+    /// <summary>The Ferris wheel behind the balcony.</summary>
     public static void AddWheel(SceneObject scenery)
     {
-        var hub = scenery.Child("Fairground", x: 30.9f, y: 4.85f);
+        var hub = scenery.Child("Fairground", x: -95, y: 4.5f);
         var wheel = hub.Piece(WheelFile, "wheel", Order).Owner;
         var lamps = wheel.Piece(WheelFile, "lamps", Order, Near);
         Idling.Wave(lamps.Owner, period: 2.2f, wave => lamps.Alpha = 0.6f + 0.4f * wave);
@@ -28,10 +28,10 @@ public static class Skyline
         wheel.Add(new FerrisWheel { speed = 6, forward = true, cabins = [.. cabins] });
     }
 
-    /// <summary>The suspension bridge behind the balcony.</summary>
+    /// <summary>The suspension bridge behind the terrace.</summary>
     public static void AddBridge(SceneObject scenery)
     {
-        var bridge = scenery.Child("Bridge", x: -87.8f, y: 2.9f);
+        var bridge = scenery.Child("Bridge", x: 26.8f, y: 3.1f).Scaled(0.9f);
         bridge.Child("Cable", -Span / 2, CableLowest, -Near).With(
             new LineRenderer { width = 0.06f, color = Color.Rgb(0xD9A6F0), sortingOrder = Order },
             new Tiltas { ac = Sag, w = Span, h = CableSag });
