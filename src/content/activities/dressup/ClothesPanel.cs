@@ -140,6 +140,6 @@ internal static class ClothesPanel
     {
         var tag = content.Image("PriceTag", "ui/pill").Sized(240, 124).Scaled(0.6f).At(TagX, 0).Untouchable();
         tag.Image("Coin", "ui/coin").Sized(120).At(-76, 4).Untouchable();
-        return (tag.AsButton(), tag.Text("Price", "", 88).Plain(Palette.Ink).At(40, 8));
+        return (tag.AsButton(), tag.Text("Price", "", 88).Plain(Palette.Ink).Sized(116, 120).At(42, 8));
     }
 }

@@ -99,5 +99,6 @@ public static class DressUpScene
         return canvas.Owner;
     }
 
-    private static Task PrepareArt() => Art.PrepareFiles([.. Art.FilesIn(ArtFolder), .. SelectionScreen.ArtFiles]);
+    private static Task PrepareArt() => Art.PrepareFiles(
+        [.. Art.FilesIn(ArtFolder), .. Art.FilesIn($"{ArtFolder}/clothes/dress"), .. SelectionScreen.ArtFiles]);
 }
