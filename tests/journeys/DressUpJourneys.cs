@@ -201,6 +201,7 @@ public sealed class DressUpJourneys : IDisposable
             game.ScrollTo(bed.X).StandGirl(IceGirl, bed.X - 3, z: -5);
             game.Step().Drag("IceGirl", "Bed");
             game.WaitUntil(() => game.Girl(IceGirl).animalBedState == ToyState.Equipped, 5);
+            var fellAsleep = Clock.Now;
 
             game.ScrollTo(-19).Drag("Wardrobe", Target.InWorld(-23, 6)).Wait(1);
             Assert.False(SceneTransitionController.instance.FadeActive);
@@ -209,7 +210,8 @@ public sealed class DressUpJourneys : IDisposable
             game.Tap("RightArrow", times: 2, every: 1).Wait(1.5f).Tap("Confirm").WaitForStage();
             Assert.Equal(IceGirl, TempDataManager.instance.SelectedGirlForActivity);
 
-            var girl = game.LeaveStage().Girl(IceGirl);
+            // However long the choosing took, her sleep is not over when the room opens.
+            var girl = game.MoveClock(fellAsleep - Clock.Now).LeaveStage().Girl(IceGirl);
             Assert.Equal(-19, girl.Owner.Position.X, 0.1);
             Assert.True(game.Get("Bed").Get<BedBehaviour>().BedIsEmpty());
             game.Wait(3);
