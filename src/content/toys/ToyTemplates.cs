@@ -29,6 +29,10 @@ public static class ToyTemplates
         // The shower
         new(UnlockableItemType.InvisibilityShower, ShowerTemplate.Make),
 
+        // The fan and the ping pong table
+        new(UnlockableItemType.Ventilator, VentilatorTemplate.Make),
+        new(UnlockableItemType.PingPong, PingPongTemplate.Make),
+
         // Gym
         new(UnlockableItemType.Trampoline, TrampolineTemplate.Make),
         new(UnlockableItemType.Treadmill, TreadmillTemplate.Make),

@@ -49,14 +49,12 @@ public static class GirlGymClips
 
     internal static readonly ClipPair[] RideTheWind =
     [
-        WindClip("wind_star", clip => clip
-            .At(0, Star.And(Blown).And(Laughing)).Wave(By.Roll(12)).Wave(By.Arms(10, -10).Thighs(8, -8), 4)),
-        WindClip("wind_swim", clip => clip
-            .At(0, HeelsUp.Near(-0.6f, 0.9f, Open).And(Blown).Roll(-58).Tilt(22).Cape(-30).And(HoldingBreath))
-            .Wave(By.Arms(35, 30), 2).Wave(By.Shins(36, -36), 4).Wave(By.Roll(5))),
-        WindClip("wind_cartwheel", clip => clip
-            .At(0, Splits.NearLeg(-45, 10).FarLeg(45, 20).And(Blown).And(Starstruck))
-            .Spin(GirlBone.Spin, -1, easing: Easing.SineInOut)),
+        WindClip("wind_star", Splits.And(Laughing), clip => clip
+            .Wave(By.Roll(18), 2, 0.2f, 2.6f).Wave(By.Arms(14, -14).Thighs(10, -10), 5, 0.2f, 2.6f)),
+        WindClip("wind_swim", HeelsUp.Near(-0.6f, 0.9f, Open).Roll(-62).Tilt(22).Cape(-30).And(HoldingBreath), clip =>
+            clip.Wave(By.Arms(35, 30), 3, 0.3f, 2.4f).Wave(By.Shins(36, -36), 5, 0.3f, 2.4f)),
+        WindClip("wind_cartwheel", Splits.NearLeg(-45, 10).FarLeg(45, 20).And(Starstruck), clip => clip
+            .Spin(GirlBone.Spin, -1, 0.2f, 2.6f, Easing.SineInOut)),
     ];
 
     private static Clip BounceClip(string name, string dip, float aside, Pose trick, int flips = 0) =>
@@ -73,7 +71,11 @@ public static class GirlGymClips
                 .Event(dip, 0.02f);
         });
 
-    private static ClipPair WindClip(string name, Func<ClipBuilder, ClipBuilder> script) =>
-        GirlRig.Data.Pair(name, 2, clip => script(clip)
-            .Bob(GirlBone.Figure, 0.15f).Wave(By.Billow(0.25f).Perk(5).Tail(5), 9));
+    // The fan plays these at double speed and cuts between them, so all begin and end alike. Its show ends at 3 s of
+    // one by setting her down a whole unit at once: by then the clip has taken her there.
+    private static ClipPair WindClip(string name, Pose trick, Func<ClipBuilder, ClipBuilder> script) =>
+        GirlRig.Data.Pair(name, 4, clip => script(clip
+            .At(0, Star.And(Blown).And(Glad)).At(0.6f, trick.And(Blown).Lift(0.2f)).Hold(1.9f)
+            .At(3, Hovering.And(Blown).Lift(-0.95f).And(Beaming)).Loop())
+            .Wave(By.Billow(0.25f).Perk(5).Tail(5), 12));
 }

@@ -5,7 +5,7 @@ using static Moonvale.Content.GirlPoses;
 namespace Moonvale.Content;
 
 /// <summary>Ping pong against a robot on her right. The ball reaches her half-way through every shot.</summary>
-public static class GirlPingPongClips
+public static partial class GirlPingPongClips
 {
     public const float ShotSeconds = 2.4f;
     public const float IntenseShotSeconds = 1.2f;
@@ -25,6 +25,11 @@ public static class GirlPingPongClips
         .Near(-0.44f, 1.55f, Open).Far(0.42f, 1.58f, Fist, 60).And(Straining);
 
     private static readonly Pose LookingBack = Ready.Lean(5).Tilt(7).Gaze(-1).Far(0.5f, 0.82f, Fist, -20);
+
+    private static readonly Pose Lunging =
+        Ready.Hips(0.15f, -0.1f).Lean(-8).Tilt(14).Near(-0.68f, 1.15f, Open).Cape(-10).And(Glad);
+
+    private static readonly Pose Airborne = Lunging.NearLeg(-25, 60).FarLeg(20, 45).Lift(0.75f);
 
     internal static readonly Clip Idle = GirlRig.Data.Clip("shield_idle", 1.2f, clip => clip
         .At(0, Ready).Pulse(By.Hips(0, -0.05f), 2).Wave(By.Hips(0.05f, 0).Tilt(2)).Wag(2).Loose());
@@ -46,51 +51,32 @@ public static class GirlPingPongClips
             .At(1, Standing).Spin(GirlBone.GripFar, -1, 0.2f, 0.6f, Easing.QuadIn);
     });
 
-    internal static readonly Clip[] Lower = Shots("lower", LowerContact, ShotSeconds);
-    internal static readonly Clip[] Upper = Shots("upper", UpperContact, ShotSeconds);
-    internal static readonly Clip[] LowerIntense = Shots("lower_intense", LowerContact, IntenseShotSeconds);
-    internal static readonly Clip[] UpperIntense = Shots("upper_intense", UpperContact, IntenseShotSeconds);
+    // She misses the shots at even places in each list, and returns the others.
+    internal static readonly Clip[] Lower = Shots(
+        "lower", ShotSeconds, ("swing_early", SwingEarly), ("block", Block), ("hurdle", Hurdle), ("scoop", Scoop));
 
-    // She misses the shots at even places in the list, and returns the others.
-    private static Clip[] Shots(string kind, Vector2 ball, float seconds)
-    {
-        var lunge = Lunge(ball, fierce: seconds < ShotSeconds);
-        return [Shot("swing_early", SwingEarly), Shot("block", Block), Shot("duck", Duck), Shot("smash", Smash)];
+    internal static readonly Clip[] Upper = Shots(
+        "upper", ShotSeconds, ("bonk", Bonk), ("leap", Leap), ("duck", Duck), ("smash", Smash));
 
-        Clip Shot(string name, Action<ClipBuilder, float, Pose> script) =>
-            GirlRig.Data.Clip($"shield_{kind}_{name}", seconds, clip =>
-            {
-                script(clip.At(0, Ready), seconds / 2, lunge);
-                clip.At(seconds, Ready).Pulse(By.Hips(0, -0.05f), seconds / 1.2f * 2, to: seconds / 2 - 0.3f).Wag(3);
-            });
-    }
+    internal static readonly Clip[] LowerIntense = Shots(
+        "lower_intense", IntenseShotSeconds, ("spun", Spun), ("slide", Slide), ("tumble", Tumble), ("twirl", Twirl));
 
-    private static Pose Lunge(Vector2 ball, bool fierce)
+    internal static readonly Clip[] UpperIntense = Shots(
+        "upper_intense", IntenseShotSeconds, ("limbo", Limbo), ("dive", Dive), ("whiff", Whiff), ("flip", Flip));
+
+    private static Clip[] Shots(string kind, float seconds, params (string Name, Action<ClipBuilder> Script)[] shots) =>
+    [
+        .. shots.Select(shot => GirlRig.Data.Clip($"shield_{kind}_{shot.Name}", seconds, clip =>
+        {
+            shot.Script(clip.At(0, Ready));
+            clip.At(seconds, Ready).Pulse(By.Hips(0, -0.05f), seconds / 1.2f, to: seconds / 4).Wag(3);
+        })),
+    ];
+
+    /// <summary>Puts her shield on the ball, whatever the rest of her does.</summary>
+    private static Pose Meeting(this Pose pose, Vector2 ball)
     {
         const float WristToShieldFace = 0.42f;
-        var pose = Ready.Hips(0.15f, -0.1f).Lean(-8).Tilt(14).Near(-0.68f, 1.15f, Open).Far(0.73f, 1.2f, Fist)
-            .FarOn(ball.X - WristToShieldFace, ball.Y, Fist).Cape(fierce ? -28 : -10).And(fierce ? Straining : Glad);
-        return ball == UpperContact ? pose.NearLeg(-25, 60).FarLeg(20, 45).Lift(0.75f) : pose;
+        return pose.Far(0.73f, 1.2f, Fist).FarOn(ball.X - WristToShieldFace, ball.Y, Fist);
     }
-
-    private static void Block(ClipBuilder clip, float hit, Pose lunge) => clip
-        .Hold(hit - 0.45f).At(hit - 0.2f, WoundUp).At(hit, lunge).Hold(hit + 0.06f)
-        .At(hit + 0.3f, Ready.Hips(-0.08f, -0.12f).Lean(6).And(Beaming))
-        .At(hit * 1.75f, Ready.Near(-0.56f, 1.35f, Thumb).And(Glad));
-
-    private static void Smash(ClipBuilder clip, float hit, Pose lunge) => clip
-        .Hold(hit - 0.5f).At(hit - 0.2f, WoundUp.Far(0.5f, 1.55f, Fist, 50).Lean(16)).At(hit, lunge, Easing.QuadIn)
-        .At(hit + 0.22f, Ready.NearLeg(-40, 40).Hips(0.14f, -0.08f, -10).Lean(-14).Far(0.5f, 0.82f, Fist, -50)
-            .And(Laughing))
-        .At(hit * 1.75f, Ready.Near(-0.6f, 1.5f, Peace).Tilt(8).And(Winking));
-
-    private static void SwingEarly(ClipBuilder clip, float hit, Pose lunge) => clip
-        .At(hit - 0.48f, WoundUp).At(hit - 0.28f, lunge.And(Straining))
-        .At(hit, Ready.NearLeg(-50, 30).Hips(0.1f, -0.16f, -16).Lean(-16).Far(0.2f, 0.72f, Fist, -70).And(Amazed))
-        .At(hit * 1.4f, LookingBack.And(Amazed.Eyes(GirlEyes.Back))).At(hit * 1.75f, LookingBack.And(Sheepish));
-
-    private static void Duck(ClipBuilder clip, float hit, Pose lunge) => clip
-        .Hold(hit - 0.45f).At(hit - 0.25f, Ready.Hips(0, -0.012f).Stretch(1.06f).Perk(20).And(Amazed))
-        .At(hit - 0.06f, Ducking).Hold(hit * 1.35f).At(hit * 1.7f, LookingBack.And(Curious.Eyes(GirlEyes.Back)))
-        .Wave(By.Move(GirlBone.Body, 0.015f), 4, hit, hit * 1.4f);
 }

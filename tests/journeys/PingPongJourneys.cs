@@ -1,0 +1,131 @@
+using System.Text.RegularExpressions;
+using Moonvale.Content;
+using static PingPong.PingPongState;
+
+namespace Moonvale.Tests;
+
+public sealed class PingPongJourneys : IDisposable
+{
+    private readonly Device device = new();
+
+    public PingPongJourneys() => device.Saved.WithAdults(GirlTypes.FlowerGirl).WithToys(UnlockableItemType.PingPong);
+
+    public void Dispose() => device.Dispose();
+
+    [Theory]
+    [InlineData(0, "miss lose")]
+    [InlineData(2, "miss return win return lose")]
+    [InlineData(3, "miss return win return win return win")]
+    [InlineData(7, "miss intense intense intense intense win")]
+    public void Taps_in_the_first_shot_decide_the_rally(int taps, string expected) => device.Play(game =>
+    {
+        var table = Enter(game);
+        var rally = Record(game, table);
+        var girl = Drop(game, table);
+
+        // Too early to count.
+        game.WaitUntil(() => table.pingPongState == Prepare).Tap(Above(table));
+        game.WaitUntil(() => rally.Count == 1).Tap(Above(table), taps, every: 0.2f);
+        game.WaitUntil(() => table.pingPongState == ShowWinner);
+        Assert.Equal(taps >= 3 ? "sad" : "happy", table.robot.SkeletonAnimation.ClipName);
+        game.WaitUntil(() => girl.IsStrolling, within: 4);
+
+        Assert.Equal(expected, string.Join(' ', rally));
+        AssertNoErrors(game);
+    });
+
+    [Theory]
+    [InlineData("girl", "shield_up")]
+    [InlineData("robot", "rise")]
+    [InlineData("robot", "ballShootUpper")]
+    [InlineData("girl", "win_right")]
+    public void Swiped_in_mid_game_she_leaves_and_the_next_game_starts_cleanly(string who, string playing) =>
+        device.Play(game =>
+        {
+            var table = Enter(game);
+            var girl = Drop(game, table);
+            var (robot, her) = (table.robot.SkeletonAnimation, girl.skeletonAnimation);
+            game.WaitUntil(() =>
+            {
+                // Points, and so cheers and more shots, but never enough taps to make them intense.
+                if (robot.Player.Current(0) is { Clip.Name: var name, TrackTime: 0 } && name.StartsWith("ballShoot"))
+                {
+                    table.gameplayController.OnTouch();
+                }
+
+                return (who == "girl" ? her : robot).ClipName!.StartsWith(playing);
+            });
+
+            game.Swipe(girl, new Vector2(-150, -200)).WaitUntil(() => girl.IsStrolling, within: 2).Wait(3);
+            Assert.Equal((Idle, "idle", "idle"), (table.pingPongState, robot.ClipName, table.skeletonAnimation.ClipName));
+
+            var rally = Record(game, table);
+            Drop(game, table);
+            game.WaitUntil(() => table.pingPongState == Prepare);
+            Assert.Equal((1, true), (her.Player.Current(0)!.TimeScale, table.robotAnimator.RobotInLowerPosition));
+            game.WaitUntil(() => girl.IsStrolling, within: 10);
+            Assert.Equal(["miss", "lose"], rally);
+            AssertNoErrors(game);
+        });
+
+    [Fact]
+    public void In_every_return_the_ball_goes_from_the_barrel_to_her_shield_and_back_over_the_net() =>
+        device.Play(game =>
+        {
+            var table = Enter(game);
+            var girl = Drop(game, table);
+            game.WaitUntil(() => table.pingPongState == Prepare);
+            Vector2 At(Puppet puppet, string bone) => puppet.BonePosition(bone).XY();
+            Vector2 Ball() => At(table.skeletonAnimation, "ball");
+
+            foreach (var kind in Enumerable.Range(0, 8))
+            {
+                var shot = new PingPongShot(Upper: kind % 2 == 0, Intense: kind % 4 < 2, Index: kind < 4 ? 1 : 3);
+                table.girlAnimator.PlayShootingAnimation(girl, !shot.Upper, shot.Intense, shot.Index, () => { });
+                table.robotAnimator.PlayShootingAnimation(table.robot, !shot.Upper, shot.Intense, shot.Index, () => { });
+                table.tableAnimator.PlayShootingAnimation(!shot.Upper, shot.Intense, shot.Index, () => { });
+
+                game.Wait(shot.Seconds * PingPongShot.Launch);
+                Assert.InRange(Vector2.Distance(Ball(), At(table.robot.SkeletonAnimation, "barrel")), 0, 0.75f);
+                game.Wait(shot.Seconds * (PingPongShot.Arrival - PingPongShot.Launch));
+                Assert.InRange(Vector2.Distance(Ball(), At(girl.skeletonAnimation, GirlBone.GripFar)), 0, 0.45f);
+                game.WaitUntil(() => Ball().X > table.Owner.Position.X, within: shot.Seconds / 4);
+                Assert.InRange(Ball().Y - table.Owner.Position.Y, 1.35f, 4);
+            }
+        });
+
+    private static PingPong Enter(GameDriver game)
+    {
+        var table = game.EnterRoom().Get("PingPong").Get<PingPong>();
+        game.ScrollTo(table.Owner.Position.X);
+        return table;
+    }
+
+    private static Target Above(PingPong table) => Target.InWorld(table.Owner.Position.X, table.Owner.Position.Y + 2);
+
+    private static GirlBehaviour Drop(GameDriver game, PingPong table)
+    {
+        var girl = game.StandGirl(GirlTypes.FlowerGirl, table.Owner.Position.X - 2, z: -3);
+        game.Step().Drag(girl, Above(table)).WaitUntil(() => table.Girl == girl, within: 1);
+        return girl;
+    }
+
+    /// <summary>The shots as the robot starts them, with her cheers and sulks between.</summary>
+    private static List<string> Record(GameDriver game, PingPong table)
+    {
+        List<string> rally = [];
+        void Note(ClipPlayback started)
+        {
+            (string Pattern, string Word)[] kinds =
+                [("Intense0[12]", "intense"), ("0[12]", "return"), ("0[34]", "miss"), ("^win_", "win"), ("^lose_", "lose")];
+            rally.AddRange(kinds.Where(kind => Regex.IsMatch(started.Clip.Name, kind.Pattern)).Take(1).Select(k => k.Word));
+        }
+
+        table.robot.SkeletonAnimation.Player.Started += Note;
+        game.Girl(GirlTypes.FlowerGirl).skeletonAnimation.Player.Started += Note;
+        return rally;
+    }
+
+    private static void AssertNoErrors(GameDriver game) =>
+        Assert.DoesNotContain(game.Logged, line => line.StartsWith("Ping pong") || line.StartsWith("Spine"));
+}
