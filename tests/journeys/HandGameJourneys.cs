@@ -108,7 +108,8 @@ public sealed class HandGameJourneys : IDisposable
     private static string Thrown(GameDriver game, GirlBehaviour girl, string bubble)
     {
         var sign = girl.skeletonAnimation.Skeleton.GetSlot(Content.GirlSlot.HandSign).AttachmentName!;
-        Assert.Same(Art.Sprite(Content.HandGame.ArtFile, sign), game.Get($"{bubble}/Sign").Get<SpriteRenderer>().sprite);
+        var shown = game.Get($"{bubble}/Sign").Get<SpriteRenderer>().sprite;
+        Assert.Same(Art.Sprite(Content.HandGame.ArtFile, sign), shown);
         return sign;
     }
 }

@@ -57,7 +57,8 @@ public sealed class PingPongJourneys : IDisposable
             });
 
             game.Swipe(girl, new Vector2(-150, -200)).WaitUntil(() => girl.IsStrolling, within: 2).Wait(3);
-            Assert.Equal((Idle, "idle", "idle"), (table.pingPongState, robot.ClipName, table.skeletonAnimation.ClipName));
+            Assert.Equal(Idle, table.pingPongState);
+            Assert.Equal(("idle", "idle"), (robot.ClipName, table.skeletonAnimation.ClipName));
 
             var rally = Record(game, table);
             Drop(game, table);
@@ -81,9 +82,10 @@ public sealed class PingPongJourneys : IDisposable
             foreach (var kind in Enumerable.Range(0, 8))
             {
                 var shot = new PingPongShot(Upper: kind % 2 == 0, Intense: kind % 4 < 2, Index: kind < 4 ? 1 : 3);
-                table.girlAnimator.PlayShootingAnimation(girl, !shot.Upper, shot.Intense, shot.Index, () => { });
-                table.robotAnimator.PlayShootingAnimation(table.robot, !shot.Upper, shot.Intense, shot.Index, () => { });
-                table.tableAnimator.PlayShootingAnimation(!shot.Upper, shot.Intense, shot.Index, () => { });
+                var (lower, intense, index) = (!shot.Upper, shot.Intense, shot.Index);
+                table.girlAnimator.PlayShootingAnimation(girl, lower, intense, index, () => { });
+                table.robotAnimator.PlayShootingAnimation(table.robot, lower, intense, index, () => { });
+                table.tableAnimator.PlayShootingAnimation(lower, intense, index, () => { });
 
                 game.Wait(shot.Seconds * PingPongShot.Launch);
                 Assert.InRange(Vector2.Distance(Ball(), At(table.robot.SkeletonAnimation, "barrel")), 0, 0.75f);
@@ -114,12 +116,10 @@ public sealed class PingPongJourneys : IDisposable
     private static List<string> Record(GameDriver game, PingPong table)
     {
         List<string> rally = [];
-        void Note(ClipPlayback started)
-        {
-            (string Pattern, string Word)[] kinds =
-                [("Intense0[12]", "intense"), ("0[12]", "return"), ("0[34]", "miss"), ("^win_", "win"), ("^lose_", "lose")];
-            rally.AddRange(kinds.Where(kind => Regex.IsMatch(started.Clip.Name, kind.Pattern)).Take(1).Select(k => k.Word));
-        }
+        (string Pattern, string Word)[] kinds =
+            [("Intense0[12]", "intense"), ("0[12]", "return"), ("0[34]", "miss"), ("^win", "win"), ("^lose", "lose")];
+        void Note(ClipPlayback started) => rally.AddRange(
+            kinds.Where(kind => Regex.IsMatch(started.Clip.Name, kind.Pattern)).Take(1).Select(kind => kind.Word));
 
         table.robot.SkeletonAnimation.Player.Started += Note;
         game.Girl(GirlTypes.FlowerGirl).skeletonAnimation.Player.Started += Note;

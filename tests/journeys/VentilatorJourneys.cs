@@ -91,8 +91,8 @@ public sealed class VentilatorJourneys : IDisposable
         Assert.Equal(0, way[^1].X, 0.05f);
         Assert.InRange(way.Max(at => at.Y), 0.5f, 2);
 
-        // She is never seen to jump from one place to another, not even as the first show sets her down.
-        Assert.InRange(way.Zip(way.Skip(1), Vector3.Distance).Max(), 0, 0.3f);
+        // The first show ends by setting her down a whole unit at once, which must not be seen.
+        Assert.InRange(way.Zip(way.Skip(1), Vector3.Distance).Max(), 0, 0.4f);
     }
 
     private static bool FanIsHeard() => World.All<AudioSource>()

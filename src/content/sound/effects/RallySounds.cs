@@ -76,5 +76,6 @@ public static class RallySounds
 
     /// <summary>The robot's voice: a round tone that scoops up to its note.</summary>
     private static Wave Chirp(float hertz, float seconds) =>
-        Wave.Tone(seconds, [0.8f * hertz, hertz, hertz, hertz], 0.5f, 0.08f, 0.14f).Flutter(38, 0.35f).Fade(0.01f, 0.04f);
+        Wave.Tone(seconds, [0.8f * hertz, hertz, hertz, hertz], 0.5f, 0.08f, 0.14f)
+            .Flutter(38, 0.35f).Fade(0.01f, 0.04f);
 }

@@ -1,6 +1,6 @@
 namespace Moonvale.Content;
 
-/// <summary>The way of the ball in one shot, which the table draws and the robot times its acting and sounds by.</summary>
+/// <summary>The way of the ball in one shot. The table draws it, and the robot acts in time with it.</summary>
 /// <remarks>Places are from the table's foot, and times are shares of the shot.</remarks>
 public sealed record PingPongShot(bool Upper, bool Intense, int Index)
 {
@@ -13,7 +13,7 @@ public sealed record PingPongShot(bool Upper, bool Intense, int Index)
     public const float RobotIsHit = 0.76f;
     public const float TableHeight = 0.85f;
 
-    private const float BallRadius = 0.14f;
+    private const float BallRadius = 0.18f;
     private const float OnTable = TableHeight + BallRadius;
 
     // The game's sounds know a return by the number 01 or 02 in its name.

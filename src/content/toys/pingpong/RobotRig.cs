@@ -14,8 +14,8 @@ public static class RobotRig
         .Trail("antenna", x: 0, y: 0.4f)
         .Build();
 
-    private static readonly Pose Opened = Turn("hatch", -125).Move("barrel", -0.42f).Turn("arm_near", 35);
-    private static readonly Pose ArmsUp = Turn("arm_near", 125).Turn("arm_far", -130);
+    private static readonly Pose Opened = Turn("hatch", -125).Move("barrel", -0.42f).Turn("arm_near", 55);
+    private static readonly Pose ArmsUp = Turn("arm_near", 100).Turn("arm_far", -130);
 
     public static readonly RobotAnimationsData Animations = new()
     {
@@ -32,8 +32,8 @@ public static class RobotRig
             .Swing("figure", 7).Spin("wheel", 3).Swing("arm_near", 20, 3).Swing("arm_far", 20, 3)),
 
         BallEntranceOpen = Single("ballEntranceOpen", 1.2f, clip => clip
-            .At(0.25f, Turn("arm_near", 120).Turn("head", 8).Show("face", "glad"))
-            .At(0.55f, Turn("arm_near", 100).Turn("hatch", -125).Show("face", "glad"), Easing.BackOut)
+            .At(0.25f, Turn("arm_near", 110).Turn("head", 8).Show("face", "glad"))
+            .At(0.55f, Turn("arm_near", 75).Turn("hatch", -125).Show("face", "glad"), Easing.BackOut)
             .At(0.9f, Armed(0), Easing.BackOut).Hold(1.2f)
             .Spin("balls", 2, easing: Easing.SineInOut).Pulse(Fade("bulb", 1), 3)),
 
@@ -80,7 +80,7 @@ public static class RobotRig
         var armed = shot.Intense ? Armed(shot.Rise).Show("face", "fierce") : Armed(shot.Rise);
         clip.At(0, armed).At(0.75f * launch, armed.Scale("torso", 1.12f, 0.92f).Move("barrel", -0.25f))
             .At(launch, armed.Move("barrel", -0.5f), Easing.QuadIn)
-            .At(0.24f * end, armed.Turn("lean", -kick).Turn("wheel", -5 * kick).Turn("arm_near", 75), Easing.QuadOut)
+            .At(0.24f * end, armed.Turn("lean", -kick).Turn("wheel", -5 * kick).Turn("arm_near", 90), Easing.QuadOut)
             .At(0.42f * end, armed).Hold(0.55f * end)
             .Spin("balls", 1, 0, 0.3f * end, Easing.SineInOut)
             .Event(BallShoot, launch).Event(BallHitTable, shot.SecondsOf(Landing.Table));
@@ -101,8 +101,8 @@ public static class RobotRig
                 clip.At(0.65f * end, glad.Turn("head", -12)).Hold(0.9f * end).Bob("torso", 0.05f, 4, 0.62f * end);
                 break;
             case 1:
-                var reaching = armed.Turn("arm_near", 150).Turn("head", -18).Turn("lean", -6).Show("face", "amazed");
-                clip.At(0.78f * end, reaching).Hold(0.9f * end).Swing("arm_near", 25, 2, 0.72f * end);
+                var reaching = armed.Turn("arm_near", 105).Turn("head", -18).Turn("lean", -6).Show("face", "amazed");
+                clip.At(0.78f * end, reaching).Hold(0.9f * end).Swing("arm_near", 15, 2, 0.72f * end);
                 break;
             case 2:
                 clip.At(0.68f * end, glad.And(ArmsUp)).Hold(0.9f * end).Swing("lean", 8, 2, 0.6f * end);

@@ -80,7 +80,7 @@ public static class VentilatorTemplate
         const string File = "toys/wind";
         mouth.LocalEuler = Upwards;
         var gusts = Blown(Art.Sprite(File, "gust"), Art.Sprite(File, "curl"));
-        (gusts.size, gusts.perSecond) = ((0.7f, 1.3f), 24);
+        (gusts.size, gusts.perSecond) = ((0.7f, 1.3f), 32);
         var petals = Blown(Art.Sprite(File, "petal"), Art.Sprite("effects/star-gold"));
         (petals.size, petals.perSecond, petals.facesMotion) = ((0.2f, 0.32f), 12, false);
         (petals.spin, petals.sway) = ((-400, 400), 0.2f);

@@ -62,8 +62,8 @@ public static partial class GirlPingPongClips
     private static void Slide(ClipBuilder clip)
     {
         var sliding = Lunging.NearLeg(-80, 20).FarLeg(80, 5, 0).Hips(0, 0).Lean(-4).Cape(-35).And(Straining);
-        clip.At(0.3f, WoundUp.Lift(0, -0.25f)).At(0.6f, sliding.Lift(-0.42f, 0.35f).Meeting(LowerContact))
-            .At(0.82f, sliding.Lift(-0.42f, 0.4f).And(ArmsUp).And(Laughing))
+        clip.At(0.3f, WoundUp.Lift(0, -0.25f)).At(0.6f, sliding.Lift(-0.42f, 0.2f).Meeting(LowerContact))
+            .At(0.82f, sliding.Lift(-0.42f, 0.3f).And(ArmsUp).And(Laughing))
             .At(1.04f, Ready.And(Soaring).Lift(0.15f, 0.1f).And(Glad));
     }
 
@@ -86,8 +86,9 @@ public static partial class GirlPingPongClips
 
     private static void Dive(ClipBuilder clip)
     {
-        var flying = Lunging.Hips(0, 0).NearLeg(-20, 10).FarLeg(-5, 30).Roll(-42).Tilt(30).Cape(-30).Billow(1).And(Keen);
-        clip.At(0.3f, Ready.And(Squat)).At(0.6f, flying.Lift(0.72f, 0.2f).Meeting(UpperContact), Easing.QuadOut)
+        var flying = Lunging.Hips(0, 0).NearLeg(-20, 10).FarLeg(-5, 30).Roll(-42).Tilt(30)
+            .Cape(-30).Billow(1).And(Keen);
+        clip.At(0.3f, Ready.And(Squat)).At(0.6f, flying.Lift(0.72f, 0.32f).Meeting(UpperContact), Easing.QuadOut)
             .At(0.78f, flying.Roll(-15).Lift(0.6f, 0.15f).And(Laughing))
             .At(1, Ready.Hips(0, -0.24f).Stretch(0.9f).And(Glad), Easing.QuadIn);
     }
