@@ -1,0 +1,5 @@
+/// <summary>The buildings there are to climb.</summary>
+public enum JumperPresetTypes
+{
+    House,
+}

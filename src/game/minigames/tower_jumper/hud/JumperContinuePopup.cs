@@ -1,0 +1,42 @@
+/// <summary>Sells a second chance after a fall. Closing it unpaid gives the run up.</summary>
+public class JumperContinuePopup : SimpleAdPopup
+{
+    public UiRawImage? charImage2;
+    public UiImage platformImage = null!;
+
+    private bool adShowed;
+    private float initialPlatformPosY;
+
+    public override void Initialize(Action<bool>? onRewardComplete, int cost)
+    {
+        initialPlatformPosY = platformImage.Rect.AnchoredPosition.Y;
+        base.Initialize(onRewardComplete, cost);
+    }
+
+    public override void Close()
+    {
+        if (!adShowed)
+        {
+            OnAdFailed();
+        }
+
+        adShowed = false;
+        base.Close();
+    }
+
+    public void SetCharImage2(Texture? texture) => charImage2?.Texture = texture;
+
+    public Texture? TryGetCharImage2Texture() => charImage2?.Texture;
+
+    public void SetPlatformImage(Sprite sprite, float offset)
+    {
+        platformImage.Sprite = sprite;
+        platformImage.Rect.AnchoredPosition = platformImage.Rect.AnchoredPosition.WithY(initialPlatformPosY + offset);
+    }
+
+    protected override void OnAdShowed()
+    {
+        base.OnAdShowed();
+        adShowed = true;
+    }
+}
