@@ -18,6 +18,7 @@ public static class GameContent
         SceneLoader.Register(RoomScene.Recipe);
         SceneLoader.Register(LoadingScene.Recipe);
         SceneLoader.Register(DressUpScene.Recipe);
+        SceneLoader.Register(TowerScene.Recipe);
         StartMenu.Register();
         RoomBackgrounds.Register();
         ToyTemplates.Register();

@@ -74,6 +74,11 @@ public static partial class PlayScript
             case ["dressup", var girl]: game.DressUp(Girl(girl)); break;
             case ["tab", var tab]: game.OpenTab(tab); break;
             case ["wear", .. var items]: game.Wear(items); break;
+            case ["tower"]: game.EnterTower(); break;
+            case ["tower", "win"]: game.WinTowerLevel(); break;
+            case ["climb"]: game.Climb(); break;
+            case ["climb", var rows]: game.Climb(int.Parse(rows)); break;
+            case ["fall"]: game.FallOffTower(); break;
             case ["scroll", var x]: game.ScrollTo(Number(x)); break;
             case ["hatch", var girl]: game.Hatch(Enum.Parse<GirlTypes>(girl)); break;
             case ["merge", var one, var two]: game.Merge(Enum.Parse<GirlTypes>(one), Enum.Parse<GirlTypes>(two)); break;

@@ -187,7 +187,8 @@ public sealed partial class JumperControllerV2
     private void FurnishRoof(JumperPlatformV2 platform, Vector3 giftPlace)
     {
         platform.DisableRenderer();
-        platform.gift = SpawnLoose(useCustomReward ? customRewardGiftObject! : presetController.GiftTemplate, giftPlace);
+        var prize = useCustomReward ? customRewardGiftObject! : presetController.GiftTemplate;
+        platform.gift = SpawnLoose(prize, giftPlace);
         if (catTemplate is not null)
         {
             var walk = giftPlace.WithY(GridY(gridIndex) + CatHeight);

@@ -1,7 +1,7 @@
 /// <summary>A building to climb: its grid, its levels, and all that stands and sounds in it.</summary>
 public sealed class JumperPresetData
 {
-    /// <summary>By kind, as in the other two tiers. The first must be safe, and the last is never on the path.</summary>
+    /// <summary>By kind, as in the other tiers. The first must be safe, and the last is never on the path.</summary>
     public required IReadOnlyList<Template> PlatformTemplates { get; init; }
     public required IReadOnlyList<Template> SkyscraperPlatformTemplates { get; init; }
     public required IReadOnlyList<Template> SkyPlatformTemplates { get; init; }

@@ -36,9 +36,10 @@ public sealed class JumperPlatformV2 : Component
     public bool IsPlatformCollapsing => isCollapsing;
     public bool IsContinueSpot => IsCorrectPath && Owner.ActiveSelf && !(isBroken || isFake || isCollapsing);
 
-    public void InitPlatformSounds() => currentPlatformSounds = platformCrumbleSoundType == JumperPlatformSoundType.CLOUD
-        ? Sounds.JumperPlatformCloudCrumble
-        : Sounds.JumperPlatformMetalCrumble;
+    public void InitPlatformSounds() =>
+        currentPlatformSounds = platformCrumbleSoundType == JumperPlatformSoundType.CLOUD
+            ? Sounds.JumperPlatformCloudCrumble
+            : Sounds.JumperPlatformMetalCrumble;
 
     public void DisableRenderer() => Owner.AllInChildren<SpriteRenderer>().ForEach(picture => picture.Enabled = false);
 

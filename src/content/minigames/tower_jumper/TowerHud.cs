@@ -1,0 +1,90 @@
+namespace Moonvale.Content;
+
+/// <summary>The buttons, the score, the progress bar and the tutorial's finger.</summary>
+public static class TowerHud
+{
+    private const string Pictures = $"{TowerArt.Folder}/ui";
+
+    // Tight in the corners: a press that lies on the other side of the girl counts as a tap that way.
+    private const float JumpInset = 156;
+
+    /// <summary>Returns what is kept out of sight while a girl is chosen.</summary>
+    public static List<UiElement> AddTo(UiCanvas canvas, JumperControllerV2 tower)
+    {
+        var back = Place("BackPlace", Anchor.TopRight, -130, -130);
+        tower.backButton = back.QuietButton("BackButton", "ui/button-home", tower.Back).Owner.Get<UIAnimatedButton>();
+
+        var (leftPlace, rightPlace) = (
+            Place("LeftPlace", Anchor.BottomLeft, JumpInset, JumpInset),
+            Place("RightPlace", Anchor.BottomRight, -JumpInset, JumpInset));
+        var left = JumpButton(leftPlace, "JumpLeft", "jump-left", tower.OnLeftButtonClick);
+        var right = JumpButton(rightPlace, "JumpRight", "jump-right", tower.OnRightButtonClick);
+        (tower.btnLeft, tower.btnRight) = (left.Owner.Get<UIAnimatedButton>(), right.Owner.Get<UIAnimatedButton>());
+
+        var score = Place("ScorePlace", Anchor.Top, 0, -120);
+        tower.textScore = score.Text("Score", "0", 140).Sized(340, 170).Aligned(TextAlign.Start).At(175, 0);
+        tower.textScore.Image("Steps", $"{Pictures}/steps").Pin(Anchor.Left, -85).Untouchable();
+
+        var gauge = Place("GaugePlace", Anchor.Right, -85, 35);
+        tower.progressBar = ProgressBar(gauge);
+        tower.jumperTutorial = canvas.Box("Tutorial").Add(new JumperTutorial
+        {
+            tutorialFingerRect = Finger(canvas),
+            leftJumpButton = left,
+            rightJumpButton = right,
+        });
+        return [back, leftPlace, rightPlace, score, gauge];
+
+        UiRect Place(string name, Vector2 anchor, float x, float y) => canvas.Box(name).Pin(anchor, x, y);
+    }
+
+    // She jumps as the finger comes down, just as for a tap beside her.
+    private static UiButton JumpButton(UiElement place, string name, string art, Action jump)
+    {
+        var button = place.QuietButton(name, $"{Pictures}/{art}");
+        button.Owner.GetInChildren<UiEventTrigger>().Pressed.Add(_ => jump());
+        return button;
+    }
+
+    private static JumperBarController ProgressBar(UiElement place)
+    {
+        var frame = place.Image("ProgressBar", $"{Pictures}/gauge").Untouchable();
+        var bar = frame.Box("Bar", 84, 756).At(0, 2);
+
+        // Both buildings hang from their roofs, and slide up into view as the levels rise.
+        var window = bar.Box("Window").Stretch().With(new UiRectMask());
+        var skyscraper = Building("Skyscraper", "gauge-skyscraper", height: 470);
+        var house = Building("House", "gauge-house", height: 0);
+
+        var gift = bar.Box("GiftMarker", 84, 84).Pivot(Anchor.Bottom).Pin(Anchor.Bottom);
+        Idling.Rock(gift.Image("Box", TowerPieces.GiftPicture).Within(125, 125).At(0, 8).Untouchable().Owner, 6, 1.4f);
+
+        var girl = bar.Box("GirlMarker").Pin(Anchor.Bottom);
+        var face = girl.Image("Ring", $"{Pictures}/marker").At(-112, 12).Untouchable()
+            .Image("Face", GirlPictures.Face(GirlTypes.FlowerGirl)).Within(116, 116).Untouchable();
+
+        return frame.Add(new JumperBarController
+        {
+            rectProgress = bar,
+            rectSkyScraper = skyscraper,
+            rectHouse = house,
+            rectGiftBox = gift,
+            rectGirl = girl,
+            girlFace = face,
+            faceOf = GirlPictures.Face,
+        });
+
+        UiRect Building(string name, string art, float height) =>
+            window.Image(name, $"{Pictures}/{art}").Untouchable().Pivot(Anchor.Top).Pin(Anchor.Bottom, 0, height).Rect;
+    }
+
+    // It is pinned low on the right of a button, and reaches down onto it from above.
+    private static UiRect Finger(UiElement canvas)
+    {
+        var finger = canvas.Box("TutorialFinger").Inactive();
+        var hand = finger.Box("Fingertip").At(-140, 165);
+        hand.Image("Hand", "ui/hand").Pivot(new Vector2(0.36f, 0.96f)).At(0, 0).Scaled(1.15f).Turned(180).Untouchable();
+        Idling.Float(hand, height: 35, period: 0.8f);
+        return finger;
+    }
+}

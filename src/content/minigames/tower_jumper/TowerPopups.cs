@@ -1,0 +1,93 @@
+namespace Moonvale.Content;
+
+/// <summary>The three ways a climb ends. A child who is still tapping cannot close any of them by accident.</summary>
+public static class TowerPopups
+{
+    private const string Pictures = $"{TowerArt.Folder}/ui";
+    private const int DismissOrder = 5;
+    private const float TileSize = 260;
+
+    public static void AddTo(UiCanvas canvas, JumperControllerV2 tower)
+    {
+        tower.watchAdPopUp = Continue(canvas, tower.coinsBar);
+        tower.winPopUp = Win(canvas, tower);
+        tower.losePopUp = Lose(canvas, tower);
+        tower.winDismissTemplate = WinDismiss;
+    }
+
+    private static JumperContinuePopup Continue(UiElement canvas, CoinsBar coins)
+    {
+        var popup = new JumperContinuePopup
+        {
+            popupType = Popups.WatchAdToContinue,
+            adLocation = AdPopupBase.AdLocationTypes.KeywordPurchaseLive,
+            coinsBar = coins,
+            notUsePopupDismiss = true,
+        };
+        var offer = canvas.PaidCard("ContinuePopup", "Keep going?", popup);
+        offer.Image("Sky", $"{Pictures}/second-chance").Untouchable();
+
+        popup.platformImage = offer.Image("Platform", TowerPlatforms.Balconies.Picture).Within(330, 210).At(280, -150);
+        popup.charImage = offer.GirlPicture("Before", height: 480).At(-285, 20);
+        popup.charImage2 = offer.GirlPicture("After", height: 480).At(280, 62);
+        Idling.Float(offer.Image("Arrow", Art.Sprite("ui/button-right", "icon")).Sized(130).Untouchable(), 10, 1.2f);
+        return popup;
+    }
+
+    private static PopupController Win(UiElement canvas, JumperControllerV2 tower)
+    {
+        var popup = new PopupController { popupType = Popups.Win, notUsePopupDismiss = true };
+        var card = canvas.Card("WinPopup", "You did it!", 1640, 1260, Ribbon.Gold);
+        AddGirl(card, popup, "stage-win", x: -440);
+        card.Stage("Party", 150, -440).Emitter(
+            "Confetti", ParticlePresets.Confetti(Art.Sprite("effects/confetti")).Colored(Palette.Party));
+
+        var results = card.Box("Results").At(310, 345);
+        popup.score = Result(results, "Score", $"{Pictures}/steps", -270, 0);
+        popup.highscore = Result(results, "Best", $"{Pictures}/trophy", 0, 0);
+        popup.coinsCollected = Result(results, "Coins", "ui/coin", 270, 0);
+
+        var gift = card.AddGiftBar(onHome: popup.Close, x: 290, y: -185);
+        gift.AddListenerToNextLevelButton(tower.Restart);
+        tower.winPopupRewardImage = gift.giftButtonImage;
+        tower.presetController.popupGiftImages = [gift.giftButtonImage];
+        return card.AsPopup(popup, closeButton: false);
+    }
+
+    private static PopupController Lose(UiElement canvas, JumperControllerV2 tower)
+    {
+        var popup = new PopupController { popupType = Popups.Lose, notUsePopupDismiss = true };
+        var card = canvas.Card("LosePopup", "Good try!", 1400, 1260, Ribbon.Blue);
+        AddGirl(card, popup, "stage-lose", x: -320);
+
+        var results = card.Box("Results").At(310, 210);
+        popup.score = Result(results, "Score", $"{Pictures}/steps", -135, 130);
+        popup.highscore = Result(results, "Best", $"{Pictures}/trophy", 135, 130);
+        popup.coinsCollected = Result(results, "Coins", "ui/coin", 0, -150);
+
+        card.QuietButton("Home", "ui/button-home", tower.Back).At(165, -340);
+        tower.retryBtn = card.Box("RetryPulse").At(430, -340).With(new UIPulsate { frequency = 4, amplitude = 0.04f })
+            .ClickButton("Retry", "ui/button-retry", tower.Restart).Sized(260);
+        return card.AsPopup(popup, closeButton: false);
+    }
+
+    private static void AddGirl(UiElement card, PopupController popup, string backdrop, float x)
+    {
+        var stage = card.Image("Stage", $"{Pictures}/{backdrop}").At(x, -25).Untouchable();
+        popup.charImage = stage.GirlPicture("Girl", height: 860).At(0, 30);
+    }
+
+    private static UiText Result(UiElement parent, string name, string icon, float x, float y)
+    {
+        var tile = parent.Image($"{name}Tile", "ui/tile").Sized(TileSize, TileSize).At(x, y).Untouchable();
+        tile.Image("Icon", icon).Within(112, 112).At(0, 48).Untouchable();
+        return tile.Text(name, "0", 80).Plain(Palette.Ink).Sized(TileSize, 100).At(0, -55);
+    }
+
+    private static SceneObject WinDismiss()
+    {
+        var canvas = Ui.Canvas("WinDismiss", DismissOrder);
+        canvas.TouchArea("Anywhere").With(new JumperWinDismiss());
+        return canvas.Owner;
+    }
+}

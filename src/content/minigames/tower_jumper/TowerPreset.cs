@@ -1,0 +1,64 @@
+namespace Moonvale.Content;
+
+/// <summary>The one building there is: a house, a skyscraper on top of it, and then the clouds.</summary>
+public static class TowerPreset
+{
+    public const int LastHouseRow = 30;
+    public const int LastSkyscraperRow = 60;
+
+    private const int Rows = 10;
+    private const float RowHeight = 3.5f;
+
+    // One more than there are toys to win, which keeps the endless run at the full coin chance.
+    private const int Levels = 20;
+
+    public static JumperPresetData House() => new()
+    {
+        PlatformTemplates = TowerPlatforms.Balconies.Kinds,
+        SkyscraperPlatformTemplates = TowerPlatforms.Girders.Kinds,
+        SkyPlatformTemplates = TowerPlatforms.Clouds.Kinds,
+        PlatformWindows = TowerPieces.Windows,
+        GiftTemplate = TowerPieces.Gift,
+        CoinTemplate = TowerPieces.Coin,
+        GiftBoxEffectTemplate = TowerPieces.GiftBurst,
+
+        PlatformSprite = TowerPlatforms.Balconies.Picture,
+        SkyscraperPlatformSprite = TowerPlatforms.Girders.Picture,
+        SkyPlatformSprite = TowerPlatforms.Clouds.Picture,
+        PopupGiftImages = [TowerPieces.GiftPicture],
+
+        // A whole day goes by on the way up.
+        SkyGradient = new Gradient(
+            (0, Color.Rgb(0xD5F1FF)),
+            (0.1f, Color.Rgb(0x9AD6FF)),
+            (0.34f, Color.Rgb(0x7DC2FF)),
+            (0.44f, Color.Rgb(0xD9C8F5)),
+            (0.51f, Color.Rgb(0xFFC4B8)),
+            (0.58f, Color.Rgb(0xF09AD0)),
+            (0.68f, Color.Rgb(0x8E62DC)),
+            (0.85f, Color.Rgb(0x4C37A8)),
+            (1, Color.Rgb(0x33288A))),
+        SkyMaterial = new GradientMaterial(Palette.Sky, Palette.Sky),
+        SkyGradientMultiplier = 0.003f,
+        SkyHeightMultiplier = 1,
+
+        GridWidth = 6,
+        GridHeight = Rows,
+        PlatformWidth = 5,
+        PlatformSpacing = RowHeight,
+        RepositionDistance = Rows * RowHeight,
+
+        // These two must add up to a row or more, so that the world has shifted before she reaches the ring's end.
+        FirstOffset = 0,
+        JumperCamOffset = 4,
+
+        JumpSpeed = 2,
+        JumpHeight = 2,
+        CameraMovementSmoothTime = 0.25f,
+        LevelDistances = [.. Enumerable.Range(0, Levels).Select(level => 10 + 4 * level)],
+
+        GiftCollectedSound = TowerSounds.Gift,
+        JumpSounds = TowerSounds.Jumps,
+        JumpVO = TowerSounds.Whoops,
+    };
+}

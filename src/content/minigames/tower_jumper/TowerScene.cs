@@ -1,0 +1,86 @@
+using Vexaloom;
+
+namespace Moonvale.Content;
+
+/// <summary>The tower jumper's scene.</summary>
+public static class TowerScene
+{
+    public static readonly SceneRecipe Recipe = new((int)Scenes.Jumper, nameof(Scenes.Jumper), Build, PrepareArt);
+
+    private const int PopupsOrder = 10;
+
+    private static void Build(Scene scene)
+    {
+        scene.Add("SceneFPSTracker").Add(new SceneFPSTracker());
+        scene.Add(GiftBar.SoundPlayer);
+
+        var camera = scene.Add(Cameras.Main(y: 4)).Get<Camera>();
+        camera.size = 9;
+        var scenery = new TowerScenery(camera).Build();
+        camera.Owner.Add(new JumperCamera { mainCam = camera, groundObj = scenery.Ground, camSize = 11 });
+
+        var tower = AddTower(scene, camera, scenery.Chunks);
+        var hud = Ui.Canvas("TowerHud");
+        var popups = Ui.Canvas("Popups", PopupsOrder);
+        scene.Add(hud.Owner);
+        scene.Add(popups.Owner);
+
+        // In front of the backdrop, so that "not enough coins" is seen beside the popup that follows it.
+        popups.Backdrop();
+        tower.coinsBar = popups.AddCoinsBar().Owner.Tagged("CoinsBar").Get<CoinsBar>();
+        tower.jumperPopupGirls = scene.AddPopupGirls();
+        TowerPopups.AddTo(popups, tower);
+
+        var selection = tower.charSelectionPopup = scene.AddSelection(popups, Booths.Plain);
+        selection.controller = tower;
+        selection.uisToShowAfterCharSelect = [.. TowerHud.AddTo(hud, tower), tower.coinsBar.Owner.Get<UiRect>()];
+    }
+
+    private static JumperControllerV2 AddTower(Scene scene, Camera camera, List<BackgroundChunk> chunks)
+    {
+        // Upside down, since the game paints the higher sky into the material's bottom colour.
+        var sky = camera.Owner.Child("Sky", z: 50).Turned(180)
+            .Add(new QuadRenderer { sortingOrder = TowerArt.SkyOrder });
+
+        var girl = scene.Add("TowerGirl").At(2.5f, 0);
+        var puppet = girl.Child("Skeleton").AddSkeleton(GirlRig.Data, order: TowerArt.GirlOrder);
+        puppet.initialClip = GirlAnimations.Data.PoseStandFrontDirectional.Left.RefAni;
+
+        var root = scene.Add("Tower");
+        var falling = root.Add(new JumperGirlFallingAnim
+        {
+            fallingAnimCurve = Curve.Smooth((0, 0.3f), (0.45f, 1), (1, 0.25f)),
+            downMovementSpeed = 9,
+            upMovementSpeed = 1.5f,
+            maxSidesMovementSpeed = 1,
+        });
+        return falling.jumperController = root.Add(new JumperControllerV2
+        {
+            gameCamera = camera,
+            presetController = root.Add(new JumperPresetController
+            {
+                presets = [new(TowerPreset.House(), JumperPresetTypes.House)],
+                skyRenderer = sky,
+            }),
+            rewardsData = Rewards.Table,
+            animations = GirlAnimations.Data,
+            animal = girl,
+            skelAnim = puppet,
+            girlPowerEffect = girl.Add(GirlEffects.Host(puppet)),
+            girlFallingAnim = falling,
+            transformSky = sky.Owner,
+            skyRenderer = sky,
+            chunkList = chunks,
+            catTemplate = TowerPieces.Cat,
+            platformsToSkyscraper = TowerPreset.LastHouseRow,
+            platformsToSky = TowerPreset.LastSkyscraperRow,
+        });
+    }
+
+    private static Task PrepareArt() => Art.PrepareFiles(
+    [
+        .. TowerArt.FirstFiles,
+        .. SelectionScreen.ArtFiles,
+        .. Art.FilesIn("progression/gifts"),
+    ]);
+}
