@@ -7,6 +7,7 @@ public static class TowerHud
 
     // Tight in the corners: a press that lies on the other side of the girl counts as a tap that way.
     private const float JumpInset = 156;
+    private const float NarrowAspect = 1.5f;
 
     /// <summary>Returns what is kept out of sight while a girl is chosen.</summary>
     public static List<UiElement> AddTo(UiCanvas canvas, JumperControllerV2 tower)
@@ -25,7 +26,9 @@ public static class TowerHud
         tower.textScore = score.Text("Score", "0", 140).Sized(340, 170).Aligned(TextAlign.Start).At(175, 0);
         tower.textScore.Image("Steps", $"{Pictures}/steps").Pin(Anchor.Left, -85).Untouchable();
 
-        var gauge = Place("GaugePlace", Anchor.Right, -85, 35);
+        // On a narrow screen it stands over the last column, and must leave those platforms in sight.
+        var gaugeSize = Screen.Aspect < NarrowAspect ? 0.7f : 1;
+        var gauge = Place("GaugePlace", Anchor.Right, -75 * gaugeSize, 35).Scaled(gaugeSize);
         tower.progressBar = ProgressBar(gauge);
         tower.jumperTutorial = canvas.Box("Tutorial").Add(new JumperTutorial
         {

@@ -13,7 +13,7 @@ public static class TowerPieces
 
     public static Template[] Windows => [.. Art.Groups(WindowsFile).Select(Window)];
 
-    public static Sprite GiftPicture => Art.Sprite("progression/gifts/special");
+    public static Sprite GiftPicture => Art.Sprite("progression/gifts/stripes");
 
     public static SceneObject Coin()
     {
@@ -59,7 +59,9 @@ public static class TowerPieces
     public static SceneObject Cat()
     {
         var cat = new SceneObject("RoofCat");
-        var puppet = cat.Child("Skeleton", y: -CatLift).Scaled(1.15f).AddSkeleton(CatRig.Data, order: CatOrder);
+
+        // Her place is under her head, so that she stops beside the girl and not in front of her.
+        var puppet = cat.Child("Skeleton", 0.55f, -CatLift).Scaled(1.15f).AddSkeleton(CatRig.Data, order: CatOrder);
         var moves = new AnimalAnimationsList { skeleton = puppet, animationsData = CatAnimations.Data };
         return cat.With(moves, new JumperCat { animationsList = moves, catHappySounds = TowerSounds.CatHellos });
     }

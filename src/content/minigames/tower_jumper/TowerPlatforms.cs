@@ -16,7 +16,8 @@ public sealed class TowerPlatforms(string drawing, JumperPlatformSoundType sound
 
     public Template[] Kinds => [Plain, Cracked, Collapsing, Fake];
 
-    public Sprite Picture => Group("plain");
+    /// <summary>For the continue popup.</summary>
+    public Sprite Picture => Art.Sprite($"{TowerArt.Folder}/ui/{drawing}");
 
     private string File => $"{TowerArt.Folder}/{drawing}";
 

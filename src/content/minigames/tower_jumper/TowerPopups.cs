@@ -6,6 +6,7 @@ public static class TowerPopups
     private const string Pictures = $"{TowerArt.Folder}/ui";
     private const int DismissOrder = 5;
     private const float TileSize = 260;
+    private const float BelowCoinsBar = -85;
 
     public static void AddTo(UiCanvas canvas, JumperControllerV2 tower)
     {
@@ -27,9 +28,9 @@ public static class TowerPopups
         var offer = canvas.PaidCard("ContinuePopup", "Keep going?", popup);
         offer.Image("Sky", $"{Pictures}/second-chance").Untouchable();
 
-        popup.platformImage = offer.Image("Platform", TowerPlatforms.Balconies.Picture).Within(330, 210).At(280, -150);
+        popup.platformImage = offer.Image("Platform", TowerPlatforms.Balconies.Picture).At(285, -138);
         popup.charImage = offer.GirlPicture("Before", height: 480).At(-285, 20);
-        popup.charImage2 = offer.GirlPicture("After", height: 480).At(280, 62);
+        popup.charImage2 = offer.GirlPicture("After", height: 480).At(285, 62);
         Idling.Float(offer.Image("Arrow", Art.Sprite("ui/button-right", "icon")).Sized(130).Untouchable(), 10, 1.2f);
         return popup;
     }
@@ -37,7 +38,7 @@ public static class TowerPopups
     private static PopupController Win(UiElement canvas, JumperControllerV2 tower)
     {
         var popup = new PopupController { popupType = Popups.Win, notUsePopupDismiss = true };
-        var card = canvas.Card("WinPopup", "You did it!", 1640, 1260, Ribbon.Gold);
+        var card = canvas.Card("WinPopup", "You did it!", 1640, 1260, Ribbon.Gold).At(0, BelowCoinsBar);
         AddGirl(card, popup, "stage-win", x: -440);
         card.Stage("Party", 150, -440).Emitter(
             "Confetti", ParticlePresets.Confetti(Art.Sprite("effects/confetti")).Colored(Palette.Party));
@@ -57,7 +58,7 @@ public static class TowerPopups
     private static PopupController Lose(UiElement canvas, JumperControllerV2 tower)
     {
         var popup = new PopupController { popupType = Popups.Lose, notUsePopupDismiss = true };
-        var card = canvas.Card("LosePopup", "Good try!", 1400, 1260, Ribbon.Blue);
+        var card = canvas.Card("LosePopup", "Good try!", 1400, 1260, Ribbon.Blue).At(0, BelowCoinsBar);
         AddGirl(card, popup, "stage-lose", x: -320);
 
         var results = card.Box("Results").At(310, 210);

@@ -54,7 +54,7 @@ public sealed class TowerScenery(Camera camera)
         var city = AddLayer(horizon, distance: -0.1f, offset: -10);
         city.Scenery("city", 10.3f, 0, FarOrder + 2);
         city.Scenery("city", -10.3f, -1.2f, FarOrder + 2).flipX = true;
-        AddLayer(horizon, distance: -0.19f, offset: 27).Scenery("sun", -14, 0, FarOrder);
+        AddLayer(horizon, distance: -0.19f, offset: 7).Scenery("sun", -14, 0, FarOrder);
     }
 
     private void AddSkies()
@@ -99,7 +99,7 @@ public sealed class TowerScenery(Camera camera)
         var near = AddLayer(chunk, WorldFixed);
         foreach (var (name, x, y) in sights)
         {
-            near.Scenery(name, x, y, BehindWallOrder, size: 0.85f).Tinted(Color.Rgb(0xEFE4FF)).Floating();
+            near.Scenery(name, x, y, BehindWallOrder, size: 0.85f).Floating();
         }
 
         // At half speed, each far layer fills 17.5 units of the sky.
