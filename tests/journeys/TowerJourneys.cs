@@ -52,14 +52,16 @@ public sealed class TowerJourneys : IDisposable
             Assert.False(game.Has("PlayButton"));
             Assert.DoesNotContain(World.All<AudioSource>(), each => each.IsPlaying && each.Clip == TowerTune.Clip);
             Assert.True(MusicController.Instance.MainMusic.Owner.ActiveInTree);
-            Assert.Equal(9.5f, GiftsDataManager.instance.FindToyGift((int)UnlockableItemType.Bed)!.x, 0.01f);
+            Assert.Equal(9.5f, BedBox().Position.X, 0.01f);
+            Assert.Equal(17.5f, RoomBase.instance.RoomWidthRight, 0.01f);
         });
 
         Assert.Equal(("1", "10"), (newGame.Saved["MinigameLevel"], newGame.Saved["JumperHighscoreV2"]));
 
         newGame.Play(game =>
         {
-            Assert.False(game.EnterRoom().EnterTower().Has("TutorialFinger"));
+            Assert.Equal(3, game.EnterRoom().Wait(1).Get("Gifts").Tree().Count(each => each.Name == "ToyBox"));
+            Assert.False(game.EnterTower().Has("TutorialFinger"));
             foreach (var roof in new[] { "14", "18" })
             {
                 game.Climb().Tap(Screen.Size / 2).WaitFor("WinPopup", within: 0.1f).Wait(0.5f);
@@ -67,6 +69,8 @@ public sealed class TowerJourneys : IDisposable
                 game.Tap("NextLevel").WaitUntil(() => !game.Has("WinPopup")).WaitForOverlay();
             }
         });
+
+        static SceneObject BedBox() => GiftsDataManager.instance.FindToyGift((int)UnlockableItemType.Bed)!.go!;
 
         static int GiftedCoins() => (GiftsDataManager.instance.CoinsGift?.coinAmount ?? 0)
             + Vexaloom.SavedData.GetInt(GiftsDataManager.AccumulatedRewardsKey, 0);

@@ -1,4 +1,4 @@
-/// <summary>The tower jumper: one diagonal jump a tap, up to the gift on the roof or for as long as she lasts.</summary>
+/// <summary>The tower jumper: one diagonal jump a tap, up to the gift on the roof or until she falls.</summary>
 public sealed partial class JumperControllerV2 : SelectableCharMinigame
 {
     public const int JUMP_SOMERSAULT_FREQ = 5;
