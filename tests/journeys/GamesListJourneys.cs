@@ -14,7 +14,7 @@ public sealed class GamesListJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Fact]
+    [GameFact]
     public void Hatching_the_first_girl_brings_the_list_whose_play_button_leaves_the_room()
     {
         device.Saved.Set("GamesUnlocked", 0);
@@ -31,7 +31,7 @@ public sealed class GamesListJourneys : IDisposable
         Assert.Equal(("1", "1"), (device.Saved[SeenKey], device.Saved["Jumper_isPlayed"]));
     }
 
-    [Fact]
+    [GameFact]
     public void A_locked_card_only_pulses_and_the_list_animates_at_every_opening()
     {
         device.Saved.WithAdults(IceGirl);
@@ -51,7 +51,7 @@ public sealed class GamesListJourneys : IDisposable
         Assert.Equal((null, null), (device.Saved[SeenKey], device.Saved["Jumper_isPlayed"]));
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData(true, 1, FlowerGirl)]
     [InlineData(false, 0, IceGirl, WaterGirl)]
     [InlineData(true, 1, FlowerGirl, IceGirl)]
@@ -75,7 +75,7 @@ public sealed class GamesListJourneys : IDisposable
         Assert.Equal(adults.Contains(FlowerGirl) ? "1" : null, device.Saved[SeenKey]);
     }
 
-    [Fact]
+    [GameFact]
     public void The_shops_bubble_wins_over_the_games_bubble()
     {
         device.Saved.WithAdults(FlowerGirl, IceGirl).Set("Coins", 0);

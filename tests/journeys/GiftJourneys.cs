@@ -8,7 +8,7 @@ public sealed class GiftJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Fact]
+    [GameFact]
     public void Banked_coins_wait_in_a_box_through_restarts_and_are_paid_when_its_popup_closes()
     {
         device.Saved.WithAdults(FlowerGirl).Set("Coins", 10).Set("CollectedRewardCoins", 25);
@@ -25,7 +25,7 @@ public sealed class GiftJourneys : IDisposable
         Assert.Equal(("35", "0"), (device.Saved["Coins"], device.Saved["CoinGiftActive"]));
     }
 
-    [Fact]
+    [GameFact]
     public void A_full_gift_banks_the_rest_and_a_quit_with_its_popup_open_pays_it_once()
     {
         device.Saved.Set("GiftList", """{"list":[{"type":0,"coinAmount":250}]}""").Set("CollectedRewardCoins", 20);
@@ -37,14 +37,14 @@ public sealed class GiftJourneys : IDisposable
         Assert.Equal("270", device.Saved["Coins"]);
     }
 
-    [Fact]
+    [GameFact]
     public void A_damaged_gift_list_costs_only_the_gifts()
     {
         device.Saved.Set("GiftList", """{"list":"lost"}""").Set("Coins", 12);
         device.Play(game => Assert.Equal((false, "12"), (game.EnterRoom().Has("Giftbox"), game.Text("CoinsBar"))));
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData(59, false, 0)]
     [InlineData(61, false, 25)]
     [InlineData(61, true, 5)]
@@ -59,7 +59,7 @@ public sealed class GiftJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void Each_free_toy_gets_a_box_beside_a_waiting_coin_gift_and_opening_one_unlocks_its_toy()
     {
         device.Saved.Set("CollectedRewardCoins", 25);
@@ -79,7 +79,7 @@ public sealed class GiftJourneys : IDisposable
         Assert.Equal(("2", "1"), (device.Saved["ToyGiftIndex"], device.Saved["SortedItemUnlocked1"]));
     }
 
-    [Fact]
+    [GameFact]
     public void Two_adults_bring_one_box_for_the_machine()
     {
         device.Saved.WithAdults(FlowerGirl, IceGirl);
@@ -92,7 +92,7 @@ public sealed class GiftJourneys : IDisposable
         Assert.Equal("1", device.Saved["MatchingMachine"]);
     }
 
-    [Fact]
+    [GameFact]
     public void The_stage_opens_without_a_box_and_a_gift_of_another_kind_is_not_taken_for_it()
     {
         device.Saved.Set("GiftList", """{"list":[{"type":2,"giftIndex":10},{"type":1,"giftIndex":10,"scene":1}]}""");

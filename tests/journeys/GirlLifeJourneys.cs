@@ -9,7 +9,7 @@ public sealed class GirlLifeJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Fact]
+    [GameFact]
     public void A_girl_greets_with_a_heart_once_and_comes_back_where_she_was()
     {
         device.Saved.WithGirl(new GirlInstanceData(0, FlowerGirl, AnimalLifeTypes.Adult));
@@ -35,7 +35,7 @@ public sealed class GirlLifeJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void A_damaged_save_still_gives_a_room_with_everybody_else_inside()
     {
         device.Saved.WithAdults(FlowerGirl, IceGirl, DiamondGirl).Set("FlowerGirlx", 400).Set("IceGirlData", "{{");
@@ -49,7 +49,7 @@ public sealed class GirlLifeJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void She_wanders_on_her_feet_stands_without_sliding_and_gets_hungry()
     {
         device.Saved.WithAdults(FlowerGirl);
@@ -79,7 +79,7 @@ public sealed class GirlLifeJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void Every_third_meal_pays_a_coin()
     {
         device.Saved.WithAdults(FlowerGirl);
@@ -97,7 +97,7 @@ public sealed class GirlLifeJourneys : IDisposable
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData(-900, 100)]
     [InlineData(900, 500)]
     [InlineData(0, -700)]
@@ -129,7 +129,7 @@ public sealed class GirlLifeJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void Held_near_the_edge_she_scrolls_a_wide_room()
     {
         device.Saved.WithAdults(FlowerGirl);
@@ -148,7 +148,7 @@ public sealed class GirlLifeJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void She_can_be_called_into_view_unless_she_is_in_bed()
     {
         device.Saved.WithAdults(FlowerGirl);
@@ -168,7 +168,7 @@ public sealed class GirlLifeJourneys : IDisposable
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData(1, 12, 2)]
     [InlineData(1, 600, 5)]
     [InlineData(2, 60, 8)]

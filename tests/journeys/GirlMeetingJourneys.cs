@@ -11,7 +11,7 @@ public sealed class GirlMeetingJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Theory]
+    [GameTheory]
     [InlineData(1.5f, 0, 0, true)]
     [InlineData(-1.5f, 0, 0, true)]
     [InlineData(0, 1.5f, 0, false)]
@@ -38,7 +38,7 @@ public sealed class GirlMeetingJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void In_a_long_chat_they_take_turns_from_the_left_and_in_a_short_one_at_most_one_speaks()
     {
         device.Play(game =>
@@ -64,7 +64,7 @@ public sealed class GirlMeetingJourneys : IDisposable
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_partner_is_not_left_standing_when_the_starter_is_carried_off(bool toAnotherChat)
@@ -87,7 +87,7 @@ public sealed class GirlMeetingJourneys : IDisposable
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData("wait", -0.3f)]
     [InlineData("pick up", 0.3f)]
     [InlineData("tap", 0.3f)]
@@ -122,7 +122,7 @@ public sealed class GirlMeetingJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void Girls_at_one_depth_are_pushed_apart_once_a_frame_until_they_can_pass()
     {
         device.Play(game =>

@@ -13,7 +13,7 @@ public sealed class HandGameJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Fact]
+    [GameFact]
     public void Both_throw_and_show_their_signs_and_whoever_is_not_beaten_cheers() => device.Play(game =>
     {
         string[] defeats = ["rock paper", "paper scissors", "scissors rock"];
@@ -40,7 +40,7 @@ public sealed class HandGameJourneys : IDisposable
         }
     });
 
-    [Fact]
+    [GameFact]
     public void At_the_edge_of_the_view_all_signs_show_and_after_five_seconds_one_is_picked_for_her() =>
         device.Play(game =>
         {
@@ -52,7 +52,7 @@ public sealed class HandGameJourneys : IDisposable
             game.WaitFor("SignChoice/Check", within: 0.3f).WaitFor("SecondSign", within: 1.1f);
         });
 
-    [Theory]
+    [GameTheory]
     [InlineData(null)]
     [InlineData(0.2f)]
     [InlineData(1.4f)]
@@ -73,7 +73,7 @@ public sealed class HandGameJourneys : IDisposable
             game.Wait(6);
         });
 
-    [Fact]
+    [GameFact]
     public void A_second_pair_whose_bubble_is_tapped_during_a_game_walks_on() => device.Play(game =>
     {
         Enter(game);

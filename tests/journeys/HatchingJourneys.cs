@@ -12,7 +12,7 @@ public sealed class HatchingJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Fact]
+    [GameFact]
     public void Six_taps_a_bottle_and_one_more_tap_bring_out_the_first_girl_with_her_gifts()
     {
         device.Play(game =>
@@ -50,7 +50,7 @@ public sealed class HatchingJourneys : IDisposable
         Assert.Equal(AnimalLifeTypes.Adult, device.Saved.Girl(FlowerGirl).LifeType);
     }
 
-    [Fact]
+    [GameFact]
     public void Quick_taps_count_once_and_the_count_and_the_coin_box_outlast_restarts()
     {
         device.Play(game => game.EnterRoom().Hatch(FlowerGirl)
@@ -70,7 +70,7 @@ public sealed class HatchingJourneys : IDisposable
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData(Hungry, Hungry)]
     [InlineData(Eating, Ready)]
     [InlineData(Ready, Ready)]
@@ -85,7 +85,7 @@ public sealed class HatchingJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void Two_girls_who_jump_out_together_bring_each_gift_once()
     {
         device.Play(game =>
@@ -101,14 +101,14 @@ public sealed class HatchingJourneys : IDisposable
         Assert.Equal(("2", "25"), (device.Saved["ToyGiftIndex"], device.Saved["CollectedRewardCoins"]));
     }
 
-    [Fact]
+    [GameFact]
     public void A_girl_whose_record_is_garbled_comes_back_as_a_capsule()
     {
         device.Saved.WithAdults(FlowerGirl, IceGirl).Set("IceGirlData", "{{");
         device.Play(game => game.EnterRoom().Hatch(IceGirl).Girl(FlowerGirl));
     }
 
-    [Fact]
+    [GameFact]
     public void A_capsule_that_is_hidden_in_mid_meal_still_gets_ready()
     {
         device.Saved.WithGirl(Cracked(FlowerGirl, Hungry));
@@ -122,7 +122,7 @@ public sealed class HatchingJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void A_running_countdown_is_shortened_only_for_the_full_price()
     {
         device.Saved.Set("Coins", 14);
@@ -151,7 +151,7 @@ public sealed class HatchingJourneys : IDisposable
         Assert.Equal(("0", 40), (device.Saved["Coins"], device.Saved.Girl(FlowerGirl).SkipMinutes));
     }
 
-    [Fact]
+    [GameFact]
     public void Each_opening_of_the_skip_popup_starts_afresh() => device.Play(game =>
     {
         var capsule = CountingDown(game.EnterRoom(), minutes: 15);

@@ -14,7 +14,7 @@ public sealed class MergingJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Fact]
+    [GameFact]
     public void A_wrong_pair_starts_nothing_and_a_right_one_makes_its_girl_once()
     {
         WithMachine(FlowerGirl, IceGirl, GiraffeGirl).Play(game =>
@@ -41,7 +41,7 @@ public sealed class MergingJourneys : IDisposable
         Assert.Equal(("1", "0"), (device.Saved["MatchingCount"], device.Saved["MatchingMachineActive"]));
     }
 
-    [Fact]
+    [GameFact]
     public void A_merge_that_was_quit_ends_six_seconds_after_the_next_load()
     {
         WithMachine(FlowerGirl, WaterGirl).Play(game =>
@@ -58,7 +58,7 @@ public sealed class MergingJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void A_saved_merge_whose_girl_is_gone_is_forgotten()
     {
         device.Saved.Set("MatchingMachineActive", 1).Set("MatchingAnimalType1", 1).Set("MatchingAnimalType2", 2);
@@ -66,7 +66,7 @@ public sealed class MergingJourneys : IDisposable
         Assert.Equal("0", device.Saved["MatchingMachineActive"]);
     }
 
-    [Fact]
+    [GameFact]
     public void A_girl_who_is_called_leaves_her_pod_for_good() => WithMachine(FlowerGirl, GiraffeGirl).Play(game =>
     {
         game.EnterRoom().PutInPod(FlowerGirl, 1).PutInPod(GiraffeGirl, 2);
@@ -81,7 +81,7 @@ public sealed class MergingJourneys : IDisposable
         Assert.All(game.Wait(4).Machine.pods, pod => Assert.True(pod.BoxCol.Enabled));
     });
 
-    [Fact]
+    [GameFact]
     public void A_pair_that_can_be_made_is_taught_before_one_that_comes_earlier_and_stays_up() =>
         WithMachine(FlowerGirl, FoxGirl, BlackPantherGirl).Play(game =>
         {
@@ -90,7 +90,7 @@ public sealed class MergingJourneys : IDisposable
             Assert.Equal(Adults(FoxGirl, BlackPantherGirl, CatGirl), Pictures(game.Wait(12)));
         });
 
-    [Fact]
+    [GameFact]
     public void A_hint_with_a_capsule_comes_and_goes_until_its_girl_exists() => WithMachine(FlowerGirl).Play(game =>
     {
         var animator = game.EnterRoom().Machine.Animator;
@@ -105,7 +105,7 @@ public sealed class MergingJourneys : IDisposable
         Assert.Equal(GirlPictures.Adult(SakuraGirl), Pictures(game.Wait(1)).Last());
     });
 
-    [Fact]
+    [GameFact]
     public void With_980_coins_every_girl_is_reached_by_touch_and_then_nothing_matches()
     {
         device.Saved.Set("Coins", 980);
@@ -142,7 +142,7 @@ public sealed class MergingJourneys : IDisposable
             Roster.BabyAnimals.ConvertAll(capsule => capsule.AnimalType).Aggregate(game, (_, type) => game.Hatch(type));
     }
 
-    [Fact]
+    [GameFact]
     public void The_stripes_on_the_heart_keep_running_and_flicker_through_their_range() => WithMachine().Play(game =>
     {
         var stripes = game.EnterRoom().Get("Stripes").Get<SpriteRenderer>();

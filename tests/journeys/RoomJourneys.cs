@@ -12,7 +12,7 @@ public sealed class RoomJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Theory]
+    [GameTheory]
     [InlineData(-106, -112, 6, "DiscoRoom1 DiscoRoom2 Balcony1 Balcony2 Balcony3")]
     [InlineData(76, -18, 82, "Terrace1 Terrace2 GymRoom1 GymRoom2 GymRoom3")]
     [InlineData(-30, -36, 6, "")]
@@ -38,7 +38,7 @@ public sealed class RoomJourneys : IDisposable
         }
     });
 
-    [Theory]
+    [GameTheory]
     [InlineData(-1, 0, -16.5f)]
     [InlineData(1, 0, 4.5f)]
     [InlineData(0, -1, -5.1f)]
@@ -58,7 +58,7 @@ public sealed class RoomJourneys : IDisposable
             Assert.True(Physics.AnyInSphere(at, 0.6f, Room.GroundMask));
         });
 
-    [Fact]
+    [GameFact]
     public void A_trip_to_another_scene_comes_back_to_the_room_without_the_title()
     {
         device.Play(game =>

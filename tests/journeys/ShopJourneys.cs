@@ -11,7 +11,7 @@ public sealed class ShopJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Fact]
+    [GameFact]
     public void An_affordable_girl_is_sold_once_and_a_dearer_one_only_pulses_the_bar()
     {
         device.Saved.Set("Coins", 75);
@@ -31,7 +31,7 @@ public sealed class ShopJourneys : IDisposable
         Assert.Equal("45", device.Saved["Coins"]);
     }
 
-    [Fact]
+    [GameFact]
     public void A_girl_who_comes_from_the_machine_points_to_her_two_sources() => device.Play(game =>
     {
         var restingScale = OpenShop(game.EnterRoom()).Get("ShopFoxGirl").LocalScale;
@@ -42,7 +42,7 @@ public sealed class ShopJourneys : IDisposable
         Assert.Empty(Entries(entry => entry.lightImage.Alpha > 0 || entry.Owner.LocalScale != restingScale));
     });
 
-    [Fact]
+    [GameFact]
     public void The_bubble_announces_the_cheapest_girl_every_minute_until_the_shop_is_opened()
     {
         device.Saved.WithAdults(WaterGirl).Set("Coins", 95);
@@ -60,7 +60,7 @@ public sealed class ShopJourneys : IDisposable
         Assert.Equal("1", device.Saved["notif_FoxGirl"]);
     }
 
-    [Fact]
+    [GameFact]
     public void Her_entry_calls_an_adult_to_the_middle_of_the_screen()
     {
         device.Saved.WithAdults(FlowerGirl);
@@ -73,7 +73,7 @@ public sealed class ShopJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void Prices_rise_along_the_list_and_with_the_pairs_reach_every_girl() => device.Play(game =>
     {
         game.EnterRoom();

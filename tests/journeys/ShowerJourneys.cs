@@ -11,7 +11,7 @@ public sealed class ShowerJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Fact]
+    [GameFact]
     public void A_showered_girl_can_be_carried_about_and_gives_back_what_she_holds_when_it_wears_off()
     {
         device.Play(game =>
@@ -37,7 +37,7 @@ public sealed class ShowerJourneys : IDisposable
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData(ToyState.Equipping, false)]
     [InlineData(ToyState.Equipped, true)]
     public void Taken_out_by_force_she_is_see_through_only_if_the_water_came_on(ToyState when, bool seeThrough)

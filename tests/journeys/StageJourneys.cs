@@ -19,7 +19,7 @@ public sealed class StageJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Fact]
+    [GameFact]
     public void The_keyboards_box_brings_the_stage_with_it_and_both_stand_there_once()
     {
         device.Saved.WithAdults(FlowerGirl).Set("GiftList", $$"""{"list":[{{StageGift}},{{KeyboardGift}}]}""");
@@ -34,7 +34,7 @@ public sealed class StageJourneys : IDisposable
         device.Play(game => AssertStageAndKeyboard(game.EnterRoom()));
     }
 
-    [Fact]
+    [GameFact]
     public void An_instrument_whose_stage_and_its_gift_are_lost_gets_a_stage()
     {
         device.Saved.WithAdults(FlowerGirl).WithToys(Item.Keyboard);
@@ -42,7 +42,7 @@ public sealed class StageJourneys : IDisposable
         Assert.Equal("1", device.Saved["SortedItemUnlocked10"]);
     }
 
-    [Fact]
+    [GameFact]
     public void A_drummer_joins_the_song_in_time_under_the_lights_and_bows_when_her_time_is_up()
     {
         device.Saved.WithAdults(FlowerGirl).WithToys(Item.DanceStage, Item.Keyboard);
@@ -76,7 +76,7 @@ public sealed class StageJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void A_swiped_drummer_leaves_without_a_bow_and_her_drums_stop_at_once()
     {
         device.Saved.WithAdults(FlowerGirl).WithToys(Item.DanceStage);
@@ -95,7 +95,7 @@ public sealed class StageJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void Seven_girls_give_a_concert_that_nobody_can_leave_during_its_fireworks()
     {
         SeedBand();
@@ -126,7 +126,7 @@ public sealed class StageJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void A_girl_who_leaves_early_calls_the_concert_off_and_a_band_left_behind_is_not_heard_next_time()
     {
         SeedBand();
@@ -147,7 +147,7 @@ public sealed class StageJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void No_spot_in_the_home_is_silent_and_the_song_does_not_reach_the_sofa() => device.Play(game =>
     {
         game.EnterRoom().Wait(2);
@@ -159,7 +159,7 @@ public sealed class StageJourneys : IDisposable
         Assert.All(Disco.Owner.AllInChildren<AudioSource>(), each => Assert.Equal(0, each.ReachAt(new(-7, 2, -10))));
     });
 
-    [Theory]
+    [GameTheory]
     [InlineData(Item.DanceFloor1)]
     [InlineData(Item.DanceFloor2)]
     public void Three_dancers_take_a_floors_places_in_order_and_a_fourth_must_wait(Item item)

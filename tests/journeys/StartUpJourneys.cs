@@ -13,7 +13,7 @@ public sealed class StartUpJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Fact]
+    [GameFact]
     public void The_logo_leads_to_the_title_and_Play_to_a_room_that_stands_still()
     {
         device.Play(game =>
@@ -43,7 +43,7 @@ public sealed class StartUpJourneys : IDisposable
         Assert.Equal("0", device.Saved["MinigameLevel"]);
     }
 
-    [Fact]
+    [GameFact]
     public void A_double_tap_on_Play_never_gets_through_the_hole() => device.Play(game =>
     {
         var clicks = 0;
@@ -52,7 +52,7 @@ public sealed class StartUpJourneys : IDisposable
         Assert.Equal((1, 1), (clicks, Overlay.onScreenShown!.GetInvocationList().Length));
     });
 
-    [Theory]
+    [GameTheory]
     [InlineData("MusicToggle", "Music", -80, 0)]
     [InlineData("SoundToggle", "SFX", -6, -80)]
     public void A_switch_stays_off_after_a_restart_and_can_be_switched_on_again(
@@ -76,7 +76,7 @@ public sealed class StartUpJourneys : IDisposable
             (SoundMix.Music.Decibels, SoundMix.Effects.Decibels, SoundMix.Voiceover.Decibels);
     }
 
-    [Fact]
+    [GameFact]
     public void The_back_button_returns_to_the_title_and_Play_to_the_same_progress() => device.Play(game =>
     {
         game.EnterRoom();
@@ -92,7 +92,7 @@ public sealed class StartUpJourneys : IDisposable
         Assert.Single(World.All<SceneTransitionController>(includeInactive: true));
     });
 
-    [Theory]
+    [GameTheory]
     [InlineData("AnimalClothes", "{oops")]
     [InlineData("UnlockedClothes", "null")]
     public void Damaged_clothes_are_logged_and_cost_nothing_else(string key, string text)
@@ -107,7 +107,7 @@ public sealed class StartUpJourneys : IDisposable
         Assert.Equal("77", device.Saved["Coins"]);
     }
 
-    [Fact]
+    [GameFact]
     public void The_privacy_pages_cover_the_title_until_they_are_closed() => device.Play(game =>
     {
         game.WaitFor("PrivacyButton").Tap("PrivacyButton").WaitFor("PageCard").Wait(0.5f).Tap("PlayButton");
@@ -120,7 +120,7 @@ public sealed class StartUpJourneys : IDisposable
         Assert.True(game.Has("BackButton"));
     });
 
-    [Fact]
+    [GameFact]
     public void A_build_with_addresses_reports_the_title_and_the_room() => device.Play(game =>
     {
         using var server = new LoopbackServer { Answer = _ => (200, SdkRun.Document("'ga_id':'G1'")) };

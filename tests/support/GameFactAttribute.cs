@@ -3,7 +3,7 @@ using Xunit.Sdk;
 
 namespace Moonvale.Tests;
 
-/// <summary>A fact that runs with fresh statics, as in a process of its own.</summary>
+/// <summary>A fact that runs in a process of its own, and so with fresh statics.</summary>
 [XunitTestCaseDiscoverer("Moonvale.Tests.GameFactAttribute+Discoverer", "Moonvale.Tests")]
 public sealed class GameFactAttribute : FactAttribute
 {
@@ -11,11 +11,11 @@ public sealed class GameFactAttribute : FactAttribute
     {
         protected override IXunitTestCase CreateTestCase(
             ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo fact) =>
-            new FreshTestCase(DiagnosticMessageSink, method);
+            new ProcessTestCase(DiagnosticMessageSink, method);
     }
 }
 
-/// <summary>A theory whose every row runs with fresh statics. Rows hold numbers, texts and enums only.</summary>
+/// <summary>A theory whose every row runs in its own process. Rows hold only numbers, texts and enums.</summary>
 [XunitTestCaseDiscoverer("Moonvale.Tests.GameTheoryAttribute+Discoverer", "Moonvale.Tests")]
 public sealed class GameTheoryAttribute : TheoryAttribute
 {
@@ -23,7 +23,7 @@ public sealed class GameTheoryAttribute : TheoryAttribute
     {
         protected override IEnumerable<IXunitTestCase> CreateTestCasesForDataRow(
             ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo theory, object[] row) =>
-            [new FreshTestCase(DiagnosticMessageSink, method, row)];
+            [new ProcessTestCase(DiagnosticMessageSink, method, row)];
 
         protected override IEnumerable<IXunitTestCase> CreateTestCasesForTheory(
             ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo theory) =>

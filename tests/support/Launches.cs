@@ -11,8 +11,7 @@ public sealed class Launches : IDisposable
     public void Run(Action<string> launch)
     {
         var path = root.Path;
-        using var fresh = new FreshStatics();
-        fresh.Run(() => launch(path));
+        new FreshStatics().Run(() => launch(path));
     }
 
     public void Dispose() => root.Dispose();

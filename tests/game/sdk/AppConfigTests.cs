@@ -8,7 +8,7 @@ public sealed class AppConfigTests : IDisposable
 
     public void Dispose() => launches.Dispose();
 
-    [Fact]
+    [GameFact]
     public void The_second_mirror_answers_then_the_cache_then_the_embedded_copy()
     {
         launches.Run(static root =>
@@ -55,7 +55,7 @@ public sealed class AppConfigTests : IDisposable
         }
     }
 
-    [Fact]
+    [GameFact]
     public void A_silent_mirror_gets_thirty_seconds() => launches.Run(static root =>
     {
         using var server = new LoopbackServer { Answer = target => target.StartsWith("/one/") ? null : (200, "{}") };
@@ -68,7 +68,7 @@ public sealed class AppConfigTests : IDisposable
         Assert.Equal((5f, 1.0), (AppConfig.settings!.unscaled_delta_time_cap, AppConfig.settings.ga_track_amount));
     });
 
-    [Fact]
+    [GameFact]
     public void With_no_source_at_all_it_tries_again_every_thirty_seconds() => launches.Run(static root =>
     {
         using var run = new SdkRun(root);
@@ -78,7 +78,7 @@ public sealed class AppConfigTests : IDisposable
         Assert.Equal(6, run.Logged.Count(line => line.StartsWith("Loading config")));
     });
 
-    [Fact]
+    [GameFact]
     public void A_silent_ad_quality_service_delays_the_cached_configuration_by_five_seconds() =>
         launches.Run(static root =>
         {
@@ -96,7 +96,7 @@ public sealed class AppConfigTests : IDisposable
             Assert.Matches("^[A-Z0-9]{10}$", SavedData.GetString("soomla_uid"));
         });
 
-    [Theory]
+    [GameTheory]
     [InlineData("1588", "1588")]
     [InlineData("</a>&", "&lt;/a&gt;&amp;")]
     public void The_app_id_enters_the_xml_as_text(string id, string written) => Assert.EndsWith(
@@ -121,7 +121,7 @@ public sealed class AppConfigTests : IDisposable
         Assert.Equal(chosen != 0, run.Sent[^1].EndsWith($"&xid={chosen}&xvar=9"));
     }
 
-    [Fact]
+    [GameFact]
     public void A_test_and_its_parameters_hold_in_later_runs()
     {
         launches.Run(static root =>

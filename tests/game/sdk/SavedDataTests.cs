@@ -22,7 +22,7 @@ public sealed class SavedDataTests : IDisposable
 
     public void Dispose() => launches.Dispose();
 
-    [Fact]
+    [GameFact]
     public void A_clean_start_asks_nobody_and_is_ready_by_the_second_update()
     {
         launches.Run(static root =>
@@ -53,7 +53,7 @@ public sealed class SavedDataTests : IDisposable
         Assert.False(File.Exists(InData("app_config.json")));
     }
 
-    [Fact]
+    [GameFact]
     public void Closing_at_once_keeps_even_what_is_stored_while_objects_are_destroyed()
     {
         launches.Run(static root =>
@@ -71,7 +71,7 @@ public sealed class SavedDataTests : IDisposable
         Assert.Equal(("1000000", "1002003"), (second["first_launch_version_code"], second["last_launch_version_code"]));
     }
 
-    [Fact]
+    [GameFact]
     public void A_burst_is_saved_a_second_after_its_first_write_and_survives_a_kill_in_the_next_save()
     {
         launches.Run(static root =>
@@ -95,7 +95,7 @@ public sealed class SavedDataTests : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void A_cut_file_gives_way_to_the_backup_and_lost_files_to_the_preferences()
     {
         launches.Run(static root =>
@@ -134,7 +134,7 @@ public sealed class SavedDataTests : IDisposable
         Assert.Empty(recovered.Keys.Intersect(["gameLaunched", "PlayerPref_has_backup", "android_persistentDataPath"]));
     }
 
-    [Fact]
+    [GameFact]
     public void After_the_data_folder_has_moved_the_old_one_is_read_and_the_new_one_written()
     {
         launches.Run(static root =>
@@ -152,7 +152,7 @@ public sealed class SavedDataTests : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void A_handwritten_file_loads_and_awkward_values_survive_two_restarts()
     {
         Directory.CreateDirectory(launches.Folders.Data);
@@ -186,7 +186,7 @@ public sealed class SavedDataTests : IDisposable
         Assert.Equal("3", InFile(Main)["session_num"]);
     }
 
-    [Fact]
+    [GameFact]
     public void Numbers_read_back_after_a_change_of_language()
     {
         var usual = CultureInfo.CurrentCulture;
@@ -214,7 +214,7 @@ public sealed class SavedDataTests : IDisposable
         CultureInfo.CurrentCulture = usual;
     }
 
-    [Fact]
+    [GameFact]
     public void Waiting_writes_do_not_bring_cleared_files_back_and_a_disk_error_does_not_stop_the_queue() =>
         launches.Run(static root =>
         {

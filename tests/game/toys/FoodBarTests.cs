@@ -9,7 +9,7 @@ public sealed class FoodBarTests
 
     private static FoodItemsManager Bar => RoomBase.instance.UIManager.FoodItemsManager;
 
-    [Fact]
+    [GameFact]
     public void Food_held_over_a_walking_girl_stops_her_and_feeds_her_when_let_go() => WithGirl((game, girl) =>
     {
         var box = game.Get("FoodBox");
@@ -23,7 +23,7 @@ public sealed class FoodBarTests
         Assert.Equal((CharacterState.Eating, slot), (girl.State, box.Position));
     });
 
-    [Theory]
+    [GameTheory]
     [InlineData("on nothing")]
     [InlineData("on a girl in a toy")]
     [InlineData("by losing focus")]
@@ -50,7 +50,7 @@ public sealed class FoodBarTests
         Assert.NotEqual(CharacterState.Eating, girl.State);
     });
 
-    [Fact]
+    [GameFact]
     public void Food_at_the_edge_of_the_screen_scrolls_the_room() => WithGirl((game, _) =>
     {
         RoomBase.instance.ExtendRoomAll();
@@ -65,7 +65,7 @@ public sealed class FoodBarTests
         }
     });
 
-    [Fact]
+    [GameFact]
     public void The_cake_joins_the_bar_feeds_like_the_box_and_moves_up_when_the_box_goes()
     {
         using var device = new Device();
@@ -82,7 +82,7 @@ public sealed class FoodBarTests
         });
     }
 
-    [Fact]
+    [GameFact]
     public void The_bottle_shows_itself_once_in_mid_screen_and_cannot_be_taken_until_it_is_in_its_slot()
     {
         using var device = new Device();

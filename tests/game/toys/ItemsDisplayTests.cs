@@ -6,7 +6,7 @@ public sealed class ItemsDisplayTests
 {
     private static ItemsDisplayBase Display => RoomBase.instance.ItemsDisplay;
 
-    [Fact]
+    [GameFact]
     public void A_toy_of_an_older_save_stands_in_a_wider_room_and_is_saved_under_the_new_key()
     {
         using var device = new Device();
@@ -20,7 +20,7 @@ public sealed class ItemsDisplayTests
         Assert.Equal("1", device.Saved["SortedItemUnlocked7"]);
     }
 
-    [Fact]
+    [GameFact]
     public void A_new_game_has_no_toy_and_offers_only_the_records_that_exist()
     {
         using var device = new Device();
@@ -42,7 +42,7 @@ public sealed class ItemsDisplayTests
         });
     }
 
-    [Fact]
+    [GameFact]
     public void A_saved_gift_of_a_toy_that_does_not_exist_gets_no_box_and_the_room_loads()
     {
         using var device = new Device();
@@ -62,7 +62,7 @@ public sealed class ItemsDisplayTests
         });
     }
 
-    [Fact]
+    [GameFact]
     public void An_item_that_displays_the_room_again_as_it_arrives_is_created_once()
     {
         using var device = new Device();
@@ -76,7 +76,7 @@ public sealed class ItemsDisplayTests
         });
     }
 
-    [Fact]
+    [GameFact]
     public void A_special_toy_comes_with_the_first_grown_girl()
     {
         using var device = new Device();

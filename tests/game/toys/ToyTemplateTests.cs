@@ -4,7 +4,7 @@ namespace Moonvale.Tests;
 
 public sealed class ToyTemplateTests
 {
-    [Fact]
+    [GameFact]
     public void With_everything_unlocked_each_toy_stands_once_and_takes_a_girl_who_is_dropped_on_it()
     {
         using var device = new Device();

@@ -32,8 +32,7 @@ public sealed class Device : IDisposable
     {
         var (folder, calendar, seed, width, echo) = (root, now, Seed + launches++ * 7919, ScreenWidth, Echo);
         var faults = new List<string>();
-        using var fresh = new FreshStatics();
-        fresh.Run(() =>
+        new FreshStatics().Run(() =>
         {
             var clock = new SteppedClock(calendar.Value);
             var game = new GameDriver(Folders.Under(folder), clock, seed, width, echo);

@@ -5,25 +5,16 @@ using System.Runtime.Loader;
 namespace Moonvale.Playtest;
 
 /// <summary>Loads our own assemblies once more, so that every static field starts as in a new process.</summary>
-public sealed class FreshStatics() : AssemblyLoadContext(isCollectible: true), IDisposable
+public sealed class FreshStatics : AssemblyLoadContext
 {
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>The same type as this context sees it.</summary>
-    public Type Twin(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, true)!;
-
-    /// <summary>The same method as this context sees it.</summary>
-    public MethodInfo Twin(MethodInfo method) =>
-        (MethodInfo)LoadFromAssemblyName(method.Module.Assembly.GetName())
-            .ManifestModule.ResolveMethod(method.MetadataToken)!;
-
-    /// <summary>Carries a value in. Library types and our enums and lambdas cross over; anything else becomes null.</summary>
-    public object? Carry(object? value) => Carry(value, []);
-
-    /// <summary>Runs a lambda's twin. It sees copies of what it captured, so hand results out in a list or the like.</summary>
-    public void Run(Action lambda) => ((Action)Carry(lambda)!)();
-
-    public void Dispose() => Unload();
+    /// <summary>Runs a lambda's twin in this context.</summary>
+    /// <remarks>
+    /// It sees copies of what it captured, so hand results out in a list or the like. Library types and our enums and
+    /// lambdas cross over; any other object of ours arrives as null.
+    /// </remarks>
+    public void Run(Action lambda) => ((Action)Carry(lambda, [])!)();
 
     protected override Assembly? Load(AssemblyName name) =>
         IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
@@ -60,6 +51,12 @@ public sealed class FreshStatics() : AssemblyLoadContext(isCollectible: true), I
 
     private object? Blank(object? like) =>
         like is null ? null : RuntimeHelpers.GetUninitializedObject(Twin(like.GetType()));
+
+    private Type Twin(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, true)!;
+
+    private MethodInfo Twin(MethodInfo method) =>
+        (MethodInfo)LoadFromAssemblyName(method.Module.Assembly.GetName())
+            .ManifestModule.ResolveMethod(method.MetadataToken)!;
 
     private Type TwinOfAny(Type type) => type.IsConstructedGenericType
         ? TwinOfAny(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(TwinOfAny)])
