@@ -12,7 +12,7 @@ public sealed class BedJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Fact]
+    [GameFact]
     public void She_sleeps_on_through_a_restart_and_is_awake_after_a_later_one()
     {
         device.Saved.WithAdults(IceGirl, GiraffeGirl, DiamondGirl);
@@ -50,7 +50,7 @@ public sealed class BedJourneys : IDisposable
         Assert.Contains("\"IsActive\":false", device.Saved[Key]);
     }
 
-    [Fact]
+    [GameFact]
     public void She_climbs_in_by_herself_sleeps_with_the_cat_and_both_get_down_again()
     {
         device.Saved.WithToys("CatHouse");
@@ -71,7 +71,7 @@ public sealed class BedJourneys : IDisposable
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData("sit")]
     [InlineData("sleep")]
     [InlineData("sit_stretch")]
@@ -89,7 +89,7 @@ public sealed class BedJourneys : IDisposable
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData("{oops")]
     [InlineData("""{"Seats":[null]}""")]
     [InlineData("""{"Seats":[{"AnimalType":23,"IsActive":true,"SleepEndTime":"2999-01-01T00:00:00.0000000"}]}""")]
@@ -106,7 +106,7 @@ public sealed class BedJourneys : IDisposable
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData(3, 10)]
     [InlineData(4, 20)]
     [InlineData(10, 110)]

@@ -22,7 +22,7 @@ public sealed class DressUpJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Fact]
+    [GameFact]
     public void The_third_adult_brings_the_lift_and_it_takes_only_a_girl_who_is_dropped_on_it()
     {
         device.Saved.Set("WardrobeUnlocked", 0);
@@ -46,7 +46,7 @@ public sealed class DressUpJourneys : IDisposable
         Assert.Equal("1", device.Saved["WardrobeUnlocked"]);
     }
 
-    [Fact]
+    [GameFact]
     public void Only_the_first_visit_adds_to_the_coin_gift_even_if_the_game_is_quit_on_the_stage()
     {
         device.Saved.Set("GiftList", """{"list":[{"type":0,"coinAmount":7}]}""");
@@ -63,7 +63,7 @@ public sealed class DressUpJourneys : IDisposable
             int.Parse(Regex.Match(device.Saved["GiftList"]!, @"coinAmount\W+([1-9]\d*)").Groups[1].Value);
     }
 
-    [Fact]
+    [GameFact]
     public void Clothes_replace_the_costume_and_each_other_and_the_hanger_gives_the_costume_back()
     {
         device.Play(game =>
@@ -94,7 +94,7 @@ public sealed class DressUpJourneys : IDisposable
         }
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData("WatermelonDress", 19, "costume", 19)]
     [InlineData("WatermelonDress", 20, "WatermelonDress", 0)]
     [InlineData("DivingMask", 30, "DivingMask", 5)]
@@ -117,7 +117,7 @@ public sealed class DressUpJourneys : IDisposable
         Assert.Equal(look == item, device.Saved["UnlockedClothes"]?.Contains(item) ?? false);
     }
 
-    [Fact]
+    [GameFact]
     public void An_outfit_costs_what_is_missing_of_it_and_the_royal_one_waits_for_its_gown()
     {
         device.Saved.Set("Coins", 110);
@@ -144,7 +144,7 @@ public sealed class DressUpJourneys : IDisposable
         static IEnumerable<string> Sets() => Stage.clothesPanel.clothSetScroll.ButtonData.Select(set => set.ItemName);
     }
 
-    [Fact]
+    [GameFact]
     public void Every_list_scrolls_by_its_arrows_and_by_drag()
     {
         device.Play(game =>
@@ -168,7 +168,7 @@ public sealed class DressUpJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void She_comes_home_dressed_and_stays_so_after_a_restart()
     {
         device.Play(game =>
@@ -191,7 +191,7 @@ public sealed class DressUpJourneys : IDisposable
             (Look(game.Girl(FlowerGirl).skeletonAnimation), Look(game.Girl(IceGirl).skeletonAnimation)));
     }
 
-    [Fact]
+    [GameFact]
     public void A_girl_chosen_on_the_stage_comes_down_in_the_lift_even_out_of_her_bed()
     {
         device.Saved.WithToys("Bed");
@@ -219,7 +219,7 @@ public sealed class DressUpJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void A_finger_that_holds_the_empty_lift_does_not_stall_a_girl_who_is_dropped_in()
     {
         device.Play(game =>
@@ -231,7 +231,7 @@ public sealed class DressUpJourneys : IDisposable
         });
     }
 
-    [Fact]
+    [GameFact]
     public void An_unknown_item_in_the_save_is_passed_over_and_can_be_taken_off()
     {
         device.Saved.Set("AnimalClothes", """{"FlowerGirl":{"Dress":"Lost","Shoes":"RollerSkates"}}""");

@@ -12,7 +12,7 @@ public sealed class GymJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Fact]
+    [GameFact]
     public void Five_taps_speed_her_up_and_the_sixth_sends_her_off_dizzy_and_sparkling() => device.Play(game =>
     {
         var treadmill = game.GoTo<Treadmill>();
@@ -39,7 +39,7 @@ public sealed class GymJourneys : IDisposable
         Assert.Null(Sparkles(game.Wait(1).Girl(FlowerGirl)));
     });
 
-    [Theory]
+    [GameTheory]
     [InlineData(3, 0.6f, 3)]
     [InlineData(4, 0.6f, 4)]
     [InlineData(5, 0.3f, 3)]
@@ -56,7 +56,7 @@ public sealed class GymJourneys : IDisposable
         Assert.Equal(counted > 3, Sparkles(girl) is not null);
     });
 
-    [Fact]
+    [GameFact]
     public void Leaving_the_room_stops_the_motor() => device.Play(game =>
     {
         game.PutOn(game.GoTo<Treadmill>());
@@ -64,7 +64,7 @@ public sealed class GymJourneys : IDisposable
         Assert.Empty(GymPlay.SoundsNamed("TreadmillMotor"));
     });
 
-    [Fact]
+    [GameFact]
     public void The_first_trampoline_ride_has_six_bounces_with_their_dips_and_the_next_has_five() => device.Play(game =>
     {
         var trampoline = game.GoTo<Trampoline>();
@@ -89,7 +89,7 @@ public sealed class GymJourneys : IDisposable
         }
     });
 
-    [Theory]
+    [GameTheory]
     [InlineData("Treadmill", ToyState.Equipped)]
     [InlineData("Treadmill", ToyState.Removing)]
     [InlineData("Trampoline", ToyState.Equipped)]

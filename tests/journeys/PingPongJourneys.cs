@@ -12,7 +12,7 @@ public sealed class PingPongJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Theory]
+    [GameTheory]
     [InlineData(0, "miss lose")]
     [InlineData(2, "miss return win return lose")]
     [InlineData(3, "miss return win return win return win")]
@@ -34,7 +34,7 @@ public sealed class PingPongJourneys : IDisposable
         AssertNoErrors(game);
     });
 
-    [Theory]
+    [GameTheory]
     [InlineData("girl", "shield_up")]
     [InlineData("robot", "rise")]
     [InlineData("robot", "ballShootUpper")]
@@ -69,7 +69,7 @@ public sealed class PingPongJourneys : IDisposable
             AssertNoErrors(game);
         });
 
-    [Fact]
+    [GameFact]
     public void In_every_return_the_ball_goes_from_the_barrel_to_her_shield_and_back_over_the_net() =>
         device.Play(game =>
         {

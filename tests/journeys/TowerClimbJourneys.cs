@@ -5,7 +5,7 @@ public sealed class TowerClimbJourneys
 {
     private static PlayerDataManager Progress => PlayerDataManager.Instance;
 
-    [Theory]
+    [GameTheory]
     [InlineData(1440)]
     [InlineData(2520)]
     public void The_endless_run_goes_on_without_anything_jumping_on_the_screen(int width) => Play(game =>
@@ -55,7 +55,7 @@ public sealed class TowerClimbJourneys
             .ToDictionary();
     }, width: width, kinds: 0);
 
-    [Theory]
+    [GameTheory]
     [InlineData(0.1f, "1")]
     [InlineData(0.3f, "2")]
     public void A_tap_is_kept_only_in_the_second_half_of_a_jump(float after, string rows) => Play(game =>
@@ -68,7 +68,7 @@ public sealed class TowerClimbJourneys
         Assert.Equal(rows, game.Tower.textScore.Text);
     });
 
-    [Fact]
+    [GameFact]
     public void Each_paid_fall_lifts_her_onto_a_sound_platform_of_the_path() => Play(game =>
     {
         game.EnterRoom().EnterTower();
@@ -88,7 +88,7 @@ public sealed class TowerClimbJourneys
         }
     }, coins: 400);
 
-    [Theory]
+    [GameTheory]
     [InlineData("ContinuePopup/Close", "Retry")]
     [InlineData("Pay", "LosePopup/Home")]
     public void A_fall_that_is_not_paid_for_ends_the_run(string answer, string exit) => Play(game =>
@@ -109,7 +109,7 @@ public sealed class TowerClimbJourneys
         game.Tap(exit).WaitFor(exit == "Retry" ? "JumpLeft" : "GamesButton");
     });
 
-    [Fact]
+    [GameFact]
     public void A_crumbling_platform_holds_for_three_seconds_and_a_fake_one_not_at_all() => Play(game =>
     {
         game.EnterRoom().EnterTower();
@@ -131,7 +131,7 @@ public sealed class TowerClimbJourneys
         Assert.Equal((false, JumperState.FAILED), (fake.Exists(), game.Tower.jumperState));
     }, coins: 10);
 
-    [Fact]
+    [GameFact]
     public void A_platform_that_gives_way_while_she_leaves_offers_no_continue() => Play(game =>
     {
         game.EnterRoom().EnterTower();

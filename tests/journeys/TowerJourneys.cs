@@ -14,7 +14,7 @@ public sealed class TowerJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Fact]
+    [GameFact]
     public void The_first_level_is_taught_and_won_and_its_gift_is_the_bed()
     {
         using var newGame = new Device();
@@ -76,7 +76,7 @@ public sealed class TowerJourneys : IDisposable
             + Vexaloom.SavedData.GetInt(GiftsDataManager.AccumulatedRewardsKey, 0);
     }
 
-    [Fact]
+    [GameFact]
     public void Every_level_can_be_won_under_its_own_roof_and_gives_the_next_toy()
     {
         device.Saved.Set("ToyGiftIndex", 2);
@@ -102,7 +102,7 @@ public sealed class TowerJourneys : IDisposable
         Assert.Equal(("19", "3"), (device.Saved["MinigameLevel"], device.Saved["JumperPlatforms"]));
     }
 
-    [Fact]
+    [GameFact]
     public void The_chosen_girl_climbs_and_is_offered_first_next_time()
     {
         device.Saved.WithAdults(FlowerGirl, WaterGirl, FoxGirl, FireGirl, IceGirl);
@@ -122,7 +122,7 @@ public sealed class TowerJourneys : IDisposable
         Assert.Equal(("2", "1"), (device.Saved["last_selection_screen_char_id"], device.Saved["MinigameLevel"]));
     }
 
-    [Fact]
+    [GameFact]
     public void Another_prize_on_the_roof_leaves_the_level_alone_and_the_shortcut_wins_at_once()
     {
         device.Play(game =>

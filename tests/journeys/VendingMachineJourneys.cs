@@ -11,7 +11,7 @@ public sealed class VendingMachineJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Fact]
+    [GameFact]
     public void The_snack_that_drops_is_the_one_she_eats_and_then_she_walks_away() => device.Play(game =>
     {
         var machine = game.GoTo<VendingMachine>();
@@ -32,7 +32,7 @@ public sealed class VendingMachineJourneys : IDisposable
         }
     });
 
-    [Fact]
+    [GameFact]
     public void A_strolling_girl_walks_up_to_the_button_and_a_swipe_sends_her_off() => device.Play(game =>
     {
         var machine = game.GoTo<VendingMachine>();
@@ -45,7 +45,7 @@ public sealed class VendingMachineJourneys : IDisposable
         Assert.Empty(GymPlay.SoundsNamed("VendingMachine"));
     });
 
-    [Theory]
+    [GameTheory]
     [InlineData(1, false)]
     [InlineData(2.9f, false)]
     [InlineData(1, true)]

@@ -12,7 +12,7 @@ public sealed class VentilatorJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
-    [Theory]
+    [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
     public void Both_shows_occur_and_after_a_ride_or_a_swipe_all_is_still_and_she_has_her_shadow(bool swiped) =>
@@ -48,7 +48,7 @@ public sealed class VentilatorJourneys : IDisposable
             Assert.DoesNotContain(game.Logged, line => line.Contains("working"));
         });
 
-    [Fact]
+    [GameFact]
     public void Either_show_runs_to_its_end_without_a_sound() => device.Play(game =>
     {
         var (fan, girl) = Enter(game);
