@@ -3,7 +3,10 @@ namespace Moonvale.Playtest;
 // A child's way to new girls, by touch alone.
 public sealed partial class GameDriver
 {
-    private const int MostTries = 12;
+    /// <summary>In seconds. In a full home a night in the bed takes nearly nine minutes.</summary>
+    public const float LongestStay = 600;
+
+    private const int MostTries = 40;
 
     public Machine Machine => RoomBase.instance.ItemsDisplay.MatchingMachine
         ?? throw new PlayException("The merge machine is not in the room.");
@@ -16,7 +19,8 @@ public sealed partial class GameDriver
     public GameDriver Hatch(GirlTypes type)
     {
         var capsule = Capsule(type);
-        Nurse(type).Insist(() => Tap(capsule).Wait(0.3f), () => capsule.State == CapsuleStates.None, $"{type} to jump");
+        Nurse(type);
+        Insist(() => Knock(capsule).Wait(0.3f), () => capsule.State == CapsuleStates.None, $"{type} to jump");
         return WaitUntil(() => !capsule.Exists());
     }
 
@@ -25,7 +29,7 @@ public sealed partial class GameDriver
     {
         var capsule = Capsule(type);
         BringIntoView(capsule.Owner).WaitUntil(() => capsule.Owner.LocalScale.X >= 1);
-        Insist(() => Tap(capsule).Wait(0.55f), () => capsule.State > CapsuleStates.Idle, $"{type} to wake");
+        Insist(() => Knock(capsule).Wait(0.55f), () => capsule.State > CapsuleStates.Idle, $"{type} to wake");
         Insist(() => GiveMilk(capsule), () => capsule.State > CapsuleStates.Hungry, $"{type} to drink");
         return WaitUntil(() => capsule.State == CapsuleStates.Ready);
     }
@@ -47,9 +51,11 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Taps the box in that wrapping, such as "CoinBox", as soon as any of it can be reached.</summary>
-    public GameDriver OpenGift(string wrapping)
+    public GameDriver OpenGift(string wrapping) => OpenGift(Get(wrapping).FindInParents<Giftbox>()!);
+
+    public GameDriver OpenGift(Giftbox gift)
     {
-        var box = Get(wrapping).FindInParents<Giftbox>()!.Owner.Get<BoxCollider2D>();
+        var box = gift.Owner.Get<BoxCollider2D>();
         BringIntoView(box.Owner).WaitUntil(() => ExposedPoint(box) is not null);
         return Tap(ExposedPoint(box)!.Value).Step(2);
     }
@@ -60,7 +66,7 @@ public sealed partial class GameDriver
         Vector2? grip = null;
         for (var tries = 0; grip is null || !girl.CanBePickedUp; tries++)
         {
-            if (tries > 20 * MostTries)
+            if (tries > 4 * LongestStay)
             {
                 throw new PlayException($"{girl.GirlType} cannot be picked up: she is {girl.State}.");
             }
@@ -99,12 +105,16 @@ public sealed partial class GameDriver
     private GameDriver BringIntoView(SceneObject thing) =>
         IsWellInView(Target.Locate(thing).X) ? this : ScrollTo(thing.Position.X);
 
+    private GameDriver Knock(GirlCapsuleBehaviour capsule) =>
+        ExposedPoint(capsule.Owner.GetInChildren<Collider2D>()) is { } point ? Tap(point) : this;
+
     // The first time, the bottle is late and shows itself off before it can be taken.
     private void GiveMilk(GirlCapsuleBehaviour capsule) => WaitFor("MilkBottle")
         .WaitUntil(() => Vexaloom.SavedData.GetInt(ItemMilkBottle.TutorialKey) == 1).Wait(0.5f)
         .Drag("MilkBottle", capsule).Step();
 
-    private GameDriver Insist(Action attempt, Func<bool> until, string what)
+    /// <summary>Tries again and again, as a child does when someone gets in her way.</summary>
+    public GameDriver Insist(Action attempt, Func<bool> until, string what)
     {
         for (var tries = 0; !until(); tries++)
         {

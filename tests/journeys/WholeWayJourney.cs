@@ -1,0 +1,114 @@
+using Moonvale.Content;
+using static GirlTypes;
+
+namespace Moonvale.Tests;
+
+/// <summary>From an empty folder to the last girl and toy, only reading the game and touching the screen.</summary>
+public sealed class WholeWayJourney
+{
+    private const int Girls = 23;
+    private const int Toys = 21;
+    private const int DeedsPerVisit = 12;
+    private const int MostVisits = 8;
+
+    private static GirlsManager Roster => RoomBase.instance.GirlsManager;
+
+    private static List<UnlockableItem> RoomToys =>
+    [
+        .. Enum.GetValues<UnlockableItemType>()
+            .Select(RoomBase.instance.ItemsDisplay.TryGetSpawnedToy).OfType<UnlockableItem>(),
+    ];
+
+    private static bool HasEverything => Roster.SpawnedAnimalCount == Girls && RoomToys.Count == Toys;
+
+    [GameFact]
+    public void A_child_wins_every_girl_and_every_toy_and_each_toy_lets_its_girl_go()
+    {
+        using var device = new Device();
+        device.Play(game =>
+        {
+            TidyUp(game.EnterRoom());
+            var (girl, lift) = (game.Girl(IceGirl), game.Get(ToyPlaces.DressUpLift.Name).Get<UnlockableItem>());
+            game.Insist(() => game.Carry(girl, lift.Hover!), () => IsIn(girl, lift), "a ride in the lift");
+            game.WaitForStage().Wear("HeartTee").LeaveStage();
+        });
+
+        var finished = new List<bool>();
+        while (!finished.Contains(true))
+        {
+            Assert.True(finished.Count < MostVisits, "The game does not come to its end.");
+            device.MoveClock(TimeSpan.FromHours(20)).Play(game =>
+            {
+                TidyUp(game.EnterRoom());
+                for (var deeds = 0; deeds < DeedsPerVisit && !HasEverything; deeds++)
+                {
+                    TidyUp(GetOn(game));
+                }
+
+                finished.Add(HasEverything);
+            });
+        }
+
+        Assert.Contains("HeartTee", device.Saved["AnimalClothes"]);
+        device.Play(game =>
+        {
+            game.EnterRoom();
+            Assert.True(HasEverything);
+            RoomToys.OrderBy(toy => toy.Owner.Position.X).ToList().ForEach(toy => Use(game, toy));
+        });
+    }
+
+    /// <summary>Hatches every capsule and opens every box, which may bring more of both.</summary>
+    private static void TidyUp(GameDriver game)
+    {
+        for (game.Wait(1); Roster.BabyAnimals.Count > 0 || World.Find<Giftbox>() is not null; game.Wait(1))
+        {
+            if (Roster.BabyAnimals is [var capsule, ..])
+            {
+                game.Hatch(capsule.AnimalType);
+            }
+            else if (game.OpenGift(World.Find<Giftbox>()!).Wait(1).Has("CoinGiftPopup"))
+            {
+                game.Tap("Collect").Wait(2);
+            }
+        }
+    }
+
+    /// <summary>Merges if she can, buys if she can afford it, and climbs otherwise.</summary>
+    private static GameDriver GetOn(GameDriver game)
+    {
+        var pair = MergePairs.Scheme.Combinations.FirstOrDefault(
+            each => Has(each.type1) && Has(each.type2) && !Has(each.result));
+        if (pair is not null)
+        {
+            return game.Merge(pair.type1, pair.type2);
+        }
+
+        var cheapest = GirlRoster.All.FirstOrDefault(girl => girl.price > 0 && !Has(girl.girlType));
+        return cheapest?.price <= int.Parse(game.Text("CoinsBar"))
+            ? game.Tap("ShopButton").Wait(1.5f).Tap($"Shop{cheapest.girlType}")
+            : game.WinTowerLevel();
+
+        static bool Has(GirlTypes type) => AnimalDataManager.Instance.AnimalExists(type);
+    }
+
+    // In a full home somebody may have strolled in already, which is as good.
+    private static void Use(GameDriver game, UnlockableItem toy)
+    {
+        var girls = GirlArt.Cast.Select(game.Girl).ToList();
+        var place = (toy.Hover ?? toy.MultipleHovers[0]).Owner;
+        game.Insist(() => game.Carry(Nearest(), place).Wait(0.5f), () => User() is not null, $"{toy.Owner.Name}'s use");
+
+        var user = User()!;
+        game.WaitUntil(() => !IsIn(user, toy), GameDriver.LongestStay, $"{toy.Owner.Name} to let {user.GirlType} go");
+
+        GirlBehaviour? User() => girls.Find(girl => IsIn(girl, toy));
+
+        GirlBehaviour Nearest() => girls.Where(girl => girl.CanBePickedUp)
+            .MinBy(girl => MathF.Abs(girl.Owner.Position.X - place.Position.X))!;
+    }
+
+    private static bool IsIn(GirlBehaviour girl, UnlockableItem toy) => toy is BedBehaviour bed
+        ? bed.animals.Contains(girl)
+        : girl.State == CharacterState.InToy && girl.toy?.Owner.IsWithin(toy.Owner) == true;
+}
