@@ -12,8 +12,8 @@ public sealed class CatHouseJourneys
 
     private static bool IsAsleep => CatClip?.StartsWith("sleep") == true;
 
-    [Fact]
-    public void LeftAloneSheDoesSixThingsAndLeavesAndOverSeveralStaysPlaysWithEveryToy()
+    [GameFact]
+    public void Left_alone_she_does_six_things_and_leaves_and_over_several_stays_plays_with_every_toy()
     {
         using var device = HomeWithCat();
         device.Play(game =>
@@ -37,12 +37,12 @@ public sealed class CatHouseJourneys
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData(CatWhereabouts.Away)]
     [InlineData(CatWhereabouts.InAHand)]
     [InlineData(CatWhereabouts.JumpingIn)]
     [InlineData(CatWhereabouts.AtHome)]
-    public void AGuestGetsTheCatAndWalksOutWhenTheirPlayIsOver(CatWhereabouts whereabouts)
+    public void A_guest_gets_the_cat_and_walks_out_when_their_play_is_over(CatWhereabouts whereabouts)
     {
         using var device = HomeWithCat();
         device.Play(game =>
@@ -64,7 +64,7 @@ public sealed class CatHouseJourneys
             }
 
             game.WaitUntil(() => House.HasGuest && Activity == CatHouseStateName.Play, 4);
-            Assert.False(House.PlayGirlWithoutCatAnim || InputManager.instance.IsDraggingAnimal);
+            Assert.False(House.playGirlWithoutCatAnim || InputManager.instance.IsDraggingAnimal);
 
             game.WaitUntil(() => !House.HasGuest, 10);
             Assert.Equal(CatHouseStateName.Play, House.catController.previousState?.stateName);
@@ -73,11 +73,11 @@ public sealed class CatHouseJourneys
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData(CatPlayState.State.GoToPlayPosition)]
     [InlineData(CatPlayState.State.Play)]
     [InlineData(CatPlayState.State.WalkAroundGirl)]
-    public void WhenTheGuestIsSwipedOutTheCatGoesOnAlone(CatPlayState.State during)
+    public void When_the_guest_is_swiped_out_the_cat_goes_on_alone(CatPlayState.State during)
     {
         using var device = HomeWithCat();
         device.Play(game =>
@@ -101,8 +101,8 @@ public sealed class CatHouseJourneys
         });
     }
 
-    [Fact]
-    public void AGuestWhoLandsAsTheCatIsSwipedOutLeavesAfterFiveSeconds()
+    [GameFact]
+    public void A_guest_who_lands_as_the_cat_is_swiped_out_leaves_after_five_seconds()
     {
         using var device = HomeWithCat();
         device.Play(game =>
@@ -120,10 +120,25 @@ public sealed class CatHouseJourneys
         });
     }
 
-    [Theory]
+    [GameFact]
+    public void A_guest_who_waits_for_a_cat_that_is_swiped_out_of_her_jump_in_leaves_too()
+    {
+        using var device = HomeWithCat();
+        device.Play(game =>
+        {
+            game.VisitCat().KeepGirlStill().DropOnHouse(Girl).WaitUntil(() => House.HasGuest, 2);
+            Assert.Equal(ToyState.Equipping, House.Adapter.State);
+
+            House.Adapter.BeginRemove();
+
+            game.WaitUntil(() => !House.HasGuest, 5.2f).AssertNoComplaints();
+        });
+    }
+
+    [GameTheory]
     [InlineData("")]
     [InlineData("{oops")]
-    public void ASleepCountsDownCannotBeDisturbedAndGoesOnAfterARestart(string savedBefore)
+    public void A_sleep_counts_down_cannot_be_disturbed_and_goes_on_after_a_restart(string savedBefore)
     {
         using var device = HomeWithCat();
         device.Saved.Set(AwakeKey, 40).Set(SleepKey, savedBefore);
@@ -151,8 +166,8 @@ public sealed class CatHouseJourneys
         Assert.Equal(saved, device.Saved[SleepKey]);
     }
 
-    [Fact]
-    public void ASleepWhoseTimeIsUpBeforeItBeginsDoesNotTrapHer()
+    [GameFact]
+    public void A_sleep_whose_time_is_up_before_it_begins_does_not_trap_her()
     {
         using var device = HomeWithCat();
         device.Saved.Set(AwakeKey, 40);

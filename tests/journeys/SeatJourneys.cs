@@ -7,7 +7,7 @@ public sealed class SeatJourneys
 {
     private static readonly string[] ToySounds = ["Radio", "ChairCreak", "Tea"];
 
-    [Theory]
+    [GameTheory]
     [InlineData("Sofa")]
     [InlineData("CoffeeTable")]
     public void A_second_girl_takes_the_free_seat_and_they_talk_until_one_is_swiped_off(string toy)
@@ -35,7 +35,7 @@ public sealed class SeatJourneys
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData(true, 12)]
     [InlineData(false, 6)]
     public void The_cat_naps_or_sits_beside_a_girl_without_a_talk_and_then_leaves(bool naps, float seconds)
@@ -58,7 +58,7 @@ public sealed class SeatJourneys
         });
     }
 
-    [Fact]
+    [GameFact]
     public void In_the_pool_one_splashes_the_other_then_they_talk_and_both_leave_in_costume()
     {
         using var device = HomeWith("Jacuzzi");
@@ -79,7 +79,7 @@ public sealed class SeatJourneys
         });
     }
 
-    [Fact]
+    [GameFact]
     public void A_girl_swiped_out_of_the_splashing_leaves_the_other_to_bathe_alone()
     {
         using var device = HomeWith("Jacuzzi");
@@ -95,15 +95,14 @@ public sealed class SeatJourneys
         });
     }
 
-    [Fact]
-    public void A_listed_effect_waits_while_she_bathes()
+    [GameFact]
+    public void The_treadmills_sparkles_wait_while_she_bathes()
     {
         using var device = HomeWith("Jacuzzi");
         device.Play(game =>
         {
             var seat = (JacuzziPoolSeat)game.Visit<Jacuzzi>().seats[0];
-            seat.girlsPowerEffectsToPause = [PowerEffectType.SparkleGirl];
-            var effect = game.Girl(FlowerGirl).powerEffects.StartPowerEffect(PowerEffectType.SparkleGirl);
+            var effect = game.Girl(FlowerGirl).powerEffects.StartPowerEffect(PowerEffectType.Treadmill);
             var over = false;
             effect.SetTimer(4);
             effect.SetOnCompleteCallback(_ => over = true);
@@ -116,7 +115,7 @@ public sealed class SeatJourneys
         });
     }
 
-    [Fact]
+    [GameFact]
     public void The_radio_plays_in_step_with_the_music_until_she_has_stretched_and_gone()
     {
         using var device = HomeWith("Jacuzzi");
@@ -134,7 +133,7 @@ public sealed class SeatJourneys
         });
     }
 
-    [Fact]
+    [GameFact]
     public void A_tap_swings_her_with_the_chair_and_she_takes_her_tea_and_leaves()
     {
         using var device = HomeWith("HangingChairs");
@@ -152,7 +151,9 @@ public sealed class SeatJourneys
 
             game.WaitUntil(chair.IsPreparedForAction).Tap(girl);
             game.WaitUntil(() => chair.ChairState == HangingChairState.GettingTeaAnimations).Tap(girl);
-            game.WaitUntil(() => chair.ContainsTea).Tap(girl).WaitUntil(() => girl.IsStrolling, 30).Step();
+            game.WaitUntil(() => chair.ContainsTea).Tap(girl).Wait(0.6f);
+            Assert.StartsWith("chair_swing_with_tea", girl.Pose());
+            game.WaitUntil(() => girl.IsStrolling, 30).Step();
 
             Assert.Matches(
                 "^EquipAnimations Idle Swing Idle GettingTeaAnimations SittingWithTea Swing "
@@ -163,7 +164,7 @@ public sealed class SeatJourneys
         });
     }
 
-    [Fact]
+    [GameFact]
     public void Two_in_the_hanging_chairs_talk_once_and_then_finish_their_tea()
     {
         using var device = HomeWith("HangingChairs");
@@ -185,7 +186,7 @@ public sealed class SeatJourneys
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData("Sofa", "Seat 1", "sit_stretch")]
     [InlineData("Jacuzzi", "Lounge chair", "sit_stretch")]
     [InlineData("HangingChairs", "Seat 1", "tea_sip")]

@@ -113,6 +113,13 @@ public sealed class FoodBarTests
             Bar.ShowMilkBottleWithDelay();
             Assert.True(game.Get("MilkBottle").Get<UiImage>().Enabled);
             Assert.True(game.Step().Get("MilkBottle").Position.Y < 200);
+
+            // The last hungry capsule is gone while the bottle is in her hand.
+            game.Press("MilkBottle").MoveTo(new Vector2(500, 900));
+            Bar.HideItem(ItemType.MilkBottle);
+            game.Release().Step();
+            Bar.ShowMilkBottleWithDelay();
+            Assert.True(game.Step().Get("MilkBottle").Position.Y < 200);
         });
     }
 }

@@ -15,6 +15,8 @@ public sealed class ToyTemplateTests
             var roots = RoomBase.instance.ItemsDisplay.Owner.Children;
             var items = roots.Select(root => root.Get<UnlockableItem>()).ToList();
             Assert.Equal(ToyTemplates.All.Select(entry => entry.Place.Name).Order(), items.Select(Name).Order());
+            Assert.Equal(97, RoomBase.instance.RoomWidthLeft, 0.01f);
+            Assert.Equal(78, RoomBase.instance.RoomWidthRight, 0.01f);
 
             // A bed keeps her for the night and a machine wants two: they have tests of their own.
             foreach (var item in items.Where(item => item.Owner.FindInChildren<ToyBase>() is not null))

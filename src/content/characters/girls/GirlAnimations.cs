@@ -68,6 +68,8 @@ public static class GirlAnimations
         HangingChairsSitIdleRight = AnyOf(GirlTeaClips.Idle.Right),
         HangingChairsSwingLeft = new(GirlTeaClips.Swing.Left),
         HangingChairsSwingRight = new(GirlTeaClips.Swing.Right),
+        HangingChairsSwingWithTeaLeft = new(GirlTeaClips.SwingWithTea.Left),
+        HangingChairsSwingWithTeaRight = new(GirlTeaClips.SwingWithTea.Right),
         HangingChairsWaitForTeaLeft = new(GirlTeaClips.CallForTea.Left),
         HangingChairsWaitForTeaRight = new(GirlTeaClips.CallForTea.Right),
         HangingChairsTeaTransitionLeft = new(GirlTeaClips.TakeTea.Left),

@@ -39,7 +39,7 @@ public class AnimalJump : Component
         (jumpStartPos, jumpEndPos, jumpTime, jumpAnimationWorking) = (start, end, 0, true);
         if (start.Y < end.Y && !inAir)
         {
-            Enter(State.PrepareJump, Phases.jumpBegin).Completed += _ => TakeOff();
+            PrepareJumpAnimation();
         }
         else
         {
@@ -60,6 +60,8 @@ public class AnimalJump : Component
         jumpAnimationWorking = false;
         onJumpComplete?.Invoke();
     }
+
+    private void PrepareJumpAnimation() => Enter(State.PrepareJump, Phases.jumpBegin).Completed += _ => TakeOff();
 
     private void TakeOff() => Enter(State.Jumping, Phases.jumpInAir);
 

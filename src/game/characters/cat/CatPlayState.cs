@@ -49,7 +49,7 @@ public sealed partial class CatPlayState : CatHouseState
     public override void StartState(CatBehaviour cat, Action onComplete)
     {
         base.StartState(cat, onComplete);
-        playWithGirl = catHouse.HasGuest && !catHouse.PlayGirlWithoutCatAnim;
+        playWithGirl = catHouse.HasGuest && !catHouse.playGirlWithoutCatAnim;
         if (playWithGirl)
         {
             GoTo(playWithCharacterPos, MeetGirl);

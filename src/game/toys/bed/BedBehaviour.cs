@@ -50,9 +50,9 @@ public partial class BedBehaviour : UnlockableItem, IToyBase
 
     public override void OnTouch(VexaTouch touch)
     {
-        if (BedIsEmpty() && hoverFeedback is { } hover)
+        if (BedIsEmpty())
         {
-            (hover.hoverTouch, hover.hoveringTouch, hover.Hovering) = (touch, true, true);
+            HoverUnder(touch);
         }
     }
 

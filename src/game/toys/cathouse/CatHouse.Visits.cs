@@ -2,14 +2,14 @@
 public sealed partial class CatHouse
 {
     /// <summary>The cat has no time for her, so she stays for the usual time in a toy.</summary>
-    public bool PlayGirlWithoutCatAnim { get; set; }
+    public bool playGirlWithoutCatAnim { get; set; }
 
     /// <summary>A girl has arrived and is not yet leaving.</summary>
     public bool HasGuest => state == ToyState.Equipped && Girl.Exists();
 
     public override void BeginEquip(GirlBehaviour girl)
     {
-        PlayGirlWithoutCatAnim = false;
+        playGirlWithoutCatAnim = false;
         if (CatInToy())
         {
             Adapter.AnimalCanBeRemovedManually = false;
@@ -46,7 +46,9 @@ public sealed partial class CatHouse
 
     protected override void EquipedUpdate()
     {
-        if (PlayGirlWithoutCatAnim)
+        // A cat who is swiped out of her jump in never lands, so the play that the guest waits for never starts.
+        playGirlWithoutCatAnim |= Adapter.State == ToyState.Removing;
+        if (playGirlWithoutCatAnim)
         {
             base.EquipedUpdate();
         }
@@ -83,7 +85,7 @@ public sealed partial class CatHouse
 
         if (Adapter.State == ToyState.Removing || catController.IsBusy)
         {
-            PlayGirlWithoutCatAnim = true;
+            playGirlWithoutCatAnim = true;
         }
         else if (catController.ForcePlayStateStart())
         {

@@ -50,13 +50,13 @@ public sealed class CatHouseSleep : CatHouseState
 
     protected override void OnUpdate()
     {
-        if (!sleepWorking)
+        if (sleepWorking)
+        {
+            TimerEndCheck();
+        }
+        else
         {
             timeWithoutSleep += Time.Delta;
-        }
-        else if (timer.IsDone())
-        {
-            TimerEnded();
         }
     }
 
@@ -154,14 +154,24 @@ public sealed class CatHouseSleep : CatHouseState
         }
     }
 
+    private void TimerEndCheck()
+    {
+        if (timer.IsDone())
+        {
+            TimerEnded();
+        }
+    }
+
     private void TimerEnded()
     {
         sleepWorking = false;
         timer.Hide();
-        catHouse.SpineAnimator.ResetAnimation();
+        ResetCatSleepAnimations();
         cat.Owner.LocalPosition = bedFrontPosition.LocalPosition;
         StandUpAndJump(jumpAnimation, sleepingEndPosition.LocalPosition, EndState);
     }
+
+    private void ResetCatSleepAnimations() => catHouse.SpineAnimator.ResetAnimation();
 
     private void SaveTimeAwake() => SavedData.SetDouble(TIME_WITHOUT_SLEEP_KEY, timeWithoutSleep);
 

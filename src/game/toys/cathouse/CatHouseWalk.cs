@@ -17,6 +17,8 @@ public sealed class CatHouseWalk : CatHouseState
 
     public override bool CanBeStarted() => true;
 
+    public void SetCat(CatBehaviour cat) => this.cat = cat;
+
     public override void StartState(CatBehaviour cat, Action onComplete)
     {
         base.StartState(cat, onComplete);
@@ -26,7 +28,7 @@ public sealed class CatHouseWalk : CatHouseState
             return;
         }
 
-        SetOff(GetRandomTarget());
+        MoveCharacterToNextTarget(GetRandomTarget());
     }
 
     public override void StopState()
@@ -54,9 +56,10 @@ public sealed class CatHouseWalk : CatHouseState
             return;
         }
 
-        (this.cat, onStateComplete, customMovingWorking) = (cat, onComplete, true);
+        SetCat(cat);
+        (onStateComplete, customMovingWorking) = (onComplete, true);
         (startWalkSpeed, walkSpeed) = (walkSpeed, speed);
-        SetOff(position);
+        MoveCharacterToNextTarget(position);
     }
 
     public void StopCustomMovement()
@@ -94,20 +97,28 @@ public sealed class CatHouseWalk : CatHouseState
         return spots[Rng.Range(0, spots.Length)].posTransform.Position;
     }
 
-    private void SetOff(Vector3 target)
+    private void MoveCharacterToNextTarget(Vector3 target)
     {
         (movementTarget, moving) = (target, true);
-        cat.PlayAnimation(cat.Clips.Walk, loop: true).TimeScale = walkSpeed > TrotsAbove ? 2 : 1;
+        PlayCatWalkAnimation();
     }
+
+    private void PlayCatWalkAnimation() =>
+        cat.PlayAnimation(cat.Clips.Walk, loop: true).TimeScale = walkSpeed > TrotsAbove ? 2 : 1;
 
     private void Walking()
     {
         // The last step stops on the target: a slow frame would otherwise let her pace to and fro across it.
         var step = (movementTarget - cat.Owner.Position).Limited(walkSpeed * Time.FixedDelta);
         cat.Rb.MoveTo(cat.Owner.Position + step);
-        if (Math.Abs(step.X) > Maths.Tolerance)
+        MovementAnimationCheck(step);
+    }
+
+    private void MovementAnimationCheck(Vector3 direction)
+    {
+        if (Math.Abs(direction.X) > Maths.Tolerance)
         {
-            cat.ChangeDirection(step.X > 0 ? Direction.Right : Direction.Left);
+            cat.ChangeDirection(direction.X > 0 ? Direction.Right : Direction.Left);
         }
     }
 

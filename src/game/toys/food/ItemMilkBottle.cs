@@ -55,7 +55,8 @@ public sealed class ItemMilkBottle : ItemBehaviour
 
     public override void Hide()
     {
-        showState = ShowState.Hide;
+        // Else a drag that is cut short here would go on when the bottle is next shown.
+        (showState, state, touch) = (ShowState.Hide, ItemState.None, null);
         image.Enabled = false;
         Owner.SetActive(false);
     }

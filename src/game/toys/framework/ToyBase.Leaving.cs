@@ -140,7 +140,7 @@ public partial class ToyBase
                 Squat(girl);
                 break;
             case JumpState.InAir:
-                Fly(girl, beginPos, tilt: 0, playEquipLand);
+                Fly(girl, beginPos, tilt: 0, playsLanding: true);
                 break;
             case JumpState.End:
                 ForgetAnimation();

@@ -93,9 +93,6 @@ public class Treadmill : ToyBase
         animator.PlayNoGirlAnimations();
     }
 
-    // Sounds outlive the scene, and a loop never ends by itself.
-    protected override void OnDestroy() => StopMotor();
-
     private void PlayClicksCountAnimations(GirlBehaviour girl, int count)
     {
         EquipedTimer = 0;
@@ -163,11 +160,7 @@ public class Treadmill : ToyBase
 
     private void StopMotor()
     {
-        if (audioSource.Exists())
-        {
-            SoundController.instance.DestroySound(audioSource);
-        }
-
+        SoundController.instance.DestroySound(audioSource);
         audioSource = null;
     }
 }

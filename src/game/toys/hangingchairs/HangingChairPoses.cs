@@ -5,6 +5,9 @@ public readonly struct HangingChairPoses(GirlAnimationsData all, Direction direc
 
     public GirlAnimationBase Swing => Pick(all.HangingChairsSwingLeft, all.HangingChairsSwingRight);
 
+    public GirlAnimationBase SwingWithTea =>
+        Pick(all.HangingChairsSwingWithTeaLeft, all.HangingChairsSwingWithTeaRight);
+
     public GirlAnimationBase WaitForTea => Pick(all.HangingChairsWaitForTeaLeft, all.HangingChairsWaitForTeaRight);
 
     public GirlAnimationBase TeaTransition =>

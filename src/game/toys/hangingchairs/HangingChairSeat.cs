@@ -125,7 +125,7 @@ public sealed class HangingChairSeat : SitAndTalkToySeat
                 animator.PlayRemoveTea(girl, toyDirection, BeginRemove);
                 break;
             case HangingChairState.Swing:
-                animator.PlaySwingAnimation(girl, toyDirection, ActionCompleted);
+                animator.PlaySwingAnimation(girl, toyDirection, containsTea, ActionCompleted);
                 break;
         }
 

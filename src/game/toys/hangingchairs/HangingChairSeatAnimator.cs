@@ -60,9 +60,10 @@ public sealed class HangingChairSeatAnimator : SpineAnimator
     public void PlayRemoveTea(GirlBehaviour girl, Direction direction, Action onComplete) =>
         PlayAnimation(girl.animController, Poses(girl, direction).TeaDispose, loop: false, onComplete);
 
-    public void PlaySwingAnimation(GirlBehaviour girl, Direction direction, Action onComplete)
+    public void PlaySwingAnimation(GirlBehaviour girl, Direction direction, bool withTea, Action onComplete)
     {
-        PlayAnimation(girl.animController, Poses(girl, direction).Swing, loop: false);
+        var poses = Poses(girl, direction);
+        PlayAnimation(girl.animController, withTea ? poses.SwingWithTea : poses.Swing, loop: false);
         PlayAnimation(chairAnimationController, new SpineAni(swingAnimation), loop: false, onComplete);
 
         // With a cup in her hand she never asks for the chair's idle again.

@@ -27,6 +27,16 @@ public static class GirlTeaClips
             .At(1.2f, kicked.Lean(5).Tilt(4).And(Beaming)).At(1.5f, HoldingRopes.And(Glad)).Loose(0.07f);
     });
 
+    /// <summary>One hand on the rope, and the cup held out where it will not spill.</summary>
+    internal static readonly ClipPair SwingWithTea = GirlRig.Data.Pair("chair_swing_with_tea", 1.5f, clip =>
+    {
+        var careful = HoldingRopes.Near(-0.6f, 1.05f, Fist).Show(GirlSlot.PropNear, GirlProp.TeaCup);
+        var (tucked, kicked) = (careful.NearLeg(40, 85).FarLeg(46, 85), careful.NearLeg(82, 0).FarLeg(92, 0));
+        clip.At(0, Tea.And(Amazed)).At(0.2f, tucked.Lean(-5).Gaze(-1).And(Amazed))
+            .At(0.5f, kicked.Lean(7).Tilt(6).Perk(16).And(Laughing)).At(0.85f, tucked.Lean(-4).Gaze(-1).And(Beaming))
+            .At(1.2f, kicked.Lean(3).Tilt(4).And(Beaming)).At(1.5f, Tea.And(Glad)).Loose(0.07f);
+    });
+
     internal static readonly ClipPair CallForTea = GirlRig.Data.Pair("tea_call", 1.4f, clip => clip
         .At(0, HoldingRopes)
         .At(0.25f, Seated.Hands(0.22f, 1.02f, Open).And(Serene))
