@@ -198,11 +198,12 @@ public sealed class SeatJourneys
             game.Visit<SitAndTalkToy>();
             var seat = game.Get(place).Get<ToyBase>();
             var called = game.Seat(FlowerGirl, seat);
-            game.WaitUntil(() => called.Pose().StartsWith(during)).Wait(0.3f);
+            game.WaitUntil(() => called.Pose().StartsWith(during)).Tap("ShopButton").Wait(0.7f);
+            Assert.StartsWith(during, called.Pose());
 
-            Assert.True(RoomBase.instance.GirlsManager.MoveAnimalOnscreen(FlowerGirl, playParticles: true));
+            game.Tap("ShopFlowerGirl").Step(2);
 
-            game.Step();
+            Assert.Null(called.toy);
             Assert.Empty(Sounding(ToySounds));
             game.WaitUntil(() => called.IsStrolling, 3);
             var next = game.Seat(FoxGirl, seat);
