@@ -99,26 +99,15 @@ public sealed class GiftJourneys : IDisposable
         device.Play(game =>
         {
             Assert.False(game.EnterRoom().Has("ToyBox"));
-            StandInFor("DanceStage");
             RoomBase.instance.GiftsManager.OpenDanceStageGift();
             Assert.Equal(GiftboxType.MatchingMachine, Assert.Single(GiftsDataManager.instance.gifts).Type);
         });
         Assert.Equal("1", device.Saved["SortedItemUnlocked10"]);
     }
 
-    private static void StandInFor(string toy) =>
-        Resources.AddTemplate($"ToyPrefabs/{toy}", () => new SceneObject(toy).With(new PlainItem()));
-
     private static float[] ToyBoxes(GameDriver game)
     {
         game.Step(2);
         return [.. World.Objects().Where(thing => thing.Name == "ToyBox").Select(box => box.Position.X).Order()];
-    }
-
-    private sealed class PlainItem : UnlockableItem
-    {
-        public override void Init() { }
-
-        public override void OnTouch(VexaTouch touch) { }
     }
 }

@@ -106,6 +106,27 @@ public sealed class MergingJourneys : IDisposable
     });
 
     [GameFact]
+    public void The_overview_fades_the_girls_who_are_not_grown_yet() => WithMachine(GiraffeGirl).Play(game =>
+    {
+        game.EnterRoom();
+        var pictures = Enumerable.Range(0, 3).Select(_ => new SceneObject("Girl").AddSkeleton(CapsuleRig.Data))
+            .ToList();
+        var row = new DisplayMatchingSchemeListItem
+        {
+            spineObject1 = pictures[0],
+            spineObject2 = pictures[1],
+            spineResult = pictures[2],
+            type1 = FlowerGirl,
+            type2 = GiraffeGirl,
+            result = ForestGirl,
+        };
+        new PopupMatchingScheme { items = [row] }.Init();
+        Assert.Equal(
+            [("FlowerGirl", 0.5f), ("GiraffeGirl", 1), ("ForestGirl", 0.5f)],
+            pictures.Select(picture => (picture.Skeleton.Skin!.Name, picture.Skeleton.Tint.A)));
+    });
+
+    [GameFact]
     public void With_980_coins_every_girl_is_reached_by_touch_and_then_nothing_matches()
     {
         device.Saved.Set("Coins", 980);
@@ -127,13 +148,7 @@ public sealed class MergingJourneys : IDisposable
         static GameDriver BuyCheapest(GameDriver game)
         {
             var type = GirlRoster.All.First(girl => girl.price > 0 && !Has(girl.girlType)).girlType;
-            game.Wait(1).Tap("ShopButton").Wait(1.5f);
-            while (Target.Locate(game.Get($"Shop{type}")).Y < Screen.Height * 0.25f)
-            {
-                game.Drag(Screen.Size * new Vector2(0.5f, 0.3f), Screen.Size * 0.5f).Wait(0.5f);
-            }
-
-            game.Tap($"Shop{type}").Step(2);
+            game.Wait(1).Tap("ShopButton").Wait(1.5f).Tap($"Shop{type}").Step(2);
             Assert.True(RoomBase.instance.ObjIsInCameraArea(game.Capsule(type).Owner, padding: -1));
             return game;
         }

@@ -74,6 +74,22 @@ public sealed class ShopJourneys : IDisposable
     }
 
     [GameFact]
+    public void Girls_in_the_working_machine_are_faint_and_stay_there_and_the_one_being_made_is_not_for_sale()
+    {
+        device.Saved.WithAdults(IceGirl, MouseGirl).WithToys("MatchingMachine").Set("Coins", 350);
+        device.Play(game =>
+        {
+            game.EnterRoom().PutInPod(IceGirl, 1).PutInPod(MouseGirl, 2).Tap("StartButton");
+            OpenShop(game).Tap("ShopCowGirl").Tap("ShopIceGirl").Step(2);
+            var picture = game.Get("ShopIceGirl/Picture").Get<UiImage>();
+            Assert.Equal((0.5f, false), (picture.Alpha, game.Has("ShopCowGirl/PriceTag")));
+            Assert.Equal("350", game.Text("ShopPopup/CoinsBar"));
+
+            game.WaitUntil(() => picture.Alpha == 1, within: 8).Get("CowGirlCapsule");
+        });
+    }
+
+    [GameFact]
     public void Prices_rise_along_the_list_and_with_the_pairs_reach_every_girl() => device.Play(game =>
     {
         game.EnterRoom();

@@ -74,6 +74,10 @@ public sealed class ShopItemButton : Component
 
     public void StopPulsate() => pulsateAnimation.StopPulsate();
 
+    public void FadeLightImage(float alpha) => pulsateAnimation.FadeLightImage(alpha);
+
+    public void StopLightAnimation() => pulsateAnimation.StopLightAnimation();
+
     public void OnPriceButtonClick() => OnClick.Invoke();
 
     public void Deactivate()

@@ -34,8 +34,19 @@ public sealed class ShopItemButtonPulsateAnim : Component
     public void StopPulsate()
     {
         Tween.Cancel(ref pulsationId);
-        Tween.Cancel(ref lightFadeId);
         Owner.LocalScale = startScale;
+        StopLightAnimation();
+    }
+
+    public void FadeLightImage(float alpha)
+    {
+        Tween.Cancel(ref lightFadeId);
+        lightFadeId = Tween.Fade(lightImage, alpha, FADE_LIGHT_TIME).Id;
+    }
+
+    public void StopLightAnimation()
+    {
+        Tween.Cancel(ref lightFadeId);
         lightImage.Alpha = 0;
     }
 
