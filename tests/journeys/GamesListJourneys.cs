@@ -60,9 +60,12 @@ public sealed class GamesListJourneys : IDisposable
         bool announced, int openGames, params GirlTypes[] adults)
     {
         device.Saved.WithAdults(adults);
+
+        // A lone first girl is restored before the capsules, so she has no company until the next check.
+        var firstCheck = adults.Length > 1 ? 1 : 61;
         device.Play(game =>
         {
-            game.EnterRoom().Wait(1);
+            game.EnterRoom().Wait(firstCheck);
             Assert.Equal(announced, game.Has("GamesNotice/Bubble"));
             Assert.False(game.Wait(15).Has("GamesNotice/Bubble"));
             Assert.Equal(announced, game.Wait(57).Has("GamesNotice/Bubble"));
