@@ -13,6 +13,8 @@ public static class DressUpScene
 
     private static readonly Vector2 Feet = new(DressUpScenery.CentreX, -3.05f);
 
+    private static bool IsSquarish => Screen.Aspect < 1.55f;
+
     private static void Build(Scene scene)
     {
         scene.Add(Cameras.Main());
@@ -61,8 +63,7 @@ public static class DressUpScene
     private static DressUpGirlCostumeObj Hanger(Scene scene, DressUpController stage)
     {
         // On a squarish screen it comes down close to her, and has to be smaller to stay clear of her hair.
-        var hanger = scene.Add("Hanger").Scaled(Screen.Aspect < 1.55f ? 0.8f : 1)
-            .With(new CircleCollider2D { Radius = 1.6f });
+        var hanger = scene.Add("Hanger").Scaled(IsSquarish ? 0.8f : 1).With(new CircleCollider2D { Radius = 1.6f });
         hanger.Picture("Picture", Art.Sprite($"{ArtFolder}/hanger"), order: -3);
         var costume = hanger.Picture("Costume", null, y: 0.84f, order: -2).Scaled(1.65f);
         Idling.Rock(costume.Owner, degrees: 4, period: 2.4f);
@@ -86,8 +87,10 @@ public static class DressUpScene
         var controls = canvas.Box("Controls").Stretch().Inactive();
         stage.uiObjects = [controls.Owner];
         stage.clothesPanel = ClothesPanel.AddTo(controls, stage);
-        stage.coinsBar = controls.Box("Beside the panel").Stretch(new Insets(Left: ClothesPanel.Width - 20))
-            .AddCoinsBar();
+
+        // On a squarish screen the coins hang over her head, where tall ears need the room.
+        stage.coinsBar = controls.Box("Beside the panel", 0, 0).Pin(Anchor.TopLeft, ClothesPanel.Width - 20, 0)
+            .Scaled(IsSquarish ? 0.72f : 1).AddCoinsBar();
         stage.btnHome = controls.QuietButton("HomeButton", "ui/button-home").Pin(Anchor.TopRight, -130, -130);
         stage.btnRemoveAllClothes = controls.Button("RemoveAllButton", $"{ArtFolder}/button-undress").Sized(240)
             .Pin(Anchor.BottomRight, -160, 170);
