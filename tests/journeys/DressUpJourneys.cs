@@ -145,6 +145,32 @@ public sealed class DressUpJourneys : IDisposable
     }
 
     [GameFact]
+    public void Extra_clothes_are_sorted_into_their_tab_and_a_special_one_only_once_it_is_owned()
+    {
+        device.Saved.Set("UnlockedClothes", """{"Bracelets":["Won"]}""");
+        device.Play(game =>
+        {
+            var panel = game.EnterRoom().DressUp(FlowerGirl).Get("ClothesPanel").Get<ClothesPanelController>();
+            panel.SetFoodClothesData(new Dictionary<ClothType, IReadOnlyList<ClothData>>
+            {
+                [ClothType.Bracelets] = [Special("Secret"), Special("Won")],
+            });
+            game.OpenTab("Bracelets");
+            var listed = panel.ClothesScroll.ButtonData.Select(item => item.Name);
+            Assert.Equal(["RemoveItem", "Won", "RainbowBeads"], listed.Take(3));
+
+            ClothData Special(string name) => new()
+            {
+                itemName = name,
+                type = ClothType.Bracelets,
+                unlockType = ClothUnlockType.Special,
+                icon = panel.ClothesScroll.removeButtonData.Icon,
+                cellHeightInScroll = 220,
+            };
+        });
+    }
+
+    [GameFact]
     public void Every_list_scrolls_by_its_arrows_and_by_drag()
     {
         device.Play(game =>
@@ -169,8 +195,9 @@ public sealed class DressUpJourneys : IDisposable
     }
 
     [GameFact]
-    public void She_comes_home_dressed_and_stays_so_after_a_restart()
+    public void She_comes_home_dressed_and_stays_so_after_a_climb_and_a_restart()
     {
+        device.Saved.Set("GamesUnlocked", 1);
         device.Play(game =>
         {
             game.EnterRoom().DressUp(FlowerGirl).Wear("HeartTee", "Trainers").Tap("HomeButton").WaitFor("Wardrobe");
@@ -182,7 +209,8 @@ public sealed class DressUpJourneys : IDisposable
             AssertRoom(game);
             game.DressUp(FlowerGirl);
             Assert.Equal("HeartTee Trainers", Look(Stage.animal));
-            game.LeaveStage();
+            AssertRoom(game.LeaveStage().EnterTower().Tap("BackButton").WaitForRoom());
+            Assert.Null(Lift(game).Girl);
         });
         device.Play(game => AssertRoom(game.EnterRoom()));
 

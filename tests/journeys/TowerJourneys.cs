@@ -91,6 +91,11 @@ public sealed class TowerJourneys : IDisposable
                 Assert.True(Camera.Main!.View.Max.Y < game.Get("Layer/Sky").Get<QuadRenderer>().Bounds.Max.Y);
                 Assert.NotNull(GiftsDataManager.instance.FindToyGift(level + 2));
 
+                // Her marker has met the gift's, and the skyscraper shows from the first roof that is on it.
+                var bar = game.Tower.progressBar;
+                Assert.Equal(bar.rectGiftBox.AnchoredPosition.Y, bar.rectGirl.AnchoredPosition.Y, 0.01f);
+                Assert.Equal(level >= 5, bar.rectSkyScraper.Owner.ActiveSelf);
+
                 game.Tap(Screen.Size / 2).Wait(0.5f);
                 Assert.Equal($"{10 + 4 * level}", game.Text("WinPopup/Score"));
                 game.Tap("NextLevel").WaitUntil(() => !game.Has("WinPopup")).WaitForOverlay();
