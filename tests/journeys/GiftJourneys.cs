@@ -26,6 +26,38 @@ public sealed class GiftJourneys : IDisposable
     }
 
     [GameFact]
+    public void An_hour_away_brings_the_daily_gift_unless_a_box_is_still_waiting()
+    {
+        device.Saved.WithAdults(FlowerGirl).Set("LastTime", new SteppedClock().GetLocalNow().DateTime.ToString("O"));
+        device.Play(game => Assert.False(game.EnterRoom().Has("CoinBox")));
+        foreach (var coins in new[] { 30, 35 })
+        {
+            var quitAt = device.Saved["appExitTime"];
+            device.MoveClock(TimeSpan.FromHours(1)).Play(game =>
+            {
+                Assert.True(game.EnterRoom().Has("CoinBox"));
+                Assert.Equal(coins, RoomBase.instance.GiftsManager.TryGetCoinsGiftData()!.coinAmount);
+                Assert.Equal(coins == 35, Vexaloom.SavedData.GetString("appExitTime") == quitAt);
+            });
+        }
+
+        Assert.Equal("1", device.Saved["CoinGiftActive"]);
+    }
+
+    [GameTheory]
+    [InlineData(59, 0)]
+    [InlineData(60, 25)]
+    public void With_only_capsules_the_daily_gift_is_banked(int minutesAway, int banked)
+    {
+        device.Play(game => game.EnterRoom());
+        device.MoveClock(TimeSpan.FromMinutes(minutesAway)).Play(game =>
+        {
+            Assert.False(game.EnterRoom().Has("CoinBox"));
+            Assert.Equal(banked, Vexaloom.SavedData.GetInt("CollectedRewardCoins"));
+        });
+    }
+
+    [GameFact]
     public void A_full_gift_banks_the_rest_and_a_quit_with_its_popup_open_pays_it_once()
     {
         device.Saved.Set("GiftList", """{"list":[{"type":0,"coinAmount":250}]}""").Set("CollectedRewardCoins", 20);

@@ -92,6 +92,21 @@ public sealed class StartUpJourneys : IDisposable
         Assert.Single(World.All<SceneTransitionController>(includeInactive: true));
     });
 
+    [GameFact]
+    public void The_tower_has_its_own_tune_and_the_way_home_skips_the_title()
+    {
+        device.Saved.WithAdults(GirlTypes.FlowerGirl).Set("GamesUnlocked", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().Stepped += () => Assert.False(game.Has("StartMenu") || IsHeard(TitleTune.Clip));
+            game.EnterTower().Wait(1);
+            Assert.True(IsHeard(TowerTune.Clip) && !RoomMusicPlays);
+
+            game.Climb().Tap(Screen.Size / 2).WaitFor("WinPopup").Wait(0.5f).Tap("WinPopup/Home").WaitForRoom();
+            Assert.True(RoomMusicPlays && !IsHeard(TowerTune.Clip));
+        });
+    }
+
     [GameTheory]
     [InlineData("AnimalClothes", "{oops")]
     [InlineData("UnlockedClothes", "null")]

@@ -17,8 +17,4 @@ public sealed class RestricedArea
     public bool IsActive => isActive;
 
     public bool SpawnablesAllowed => spawnablesAllowed;
-
-    public bool HoldsX(float x) => x >= areaBounds.X && x <= areaBounds.Y;
-
-    public bool AllowsY(float y) => y >= yRangeInArea.X && y <= yRangeInArea.Y;
 }

@@ -21,8 +21,8 @@ public partial class RoomBase
             GirlsManager.SpawnSingleAnimal(type);
         }
 
-        ItemsDisplay.TryInitBeds();
         GiveCoinsForTimeAway();
+        ItemsDisplay.TryInitBeds();
         PlayerDataManager.Instance.LastTime = Clock.Now;
         ItemsDisplay.TryGiveAnimalItems();
         ExtendRoom();

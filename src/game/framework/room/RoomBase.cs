@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 /// <summary>The room's hub: what the scene holds, the order in which the game starts in it, and the ways out.</summary>
 public partial class RoomBase : Component
 {
@@ -72,7 +74,7 @@ public partial class RoomBase : Component
 
     public PopupController? ShowPopup(Popups popupType) => PopupsManager.ShowPopup(popupType);
 
-    public bool ShowPopup<T>(Popups popupType, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? popup)
+    public bool ShowPopup<T>(Popups popupType, [NotNullWhen(true)] out T? popup)
         where T : PopupController =>
         PopupsManager.TryShowPopup(popupType, out popup);
 
@@ -105,9 +107,9 @@ public partial class RoomBase : Component
         PopupsManager.OnShow += OnPopupShown;
         PopupsManager.OnHide += OnPopupHidden;
         UIManager.OnBackButtonClick.Add(OnBack);
-        UIManager.OnShopButtonClick?.Add(ShopController.ShowShop);
-        UIManager.OnShopNotificationClick?.Add(ShopController.ShowShop);
-        UIManager.OnGamesButtonClick?.Add(GamesManager.ShowGames);
+        UIManager.OnShopButtonClick.Add(ShopController.ShowShop);
+        UIManager.OnShopNotificationClick.Add(ShopController.ShowShop);
+        UIManager.OnGamesButtonClick.Add(GamesManager.ShowGames);
     }
 
     protected override void OnDisable()
@@ -116,9 +118,9 @@ public partial class RoomBase : Component
         PopupsManager.OnShow -= OnPopupShown;
         PopupsManager.OnHide -= OnPopupHidden;
         UIManager.OnBackButtonClick.Remove(OnBack);
-        UIManager.OnShopButtonClick?.Remove(ShopController.ShowShop);
-        UIManager.OnShopNotificationClick?.Remove(ShopController.ShowShop);
-        UIManager.OnGamesButtonClick?.Remove(GamesManager.ShowGames);
+        UIManager.OnShopButtonClick.Remove(ShopController.ShowShop);
+        UIManager.OnShopNotificationClick.Remove(ShopController.ShowShop);
+        UIManager.OnGamesButtonClick.Remove(GamesManager.ShowGames);
     }
 
     protected override void OnStart()

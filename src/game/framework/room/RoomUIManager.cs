@@ -5,9 +5,9 @@ public sealed class RoomUIManager : Component
     public required UiButton backButtonButton;
     public FoodItemsManager foodItemsManager = null!;
     public CoinsBar coinsBar = null!;
-    public UiButton? gamesButton;
-    public UiButton? shopButton;
-    public UiButton? shopNotification;
+    public UiButton gamesButton = null!;
+    public UiButton shopButton = null!;
+    public UiButton shopNotification = null!;
 
     public FoodItemsManager FoodItemsManager => foodItemsManager;
 
@@ -15,13 +15,13 @@ public sealed class RoomUIManager : Component
 
     public GameEvent OnBackButtonClick => backButtonButton.Clicked;
 
-    public GameEvent? OnGamesButtonClick => gamesButton?.Clicked;
+    public GameEvent OnGamesButtonClick => gamesButton.Clicked;
 
-    public GameEvent? OnShopButtonClick => shopButton?.Clicked;
+    public GameEvent OnShopButtonClick => shopButton.Clicked;
 
-    public GameEvent? OnShopNotificationClick => shopNotification?.Clicked;
+    public GameEvent OnShopNotificationClick => shopNotification.Clicked;
 
     public void ToggleUI(bool isOn) => ui.SetActive(isOn);
 
-    public void ToggleGamesButton(bool isOn) => gamesButton?.Owner.SetActive(isOn);
+    public void ToggleGamesButton(bool isOn) => gamesButton.Owner.SetActive(isOn);
 }
