@@ -35,7 +35,7 @@ public sealed class GirlRecordsTests : EngineTest
 
         Assert.Equal([FlowerGirl, WaterGirl, FoxGirl], Enum.GetValues<GirlTypes>().Where(Records.AnimalExists));
         Assert.Equal([FlowerGirl, FoxGirl], Records.GetUnlockedAnimals());
-        Assert.Contains(Logged, line => line.Contains("HedgehogGirl cannot be read"));
+        Assert.Contains(Logged, line => line.Contains("\"HedgehogGirlData\" cannot be read"));
     }
 
     [GameFact]

@@ -77,7 +77,7 @@ public sealed partial class AnimalDataManager
         }
         catch (JsonException problem)
         {
-            Log.Error($"The record of {type} cannot be read, so she counts as absent: {problem.Message}");
+            Log.Error($"\"{GetAnimalDataKey(type)}\" cannot be read, so she counts as absent: {problem.Message}");
         }
     }
 }

@@ -128,7 +128,7 @@ public sealed class GiftsDataManager
         }
         catch (JsonException fault)
         {
-            Log.Error($"The saved gifts cannot be read: {fault.Message}");
+            Log.Error($"The saved \"{GiftsDataKey}\" cannot be read: {fault.Message}");
             return new GiftList();
         }
     }

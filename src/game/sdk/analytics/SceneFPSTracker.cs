@@ -8,7 +8,7 @@ public sealed class SceneFPSTracker : Component
     public const float DEFAULT_DELAY = 5;
     public const float DEFAULT_MEASURE_DURATION = 10;
     public const float DEFAULT_TEXT_SHOW_DURATION = 10;
-    public const string DEFAULT_CATEGORY = "FPS";
+    public const string DEFAULT_CATEGORY = FPSTracker.DEFAULT_CATEGORY;
 
     public bool autoStart = true;
     public string locationName = "default";

@@ -89,7 +89,7 @@ public static partial class SavedData
         first_launch_version_code = IntOrZero(nameof(first_launch_version_code));
         last_launch_version_code = IntOrZero(nameof(last_launch_version_code));
 
-        static int IntOrZero(string key) => TryParseInt(GetString(key), out var value) ? value : 0;
+        static int IntOrZero(string key) => TryParseInt(GetString(key), out var value) ? value : RestoreInt(key) ?? 0;
     }
 
     private static void ReconcileWithMirror(Dictionary<string, string> loaded, bool fileExists)

@@ -17,8 +17,12 @@ public static partial class SavedData
     private static int error_counter;
 
     /// <exception cref="FormatException">The key holds something other than an integer.</exception>
-    public static int GetInt(string key, int default_val = 0) =>
-        GetString(key, null) is { } text ? ParseInt(text) : default_val;
+    public static int GetInt(string key, int default_val = 0) => GetString(key, null) switch
+    {
+        null => default_val,
+        var text when TryParseInt(text, out var value) => value,
+        var text => RestoreInt(key) ?? throw new FormatException($"'{text}' is not an integer."),
+    };
 
     public static void SetInt(string key, int val) => SetString(key, val.ToString());
 
@@ -144,8 +148,18 @@ public static partial class SavedData
             + $"&event_data={_message}");
     }
 
-    private static int ParseInt(string text) =>
-        TryParseInt(text, out var value) ? value : throw new FormatException($"'{text}' is not an integer.");
+    // One spoilt digit leaves the file readable, and would otherwise stop the game at every start.
+    private static int? RestoreInt(string key)
+    {
+        if (!TryParseInt(Preferences.GetString(key), out var mirrored))
+        {
+            return null;
+        }
+
+        Log.Warning($"The saved \"{key}\" cannot be read, and is taken from the preferences.");
+        SetInt(key, mirrored);
+        return mirrored;
+    }
 
     // The language may have changed since the number was written, and some write their own minus.
     private static bool TryParseInt(string? text, out int value) =>

@@ -1,0 +1,163 @@
+using System.Text.RegularExpressions;
+using static GirlTypes;
+
+namespace Moonvale.Tests;
+
+/// <summary>Whatever happens to one file or one record, the room opens and the rest of the progress is there.</summary>
+public sealed class DamagedSaveJourneys : IDisposable
+{
+    private readonly Device device = new();
+
+    public enum Harm
+    {
+        Cut,
+        Emptied,
+        Garbled,
+        WildNumbers,
+        WildTexts,
+        Nulls,
+    }
+
+    public void Dispose() => device.Dispose();
+
+    [GameTheory]
+    [InlineData(Harm.Cut)]
+    [InlineData(Harm.Emptied)]
+    [InlineData(Harm.Garbled)]
+    public void A_damaged_file_costs_no_progress(Harm harm)
+    {
+        var files = PlayWell();
+        var before = Progress();
+        // Only a damaged main file makes the game look at its spare copies.
+        string[][] choices =
+        [
+            ["saved_data.json"], ["saved_data_backup.json"], ["preferences.json"],
+            ["saved_data.json", "saved_data_temp.json"],
+            ["saved_data.json", "saved_data_temp.json", "saved_data_backup.json"],
+            ["saved_data.json", "preferences.json"],
+        ];
+        foreach (var names in choices)
+        {
+            Restore(files);
+            foreach (var path in names.Select(PathOf))
+            {
+                File.WriteAllText(path, Harmed(files.GetValueOrDefault(path) ?? files[PathOf(names[0])], harm));
+            }
+
+            var log = Visit();
+
+            AssertKept(before, string.Join(" and ", names));
+            Assert.True(names is ["saved_data_backup.json"] || names.All(name => log.Any(line => line.Contains(
+                name == "preferences.json" ? "preferences could not be read" : name))));
+        }
+    }
+
+    [GameTheory]
+    [InlineData(Harm.Cut, true)]
+    [InlineData(Harm.Emptied, false)]
+    [InlineData(Harm.Garbled, true)]
+    [InlineData(Harm.WildNumbers, false)]
+    [InlineData(Harm.WildTexts, false)]
+    [InlineData(Harm.Nulls, false)]
+    public void A_damaged_record_costs_nothing_but_itself(Harm harm, bool isUnreadable)
+    {
+        var files = PlayWell();
+        var before = Progress();
+        string[] records =
+        [
+            "FlowerGirlData", "IceGirlData", "FoxGirlData", "GiftList", "AnimalClothes", "UnlockedClothes",
+            "FloatingBedData", "cat_house_sleep_data",
+        ];
+        foreach (var key in records)
+        {
+            Restore(files);
+            device.Saved.Set(key, Harmed(device.Saved[key]!.Replace("\\\"", "\""), harm));
+
+            var log = Visit();
+
+            AssertKept(before.Where(pair => pair.Key != key), key);
+            Assert.True(!isUnreadable || log.Any(line => line.Contains(key)), $"Nothing was logged about {key}.");
+        }
+    }
+
+    [GameFact]
+    public void Numbers_garbled_inside_a_file_that_still_reads_come_back_from_the_preferences()
+    {
+        PlayWell();
+        var before = Progress();
+        var main = PathOf("saved_data.json");
+        File.WriteAllText(main, Regex.Replace(File.ReadAllText(main), "(?<=\"v\":\"-?\\d*)\\d(?=\")", "#"));
+
+        Assert.Contains(Visit(), line => line.Contains("Coins"));
+
+        AssertKept(before, "the numbers");
+    }
+
+    private static string Harmed(string text, Harm harm) => harm switch
+    {
+        Harm.Cut => text[..(text.TrimEnd().Length / 2)],
+        Harm.Emptied => "",
+        Harm.Garbled => string.Concat(text.Select((letter, i) => i % 7 == 1 ? (char)(letter ^ 0x55) : letter)),
+        Harm.WildNumbers => Regex.Replace(text, @"(?<="":)-?[\d.]+", "99"),
+        Harm.WildTexts => Regex.Replace(text, @"(?<="":\[?)""[^""]*""", "\"?\""),
+        _ => Regex.Replace(text, @"(?<="":\[?)(""[^""]*""|\{[^{}]*\})", "null"),
+    };
+
+    // Her record is read and written only as a sleep begins.
+    private static void PutCatToSleep(GameDriver game)
+    {
+        World.Find<CatHouseSleep>()!.StartState(CatPlay.Cat, () => { });
+        game.Wait(1);
+    }
+
+    /// <summary>Leaves a save that holds every kind of record, and returns the text of each file.</summary>
+    private Dictionary<string, string> PlayWell()
+    {
+        device.Play(game => game.EnterRoom());
+        device.Saved.WithAdults(FlowerGirl, IceGirl, GiraffeGirl, DiamondGirl)
+            .WithGirl(new GirlInstanceData(9, FoxGirl, AnimalLifeTypes.Capsule)).Set("FoxGirlx", -5)
+            .WithToys("Wardrobe", "Bed", "CatHouse").Set("Coins", 500);
+        device.Play(game =>
+        {
+            game.EnterRoom().DressUp(FlowerGirl).Wear("HeartTee", "Raincoat").LeaveStage();
+            var bed = World.Find<LevitatingBed>()!;
+            RoomBase.instance.SetCameraX(bed.Owner.Position.X);
+            game.Drop(IceGirl, bed);
+            PutCatToSleep(game.Wait(1));
+            RoomBase.instance.GiftsManager.CreateCoinsGift(7);
+        });
+        return Directory.GetFiles(device.Folders.Data).Append(device.Folders.PreferencesFile)
+            .ToDictionary(path => path, File.ReadAllText);
+    }
+
+    private List<string> Visit()
+    {
+        List<string> log = [];
+        device.Play(game =>
+        {
+            PutCatToSleep(game.EnterRoom());
+            log.AddRange(game.Logged);
+        });
+        return log;
+    }
+
+    /// <summary>What a child has earned, without what changes merely because the game was open.</summary>
+    private Dictionary<string, string> Progress() => device.Saved.Read()
+        .Where(pair => Regex.IsMatch(pair.Key, "^Coins$|GirlData$|Clothes$|Unlocked|^player_id$"))
+        .ToDictionary(pair => pair.Key, pair => pair.Value.Replace("\\\"", "\""));
+
+    private void AssertKept(IEnumerable<KeyValuePair<string, string>> before, string damaged) =>
+        Assert.All(before.Except(Progress()), lost => Assert.Fail($"Damage to {damaged} cost {lost}."));
+
+    private void Restore(Dictionary<string, string> files)
+    {
+        Array.ForEach(Directory.GetFiles(device.Folders.Data), File.Delete);
+        foreach (var (path, text) in files)
+        {
+            File.WriteAllText(path, text);
+        }
+    }
+
+    private string PathOf(string name) =>
+        name == "preferences.json" ? device.Folders.PreferencesFile : Path.Combine(device.Folders.Data, name);
+}
