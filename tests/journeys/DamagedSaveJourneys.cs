@@ -117,6 +117,8 @@ public sealed class DamagedSaveJourneys : IDisposable
         device.Saved.WithAdults(FlowerGirl, IceGirl, GiraffeGirl, DiamondGirl)
             .WithGirl(new GirlInstanceData(9, FoxGirl, AnimalLifeTypes.Capsule)).Set("FoxGirlx", -5)
             .WithToys("Wardrobe", "Bed", "CatHouse").Set("Coins", 500);
+        // Without preferences the next launch mirrors what was seeded, as if it had been earned.
+        File.Delete(device.Folders.PreferencesFile);
         device.Play(game =>
         {
             game.EnterRoom().DressUp(FlowerGirl).Wear("HeartTee", "Raincoat").LeaveStage();

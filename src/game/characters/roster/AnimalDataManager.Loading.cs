@@ -70,10 +70,17 @@ public sealed partial class AnimalDataManager
         try
         {
             var record = SavedDataHelper.GetFromJson<GirlInstanceData>(GetAnimalDataKey(type));
-            if (record.LifeType >= AnimalLifeTypes.Capsule)
+            if (record.LifeType < AnimalLifeTypes.Capsule)
             {
-                animalsData.Add(type, record);
+                return;
             }
+
+            if (record.Type != type || !Enum.IsDefined(record.LifeType) || !Enum.IsDefined(record.CapsuleState))
+            {
+                throw new JsonException("It names another girl, or a stage of life that does not exist.");
+            }
+
+            animalsData.Add(type, record);
         }
         catch (JsonException problem)
         {
