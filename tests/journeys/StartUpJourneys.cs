@@ -123,6 +123,17 @@ public sealed class StartUpJourneys : IDisposable
     }
 
     [GameFact]
+    public void A_girl_who_was_left_under_Swedish_starts_at_the_same_negative_x()
+    {
+        device.Saved.WithAdults(GirlTypes.FlowerGirl).Set("FlowerGirlx", "\u22129,30");
+        device.Play(game =>
+        {
+            game.WaitFor("PlayButton").WaitForOverlay().Tap("PlayButton").WaitFor("FlowerGirl");
+            Assert.Equal(-9.3f, game.Girl(GirlTypes.FlowerGirl).Owner.Position.X, 0.2f);
+        });
+    }
+
+    [GameFact]
     public void The_privacy_pages_cover_the_title_until_they_are_closed() => device.Play(game =>
     {
         game.WaitFor("PrivacyButton").Tap("PrivacyButton").WaitFor("PageCard").Wait(0.5f).Tap("PlayButton");

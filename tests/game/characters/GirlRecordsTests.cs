@@ -33,7 +33,8 @@ public sealed class GirlRecordsTests : EngineTest
             .Set("HedgehogGirlData", "{oops").Set("PandaGirlData", "null").Set("CatGirl", 1);
         SavedData.Init();
 
-        Assert.Equal([FlowerGirl, WaterGirl, FoxGirl], Enum.GetValues<GirlTypes>().Where(Records.AnimalExists));
+        GirlTypes[] seeded = [FlowerGirl, WaterGirl, FoxGirl, FireGirl, HedgehogGirl, PandaGirl, CatGirl];
+        Assert.Equal([FlowerGirl, WaterGirl, FoxGirl], seeded.Where(Records.AnimalExists));
         Assert.Equal([FlowerGirl, FoxGirl], Records.GetUnlockedAnimals());
         Assert.Contains(Logged, line => line.Contains("\"HedgehogGirlData\" cannot be read"));
     }
