@@ -1,4 +1,5 @@
 using static GirlTypes;
+using static Moonvale.Tests.Listening;
 
 namespace Moonvale.Tests;
 
@@ -20,11 +21,11 @@ public sealed class GymJourneys : IDisposable
         foreach (var (stage, (pace, emitters)) in new[] { (1, 0), (1, 0), (1, 0), (2, 1), (3, 2), (4, 3) }.Index())
         {
             game.Wait(0.55f);
-            Assert.Equal([$"TreadmillMotor{stage}"], GymPlay.SoundsNamed("TreadmillMotor"));
+            Assert.Equal([$"TreadmillMotor{stage}"], SoundsNamed("TreadmillMotor"));
             Assert.Equal(stage > 0, girl.skeletonAnimation.ClipName!.StartsWith("treadmill_run"));
             Assert.Equal(pace, girl.skeletonAnimation.Player.Current(0)!.TimeScale);
             Assert.Equal(emitters, Emitting(treadmill));
-            game.WaitUntil(() => GymPlay.SoundsNamed("TreadmillStep") is not [], within: 1);
+            game.WaitUntil(() => SoundsNamed("TreadmillStep") is not [], within: 1);
             game.Tap(stage % 2 == 0 ? Console : girl);
         }
 
@@ -32,7 +33,7 @@ public sealed class GymJourneys : IDisposable
         game.WaitUntil(() => girl.IsStrolling, within: 5);
         Assert.Equal(["dizzy", "shake"], clips.Select(name => name.Split('_')[0]).Intersect(["shake", "dizzy"]));
         Assert.Equal((0, 2), (Emitting(treadmill), Emitting(Sparkles(girl)!)));
-        Assert.Empty(GymPlay.SoundsNamed("TreadmillMotor"));
+        Assert.Empty(SoundsNamed("TreadmillMotor"));
 
         treadmill.Owner.SetActive(false);
         Assert.NotNull(Sparkles(game.Wait(19.5f).Girl(FlowerGirl)));
@@ -49,7 +50,7 @@ public sealed class GymJourneys : IDisposable
         var treadmill = game.GoTo<Treadmill>();
         var girl = game.PutOn(treadmill);
         game.Wait(3).Tap(Console, taps, every).Wait(4.3f);
-        Assert.Equal([$"TreadmillMotor{counted}"], GymPlay.SoundsNamed("TreadmillMotor"));
+        Assert.Equal([$"TreadmillMotor{counted}"], SoundsNamed("TreadmillMotor"));
 
         game.WaitUntil(() => treadmill.State == ToyState.Removing, within: 0.8f);
         game.WaitUntil(() => girl.IsStrolling, within: 1.2f);
@@ -61,7 +62,7 @@ public sealed class GymJourneys : IDisposable
     {
         game.PutOn(game.GoTo<Treadmill>());
         game.Tap("BackButton").WaitFor("PlayButton");
-        Assert.Empty(GymPlay.SoundsNamed("TreadmillMotor"));
+        Assert.Empty(SoundsNamed("TreadmillMotor"));
     });
 
     [GameFact]
@@ -105,7 +106,7 @@ public sealed class GymJourneys : IDisposable
         Assert.True(RoomBase.instance.GirlsManager.MoveAnimalOnscreen(FlowerGirl, playParticles: false));
         game.Step(2);
         Assert.Equal((ToyState.Empty, null), (toy.State, girl.toy));
-        Assert.Empty(GymPlay.SoundsNamed("TreadmillMotor"));
+        Assert.Empty(SoundsNamed("TreadmillMotor"));
 
         game.PutOn(toy);
         game.Wait(4.5f);

@@ -19,7 +19,7 @@ public sealed class PingPongJourneys : IDisposable
     [InlineData(7, "miss intense intense intense intense win")]
     public void Taps_in_the_first_shot_decide_the_rally(int taps, string expected) => device.Play(game =>
     {
-        var table = Enter(game);
+        var table = game.GoTo<PingPong>();
         var rally = Record(game, table);
         var girl = Drop(game, table);
 
@@ -42,7 +42,7 @@ public sealed class PingPongJourneys : IDisposable
     public void Swiped_in_mid_game_she_leaves_and_the_next_game_starts_cleanly(string who, string playing) =>
         device.Play(game =>
         {
-            var table = Enter(game);
+            var table = game.GoTo<PingPong>();
             var girl = Drop(game, table);
             var (robot, her) = (table.robot.SkeletonAnimation, girl.skeletonAnimation);
             game.WaitUntil(() =>
@@ -73,7 +73,7 @@ public sealed class PingPongJourneys : IDisposable
     public void In_every_return_the_ball_goes_from_the_barrel_to_her_shield_and_back_over_the_net() =>
         device.Play(game =>
         {
-            var table = Enter(game);
+            var table = game.GoTo<PingPong>();
             var girl = Drop(game, table);
             game.WaitUntil(() => table.pingPongState == Prepare);
             Vector2 At(Puppet puppet, string bone) => puppet.BonePosition(bone).XY();
@@ -96,19 +96,12 @@ public sealed class PingPongJourneys : IDisposable
             }
         });
 
-    private static PingPong Enter(GameDriver game)
-    {
-        var table = game.EnterRoom().Get("PingPong").Get<PingPong>();
-        game.ScrollTo(table.Owner.Position.X);
-        return table;
-    }
-
     private static Target Above(PingPong table) => Target.InWorld(table.Owner.Position.X, table.Owner.Position.Y + 2);
 
     private static GirlBehaviour Drop(GameDriver game, PingPong table)
     {
-        var girl = game.StandGirl(GirlTypes.FlowerGirl, table.Owner.Position.X - 2, z: -3);
-        game.Step().Drag(girl, Above(table)).WaitUntil(() => table.Girl == girl, within: 1);
+        var girl = game.DropAt(GirlTypes.FlowerGirl, table.Owner.Position, height: 2, fromX: -2, fromZ: -3);
+        game.WaitUntil(() => table.Girl == girl, within: 1);
         return girl;
     }
 

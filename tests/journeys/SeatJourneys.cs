@@ -1,4 +1,5 @@
 using static GirlTypes;
+using static Moonvale.Tests.Listening;
 using static Moonvale.Tests.SeatPlay;
 
 namespace Moonvale.Tests;

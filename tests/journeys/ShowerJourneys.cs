@@ -55,10 +55,8 @@ public sealed class ShowerJourneys : IDisposable
 
     private static (GirlBehaviour, InvisibilityShower, InvisibilityPowerEffect) DropIntoShower(GameDriver game)
     {
-        var shower = game.EnterRoom().Get("InvisibilityShower").Get<InvisibilityShower>();
-        var tub = shower.Owner.Position;
-        var girl = game.ScrollTo(tub.X).StandGirl(FlowerGirl, tub.X - 3);
-        game.Step().Drag("FlowerGirl", Target.InWorld(tub.X, tub.Y + 2));
+        var shower = game.GoTo<InvisibilityShower>();
+        var girl = game.DropAt(FlowerGirl, shower.Owner.Position, height: 2, fromX: -3);
         game.WaitUntil(() => shower.Girl == girl, within: 2);
         return (girl, shower, girl.Owner.GetInChildren<InvisibilityPowerEffect>());
     }

@@ -1,5 +1,6 @@
 using Moonvale.Content;
 using Vexaloom;
+using static Moonvale.Tests.Listening;
 
 namespace Moonvale.Tests;
 
@@ -164,7 +165,4 @@ public sealed class StartUpJourneys : IDisposable
         server.Await("&ec=Game%20Session&ea=1");
         server.Await("cd=Room");
     });
-
-    private static bool IsHeard(AudioClip clip) =>
-        World.All<AudioSource>().Any(source => source.Clip == clip && source is { IsPlaying: true, Volume: > 0.1f });
 }

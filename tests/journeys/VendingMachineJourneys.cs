@@ -1,5 +1,6 @@
 using Moonvale.Content;
 using static GirlTypes;
+using static Moonvale.Tests.Listening;
 
 namespace Moonvale.Tests;
 
@@ -25,7 +26,7 @@ public sealed class VendingMachineJourneys : IDisposable
             var snack = drops.Last(name => name.StartsWith("drop_"))["drop_".Length..];
             var held = puppet.Skeleton.GetSlot(GirlSlot.FoodTemplate).Attachment?.Sprite;
             Assert.Same(Art.Sprite(VendingMachineRig.File, snack), held);
-            Assert.Equal(!puppet.ClipName!.Contains('3'), GymPlay.SoundsNamed("MachineChewing") is not []);
+            Assert.Equal(!puppet.ClipName!.Contains('3'), SoundsNamed("MachineChewing") is not []);
 
             game.WaitUntil(() => girl.IsStrolling, within: 8);
             Assert.Equal(machine.Owner.Position.Z - 4, girl.Owner.Position.Z, 0.2f);
@@ -42,7 +43,7 @@ public sealed class VendingMachineJourneys : IDisposable
         Assert.Equal(0, Vector3.Distance(machine.toySnapPosition.Position, girl.Owner.Position), 0.03f);
 
         game.Wait(0.7f).Swipe(girl, new Vector2(-300, 0)).WaitUntil(() => girl.IsStrolling, within: 1.5f);
-        Assert.Empty(GymPlay.SoundsNamed("VendingMachine"));
+        Assert.Empty(SoundsNamed("VendingMachine"));
     });
 
     [GameTheory]
@@ -59,7 +60,7 @@ public sealed class VendingMachineJourneys : IDisposable
             var bites = first.Animations.VendingMachineEatFood.refAni;
             bites.RemoveAll(clip => !clip.Name.Contains('3'));
             game.Wait(after);
-            Assert.NotEmpty(GymPlay.SoundsNamed("VendingMachine"));
+            Assert.NotEmpty(SoundsNamed("VendingMachine"));
             if (isLeaving)
             {
                 machine.BeginRemove();
@@ -68,7 +69,7 @@ public sealed class VendingMachineJourneys : IDisposable
             Assert.True(RoomBase.instance.GirlsManager.MoveAnimalOnscreen(FlowerGirl, playParticles: false));
             game.Step(2);
             Assert.Equal((ToyState.Empty, CharacterState.Teleported), (machine.State, first.State));
-            Assert.Empty(GymPlay.SoundsNamed("VendingMachine"));
+            Assert.Empty(SoundsNamed("VendingMachine"));
             Assert.Contains("Idle", machine.skeletonAnimation.ClipName);
 
             game.StandGirl(FlowerGirl, 0);

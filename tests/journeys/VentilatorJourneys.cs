@@ -1,4 +1,5 @@
 using Moonvale.Content;
+using static Moonvale.Tests.Listening;
 using static Ventilator.AnimationsUsing;
 
 namespace Moonvale.Tests;
@@ -62,17 +63,12 @@ public sealed class VentilatorJourneys : IDisposable
         game.WaitUntil(() => ended == 2, within: 14);
     });
 
-    private static (Ventilator, GirlBehaviour) Enter(GameDriver game)
-    {
-        var fan = game.EnterRoom().Get("Ventilator").Get<Ventilator>();
-        return (fan, game.ScrollTo(fan.Owner.Position.X).Girl(GirlTypes.FlowerGirl));
-    }
+    private static (Ventilator, GirlBehaviour) Enter(GameDriver game) =>
+        (game.GoTo<Ventilator>(), game.Girl(GirlTypes.FlowerGirl));
 
     private static void Drop(GameDriver game, Ventilator fan, GirlBehaviour girl)
     {
-        var foot = fan.Owner.Position;
-        game.StandGirl(girl.GirlType, foot.X - 3, z: -3);
-        game.Step().Drag(girl, Target.InWorld(foot.X, foot.Y + 1.5f));
+        game.DropAt(girl.GirlType, fan.Owner.Position, height: 1.5f, fromX: -3, fromZ: -3);
         game.WaitUntil(() => fan.State == ToyState.Equipped, within: 2);
     }
 
@@ -95,6 +91,5 @@ public sealed class VentilatorJourneys : IDisposable
         Assert.InRange(way.Zip(way.Skip(1), Vector3.Distance).Max(), 0, 0.4f);
     }
 
-    private static bool FanIsHeard() => World.All<AudioSource>()
-        .Any(source => source is { IsPlaying: true, Clip.Name: nameof(Sounds.FanWorking) });
+    private static bool FanIsHeard() => Sounding(nameof(Sounds.FanWorking)) is not [];
 }

@@ -23,12 +23,8 @@ internal static class StagePlay
     }
 
     /// <summary>Carries her from the floor in front to a height above a spot, and lets go.</summary>
-    public static GirlBehaviour Drop(this GameDriver game, GirlTypes type, Vector3 spot, float height = 1)
-    {
-        var girl = game.StandGirl(type, spot.X, z: -5);
-        game.Step().Drag(girl, Target.InWorld(spot.X, spot.Y + height));
-        return girl;
-    }
+    public static GirlBehaviour Drop(this GameDriver game, GirlTypes type, Vector3 spot, float height = 1) =>
+        game.DropAt(type, spot, height, fromZ: -5);
 
     /// <summary>Ends in the frame in which she lands.</summary>
     public static GirlBehaviour PutOn(this GameDriver game, GirlTypes type, Instrument instrument)
@@ -47,7 +43,4 @@ internal static class StagePlay
             game.StandGirl(type, x: -2 * index);
         }
     }
-
-    public static ClipPlayback Playing(this GirlBehaviour girl, AnimationTrack track = AnimationTrack.Movement) =>
-        girl.skeletonAnimation.Player.Current((int)track)!;
 }

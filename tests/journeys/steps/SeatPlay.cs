@@ -52,13 +52,4 @@ internal static class SeatPlay
 
     public static GameDriver SwipeOff(this GameDriver game, Component character) =>
         game.Swipe(character, new Vector2(0, 250));
-
-    public static string Pose(this GirlBehaviour girl) => girl.skeletonAnimation.ClipName ?? "";
-
-    /// <summary>The sources that play a clip whose name starts like that.</summary>
-    public static List<AudioSource> Sounding(params string[] names) =>
-    [
-        .. World.All<AudioSource>().Where(source =>
-            source is { IsPlaying: true, Clip: { } clip } && names.Any(clip.Name.StartsWith)),
-    ];
 }
