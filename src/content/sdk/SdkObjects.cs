@@ -38,7 +38,7 @@ public static class SdkObjects
             new FirebaseWrapper(),
             new SingularWrapper(),
             new AnalyticsWrapper());
-        root.Canvas(Vexaloom.Vexaloom.AD_OVERLAY_NAME, AdOverlayOrder).Inactive().Wash("Dark", Color.Rgb(0x1F1860));
+        root.Canvas(Vexaloom.Vexaloom.AD_OVERLAY_NAME, AdOverlayOrder).Inactive().Wash("Dark", Palette.Night);
         return root;
     }
 

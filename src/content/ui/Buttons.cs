@@ -16,13 +16,6 @@ public static class Buttons
     public static UiButton QuietButton(this UiElement parent, string name, string art, Action? onClick = null) =>
         parent.Image(name, art).AsButton(onClick).Springy();
 
-    /// <summary>Writes on one of the wide buttons, once that has its size.</summary>
-    public static UiButton Labelled(this UiButton button, string text, float size = 72)
-    {
-        button.Text("Label", text, size).Sized(button.Rect.Width - 110, size * 1.4f).At(0, 10);
-        return button;
-    }
-
     public static UiButton Clicking(this UiButton button, Sounds sound = Sounds.ButtonClick) =>
         button.Calling(() => SoundController.instance.PlaySound(sound));
 
