@@ -9,7 +9,7 @@ public sealed class CatJourneys
     private static PuppetSeparator? GirlsParts => Girl.Owner.FindInChildren<PuppetSeparator>();
 
     [Fact]
-    public void SheWandersBothWaysOnTheFloorAndPauses()
+    public void She_wanders_both_ways_on_the_floor_and_pauses()
     {
         using var device = HomeWithCat();
         device.Play(game =>
@@ -29,7 +29,7 @@ public sealed class CatJourneys
     [Theory]
     [InlineData(0)]
     [InlineData(700)]
-    public void LetGoSheLeavesTheHandNoFasterThanTwelveAndLands(float flickPixels)
+    public void Let_go_she_leaves_the_hand_no_faster_than_twelve_and_lands(float flickPixels)
     {
         using var device = HomeWithCat();
         device.Play(game =>
@@ -52,7 +52,8 @@ public sealed class CatJourneys
     [InlineData(false, null)]
     [InlineData(true, "Cat")]
     [InlineData(false, "Girl")]
-    public void DroppedOnEachOtherTheyCuddleUntilItIsOverOrOneIsPickedUp(bool catIsDropped, string? pickedUp)
+    public void Dropped_on_each_other_they_cuddle_until_it_is_over_or_one_is_picked_up(
+        bool catIsDropped, string? pickedUp)
     {
         using var device = HomeWithCat();
         device.Play(game =>
@@ -81,7 +82,7 @@ public sealed class CatJourneys
     }
 
     [Fact]
-    public void ASeeThroughGirlHandsTheCatsPictureBackEvenIfTheCatIsWhiskedAway()
+    public void A_see_through_girl_hands_the_cats_picture_back_even_if_the_cat_is_whisked_away()
     {
         using var device = HomeWithCat();
         device.Play(game =>
@@ -103,7 +104,7 @@ public sealed class CatJourneys
     }
 
     [Fact]
-    public void ANapEndsWithItsCountdownButNotOnceItIsStopped()
+    public void A_nap_ends_with_its_countdown_but_not_once_it_is_stopped()
     {
         using var device = HomeWithCat();
         device.Play(game =>

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Moonvale.Tests;
 
-/// <summary>A started engine with an empty scene, for a <see cref="GameFactAttribute"/>. A logged exception fails it.</summary>
+/// <summary>A started engine with an empty scene, for a game fact. A logged exception fails it.</summary>
 public abstract class EngineTest : IDisposable
 {
     protected const float FrameTime = 1f / 60;
@@ -33,7 +33,8 @@ public abstract class EngineTest : IDisposable
         Root.Dispose();
         GC.SuppressFinalize(this);
         var faults = log.Where(entry => entry.Kind == LogKind.Exception).ToList();
-        Assert.True(faults.Count == faultsExpected, $"{faults.Count} exceptions logged:\n{string.Join('\n', faults.Take(3))}");
+        Assert.True(
+            faults.Count == faultsExpected, $"{faults.Count} exceptions logged:\n{string.Join('\n', faults.Take(3))}");
     }
 
     /// <summary>Override it to hand the engine other ports. It runs before the test class's constructor.</summary>

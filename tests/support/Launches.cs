@@ -1,6 +1,6 @@
 namespace Moonvale.Tests;
 
-/// <summary>Several launches of the bare engine on the same folders, for a plain fact about what survives a restart.</summary>
+/// <summary>Several launches of the bare engine on the same folders, to test what survives a restart.</summary>
 public sealed class Launches : IDisposable
 {
     private readonly ScratchFolder root = new();

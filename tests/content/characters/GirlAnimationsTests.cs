@@ -9,7 +9,7 @@ public sealed class GirlAnimationsTests : EngineTest
     private static GirlAnimationsData Data => GirlAnimations.Data;
 
     [GameFact]
-    public void EveryAnimationHasClipsOfItsOwnThatBuildAndFaceTheWayTheySay()
+    public void Every_animation_has_clips_of_its_own_that_build_and_face_the_way_they_say()
     {
         string[] notYet = ["Villain", "WithHelmet", "Runner"];
         var wanted = Entries().Where(entry => entry.Value is not null || !notYet.Any(entry.Name.Contains)).ToList();
@@ -26,7 +26,7 @@ public sealed class GirlAnimationsTests : EngineTest
     }
 
     [GameFact]
-    public void ListsAreLongEnoughForTheDrawsMadeFromThem()
+    public void Lists_are_long_enough_for_the_draws_made_from_them()
     {
         (object List, int Least)[] lists =
         [
@@ -40,7 +40,7 @@ public sealed class GirlAnimationsTests : EngineTest
     }
 
     [GameFact]
-    public void ToysFindTheNamesAndEventsThatTheyListenFor()
+    public void Toys_find_the_names_and_events_that_they_listen_for()
     {
         var all = Entries().SelectMany(entry => ClipsOf(entry.Value)).ToList();
         Assert.Equal(ClipsOf(Data.TramplineJump), all.Where(clip => clip.Name.Contains("jump")));
@@ -62,7 +62,7 @@ public sealed class GirlAnimationsTests : EngineTest
     }
 
     [GameFact]
-    public void ClipsFitTheWaitsAndTheSongThatTheyArePlayedTo()
+    public void Clips_fit_the_waits_and_the_song_that_they_are_played_to()
     {
         Assert.All(ClipsOf(Data.JumpSomersaultDirectional), clip => Assert.InRange(clip.Duration, 0, 0.7f));
         Assert.All(ClipsOf(Data.JumpDirectional), clip => Assert.InRange(clip.Duration, 2 * 0.34f, 1));
@@ -77,7 +77,7 @@ public sealed class GirlAnimationsTests : EngineTest
     }
 
     [GameFact]
-    public void AFootOnTheFloorKeepsPaceWithTheGround()
+    public void A_foot_on_the_floor_keeps_pace_with_the_ground()
     {
         (DirectionalAnimationDataBase Gait, float Speed)[] gaits =
         [
@@ -101,7 +101,7 @@ public sealed class GirlAnimationsTests : EngineTest
     }
 
     [GameFact]
-    public void HerShieldMeetsTheBallInExactlyTheOddShots()
+    public void Her_shield_meets_the_ball_in_exactly_the_odd_shots()
     {
         (SpineAniMultiple Shots, Vector2 Ball)[] kinds =
         [
@@ -121,7 +121,7 @@ public sealed class GirlAnimationsTests : EngineTest
     }
 
     [GameFact]
-    public void TheNeutralFaceBlinksOverTheBodysOwnExpressionAndOtherFacesReplaceIt()
+    public void The_neutral_face_blinks_over_the_bodys_own_expression_and_other_faces_replace_it()
     {
         var girl = At(Data.DizzyDirectional.Right.RefAni, 0);
         var (eyes, mood) = (girl.Skeleton.GetSlot(GirlSlot.Eyes), girl.Skeleton.GetSlot(GirlSlot.Mood));

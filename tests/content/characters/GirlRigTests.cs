@@ -8,7 +8,7 @@ public sealed class GirlRigTests : EngineTest
     private static Rig Rig => GirlRig.Data;
 
     [GameFact]
-    public void EveryGirlIsWholeAndCanShowEveryNamedShape()
+    public void Every_girl_is_whole_and_can_show_every_named_shape()
     {
         string[] always = ["head", "hair front", "hair back", "body", "hips", "top", "shoe near", "arm far"];
         (string Slot, Type Names)[] choices =
@@ -34,7 +34,7 @@ public sealed class GirlRigTests : EngineTest
     }
 
     [GameFact]
-    public void OnlyCostumesAreCalledCostumeAndNoTwoKindsOfSkinEraseEachOther()
+    public void Only_costumes_are_called_costume_and_no_two_kinds_of_skin_erase_each_other()
     {
         int[] clothSlots = [.. Enum.GetValues<ClothType>().SelectMany(GirlClothes.Placeholders).Select(Rig.SlotIndex)];
         Assert.Distinct(clothSlots);
@@ -54,7 +54,7 @@ public sealed class GirlRigTests : EngineTest
     }
 
     [GameFact]
-    public void TrousersHideHerOwnSkirtOnlyWhileTheyHaveAPicture()
+    public void Trousers_hide_her_own_skirt_only_while_they_have_a_picture()
     {
         var skeleton = Wearing(GirlTypes.FlowerGirl, "");
         var (skin, hips) = (skeleton.Skin!, Rig.SlotIndex("pants hips"));
@@ -69,7 +69,7 @@ public sealed class GirlRigTests : EngineTest
     }
 
     [GameFact]
-    public void CapsulesShareTheirJointsAndEveryGirlHasHerPictures()
+    public void Capsules_share_their_joints_and_every_girl_has_her_pictures()
     {
         static (string, Vector2)[] Joints(string file) =>
             [.. Art.Groups(file).Select(group => (group, Art.Origin(file, group)))];

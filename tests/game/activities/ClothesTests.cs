@@ -27,7 +27,7 @@ public sealed class ClothesTests : EngineTest
     [InlineData("HeartTee PatchedJeans Tutu", "HeartTee Tutu")]
     [InlineData("HeartTee Raincoat Raincoat", "Raincoat")]
     [InlineData("RoundGlasses PolkaBow Trainers", "PolkaBow RoundGlasses Trainers")]
-    public void NewClothesTakeOffWhatIsInTheirWay(string putOn, string left)
+    public void New_clothes_take_off_what_is_in_their_way(string putOn, string left)
     {
         var (girl, wardrobe) = Fitting(Flower, putOn.Split(' '));
 
@@ -43,7 +43,7 @@ public sealed class ClothesTests : EngineTest
     [InlineData(0, true)]
     [InlineData(1, true)]
     [InlineData(-1, false)]
-    public void TheCostumeReturnsWithTheLastItemGoneUnlessItWasTakenOff(int costumeIndex, bool returns)
+    public void The_costume_returns_with_the_last_item_gone_unless_it_was_taken_off(int costumeIndex, bool returns)
     {
         var (girl, wardrobe) = Fitting(Flower, "HeartTee", "Tutu");
         PlayerDataManager.Instance.SetGirlCostumeIndex(Flower, costumeIndex);
@@ -61,7 +61,7 @@ public sealed class ClothesTests : EngineTest
     }
 
     [GameFact]
-    public void AnItemSkinIsKeptUntilACleanAfterItsLastWearerTookItOff()
+    public void An_item_skin_is_kept_until_a_clean_after_its_last_wearer_took_it_off()
     {
         var (_, flower) = Fitting(Flower, "HeartTee");
         var (fox, foxes) = Fitting(Fox, "HeartTee");
@@ -78,7 +78,7 @@ public sealed class ClothesTests : EngineTest
     }
 
     [GameFact]
-    public void SavedClothesSurviveAnUnknownItemAndAChangeOfScene()
+    public void Saved_clothes_survive_an_unknown_item_and_a_change_of_scene()
     {
         Save(Flower, new() { [ClothType.Glasses] = "Gone", [ClothType.Dress] = "BallGown" });
         clothes.InitializeAnimalItemSkins(refresh: false);
@@ -100,7 +100,7 @@ public sealed class ClothesTests : EngineTest
     }
 
     [GameFact]
-    public void AGirlWhoIsSparedKeepsEvenTheClothesThatSheShares()
+    public void A_girl_who_is_spared_keeps_even_the_clothes_that_she_shares()
     {
         Save(Flower, new() { [ClothType.Shirts] = "HeartTee" });
         Save(Fox, new() { [ClothType.Shirts] = "HeartTee", [ClothType.Skirts] = "Tutu" });
@@ -114,7 +114,7 @@ public sealed class ClothesTests : EngineTest
     }
 
     [GameFact]
-    public void HidingARegionLeavesItsItemsWorn()
+    public void Hiding_a_region_leaves_its_items_worn()
     {
         var (girl, wardrobe) = Fitting(Flower, "SailorDress", "Trainers");
 
@@ -125,7 +125,7 @@ public sealed class ClothesTests : EngineTest
     }
 
     [GameFact]
-    public void EveryItemFillsItsPlaceholdersAndEverySetStaysOnWhole()
+    public void Every_item_fills_its_placeholders_and_every_set_stays_on_whole()
     {
         var items = Cache.LoadClothesByTypes(Enum.GetValues<ClothType>(), withAdditionalClothes: true);
         Assert.Distinct(items.Select(item => item.Name));

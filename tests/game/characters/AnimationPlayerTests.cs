@@ -17,7 +17,7 @@ public class AnimationPlayerTests : Doll
     }
 
     [GameFact]
-    public void ATracksSpeedReachesWhatIsPlayedButNotWhatIsRepeated()
+    public void A_tracks_speed_reaches_what_is_played_but_not_what_is_repeated()
     {
         var track = controller.GetTrackByIndex(0);
         track.setTimeScale(0.5f);
@@ -34,7 +34,7 @@ public class AnimationPlayerTests : Doll
     }
 
     [GameFact]
-    public void ResettingATrackFromItsOwnCompletionRestoresTheSlotsAndLeavesItUsable()
+    public void Resetting_a_track_from_its_own_completion_restores_the_slots_and_leaves_it_usable()
     {
         Skeleton.SetAttachment("body", null);
         controller.PlayAnimation(blink, false).Completed += _ => controller.ResetTrack(controller.GetTrackByIndex(1));
@@ -45,7 +45,7 @@ public class AnimationPlayerTests : Doll
     }
 
     [GameFact]
-    public void AnAnimatorCallsBackOnceAndNeverForWhatWasStoppedOrReplaced()
+    public void An_animator_calls_back_once_and_never_for_what_was_stopped_or_replaced()
     {
         var animator = Puppet.Owner.Add(new SpineAnimator());
         animator.PlayAnimation(controller, hop, false, () => calls += 100);
@@ -57,7 +57,7 @@ public class AnimationPlayerTests : Doll
     }
 
     [GameFact]
-    public void SequencesCallBackAfterTheSlowestEvenWhenOneWasRestarted()
+    public void Sequences_call_back_after_the_slowest_even_when_one_was_restarted()
     {
         var player = Puppet.Owner.Add(new SpineAnimationsSequencePlayer());
         var hops = new SpineAnimationsSequence(Puppet, hop, hop);
@@ -73,7 +73,7 @@ public class AnimationPlayerTests : Doll
     }
 
     [GameFact]
-    public void ASecondFadeSilencesTheFirst()
+    public void A_second_fade_silences_the_first()
     {
         var (fade, entry) = (new SpineTrackAlphaAnimation(), controller.PlayAnimation(hop, true));
         fade.PlayAnimation(entry, 0, 1, 0.5f, () => calls += 10);
@@ -85,7 +85,7 @@ public class AnimationPlayerTests : Doll
     [GameTheory]
     [InlineData(false, 12)]
     [InlineData(true, 8)]
-    public void AFollowerMovesByAsMuchAsItsBone(bool reversed, float x)
+    public void A_follower_moves_by_as_much_as_its_bone(bool reversed, float x)
     {
         var rider = World.Create("Rider").At(10, 5, 3);
         rider.Add(new BonePositionChangeFollower { reversed = reversed }).StartBoneFollowing(rider, Puppet, "face");
@@ -95,7 +95,7 @@ public class AnimationPlayerTests : Doll
     }
 
     [GameFact]
-    public void SeparatedPartsFollowTheSlotOrderAndGoAwayOnReset()
+    public void Separated_parts_follow_the_slot_order_and_go_away_on_reset()
     {
         var group = Puppet.Owner.Add(new SortingGroup());
         var splitter = new SpineRuntimeSlotsSeparator { skeletonAnimation = Puppet, sortingGroup = group };

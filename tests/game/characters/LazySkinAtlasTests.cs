@@ -13,7 +13,7 @@ public class LazySkinAtlasTests : Doll
     private Sprite? Tail => Skeleton.GetSlot("tail").Attachment?.Sprite;
 
     [GameFact]
-    public void OnlyThePagesOfASkinThatIsPutOnAreLoaded()
+    public void Only_the_pages_of_a_skin_that_is_put_on_are_loaded()
     {
         Skeleton.SetSkin("fox");
         Assert.Null(Tail);
@@ -30,7 +30,7 @@ public class LazySkinAtlasTests : Doll
     }
 
     [GameFact]
-    public void AMissingMaterialOrTextureIsReportedAndLeavesThePageUnloaded()
+    public void A_missing_material_or_texture_is_reported_and_leaves_the_page_unloaded()
     {
         LazySkinAtlas.LoadPage(Atlas, "cow", "Elsewhere");
         Atlas.Materials[0].MainTexture = null;

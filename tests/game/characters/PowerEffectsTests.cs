@@ -7,7 +7,7 @@ public sealed class PowerEffectsTests : EngineTest
     public PowerEffectsTests() => GirlEffects.Register();
 
     [GameFact]
-    public void AnEffectIsRestartedPausedAndThenRemoved()
+    public void An_effect_is_restarted_paused_and_then_removed()
     {
         var host = Girl();
         Resources.AddTemplate("Glow", () => new SceneObject("Glow").With(new PowerEffectBase { effectTime = 4 }));
@@ -30,7 +30,7 @@ public sealed class PowerEffectsTests : EngineTest
     }
 
     [GameFact]
-    public void OnlySomeGirlsSparkleAndThoseForGoodFromBothHandsWithTheirOwnSprites()
+    public void Only_some_girls_sparkle_and_those_for_good_from_both_hands_with_their_own_sprites()
     {
         Assert.Null(Girl().TryStartSparkleGirlPowerEffect());
         var ice = Girl(GirlTypes.IceGirl);
@@ -44,7 +44,7 @@ public sealed class PowerEffectsTests : EngineTest
     }
 
     [GameFact]
-    public void InvisibilityStaysThenFadesAndGivesHerSkeletonBack()
+    public void Invisibility_stays_then_fades_and_gives_her_skeleton_back()
     {
         var (host, other) = (Girl(), Girl());
         var (figure, effect) = (host.skeletonAnimation.Owner, Invisibility(host));
@@ -69,7 +69,7 @@ public sealed class PowerEffectsTests : EngineTest
     }
 
     [GameFact]
-    public void AShowerThatNeverRanLeavesHerSolidAndAnEmptyTimerStillEnds()
+    public void A_shower_that_never_ran_leaves_her_solid_and_an_empty_timer_still_ends()
     {
         var effect = Invisibility(Girl());
 
@@ -82,7 +82,7 @@ public sealed class PowerEffectsTests : EngineTest
     }
 
     [GameFact]
-    public void AFarAwaySkeletonDoesNotOutliveItsGirl()
+    public void A_far_away_skeleton_does_not_outlive_its_girl()
     {
         var host = Girl();
         Shower(Invisibility(host));

@@ -23,7 +23,7 @@ public class CoinsTests : UiTest
     private object BarPlace => (bar.Owner.Parent, bar.Owner.SiblingIndex, bar.Owner.Get<UiRect>().ScreenArea);
 
     [GameFact]
-    public void CoinsAreSavedAtOnceAndShownWhenTheFirstLands()
+    public void Coins_are_saved_at_once_and_shown_when_the_first_lands()
     {
         bar.onCoinsAdded = () => Heard.Add(bar.text.Text);
         var coin = bar.AddCoins(5, new Vector3(900, 300, 0));
@@ -40,7 +40,7 @@ public class CoinsTests : UiTest
     [GameTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AGiftIsPaidOnceWhetherItsPopupIsClosedOrOnlyHidden(bool closed)
+    public void A_gift_is_paid_once_whether_its_popup_is_closed_or_only_hidden(bool closed)
     {
         var popup = Canvas.CoinGiftCard(bar);
         popup.Owner.SetActive(true);
@@ -59,7 +59,7 @@ public class CoinsTests : UiTest
     [InlineData("nothing")]
     [InlineData("close")]
     [InlineData("hide")]
-    public void APaidPopupGivesTheBarBackWhateverItsCallbackDoes(string callback)
+    public void A_paid_popup_gives_the_bar_back_whatever_its_callback_does(string callback)
     {
         var popup = PaidPopup();
         var home = BarPlace;
@@ -90,7 +90,7 @@ public class CoinsTests : UiTest
     }
 
     [GameFact]
-    public void OneCoinShortThePopupStaysOpenAndTheBarPulses()
+    public void One_coin_short_the_popup_stays_open_and_the_bar_pulses()
     {
         var popup = PaidPopup();
         popup.Initialize(success => Heard.Add($"{success}"), cost: 11);
@@ -103,7 +103,7 @@ public class CoinsTests : UiTest
     }
 
     [GameFact]
-    public void ABarPassedFromPopupToPopupStillFindsItsHome()
+    public void A_bar_passed_from_popup_to_popup_still_finds_its_home()
     {
         var (first, second) = (PaidPopup(), PaidPopup());
         var home = BarPlace;
@@ -116,7 +116,7 @@ public class CoinsTests : UiTest
     }
 
     [GameFact]
-    public void NothingOffersAnAdOrMoreCoins()
+    public void Nothing_offers_an_ad_or_more_coins()
     {
         var watch = Canvas.WatchAdCard(bar);
         Run(0.1f);

@@ -19,7 +19,7 @@ public class GiftsDataTests : EngineTest
     [InlineData("5 5 15", 25, 0)]
     [InlineData("200 100", 255, 45)]
     [InlineData("200 50 20 20", 255, 35)]
-    public void ALoneRewardIsBankedAndAGiftNeverOverflows(string rewards, int inGift, int banked)
+    public void A_lone_reward_is_banked_and_a_gift_never_overflows(string rewards, int inGift, int banked)
     {
         foreach (var coins in rewards.Split(' ').Select(int.Parse))
         {
@@ -36,7 +36,7 @@ public class GiftsDataTests : EngineTest
     [InlineData("""{"list":[null,{"type":0,"coinAmount":5}]}""", 25, 0)]
     [InlineData("""{"list":[{"type":0,"coinAmount":999}]}""", 20, 0)]
     [InlineData("""{"list":[{"ty""", 20, 0)]
-    public void BankedCoinsAreSavedInAGiftOnLoading(string saved, int inGift, int banked)
+    public void Banked_coins_are_saved_in_a_gift_on_loading(string saved, int inGift, int banked)
     {
         SavedData.SetJSON(List, saved);
         SavedData.SetInt(Bank, 20);
@@ -45,7 +45,7 @@ public class GiftsDataTests : EngineTest
     }
 
     [GameFact]
-    public void OnlyTheMainRoomCountsItsToysAndTheListKeepsItsSavedForm()
+    public void Only_the_main_room_counts_its_toys_and_the_list_keeps_its_saved_form()
     {
         Gifts.LevelGiftIndex = 4;
         Gifts.AddLevelItemGift(RoomID.Main, 9).AddLevelItemGift(RoomID.Second, 9).AddLevelItemGift(RoomID.Main);
@@ -60,7 +60,7 @@ public class GiftsDataTests : EngineTest
     }
 
     [GameFact]
-    public void OnlyTheOutermostStandingBoxesWidenTheRoom()
+    public void Only_the_outermost_standing_boxes_widen_the_room()
     {
         foreach (var (x, offset) in new[] { (-3f, -20f), (-13, -2.5f), (9, 2), (40, 3) })
         {
@@ -72,7 +72,7 @@ public class GiftsDataTests : EngineTest
     }
 
     [GameFact]
-    public void TheMaskBonusIsPaidOnce()
+    public void The_mask_bonus_is_paid_once()
     {
         Gifts.TryAddMaskBonusCoins(7);
         Gifts.TryAddMaskBonusCoins(7);

@@ -3,7 +3,7 @@ namespace Moonvale.Tests;
 public sealed class InputTests : PointerTest
 {
     [GameFact]
-    public void TapsFasterThanFramesAreAllSeenWithDownAndUpApart()
+    public void Taps_faster_than_frames_are_all_seen_with_down_and_up_apart()
     {
         Finger.Press(0, new Vector2(10, 0));
         Finger.Move(0, new Vector2(15, 0));
@@ -17,7 +17,7 @@ public sealed class InputTests : PointerTest
     }
 
     [GameFact]
-    public void ASecondFingerNeverBecomesThePointerAndLosingFocusCancelsAll()
+    public void A_second_finger_never_becomes_the_pointer_and_losing_focus_cancels_all()
     {
         Finger.Press(0, new Vector2(10, 0));
         Finger.Press(1, new Vector2(50, 0));
@@ -36,7 +36,7 @@ public sealed class InputTests : PointerTest
     }
 
     [GameFact]
-    public void OnlyTheFrontmostColliderHearsThePointerAndOnlyAReleaseOverItClicks()
+    public void Only_the_frontmost_collider_hears_the_pointer_and_only_a_release_over_it_clicks()
     {
         World.Create("Camera").At(z: -10).Add(new Camera());
         World.Create("flat").At(z: 1).With(new BoxCollider2D { Size = new Vector2(4, 4) }, new Ear(Heard));

@@ -69,7 +69,8 @@ public sealed class LifecycleTests : EngineTest
     [InlineData("disable", true, true)]
     [InlineData("deactivate", false, true)]
     [InlineData("destroy", false, false)]
-    public void Routines_die_with_deactivation_and_awaits_with_destruction(string fate, bool routineEnds, bool awaitEnds)
+    public void Routines_die_with_deactivation_and_awaits_with_destruction(
+        string fate, bool routineEnds, bool awaitEnds)
     {
         var probe = World.Create("a").Add(Probe("a"));
         probe.StartRoutine(Steps());

@@ -5,7 +5,7 @@ namespace Moonvale.Tests;
 public class ClipBuilderTests : Doll
 {
     [GameFact]
-    public void AWholePoseRestsWhatItLeavesOutAndAKeyDoesNot()
+    public void A_whole_pose_rests_what_it_leaves_out_and_a_key_does_not()
     {
         var raised = new DollPose { Height = 1 }.Show("face", "frown");
         var playback = Play(clip => clip
@@ -27,7 +27,7 @@ public class ClipBuilderTests : Doll
     }
 
     [GameFact]
-    public void AReachingFootStaysPlantedAndLevelWhileTheBodyMoves()
+    public void A_reaching_foot_stays_planted_and_level_while_the_body_moves()
     {
         Play(clip => clip.At(0, Move("body", y: -0.3f).Reach("foot", 0.2f, 0)).Bob("body", 0.1f).Swing("body", 20));
         for (var frame = 0; frame < 60; frame++)
@@ -40,7 +40,7 @@ public class ClipBuilderTests : Doll
     }
 
     [GameFact]
-    public void ATailTrailsTheBodySettlesAndIsLeftAloneByAFace()
+    public void A_tail_trails_the_body_settles_and_is_left_alone_by_a_face()
     {
         Play(clip => clip.At(0.4f, Move("body", x: 1)));
         Player.Play(1, Rig.Clip("talk", 1, clip => clip.Bob("face", 0.5f)));
@@ -51,7 +51,7 @@ public class ClipBuilderTests : Doll
     }
 
     [GameFact]
-    public void ALoopWithLagAndFollowThroughHasNoSeam()
+    public void A_loop_with_lag_and_follow_through_has_no_seam()
     {
         var playback = Play(clip => clip
             .Cycle(Move("body", x: 0.2f).Turn("thigh", 30), Turn("thigh", -30))
@@ -67,7 +67,7 @@ public class ClipBuilderTests : Doll
     [GameTheory]
     [InlineData("wing")]
     [InlineData("scowl")]
-    public void AMisspeltNameFailsWithItsOwnAndItsClips(string name)
+    public void A_misspelt_name_fails_with_its_own_and_its_clips(string name)
     {
         Holding("oops", name == "wing" ? Turn(name, 1) : Show("face", name));
         var message = Assert.Throws<KeyNotFoundException>(Rig.BuildAll).Message;

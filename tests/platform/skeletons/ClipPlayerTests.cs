@@ -19,7 +19,7 @@ public class ClipPlayerTests : Doll
     [InlineData(false, 0, "a, b, walk done")]
     [InlineData(true, 1.5f, "b, walk done, a, b, walk done, a")]
     [InlineData(false, 5, "walk done")]
-    public void OneLongStepRaisesEverythingInOrder(bool loop, float startAt, string expected)
+    public void One_long_step_raises_everything_in_order(bool loop, float startAt, string expected)
     {
         Player.Play(0, Rig.Clip("walk", 1, clip => clip.Event("b", 1).Event("a", 0)), loop).TrackTime = startAt;
         Puppet.Advance(2.25f);
@@ -29,7 +29,7 @@ public class ClipPlayerTests : Doll
     }
 
     [GameFact]
-    public void AReplacedClipFallsSilentAndTakesItsQueueWithIt()
+    public void A_replaced_clip_falls_silent_and_takes_its_queue_with_it()
     {
         Player.Play(0, Rig.Clip("old", 1, clip => clip.Event("late", 0.95f)));
         Player.Queue(0, Rig.Clip("queued", 0.1f));
@@ -46,7 +46,7 @@ public class ClipPlayerTests : Doll
     [InlineData(false, 3, 0, 0)]
     [InlineData(true, 1.25f, 0, 0.75f)]
     [InlineData(true, 0.5f, 2.5f, 2)]
-    public void AQueuedClipWaitsItsTurn(bool loop, float played, float delay, float wait)
+    public void A_queued_clip_waits_its_turn(bool loop, float played, float delay, float wait)
     {
         Player.Play(0, Rig.Clip("first", 1), loop);
         Run(played);
@@ -57,7 +57,7 @@ public class ClipPlayerTests : Doll
     }
 
     [GameFact]
-    public void HandlersMayAdvanceAndReplaceWithoutAnythingBeingRaisedTwice()
+    public void Handlers_may_advance_and_replace_without_anything_being_raised_twice()
     {
         var next = Rig.Clip("next", 1);
         var first = Player.Play(0, Rig.Clip("first", 1, clip => clip.Event("ping", 0.5f)), loop: true);
@@ -74,7 +74,7 @@ public class ClipPlayerTests : Doll
     }
 
     [GameFact]
-    public void AHigherTrackOverridesOnlyWhatItKeysAndLetsGoWhenEmptied()
+    public void A_higher_track_overrides_only_what_it_keys_and_lets_go_when_emptied()
     {
         Player.Play(0, Holding("low", Move("body", x: 1).Scale("face", 2)));
         var high = Player.Play(1, Holding("high", Move("body", x: 3).Show("face", "frown")));
@@ -90,7 +90,7 @@ public class ClipPlayerTests : Doll
     }
 
     [GameFact]
-    public void ABlendThatIsInterruptedDoesNotJumpAndASpinDoesNotUnwind()
+    public void A_blend_that_is_interrupted_does_not_jump_and_a_spin_does_not_unwind()
     {
         Player.Play(0, Rig.Clip("roll", 1, clip => clip.At(0, Move("body", x: 1)).Spin("body", turns: 2)));
         Run(1.1f);
@@ -110,7 +110,7 @@ public class ClipPlayerTests : Doll
     }
 
     [GameFact]
-    public void FacingSwitchesInOneStepAndOutlivesFacesAndEmptyTracks()
+    public void Facing_switches_in_one_step_and_outlives_faces_and_empty_tracks()
     {
         var walk = Rig.Pair("walk", 1, _ => { });
         Player.Play(0, walk.Right);
@@ -129,7 +129,7 @@ public class ClipPlayerTests : Doll
     }
 
     [GameFact]
-    public void PlayingAndPosingAllocateNothing()
+    public void Playing_and_posing_allocate_nothing()
     {
         var bob = Rig.Clip("bob", 0.3f, clip => clip.Bob("body", 1).Hide(0.1f, "face").Event("step", 0));
         var quiet = new Skeleton(Rig);

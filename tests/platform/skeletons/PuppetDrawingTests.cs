@@ -10,7 +10,7 @@ public class PuppetDrawingTests : Doll
     private readonly Camera camera = World.Create("Camera").At(z: -10).Add(new Camera { background = Color.Black });
 
     [GameFact]
-    public void AnEditedSkinShowsAtOnceAndAReleasedTextureHidesItsAttachment()
+    public void An_edited_skin_shows_at_once_and_a_released_texture_hides_its_attachment()
     {
         var face = Rig.SlotIndex("face");
         var skin = Skeleton.Skin = new Skin("custom");
@@ -30,7 +30,7 @@ public class PuppetDrawingTests : Doll
     }
 
     [GameFact]
-    public void SomethingFitsBetweenTheSeparatedParts()
+    public void Something_fits_between_the_separated_parts()
     {
         var wall = World.Create("Wall").At(y: 1, z: -0.05f).Scaled(10);
         wall.Add(new SpriteRenderer { sprite = Art.Sprite(File, "frown") });

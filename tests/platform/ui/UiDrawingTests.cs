@@ -8,7 +8,7 @@ public sealed class UiDrawingTests : UiTest
     public UiDrawingTests() => Canvas.Wash("Background", Blue);
 
     [GameFact]
-    public void MasksAndGroupsReachTheirChildrenAndNothingAfter()
+    public void Masks_and_groups_reach_their_children_and_nothing_after()
     {
         var window = Canvas.Part("Window", new UiRectMask { Padding = new Insets(Right: 200) }).Sized(400, 400);
         window.At(-800, 0).Wash("Clipped", Red);
@@ -22,7 +22,7 @@ public sealed class UiDrawingTests : UiTest
     }
 
     [GameFact]
-    public void ASlicedImageKeepsItsCornersSmall()
+    public void A_sliced_image_keeps_its_corners_small()
     {
         Canvas.Image("Panel", "ui/panel").Sized(2000, 1000);
 
@@ -30,7 +30,7 @@ public sealed class UiDrawingTests : UiTest
     }
 
     [GameFact]
-    public void BlurSoftensOnlyWhatLiesBehindIt()
+    public void Blur_softens_only_what_lies_behind_it()
     {
         Canvas.Wash("Behind", Red).Along(Anchor.Left, Canvas.Rect.Width / 2);
         Canvas.Blur("Blur").Veil = Color.Clear;
@@ -43,7 +43,7 @@ public sealed class UiDrawingTests : UiTest
     }
 
     [GameFact]
-    public void ASpriteOnACanvasIsDrawnInTreeOrderAndByNoCamera()
+    public void A_sprite_on_a_canvas_is_drawn_in_tree_order_and_by_no_camera()
     {
         World.Create("Camera").At(ScreenCentre.X, ScreenCentre.Y, -10).Add(new Camera());
         Canvas.Owner.Children[0].SetActive(false);

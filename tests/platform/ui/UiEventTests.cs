@@ -3,7 +3,7 @@ namespace Moonvale.Tests;
 public sealed class UiEventTests : UiTest
 {
     [GameFact]
-    public void HitsComeFrontmostFirstAndSkipWhatCannotBeTouched()
+    public void Hits_come_frontmost_first_and_skip_what_cannot_be_touched()
     {
         var back = Canvas.TouchArea("back");
         back.TouchArea("flat").Owner.LocalScale = new Vector3(1, 1, 0);
@@ -25,7 +25,7 @@ public sealed class UiEventTests : UiTest
     }
 
     [GameFact]
-    public void EachEventBubblesToItsOwnHandlerAndOnlyALiftOverTheButtonClicks()
+    public void Each_event_bubbles_to_its_own_handler_and_only_a_lift_over_the_button_clicks()
     {
         var panel = Listen(Canvas.Box("panel", 600, 600));
         panel.Box("button", 200, 200).AsButton(() => Heard.Add("button click")).TouchArea("icon");
@@ -45,7 +45,7 @@ public sealed class UiEventTests : UiTest
     [GameTheory]
     [InlineData(false, "held down, held up")]
     [InlineData(true, "held down")]
-    public void AHandlerHiddenUnderTheFingerIsStillReleased(bool destroyed, string expected)
+    public void A_handler_hidden_under_the_finger_is_still_released(bool destroyed, string expected)
     {
         var held = Listen(Canvas.TouchArea("held")).Owner;
         held.Get<UiEventTrigger>().Pressed.Add(_ => (destroyed ? held.DestroyNow : (Action)(() => held.Inactive()))());
@@ -56,7 +56,7 @@ public sealed class UiEventTests : UiTest
     }
 
     [GameFact]
-    public void ALockedButtonSwallowsTheClick()
+    public void A_locked_button_swallows_the_click()
     {
         var group = Canvas.TouchArea("backdrop").AsButton(() => Heard.Add("backdrop")).Add(new UiGroup());
         var button = group.TouchArea("button").AsButton(() => Heard.Add("button"));
@@ -72,7 +72,7 @@ public sealed class UiEventTests : UiTest
     }
 
     [GameFact]
-    public void AToggleReportsOnlyChanges()
+    public void A_toggle_reports_only_changes()
     {
         var toggle = Canvas.Toggle("Music", "ui/button-music-on", "ui/button-music-off", isOn: true);
         toggle.Changed.Add(on => Heard.Add($"{on} {toggle.OnMark!.ActiveSelf} {toggle.OffMark!.ActiveSelf}"));
@@ -85,7 +85,7 @@ public sealed class UiEventTests : UiTest
     }
 
     [GameFact]
-    public void ScrollingLetsGoOfTheButtonUnderTheFingerButNotOfTheList()
+    public void Scrolling_lets_go_of_the_button_under_the_finger_but_not_of_the_list()
     {
         var list = Listen(Canvas.ScrollRow("list").Sized(600, 300));
         Listen(list.Content.TouchArea("item").Sized(400, 300));

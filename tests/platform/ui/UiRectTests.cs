@@ -3,7 +3,7 @@ namespace Moonvale.Tests;
 public sealed class UiRectTests : UiTest
 {
     [GameFact]
-    public void AnchorsFollowTheScreenAndAResizedParent()
+    public void Anchors_follow_the_screen_and_a_resized_parent()
     {
         var corner = Canvas.Box("Corner").Pin(Anchor.TopRight, -128, -128);
         var card = Canvas.Box("Card", 400, 200).Pivot(Anchor.BottomLeft);
@@ -18,7 +18,7 @@ public sealed class UiRectTests : UiTest
     }
 
     [GameFact]
-    public void MovingTheObjectMovesTheAnchoredPosition()
+    public void Moving_the_object_moves_the_anchored_position()
     {
         var card = Canvas.Box("Card", 400, 200);
         var coin = card.Box("Coin").Pin(Anchor.Right);
@@ -36,7 +36,7 @@ public sealed class UiRectTests : UiTest
     [GameTheory]
     [InlineData(true, 210, 100)]
     [InlineData(false, 510, 500)]
-    public void ANewParentKeepsEitherThePlaceOnScreenOrTheAnchoring(bool keepWorldPose, float x, float y)
+    public void A_new_parent_keeps_either_the_place_on_screen_or_the_anchoring(bool keepWorldPose, float x, float y)
     {
         var coin = Canvas.Box("Small", 400, 200).Box("Coin").Pin(Anchor.TopRight, 10, 0);
 
@@ -47,7 +47,7 @@ public sealed class UiRectTests : UiTest
     }
 
     [GameFact]
-    public void LayoutsSettleInOneFrameAndThenLeaveTheirChildrenAlone()
+    public void Layouts_settle_in_one_frame_and_then_leave_their_children_alone()
     {
         var column = Canvas.Column("Column", spacing: 10);
         var row = column.Row("Row", spacing: 20);
@@ -74,7 +74,7 @@ public sealed class UiRectTests : UiTest
     }
 
     [GameFact]
-    public void FittedTextPushesItsNeighbours()
+    public void Fitted_text_pushes_its_neighbours()
     {
         var list = Canvas.ScrollColumn("Page").Sized(400, 600);
         var text = list.Content.Text("Text", "one", 40).Fitted(width: false);

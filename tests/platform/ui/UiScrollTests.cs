@@ -3,7 +3,7 @@ namespace Moonvale.Tests;
 public sealed class UiScrollTests : UiTest
 {
     [GameFact]
-    public void AFlickGlidesOnAndComesToRest()
+    public void A_flick_glides_on_and_comes_to_rest()
     {
         var view = Strip(length: 9000);
 
@@ -21,7 +21,7 @@ public sealed class UiScrollTests : UiTest
     [InlineData(ScrollEdges.Elastic, 1000, -900, -400)]
     [InlineData(ScrollEdges.Elastic, 100, -400, 0)]
     [InlineData(ScrollEdges.Clamped, 1000, -900, -400)]
-    public void ContentPulledPastAnEndRestsAtThatEnd(ScrollEdges edges, float length, float pull, float rest)
+    public void Content_pulled_past_an_end_rests_at_that_end(ScrollEdges edges, float length, float pull, float rest)
     {
         var view = Strip(length);
         view.Edges = edges;
@@ -34,7 +34,7 @@ public sealed class UiScrollTests : UiTest
     }
 
     [GameFact]
-    public void ThePositionCanBeSetStraightAfterFillingAndByTheScrollbar()
+    public void The_position_can_be_set_straight_after_filling_and_by_the_scrollbar()
     {
         var view = Canvas.ScrollColumn("List").Sized(400, 500).WithScrollbar("ui/panel", Color.White, Color.Black);
         var last = Enumerable.Range(0, 10).Select(_ => view.Content.Box("Item", 0, 100)).ToList()[^1];
@@ -49,7 +49,7 @@ public sealed class UiScrollTests : UiTest
     }
 
     [GameFact]
-    public void ARecyclingListCoversItsViewWithAFewCellsWhereverItIs()
+    public void A_recycling_list_covers_its_view_with_a_few_cells_wherever_it_is()
     {
         var list = Canvas.RecyclingList("List", () => Ui.Root("Cell").Owner).Sized(300, 600);
         var items = new Items { ItemCount = 100 };
@@ -75,7 +75,7 @@ public sealed class UiScrollTests : UiTest
     }
 
     [GameFact]
-    public void AnIdleFrameAllocatesNothing()
+    public void An_idle_frame_allocates_nothing()
     {
         Strip(length: 9000).Content.Button("Buy", "ui/wide-green").Text("Price", "120", 60);
         Drag(Point(200, 0), Point(0, 0), release: false);

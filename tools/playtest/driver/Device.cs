@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Moonvale.Playtest;
 
-/// <summary>A child's machine: its folders, its calendar and its luck, on which the game can be launched again and again.</summary>
+/// <summary>A child's machine: its folders, its calendar and its luck, which last from launch to launch.</summary>
 public sealed class Device : IDisposable
 {
     private readonly ScratchFolder? scratch;
@@ -25,7 +25,7 @@ public sealed class Device : IDisposable
     /// <summary>The save as it lies on the disk, to read or to seed between launches.</summary>
     public SaveFile Saved => new(Folders);
 
-    /// <summary>Launches the game with fresh statics, lets <paramref name="visit"/> play, and closes the window.</summary>
+    /// <summary>Launches the game with fresh statics, lets <paramref name="visit"/> play, and quits.</summary>
     /// <remarks>The visit sees copies of what it captured: see <see cref="FreshStatics.Run"/>.</remarks>
     /// <exception cref="PlayException">The game logged an exception.</exception>
     public Device Play(Action<GameDriver> visit)

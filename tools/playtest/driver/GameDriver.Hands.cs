@@ -46,7 +46,7 @@ public sealed partial class GameDriver
         return Step();
     }
 
-    /// <summary>Slides a finger that is down. With <paramref name="follow"/> it stays on the target all the while.</summary>
+    /// <summary>Slides a finger that is down. With <paramref name="follow"/> it stays on the target.</summary>
     public GameDriver MoveTo(Target target, float seconds = 0.5f, int finger = 0, bool follow = false)
     {
         var start = fingers[finger];

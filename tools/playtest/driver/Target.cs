@@ -15,7 +15,8 @@ public sealed class Target(string description, Func<Vector2> position)
     public static implicit operator Target(Component component) => component.Owner;
 
     /// <summary>A point of the world, wherever the camera goes.</summary>
-    public static Target InWorld(float x, float y) => new($"{x},{y} in the world", () => OnScreen(new Vector3(x, y, 0)));
+    public static Target InWorld(float x, float y) =>
+        new($"{x},{y} in the world", () => OnScreen(new Vector3(x, y, 0)));
 
     /// <summary>
     /// An active object by name. "Shop/Close" is a "Close" anywhere below a "Shop", and "Seat#2" the second "Seat".

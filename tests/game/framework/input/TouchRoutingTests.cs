@@ -10,7 +10,8 @@ public class TouchRoutingTests : BareRoomTest
     [InlineData(false, false, "front", 0)]
     [InlineData(false, true, "front", -2)]
     [InlineData(true, false, "front, back", 0)]
-    public void ATouchGoesFromFrontToBackUntilOneKeepsIt(bool transfers, bool pans, string heard, float cameraX)
+    public void A_touch_goes_from_front_to_back_until_one_keeps_it(
+        bool transfers, bool pans, string heard, float cameraX)
     {
         Thing("back", z: 2);
         Thing("front", z: 1, transfers, pans);
@@ -23,7 +24,7 @@ public class TouchRoutingTests : BareRoomTest
     }
 
     [GameFact]
-    public void TheInterfaceKeepsTouchesFromTheRoomAndTheCamera()
+    public void The_interface_keeps_touches_from_the_room_and_the_camera()
     {
         Thing("toy", pans: true);
         var button = Canvas.ClickButton("Button", "ui/button-shop");
@@ -38,7 +39,7 @@ public class TouchRoutingTests : BareRoomTest
     }
 
     [GameFact]
-    public void APopupEndsHeldTouchesAndHidesNewOnes()
+    public void A_popup_ends_held_touches_and_hides_new_ones()
     {
         Thing("toy");
         var popup = Canvas.Box("Popup").Inactive().Add(new PopupController());
@@ -61,7 +62,7 @@ public class TouchRoutingTests : BareRoomTest
     [InlineData(0, 0.3f, TouchGesture.Swipe)]
     [InlineData(0, 0.1f, TouchGesture.None)]
     [InlineData(6, 0.9f, TouchGesture.None)]
-    public void OnlyAFingerThatSetsOffAtOnceSwipes(int framesStill, float distance, TouchGesture expected)
+    public void Only_a_finger_that_sets_off_at_once_swipes(int framesStill, float distance, TouchGesture expected)
     {
         Thing("toy");
         Drag(Over(0), Over(0), framesStill, release: false);
@@ -78,7 +79,8 @@ public class TouchRoutingTests : BareRoomTest
     [InlineData(20, 10, -6, 10 - 80 / 9f)]
     [InlineData(18, 6, 3, 0)]
     [InlineData(7, 7, 3, 0)]
-    public void TheFloorFollowsTheFingerAsFarAsTheRoomAllows(float left, float right, float drag, float cameraX)
+    public void The_floor_follows_the_finger_as_far_as_the_room_allows(
+        float left, float right, float drag, float cameraX)
     {
         SetExtent(left, right);
         Drag(Over(0), Over(drag));
@@ -88,7 +90,7 @@ public class TouchRoutingTests : BareRoomTest
     }
 
     [GameFact]
-    public void ASecondFingerDoesNotTakeTheCameraAndLosingFocusLetsGoOfEverything()
+    public void A_second_finger_does_not_take_the_camera_and_losing_focus_lets_go_of_everything()
     {
         Drag(Over(0), Over(1), release: false);
         Finger.Press(1, Over(3));
@@ -106,7 +108,7 @@ public class TouchRoutingTests : BareRoomTest
     }
 
     [GameFact]
-    public void AScriptedMoveReplacesTheOneBeforeAndIgnoresFingers()
+    public void A_scripted_move_replaces_the_one_before_and_ignores_fingers()
     {
         Mover.MoveCameraTo(-5, speed: 10, () => Heard.Add("first"));
         Mover.MoveCameraTo(10, time: 4, () => Heard.Add("second"), clamp: true, recalculateTime: true);

@@ -25,7 +25,7 @@ public class PopupTests : BareRoomTest
     }
 
     [GameFact]
-    public void OnePopupMakesWayForTheNextAndOneTapOnTheBackdropClosesThatOnce()
+    public void One_popup_makes_way_for_the_next_and_one_tap_on_the_backdrop_closes_that_once()
     {
         popups.ShowPopup(Popups.Games);
         Run(1);
@@ -44,7 +44,7 @@ public class PopupTests : BareRoomTest
     }
 
     [GameFact]
-    public void AListInAPopupScrollsOnlyOnceThatHasAppeared()
+    public void A_list_in_a_popup_scrolls_only_once_that_has_appeared()
     {
         var list = shop.Owner.Get<UiRect>().ScrollColumn("List").Stretch(150);
         list.Content.Box("Long", 100, 3000);
@@ -61,7 +61,7 @@ public class PopupTests : BareRoomTest
     }
 
     [GameFact]
-    public void HidingIsSilentAndOnlyHideAllGoesOnBlocking()
+    public void Hiding_is_silent_and_only_hide_all_goes_on_blocking()
     {
         popups.ShowPopup(Popups.Shop);
         popups.HideAll();
@@ -75,7 +75,7 @@ public class PopupTests : BareRoomTest
     }
 
     [GameFact]
-    public void ASimplePopupAnswersByGroupIdAndIsDismissedOnce()
+    public void A_simple_popup_answers_by_group_id_and_is_dismissed_once()
     {
         var card = Canvas.Card("Hint", "Hint", 1000, 800);
         var yes = card.QuietButton("Yes", "ui/wide-green");
@@ -103,7 +103,7 @@ public class PopupTests : BareRoomTest
     }
 
     [GameFact]
-    public void TheGlobalMessageStaysFourSecondsAfterItsLastShowing()
+    public void The_global_message_stays_four_seconds_after_its_last_showing()
     {
         var message = World.Spawn(MessageBanner.Template).Get<GlobalMessage>();
         Assert.False(GlobalMessage.IsActive());

@@ -11,7 +11,7 @@ public class TimerTests : BareRoomTest
     [InlineData(150, "02:30", 3)]
     [InlineData(59, "00:59", 2)]
     [InlineData(-70, "00:00", 1)]
-    public void ACountdownShowsWhatIsLeftAndASkipEndsItOnce(int seconds, string text, int skipped)
+    public void A_countdown_shows_what_is_left_and_a_skip_ends_it_once(int seconds, string text, int skipped)
     {
         var timer = World.Spawn(Countdowns.Template).Get<Timer>();
         timer.SetTime(Clock.Now.AddSeconds(seconds), Clock.Now);
@@ -22,7 +22,7 @@ public class TimerTests : BareRoomTest
     }
 
     [GameFact]
-    public void ACountdownLeavesItsOwnerFillsItsBarAndTakesTouchesOnlyWhileShown()
+    public void A_countdown_leaves_its_owner_fills_its_bar_and_takes_touches_only_while_shown()
     {
         var bed = new SceneObject("Bed");
         var timer = bed.Countdown(y: 2);
@@ -48,7 +48,7 @@ public class TimerTests : BareRoomTest
     [InlineData(2, 0, false)]
     [InlineData(0, 0, true)]
     [InlineData(10, 1, false)]
-    public void ASavedTimerGoesOnOnlyWithEnoughTimeLeft(int secondsLeft, int skipMinutes, bool expected)
+    public void A_saved_timer_goes_on_only_with_enough_time_left(int secondsLeft, int skipMinutes, bool expected)
     {
         SavedData.Init();
         var controller = new TimerController { timerSaveKey = "portal" };
@@ -63,7 +63,7 @@ public class TimerTests : BareRoomTest
     [InlineData(1, 2.5f)]
     [InlineData(4, 4)]
     [InlineData(float.NaN, 2.5f)]
-    public void ACooldownHoldsEveryoneAndItsOwnObjectPerhapsLonger(float custom, float ownWait)
+    public void A_cooldown_holds_everyone_and_its_own_object_perhaps_longer(float custom, float ownWait)
     {
         var cooldown = World.Create("Toy").Add(new CoolDownTimer());
         cooldown.StartTimer(Eye, custom);

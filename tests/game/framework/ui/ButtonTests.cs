@@ -7,7 +7,8 @@ public class ButtonTests : BareRoomTest
     [GameTheory]
     [InlineData(true, 1.38f, "click")]
     [InlineData(false, 1.5f, "")]
-    public void AButtonSquashesOnTopOfItsOwnScaleUnlessItIsLocked(bool usable, float heldScale, string heard)
+    public void A_button_squashes_on_top_of_its_own_scale_unless_it_is_locked(
+        bool usable, float heldScale, string heard)
     {
         var button = Canvas.ClickButton("Button", "ui/button-play", () => Heard.Add("click")).Scaled(1.5f);
         button.Interactable = usable;
@@ -23,7 +24,7 @@ public class ButtonTests : BareRoomTest
     }
 
     [GameFact]
-    public void ASpringyToggleFlipsOnceForEachTap()
+    public void A_springy_toggle_flips_once_for_each_tap()
     {
         var toggle = Canvas.Toggle("Music", "ui/button-music-on", "ui/button-music-off").Springy();
         toggle.Changed.Add(on => Heard.Add($"{on}"));
@@ -33,7 +34,7 @@ public class ButtonTests : BareRoomTest
     }
 
     [GameFact]
-    public void AHoldButtonCallsBackInEveryFrameOfTheHold()
+    public void A_hold_button_calls_back_in_every_frame_of_the_hold()
     {
         Canvas.Image("Dress", "ui/tile").Add(new HoldButton { WhilePointerDown = () => Heard.Add("held") });
         Drag(ScreenCentre, ScreenCentre, frames: 2);
@@ -42,7 +43,7 @@ public class ButtonTests : BareRoomTest
     }
 
     [GameFact]
-    public void AWorldButtonClicksOnlyWhenUsableAndCanHideItselfFromItsClick()
+    public void A_world_button_clicks_only_when_usable_and_can_hide_itself_from_its_click()
     {
         var button = new WorldButton();
         button.onClick = button.HideButtonWithAnimation;

@@ -8,7 +8,7 @@ public class EffectTests : BareRoomTest
     [GameTheory]
     [InlineData(false, 1.1f)]
     [InlineData(true, 1)]
-    public void AToySwellsUnderADraggedGirlButNotUnderTheCat(bool isCat, float swollen)
+    public void A_toy_swells_under_a_dragged_girl_but_not_under_the_cat(bool isCat, float swollen)
     {
         var toy = World.Create("Toy").Add(new ScaleByZ());
         HoverArea(toy, x: 0);
@@ -23,7 +23,7 @@ public class EffectTests : BareRoomTest
     }
 
     [GameFact]
-    public void ASofaStaysSwollenAsAGirlIsCarriedFromSeatToSeat()
+    public void A_sofa_stays_swollen_as_a_girl_is_carried_from_seat_to_seat()
     {
         var sofa = World.Create("Sofa").Add(new ScaleByZ());
         HoverFeedback[] seats = [HoverArea(sofa, x: -1), HoverArea(sofa, x: 1)];
@@ -47,7 +47,7 @@ public class EffectTests : BareRoomTest
     }
 
     [GameFact]
-    public void APulseRunsOnRealTimeAndGivesTheScaleBack()
+    public void A_pulse_runs_on_real_time_and_gives_the_scale_back()
     {
         Time.Scale = 0;
         var pulse = World.Create("Icon").Scaled(2).Add(new Pulsate());
@@ -61,7 +61,7 @@ public class EffectTests : BareRoomTest
     }
 
     [GameFact]
-    public void AShakeThatIsRestartedStillEndsWhereItBegan()
+    public void A_shake_that_is_restarted_still_ends_where_it_began()
     {
         var picture = Canvas.Box("Picture").At(40, 50);
         var shake = picture.Add(new ImageShake { imageToShake = picture });
@@ -75,7 +75,7 @@ public class EffectTests : BareRoomTest
     }
 
     [GameFact]
-    public void EveryStrikeOfASmallBoltTakesItsTime()
+    public void Every_strike_of_a_small_bolt_takes_its_time()
     {
         var mask = Canvas.Part("Mask", new UiRectMask());
         var bolt = mask.Add(new SmallLightning
@@ -97,7 +97,7 @@ public class EffectTests : BareRoomTest
     }
 
     [GameFact]
-    public void SkeletonsAndParticlesRestWhileTheyAreFarFromTheCamera()
+    public void Skeletons_and_particles_rest_while_they_are_far_from_the_camera()
     {
         var toy = World.Create("Toy").At(13.5f);
         var puppet = toy.AddSkeleton(new RigBuilder("ui/button-play").Parts().Build());
@@ -114,7 +114,7 @@ public class EffectTests : BareRoomTest
     [GameTheory]
     [InlineData(0, 0, 128)]
     [InlineData(1, 1800, -128)]
-    public void AButtonLeavesANotchWithoutDriftingAndComesBack(float side, float notchX, float shift)
+    public void A_button_leaves_a_notch_without_drifting_and_comes_back(float side, float notchX, float shift)
     {
         // 270 units are 189.8 pixels, and the button begins 30 pixels from the edge.
         var x = (side == 0 ? 1 : -1) * (135 + 30 / UiCanvas.ScaleFactor);
@@ -132,7 +132,7 @@ public class EffectTests : BareRoomTest
     }
 
     [GameFact]
-    public void AShrunkTextureKeepsTheWholePicture()
+    public void A_shrunk_texture_keeps_the_whole_picture()
     {
         using var texture = new PixelTexture(90, 60);
         texture.Canvas.ClipRect(SKRect.Create(60, 30, 30, 30));
