@@ -148,6 +148,29 @@ public sealed class StageJourneys : IDisposable
     }
 
     [GameFact]
+    public void A_singer_stops_mouthing_when_the_song_has_stopped_and_one_called_away_in_her_bow_is_let_go()
+    {
+        device.Saved.WithAdults(FlowerGirl).WithToys(Item.DanceStage, Item.Microphone);
+        device.Play(game =>
+        {
+            var microphone = game.GoToStage().Instruments[1];
+            var girl = game.PutOn(FlowerGirl, microphone);
+            Disco.StopMusic();
+            game.Wait(20.1f);
+            Assert.Contains(girl.Playing(AnimationTrack.Emotion).Clip, GirlAnimations.Data.Happy.refAni);
+
+            game.WaitUntil(() => IsBowing(girl), within: 10);
+            Assert.True(RoomBase.instance.GirlsManager.MoveAnimalOnscreen(FlowerGirl, playParticles: false));
+
+            // What was left of the bow must not send her off from her next song.
+            game.Step().PutOn(FlowerGirl, microphone);
+            game.Wait(2);
+            Assert.Equal(ToyState.Equipped, microphone.State);
+            game.WaitUntil(() => IsBowing(girl), within: 29);
+        });
+    }
+
+    [GameFact]
     public void No_spot_in_the_home_is_silent_and_the_song_does_not_reach_the_sofa() => device.Play(game =>
     {
         game.EnterRoom().Wait(2);
@@ -170,7 +193,10 @@ public sealed class StageJourneys : IDisposable
             var floor = game.EnterRoom().Get($"{item}").Get<DanceFloor>();
             var edge = floor.Owner.Position + new Vector3(3.5f, 0, 0);
             game.ScrollTo(edge.X - 3).SendAway(Band[..4]);
-            var dancers = Band[..3].Select(type => game.Drop(type, edge)).ToList();
+
+            // The second is let go right on the first.
+            Vector3[] spots = [edge, floor.Owner.Position, edge];
+            var dancers = Band.Zip(spots, (type, spot) => game.Wait(0.6f).Drop(type, spot)).ToList();
             game.Wait(1);
             Assert.Equal(dancers, floor.dancePlaces.Select(place => place.Girl));
             Assert.Empty(dancers.Select(her => her.Playing().Clip).Except(GirlAnimations.Data.DanceFloorDance.refAni));

@@ -72,6 +72,10 @@ public partial class GirlBehaviour
             case UnlockableItem item:
                 item.OnDraggingObjectDetected(this);
                 break;
+            case GirlBehaviour { toy: DancePlace place }:
+                // Dancers cover most of their floor, which would swell for her and then not take her.
+                place.danceFloor.OnDraggingObjectDetected(this);
+                break;
             case IAnimal cat when IsFree(cat):
                 StartCatPetting(cat, updateGirlPosition: true);
                 break;
