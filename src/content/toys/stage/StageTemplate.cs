@@ -59,7 +59,9 @@ public static class StageTemplate
             lightPrefab = () => Lamp(Rainbow[made++ % Rainbow.Length]),
             noGirlsOnStageAnimation = Show<RainAnimation>(drops: 4, every: 0.6f, fall: new(1.5f, 2.5f), new(2, 4)),
             girlOnStageAnimation = Show<RainAnimation>(drops: 14, every: 0.15f, fall: new(0.6f, 1.2f), new(3, 5)),
-            allGrilsOnStageAnimation = Show<LeftRightRainAnim>(drops: 27, every: 0.04f, fall: new(0.5f), new(5)),
+
+            // Quick drops with long tails make a broad wave, which shows above the heads of the band.
+            allGrilsOnStageAnimation = Show<LeftRightRainAnim>(drops: 27, every: 0.06f, fall: new(0.28f), new(24)),
         });
 
         T Show<T>(int drops, float every, Vector2 fall, Vector2 length)
