@@ -13,15 +13,18 @@ public sealed class PingPongJourneys : IDisposable
     public void Dispose() => device.Dispose();
 
     [GameTheory]
-    [InlineData(0, "miss lose")]
-    [InlineData(2, "miss return win return lose")]
-    [InlineData(3, "miss return win return win return win")]
-    [InlineData(7, "miss intense intense intense intense win")]
-    public void Taps_in_the_first_shot_decide_the_rally(int taps, string expected) => device.Play(game =>
+    [InlineData(0, "miss lose", 0)]
+    [InlineData(2, "miss return win return lose", 0)]
+    [InlineData(3, "miss return win return win return win", 0)]
+    [InlineData(7, "miss intense intense intense intense win", 2)]
+    public void Taps_in_the_first_shot_decide_the_rally(int taps, string expected, int shouts) => device.Play(game =>
     {
         var table = game.GoTo<PingPong>();
         var rally = Record(game, table);
         var girl = Drop(game, table);
+        Dictionary<AudioSource, AudioClip?> heard = [];
+        game.Stepped += () => World.All<AudioSource>().ToList().ForEach(source => heard.TryAdd(source, source.Clip));
+        int Times(params AudioClip[] clips) => heard.Values.Count(clips.Contains);
 
         // Too early to count.
         game.WaitUntil(() => table.pingPongState == Prepare).Tap(Above(table));
@@ -31,6 +34,10 @@ public sealed class PingPongJourneys : IDisposable
         game.WaitUntil(() => girl.IsStrolling, within: 4);
 
         Assert.Equal(expected, string.Join(' ', rally));
+        Assert.Equal(
+            (rally.Count(shot => shot == "return"), rally.Count(shot => shot == "intense"), shouts),
+            (Times(RallySounds.ShieldHit), Times(RallySounds.IntenseShieldHit), Times(RallySounds.Shouts)));
+        Assert.Equal(taps >= 3 ? (1, 0) : (0, 1), (Times(RallySounds.GirlWins), Times(RallySounds.GirlLoses)));
         AssertNoErrors(game);
     });
 

@@ -75,15 +75,19 @@ public sealed class VentilatorJourneys : IDisposable
     private static void RideToTheEnd(GameDriver game, Ventilator fan, GirlBehaviour girl)
     {
         List<Vector3> way = [];
+        List<float> tilts = [];
         game.WaitUntil(() =>
         {
             way.Add(girl.skeletonAnimation.BonePosition(GirlBone.Figure) - fan.toySnapPosition.Position);
+            tilts.Add(fan.ventilatorAnimations.windParticles.Owner.Euler.X - 90);
             return fan.State != ToyState.Equipped;
         }, within: 14);
 
         var reach = fan.CurrentUsingAnim == Code ? 1.7f : 0;
         Assert.Equal(-reach, way.Min(at => at.X), 0.1f);
         Assert.Equal(reach, way.Max(at => at.X), 0.1f);
+        var tilt = fan.CurrentUsingAnim == Code ? 25 : 0;
+        Assert.Equal((-tilt, tilt), (Maths.Round(tilts.Min()), Maths.Round(tilts.Max())));
         Assert.Equal(0, way[^1].X, 0.05f);
         Assert.InRange(way.Max(at => at.Y), 0.5f, 2);
 

@@ -86,6 +86,23 @@ public sealed class StageLightsTests : EngineTest
         Assert.Contains("Square dance floor lights image not found, column number: 2", Logged);
     }
 
+    [GameFact]
+    public void A_single_square_refuses_a_second_show_during_its_flash_and_then_blinks_on()
+    {
+        var square = wall.Picture("Square", null);
+        var light = wall.Add(
+            new SquareDanceFloorLight { spriteRenderer = square, lightImages = [Art.Sprite("effects/star")] });
+        Step();
+        light.ShowRandomLight();
+        Run(0.4f);
+        light.ShowRandomLight();
+        Assert.Contains("Square dance floor light already working", Logged);
+        Run(0.4f);
+        Assert.Equal((false, 0), (light.LightWorking, square.Alpha));
+        RunUntil(() => square.Alpha > 0.9f, within: 0.6f);
+        RunUntil(() => square.Alpha < 0.1f, within: 0.4f);
+    }
+
     /// <summary>A digit for each lamp, from 0 for dark to 9 for full.</summary>
     private static string Brightness(Light[] lamps) =>
         string.Concat(lamps.Select(lamp => Maths.Round(9 * lamp.spriteRenderer.Alpha)));

@@ -11,13 +11,15 @@ public sealed class SpiralDanceFloorAnimator : Component
     public bool autoStart;
 
     private DanceFloorAnimation? danceFloorAnimation;
+    private bool working;
 
-    public void PlayAnimation() => danceFloorAnimation = new DanceFloorAnimation(lights, movementTime);
+    public void PlayAnimation() =>
+        (danceFloorAnimation, working) = (new DanceFloorAnimation(lights, movementTime), true);
 
     public void StopAnimation()
     {
         danceFloorAnimation?.ResetLights();
-        danceFloorAnimation = null;
+        working = false;
     }
 
     protected override void OnStart()
@@ -28,7 +30,13 @@ public sealed class SpiralDanceFloorAnimator : Component
         }
     }
 
-    protected override void OnUpdate() => danceFloorAnimation?.Step();
+    protected override void OnUpdate()
+    {
+        if (working)
+        {
+            danceFloorAnimation!.Step();
+        }
+    }
 
     /// <summary>A drop as long as the ring, whose tail wraps round.</summary>
     private sealed class DanceFloorAnimation(Light[] ring, float movementTime)

@@ -86,7 +86,7 @@ public partial class ToyBase
     private void SendOut(GirlBehaviour girl)
     {
         EndWalk();
-        manuallyRemoved = WasSwiped;
+        manuallyRemoved = GirlRemovedManually();
         touch = null;
         if (noActionRemove)
         {

@@ -84,7 +84,7 @@ public partial class ToyBase : UnlockableItem, IToyBase, IContactListener
     }
 
     /// <summary>Whether the last touch asks for her release.</summary>
-    protected bool WasSwiped => touch?.gesture == TouchGesture.Swipe && CharacterCanBeRemovedManually;
+    protected bool GirlRemovedManually() => touch?.gesture == TouchGesture.Swipe && CharacterCanBeRemovedManually;
 
     public override void Init()
     {

@@ -26,7 +26,7 @@ public sealed class JacuzziChairSeat : ToyBase
 
     public override void BeginRemove()
     {
-        manuallyRemoved = WasSwiped;
+        manuallyRemoved = GirlRemovedManually();
         if (manuallyRemoved || forceRemove)
         {
             reactionAnimation.StopAnimation();

@@ -65,7 +65,7 @@ public class SitAndTalkToySeat : ToyBase
             return;
         }
 
-        manuallyRemoved = WasSwiped;
+        manuallyRemoved = GirlRemovedManually();
         if (manuallyRemoved || forceRemove)
         {
             reactionAnimation?.StopAnimation();

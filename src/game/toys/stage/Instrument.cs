@@ -6,6 +6,8 @@ public class Instrument : ToyBase
     private const float SCALE_ANIMATION_TIME = 0.5f;
     private const int InstrumentTrack = 1;
 
+    private static readonly TweenId DEFAULT_TWEEN_VALUE = TweenId.None;
+
     public DiscoMusicTrackType instrumentType;
     public SceneObject scaleAnimationTransform = null!;
     public float increaseScaleValue;
@@ -18,7 +20,7 @@ public class Instrument : ToyBase
     private Routine? beforeRemoveAnimCoroutine;
     private ClipPlayback? instrumentAnimationTrack;
     private Vector3 startScale;
-    private TweenId scaleAnimTweenId = TweenId.None;
+    private TweenId scaleAnimTweenId = DEFAULT_TWEEN_VALUE;
 
     public DiscoMusicTrackType InstrumentType { get => instrumentType; set => instrumentType = value; }
 
@@ -62,7 +64,7 @@ public class Instrument : ToyBase
 
     public override void BeginRemove()
     {
-        if (WasSwiped)
+        if (GirlRemovedManually())
         {
             BreakOff();
             base.BeginRemove();

@@ -8,6 +8,7 @@ public sealed class VentilatorSpineAnimator : Component
     private const float SinkClearance = 0.1f;
     private const float SinkingSpin = 0.4f;
 
+    private static readonly TweenId DEFAULT_TWEEN_ID = TweenId.None;
     private static readonly Vector3 StraightUp = new(90, 90, 90);
 
     public required Particles windParticles;
@@ -23,7 +24,7 @@ public sealed class VentilatorSpineAnimator : Component
     private float changeAnimationTime;
     private int changeAnimationTargetCount;
     private int animationChangedCount;
-    private TweenId currentTweenId = TweenId.None;
+    private TweenId currentTweenId = DEFAULT_TWEEN_ID;
     private bool animationEndingWorking;
     private bool animationWorking;
 

@@ -3,13 +3,15 @@ public sealed class VentilatorWindEffect : Component
 {
     private const float ArrivedWithin = 0.1f;
 
+    private static readonly TweenId DEFAULT_TWEE_ID = TweenId.None;
+
     public required Particles windEffect;
     public Vector3 leftTargetRotation;
     public Vector3 rightTargetRotation;
     public float rotationTime;
 
     private Vector3 startEffectRotation;
-    private TweenId tweenId = TweenId.None;
+    private TweenId tweenId = DEFAULT_TWEE_ID;
 
     public void StartEffect(Direction direction)
     {

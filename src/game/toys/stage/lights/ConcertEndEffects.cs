@@ -12,6 +12,7 @@ public sealed class ConcertEndEffects : Component
     public ConcertEndEffect[] loopFireworks = [];
     public float duration;
 
+    private readonly Wait waitBeforeFireworksRestart = Wait.Seconds(TIME_BEFORE_FIREWORKS_RESTART);
     private Routine? playingCoroutine;
     private float endTime;
     private bool working;
@@ -46,7 +47,7 @@ public sealed class ConcertEndEffects : Component
         for (var i = 0; i < loopFireworks.Length; i = (i + 1) % loopFireworks.Length)
         {
             Fire(loopFireworks[i]);
-            yield return Wait.Seconds(TIME_BEFORE_FIREWORKS_RESTART);
+            yield return waitBeforeFireworksRestart;
         }
     }
 

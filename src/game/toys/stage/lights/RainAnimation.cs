@@ -10,6 +10,7 @@ public class RainAnimation : LightsAnimation
 
     protected readonly List<RainDrop> rainDrops = [];
     protected float addNewRainTime;
+    protected int lightsRowsCount;
     protected int lightsColumnsCount;
 
     public override void PlayAnimation(Light[][] lights, Action? onComplete)
@@ -21,7 +22,7 @@ public class RainAnimation : LightsAnimation
 
         base.PlayAnimation(lights, null);
         PrepareRainDrops();
-        lightsColumnsCount = lights[0].Length;
+        (lightsRowsCount, lightsColumnsCount) = (lights.Length, lights[0].Length);
         AddRainDrop(endless: true);
         UpdateTimer();
     }
@@ -50,7 +51,8 @@ public class RainAnimation : LightsAnimation
 
         var seconds = Rng.Range(rainDropMovementTimeRange.X, rainDropMovementTimeRange.Y);
         var length = Rng.Range((int)rainDropLightsCountsRange.X, (int)(rainDropLightsCountsRange.Y + 1));
-        rainDrops.Add(new RainDrop(column, [.. lights.Select(row => row[column])], seconds, length, endless));
+        Light[] lamps = [.. Enumerable.Range(0, lightsRowsCount).Select(row => lights[row][column])];
+        rainDrops.Add(new RainDrop(column, lamps, seconds, length, endless));
         UpdateTimer();
     }
 

@@ -11,6 +11,8 @@ public class RainDrop
 
     protected int activeLightPositionIndex;
 
+    private readonly int startActiveLightPositionIndex;
+    private readonly int rainDropLightsCount;
     private readonly float changeIndexTimeInterval;
     private readonly bool endless;
     private float nextChangeIndexTime;
@@ -18,6 +20,7 @@ public class RainDrop
     public RainDrop(int columnIndex, Light[] lights, float movementTime, int rainDropLightsCount, bool endless)
     {
         (ColumnIndex, this.lights, this.endless) = (columnIndex, lights, endless);
+        (startActiveLightPositionIndex, this.rainDropLightsCount) = (lights.Length, rainDropLightsCount);
         changeIndexTimeInterval = movementTime / lights.Length;
         nextChangeIndexTime = Time.Now + changeIndexTimeInterval;
         lightsAlphaSettings =
@@ -29,7 +32,7 @@ public class RainDrop
 
     public bool Working { get; private set; }
 
-    public void Restart() => (activeLightPositionIndex, Working) = (lights.Length, true);
+    public void Restart() => (activeLightPositionIndex, Working) = (startActiveLightPositionIndex, true);
 
     public void ResetLights() => Array.ForEach(lights, static light => light.SetLightAlpha(0));
 
@@ -42,7 +45,7 @@ public class RainDrop
 
         activeLightPositionIndex--;
         ResetLights();
-        for (var lamp = 0; lamp < lightsAlphaSettings.Length; lamp++)
+        for (var lamp = 0; lamp < rainDropLightsCount; lamp++)
         {
             LightAt(activeLightPositionIndex + lamp)?.SetLightAlpha(lightsAlphaSettings[lamp]);
         }
@@ -55,7 +58,7 @@ public class RainDrop
 
     protected virtual void EndCheck()
     {
-        if (activeLightPositionIndex < -lightsAlphaSettings.Length)
+        if (activeLightPositionIndex < -rainDropLightsCount)
         {
             Restart();
             Working = endless;
