@@ -6,6 +6,9 @@ const string Help = """
 
       play <script> [--data <folder>] [--seed <n>] [--size <w>x<h>] [--log]
           Runs a script ("-" reads it from the input) through real pointer input.
+      monkey [--seed <n>] [--minutes <m>] [--full] [--data <folder>] [--picture <png>] [--log]
+          Handles a new game, or a finished one, as roughly as a small child, and prints what it reached.
+          Fails on an exception, anything stuck, blocked input, a covered scene or coins below zero.
       sheet <what> <png> [--only <regex>] [--cell <pixels>] [--skin <a+b>] [--frames <n>]
           A labelled contact sheet of sprites:<folder or file>, template:<Class.Member>,
           skins:<Class.Member> or clips:<Class.Member>.
@@ -21,6 +24,9 @@ try
     {
         case ["play", var script]:
             PlayVerb.Run(script, line);
+            return 0;
+        case ["monkey"] when !line.Has("help"):
+            MonkeyVerb.Run(line);
             return 0;
         case ["sheet", var what, var png]:
             SheetVerb.Run(what, png, line);

@@ -1,0 +1,90 @@
+namespace Moonvale.Playtest;
+
+/// <summary>Where on the screen a child's finger goes: mostly to what answers, and most to what leads on.</summary>
+internal sealed class Aims(GameDriver game, Random luck)
+{
+    private const float StrayChance = 0.12f;
+    private const float PurposeChance = 0.6f;
+    private const float SureFootedChance = 0.9f;
+
+    /// <summary>The controls that a finger can reach at their middle.</summary>
+    public static IEnumerable<(SceneObject Thing, Vector2 At)> Controls() =>
+        from thing in World.Objects()
+        where thing.Find<UiRect>() is not null && thing.Components.Any(TakesTouches)
+        let at = Target.Locate(thing)
+        where IsOnScreen(at) && UiCanvas.FrontmostAt(at) is { } hit && IsWithin(hit.Owner, thing)
+        select (thing, at);
+
+    public Vector2 Anywhere() => new(luck.Between(0, Screen.Width), luck.Between(0, Screen.Height));
+
+    public Vector2 Touchable() => NextPlatform() ?? Among([.. Controls(), .. Things()], Appeal);
+
+    public Vector2 Portable() => Among([.. Controls(), .. Things()], thing => IsPortable(thing) ? 1 : Appeal(thing) / 50);
+
+    public Vector2 DropPlace() => Among([.. Things()], thing => Receiver(thing) is UnlockableItem ? 5 : 1);
+
+    /// <summary>What to drag where. Chance alone would hardly ever feed a capsule or fill both pods.</summary>
+    public (Vector2 From, Vector2 To) Errand() =>
+        (Chance(PurposeChance) ? Feeding() ?? Merging() : null) ?? (Portable(), DropPlace());
+
+    private static IEnumerable<(SceneObject Thing, Vector2 At)> Things() =>
+        from collider in World.All<Collider2D>()
+        where collider.IsRunning && Camera.Main is not null
+        let at = Camera.Main!.WorldToScreen(collider.Bounds.Center).XY()
+        where IsOnScreen(at) && UiCanvas.FrontmostAt(at) is null
+        select (collider.Owner, at);
+
+    private static bool TakesTouches(Component component) => component is { IsRunning: true }
+        and (IClickHandler or IPressHandler or IDragHandler or Collideable) and not UiControl { IsUsable: false };
+
+    private static bool IsOnScreen(Vector2 point) => new Rect(0, 0, Screen.Width, Screen.Height).Contains(point);
+
+    private static bool IsWithin(SceneObject? thing, SceneObject group) =>
+        thing is not null && (thing == group || IsWithin(thing.Parent, group));
+
+    private static global::Touchable? Receiver(SceneObject thing) => thing.Find<Collideable>()?.touchable;
+
+    private static bool IsPortable(SceneObject thing) => Receiver(thing) is IDraggingObject or ItemBehaviour;
+
+    // A child who left by every door she saw would see little else.
+    private static float Appeal(SceneObject thing) => (thing.Name, Receiver(thing)) switch
+    {
+        ("BackButton", _) => 0.03f,
+        ("GamesButton" or "HomeButton" or "PrivacyButton" or "ForParentsButton", _) => 0.2f,
+        ("PlayButton" or "Confirm" or "StartButton", _) => 4,
+        (_, GirlCapsuleBehaviour or GiftboxBase or GameBubble) => 4,
+        _ => 1,
+    };
+
+    private Vector2 Among(List<(SceneObject Thing, Vector2 At)> places, Func<SceneObject, float> weight) =>
+        places.Count == 0 || Chance(StrayChance) ? Anywhere() : luck.Pick(places, place => weight(place.Thing)).At;
+
+    private Vector2? NextPlatform() =>
+        World.Find<JumperControllerV2>() is { jumperState: JumperState.GAMEPLAY } && Chance(SureFootedChance)
+        && game.TowerRow().Find(platform => platform.IsCorrectPath) is { } next
+            ? Target.Locate(next.Owner).WithY(Screen.Height / 2)
+            : null;
+
+    private static (Vector2, Vector2)? Feeding() => Between(
+        World.Find<ItemMilkBottle>(),
+        World.All<GirlCapsuleBehaviour>().Find(capsule => capsule.State == CapsuleStates.Hungry));
+
+    private (Vector2, Vector2)? Merging()
+    {
+        if (RoomBase.instance?.ItemsDisplay.MatchingMachine is not { } machine || !Chance(0.5f))
+        {
+            return null;
+        }
+
+        var girls = RoomBase.instance.GirlsManager.Animals;
+        return girls.Count == 0 ? null : Between(girls[luck.Next(girls.Count)], machine.pods[luck.Next(2)].BoxCol);
+    }
+
+    private static (Vector2, Vector2)? Between(Component? from, Component? to) =>
+        from is not null && to is not null && (Target.Locate(from.Owner), Target.Locate(to.Owner)) is var (start, end)
+        && IsOnScreen(start) && IsOnScreen(end)
+            ? (start, end)
+            : null;
+
+    private bool Chance(float share) => luck.NextSingle() < share;
+}

@@ -1,0 +1,86 @@
+namespace Moonvale.Playtest;
+
+/// <summary>What one finger can do. A gesture gives its place for each frame, and null while it is in the air.</summary>
+internal sealed class Gestures(Random luck, Aims aims)
+{
+    public IEnumerable<Vector2?> Tap() => Taps(1);
+
+    /// <summary>Two taps, and at times a whole drum roll.</summary>
+    public IEnumerable<Vector2?> DoubleTap() => Taps(luck.Next(4) == 0 ? luck.Next(3, 12) : 2);
+
+    public IEnumerable<Vector2?> Hold() => [.. Stay(aims.Touchable(), 0.3f, 2), .. Pause()];
+
+    public IEnumerable<Vector2?> Drag()
+    {
+        var (from, to) = aims.Errand();
+        return [.. Grip(from), .. Slide(from, to, 0.1f, 0.6f), .. Stay(to, 0, 0.4f), .. Pause()];
+    }
+
+    /// <summary>To an edge of the screen, where the room scrolls, and then onto something there.</summary>
+    public IEnumerable<Vector2?> CarryAway()
+    {
+        var (from, edge) = (aims.Portable(), aims.Anywhere().WithX(luck.Next(2) * Screen.Width));
+        foreach (var point in Grip(from).Concat(Slide(from, edge, 0.1f, 0.4f)).Concat(Stay(edge, 0.2f, 2.5f)))
+        {
+            yield return point;
+        }
+
+        var to = aims.DropPlace();
+        foreach (var point in Slide(edge, to, 0.1f, 0.3f).Concat(Stay(to, 0.1f, 0.4f)))
+        {
+            yield return point;
+        }
+    }
+
+    public IEnumerable<Vector2?> Throw()
+    {
+        var from = aims.Portable();
+        return [.. Grip(from), .. Slide(from, aims.Anywhere(), 0.03f, 0.2f), .. Pause()];
+    }
+
+    public IEnumerable<Vector2?> Swipe()
+    {
+        var from = aims.Touchable();
+        return [from, .. Slide(from, aims.Anywhere(), 0.07f, 0.25f), .. Pause()];
+    }
+
+    /// <summary>Long strokes along the floor, all one way.</summary>
+    public IEnumerable<Vector2?> Roam()
+    {
+        var from = new Vector2(Screen.Width * (0.2f + 0.6f * luck.Next(2)), Screen.Height * luck.Between(0.02f, 0.1f));
+        return Enumerable.Range(0, luck.Next(1, 5))
+            .SelectMany(_ => Slide(from, from.WithX(Screen.Width - from.X), 0.15f, 0.3f).Append(null));
+    }
+
+    /// <summary>Hands off until all that was going on has ended, so that no touch frees what was stuck.</summary>
+    public IEnumerable<Vector2?> Watch(Watchdog watchdog)
+    {
+        var (start, end) = (Time.Unscaled, Time.Unscaled + luck.Between(1, 10));
+        while (Time.Unscaled < end || watchdog.IsWaitingSince(start))
+        {
+            yield return null;
+        }
+    }
+
+    private IEnumerable<Vector2?> Taps(int count)
+    {
+        var at = aims.Touchable();
+        return Enumerable.Range(0, count)
+            .SelectMany(_ => Stay(at, 0, 0.1f).Concat(Stay(null, 0, 0.15f))).Concat(Pause());
+    }
+
+    private IEnumerable<Vector2?> Grip(Vector2 at) => Stay(at, 0.08f, 0.2f);
+
+    private IEnumerable<Vector2?> Pause() => Stay(null, 0, 0.5f);
+
+    private IEnumerable<Vector2?> Stay(Vector2? at, float shortest, float longest) =>
+        Enumerable.Repeat(at, Frames(shortest, longest));
+
+    private IEnumerable<Vector2?> Slide(Vector2 from, Vector2 to, float shortest, float longest)
+    {
+        var frames = Frames(shortest, longest);
+        return Enumerable.Range(1, frames).Select(i => (Vector2?)Vector2.Lerp(from, to, i / (float)frames));
+    }
+
+    private int Frames(float shortest, float longest) => 1 + (int)(luck.Between(shortest, longest) / GameDriver.FrameTime);
+}

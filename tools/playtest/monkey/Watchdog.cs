@@ -1,0 +1,126 @@
+namespace Moonvale.Playtest;
+
+/// <summary>Fails the play when something that should pass has lasted too long, or the coins are below zero.</summary>
+public sealed class Watchdog
+{
+    private const int FramesBetweenLooks = 30;
+
+    // In seconds of play.
+    private const float Moment = 5;
+    private const float While = 20;
+    private const float Age = 150;
+
+    private Dictionary<(object About, string What), float> since = [];
+
+    /// <summary>From now on a step of the game throws <see cref="PlayException"/> at the first fault.</summary>
+    public Watchdog(GameDriver game) => game.Stepped += Look;
+
+    /// <summary>Whether anything that should end by itself has been going on since that time.</summary>
+    public bool IsWaitingSince(float time) => since.Any(each => each.Value <= time && each.Key.About is not PopupController);
+
+    private static IEnumerable<Worry> Worries()
+    {
+        if (SceneTransitionController.instance is { FadeActive: true }
+            || SceneLoader.Active.Index is (int)Scenes.LoadScene or (int)Scenes.VexaloomIntro)
+        {
+            yield return new(SceneLoader.Active, "The scene stays covered", While);
+        }
+        else if (!Aims.Controls().Any())
+        {
+            yield return new(SceneLoader.Active, "Input stays blocked: no control can be reached", While);
+        }
+
+        foreach (var component in World.All<Component>())
+        {
+            if (WorryAbout(component) is var (what, patience))
+            {
+                yield return new(component, what, patience);
+            }
+        }
+    }
+
+    private static (string What, float Patience)? WorryAbout(Component component) => component switch
+    {
+        GirlBehaviour girl => IsAtHerEase(girl) ? null : Character(girl, girl.State),
+        CatBehaviour cat => Character(cat, cat.CharacterState),
+        GirlCapsuleBehaviour { State: CapsuleStates.Eating or CapsuleStates.None } egg => Stuck(egg, egg.State, While),
+        ToyBase toy => Toy(toy),
+        ToyForAnimalBase { State: not ToyState.Empty } place => Stuck(place, $"{place.State} with the cat", Age),
+        Machine { MatchingInProgress: true } => Stuck(component, "merging", While),
+        PopupController => Blocked($"{component.Owner.Name} does not close", Age),
+        PopupsManager { IsBlocking: true } manager when !manager.popups.Any(each => each.popup.Owner.ActiveInTree) =>
+            Blocked("a popup that is gone holds the room", Moment),
+        InputManager { Enabled: false } => Blocked("the room takes no touches", While),
+        InputManager { IsDraggingAnimal: true } when Input.TouchCount == 0 => Blocked("a drag never ended", Moment),
+        CameraMovement { IsMovingTransition: true } => Blocked("the camera is not given back", While),
+        _ => null,
+    };
+
+    /// <summary>She may stand in a pod until she is fetched, and sleep for as long as her countdown shows.</summary>
+    private static bool IsAtHerEase(GirlBehaviour girl) => girl.State switch
+    {
+        CharacterState.InPod => girl.MachinePod is not null,
+        CharacterState.InBed => RoomBase.instance.ItemsDisplay.GetUnlockedItemByType<BedBehaviour>() is { } bed
+            && bed.animals.Contains(girl) && bed.timers[girl.bedSeat] is { IsRunning: true } timer && !timer.IsDone(),
+        _ => false,
+    };
+
+    private static (string, float)? Character(Component who, CharacterState state)
+    {
+        var (room, at) = (RoomBase.instance, who.Owner.Position);
+        var height = at.Y - RoomBase.GetYFromZ(at.Z);
+        return state switch
+        {
+            _ when at.X < -room.RoomWidthLeft - 1 || at.X > room.RoomWidthRight + 1 =>
+                Stuck(who, "outside the room", While),
+            CharacterState.Walking or CharacterState.Waiting =>
+                MathF.Abs(height) > 1 ? Stuck(who, "off the floor", While) : null,
+            CharacterState.Dragging => Input.TouchCount == 0 ? Stuck(who, "held by no finger", Moment) : null,
+            CharacterState.InToy when who is GirlBehaviour { toy: null or { State: ToyState.Empty } } =>
+                Stuck(who, "in a toy that has let her go", While),
+            CharacterState.InToy or CharacterState.Talking or CharacterState.Sleeping => Stuck(who, state, Age),
+            _ => Stuck(who, state, While),
+        };
+    }
+
+    private static (string, float)? Toy(ToyBase toy) => toy switch
+    {
+        { State: ToyState.Empty, Hover.Owner: var target } when target.Find<Collider2D>() is { Enabled: false } =>
+            Stuck(toy, "empty but out of reach", Age),
+        { State: ToyState.Empty } => null,
+        { Girl: { } girl } when girl.toy != toy => Stuck(toy, $"holding {girl.GirlType}, who has left", While),
+        _ => Stuck(toy, toy.State, Age),
+    };
+
+    private static (string, float) Stuck(Component who, object how, float patience) =>
+        ($"{who.Owner.Name} ({who.GetType().Name}) is stuck: {how}", patience);
+
+    private static (string, float) Blocked(string why, float patience) => ($"Input stays blocked: {why}", patience);
+
+    private void Look()
+    {
+        if (RoomBase.inGame && PlayerDataManager.Instance.Coins < 0)
+        {
+            throw new PlayException($"The coins are below zero: {PlayerDataManager.Instance.Coins}.");
+        }
+
+        if (Time.Frame % FramesBetweenLooks != 0)
+        {
+            return;
+        }
+
+        var before = since;
+        since = [];
+        foreach (var (about, what, patience) in Worries())
+        {
+            var start = since[(about, what)] = before.GetValueOrDefault((about, what), Time.Unscaled);
+            if (Time.Unscaled - start > patience)
+            {
+                var place = about is Component { Owner.Position: var at } ? $", at {at:0.0}" : "";
+                throw new PlayException($"{what}, for {patience} s{place}.");
+            }
+        }
+    }
+
+    private readonly record struct Worry(object About, string What, float Patience);
+}

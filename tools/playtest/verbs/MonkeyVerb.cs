@@ -1,0 +1,46 @@
+namespace Moonvale.Playtest;
+
+/// <summary>The "monkey" verb.</summary>
+internal static class MonkeyVerb
+{
+    private static readonly string[] Kinds = ["hands", "scenes", "popups", "toys", "progress"];
+
+    public static void Run(Arguments options)
+    {
+        using var device = new Device(options.Text("data"))
+        {
+            Seed = options.Number("seed", 1),
+            Echo = options.Has("log") ? Console.WriteLine : null,
+        };
+        if (options.Has("full"))
+        {
+            device.Saved.WithFinishedGame();
+        }
+
+        var minutes = options.Number("minutes", 5);
+        var reached = new SortedDictionary<string, int>();
+        try
+        {
+            MonkeyRun.Play(device, minutes, reached, options.Text("picture"));
+        }
+        finally
+        {
+            Print(reached, device.Saved);
+        }
+
+        Console.WriteLine($"Seed {device.Seed} found nothing in {minutes} minutes.");
+    }
+
+    private static void Print(SortedDictionary<string, int> reached, SaveFile save)
+    {
+        var byKind = reached.ToLookup(each => each.Key.Split('/')[0], each => $"{each.Key.Split('/')[1]} {each.Value}");
+        foreach (var kind in Kinds)
+        {
+            Console.WriteLine($"{kind}: {string.Join(", ", byKind[kind].DefaultIfEmpty("none"))}");
+        }
+
+        var adults = Enum.GetValues<GirlTypes>()
+            .Count(type => save[$"{type}Data"] is not null && save.Girl(type).LifeType == AnimalLifeTypes.Adult);
+        Console.WriteLine($"saved: adults {adults}, tower level {save["MinigameLevel"]}, coins {save["Coins"] ?? "0"}");
+    }
+}
