@@ -19,7 +19,8 @@ internal sealed class Aims(GameDriver game, Random luck)
 
     public Vector2 Touchable() => NextPlatform() ?? Among([.. Controls(), .. Things()], Appeal);
 
-    public Vector2 Portable() => Among([.. Controls(), .. Things()], thing => IsPortable(thing) ? 1 : Appeal(thing) / 50);
+    public Vector2 Portable() =>
+        Among([.. Controls(), .. Things()], thing => IsPortable(thing) ? 1 : Appeal(thing) / 50);
 
     public Vector2 DropPlace() => Among([.. Things()], thing => Receiver(thing) is UnlockableItem ? 5 : 1);
 

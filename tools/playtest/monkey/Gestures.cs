@@ -1,6 +1,6 @@
 namespace Moonvale.Playtest;
 
-/// <summary>What one finger can do. A gesture gives its place for each frame, and null while it is in the air.</summary>
+/// <summary>What one finger can do. A gesture gives its place in each frame, or null while it is lifted.</summary>
 internal sealed class Gestures(Random luck, Aims aims)
 {
     public IEnumerable<Vector2?> Tap() => Taps(1);
@@ -82,5 +82,6 @@ internal sealed class Gestures(Random luck, Aims aims)
         return Enumerable.Range(1, frames).Select(i => (Vector2?)Vector2.Lerp(from, to, i / (float)frames));
     }
 
-    private int Frames(float shortest, float longest) => 1 + (int)(luck.Between(shortest, longest) / GameDriver.FrameTime);
+    private int Frames(float shortest, float longest) =>
+        1 + (int)(luck.Between(shortest, longest) / GameDriver.FrameTime);
 }

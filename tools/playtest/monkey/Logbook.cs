@@ -1,6 +1,6 @@
 namespace Moonvale.Playtest;
 
-/// <summary>Counts what one launch gets to, under keys like "toys/Sofa", so that a monkey who gets nowhere is noticed.</summary>
+/// <summary>Counts what a launch gets to, under keys like "toys/Sofa": a monkey may also get nowhere.</summary>
 internal sealed class Logbook
 {
     private const int FramesBetweenLooks = 20;

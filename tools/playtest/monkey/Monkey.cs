@@ -1,6 +1,6 @@
 namespace Moonvale.Playtest;
 
-/// <summary>A small child at the screen, for one launch: it decides what to do next and moves up to three fingers.</summary>
+/// <summary>A small child at the screen, for one launch: it chooses gestures for up to three fingers.</summary>
 internal sealed class Monkey
 {
     private const int MostFingers = 3;
@@ -46,7 +46,8 @@ internal sealed class Monkey
         {
             Begin(fingers[0]);
         }
-        else if (fingers[0].IsDown && OnceIn(FramesPerExtraFinger) && Array.Find(fingers, each => each.IsFree) is { } extra)
+        else if (fingers[0].IsDown && OnceIn(FramesPerExtraFinger)
+            && Array.Find(fingers, each => each.IsFree) is { } extra)
         {
             logbook.Note("hands", "second finger");
             Begin(extra);

@@ -41,8 +41,8 @@ public static class MonkeyRun
         .WithAdults(Enum.GetValues<GirlTypes>()[1..]).WithToys("all")
         .Set(MainRoom.GamesUnlockedKey, 1).Set("MinigameLevel", FinishedLevel).Set("Coins", FinishedCoins);
 
-    private static void Visit(
-        GameDriver game, Random luck, StrongBox<int> played, int until, IDictionary<string, int> reached, string? picture)
+    private static void Visit(GameDriver game, Random luck, StrongBox<int> played, int until,
+        IDictionary<string, int> reached, string? picture)
     {
         var monkey = new Monkey(game, luck, new Logbook(game, reached), new Watchdog(game));
         game.Stepped += () => played.Value++;

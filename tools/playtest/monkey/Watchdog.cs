@@ -16,7 +16,8 @@ public sealed class Watchdog
     public Watchdog(GameDriver game) => game.Stepped += Look;
 
     /// <summary>Whether anything that should end by itself has been going on since that time.</summary>
-    public bool IsWaitingSince(float time) => since.Any(each => each.Value <= time && each.Key.About is not PopupController);
+    public bool IsWaitingSince(float time) =>
+        since.Any(each => each.Value <= time && each.Key.About is not PopupController);
 
     private static IEnumerable<Worry> Worries()
     {

@@ -1,0 +1,90 @@
+using static GirlTypes;
+
+namespace Moonvale.Tests;
+
+/// <summary>Short runs of rough handling, and proof that its watchdog can bark.</summary>
+public sealed class MonkeyJourneys : IDisposable
+{
+    private readonly Device device = new();
+
+    public void Dispose() => device.Dispose();
+
+    [GameTheory]
+    [InlineData(false, "progress/hatch")]
+    [InlineData(true, "toys/")]
+    public void Three_minutes_of_rough_handling_get_somewhere_and_break_nothing(bool finished, string expected)
+    {
+        if (finished)
+        {
+            device.Saved.WithFinishedGame();
+        }
+
+        var reached = new Dictionary<string, int>();
+        MonkeyRun.Play(device, minutes: 3, reached);
+
+        Assert.Contains(reached.Keys, key => key.StartsWith(expected));
+        Assert.InRange(reached["hands/launch"], 2, int.MaxValue);
+    }
+
+    [GameFact]
+    public void A_failure_names_its_seed_and_time()
+    {
+        using var indebted = new Device { Seed = 7 };
+        indebted.Saved.Set("Coins", -5);
+
+        var failure = Assert.Throws<PlayException>(() => MonkeyRun.Play(indebted, 1, new Dictionary<string, int>()));
+
+        Assert.Matches(@"^Seed 7 failed at 0:00:\d\d: The coins are below zero", failure.Message);
+    }
+
+    [GameTheory]
+    [InlineData("exception", "InvalidOperationException")]
+    [InlineData("girl", "FlowerGirl (GirlBehaviour) is stuck: PhysicsTakeOver")]
+    [InlineData("toy", "(Trampoline) is stuck: Equipping")]
+    [InlineData("router", "Input stays blocked: the room takes no touches")]
+    [InlineData("popup", "Input stays blocked: a popup that is gone")]
+    [InlineData("controls", "Input stays blocked: no control")]
+    [InlineData("overlay", "The scene stays covered")]
+    public void The_watchdog_notices_what_is_broken(string broken, string complaint)
+    {
+        device.Saved.WithAdults(FlowerGirl).WithToys("Trampoline");
+
+        var failure = Assert.ThrowsAny<Exception>(() => device.Play(game =>
+        {
+            _ = new Watchdog(game);
+            Break(game.EnterRoom(), broken);
+            game.Wait(160);
+        }));
+
+        Assert.Contains(complaint, failure.Message);
+    }
+
+    private static void Break(GameDriver game, string what)
+    {
+        switch (what)
+        {
+            case "exception":
+                Tween.After(null, 1, () => throw new InvalidOperationException());
+                break;
+            case "girl":
+                game.Girl(FlowerGirl).SetState(CharacterState.PhysicsTakeOver);
+                break;
+            case "toy":
+                World.Find<Trampoline>()!.State = ToyState.Equipping;
+                break;
+            case "router":
+                InputManager.instance.Enabled = false;
+                break;
+            case "popup":
+                RoomBase.instance.ShowPopup(Popups.Shop);
+                RoomBase.instance.PopupsManager.HideAll();
+                break;
+            case "controls":
+                World.All<UiCanvas>().ForEach(canvas => canvas.Owner.SetActive(false));
+                break;
+            case "overlay":
+                SceneTransitionController.instance.ShowLoadingScreen();
+                break;
+        }
+    }
+}
