@@ -52,6 +52,16 @@ public sealed class BedJourneys : IDisposable
     }
 
     [GameFact]
+    public void A_clock_that_is_put_back_does_not_keep_her_in_bed() => device.Play(game =>
+    {
+        var bed = game.Visit<LevitatingBed>();
+        var girl = game.Drop(FlowerGirl, bed);
+        game.WaitUntil(() => bed.timers[0].IsShowing, 3);
+
+        game.MoveClock(TimeSpan.FromDays(-1)).WaitUntil(() => girl.IsStrolling, 5);
+    });
+
+    [GameFact]
     public void She_climbs_in_by_herself_sleeps_with_the_cat_and_both_get_down_again()
     {
         device.Saved.WithToys("CatHouse");

@@ -167,6 +167,25 @@ public sealed class CatHouseJourneys
     }
 
     [GameFact]
+    public void A_clock_that_is_put_back_ends_her_sleep_and_leaves_the_next_one_whole()
+    {
+        using var device = HomeWithCat();
+        device.Saved.Set(AwakeKey, 40);
+        device.Play(game =>
+        {
+            PutToBed(game);
+            game.MoveClock(TimeSpan.FromDays(-1)).WaitUntil(() => Activity != CatHouseStateName.Sleep, 5);
+        });
+
+        device.Saved.Set(AwakeKey, 40);
+        device.Play(game =>
+        {
+            PutToBed(game);
+            Assert.Contains("00:5", game.Wait(1).Text("Timer pivot"));
+        });
+    }
+
+    [GameFact]
     public void A_sleep_whose_time_is_up_before_it_begins_does_not_trap_her()
     {
         using var device = HomeWithCat();

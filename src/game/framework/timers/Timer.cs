@@ -48,7 +48,8 @@ public class Timer : Touchable, ISpeedUpTimer
     /// <summary>True only once for each <see cref="SetTime"/>.</summary>
     public bool IsDone()
     {
-        var done = started && NowWithSkips >= TargetTime;
+        // A clock put back to before the start would otherwise keep a sleeper in bed for days.
+        var done = started && (NowWithSkips >= TargetTime || Clock.Now < StartTime);
         started &= !done;
         return done;
     }

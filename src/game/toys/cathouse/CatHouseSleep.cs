@@ -86,7 +86,8 @@ public sealed class CatHouseSleep : CatHouseState
         }
     }
 
-    private static bool LastCatSleepFinished() => Clock.Now > ReadLastSleep().End;
+    private static bool LastCatSleepFinished() =>
+        ReadLastSleep() is var (start, end) && (Clock.Now > end || Clock.Now < start);
 
     private void StartNewSleep()
     {
