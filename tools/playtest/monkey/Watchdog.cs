@@ -15,9 +15,9 @@ public sealed class Watchdog
     /// <summary>From now on a step of the game throws <see cref="PlayException"/> at the first fault.</summary>
     public Watchdog(GameDriver game) => game.Stepped += Look;
 
-    /// <summary>Whether anything that should end by itself has been going on since that time.</summary>
+    /// <summary>Whether something has gone on since that time, and no popup waits for a finger.</summary>
     public bool IsWaitingSince(float time) =>
-        since.Any(each => each.Value <= time && each.Key.About is not PopupController);
+        since.Values.Any(start => start <= time) && !since.Keys.Any(worry => worry.About is PopupController);
 
     private static IEnumerable<Worry> Worries()
     {
@@ -43,9 +43,14 @@ public sealed class Watchdog
     private static (string What, float Patience)? WorryAbout(Component component) => component switch
     {
         GirlBehaviour girl => IsAtHerEase(girl) ? null : Character(girl, girl.State),
+
+        // Company keeps her at home for as long as it comes, but she has to go on from one thing to the next.
+        CatBehaviour { CharacterState: CharacterState.InToy, ToyForAnimal.Toy: CatHouse home } cat =>
+            Stuck(cat, $"at home, in {home.catController.currentCatState?.stateName}", Age),
         CatBehaviour cat => Character(cat, cat.CharacterState),
         GirlCapsuleBehaviour { State: CapsuleStates.Eating or CapsuleStates.None } egg => Stuck(egg, egg.State, While),
         ToyBase toy => Toy(toy),
+        ToyForAnimalBase { State: ToyState.Equipped, Toy: CatHouse } => null,
         ToyForAnimalBase { State: not ToyState.Empty } place => Stuck(place, $"{place.State} with the cat", Age),
         Machine { MatchingInProgress: true } => Stuck(component, "merging", While),
         PopupController => Blocked($"{component.Owner.Name} does not close", Age),
@@ -62,7 +67,8 @@ public sealed class Watchdog
     {
         CharacterState.InPod => girl.MachinePod is not null,
         CharacterState.InBed => RoomBase.instance.ItemsDisplay.GetUnlockedItemByType<BedBehaviour>() is { } bed
-            && bed.animals.Contains(girl) && bed.timers[girl.bedSeat] is { IsRunning: true } timer && !timer.IsDone(),
+            && bed.animals.Contains(girl) && bed.timers[girl.bedSeat] is { IsShowing: true } timer
+            && timer.StartTime <= Clock.Now && Clock.Now < timer.TargetTime,
         _ => false,
     };
 
