@@ -1,8 +1,9 @@
 using System.Globalization;
+using Moonvale.Desktop;
 using Moonvale.Playtest;
 
 const string Help = """
-    Plays Moonvale without a window. More in docs/playtest.md.
+    Plays Moonvale, without a window except for the bench. More in docs/playtest.md.
 
       play <script> [--data <folder>] [--seed <n>] [--size <w>x<h>] [--log]
           Runs a script ("-" reads it from the input) through real pointer input.
@@ -14,6 +15,8 @@ const string Help = """
           skins:<Class.Member> or clips:<Class.Member>.
       sound <name> <wav>
           Renders a clip and prints its length, peak, loudness and loop seam.
+      bench [--trips <n>] [--pictures <folder>]
+          Times the full room, the carousel and trips to the tower in the real window. See docs/performance.md.
     """;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -34,6 +37,9 @@ try
         case ["sound", var name, var wav]:
             SoundVerb.Run(name, wav);
             return 0;
+        case ["bench"] when !line.Has("help"):
+            BenchVerb.Run(line);
+            return 0;
         default:
             Console.WriteLine(Help);
             return line.Has("help") ? 0 : 2;
@@ -42,6 +48,7 @@ try
 catch (Exception problem)
 {
     // A launch has its own twin of the class, so only the name tells a failed play from a fault in this tool.
-    Console.Error.WriteLine(problem.GetType().Name == nameof(PlayException) ? problem.Message : problem);
+    var isExpected = problem is StartUpException || problem.GetType().Name == nameof(PlayException);
+    Console.Error.WriteLine(isExpected ? problem.Message : problem);
     return 1;
 }

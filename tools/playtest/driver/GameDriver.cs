@@ -12,7 +12,8 @@ public sealed partial class GameDriver
     private readonly ConcurrentQueue<string> faults = new();
     private readonly SteppedClock clock;
 
-    internal GameDriver(Folders folders, SteppedClock clock, int seed, int screenWidth, Action<string>? echo)
+    internal GameDriver(
+        Folders folders, SteppedClock clock, int seed, int screenWidth, Action<string>? echo, IAudioSink? sink = null)
     {
         this.clock = clock;
         Engine.Start(new Ports
@@ -21,6 +22,7 @@ public sealed partial class GameDriver
             ScreenWidth = screenWidth,
             Clock = clock,
             Random = new Random(seed),
+            AudioSink = sink,
             LogWriter = entry => Record(entry, echo),
         });
         GameContent.Launch();
@@ -31,12 +33,15 @@ public sealed partial class GameDriver
 
     public IEnumerable<string> Logged => log.Select(entry => entry.Message);
 
+    /// <summary>Runs one frame of the engine. The bench puts its own here, which draws and keeps time.</summary>
+    internal Action RunFrame { get; set; } = () => Engine.Step(FrameTime);
+
     public GameDriver Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             clock.Advance(TimeSpan.FromSeconds(FrameTime));
-            Engine.Step(FrameTime);
+            RunFrame();
             if (faults.TryDequeue(out var fault))
             {
                 throw new PlayException($"At {Time.Unscaled:0.00} s: {fault}");

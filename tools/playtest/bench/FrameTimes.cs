@@ -1,0 +1,21 @@
+namespace Moonvale.Playtest;
+
+/// <summary>What a stretch of frames cost, in milliseconds, beside the bare frames that were timed among them.</summary>
+internal sealed class FrameTimes
+{
+    public List<double> Whole { get; } = [];
+
+    /// <summary>Each frame without its drawing.</summary>
+    public List<double> Update { get; } = [];
+
+    public List<double> Bare { get; } = [];
+
+    public long AllocatedBytes { get; set; }
+
+    public double Baseline => Percentile(Bare, 50);
+
+    public double Ratio(List<double> times, int percent) => Percentile(times, percent) / Baseline;
+
+    private static double Percentile(List<double> times, int percent) =>
+        times.Order().ElementAt((times.Count - 1) * percent / 100);
+}

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using Moonvale.Desktop;
+using SkiaSharp;
+
+namespace Moonvale.Playtest;
+
+/// <summary>Shows a driver's frames in the real window, uncapped, and times them. Sound is mixed and dropped.</summary>
+internal sealed class TimedWindow : IAudioSink, IDisposable
+{
+    // The two take turns, so that whatever else the machine is doing slows both alike.
+    private const int GameFramesInTurn = 60;
+    private const int BareFramesInTurn = 20;
+
+    private readonly Video video = new();
+    private readonly GameWindow window = new();
+    private readonly BareLoop bare = new();
+    private readonly Action draw;
+    private FrameTimes? times;
+    private double drawing;
+    private double longest;
+
+    public TimedWindow()
+    {
+        window.MatchDisplay(uncapped: true);
+        draw = () => drawing = Show(Display.Draw);
+    }
+
+    public int QueuedFrames { get; private set; }
+
+    public void Write(ReadOnlySpan<float> stereo) => QueuedFrames += stereo.Length / 2;
+
+    public void RunFrame()
+    {
+        QueuedFrames = Math.Max(0, QueuedFrames - Maths.Round(Mixer.SampleRate * GameDriver.FrameTime));
+        var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        Engine.Step(GameDriver.FrameTime, draw);
+        var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        longest = Math.Max(longest, whole);
+        if (times is not null)
+        {
+            times.AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            times.Whole.Add(whole);
+            times.Update.Add(whole - drawing);
+            if (times.Whole.Count % GameFramesInTurn == 0)
+            {
+                times.Bare.AddRange(Enumerable.Range(0, BareFramesInTurn).Select(_ => Show(bare.Draw)));
+            }
+        }
+    }
+
+    public FrameTimes Measure(Action play)
+    {
+        var measured = times = new FrameTimes();
+        play();
+        times = null;
+        return measured;
+    }
+
+    /// <summary>In milliseconds.</summary>
+    public double LongestFrame(Action play)
+    {
+        longest = 0;
+        play();
+        return longest;
+    }
+
+    /// <summary>Saves what the window's own renderer draws.</summary>
+    public void Screenshot(string file) => window.Show((canvas, width, height) =>
+    {
+        Display.Draw(canvas, width, height);
+        using var picture = new SKBitmap(width, height);
+        canvas.Surface!.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, 0, 0);
+        picture.SavePng(file);
+    });
+
+    public void Dispose()
+    {
+        bare.Dispose();
+        window.Dispose();
+        video.Dispose();
+    }
+
+    private double Show(Action<SKCanvas, int, int> picture)
+    {
+        var start = Stopwatch.GetTimestamp();
+        window.Show(picture);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}

@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using Moonvale.Toys.DanceStage;
+
+namespace Moonvale.Playtest;
+
+/// <summary>The "bench" verb: a finished game in the real window, set against a bare drawing loop.</summary>
+internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pictures)
+{
+    private const double Megabyte = 1 << 20;
+
+    // The fireworks begin 25 seconds in.
+    private const int ConcertSeconds = 32;
+
+    private static readonly GirlTypes[] Girls = Enum.GetValues<GirlTypes>()[1..];
+
+    public static void Run(Arguments options)
+    {
+        Display.IsLive = true;
+        using var device = new Device();
+        device.Saved.WithAdults(Girls).WithToys("all").Set("GiftList", "{}");
+        using var window = new TimedWindow();
+        var game = new GameDriver(device.Folders, new SteppedClock(), device.Seed, device.ScreenWidth, null, window)
+        {
+            RunFrame = window.RunFrame,
+        };
+        try
+        {
+            new BenchVerb(game, window, options.Text("pictures")).Play(Math.Max(2, options.Number("trips", 20)));
+        }
+        finally
+        {
+            game.Quit();
+        }
+    }
+
+    private static void Print(string name, double value) => Console.WriteLine($"{name}: {value:0.##}");
+
+    private void Play(int trips)
+    {
+        Visit("title", () => game.WaitFor("PlayButton").WaitForOverlay().Wait(2));
+        Visit("room", () => game.EnterRoom().Wait(1));
+        Visit("shop", () => game.Tap("ShopButton").Wait(1));
+        game.Tap("Close").Wait(1);
+        Visit("scroll", () => game.ScrollTo(999).ScrollTo(-999));
+
+        var concert = TimeConcert();
+        Print("baseline_ms", concert.Baseline);
+        Print("frame_ratio", concert.Ratio(concert.Whole, 50));
+        Print("frame_p99_ratio", concert.Ratio(concert.Whole, 99));
+        Print("update_ratio", concert.Ratio(concert.Update, 50));
+        Print("alloc_bytes_per_frame", concert.AllocatedBytes / concert.Whole.Count);
+
+        var carousel = TimeFirstTrip();
+        Print("carousel_ratio", carousel.Ratio(carousel.Whole, 50));
+
+        var resident = Enumerable.Range(2, trips - 1).Select(_ => ResidentAfterTrip()).ToList();
+        Visit("dressup", () => game.DressUp(GirlTypes.FoxGirl).OpenTab("Shirts"));
+        Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        Print("rss_growth_mb", resident[^1] - resident[0]);
+    }
+
+    /// <summary>Does something for the first time, which is when it would hitch.</summary>
+    private void Visit(string name, Action play)
+    {
+        Print($"longest_{name}_ms", window.LongestFrame(play));
+        Picture(name);
+    }
+
+    private void Picture(string name)
+    {
+        if (pictures is not null)
+        {
+            window.Screenshot(Path.Combine(pictures, $"{name}.png"));
+        }
+    }
+
+    private FrameTimes TimeConcert()
+    {
+        var stage = World.All<Stage>().Single();
+        var middle = stage.Owner.Position.X;
+        game.ScrollTo(middle);
+        foreach (var (type, instrument) in Girls.Zip(stage.Instruments))
+        {
+            game.Carry(game.StandGirl(type, middle, z: -5), instrument).Wait(0.5f);
+        }
+
+        game.ScrollTo(middle).WaitUntil(() => stage.lights.allGrilsOnStageAnimation.AnimationWorking, within: 5);
+        var audience = Girls[stage.Instruments.Count()..];
+        foreach (var (i, type) in audience.Index())
+        {
+            game.StandGirl(type, middle + (i - audience.Length / 2f) * 0.8f, z: -2 - i % 3);
+        }
+
+        var times = window.Measure(() => game.Wait(ConcertSeconds));
+        Picture("concert");
+        return times;
+    }
+
+    private FrameTimes TimeFirstTrip()
+    {
+        game.Wait(10);
+        Visit("carousel", () => game.OpenTower().Wait(1));
+        var times = window.Measure(() =>
+        {
+            for (var i = 0; i < 6; i++)
+            {
+                game.Swipe(Screen.Size / 2, new Vector2(-500, 0)).Wait(1);
+            }
+        });
+        Visit("tower", () => game.Tap("Selection/Confirm").Wait(0.5f).Climb(4));
+        GoHome();
+        return times;
+    }
+
+    private double ResidentAfterTrip()
+    {
+        game.EnterTower().Climb(1);
+        GoHome();
+        return Environment.WorkingSet / Megabyte;
+    }
+
+    private void GoHome() => game.Tap("BackButton").WaitForRoom();
+}
