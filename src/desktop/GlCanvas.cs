@@ -9,6 +9,9 @@ internal sealed unsafe class GlCanvas(SDL_Window* window, SDL_GLContextState* gl
 {
     private const int StencilBits = 8;
 
+    // For layers and glyphs. Pictures are not counted in it: they go when their pages do.
+    private const int CacheBytes = 24 << 20;
+
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -37,6 +40,7 @@ internal sealed unsafe class GlCanvas(SDL_Window* window, SDL_GLContextState* gl
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
+            skia.SetResourceCacheLimit(CacheBytes);
             return new GlCanvas(window, gl, skia);
         }
 

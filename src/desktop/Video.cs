@@ -8,6 +8,7 @@ public sealed class Video : IDisposable
 {
     public Video()
     {
+        NativeHeap.KeepSmall();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");

@@ -37,6 +37,9 @@ public static class IntroScene
             animName = Opening,
         });
         scene.Add(canvas.Owner);
+
+        // Begun now, the title is ready when the logo ends.
+        _ = RoomScene.Recipe.Prepare?.Invoke();
     }
 
     private static ProgressBar MoonBar(UiCanvas canvas)

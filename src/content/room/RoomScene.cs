@@ -23,6 +23,10 @@ public static class RoomScene
         GamesScreen.AddTo(room);
         SkipPopups.AddTo(room);
         StartMenu.AddTo(room);
+
+        // They come into the room only when Play is tapped: the title gives time to paint them.
+        GirlRig.Data.Prepare();
+        CatRig.Data.Prepare();
     }
 
     // Each of these removes itself when the one from an earlier load is still there.

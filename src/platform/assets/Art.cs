@@ -61,9 +61,9 @@ public static class Art
     /// </summary>
     public static Task PrepareFiles(params IEnumerable<string> files)
     {
-        if (Display.IsLive)
+        foreach (var file in files)
         {
-            Prepare([.. files.Select(Sprite)]);
+            PictureStore.InSpareTime(() => Sprite(file));
         }
 
         return PictureStore.WhenIdle();

@@ -18,6 +18,7 @@ internal sealed class PageImage : IDisposable
 
     private SKShader? smooth;
     private SKShader? shrunk;
+    private bool isUploaded;
 
     /// <summary>Does the slow work of parsing and painting; safe on any thread.</summary>
     public PageImage(ArtCutting[] cuttings, float density)
@@ -44,7 +45,7 @@ internal sealed class PageImage : IDisposable
 
     public SKRectI[] Places { get; }
 
-    public SKImage Image { get; }
+    public SKImage Image { get; private set; }
 
     /// <summary>The first SVG of a run takes a third of a second to load, whatever is in it.</summary>
     public static void WarmUp()
@@ -65,6 +66,18 @@ internal sealed class PageImage : IDisposable
     }
 
     public static SKSamplingOptions Sampling(bool isShrunk) => isShrunk ? Shrunk : Smooth;
+
+    /// <summary>Moves the pixels into a texture before they are first drawn, so that they are not held twice.</summary>
+    public void Upload(GRContext context, bool mipmapped)
+    {
+        if (!isUploaded && Image.ToTextureImage(context, mipmapped, budgeted: false) is { } texture)
+        {
+            Image.Dispose();
+            Image = texture;
+        }
+
+        isUploaded = true;
+    }
 
     public SKShader Shader(bool isShrunk) =>
         (isShrunk ? ref shrunk : ref smooth) ??=

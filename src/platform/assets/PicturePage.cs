@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Moonvale.Platform;
 
 /// <summary>Cuttings that share one image, which is made when first needed and again when it is too coarse.</summary>
@@ -8,6 +10,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
 
     private const float BigArea = 600 * 600;
     private const float MostZoomedPixels = 8_000_000;
+    private const float CanvasHeight = 1536;
     private const float MostZoom = 4;
     private const float BearableStretch = 1.35f;
 
@@ -15,7 +18,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     private PageImage? image;
     private Lazy<PageImage>? next;
     private Task? work;
-    private float zoom = 1;
+    private float zoom = FirstZoom(cuttings[0]);
 
     /// <summary>When it was last drawn, counted in <see cref="Display.Frame"/>; null until it has been.</summary>
     public int? LastShown { get; private set; }
@@ -29,7 +32,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     private float WantedDensity => Display.Density * zoom;
 
     /// <summary>The pixels to draw with, where one SVG pixel covers <paramref name="scale"/> on the screen.</summary>
-    public PageImage Show(float scale)
+    public PageImage Show(float scale, GRContext? context)
     {
         LastShown = Display.Frame;
         while (scale > WantedDensity * BearableStretch && CanZoom())
@@ -46,6 +49,11 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
             // The image before may still be in a batch, so it goes at the end of the frame.
             PictureStore.Retire(image);
             image = ready;
+        }
+
+        if (context != null)
+        {
+            image!.Upload(context, mipmapped: !IsBig || !cuttings[0].IsWholeFile);
         }
 
         return image!;
@@ -65,8 +73,12 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     public void Release()
     {
         PictureStore.Retire(image);
-        (image, next, work, zoom, LastShown) = (null, null, null, 1, null);
+        (image, next, work, zoom, LastShown) = (null, null, null, FirstZoom(cuttings[0]), null);
     }
+
+    // What is as high as a canvas is meant for one, and a canvas shows its art smaller than a camera does.
+    private static float FirstZoom(ArtCutting first) =>
+        first.IsWholeFile && first.Box.Height >= CanvasHeight ? Display.UsualHeightInArt / CanvasHeight : 1;
 
     private bool CanZoom() => zoom < MostZoom && area * WantedDensity * WantedDensity * 4 <= MostZoomedPixels;
 

@@ -13,12 +13,13 @@ internal static class PictureStore
     private static readonly List<PageImage> Retired = [];
     private static readonly Queue<ArtCutting> Waiting = [];
     private static readonly HashSet<ArtCutting> Queued = [];
+    private static readonly Queue<Action> Chores = [];
     private static TaskFactory? workers;
     private static TaskCompletionSource? idle;
     private static int working;
     private static int? releaseAsked;
 
-    public static bool IsBusy => Display.IsLive && (Waiting.Count > 0 || Volatile.Read(ref working) > 0);
+    public static bool IsBusy => Display.IsLive && (Waiting.Count + Chores.Count > 0 || Volatile.Read(ref working) > 0);
 
     public static Task WhenIdle() => IsBusy ? (idle ??= new()).Task : Task.CompletedTask;
 
@@ -51,6 +52,15 @@ internal static class PictureStore
         }
     }
 
+    /// <summary>For work that must stay on the main thread: a window does a little of it after each frame.</summary>
+    public static void InSpareTime(Action chore)
+    {
+        if (Display.IsLive)
+        {
+            Chores.Enqueue(chore);
+        }
+    }
+
     public static Task InBackground(Action work)
     {
         workers ??= new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler);
@@ -76,6 +86,11 @@ internal static class PictureStore
         {
             Queued.Remove(cutting);
             PageOf(cutting).Prepare();
+        }
+
+        while (Stopwatch.GetElapsedTime(start) < PreparingPerFrame && Chores.TryDequeue(out var chore))
+        {
+            Log.Guard(chore);
         }
 
         if (idle != null && !IsBusy)

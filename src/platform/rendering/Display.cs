@@ -6,7 +6,7 @@ namespace Moonvale.Platform;
 public static class Display
 {
     // A camera of size 5 shows this many SVG pixels from top to bottom.
-    private const float UsualHeightInArt = 1000;
+    internal const float UsualHeightInArt = 1000;
 
     private static readonly SKColor Bars = new(0x12, 0x0E, 0x3A);
     private static readonly List<Camera> Cameras = [];

@@ -40,7 +40,10 @@ public sealed partial class Painter
         }
 
         var toPixels = ToPixels(matrix);
-        var (image, isShrunk) = Show(sprite, area.Size / part.Size, toPixels, out var all);
+
+        // The middle of a sliced panel gains nothing from finer pixels, however far it is stretched.
+        var isMiddle = part.X > 0 && part.Y > 0 && part.X + part.Width < 1 && part.Y + part.Height < 1;
+        var (image, isShrunk) = Show(sprite, area.Size / part.Size, toPixels, out var all, isPlain: isMiddle);
         var texels = SKRect.Create(
             all.Left + (part.X * all.Width),
             all.Bottom - ((part.Y + part.Height) * all.Height),
@@ -93,11 +96,12 @@ public sealed partial class Painter
         }
     }
 
-    private static (PageImage Image, bool IsShrunk) Show(
-        Sprite sprite, Vector2 size, in Matrix3x2 toPixels, out SKRect texels)
+    private (PageImage Image, bool IsShrunk) Show(
+        Sprite sprite, Vector2 size, in Matrix3x2 toPixels, out SKRect texels, bool isPlain = false)
     {
         var scale = Vector2.Abs(toPixels.AxisLengths() * size / sprite.PixelSize);
-        var image = PictureStore.PageOf(sprite.Cutting).Show(Math.Min(scale.X, scale.Y));
+        var page = PictureStore.PageOf(sprite.Cutting);
+        var image = page.Show(isPlain ? 0 : Math.Min(scale.X, scale.Y), Context as GRContext);
         texels = image.Places[sprite.Cutting.PlaceOnPage];
         return (image, Math.Max(scale.X, scale.Y) < image.Density * ShrunkBelow);
     }

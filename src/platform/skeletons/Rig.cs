@@ -11,6 +11,7 @@ public sealed class Rig
     private readonly OrderedDictionary<string, Lazy<Skin>> skins = [];
     private readonly OrderedDictionary<string, Clip> clips = [];
     private Skin? defaultSkin;
+    private bool isPrepared;
 
     internal Rig(string name, BoneSetup[] bones, SlotSetup[] slots)
     {
@@ -88,6 +89,21 @@ public sealed class Rig
         var right = Add($"{name}_right", seconds, script, null);
         var left = Add($"{name}_left", seconds, null, mirrorOf: right);
         return new ClipPair(left, right);
+    }
+
+    /// <summary>Has a window build the skins and their pixels ahead, so that wearing one does not hitch.</summary>
+    public void Prepare()
+    {
+        if (isPrepared || !Display.IsLive)
+        {
+            return;
+        }
+
+        isPrepared = true;
+        foreach (var skin in skins.Values)
+        {
+            PictureStore.InSpareTime(() => _ = skin.Value);
+        }
     }
 
     /// <summary>Builds every skin and clip now, so that a misspelt name fails at once.</summary>

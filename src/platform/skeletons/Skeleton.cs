@@ -21,6 +21,7 @@ public sealed class Skeleton
         bones = [.. Enumerable.Range(0, placed.Length).Select(i => new Bone(this, i))];
         slots = [.. Enumerable.Range(0, chosen.Length).Select(i => new Slot(this, i))];
         ResetSlots();
+        rig.Prepare();
     }
 
     public Rig Rig { get; }

@@ -17,7 +17,7 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
     {
         Display.IsLive = true;
         using var device = new Device();
-        device.Saved.WithAdults(Girls).WithToys("all").Set("GiftList", "{}");
+        device.Saved.WithAdults(Girls).WithToys("all").Set("GiftList", "{}").Set("GamesUnlocked", 1);
         using var window = new TimedWindow();
         var game = new GameDriver(device.Folders, new SteppedClock(), device.Seed, device.ScreenWidth, null, window)
         {
@@ -86,14 +86,27 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
 
         game.ScrollTo(middle).WaitUntil(() => stage.lights.allGrilsOnStageAnimation.AnimationWorking, within: 5);
         var audience = Girls[stage.Instruments.Count()..];
-        foreach (var (i, type) in audience.Index())
+        var times = window.Measure(() =>
         {
-            game.StandGirl(type, middle + (i - audience.Length / 2f) * 0.8f, z: -2 - i % 3);
-        }
-
-        var times = window.Measure(() => game.Wait(ConcertSeconds));
+            for (var second = 0; second < ConcertSeconds; second++)
+            {
+                KeepInView(audience, middle);
+                game.Wait(1);
+            }
+        });
         Picture("concert");
         return times;
+    }
+
+    private void KeepInView(GirlTypes[] girls, float middle)
+    {
+        foreach (var (i, type) in girls.Index())
+        {
+            if (MathF.Abs(game.Girl(type).Owner.Position.X - middle) > Camera.Main!.View.Width * 0.45f)
+            {
+                game.StandGirl(type, middle + (i - girls.Length / 2f) * 0.8f, z: -2 - i % 3);
+            }
+        }
     }
 
     private FrameTimes TimeFirstTrip()
