@@ -10,7 +10,7 @@ internal sealed unsafe class GlCanvas(SDL_Window* window, SDL_GLContextState* gl
     private const int StencilBits = 8;
 
     // For layers and glyphs. Pictures are not counted in it: they go when their pages do.
-    private const int CacheBytes = 24 << 20;
+    private const long CacheBytesPerPixel = 32;
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
@@ -40,7 +40,6 @@ internal sealed unsafe class GlCanvas(SDL_Window* window, SDL_GLContextState* gl
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
-            skia.SetResourceCacheLimit(CacheBytes);
             return new GlCanvas(window, gl, skia);
         }
 
@@ -53,6 +52,7 @@ internal sealed unsafe class GlCanvas(SDL_Window* window, SDL_GLContextState* gl
         if (surface is null || target!.Width != width || target.Height != height)
         {
             ReleaseSurface();
+            skia.SetResourceCacheLimit(CacheBytesPerPixel * Math.Max(width * height, 1280 * 720));
             var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, frameBuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

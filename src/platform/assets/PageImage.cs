@@ -19,6 +19,7 @@ internal sealed class PageImage : IDisposable
     private SKShader? smooth;
     private SKShader? shrunk;
     private bool isUploaded;
+    private bool hasMipmaps;
 
     /// <summary>Does the slow work of parsing and painting; safe on any thread.</summary>
     public PageImage(ArtCutting[] cuttings, float density)
@@ -67,16 +68,21 @@ internal sealed class PageImage : IDisposable
 
     public static SKSamplingOptions Sampling(bool isShrunk) => isShrunk ? Shrunk : Smooth;
 
-    /// <summary>Moves the pixels into a texture before they are first drawn, so that they are not held twice.</summary>
+    /// <summary>Moves the pixels into a texture, so as not to hold them twice, with mipmaps once wanted.</summary>
     public void Upload(GRContext context, bool mipmapped)
     {
-        if (!isUploaded && Image.ToTextureImage(context, mipmapped, budgeted: false) is { } texture)
+        if (isUploaded && (hasMipmaps || !mipmapped))
         {
-            Image.Dispose();
-            Image = texture;
+            return;
         }
 
-        isUploaded = true;
+        (isUploaded, hasMipmaps) = (true, mipmapped);
+        if (Image.ToTextureImage(context, mipmapped, budgeted: false) is { } texture && texture != Image)
+        {
+            // A batch may still be waiting with one of the shaders.
+            PictureStore.Retire(smooth, shrunk, Image);
+            (Image, smooth, shrunk) = (texture, null, null);
+        }
     }
 
     public SKShader Shader(bool isShrunk) =>

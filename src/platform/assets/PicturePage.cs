@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Moonvale.Platform;
 
 /// <summary>Cuttings that share one image, which is made when first needed and again when it is too coarse.</summary>
@@ -32,7 +30,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     private float WantedDensity => Display.Density * zoom;
 
     /// <summary>The pixels to draw with, where one SVG pixel covers <paramref name="scale"/> on the screen.</summary>
-    public PageImage Show(float scale, GRContext? context)
+    public PageImage Show(float scale)
     {
         LastShown = Display.Frame;
         while (scale > WantedDensity * BearableStretch && CanZoom())
@@ -49,11 +47,6 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
             // The image before may still be in a batch, so it goes at the end of the frame.
             PictureStore.Retire(image);
             image = ready;
-        }
-
-        if (context != null)
-        {
-            image!.Upload(context, mipmapped: !IsBig || !cuttings[0].IsWholeFile);
         }
 
         return image!;

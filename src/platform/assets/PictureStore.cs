@@ -10,7 +10,7 @@ internal static class PictureStore
 
     private static readonly TimeSpan PreparingPerFrame = TimeSpan.FromMilliseconds(2);
     private static readonly List<PicturePage> Pages = [];
-    private static readonly List<PageImage> Retired = [];
+    private static readonly List<IDisposable?> Retired = [];
     private static readonly Queue<ArtCutting> Waiting = [];
     private static readonly HashSet<ArtCutting> Queued = [];
     private static readonly Queue<Action> Chores = [];
@@ -68,13 +68,8 @@ internal static class PictureStore
         return workers.StartNew(work).ContinueWith(_ => Interlocked.Decrement(ref working), TaskScheduler.Default);
     }
 
-    public static void Retire(PageImage? image)
-    {
-        if (image != null)
-        {
-            Retired.Add(image);
-        }
-    }
+    /// <summary>Disposes of these when the frame is over.</summary>
+    public static void Retire(params ReadOnlySpan<IDisposable?> things) => Retired.AddRange(things);
 
     /// <summary>Big pages that nothing shows during the next few seconds will be dropped.</summary>
     public static void AskRelease() => releaseAsked ??= Display.Frame;
@@ -105,7 +100,7 @@ internal static class PictureStore
             ReleaseUnseenSince(asked + (FramesBeforeRelease / 2));
         }
 
-        Retired.ForEach(static image => image.Dispose());
+        Retired.ForEach(static thing => thing?.Dispose());
         Retired.Clear();
     }
 

@@ -3,7 +3,7 @@ namespace Moonvale.Platform;
 /// <summary>A mono sound whose length is known at once and whose samples are rendered when they are wanted.</summary>
 public sealed class AudioClip
 {
-    private readonly Lazy<short[]> samples;
+    private readonly Lazy<PackedSamples> samples;
 
     /// <param name="render">Makes exactly <paramref name="sampleCount"/> samples. Runs on a worker thread.</param>
     public AudioClip(string name, int sampleCount, Func<float[]> render, bool isLoop = false)
@@ -37,7 +37,7 @@ public sealed class AudioClip
     }
 
     /// <summary>The samples, rendered on this thread unless that has been done.</summary>
-    public ReadOnlySpan<short> Render() => samples.Value;
+    public ReadOnlySpan<short> Render() => Packed().ToArray();
 
     public ClipMeasures Measure() => ClipMeasures.Of(this);
 
@@ -70,20 +70,21 @@ public sealed class AudioClip
 
     public override string ToString() => Name;
 
-    private short[] Pack(float[] rendered)
+    internal PackedSamples Packed() => samples.Value;
+
+    private PackedSamples Pack(float[] rendered)
     {
         if (rendered.Length != SampleCount)
         {
             throw new InvalidOperationException($"Clip {Name} has {rendered.Length} samples, not {SampleCount}.");
         }
 
-        // Pinned arrays have a heap of their own, so these keep none of the working copies' memory from going back.
-        var packed = GC.AllocateUninitializedArray<short>(SampleCount, pinned: true);
+        var packed = GC.AllocateUninitializedArray<short>(SampleCount);
         for (int i = 0; i < packed.Length; i++)
         {
             packed[i] = (short)MathF.Round(Math.Clamp(rendered[i], -1f, 1f) * short.MaxValue);
         }
 
-        return packed;
+        return new PackedSamples(packed);
     }
 }

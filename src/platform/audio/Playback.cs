@@ -7,6 +7,7 @@ internal sealed class Playback(AudioClip clip, double position, long startFrame)
     private const int RampFrames = 256;
 
     private Vector2? lastGain;
+    private SampleReader? reader;
     private bool audible;
 
     public AudioClip Clip { get; } = clip;
@@ -87,7 +88,7 @@ internal sealed class Playback(AudioClip clip, double position, long startFrame)
 
     private void Mix(Span<float> stereo, Vector2 from, Vector2 to, long framesToEnd)
     {
-        var samples = Clip.Render();
+        var samples = reader ??= new SampleReader(Clip.Packed());
         double position = Position;
         for (int frame = 0; frame < stereo.Length / 2; frame++, position += Pitch)
         {

@@ -43,7 +43,7 @@ internal static class RenderQueue
         {
             try
             {
-                clip.Render();
+                clip.Packed();
             }
             catch (Exception fault)
             {

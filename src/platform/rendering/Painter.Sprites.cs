@@ -100,10 +100,15 @@ public sealed partial class Painter
         Sprite sprite, Vector2 size, in Matrix3x2 toPixels, out SKRect texels, bool isPlain = false)
     {
         var scale = Vector2.Abs(toPixels.AxisLengths() * size / sprite.PixelSize);
-        var page = PictureStore.PageOf(sprite.Cutting);
-        var image = page.Show(isPlain ? 0 : Math.Min(scale.X, scale.Y), Context as GRContext);
+        var image = PictureStore.PageOf(sprite.Cutting).Show(isPlain ? 0 : Math.Min(scale.X, scale.Y));
+        var isShrunk = Math.Max(scale.X, scale.Y) < image.Density * ShrunkBelow;
+        if (Context is GRContext graphics)
+        {
+            image.Upload(graphics, mipmapped: isShrunk);
+        }
+
         texels = image.Places[sprite.Cutting.PlaceOnPage];
-        return (image, Math.Max(scale.X, scale.Y) < image.Density * ShrunkBelow);
+        return (image, isShrunk);
     }
 
     private void DrawTexels(
