@@ -56,6 +56,11 @@ internal static class RenderQueue
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             }
         }
+
+        if (sweptAt > 0 && Volatile.Read(ref workers) == 0)
+        {
+            Litter.Sweep();
+        }
     }
 
     private static AudioClip? Next()

@@ -1,0 +1,14 @@
+namespace Moonvale.Platform;
+
+/// <summary>Hands memory that is no longer used back to the system, which the collector is slow to do.</summary>
+internal static class Litter
+{
+    /// <summary>Stops every thread for a frame or two: for moments when nothing moves, or that come once.</summary>
+    public static void Sweep()
+    {
+        if (Display.IsLive)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
+}
