@@ -99,6 +99,7 @@ public static class SceneLoader
             scene.Close();
             Open.Remove(scene);
             Resources.ReleaseUnused();
+            Litter.Sweep();
             Log.Guard(Unloaded, scene);
         }
     }
