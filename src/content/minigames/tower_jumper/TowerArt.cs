@@ -14,6 +14,7 @@ public static class TowerArt
     public const int WallOrder = -20;
     public const int WindowOrder = -19;
     public const int BeforeWallOrder = -18;
+    public const int HaloOrder = -16;
     public const int RoofViewOrder = -15;
     public const int RoofOrder = -5;
     public const int PickUpOrder = 2;

@@ -8,6 +8,7 @@ public static class TowerScene
     public static readonly SceneRecipe Recipe = new((int)Scenes.Jumper, nameof(Scenes.Jumper), Build, PrepareArt);
 
     private const int PopupsOrder = 10;
+    private const float GirlScale = 1.2f;
 
     private static void Build(Scene scene)
     {
@@ -43,8 +44,11 @@ public static class TowerScene
             .Add(new QuadRenderer { sortingOrder = TowerArt.SkyOrder });
 
         var girl = scene.Add("TowerGirl").At(2.5f, 0);
-        var puppet = girl.Child("Skeleton").AddSkeleton(GirlRig.Data, order: TowerArt.GirlOrder);
+        var puppet = girl.Child("Skeleton").Scaled(GirlScale).AddSkeleton(GirlRig.Data, order: TowerArt.GirlOrder);
         puppet.initialClip = GirlAnimations.Data.PoseStandFrontDirectional.Left.RefAni;
+
+        // It washes out the wall behind her, so that the eye finds her at once.
+        girl.Picture("Halo", Art.Sprite($"{TowerArt.Folder}/halo"), y: 2, order: TowerArt.HaloOrder).Scaled(3);
 
         var root = scene.Add("Tower");
         var falling = root.Add(new JumperGirlFallingAnim

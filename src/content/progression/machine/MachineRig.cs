@@ -77,7 +77,7 @@ public static class MachineRig
     private static Pose Bubbles(string side, float progress) => Each(4, i =>
     {
         var (bubble, rise) = ($"bubble_{side}_{i}", (progress + i * 0.37f) % 1);
-        return Move(bubble, 0.06f * Sine(rise * 2), rise * 2.7f).Fade(bubble, Showing(rise));
+        return Move(bubble, 0.06f * Sine(rise * 2), rise * 3.1f).Fade(bubble, Showing(rise));
     });
 
     /// <summary>Fades a thing in and out at the ends of its way, so that it goes back to the start unseen.</summary>
@@ -101,7 +101,7 @@ public static class MachineRig
                 {
                     var way = (flow + i / 3f) % 1;
                     var (ring, pip, along) = ($"ring_{side}_{i}", $"pip_{side}_{i}", AlongTube(way));
-                    return Move(ring, y: 2.85f * (rising ? way : 1 - way)).Fade(ring, Showing(way) * strength)
+                    return Move(ring, y: 3.1f * (rising ? way : 1 - way)).Fade(ring, Showing(way) * strength)
                         .Move(pip, sign * along.X, along.Y).Fade(pip, Showing(way) * strength);
                 })));
         });

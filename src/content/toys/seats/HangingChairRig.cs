@@ -27,9 +27,9 @@ public sealed class HangingChairRig
         Breeze = Data.Clip("breeze", 3, clip => clip.Swing("tassel", 9 * forward, times: 1));
         Idle = Data.Clip("idle", 4, clip => clip.Drive(t => Swung(1.3f * forward * MathF.Sin(t * MathF.Tau))));
 
-        // Back, far forward and back again, in time with her kicks.
+        // Back, far forward and back again, in time with her kicks. Any further, and she would bump the post.
         Swing = Data.Clip("swing", 1.5f, clip => clip
-            .Drive(t => Swung(-10 * forward * MathF.Sin(t * 2 * MathF.Tau) * MathF.Sin(t * MathF.PI))));
+            .Drive(t => Swung(-6.5f * forward * MathF.Sin(t * 2 * MathF.Tau) * MathF.Sin(t * MathF.PI))));
 
         // She follows the seat only after this, so all gives but the seat.
         Catch = Data.Clip("catch", 0.6f, clip => clip
