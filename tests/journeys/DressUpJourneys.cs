@@ -220,6 +220,17 @@ public sealed class DressUpJourneys : IDisposable
     }
 
     [GameFact]
+    public void The_lift_goes_nowhere_once_the_back_button_has_been_tapped() => device.Play(game =>
+    {
+        game.EnterRoom().ScrollTo(-19).Press(Target.InWorld(-19, 5.4f), finger: 1).Tap("BackButton");
+
+        game.Wait(0.2f).Release(finger: 1).WaitFor("PlayButton").EnterRoom();
+
+        // What the old room had left with the overlay would run at the next change of scene.
+        Assert.Null(SceneTransitionController.instance.onScreenShown);
+    });
+
+    [GameFact]
     public void A_girl_chosen_on_the_stage_comes_down_in_the_lift_even_out_of_her_bed()
     {
         device.Saved.WithToys("Bed");

@@ -9,18 +9,21 @@ public partial class RoomBase
 
     private Scenes playScene = Scenes.None;
 
+    /// <summary>The first way out holds: the lift can still ask for its scene while the overlay is coming up.</summary>
+    private bool isLeaving;
+
     protected static SceneTransitionController Overlay => SceneTransitionController.instance;
 
     private static int UtcSeconds => (int)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
     public void ToScene(Scenes scene)
     {
-        playScene = scene;
-        if (scene <= Scenes.VexaloomIntro)
+        if (isLeaving || scene <= Scenes.VexaloomIntro)
         {
             return;
         }
 
+        (isLeaving, playScene) = (true, scene);
         PlayerDataManager.Instance.LastTime = Clock.Now;
         PopupsManager.HideAll();
         RaiseOverlay(PackUp, toIntroScene: false);
@@ -29,6 +32,12 @@ public partial class RoomBase
     /// <summary>Goes back to the start menu.</summary>
     public void OnBack()
     {
+        if (isLeaving)
+        {
+            return;
+        }
+
+        isLeaving = true;
         TempDataManager.instance.PreviousSceneName = SceneLoader.Active.Name;
         SoundController.instance.PlaySound(Sounds.ButtonExit);
         MusicController.Instance.DisableMainTrack();
