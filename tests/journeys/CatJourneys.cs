@@ -81,6 +81,27 @@ public sealed class CatJourneys
         });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cuddle_by_the_wall_leaves_both_in_the_room(bool catIsDropped)
+    {
+        using var device = HomeWithCat();
+        device.Play(game =>
+        {
+            var wall = game.VisitCat().Get("RightWall").Position.X;
+            var (dropped, below) = catIsDropped ? ((Component)Cat, (Component)Girl) : (Girl, Cat);
+            game.ScrollTo(wall).Stand(dropped, wall - 4).Press(dropped).MoveTo(Target.InWorld(wall - 4, 4));
+            below.Enabled = false;
+            game.Stand(below, wall - (catIsDropped ? 0.7f : 0.35f)).MoveTo(below).Release().Wait(0.2f);
+            below.Enabled = true;
+
+            Assert.Equal("petted", CatClip);
+            Assert.InRange(Girl.Owner.Position.X, wall - 2, wall - 0.6f);
+            Assert.InRange(Cat.Owner.Position.X, wall - 2, wall - 0.3f);
+        });
+    }
+
     [Fact]
     public void A_see_through_girl_hands_the_cats_picture_back_even_if_the_cat_is_whisked_away()
     {

@@ -122,6 +122,41 @@ public sealed class GirlMeetingJourneys : IDisposable
         });
     }
 
+    [GameTheory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void Dropped_on_a_girl_by_the_wall_she_stands_on_the_side_where_there_is_room(int side)
+    {
+        device.Play(game =>
+        {
+            var (dropped, _) = Pair(game, 3);
+            var wall = (side < 0 ? RoomBase.instance.LeftWall : RoomBase.instance.RightWall).Position.X;
+            var other = game.ScrollTo(wall).StandGirl(IceGirl, wall - side * 1.1f);
+            game.StandGirl(FlowerGirl, wall - side * 4);
+            other.Enabled = false;
+
+            game.Drag(dropped, Target.InWorld(wall - side * 0.8f, other.Owner.Position.Y + 2.4f)).Wait(0.2f);
+
+            Assert.Equal(Talking, dropped.State);
+            Assert.Equal(wall - side * 3.3f, dropped.Owner.Position.X, 0.01f);
+        });
+    }
+
+    [GameFact]
+    public void Called_out_of_a_chat_she_drops_in_and_lands_like_anybody_else()
+    {
+        device.Play(game =>
+        {
+            var (starter, partner) = Pair(game, 2);
+            Chat(starter, partner, angle: 0, DialogType.Long);
+
+            RoomBase.instance.GirlsManager.MoveAnimalOnscreen(FlowerGirl, playParticles: true);
+
+            game.WaitUntil(() => starter.State != Teleported, within: 3);
+            Assert.Equal(RoomBase.GetYFromZ(starter.Owner.Position.Z), starter.Owner.Position.Y, 0.05f);
+        });
+    }
+
     [GameFact]
     public void Girls_at_one_depth_are_pushed_apart_once_a_frame_until_they_can_pass()
     {

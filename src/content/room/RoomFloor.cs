@@ -19,18 +19,20 @@ public static class RoomFloor
         var limits = room.Hub.environmentParent.Child("Limits");
         var (middle, length) = ((LeftEnd + RightEnd) / 2, RightEnd - LeftEnd);
 
-        var floor = limits.Child("Floor", middle).Tagged("Bottom").OnLayer(GroundLayer);
+        var floor = limits.Child("Floor", middle).Tagged(RoomTags.Floor).OnLayer(GroundLayer);
         floor.LocalEuler = new Vector3(-MathF.Atan(RoomBase.GetYFromZ(1)) * Maths.ToDegrees, 0, 0);
         Slab(floor, new Vector3(length, Thickness, Depth), behind: -Vector3.UnitY);
 
         var across = new Vector3(length, Height, Thickness);
-        Slab(limits.Child("Front", middle, z: FrontZ).Tagged("Bounds"), across, behind: -Vector3.UnitZ);
-        Slab(limits.Child("Back", middle, z: BackZ).Tagged("Bounds"), across, behind: Vector3.UnitZ);
+        Slab(limits.Child("Front", middle, z: FrontZ).Tagged(RoomTags.Bounds), across, behind: -Vector3.UnitZ);
+        Slab(limits.Child("Back", middle, z: BackZ).Tagged(RoomTags.Bounds), across, behind: Vector3.UnitZ);
 
         var side = new Vector3(Thickness, Height, Depth);
-        room.Hub.LeftWall = Slab(limits.Child("LeftWall", -17, 2.1f, 5).Tagged("Bounds"), side, behind: -Vector3.UnitX);
-        room.Hub.RightWall = Slab(limits.Child("RightWall", 5, 2.1f, 5).Tagged("Bounds"), side, behind: Vector3.UnitX);
+        room.Hub.LeftWall = Slab(Wall("LeftWall", -17), side, behind: -Vector3.UnitX);
+        room.Hub.RightWall = Slab(Wall("RightWall", 5), side, behind: Vector3.UnitX);
         room.Hub.GroundMask = GroundMask;
+
+        SceneObject Wall(string name, float x) => limits.Child(name, x, 2.1f, 5).Tagged(RoomTags.Bounds);
     }
 
     /// <summary>A box whose inner face passes through its object's origin.</summary>

@@ -2,6 +2,7 @@
 public static class CharacterMotion
 {
     private const float WallMargin = 2;
+    private const float Elbowroom = 0.7f;
     private const float NearestTarget = -2;
     private const float FarthestTarget = 1.85f;
     private const float NearestDepth = -5;
@@ -24,6 +25,14 @@ public static class CharacterMotion
     public static Vector2 RandomTarget() => new(
         Rng.Range(WallMargin - Room.RoomWidthLeft, Room.RoomWidthRight - WallMargin),
         Rng.Range(NearestTarget, FarthestTarget));
+
+    /// <summary>The place that far to the right of somebody, or on her other side if a wall is in the way.</summary>
+    public static Vector3 Beside(SceneObject other, float offset)
+    {
+        var x = other.Position.X + offset;
+        var fits = x >= Room.LeftWall.Position.X + Elbowroom && x <= Room.RightWall.Position.X - Elbowroom;
+        return other.Position + Vector3.UnitX * (fits ? offset : -offset);
+    }
 
     public static bool IsOnGround(SphereCollider sphere)
     {

@@ -26,7 +26,7 @@ public static class CatHouseTemplate
         // Tall enough for her leap onto the perch.
         var trigger = root.GetInChildren<CollisionDetector>().Owner.Get<BoxCollider>();
         (trigger.Size, trigger.Center) = (trigger.Size + Vector3.UnitY * 4, trigger.Center + Vector3.UnitY * 2);
-        root.Child("NoStanding", z: -1.2f).Tagged("NoStanding")
+        root.Child("NoStanding", z: -1.2f).Tagged(RoomTags.NoStanding)
             .Add(new BoxCollider { Size = new(build.Place.Width - 1, 3, 2), IsTrigger = true });
 
         house.houseAnimator = root.Add(Animator(build.Skeleton(CatHouseRig.Data)));

@@ -85,7 +85,7 @@ public sealed partial class CatBehaviour
                 toy.EquipToy(this, selfEquipped: false);
                 break;
             case GirlBehaviour { IsStrolling: true } girl:
-                Owner.Position = girl.Owner.Position + Vector3.UnitX;
+                Owner.Position = CharacterMotion.Beside(girl.Owner, 1);
                 girl.StartCatPetting(this, updateGirlPosition: false);
                 break;
         }

@@ -15,7 +15,7 @@ public sealed partial class CatBehaviour
 
     public void OnContactEnter(Collider other)
     {
-        if (other.Owner.Tag == "Bounds" && CharacterState == CharacterState.Walking && ignoreCollisionTimer <= 0)
+        if (other.Owner.Tag == RoomTags.Bounds && CharacterState == CharacterState.Walking && ignoreCollisionTimer <= 0)
         {
             SetWalkstate();
         }
@@ -23,7 +23,8 @@ public sealed partial class CatBehaviour
 
     public void OnContactStay(Collider other)
     {
-        if (other.Owner.Tag == "Bottom" && CharacterState is (CharacterState.Teleported or CharacterState.GetBackUp))
+        if (other.Owner.Tag == RoomTags.Floor
+            && CharacterState is (CharacterState.Teleported or CharacterState.GetBackUp))
         {
             Land();
         }
@@ -58,7 +59,7 @@ public sealed partial class CatBehaviour
         }
     }
 
-    private static bool IsNoStanding(Collider zone) => zone.Owner.Tag == "NoStanding";
+    private static bool IsNoStanding(Collider zone) => zone.Owner.Tag == RoomTags.NoStanding;
 
     private void StartWalk()
     {

@@ -1,9 +1,5 @@
 public partial class GirlBehaviour
 {
-    private const string FloorTag = "Bottom";
-    private const string BoundsTag = "Bounds";
-    private const string AnimalTag = "Animal";
-    private const string NoStandingTag = "NoStanding";
     private const float BlockedSpeed = 0.1f;
     private const float PettingAngle = 20;
 
@@ -31,13 +27,14 @@ public partial class GirlBehaviour
 
         switch (thing.Tag)
         {
-            case BoundsTag when State == CharacterState.Walking:
+            case RoomTags.Bounds when State == CharacterState.Walking:
                 SetWalkstate();
                 break;
             case GirlTag when IsInViewWith(thing) && thing.Find<GirlBehaviour>() is { IsStrolling: true } girl:
                 Meet(girl);
                 break;
-            case AnimalTag when IsInViewWith(thing) && thing.Find<IAnimal>() is { } cat && IsFree(cat):
+            case AnimalBehaviourBase.TAG_FILTER
+                when IsInViewWith(thing) && thing.Find<IAnimal>() is { } cat && IsFree(cat):
                 Meet(cat);
                 break;
         }
@@ -45,7 +42,7 @@ public partial class GirlBehaviour
 
     public void OnContactStay(Collider other)
     {
-        if (IsFalling && other.Owner.Tag == FloorTag)
+        if (IsFalling && other.Owner.Tag == RoomTags.Floor)
         {
             SetState(State == CharacterState.Teleported ? CharacterState.Waiting : CharacterState.Walking);
             CharacterMotion.Land(Owner);
@@ -64,7 +61,7 @@ public partial class GirlBehaviour
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Tag == NoStandingTag)
+        if (other.Owner.Tag == RoomTags.NoStanding)
         {
             ignoreCollisionTimer = ignoreCollisionTime / 2;
         }
@@ -72,7 +69,7 @@ public partial class GirlBehaviour
 
     public void OnTriggerStay(Collider other)
     {
-        if (other.Owner.Tag == NoStandingTag && State == CharacterState.Waiting)
+        if (other.Owner.Tag == RoomTags.NoStanding && State == CharacterState.Waiting)
         {
             ignoreCollisionTimer = ignoreCollisionTime / 2;
             SetWalkstate();
@@ -81,7 +78,7 @@ public partial class GirlBehaviour
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Owner.Tag == NoStandingTag)
+        if (other.Owner.Tag == RoomTags.NoStanding)
         {
             ignoreCollisionTimer = 0;
         }
@@ -135,7 +132,7 @@ public partial class GirlBehaviour
     {
         if (updateGirlPosition)
         {
-            Owner.Position = cat.ObjTransform.Position + Vector3.UnitX;
+            Owner.Position = CharacterMotion.Beside(cat.ObjTransform, 1);
         }
 
         BeginCommunication(this, cat, PettingAngle);

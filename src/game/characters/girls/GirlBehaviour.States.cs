@@ -22,7 +22,7 @@ public partial class GirlBehaviour
 
     public override void OnDialogEnd()
     {
-        if (State != CharacterState.Dragging)
+        if (State is not (CharacterState.Dragging or CharacterState.Teleported))
         {
             SetWalkstate();
         }

@@ -76,10 +76,10 @@ public sealed class GirlsTryPlayGameBubble : GameBubble
         (girl1, girl2) = (dropped, other);
         girl1PositionSide = dropped.Owner.Position.X < other.Owner.Position.X ? Direction.Left : Direction.Right;
         var offset = girl1PositionSide == Direction.Left ? -GIRL1_POSITION_OFFSET_X : GIRL1_POSITION_OFFSET_X;
-        dropped.Owner.Position = other.Owner.Position + Vector3.UnitX * offset;
+        dropped.Owner.Position = CharacterMotion.Beside(other.Owner, offset);
 
         // It hangs over the gap between the two, whichever side she came down on.
-        Owner.Position = Owner.Position.WithX(other.Owner.Position.X + offset / 2);
+        Owner.Position = Owner.Position.WithX((dropped.Owner.Position.X + other.Owner.Position.X) / 2);
         foreach (var girl in new[] { dropped, other })
         {
             girl.PlayAnimation(girl.Animations.Idle, loop: true);

@@ -88,13 +88,11 @@ public sealed class GirlAnimationsData
     public SpineAni JaccuziChairIdle { get; init; } = null!;
     public SpineAni PingPongShieldDispose { get; init; } = null!;
     public SpineAni HangingChairsSwingLeft { get; init; } = null!;
-
     public SpineAni HangingChairsSwingWithTeaLeft { get; init; } = null!;
     public SpineAni HangingChairsTeaDisposeLeft { get; init; } = null!;
     public SpineAni HangingChairsTeaTransitionLeft { get; init; } = null!;
     public SpineAni HangingChairsWaitForTeaLeft { get; init; } = null!;
     public SpineAni HangingChairsSwingRight { get; init; } = null!;
-
     public SpineAni HangingChairsSwingWithTeaRight { get; init; } = null!;
     public SpineAni HangingChairsTeaDisposeRight { get; init; } = null!;
     public SpineAni HangingChairsTeaTransitionRight { get; init; } = null!;
