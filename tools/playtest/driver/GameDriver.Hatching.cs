@@ -60,6 +60,12 @@ public sealed partial class GameDriver
         return Tap(ExposedPoint(box)!.Value).Step(2);
     }
 
+    /// <summary>Carries her to a toy, and again if a passer-by caught the finger or the drop.</summary>
+    public GameDriver Seat(GirlBehaviour girl, Target toy) => Insist(
+        () => Carry(girl, toy).Wait(0.6f),
+        () => girl.State == CharacterState.InToy && MathF.Abs(Target.Locate(girl.Owner).X - toy.Position.X) < 150,
+        $"{girl.GirlType} to be in her toy");
+
     /// <summary>Picks her up once she can be reached, carries her along the room if need be, and lets go.</summary>
     public GameDriver Carry(GirlBehaviour girl, Target to)
     {

@@ -83,6 +83,7 @@ public static partial class PlayScript
             case ["hatch", var girl]: game.Hatch(Enum.Parse<GirlTypes>(girl)); break;
             case ["merge", var one, var two]: game.Merge(Enum.Parse<GirlTypes>(one), Enum.Parse<GirlTypes>(two)); break;
             case ["pod", var pod, var girl]: game.PutInPod(Enum.Parse<GirlTypes>(girl), int.Parse(pod)); break;
+            case ["seat", var girl, var toy]: game.Seat(game.Girl(Enum.Parse<GirlTypes>(girl)), Place(toy)); break;
             case ["carry", var girl, var to]: game.Carry(game.Girl(Enum.Parse<GirlTypes>(girl)), Place(to)); break;
             case ["wait", var seconds]: game.Wait(Number(seconds)); break;
             case ["wait", "for", var name]: game.WaitFor(name); break;
