@@ -49,6 +49,26 @@ public sealed class GirlLifeJourneys : IDisposable
         });
     }
 
+    [GameTheory]
+    [InlineData(false, -4.5f)]
+    [InlineData(true, 0)]
+    public void Restored_in_a_restricted_area_she_takes_its_depth_unless_it_is_only_for_trash(bool forTrash, float z)
+    {
+        device.Saved.WithAdults(FlowerGirl);
+        device.Play(game =>
+        {
+            game.EnterRoom();
+            RoomBase.instance.restricedAreas.Add(
+                new() { areaBounds = new(-8, -4), zPos = -4.5f, isOnlyAppliedToTrash = forTrash });
+            AnimalDataManager.Instance.AddNewAnimalData(FoxGirl, new(9, FoxGirl, AnimalLifeTypes.Adult));
+            AnimalDataManager.Instance.SaveAnimalPosition(FoxGirl, new(-6, 0, 1));
+
+            Roster.SpawnSingleAnimal(FoxGirl);
+
+            Assert.Equal(CharacterMotion.FloorPoint(-6, z), game.Girl(FoxGirl).Owner.Position);
+        });
+    }
+
     [GameFact]
     public void She_wanders_on_her_feet_stands_without_sliding_and_gets_hungry()
     {
@@ -88,8 +108,8 @@ public sealed class GirlLifeJourneys : IDisposable
             var girl = game.EnterRoom().Girl(FlowerGirl);
             foreach (var coins in new[] { 0, 0, 1, 1, 1, 2 })
             {
-                girl.SetState(Eating);
-                game.Wait(2.4f);
+                game.StandGirl(FlowerGirl, x: -6);
+                game.Press("FoodBox").MoveTo(girl, 0.3f).Release().Wait(2.4f);
                 Assert.Equal((Eating, "happy"), (girl.State, Thought(girl)));
                 game.WaitUntil(() => girl.IsStrolling, within: 0.3f).Wait(3);
                 Assert.Equal(coins, PlayerDataManager.Instance.Coins);

@@ -64,6 +64,22 @@ public sealed class GirlMeetingJourneys : IDisposable
         });
     }
 
+    [GameFact]
+    public void A_voice_with_a_single_line_repeats_it_instead_of_searching_for_ever()
+    {
+        device.Play(game =>
+        {
+            var (left, right) = Pair(game, 2);
+            var line = SoundController.instance.voices[0].clips[0];
+            Array.ForEach(SoundController.instance.voices, voice => voice.clips = [line]);
+
+            Chat(left, right, angle: 0, DialogType.Long);
+            game.WaitUntil(right.mindBubble.IsShowing, within: 5.1f).Step();
+
+            Assert.Single(Listening.Sounding(line.Name));
+        });
+    }
+
     [GameTheory]
     [InlineData(true)]
     [InlineData(false)]
