@@ -6,6 +6,9 @@ internal sealed class Aims(GameDriver game, Random luck)
     private const float StrayChance = 0.12f;
     private const float PurposeChance = 0.6f;
     private const float SureFootedChance = 0.9f;
+    private const float BoredAfter = 100;
+
+    private float lastWithoutPopup;
 
     /// <summary>The controls that a finger can reach at their middle.</summary>
     public static IEnumerable<(SceneObject Thing, Vector2 At)> Controls() =>
@@ -17,7 +20,7 @@ internal sealed class Aims(GameDriver game, Random luck)
 
     public Vector2 Anywhere() => new(luck.Between(0, Screen.Width), luck.Between(0, Screen.Height));
 
-    public Vector2 Touchable() => NextPlatform() ?? Among([.. Controls(), .. Things()], Appeal);
+    public Vector2 Touchable() => WayOut() ?? NextPlatform() ?? Among([.. Controls(), .. Things()], Appeal);
 
     public Vector2 Portable() =>
         Among([.. Controls(), .. Things()], thing => IsPortable(thing) ? 1 : Appeal(thing) / 50);
@@ -59,6 +62,14 @@ internal sealed class Aims(GameDriver game, Random luck)
 
     private Vector2 Among(List<(SceneObject Thing, Vector2 At)> places, Func<SceneObject, float> weight) =>
         places.Count == 0 || Chance(StrayChance) ? Anywhere() : luck.Pick(places, place => weight(place.Thing)).At;
+
+    /// <summary>Among the shop's many cards, chance can miss the close button for minutes.</summary>
+    private Vector2? WayOut()
+    {
+        var close = Target.Find("Close");
+        lastWithoutPopup = close is null ? Time.Unscaled : lastWithoutPopup;
+        return close is not null && Time.Unscaled - lastWithoutPopup > BoredAfter ? Target.Locate(close) : null;
+    }
 
     private Vector2? NextPlatform() =>
         World.Find<JumperControllerV2>() is { jumperState: JumperState.GAMEPLAY } && Chance(SureFootedChance)
