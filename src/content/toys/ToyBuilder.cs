@@ -18,6 +18,10 @@ public sealed class ToyBuilder
     private const float SolidHeight = 20;
     private const float TriggerHeight = 3;
 
+    // Girls pass in front of an item this wide, but do not stop there and hide it.
+    private const float LargeWidth = 6;
+    private const float NoStandingFront = 0.4f;
+
     private readonly List<HoverFeedback> hovers = [];
 
     public ToyBuilder(ToyPlace place)
@@ -128,6 +132,12 @@ public sealed class ToyBuilder
         if (hovers.Count > 1)
         {
             Root.Add(new MultiHoverFeedback { hoverFeedbacks = [.. hovers] });
+        }
+
+        if (Place.Width >= LargeWidth && item is not DanceFloor)
+        {
+            var zone = Root.Child("NoStanding").Tagged(RoomTags.NoStanding);
+            zone.Add(Box(Place.Width, TriggerHeight, NoStandingFront)).IsTrigger = true;
         }
 
         return Root;

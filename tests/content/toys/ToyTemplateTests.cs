@@ -34,4 +34,17 @@ public sealed class ToyTemplateTests
 
         static string Name(UnlockableItem item) => item.Owner.Name;
     }
+
+    [GameFact]
+    public void Nobody_stands_about_in_front_of_the_merge_machine()
+    {
+        using var device = new Device();
+        device.Saved.WithAdults(GirlTypes.FlowerGirl).WithToys("MatchingMachine");
+        device.Play(game =>
+        {
+            var girl = game.EnterRoom().StandGirl(GirlTypes.FlowerGirl, game.Machine.Owner.Position.X, z: 0.5f);
+            game.Wait(0.2f);
+            Assert.Equal(CharacterState.Walking, girl.State);
+        });
+    }
 }
