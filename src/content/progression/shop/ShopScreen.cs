@@ -43,7 +43,9 @@ public static class ShopScreen
             scrollView = shelves,
             scrollViewContent = shelves.Content,
         };
-        card.CloseButton(popup.Close).At(-65, 40);
+
+        // Not in the very corner: the home button lies under that, and a double tap would leave the room.
+        card.CloseButton(popup.Close).At(-300, 40);
         return card.AsPopup(popup, closeButton: false);
     }
 
