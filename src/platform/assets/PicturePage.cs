@@ -21,7 +21,8 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     /// <summary>When it was last drawn, counted in <see cref="Display.Frame"/>; null until it has been.</summary>
     public int? LastShown { get; private set; }
 
-    public bool IsBig => area > BigArea;
+    /// <summary>One large picture. A toy's parts do not count: nothing would have them made ahead again.</summary>
+    public bool IsBig => cuttings.Length == 1 && area > BigArea;
 
     public bool IsResident { get; set; }
 
