@@ -36,7 +36,12 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
         Engine.Step(GameDriver.FrameTime, draw);
         var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         longest = Math.Max(longest, whole);
-        if (times is not null)
+        if (times is null && Art.IsPreparing)
+        {
+            // Uncapped, the game's time would run away from the threads that paint, which it never does in play.
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * GameDriver.FrameTime - whole)));
+        }
+        else if (times is not null)
         {
             times.AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             times.Whole.Add(whole);
