@@ -14,7 +14,9 @@ public static partial class PlayScript
 
         while (lines.TryPeek(out var next))
         {
-            if (TryWhileClosed(next.Words, device, output))
+            var isDone = false;
+            OnLine(next.Number, () => isDone = TryWhileClosed(next.Words, device, output));
+            if (isDone)
             {
                 lines.Dequeue();
             }
@@ -54,14 +56,19 @@ public static partial class PlayScript
     {
         while (lines.TryDequeue(out var line) && line.Words is not ["quit"])
         {
-            try
-            {
-                Do(line.Words, game, output, pictureHeight);
-            }
-            catch (Exception problem) when (problem is PlayException or FormatException)
-            {
-                throw new PlayException($"Line {line.Number}: {problem.Message}");
-            }
+            OnLine(line.Number, () => Do(line.Words, game, output, pictureHeight));
+        }
+    }
+
+    private static void OnLine(int number, Action command)
+    {
+        try
+        {
+            command();
+        }
+        catch (Exception problem) when (problem is PlayException or FormatException)
+        {
+            throw new PlayException($"Line {number}: {problem.Message}");
         }
     }
 
@@ -80,11 +87,11 @@ public static partial class PlayScript
             case ["climb", var rows]: game.Climb(int.Parse(rows)); break;
             case ["fall"]: game.FallOffTower(); break;
             case ["scroll", var x]: game.ScrollTo(Number(x)); break;
-            case ["hatch", var girl]: game.Hatch(Enum.Parse<GirlTypes>(girl)); break;
-            case ["merge", var one, var two]: game.Merge(Enum.Parse<GirlTypes>(one), Enum.Parse<GirlTypes>(two)); break;
-            case ["pod", var pod, var girl]: game.PutInPod(Enum.Parse<GirlTypes>(girl), int.Parse(pod)); break;
-            case ["seat", var girl, var toy]: game.Seat(game.Girl(Enum.Parse<GirlTypes>(girl)), Place(toy)); break;
-            case ["carry", var girl, var to]: game.Carry(game.Girl(Enum.Parse<GirlTypes>(girl)), Place(to)); break;
+            case ["hatch", var girl]: game.Hatch(Girl(girl)); break;
+            case ["merge", var one, var two]: game.Merge(Girl(one), Girl(two)); break;
+            case ["pod", var pod, var girl]: game.PutInPod(Girl(girl), int.Parse(pod)); break;
+            case ["carry", var girl, var to]: game.Carry(game.Girl(Girl(girl)), Place(to)); break;
+            case ["seat", var girl, var toy]: game.Seat(game.Girl(Girl(girl)), Place(toy)); break;
             case ["wait", var seconds]: game.Wait(Number(seconds)); break;
             case ["wait", "for", var name]: game.WaitFor(name); break;
             case ["wait", "gone", var name]: game.WaitUntil(() => !game.Has(name), what: $"\"{name}\" to go"); break;
@@ -99,7 +106,7 @@ public static partial class PlayScript
             case ["release"]: game.Release(); break;
             case ["screenshot", var file]: game.Screenshot(file, pictureHeight); break;
             case ["tree"]: output.Write(game.Tree()); break;
-            case ["tree", var depth] when int.TryParse(depth, out var levels): output.Write(game.Tree(null, levels)); break;
+            case ["tree", var n] when int.TryParse(n, out var depth): output.Write(game.Tree(null, depth)); break;
             case ["tree", var name]: output.Write(game.Tree(name)); break;
             case ["text", var name]: output.WriteLine(game.Text(name)); break;
             case ["clock", var by]: game.MoveClock(Span(by)); break;
@@ -124,12 +131,12 @@ public static partial class PlayScript
         _ => word,
     };
 
-    private static TimeSpan Span(string word) => Number(word[..^1]) * word[^1] switch
+    private static TimeSpan Span(string word) => word switch
     {
-        's' => TimeSpan.FromSeconds(1),
-        'm' => TimeSpan.FromMinutes(1),
-        'h' => TimeSpan.FromHours(1),
-        'd' => TimeSpan.FromDays(1),
+        [.. var count, 's'] => TimeSpan.FromSeconds(Number(count)),
+        [.. var count, 'm'] => TimeSpan.FromMinutes(Number(count)),
+        [.. var count, 'h'] => TimeSpan.FromHours(Number(count)),
+        [.. var count, 'd'] => TimeSpan.FromDays(Number(count)),
         _ => throw new PlayException($"\"{word}\" must end in s, m, h or d."),
     };
 
