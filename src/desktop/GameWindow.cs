@@ -63,7 +63,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Waits for the display's refresh, unless that is too slow for the game or the frames are being timed.</summary>
+    /// <summary>Waits for the display's refresh, unless that is too slow or frames are being timed.</summary>
     public void MatchDisplay(bool uncapped = false)
     {
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));

@@ -2,7 +2,7 @@ using static SDL.SDL3;
 
 namespace Moonvale.Desktop;
 
-/// <summary>The per-user folder with the save, held against a second launch. The system frees it if we are killed.</summary>
+/// <summary>The per-user folder with the save, held against a second launch for as long as the process lives.</summary>
 public sealed class UserFolder : IDisposable
 {
     private readonly FileStream claim;

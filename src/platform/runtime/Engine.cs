@@ -30,7 +30,7 @@ public static class Engine
         Mixer.Start(hostPorts.AudioSink);
     }
 
-    /// <summary>Runs one frame that lasted <paramref name="seconds"/>; hosts with a picture to make pass a draw.</summary>
+    /// <summary>Runs one frame that lasted <paramref name="seconds"/>, and draws it if the host asks.</summary>
     public static void Step(float seconds, Action? draw = null)
     {
         using var scope = MainThread.Enter();

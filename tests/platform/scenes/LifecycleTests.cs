@@ -160,8 +160,11 @@ public sealed class LifecycleTests : EngineTest
     }
 
     private sealed class Recorder(
-        string name, List<string> calls, Action<Recorder>? create = null, Action<Recorder>? update = null, int order = 0)
-        : Component
+        string name,
+        List<string> calls,
+        Action<Recorder>? create = null,
+        Action<Recorder>? update = null,
+        int order = 0) : Component
     {
         public override int RunOrder => order;
 

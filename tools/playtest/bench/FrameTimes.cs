@@ -1,6 +1,6 @@
 namespace Moonvale.Playtest;
 
-/// <summary>What a stretch of frames cost, in milliseconds, beside the bare frames that were timed among them.</summary>
+/// <summary>What a stretch of frames cost, in milliseconds, beside the bare frames timed among them.</summary>
 internal sealed class FrameTimes
 {
     public List<double> Whole { get; } = [];

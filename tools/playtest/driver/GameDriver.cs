@@ -3,7 +3,7 @@ using Moonvale.Content;
 
 namespace Moonvale.Playtest;
 
-/// <summary>One launch of the game on a host with no window: it is watched, waited for and touched as a child would.</summary>
+/// <summary>One launch of the game with no window, to be watched, waited for and touched as a child would.</summary>
 public sealed partial class GameDriver
 {
     public const float FrameTime = 1f / 60;

@@ -70,13 +70,13 @@ internal static class SheetVerb
     private static ContactSheet Skins(Rig rig, Regex only, int cell)
     {
         var names = rig.SkinNames.Where(name => only.IsMatch(name)).ToList();
-        var outfits = names.Where(name => !names.Any(other => other != name && name.StartsWith(other, StringComparison.Ordinal)))
-            .SelectMany(name => new[] { name, string.Join('+', names.Where(n => n.StartsWith(name, StringComparison.Ordinal))) })
+        var outfits = names.Where(name => !names.Any(other => other != name && IsLayerOf(name, other)))
+            .SelectMany(name => new[] { name, string.Join('+', names.Where(layer => IsLayerOf(layer, name))) })
             .Distinct()
             .ToList();
 
         var puppet = World.Create(rig.Name).AddSkeleton(rig);
-        var view = outfits.Select(outfit => ContactSheet.Extent(Dress(puppet, outfit).Owner)).Aggregate((a, b) => a.Union(b));
+        var view = ViewOfAll(outfits.Select(outfit => Dress(puppet, outfit).Owner));
         var sheet = new ContactSheet(cell);
         foreach (var outfit in outfits)
         {
@@ -96,7 +96,7 @@ internal static class SheetVerb
         foreach (var clip in rig.Clips.Where(clip => only.IsMatch(clip.Name)))
         {
             var times = Enumerable.Range(0, frames).Select(i => clip.Duration * i / Math.Max(frames - 1, 1)).ToList();
-            var view = times.Select(time => ContactSheet.Extent(Pose(puppet, clip, time))).Aggregate((a, b) => a.Union(b));
+            var view = ViewOfAll(times.Select(time => Pose(puppet, clip, time)));
             foreach (var time in times)
             {
                 Pose(puppet, clip, time);
@@ -115,6 +115,11 @@ internal static class SheetVerb
         .ForEach(field => field.GetValue(null));
 
     private static Type GetValueType(this FieldInfo field) => field.FieldType.GetElementType() ?? field.FieldType;
+
+    private static bool IsLayerOf(string layer, string skin) => layer.StartsWith(skin, StringComparison.Ordinal);
+
+    private static Rect ViewOfAll(IEnumerable<SceneObject> looks) =>
+        looks.Select(ContactSheet.Extent).Aggregate((a, b) => a.Union(b));
 
     private static Puppet Dress(Puppet puppet, string outfit)
     {

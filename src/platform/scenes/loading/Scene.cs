@@ -15,7 +15,8 @@ public sealed class Scene
 
     internal List<SceneObject> RootList { get; } = [];
 
-    public SceneObject Add(string name, float x = 0, float y = 0, float z = 0) => Add(new SceneObject(name).At(x, y, z));
+    public SceneObject Add(string name, float x = 0, float y = 0, float z = 0) =>
+        Add(new SceneObject(name).At(x, y, z));
 
     public SceneObject Add(Template template) => Add(SceneObject.Build(template));
 
@@ -32,7 +33,7 @@ public sealed class Scene
         SceneObject.Wake([.. RootList]);
     }
 
-    /// <summary>Disables everything before destroying anything, so that disable callbacks still find each other.</summary>
+    /// <summary>Disables everything before destroying anything, so that the callbacks still find each other.</summary>
     internal void Close()
     {
         // A callback may put new objects into the scene that is closing.

@@ -5,7 +5,8 @@ public static class SceneLoader
 {
     private static readonly List<SceneRecipe> Recipes = [];
     private static readonly List<SceneChange> Changes = [];
-    private static readonly List<Scene> Open = [new(-1, "Empty") { IsLoaded = true }, new(-1, "Kept") { IsLoaded = true }];
+    private static readonly List<Scene> Open =
+        [new(-1, "Empty") { IsLoaded = true }, new(-1, "Kept") { IsLoaded = true }];
 
     /// <summary>Raised after the scene's creation and enable callbacks, before its first-frame callbacks.</summary>
     public static event Action<Scene>? Loaded;

@@ -37,7 +37,7 @@ public abstract partial class Component : IDestroyable
         World.Doom(this);
     }
 
-    /// <summary>Runs the routine up to its first wait. It ends with its object's deactivation, not on disabling.</summary>
+    /// <summary>Runs the routine up to its first wait. Deactivating the object ends it; disabling does not.</summary>
     public Routine? StartRoutine(IEnumerator<Wait> steps)
     {
         if (IsDestroyed || !Owner.ActiveInTree)

@@ -27,7 +27,7 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Destroys it and its children at the end of the frame. Nothing in it is created or started meanwhile.</summary>
+    /// <summary>Destroys it and its children at the end of the frame. Nothing in it starts meanwhile.</summary>
     public void Destroy()
     {
         doomed = true;

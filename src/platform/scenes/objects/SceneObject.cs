@@ -1,6 +1,6 @@
 namespace Moonvale.Platform;
 
-/// <summary>A named thing in the tree, with a pose and components. It is dormant until it is placed in a scene.</summary>
+/// <summary>A named thing in the tree, with a pose and components. It is dormant until placed in a scene.</summary>
 public sealed partial class SceneObject(string name) : IDestroyable
 {
     private static int lastId;

@@ -1,4 +1,4 @@
 namespace Moonvale.Platform;
 
-/// <summary>Builds a new, dormant object. <see cref="World.Spawn(Template, SceneObject?)"/> brings it to life.</summary>
+/// <summary>Builds a new, dormant object, for <see cref="World"/> to spawn.</summary>
 public delegate SceneObject Template();

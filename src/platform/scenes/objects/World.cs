@@ -5,7 +5,7 @@ public static class World
 {
     private static readonly Queue<IDestroyable> Doomed = new();
 
-    /// <summary>Changes with any object's parent, sibling order, activity or components, for caches to compare with.</summary>
+    /// <summary>Changes with any object's parent, sibling order, activity or components; for caches.</summary>
     public static int TreeVersion { get; private set; }
 
     /// <summary>An empty object in the active scene.</summary>

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Moonvale.Platform;
 
-/// <summary>A <see cref="Wait"/> for async methods. It outlasts deactivation, but not its owner's destruction.</summary>
+/// <summary>A <see cref="Wait"/> for async methods. It outlasts its owner's deactivation, not its death.</summary>
 public readonly struct Pause(Wait wait, IDestroyable? owner) : INotifyCompletion
 {
     public bool IsCompleted => false;
