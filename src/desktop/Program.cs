@@ -5,6 +5,7 @@ using Moonvale.Desktop;
 // The runtime takes signals before SDL sees them, and would end the process without the last save.
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
 using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+using var terminalClosed = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
 
 // Opening the window takes a while: time enough for other threads to wake the readers of art and saved data.
 Display.IsLive = true;

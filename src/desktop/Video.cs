@@ -15,6 +15,12 @@ public sealed class Video : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, GameWindow.Title);
 
+        // With nowhere to look for a compositor, the Wayland library prints errors that would bury our one line.
+        if (OperatingSystem.IsLinux() && !IsSet("XDG_RUNTIME_DIR") && !IsSet("WAYLAND_DISPLAY"))
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
+        }
+
         // Without a display SDL may settle for a driver that draws into nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
@@ -23,4 +29,6 @@ public sealed class Video : IDisposable
     }
 
     public void Dispose() => SDL_Quit();
+
+    private static bool IsSet(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
 }
