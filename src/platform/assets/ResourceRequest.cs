@@ -1,13 +1,12 @@
 namespace Moonvale.Platform;
 
 /// <summary>A load that was asked for without waiting; it is done from the next frame on.</summary>
-public sealed class ResourceRequest<T>(T? asset)
+public sealed class ResourceRequest<T>(T asset)
     where T : class
 {
     private readonly int askedInFrame = Time.Frame;
 
     public bool IsDone => Time.Frame > askedInFrame;
 
-    /// <summary>What was loaded; null when the path holds nothing of this type.</summary>
-    public T? Asset => asset;
+    public T Asset => asset;
 }

@@ -46,8 +46,9 @@ public static class Resources
         return null;
     }
 
+    /// <summary>Like <see cref="Load{T}"/>, a missing path fails at once and by name.</summary>
     public static ResourceRequest<T> LoadAsync<T>(string path)
-        where T : class => new(Find<T>(path));
+        where T : class => new(Load<T>(path));
 
     /// <summary>Everything of a type directly in a folder, ordered by name.</summary>
     public static T[] LoadAll<T>(string folder)

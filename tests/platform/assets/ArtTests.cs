@@ -47,6 +47,7 @@ public sealed class ArtTests : PictureTest
         Assert.Contains("toys/ghost", Assert.ThrowsAny<Exception>(() => Art.Sprite("toys/ghost")).Message);
         Assert.Contains("tail", Assert.ThrowsAny<Exception>(() => Art.Sprite("toy", "tail")).Message);
         Assert.Contains("No/Such", Assert.ThrowsAny<Exception>(() => Resources.Load<Sprite>("No/Such")).Message);
+        Assert.Contains("No/Such", Assert.ThrowsAny<Exception>(() => Resources.LoadAsync<Sprite>("No/Such")).Message);
     }
 
     [GameFact]
