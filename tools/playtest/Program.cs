@@ -13,8 +13,8 @@ const string Help = """
       sheet <what> <png> [--only <regex>] [--cell <pixels>] [--skin <a+b>] [--frames <n>]
           A labelled contact sheet of sprites:<folder or file>, template:<Class.Member>,
           skins:<Class.Member> or clips:<Class.Member>.
-      sound <name> <wav>
-          Renders a clip and prints its length, peak, loudness and loop seam.
+      sound <name> <wav>, sound --list
+          Renders a clip and prints its length, peak, loudness and loop seam; or lists the names.
       bench [--trips <n>] [--pictures <folder>]
           Times the full room, the carousel and trips to the tower in the real window. See docs/performance.md.
     """;
@@ -35,7 +35,10 @@ try
             SheetVerb.Run(what, png, line);
             return 0;
         case ["sound", var name, var wav]:
-            SoundVerb.Run(name, wav);
+            SoundVerb.Run(name, wav, Console.Out);
+            return 0;
+        case ["sound"] when line.Has("list"):
+            SoundVerb.List(Console.Out);
             return 0;
         case ["bench"] when !line.Has("help"):
             BenchVerb.Run(line);

@@ -104,7 +104,7 @@ public static partial class PlayScript
             case ["press", var at]: game.Press(Place(at)); break;
             case ["move", var to, var seconds]: game.MoveTo(Place(to), Number(seconds)); break;
             case ["release"]: game.Release(); break;
-            case ["screenshot", var file]: game.Screenshot(file, pictureHeight); break;
+            case ["screenshot", var file]: game.Screenshot(OutputFile.Checked(file), pictureHeight); break;
             case ["tree"]: output.Write(game.Tree()); break;
             case ["tree", var n] when int.TryParse(n, out var depth): output.Write(game.Tree(null, depth)); break;
             case ["tree", var name]: output.Write(game.Tree(name)); break;

@@ -12,6 +12,9 @@ internal static class PlayVerb
             ScreenWidth = Screen.Height * size[0] / size[1],
             Echo = options.Has("log") ? Console.WriteLine : null,
         };
-        PlayScript.Run(file == "-" ? Console.In.ReadToEnd() : File.ReadAllText(file), device, Console.Out, size[1]);
+        var script = file == "-" ? Console.In.ReadToEnd()
+            : File.Exists(file) ? File.ReadAllText(file)
+            : throw new PlayException($"There is no script \"{file}\".");
+        PlayScript.Run(script, device, Console.Out, size[1]);
     }
 }

@@ -11,6 +11,7 @@ internal static class SheetVerb
 
     public static void Run(string what, string png, Arguments options)
     {
+        OutputFile.Checked(png);
         using var scratch = new ScratchFolder();
         Engine.Start(new Ports
         {
@@ -35,9 +36,9 @@ internal static class SheetVerb
 
     private static ContactSheet Sprites(string path, Regex only, int cell)
     {
-        var sprites = Art.Has(path)
-            ? Art.Groups(path).Select(group => Art.Sprite(path, group))
-            : Art.FilesIn(path).Select(file => Art.Sprite(file));
+        var sprites = Art.Has(path) ? Art.Groups(path).Select(group => Art.Sprite(path, group))
+            : Directory.Exists(Path.Combine(Art.Folder, path)) ? Art.FilesIn(path).Select(file => Art.Sprite(file))
+            : throw new PlayException($"There is no art file or folder \"{path}\".");
         var sheet = new ContactSheet(cell);
         foreach (var sprite in sprites.Where(sprite => only.IsMatch(sprite.Name)))
         {
