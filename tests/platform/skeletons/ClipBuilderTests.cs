@@ -75,6 +75,23 @@ public class ClipBuilderTests : Doll
         Assert.Contains("oops", message);
     }
 
+    [GameTheory]
+    [InlineData("choices", "tail")]
+    [InlineData("part", "wing")]
+    [InlineData("facing", "wing")]
+    public void A_rig_that_lacks_a_part_names_it(string asked, string name)
+    {
+        var rig = Builder();
+        Action build = asked switch
+        {
+            "choices" => () => rig.Choices(name).Build(),
+            "part" => () => rig.Part(name).Build(),
+            _ => () => rig.FacesWith(name).Build(),
+        };
+
+        Assert.Contains($"\"{name}\"", Assert.ThrowsAny<Exception>(build).Message);
+    }
+
     private ClipPlayback Play(Action<ClipBuilder> script) => Player.Play(0, Rig.Clip("clip", 1, script));
 
     private sealed record DollPose : Pose

@@ -38,7 +38,13 @@ public sealed partial class RigBuilder(string file)
     {
         foreach (var part in parts)
         {
+            _ = Known(slots, "slot", part);
             string[] choices = [.. Art.Groups(file).Where(group => Art.ParentOf(file, group) == part)];
+            if (choices.Length == 0)
+            {
+                throw Missing("choices inside the part", part);
+            }
+
             foreach (var choice in choices)
             {
                 bones.Remove(choice);
