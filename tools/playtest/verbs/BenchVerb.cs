@@ -15,6 +15,7 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
 
     public static void Run(Arguments options)
     {
+        var pictures = options.Text("pictures") is { } folder ? OutputFile.CheckedFolder(folder) : null;
         Display.IsLive = true;
         using var device = new Device();
         device.Saved.WithAdults(Girls).WithToys("all").Set("GiftList", "{}").Set("GamesUnlocked", 1);
@@ -25,7 +26,7 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         };
         try
         {
-            new BenchVerb(game, window, options.Text("pictures")).Play(Math.Max(2, options.Number("trips", 20)));
+            new BenchVerb(game, window, pictures).Play(Math.Max(2, options.Number("trips", 20)));
         }
         finally
         {

@@ -7,6 +7,8 @@ internal static class MonkeyVerb
 
     public static void Run(Arguments options)
     {
+        // A fault found after many minutes must not be lost for want of a place to put its picture.
+        var picture = options.Text("picture") is { } file ? OutputFile.Checked(file) : null;
         using var device = new Device(options.Text("data"))
         {
             Seed = options.Number("seed", 1),
@@ -21,7 +23,7 @@ internal static class MonkeyVerb
         var reached = new SortedDictionary<string, int>();
         try
         {
-            MonkeyRun.Play(device, minutes, reached, options.Text("picture"));
+            MonkeyRun.Play(device, minutes, reached, picture);
         }
         finally
         {

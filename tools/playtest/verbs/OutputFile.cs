@@ -10,4 +10,8 @@ internal static class OutputFile
             ? file
             : throw new PlayException($"There is no folder \"{folder}\" for \"{file}\".");
     }
+
+    /// <summary>A folder to write files in, which must be there already.</summary>
+    public static string CheckedFolder(string folder) =>
+        Directory.Exists(folder) ? folder : throw new PlayException($"There is no folder \"{folder}\".");
 }
