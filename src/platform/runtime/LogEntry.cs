@@ -1,14 +1,5 @@
 namespace Moonvale.Platform;
 
-/// <summary>How serious a log entry is.</summary>
-public enum LogKind
-{
-    Info,
-    Warning,
-    Error,
-    Exception,
-}
-
 /// <summary>One line of the platform log.</summary>
 public readonly record struct LogEntry(LogKind Kind, string Message, string Stack = "")
 {

@@ -55,4 +55,12 @@ public class SynthesisTests
         Assert.Equal(-6, cut.Peak, 0.1f);
         Assert.Equal(-9, cut.Loudness, 0.4f);
     }
+
+    [Fact]
+    public void A_silent_recipe_stays_silent()
+    {
+        var silent = Recipe.Effect("hush", 0.5, _ => { }).Render().ToArray();
+
+        Assert.All(silent, sample => Assert.Equal(0, sample));
+    }
 }

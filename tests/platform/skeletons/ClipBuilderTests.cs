@@ -92,6 +92,13 @@ public class ClipBuilderTests : Doll
         Assert.Contains($"\"{name}\"", Assert.ThrowsAny<Exception>(build).Message);
     }
 
+    [GameFact]
+    public void A_flicker_with_nothing_to_show_names_its_slot()
+    {
+        Rig.Clip("blink", 1, clip => clip.Flicker("face", [], every: 0.1f));
+        Assert.Contains("face", Assert.Throws<ArgumentException>(Rig.BuildAll).Message);
+    }
+
     private ClipPlayback Play(Action<ClipBuilder> script) => Player.Play(0, Rig.Clip("clip", 1, script));
 
     private sealed record DollPose : Pose

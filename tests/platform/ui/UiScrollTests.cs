@@ -72,6 +72,11 @@ public sealed class UiScrollTests : UiTest
         list.Reload();
         Assert.Equal(["0", "1"], list.Content.Owner.Children.Where(c => c.ActiveSelf).Select(c => c.Name).Order());
         Assert.Equal(300, list.Content.Height);
+
+        items.ItemCount = 0;
+        list.Reload();
+        Assert.DoesNotContain(list.Content.Owner.Children, c => c.ActiveSelf);
+        Assert.Equal(0, list.Content.Height);
     }
 
     [GameFact]

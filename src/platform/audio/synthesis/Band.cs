@@ -1,8 +1,5 @@
 namespace Moonvale.Platform;
 
-/// <summary>Plays one note. Struck instruments ring on after the note's time is up.</summary>
-public delegate Wave NotePlayer(float hertz, float seconds);
-
 /// <summary>The instruments. Each is a <see cref="NotePlayer"/>, and they are about equally loud.</summary>
 public static class Band
 {

@@ -43,8 +43,15 @@ public sealed partial class Wave
             Fade(0.001f, Math.Min(0.15f * Seconds, 0.16f));
         }
 
+        float peak = ClipMeasures.PeakOf(Samples);
+        if (peak < 1e-5f)
+        {
+            // Silence stays silence: raised to the asked loudness, the filters' dither would become a hiss.
+            return this;
+        }
+
         float gain = Math.Min(
-            Decibel.ToGain(loudness) / ClipMeasures.LevelOf(Samples), MostSoftened / ClipMeasures.PeakOf(Samples));
+            Decibel.ToGain(loudness) / ClipMeasures.LevelOf(Samples), MostSoftened / peak);
         for (int i = 0; i < Samples.Length; i++)
         {
             Samples[i] = Soften(Samples[i] * gain);

@@ -34,13 +34,3 @@ public readonly struct Wait
     /// <summary>Until another routine has ended or been stopped.</summary>
     public static Wait For(Routine? routine) => Until(() => routine is not { IsDone: false });
 }
-
-internal enum WaitKind
-{
-    Frame,
-    EndOfFrame,
-    Seconds,
-    RealSeconds,
-    Until,
-    Steps,
-}

@@ -54,6 +54,11 @@ public sealed partial class ClipBuilder
     public ClipBuilder Flicker(string slot, string?[] attachments, float every, float from = 0, float? to = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(every);
+        if (attachments.Length == 0)
+        {
+            throw new ArgumentException($"Flicker of slot '{slot}' has no attachments to step through.");
+        }
+
         for (var step = 0; from + step * every < (to ?? Seconds); step++)
         {
             Show(from + step * every, slot, attachments[step % attachments.Length]);

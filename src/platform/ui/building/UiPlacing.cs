@@ -37,7 +37,16 @@ public static class UiPlacing
         }
 
         /// <summary>Gives it this width, and the height that keeps its shape.</summary>
-        public T Sized(float width) => element.Sized(width, width * element.Rect.Height / element.Rect.Width);
+        public T Sized(float width)
+        {
+            if (element.Rect.Width <= 0)
+            {
+                throw new InvalidOperationException(
+                    $"'{element.Owner.Name}' has no width yet, so its shape cannot be kept: give it both sides.");
+            }
+
+            return element.Sized(width, width * element.Rect.Height / element.Rect.Width);
+        }
 
         /// <summary>Covers its parent, less a margin.</summary>
         public T Stretch(Insets margin = default)

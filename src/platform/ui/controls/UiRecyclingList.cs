@@ -46,7 +46,8 @@ public sealed class UiRecyclingList : UiScrollView
         tops.RemoveRange(1, tops.Count - 1);
         (first, itemCount, Velocity) = (0, source.ItemCount, Vector2.Zero);
         Content.AnchoredPosition = Content.AnchoredPosition.WithY(0);
-        Content.Height = source.InitialContentSize;
+        // An empty list has nothing to scroll: a source's estimate would leave room for cells that never come.
+        Content.Height = itemCount == 0 ? 0 : source.InitialContentSize;
 
         while (cells.Count < Math.Min(MinCellCount, itemCount))
         {
