@@ -79,7 +79,7 @@ public sealed record PingPongShot(bool Upper, bool Intense, int Index)
             if (share <= leg.End)
             {
                 var t = Maths.InverseLerp(start, leg.End, share);
-                return Maths.Lerp(from, leg.To, t) + Vector2.UnitY * (4 * leg.Arc * t * (1 - t));
+                return Maths.Lerp(from, leg.To, t) + Vector2.UnitY * MathHelper.ParabolaHelper(t, leg.Arc);
             }
 
             (start, from) = (leg.End, leg.To);

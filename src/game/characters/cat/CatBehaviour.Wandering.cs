@@ -1,17 +1,11 @@
 // Her walks and pauses, and what she bumps into.
 public sealed partial class CatBehaviour
 {
-    private const float ArrivalDistance = 0.3f;
-    private const float StoppedSpeed = 0.01f;
     private const float BlockedSpeed = 0.1f;
 
-    private float runForce;
-    private Vector2 destination;
-    private Vector2 lastPos;
+    private readonly CharacterWalk walk = new();
     private float timer;
     private float waitTime;
-    private float walkingTime;
-    private float walkingDistance;
 
     public void OnContactEnter(Collider other)
     {
@@ -63,53 +57,25 @@ public sealed partial class CatBehaviour
 
     private void StartWalk()
     {
-        lastPos = Owner.Position.OnFloor();
-        destination = CharacterMotion.RandomTarget();
-        walkingDistance = Vector2.Distance(lastPos, destination);
-
-        var haste = Rng.Range(1f, 2f);
-        runForce = haste * moveForce;
-        animList.TrackMovement.setTimeScale(haste * 1.5f);
-        rb.IsKinematic = false;
+        var facing = walk.Start(rb, animList.TrackMovement, moveForce);
         PlayAnimation(Clips.Walk, loop: true);
-        ChangeDirection(destination.X < lastPos.X ? Direction.Left : Direction.Right);
+        ChangeDirection(facing);
     }
 
     private void Walk()
     {
-        if (ignoreCollisionTimer >= 0)
+        if (walk.Advance(rb, ref ignoreCollisionTimer) is { } next)
         {
-            ignoreCollisionTimer -= Time.Delta;
-        }
-
-        var arrived = Vector2.Distance(Owner.Position.OnFloor(), destination) <= ArrivalDistance;
-        if (arrived || rb.Velocity.Length() <= StoppedSpeed)
-        {
-            SetState(Rng.Range(0, 2) == 0 ? CharacterState.Walking : CharacterState.Waiting);
+            SetState(next);
         }
     }
 
     private void CheckIfStuck()
     {
-        if (CharacterState != CharacterState.Walking)
-        {
-            (walkingTime, walkingDistance) = (0, 0);
-            return;
-        }
-
-        walkingTime += Time.Delta;
-        if (walkingTime <= walkStuckTimeout)
-        {
-            return;
-        }
-
-        var left = Vector2.Distance(lastPos, destination);
-        if (Math.Abs(walkingDistance - left) < walkStuckSpeedThreshold)
+        if (walk.IsStuck(CharacterState == CharacterState.Walking, walkStuckTimeout, walkStuckSpeedThreshold))
         {
             SetState(CharacterState.Waiting);
         }
-
-        (walkingTime, walkingDistance) = (0, left);
     }
 
     private void StartWait()

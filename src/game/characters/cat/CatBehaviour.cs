@@ -85,9 +85,7 @@ public sealed partial class CatBehaviour : AnimalBehaviourBase, IDraggingObject,
         }
         else if (CharacterState == CharacterState.Walking)
         {
-            lastPos = Owner.Position.OnFloor();
-            CharacterMotion.PushTowards(rb, destination, isGrounded ? runForce : 0);
-            CharacterMotion.ClampDepth(Owner);
+            walk.Push(rb, isGrounded);
         }
     }
 

@@ -1,17 +1,13 @@
 public partial class GirlBehaviour
 {
-    private const float BriskestPace = 2;
-    private const float StepsPerPace = 1.5f;
-    private const float ArrivalDistance = 0.3f;
-    private const float StandstillSpeed = 0.01f;
-
-    private Vector2 lastPos;
-    private float runForce;
-    private float walkingTime;
-    private float walkingDistance;
+    private readonly CharacterWalk walk = new();
 
     /// <summary>Where her walk leads, as x and depth.</summary>
-    public Vector2 destination;
+    public Vector2 destination
+    {
+        get => walk.destination;
+        set => walk.destination = value;
+    }
 
     public bool isGrounded;
 
@@ -31,9 +27,7 @@ public partial class GirlBehaviour
 
         if (State == CharacterState.Walking)
         {
-            lastPos = Owner.Position.OnFloor();
-            CharacterMotion.PushTowards(rb, destination, isGrounded ? runForce : 0);
-            CharacterMotion.ClampDepth(Owner);
+            walk.Push(rb, isGrounded);
         }
         else if (State == CharacterState.Dragging)
         {
@@ -44,55 +38,25 @@ public partial class GirlBehaviour
     private void StartWalking()
     {
         interact_type = InteractionTypes.None;
-        lastPos = Owner.Position.OnFloor();
-        destination = CharacterMotion.RandomTarget();
-        walkingDistance = Vector2.Distance(lastPos, destination);
         timer = 0;
-
-        var pace = Rng.Range(1, BriskestPace);
-        runForce = pace * moveForce;
-        animList.TrackMovement.setTimeScale(pace * StepsPerPace);
-        rb.IsKinematic = false;
-        Direction = destination.X < lastPos.X ? Direction.Left : Direction.Right;
+        Direction = walk.Start(rb, animList.TrackMovement, moveForce);
         LoopFacing(Animations.WalkDirectional);
         PlayAnimation(Animations.Neutral, loop: true);
     }
 
     private void UpdateWalk()
     {
-        if (ignoreCollisionTimer >= 0)
+        if (walk.Advance(rb, ref ignoreCollisionTimer) is { } next)
         {
-            ignoreCollisionTimer -= Time.Delta;
-        }
-
-        var arrived = Vector2.Distance(Owner.Position.OnFloor(), destination) <= ArrivalDistance;
-        if (arrived || rb.Velocity.Length() <= StandstillSpeed)
-        {
-            SetState(Rng.Range(0, 2) == 0 ? CharacterState.Walking : CharacterState.Waiting);
+            SetState(next);
         }
     }
 
     private void CheckIfStuck()
     {
-        if (State != CharacterState.Walking)
-        {
-            (walkingDistance, walkingTime) = (0, 0);
-            return;
-        }
-
-        walkingTime += Time.Delta;
-        if (walkingTime <= walkStuckTimeout)
-        {
-            return;
-        }
-
-        var left = Vector2.Distance(lastPos, destination);
-        if (MathF.Abs(walkingDistance - left) < walkStuckSpeedThreshold)
+        if (walk.IsStuck(State == CharacterState.Walking, walkStuckTimeout, walkStuckSpeedThreshold))
         {
             SetState(CharacterState.Waiting);
-            left = 0;
         }
-
-        (walkingDistance, walkingTime) = (left, 0);
     }
 }

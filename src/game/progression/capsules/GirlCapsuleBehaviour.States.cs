@@ -1,5 +1,3 @@
-using Vexaloom;
-
 public sealed partial class GirlCapsuleBehaviour
 {
     private const string FirstGiftKey = "FirstGiftCoins";

@@ -1,5 +1,3 @@
-using Vexaloom;
-
 /// <summary>Tells whether this run is the first of its calendar day.</summary>
 public static class FirstDaySessionDetector
 {

@@ -7,11 +7,3 @@ public sealed class DeepLinkConfigObject
     public string authority = "mylink";
     public List<PlatformDeepLinkData> platform_deep_link_data = [];
 }
-
-/// <summary>The links of one platform.</summary>
-public sealed class PlatformDeepLinkData
-{
-    public bool enabled;
-    public string platform = "";
-    public List<DeepLinkData> deep_links = [];
-}

@@ -1,9 +1,5 @@
 namespace Vexaloom;
 
-public delegate void OnFileSavedCallback(FileTaskCode _code);
-
-public delegate void OnFileReadCallback(FileTaskCode _code, string _text);
-
 /// <summary>One request to <see cref="FileWrapper"/>.</summary>
 public sealed class FileData
 {

@@ -10,6 +10,3 @@ public interface INativeCalls
     /// <summary>The target is a class's full name, or an object that an earlier call returned.</summary>
     object? Call(object target, string method, params object?[] arguments);
 }
-
-/// <summary>An object of a native class, made without arguments and with these fields set by name.</summary>
-public sealed record NativeRecord(string ClassName, IReadOnlyDictionary<string, object> Fields);

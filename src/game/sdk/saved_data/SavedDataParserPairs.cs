@@ -17,10 +17,3 @@ public sealed class SavedDataParserPairs
         return dictionary;
     }
 }
-
-/// <summary>One key and its value.</summary>
-public sealed class SavedDataParserPair
-{
-    public string k = "";
-    public string v = "";
-}

@@ -8,10 +8,3 @@ public static class ServiceCalls
     internal static void Note(string service, string name, params (string Name, object? Value)[] arguments) =>
         Made?.Invoke(new ServiceCall(service, name, arguments));
 }
-
-/// <summary>An operation of a service, or an event logged to it.</summary>
-public sealed record ServiceCall(string Service, string Name, (string Name, object? Value)[] Arguments)
-{
-    public override string ToString() => $"{Service}: {Name}" + string.Concat(
-        Arguments.Select(argument => FormattableString.Invariant($" {argument.Name}={argument.Value}")));
-}

@@ -88,7 +88,7 @@ public partial class ToyBase
 
         originalGirlPosition = girl.Owner.Position;
         var depth = Maths.Clamp(originalGirlPosition.Z, NearestReturnDepth, FarthestReturnDepth);
-        beginPos = new Vector3(originalGirlPosition.X, RoomBase.GetYFromZ(depth), depth);
+        beginPos = CharacterMotion.FloorPoint(originalGirlPosition.X, depth);
 
         PrepareJump(girl, JumpState.Start);
         girl.animList.TrackMovement.setTimeScale(SpeedOfBodyInToy);

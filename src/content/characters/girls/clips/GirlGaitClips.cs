@@ -1,5 +1,4 @@
 using static Moonvale.Content.GirlHand;
-using static Moonvale.Content.GirlLooks;
 using static Moonvale.Content.GirlPoses;
 
 namespace Moonvale.Content;
