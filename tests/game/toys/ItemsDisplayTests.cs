@@ -72,7 +72,8 @@ public sealed class ItemsDisplayTests
             TestToys.Unlock(UnlockableItemType.Keyboard, builder => builder.Perch(new RedisplayingToy()));
             Display.DisplayItems();
             Assert.Single(World.All<RedisplayingToy>());
-            Assert.Equal(new Vector2(-63, 0), Display.GetMinMax());
+            var keyboard = ToyPlaces.Of(UnlockableItemType.Keyboard);
+            Assert.Equal(new Vector2(keyboard.X + keyboard.Extend, 0), Display.GetMinMax());
         });
     }
 

@@ -89,7 +89,7 @@ public static class DressUpScene
         stage.clothesPanel = ClothesPanel.AddTo(controls, stage);
 
         // On a squarish screen the coins hang over her head, where tall ears need the room.
-        stage.coinsBar = controls.Box("Beside the panel", 0, 0).Pin(Anchor.TopLeft, ClothesPanel.Width - 20, 0)
+        stage.coinsBar = controls.Box("Beside the panel", 0, 0).Pin(Anchor.TopLeft, ClothesPanel.Width + 15, 0)
             .Scaled(IsSquarish ? 0.72f : 1).AddCoinsBar();
         stage.btnHome = controls.QuietButton("HomeButton", "ui/button-home").Pin(Anchor.TopRight, -130, -130);
         stage.btnRemoveAllClothes = controls.Button("RemoveAllButton", $"{ArtFolder}/button-undress").Sized(240)

@@ -18,7 +18,7 @@ public static class TowerScene
         var camera = scene.Add(Cameras.Main(y: 4)).Get<Camera>();
         camera.size = 9;
         var scenery = new TowerScenery(camera).Build();
-        camera.Owner.Add(new JumperCamera { mainCam = camera, groundObj = scenery.Ground, camSize = 11 });
+        camera.Owner.Add(new JumperCamera { mainCam = camera, groundObj = scenery.Ground, camSize = 12 });
 
         var tower = AddTower(scene, camera, scenery.Chunks);
         var hud = Ui.Canvas("TowerHud");

@@ -83,9 +83,10 @@ public static class InstrumentTemplates
     private static void Hold(Instrument instrument, Rig rig, Clip[] clips, string? stand = null)
     {
         var pulse = instrument.scaleAnimationTransform;
+        // The instrument rests on its stand while she plays it, so the stand stands before her legs.
         if (stand is not null)
         {
-            pulse.Picture("Stand", Art.Sprite(Stands, stand), z: SeatDepth / 2);
+            pulse.Picture("Stand", Art.Sprite(Stands, stand), z: HeldDepth + 0.01f);
         }
 
         instrument.skeletonAnimation = pulse.Child("Art", z: HeldDepth).AddSkeleton(rig);

@@ -29,8 +29,9 @@ public static class VentilatorTemplate
             }),
         };
 
-        // She is caught in mid-air: the first show sets her down that much lower, on the grille.
-        b.Toy(ventilator, snap: new(0, GrilleHeight + 0.85f), touch: ToyBuilder.Area(5.6f, 3.2f, bottom: -0.3f));
+        // She is caught in mid-air, low enough that tall ears clear the ceiling at the top of the first show, which
+        // then sets her down on the grille.
+        b.Toy(ventilator, snap: new(0, GrilleHeight + 0.65f), touch: ToyBuilder.Area(5.6f, 3.2f, bottom: -0.3f));
         ventilator.ventilatorAnimations.toySnapPosition = ventilator.toySnapPosition;
         ventilator.hoverFeedback!.scaleStrength = 0.06f;
         return b.Build();
@@ -47,7 +48,7 @@ public static class VentilatorTemplate
                 verticalCurve = Curve.EaseInOut,
                 verticalSpeed = 0.8f,
                 minVerticalY = 0.4f,
-                maxVerticalY = 1.4f,
+                maxVerticalY = 1,
             }),
             horizontalAnimation = root.Add(new VentilatorHorizontalAnim
             {
