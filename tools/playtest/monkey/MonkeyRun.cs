@@ -31,7 +31,7 @@ public static class MonkeyRun
         catch (Exception problem)
         {
             var time = TimeSpan.FromSeconds(played.Value * GameDriver.FrameTime);
-            var what = problem.GetType().Name == nameof(PlayException) ? problem.Message : $"{problem}";
+            var what = PlayException.IsOne(problem) ? problem.Message : $"{problem}";
             throw new PlayException($"Seed {device.Seed} failed at {time:h\\:mm\\:ss}: {what}");
         }
     }
