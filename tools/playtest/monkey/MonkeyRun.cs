@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Moonvale.Content;
 
 namespace Moonvale.Playtest;
 
@@ -38,7 +39,7 @@ public static class MonkeyRun
 
     /// <summary>Every girl grown, every toy in the room, and coins to spend.</summary>
     public static SaveFile WithFinishedGame(this SaveFile save) => save
-        .WithAdults(Enum.GetValues<GirlTypes>()[1..]).WithToys("all")
+        .WithAdults(GirlArt.Cast).WithToys("all")
         .Set(MainRoom.GamesUnlockedKey, 1).Set("MinigameLevel", FinishedLevel).Set("Coins", FinishedCoins);
 
     private static void Visit(GameDriver game, Random luck, StrongBox<int> played, int until,
