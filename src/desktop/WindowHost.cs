@@ -57,7 +57,7 @@ public sealed unsafe class WindowHost
         Engine.Quit();
     }
 
-    public void TakeEvents()
+    private void TakeEvents()
     {
         SDL_Event e;
         while (SDL_PollEvent(&e))

@@ -1,3 +1,4 @@
+using Moonvale.Content;
 using static CharacterState;
 using static GirlTypes;
 
@@ -197,7 +198,7 @@ public sealed class GirlLifeJourneys : IDisposable
     [InlineData(5, 4, 0)]
     public void Adults_gather_coins_while_the_player_is_away(int adults, int minutes, int coins)
     {
-        device.Saved.WithAdults(Enum.GetValues<GirlTypes>()[1..(adults + 1)]);
+        device.Saved.WithAdults(GirlArt.Cast[..adults]);
         device.Play(game =>
         {
             game.EnterRoom().MoveClock(TimeSpan.FromMinutes(minutes));

@@ -50,8 +50,7 @@ try
 }
 catch (Exception problem)
 {
-    // A launch has its own twin of the class, so only the name tells a failed play from a fault in this tool.
-    var isExpected = problem is StartUpException || problem.GetType().Name == nameof(PlayException);
+    var isExpected = problem is StartUpException || PlayException.IsOne(problem);
     Console.Error.WriteLine(isExpected ? problem.Message : problem);
     return 1;
 }

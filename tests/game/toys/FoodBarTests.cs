@@ -1,4 +1,3 @@
-using Moonvale.Content;
 using static Moonvale.Tests.TestToys;
 
 namespace Moonvale.Tests;

@@ -1,5 +1,3 @@
-using Moonvale.Content;
-
 namespace Moonvale.Tests;
 
 public sealed class ItemsDisplayTests

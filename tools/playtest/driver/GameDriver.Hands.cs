@@ -37,7 +37,7 @@ public sealed partial class GameDriver
     public GameDriver Press(Target target, int finger = 0)
     {
         var at = target.Position;
-        if (!new Rect(0, 0, Screen.Width, Screen.Height).Contains(at))
+        if (!Target.IsOnScreen(at))
         {
             throw new PlayException($"{target} is off the screen, at {at.X:0},{at.Y:0}.");
         }

@@ -102,7 +102,7 @@ public sealed partial class GameDriver
             from x in new[] { 0, -0.3f, 0.3f }
             let point = middle + size * new Vector3(x, y, 0)
             let onScreen = RoomBase.instance.GameCamera.WorldToScreen(point).XY()
-            where new Rect(0, 0, Screen.Width, Screen.Height).Contains(onScreen)
+            where Target.IsOnScreen(onScreen)
                 && UiCanvas.FrontmostAt(onScreen) is null
                 && Physics2D.AllAt(point.XY()).Find(each => each.Owner.Find<Collideable>() is not null) == collider
             select (Vector2?)onScreen).FirstOrDefault();

@@ -49,6 +49,9 @@ public sealed class Target(string description, Func<Vector2> position)
         return OnScreen(touchable?.Bounds.Center ?? thing.Position);
     }
 
+    /// <summary>Whether a point in screen pixels lies on the screen, where a finger can go.</summary>
+    public static bool IsOnScreen(Vector2 point) => new Rect(0, 0, Screen.Width, Screen.Height).Contains(point);
+
     public override string ToString() => description;
 
     private static Vector2 OnScreen(Vector3 point) => (Camera.Main?.WorldToScreen(point) ?? point).XY();

@@ -15,7 +15,7 @@ internal sealed class Aims(GameDriver game, Random luck)
         from thing in World.Objects()
         where thing.Find<UiRect>() is not null && thing.Components.Any(TakesTouches)
         let at = Target.Locate(thing)
-        where IsOnScreen(at) && UiCanvas.FrontmostAt(at) is { } hit && IsWithin(hit.Owner, thing)
+        where Target.IsOnScreen(at) && UiCanvas.FrontmostAt(at) is { } hit && IsWithin(hit.Owner, thing)
         select (thing, at);
 
     public Vector2 Anywhere() => new(luck.Between(0, Screen.Width), luck.Between(0, Screen.Height));
@@ -35,13 +35,11 @@ internal sealed class Aims(GameDriver game, Random luck)
         from collider in World.All<Collider2D>()
         where collider.IsRunning && Camera.Main is not null
         let at = Camera.Main!.WorldToScreen(collider.Bounds.Center).XY()
-        where IsOnScreen(at) && UiCanvas.FrontmostAt(at) is null
+        where Target.IsOnScreen(at) && UiCanvas.FrontmostAt(at) is null
         select (collider.Owner, at);
 
     private static bool TakesTouches(Component component) => component is { IsRunning: true }
         and (IClickHandler or IPressHandler or IDragHandler or Collideable) and not UiControl { IsUsable: false };
-
-    private static bool IsOnScreen(Vector2 point) => new Rect(0, 0, Screen.Width, Screen.Height).Contains(point);
 
     private static bool IsWithin(SceneObject? thing, SceneObject group) =>
         thing is not null && (thing == group || IsWithin(thing.Parent, group));
@@ -94,7 +92,7 @@ internal sealed class Aims(GameDriver game, Random luck)
 
     private static (Vector2, Vector2)? Between(Component? from, Component? to) =>
         from is not null && to is not null && (Target.Locate(from.Owner), Target.Locate(to.Owner)) is var (start, end)
-        && IsOnScreen(start) && IsOnScreen(end)
+        && Target.IsOnScreen(start) && Target.IsOnScreen(end)
             ? (start, end)
             : null;
 

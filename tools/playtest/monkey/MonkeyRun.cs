@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Moonvale.Content;
 
 namespace Moonvale.Playtest;
 
@@ -31,14 +32,14 @@ public static class MonkeyRun
         catch (Exception problem)
         {
             var time = TimeSpan.FromSeconds(played.Value * GameDriver.FrameTime);
-            var what = problem.GetType().Name == nameof(PlayException) ? problem.Message : $"{problem}";
+            var what = PlayException.IsOne(problem) ? problem.Message : $"{problem}";
             throw new PlayException($"Seed {device.Seed} failed at {time:h\\:mm\\:ss}: {what}");
         }
     }
 
     /// <summary>Every girl grown, every toy in the room, and coins to spend.</summary>
     public static SaveFile WithFinishedGame(this SaveFile save) => save
-        .WithAdults(Enum.GetValues<GirlTypes>()[1..]).WithToys("all")
+        .WithAdults(GirlArt.Cast).WithToys("all")
         .Set(MainRoom.GamesUnlockedKey, 1).Set("MinigameLevel", FinishedLevel).Set("Coins", FinishedCoins);
 
     private static void Visit(GameDriver game, Random luck, StrongBox<int> played, int until,

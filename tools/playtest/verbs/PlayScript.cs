@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Moonvale.Content;
 
 namespace Moonvale.Playtest;
 
@@ -35,7 +36,7 @@ public static partial class PlayScript
                 device.Saved.WithToys(names);
                 return true;
             case ["seed", "adults", .. var names]:
-                device.Saved.WithAdults(names is ["all"] ? Enum.GetValues<GirlTypes>()[1..] : [.. names.Select(Girl)]);
+                device.Saved.WithAdults(names is ["all"] ? GirlArt.Cast : [.. names.Select(Girl)]);
                 return true;
             case ["seed", var key, var value]:
                 device.Saved.Set(key, value);

@@ -1,4 +1,3 @@
-using Moonvale.Content;
 using SkiaSharp;
 
 namespace Moonvale.Tests;
