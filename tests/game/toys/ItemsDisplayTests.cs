@@ -1,3 +1,5 @@
+using Moonvale.Content;
+
 namespace Moonvale.Tests;
 
 public sealed class ItemsDisplayTests
