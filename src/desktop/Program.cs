@@ -31,6 +31,13 @@ try
 catch (StartUpException problem)
 {
     Console.Error.WriteLine(problem.Message);
+
+    // Started from a menu or a double click there is no terminal to read, so the line is shown on screen too.
+    if (problem.CanBeShown)
+    {
+        Notice.Show(problem.Message);
+    }
+
     return 1;
 }
 

@@ -1,4 +1,8 @@
 namespace Moonvale.Desktop;
 
 /// <summary>A reason why the game cannot start, in one line that a parent can act on.</summary>
-public sealed class StartUpException(string message) : Exception(message);
+/// <param name="canBeShown">Whether a display is there to show it on, and not only the terminal.</param>
+public sealed class StartUpException(string message, bool canBeShown = true) : Exception(message)
+{
+    public bool CanBeShown { get; } = canBeShown;
+}

@@ -24,7 +24,7 @@ public sealed class Video : IDisposable
         // Without a display SDL may settle for a driver that draws into nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
-            throw new StartUpException("Moonvale needs a display, and found none.");
+            throw new StartUpException("Moonvale needs a display, and found none.", canBeShown: false);
         }
     }
 
