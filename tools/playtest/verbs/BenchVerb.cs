@@ -46,9 +46,7 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         {
             // The bar comes up as the logo's opening ends.
             game.WaitFor("LoadingBar");
-            var logoEnds = Stopwatch.GetTimestamp();
-            game.WaitFor("PlayButton").WaitForOverlay();
-            logoToTitle = Stopwatch.GetElapsedTime(logoEnds).TotalMilliseconds;
+            logoToTitle = window.PacedLength(() => game.WaitFor("PlayButton").WaitForOverlay());
             game.Wait(2);
         });
         Print("logo_to_title_ms", logoToTitle);
