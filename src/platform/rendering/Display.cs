@@ -81,6 +81,11 @@ public static class Display
         }
 
         painter.End();
+        if (canvas.Context is GRContext graphics && canvas.Surface is { } screen)
+        {
+            GraphicsWarmUp.Run(graphics, screen, area);
+        }
+
         PictureStore.EndFrame();
         RenderTexture.ReleaseUnseen();
     }

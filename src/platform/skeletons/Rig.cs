@@ -91,7 +91,10 @@ public sealed class Rig
         return new ClipPair(left, right);
     }
 
-    /// <summary>Has a window build the skins and their pixels ahead, so that wearing one does not hitch.</summary>
+    /// <summary>
+    /// Has a window build the skins and their pixels ahead, so that wearing one does not hitch, and bake the clips on
+    /// a worker, so that playing one does not.
+    /// </summary>
     public void Prepare()
     {
         if (isPrepared || !Display.IsLive)
@@ -104,6 +107,11 @@ public sealed class Rig
         {
             PictureStore.InSpareTime(() => _ = skin.Value);
         }
+
+        // Apart from the painters, so that no scene's load waits for it. A clip that cannot be baked keeps its error
+        // and raises it again where it is played; the task only ends early.
+        Clip[] all = [.. clips.Values];
+        Task.Factory.StartNew(() => Array.ForEach(all, clip => _ = clip.Frames), TaskCreationOptions.LongRunning);
     }
 
     /// <summary>Builds every skin and clip now, so that a misspelt name fails at once.</summary>

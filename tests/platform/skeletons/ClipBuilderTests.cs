@@ -99,6 +99,22 @@ public class ClipBuilderTests : Doll
         Assert.Contains("face", Assert.Throws<ArgumentException>(Rig.BuildAll).Message);
     }
 
+    [GameFact]
+    public void In_a_window_clips_are_baked_on_a_worker_and_a_misspelt_one_still_fails_on_the_main_thread()
+    {
+        Display.IsLive = true;
+        var raise = Rig.Clip("raise", 1, clip => clip.At(0, Move("body", y: 1)));
+        Holding("oops", Turn("wing", 1));
+        Rig.Prepare();
+
+        Player.Play(0, raise);
+        Step();
+        Assert.Equal(2, At("body").Y, 0.001f);
+        var message = Assert.Throws<KeyNotFoundException>(Rig.BuildAll).Message;
+        Assert.Contains("wing", message);
+        Assert.Contains("oops", message);
+    }
+
     private ClipPlayback Play(Action<ClipBuilder> script) => Player.Play(0, Rig.Clip("clip", 1, script));
 
     private sealed record DollPose : Pose

@@ -18,6 +18,7 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
     private FrameTimes? times;
     private double drawing;
     private double longest;
+    private double paced;
 
     public TimedWindow()
     {
@@ -36,6 +37,7 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
         Engine.Step(GameDriver.FrameTime, draw);
         var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         longest = Math.Max(longest, whole);
+        paced += Math.Max(whole, 1000 * GameDriver.FrameTime);
         if (times is null && Art.IsPreparing)
         {
             // Uncapped, the game's time would run away from the threads that paint, which it never does in play.
@@ -67,6 +69,14 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
         longest = 0;
         play();
         return longest;
+    }
+
+    /// <summary>In milliseconds, as it would last in play, where no frame is shorter than the display's.</summary>
+    public double PacedLength(Action play)
+    {
+        paced = 0;
+        play();
+        return paced;
     }
 
     /// <summary>Saves what the window's own renderer draws.</summary>

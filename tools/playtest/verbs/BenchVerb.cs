@@ -11,6 +11,9 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
     // The fireworks begin 25 seconds in.
     private const int ConcertSeconds = 32;
 
+    // A box of coins waits on the floor, for the coins' popup.
+    private const int Gift = 25;
+
     private static readonly GirlTypes[] Girls = Enum.GetValues<GirlTypes>()[1..];
 
     public static void Run(Arguments options)
@@ -18,7 +21,8 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         var pictures = options.Text("pictures") is { } folder ? OutputFile.CheckedFolder(folder) : null;
         Display.IsLive = true;
         using var device = new Device();
-        device.Saved.WithAdults(Girls).WithToys("all").Set("GiftList", "{}").Set("GamesUnlocked", 1);
+        device.Saved.WithAdults(Girls).WithToys("all").Set("GamesUnlocked", 1)
+            .Set("GiftList", $$"""{"list":[{"type":0,"coinAmount":{{Gift}}}]}""");
         using var window = new TimedWindow();
         var game = new GameDriver(device.Folders, new SteppedClock(), device.Seed, device.ScreenWidth, null, window)
         {
@@ -38,10 +42,24 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
 
     private void Play(int trips)
     {
-        Visit("title", () => game.WaitFor("PlayButton").WaitForOverlay().Wait(2));
+        var logoToTitle = 0.0;
+        Visit("title", () =>
+        {
+            // The bar comes up as the logo's opening ends.
+            game.WaitFor("LoadingBar");
+            logoToTitle = window.PacedLength(() => game.WaitFor("PlayButton").WaitForOverlay());
+            game.Wait(2);
+        });
+        Print("logo_to_title_ms", logoToTitle);
+        Visit("parents", () => game.Tap("ForParentsButton").Wait(1));
+        game.Tap("PrivacyPolicyPopupBtnClose").Wait(1);
         Visit("room", () => game.EnterRoom().Wait(1));
         Visit("shop", () => game.Tap("ShopButton").Wait(1));
-        game.Tap("Close").Wait(1);
+        game.Tap("ShopPopup/Close").Wait(1);
+        Visit("games", () => game.Tap("GamesButton").Wait(1));
+        game.Tap("GamesPopup/Close").Wait(1);
+        Visit("coins", () => game.OpenGift("CoinBox").Wait(1));
+        game.Tap("Collect").Wait(1);
         Visit("scroll", () => game.ScrollTo(999).ScrollTo(-999));
 
         var concert = TimeConcert();

@@ -6,6 +6,10 @@ public sealed class Clip
     private readonly Action<ClipBuilder>? write;
     private readonly Clip? mirrorOf;
 
+    // A worker may be baking it while the main thread asks: the main thread then waits for that one clip.
+    private readonly Lazy<ClipScript> script;
+    private readonly Lazy<ClipFrames> frames;
+
     internal Clip(Rig? rig, string name, float duration, Action<ClipBuilder>? write, Clip? mirrorOf = null)
     {
         Rig = rig;
@@ -13,6 +17,8 @@ public sealed class Clip
         Duration = duration;
         this.write = write;
         this.mirrorOf = mirrorOf;
+        script = new(() => mirrorOf?.Script ?? Write());
+        frames = new(() => mirrorOf?.Frames ?? new ClipBaker(Rig!, Script).Bake());
     }
 
     /// <summary>Keys nothing, so a track that plays it lets go of the skeleton. It never completes.</summary>
@@ -29,9 +35,9 @@ public sealed class Clip
     /// <summary>In order of time.</summary>
     public IReadOnlyList<ClipEvent> Events => Script.Events;
 
-    internal ClipFrames Frames => field ??= mirrorOf?.Frames ?? new ClipBaker(Rig!, Script).Bake();
+    internal ClipFrames Frames => frames.Value;
 
-    private ClipScript Script => field ??= mirrorOf?.Script ?? Write();
+    private ClipScript Script => script.Value;
 
     public override string ToString() => Name;
 

@@ -50,6 +50,19 @@ public sealed class UiBlur : UiImage
         painter.Pop();
     }
 
+    /// <summary>Blurs a screen once, so that the driver has met each step of the effect, and shows it aside.</summary>
+    internal static void WarmUp(GRContext context, SKSurface screen, SKRect frame, SKCanvas aside)
+    {
+        var blur = new UiBlur();
+        blur.Reserve(context);
+        blur.Capture(screen, frame);
+        using var faded = new SKPaint { Color = SKColors.White.WithAlpha(128) };
+        blur.blurred!.Draw(aside, 0, 0, Smooth, faded);
+        using var tinted = new SKPaint { Color = SKColors.Pink, ColorFilter = TintFilters.For(SKColors.Pink) };
+        blur.blurred.Draw(aside, 0, 0, Smooth, tinted);
+        blur.Release();
+    }
+
     protected override void OnDisable() => Release();
 
     private static SKSizeI SizeAt(int height) => new(Maths.Round(height * Screen.Aspect), height);
