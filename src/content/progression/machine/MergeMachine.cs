@@ -10,6 +10,10 @@ public static class MergeMachine
     private const float PlatformHeight = 0.52f;
     private const float GirlDepth = -0.28f;
     private const float GlassDepth = -0.32f;
+    private const float BeamHalfWidth = 1.9f;
+
+    // The hologram's panel as drawn, about the column. The beam's top is BeamHalfWidth to either side.
+    private static readonly Rect PanelArea = Rect.Between(new(-3.05f, 4.7f), new(3.05f, 6.75f));
 
     // Nearer than any capsule, box or passing girl, so that none of them takes a drop or a press.
     private const float TouchDepth = -9;
@@ -22,6 +26,14 @@ public static class MergeMachine
         build.Solid.Enabled = false;
         var art = root.Child("Art").AddSplitSkeleton(MachineRig.Data, MachineRig.FirstFrontSlot, 0, GlassDepth);
         var animator = root.Add(Animator(art));
+        root.Add(new HologramFraming
+        {
+            animator = animator,
+            beam = Part(art, "cone", "Beam"),
+            panel = Part(art, "panel", "Hologram"),
+            panelArea = PanelArea,
+            beamHalfWidth = BeamHalfWidth,
+        });
         var machine = build.Item(new Machine { matchingSchemeData = MergePairs.Scheme, animator = animator });
         machine.pods = [Pod(machine, MachinePod.LeftName, -PodX), Pod(machine, MachinePod.RightName, PodX)];
         machine.matchingHint = root.Child("Hint").Add(new PopupMatchingHint { matchingMachine = machine });
@@ -32,6 +44,14 @@ public static class MergeMachine
         root.Emitter("Hearts", hearts.Colored(Palette.Party).Waiting(), y: 3, order: 1);
         art.Player.EventRaised += (_, _) => hearts.Play();
         return build.Build();
+    }
+
+    /// <summary>Draws the machine from that slot on as an object of its own, in front of the glass.</summary>
+    private static SceneObject Part(Puppet art, string firstSlot, string name)
+    {
+        var separator = art.Owner.Get<PuppetSeparator>();
+        separator.Slots.Add(art.Skeleton.GetSlot(firstSlot));
+        return separator.AddPart(name).Owner.At(z: GlassDepth);
     }
 
     private static MachinePod Pod(Machine machine, string name, float x)

@@ -23,5 +23,10 @@ public sealed class RoomUIManager : Component
 
     public void ToggleUI(bool isOn) => ui.SetActive(isOn);
 
+    /// <summary>The screen areas of the coins bar and the back button, while they are shown.</summary>
+    public IEnumerable<Rect> TopCorners() => new Component?[] { coinsBar, backButtonButton }
+        .Where(corner => corner is not null && corner.Owner.Exists() && corner.Owner.ActiveInTree)
+        .Select(corner => corner!.Owner.Get<UiRect>().ScreenArea);
+
     public void ToggleGamesButton(bool isOn) => gamesButton.Owner.SetActive(isOn);
 }

@@ -6,6 +6,9 @@ public class Timer : Touchable, ISpeedUpTimer
     private const float Size = 1.1f;
     private const float TextSize = 0.9f;
 
+    // So far a bubble may leave its owner to be read whole, in world units.
+    private const float MostNudge = 1.6f;
+
     private static readonly Vector2 TouchArea = new(1.25f, 0.8f);
 
     public required WorldText timerText;
@@ -117,6 +120,25 @@ public class Timer : Touchable, ISpeedUpTimer
         {
             UpdateText();
             updateTimer -= TIMER_UPDATE_INTERVAL;
+        }
+    }
+
+    // Near the screen's edge or under a corner button, the bubble moves into view: down first, then sideways.
+    protected override void OnLateUpdate()
+    {
+        if (box.Parent is not { } art || RoomBase.instance is not { } room || !room.Owner.Exists())
+        {
+            return;
+        }
+
+        art.LocalPosition = art.LocalPosition with { X = 0, Y = 0 };
+        timerCollider.Offset = Vector2.Zero;
+        if (IsShowing && box.Find<Renderer>() is { } picture)
+        {
+            var nudge = room.ClearOfCorners(picture.LocalBounds.Transformed(picture.DrawMatrix), MostNudge, false);
+            var local = nudge / Owner.Scale.XY();
+            art.LocalPosition += new Vector3(local, 0);
+            timerCollider.Offset = local;
         }
     }
 

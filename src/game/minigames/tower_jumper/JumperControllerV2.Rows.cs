@@ -6,6 +6,9 @@ public sealed partial class JumperControllerV2
     private const float PickUpDepth = 0.01f;
     private const float WindowHeight = 1.75f;
     private const float CatHeight = 0.5f;
+
+    // The room that she takes beside her place, so that the coins bar never hides her.
+    private const float CatReach = 2;
     private const float HousePictureOffset = -33;
     private const float CoinChanceDrop = 0.7f;
 
@@ -193,8 +196,15 @@ public sealed partial class JumperControllerV2
         {
             var walk = giftPlace.WithY(GridY(gridIndex) + CatHeight);
             cat = SpawnLoose(catTemplate, walk).Get<JumperCat>();
-            cat.Initialize(walk.WithX(GridX(0)), walk.WithX(GridX(Preset.GridWidth - 1)), giftPlace);
+            cat.Initialize(walk.WithX(CatsLeftEnd()), walk.WithX(GridX(Preset.GridWidth - 1)), giftPlace);
         }
+    }
+
+    // The bar hangs in the top left corner, right where the roof is while it comes into view.
+    private float CatsLeftEnd()
+    {
+        var bar = coinsBar.Owner.Get<UiRect>().ScreenArea;
+        return MathF.Max(GridX(0), gameCamera.ScreenToWorld(bar.Max).X + CatReach);
     }
 
     /// <summary>Spawns something that is no platform, but must come along when the world shifts.</summary>

@@ -1,0 +1,57 @@
+// What hangs in the room over its owner, a countdown or a hologram, has to be read whole.
+public partial class RoomBase
+{
+    private const float ViewMargin = 0.15f;
+
+    /// <summary>
+    /// How far to move a world rectangle, at most <paramref name="most"/> each way, so that it lies in the camera's
+    /// view and clear of the buttons in the screen's top corners. A corner that it meets is passed sideways, or else
+    /// from below.
+    /// </summary>
+    public Vector2 ClearOfCorners(Rect thing, float most, bool sideways)
+    {
+        // A room that is still being put together has nothing on the screen yet to keep clear of.
+        if (GameCamera is null || UIManager is null)
+        {
+            return Vector2.Zero;
+        }
+
+        var view = GameCamera.View;
+        var (left, right, top) = (view.Min.X + ViewMargin, view.Max.X - ViewMargin, view.Max.Y - ViewMargin);
+        var corners = UIManager.TopCorners().Select(area => Rect.Between(
+            GameCamera.ScreenToWorld(area.Min).XY(), GameCamera.ScreenToWorld(area.Max).XY())).ToList();
+        if (sideways)
+        {
+            var level = corners.Where(corner => Between(thing.Min.Y, thing.Max.Y, corner.Min.Y, corner.Max.Y));
+            foreach (var corner in level)
+            {
+                (left, right) = corner.Center.X < view.Center.X
+                    ? (MathF.Max(left, corner.Max.X + ViewMargin), right)
+                    : (left, MathF.Min(right, corner.Min.X - ViewMargin));
+            }
+        }
+
+        var x = Shift(thing.Min.X, thing.Max.X, left, right);
+        if (!sideways)
+        {
+            var (from, to) = (thing.Min.X + x, thing.Max.X + x);
+            foreach (var corner in corners.Where(corner => Between(from, to, corner.Min.X, corner.Max.X)))
+            {
+                top = MathF.Min(top, corner.Min.Y - ViewMargin);
+            }
+        }
+
+        var y = MathF.Min(0, top - thing.Max.Y);
+        return Vector2.Clamp(new Vector2(x, y), new Vector2(-most), new Vector2(most));
+    }
+
+    private static bool Between(float min, float max, float otherMin, float otherMax) =>
+        min < otherMax + ViewMargin && otherMin < max + ViewMargin;
+
+    // Too wide to fit, it keeps to the middle of the room that there is.
+    private static float Shift(float min, float max, float left, float right) =>
+        max - min > right - left ? (left + right - min - max) / 2
+        : min < left ? left - min
+        : max > right ? right - max
+        : 0;
+}

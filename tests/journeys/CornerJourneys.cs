@@ -1,0 +1,53 @@
+using static GirlTypes;
+
+namespace Moonvale.Tests;
+
+/// <summary>What hangs over a toy near the top of a narrow screen is read whole, beside the corner buttons.</summary>
+public sealed class CornerJourneys
+{
+    private const int NarrowScreen = 1440;
+
+    private static Camera View => RoomBase.instance.GameCamera;
+
+    [GameFact]
+    public void The_hologram_moves_out_from_under_the_back_button_and_stays_over_its_machine()
+    {
+        using var device = new Device { ScreenWidth = NarrowScreen };
+        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys("MatchingMachine");
+        device.Play(game =>
+        {
+            var framing = game.EnterRoom().Machine.Owner.Get<HologramFraming>();
+            game.WaitUntil(() => framing.animator.HologramActive, within: 15).Wait(1);
+
+            var panel = framing.panelArea.Transformed(framing.panel.DrawMatrix);
+            var shift = framing.panel.LocalPosition.X;
+            Assert.InRange(shift, -framing.most, -0.5f);
+            Assert.False(panel.Overlaps(World(RoomBase.instance.UIManager.TopCorners().Last())));
+            Assert.InRange(panel.Max.X, framing.Owner.Position.X, View.View.Max.X);
+        });
+    }
+
+    [GameFact]
+    public void A_countdown_at_the_screens_edge_comes_into_view_but_keeps_its_sleeper()
+    {
+        using var device = new Device { ScreenWidth = NarrowScreen };
+        device.Saved.WithToys("Bed", "VendingMachine").WithAdults(FlowerGirl);
+        device.Play(game =>
+        {
+            var bed = game.Visit<LevitatingBed>();
+            game.Drop(FlowerGirl, bed);
+            game.WaitUntil(() => bed.timers[0].IsShowing, 3);
+            RoomBase.instance.SetCameraX(bed.Owner.Position.X + View.View.Width / 2);
+            game.Wait(0.5f);
+
+            var box = bed.timers[0].box.Get<Renderer>();
+            var area = box.LocalBounds.Transformed(box.DrawMatrix);
+            Assert.InRange(area.Min.X, View.View.Min.X, View.View.Min.X + 0.5f);
+            Assert.InRange(area.Center.X - bed.timers[0].Owner.Position.X, 0.1f, 1.6f);
+            Assert.All(RoomBase.instance.UIManager.TopCorners(), corner => Assert.False(area.Overlaps(World(corner))));
+        });
+    }
+
+    private static Rect World(Rect screen) =>
+        Rect.Between(View.ScreenToWorld(screen.Min).XY(), View.ScreenToWorld(screen.Max).XY());
+}
