@@ -15,8 +15,9 @@ const string Help = """
           skins:<Class.Member> or clips:<Class.Member>.
       sound <name> <wav>, sound --list
           Renders a clip and prints its length, peak, loudness and loop seam; or lists the names.
-      bench [--trips <n>] [--pictures <folder>]
-          Times the full room, the carousel and trips to the tower in the real window. See docs/performance.md.
+      bench [--trips <n>] [--pictures <folder>] [--carousel]
+          Times the full room, the carousel and trips to the tower in the real window, or only the carousel.
+          See docs/performance.md.
     """;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;

@@ -23,6 +23,7 @@ public sealed class Camera : Component
     internal static readonly List<Camera> Running = [];
 
     private readonly DrawList list = new();
+    private Rect drawnView;
 
     /// <summary>The first running camera tagged as the main one, or else the first that draws on the screen.</summary>
     public static Camera? Main =>
@@ -61,6 +62,15 @@ public sealed class Camera : Component
         return (layerMask & (1 << thing.Layer)) != 0 && distance >= near && distance <= far;
     }
 
+    /// <summary>What its last drawing covered: (0, 0) is its view's bottom left and (1, 1) the top right.</summary>
+    internal Rect? Drawn => background.A > 0 ? new Rect(0, 0, 1, 1)
+        : list.Reach is { } reach ? new Rect(
+            (reach.X - drawnView.X) / drawnView.Width,
+            (reach.Y - drawnView.Y) / drawnView.Height,
+            reach.Width / drawnView.Width,
+            reach.Height / drawnView.Height)
+        : null;
+
     internal static Camera? Filling(RenderTexture texture)
     {
         foreach (var camera in Running)
@@ -86,10 +96,10 @@ public sealed class Camera : Component
             painter.Canvas.DrawColor(background.ToSkia(), Blend.Normal.ToSkia());
         }
 
-        var view = ViewFrom(Owner.DrawMatrix.Translation);
+        var view = drawnView = ViewFrom(Owner.DrawMatrix.Translation);
         painter.Look(view);
         list.Gather(this, view);
-        list.Draw(painter);
+        list.Draw(painter, measure: target is not null);
     }
 
     protected override void OnEnable() => Running.Add(this);

@@ -70,9 +70,22 @@ public static class Display
         painter.Begin(canvas, area);
         try
         {
-            DrawCameras(painter);
+            // What a still blur is about to cover costs a software renderer as dearly as what is seen.
+            var covering = UiBlur.Covering(area);
+            if (covering is null)
+            {
+                DrawCameras(painter);
+            }
+
             painter.Look(new Rect(0, 0, Screen.Width, Screen.Height));
-            UiCanvas.DrawAll(painter);
+            if (!UiCanvas.DrawAll(painter, covering))
+            {
+                painter.Canvas.Clear(Bars);
+                DrawCameras(painter);
+                painter.Look(new Rect(0, 0, Screen.Width, Screen.Height));
+                UiCanvas.DrawAll(painter);
+            }
+
             DrawingOverlay?.Invoke(painter);
         }
         catch (Exception error)

@@ -33,14 +33,23 @@ internal sealed class DrawList
         renderers.Sort(BackToFront);
     }
 
-    public void Draw(Painter painter)
+    /// <summary>What the last drawing covered of the world, if anything and if it was asked to measure.</summary>
+    public Rect? Reach { get; private set; }
+
+    public void Draw(Painter painter, bool measure = false)
     {
+        Reach = null;
         foreach (var renderer in renderers)
         {
             var depth = painter.Depth;
             try
             {
                 Draw(painter, renderer);
+                if (measure)
+                {
+                    var covered = renderer.LocalBounds.Transformed(renderer.DrawMatrix);
+                    Reach = Reach?.Union(covered) ?? covered;
+                }
             }
             catch (Exception error)
             {

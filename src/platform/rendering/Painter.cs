@@ -74,6 +74,13 @@ public sealed partial class Painter
             area.Transformed(toPixels).ToSkia().IntersectsWith(clip);
     }
 
+    /// <summary>Whether all of an area of the canvas, in its pixels, may be drawn on, give or take a margin.</summary>
+    internal bool Shows(SKRect pixels, float margin)
+    {
+        pixels.Inflate(-margin, -margin);
+        return clip.Contains(pixels);
+    }
+
     /// <summary>Hands out the canvas in a thing's own coordinates, until <see cref="Pop"/>.</summary>
     public SKCanvas PushCanvas(in Matrix3x2 matrix)
     {

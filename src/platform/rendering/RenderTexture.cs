@@ -9,6 +9,9 @@ public sealed class RenderTexture(int width, int height, string name = "") : Tex
     private const float DetailStep = 0.125f;
     private const float MostDetail = 3;
 
+    // Around what was drawn into it, for the smoothing of its edges when it is shown.
+    private const int BorderPixels = 2;
+
     private static readonly List<RenderTexture> WithPixels = [];
 
     private Painter? own;
@@ -18,6 +21,9 @@ public sealed class RenderTexture(int width, int height, string name = "") : Tex
     private float detail;
     private int shownInFrame = -1;
     private bool isBeingFilled;
+
+    // Of the whole texture, from the top left: beyond it the texture is clear, and need not be laid on.
+    private Rect? filled;
 
     /// <summary>Drops the pixels; they are made again if it is shown again.</summary>
     public void Release()
@@ -55,9 +61,11 @@ public sealed class RenderTexture(int width, int height, string name = "") : Tex
         }
 
         shownInFrame = Display.Frame;
-        if (surface != null)
+        if (surface != null && filled is { } part)
         {
+            painter.PushClip(part, fit);
             painter.DrawSurface(surface, Matrix3x2.CreateScale(1f / pixels.Width, 1f / pixels.Height) * fit, tint);
+            painter.Pop();
         }
     }
 
@@ -86,5 +94,16 @@ public sealed class RenderTexture(int width, int height, string name = "") : Tex
         camera.Draw(own);
         own.End();
         isBeingFilled = false;
+        if (camera.Drawn is { } drawn)
+        {
+            var border = new Vector2(BorderPixels) / new Vector2(pixels.Width, pixels.Height);
+            var top = Vector2.Max(new Vector2(drawn.X, 1 - drawn.Y - drawn.Height) - border, Vector2.Zero);
+            var bottom = Vector2.Min(new Vector2(drawn.X + drawn.Width, 1 - drawn.Y) + border, Vector2.One);
+            filled = Rect.Between(top, bottom);
+        }
+        else
+        {
+            filled = null;
+        }
     }
 }

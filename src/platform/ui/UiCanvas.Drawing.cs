@@ -2,14 +2,26 @@ namespace Moonvale.Platform;
 
 public sealed partial class UiCanvas
 {
-    /// <summary>Draws every canvas, parents before children, with the painter's view in screen pixels.</summary>
-    internal static void DrawAll(Painter painter)
+    private static bool isLeavingOut;
+
+    /// <summary>While drawing, the graphic that hides all that was left out before it.</summary>
+    internal static UiGraphic? LeftOutFor { get; private set; }
+
+    /// <summary>
+    /// Draws every canvas, parents before children, with the painter's view in screen pixels. All that comes before
+    /// the graphic that is said to cover it is left out. Returns false if that graphic was never reached.
+    /// </summary>
+    internal static bool DrawAll(Painter painter, UiGraphic? covering = null)
     {
         UiLayout.RebuildDirty();
+        (LeftOutFor, isLeavingOut) = (covering, covering is not null);
         foreach (var canvas in running)
         {
             DrawTree(painter, canvas.Owner, Color.White);
         }
+
+        LeftOutFor = null;
+        return !isLeavingOut;
     }
 
     private static void DrawTree(Painter painter, SceneObject node, Color tint)
@@ -54,6 +66,12 @@ public sealed partial class UiCanvas
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
+            if (isLeavingOut && node.Components[i] != LeftOutFor)
+            {
+                continue;
+            }
+
+            isLeavingOut = false;
             switch (node.Components[i])
             {
                 case UiGraphic { IsRunning: true } graphic:

@@ -42,6 +42,32 @@ public sealed class UiDrawingTests : UiTest
         Assert.InRange(reds[1], 0.2f, 0.5f);
     }
 
+    [GameTheory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void An_opaque_blur_leaves_out_what_it_covers_and_a_held_one_its_changes_until_a_camera_moves(
+        bool holds, float redWhenChanged)
+    {
+        var camera = World.Create("Camera").At(ScreenCentre.X, ScreenCentre.Y, -10).Add(new Camera());
+        var behind = Canvas.Wash("Behind", Red);
+        var blur = Canvas.Blur("Blur");
+        (blur.Holds, blur.Veil) = (holds, Color.Clear);
+        Canvas.Wash("In front", Red).Sized(100, 100).At(-50, 400);
+        var (left, inFront) = ((-1360, 760), (-8, 400));
+
+        Assert.Equal([1, 1], RedAt(left, inFront));
+        Step();
+        Assert.Equal([1, 1], RedAt(left, inFront));
+
+        behind.Color = Blue;
+        Step(2);
+        Assert.Equal([redWhenChanged, 1], RedAt(left, inFront));
+
+        camera.Owner.Position += Vector3.UnitX;
+        Step(2);
+        Assert.Equal([0, 1], RedAt(left, inFront));
+    }
+
     [GameFact]
     public void A_sprite_on_a_canvas_is_drawn_in_tree_order_and_by_no_camera()
     {

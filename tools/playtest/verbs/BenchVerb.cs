@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Moonvale.Content;
 using Moonvale.Toys.DanceStage;
 
 namespace Moonvale.Playtest;
@@ -14,7 +15,7 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
     // A box of coins waits on the floor, for the coins' popup.
     private const int Gift = 25;
 
-    private static readonly GirlTypes[] Girls = Enum.GetValues<GirlTypes>()[1..];
+    private static readonly GirlTypes[] Girls = GirlArt.Cast;
 
     public static void Run(Arguments options)
     {
@@ -30,7 +31,15 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         };
         try
         {
-            new BenchVerb(game, window, pictures).Play(Math.Max(2, options.Number("trips", 20)));
+            var bench = new BenchVerb(game, window, pictures);
+            if (options.Has("carousel"))
+            {
+                bench.PlayCarousel();
+            }
+            else
+            {
+                bench.Play(Math.Max(2, options.Number("trips", 20)));
+            }
         }
         finally
         {
@@ -76,6 +85,15 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         Visit("dressup", () => game.DressUp(GirlTypes.FoxGirl).OpenTab("Shirts"));
         Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
         Print("rss_growth_mb", resident[^1] - resident[0]);
+    }
+
+    /// <summary>Only the carousel's line, for working on it.</summary>
+    private void PlayCarousel()
+    {
+        game.EnterRoom();
+        var carousel = TimeFirstTrip();
+        Print("baseline_ms", carousel.Baseline);
+        Print("carousel_ratio", carousel.Ratio(carousel.Whole, 50));
     }
 
     /// <summary>Does something for the first time, which is when it would hitch.</summary>

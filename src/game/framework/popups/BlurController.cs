@@ -32,6 +32,15 @@ public sealed class BlurController : Component
 
     public void ShowBlurWithoutAnim() => WhenInitialized(() => ShowAt(blurAlpha));
 
+    /// <summary>Lets the backdrop keep its picture once it is fully in, for a screen that the scene waits on.</summary>
+    public void HoldStill(bool hold)
+    {
+        if (image is UiBlur blur)
+        {
+            blur.Holds = hold;
+        }
+    }
+
     public void HideBlur()
     {
         Tween.Cancel(ref tweenId);

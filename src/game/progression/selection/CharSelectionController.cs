@@ -39,6 +39,7 @@ public sealed class CharSelectionController : Component
 
         m_dismiss = BlurController.Instance.PopupDismiss;
         m_dismiss?.AddOnce(OnCharacterChoiceConfirmed);
+        BlurController.Instance.HoldStill(true);
         BlurController.Instance.PlayFadeInAnim();
     }
 
@@ -69,6 +70,7 @@ public sealed class CharSelectionController : Component
     public void Disable()
     {
         m_dismiss?.OnDismiss -= OnCharacterChoiceConfirmed;
+        BlurController.Instance.HoldStill(false);
         BlurController.Instance.HideBlur();
         IsActive = false;
         Owner.SetActive(false);

@@ -11,20 +11,63 @@ public sealed class UiBlur : UiImage
     private const float Softness = 1.6f;
     private const int FramesPerCapture = 2;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    // A frame's edge may fall this far inside the screen's pixels and still count as covering them.
+    private const float EdgeSlack = 0.5f;
 
+    // A held picture is taken again once a camera behind it has moved this many screen pixels.
+    private const float CameraSlack = 0.5f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly List<UiBlur> Running = [];
+
+    private readonly List<(Camera Camera, Vector2 Place, float Size)> seenFrom = [];
     private SKSurface? rough;
     private SKSurface? tiny;
     private SKSurface? blurred;
     private SKPaint? soften;
     private GRRecordingContext? context;
     private int nextCapture;
+    private SKRect captured;
+    private bool isHeld;
+    private int coveredInFrame = -1;
+    private float coveredAt;
 
     /// <summary>Laid over the blurred picture, to set off what stands in front.</summary>
     public Color Veil { get; set; } = Color.Rgb(0x3D1C9E).WithAlpha(0.55f);
 
     /// <summary>The alpha from which nothing sharp shows through any more.</summary>
     public float FullAt { get; set; } = 1;
+
+    /// <summary>
+    /// Whether it keeps the picture that it took once fully opaque, rather than take one every other frame: for a
+    /// screen that the scene behind waits on, whose small stirrings would not be missed through the blur.
+    /// </summary>
+    public bool Holds
+    {
+        get;
+        set
+        {
+            field = value;
+            isHeld &= value;
+        }
+    }
+
+    /// <summary>
+    /// The blur that will hide all that is drawn before it in this frame, which need not then be drawn: one that
+    /// covered the whole screen, fully opaque, in the frame before, still does so, and takes no new picture now.
+    /// </summary>
+    internal static UiBlur? Covering(SKRect frame)
+    {
+        foreach (var blur in Running)
+        {
+            if (blur.coveredInFrame == Display.Frame - 1 && blur.Color.A == blur.coveredAt && !blur.IsDue(frame))
+            {
+                return blur;
+            }
+        }
+
+        return null;
+    }
 
     protected internal override void Draw(Painter painter, in Matrix3x2 matrix, Color color)
     {
@@ -38,16 +81,21 @@ public sealed class UiBlur : UiImage
             Reserve(painter.Context);
         }
 
-        if (Time.Frame >= nextCapture)
+        // What was left out for it must be covered whatever has happened since it promised to.
+        var isOpaque = color.A >= FullAt || UiCanvas.LeftOutFor == this;
+        if (IsDue(painter.Frame))
         {
             Capture(screen, painter.Frame);
+            isHeld = Holds && isOpaque;
         }
 
         var pixel = Screen.Size / new Vector2(SizeAt(TinyHeight).Width, -TinyHeight);
-        color.A = Maths.Clamp01(color.A / FullAt);
+        color.A = isOpaque ? 1 : color.A / FullAt;
         painter.PushClip(Rect.Area, matrix);
+        var covers = isOpaque && painter.Shows(painter.Frame, EdgeSlack) && !IsMasked();
         painter.DrawSurface(blurred!, new Matrix3x2(pixel.X, 0, 0, pixel.Y, 0, Screen.Height), color);
         painter.Pop();
+        (coveredInFrame, coveredAt) = covers ? (Display.Frame, Color.A) : (-1, 0);
     }
 
     /// <summary>Blurs a screen once, so that the driver has met each step of the effect, and shows it aside.</summary>
@@ -63,7 +111,13 @@ public sealed class UiBlur : UiImage
         blur.Release();
     }
 
-    protected override void OnDisable() => Release();
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable()
+    {
+        Running.Remove(this);
+        Release();
+    }
 
     private static SKSizeI SizeAt(int height) => new(Maths.Round(height * Screen.Aspect), height);
 
@@ -76,9 +130,65 @@ public sealed class UiBlur : UiImage
         canvas.Restore();
     }
 
+    private bool IsMasked()
+    {
+        for (var node = Owner.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Find<UiMask>() is { IsRunning: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool IsDue(SKRect frame) =>
+        Time.Frame >= nextCapture && !(isHeld && frame == captured && CamerasAreStill());
+
+    private bool CamerasAreStill()
+    {
+        var count = 0;
+        foreach (var camera in Camera.Running)
+        {
+            if (camera.target is not null)
+            {
+                continue;
+            }
+
+            if (count >= seenFrom.Count || seenFrom[count].Camera != camera || seenFrom[count].Size != camera.size)
+            {
+                return false;
+            }
+
+            var moved = (camera.Owner.DrawMatrix.Translation - seenFrom[count].Place).Length();
+            if (moved * Screen.Height / (2 * camera.size) > CameraSlack)
+            {
+                return false;
+            }
+
+            count++;
+        }
+
+        return count == seenFrom.Count;
+    }
+
+    private void NoteCameras()
+    {
+        seenFrom.Clear();
+        foreach (var camera in Camera.Running)
+        {
+            if (camera.target is null)
+            {
+                seenFrom.Add((camera, camera.Owner.DrawMatrix.Translation, camera.size));
+            }
+        }
+    }
+
     private void Capture(SKSurface screen, SKRect frame)
     {
-        nextCapture = Time.Frame + FramesPerCapture;
+        (nextCapture, captured) = (Time.Frame + FramesPerCapture, frame);
+        NoteCameras();
         Shrink(screen, frame, rough!, SizeAt(RoughHeight));
         Shrink(rough!, SKRect.Create(SizeAt(RoughHeight)), tiny!, SizeAt(TinyHeight));
         tiny!.Draw(blurred!.Canvas, 0, 0, soften);
@@ -107,6 +217,6 @@ public sealed class UiBlur : UiImage
         tiny?.Dispose();
         blurred?.Dispose();
         soften?.Dispose();
-        (rough, tiny, blurred, soften, nextCapture) = (null, null, null, null, 0);
+        (rough, tiny, blurred, soften, nextCapture, isHeld, coveredInFrame) = (null, null, null, null, 0, false, -1);
     }
 }
