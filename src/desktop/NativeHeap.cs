@@ -12,15 +12,28 @@ internal static class NativeHeap
     // Left alone, it soon serves even whole backdrops from heaps that only grow, one for each thread.
     public static void KeepSmall()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
-            && NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var library))
         {
-            var set = Marshal.GetDelegateForFunctionPointer<SetOption>(address);
+            return;
+        }
+
+        if (NativeLibrary.TryGetExport(library, "mallopt", out var options))
+        {
+            var set = Marshal.GetDelegateForFunctionPointer<SetOption>(options);
             set(MapThreshold, 256 << 10);
             set(TrimThreshold, 16 << 20);
             set(MostArenas, 2);
         }
+
+        // Painting a scene leaves free holes inside the heaps, which only a trim hands back.
+        if (NativeLibrary.TryGetExport(library, "malloc_trim", out var trim))
+        {
+            var giveBack = Marshal.GetDelegateForFunctionPointer<Trim>(trim);
+            SceneLoader.Loaded += _ => giveBack(0);
+        }
     }
 
     private delegate int SetOption(int option, int value);
+
+    private delegate int Trim(nuint keep);
 }

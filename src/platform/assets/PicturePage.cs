@@ -21,6 +21,9 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     /// <summary>When it was last drawn, counted in <see cref="Display.Frame"/>; null until it has been.</summary>
     public int? LastShown { get; private set; }
 
+    /// <summary>When it was last drawn or asked for, counted in <see cref="Display.Frame"/>.</summary>
+    public int LastUsed { get; private set; } = -1;
+
     /// <summary>One large picture. A toy's parts do not count: nothing would have them made ahead again.</summary>
     public bool IsBig => cuttings.Length == 1 && area > BigArea;
 
@@ -34,6 +37,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     public PageImage Show(float scale)
     {
         LastShown = Display.Frame;
+        LastUsed = Math.Max(LastUsed, Display.Frame);
         while (scale > WantedDensity * BearableStretch && CanZoom())
         {
             zoom *= 2;
@@ -64,15 +68,36 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
 
     public void KeepAlive() => LastShown = LastShown == null ? null : Display.Frame;
 
+    /// <summary>Marks it as needed by the frame to come, which is not drawn yet.</summary>
+    public void Want() => LastUsed = Math.Max(LastUsed, Display.Frame + 1);
+
+    /// <summary>Lets go of the pixels, also of those still being made.</summary>
     public void Release()
     {
         PictureStore.Retire(image);
+        if (next is { IsValueCreated: true })
+        {
+            PictureStore.Retire(next.Value);
+        }
+        else if (next is { } unfinished && work != null)
+        {
+            work.ContinueWith(_ => Discard(unfinished), TaskScheduler.Default);
+        }
+
         (image, next, work, zoom, LastShown) = (null, null, null, FirstZoom(cuttings[0]), null);
     }
 
     // What is as high as a canvas is meant for one, and a canvas shows its art smaller than a camera does.
     private static float FirstZoom(ArtCutting first) =>
         first.IsWholeFile && first.Box.Height >= CanvasHeight ? Display.UsualHeightInArt / CanvasHeight : 1;
+
+    private static void Discard(Lazy<PageImage> unfinished)
+    {
+        if (unfinished.IsValueCreated)
+        {
+            unfinished.Value.Dispose();
+        }
+    }
 
     private bool CanZoom() => zoom < MostZoom && area * WantedDensity * WantedDensity * 4 <= MostZoomedPixels;
 

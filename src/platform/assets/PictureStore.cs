@@ -7,6 +7,11 @@ internal static class PictureStore
 {
     private const int FramesBeforeRelease = 180;
     private const int Workers = 2;
+    private const int FramesBetweenLooksAround = 10;
+
+    // In views of the nearest camera: a backdrop this close is made ahead, one further than Far is let go.
+    private const float Near = 1;
+    private const float Far = 2;
 
     private static readonly TimeSpan PreparingPerFrame = TimeSpan.FromMilliseconds(2);
     private static readonly List<PicturePage> Pages = [];
@@ -14,10 +19,13 @@ internal static class PictureStore
     private static readonly Queue<ArtCutting> Waiting = [];
     private static readonly HashSet<ArtCutting> Queued = [];
     private static readonly Queue<Action> Chores = [];
+    private static readonly HashSet<PicturePage> NearPages = [];
+    private static readonly HashSet<PicturePage> FarPages = [];
     private static TaskFactory? workers;
     private static TaskCompletionSource? idle;
     private static int working;
     private static int? releaseAsked;
+    private static int? sceneLeftAfter;
 
     public static bool IsBusy => Display.IsLive && (Waiting.Count + Chores.Count > 0 || Volatile.Read(ref working) > 0);
 
@@ -46,7 +54,13 @@ internal static class PictureStore
 
     public static void Prepare(Sprite sprite)
     {
-        if (Display.IsLive && sprite.Cutting.Page is not { HasPixels: true } && Queued.Add(sprite.Cutting))
+        if (!Display.IsLive)
+        {
+            return;
+        }
+
+        sprite.Cutting.Page?.Want();
+        if (sprite.Cutting.Page is not { HasPixels: true } && Queued.Add(sprite.Cutting))
         {
             Waiting.Enqueue(sprite.Cutting);
         }
@@ -74,13 +88,22 @@ internal static class PictureStore
     /// <summary>Big pages that nothing shows during the next few seconds will be dropped.</summary>
     public static void AskRelease() => releaseAsked ??= Display.Frame;
 
+    /// <summary>
+    /// A scene has gone. Once a frame has been drawn without it, its big pages and whatever it had made ahead but
+    /// never showed are dropped, unless the scenes that stay have asked for them since: before the next scene's are
+    /// made, not after.
+    /// </summary>
+    public static void LetGoOfLeftScene() => sceneLeftAfter ??= Display.Frame;
+
     public static void EndFrame()
     {
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < PreparingPerFrame && Waiting.TryDequeue(out var cutting))
         {
             Queued.Remove(cutting);
-            PageOf(cutting).Prepare();
+            var page = PageOf(cutting);
+            page.Want();
+            page.Prepare();
         }
 
         while (Stopwatch.GetElapsedTime(start) < PreparingPerFrame && Chores.TryDequeue(out var chore))
@@ -98,6 +121,17 @@ internal static class PictureStore
         {
             releaseAsked = null;
             ReleaseUnseenSince(asked + (FramesBeforeRelease / 2));
+        }
+
+        if (sceneLeftAfter is { } left && Display.Frame > left)
+        {
+            sceneLeftAfter = null;
+            ReleaseUnusedSince(left);
+        }
+
+        if (Display.IsLive && Display.Frame % FramesBetweenLooksAround == 0)
+        {
+            KeepBackdropsNear();
         }
 
         Retired.ForEach(static thing => thing?.Dispose());
@@ -119,5 +153,76 @@ internal static class PictureStore
                 page.Release();
             }
         }
+    }
+
+    private static void ReleaseUnusedSince(int frame)
+    {
+        foreach (var renderer in Renderer.Running)
+        {
+            (renderer as SpriteRenderer)?.sprite?.Cutting.Page?.Want();
+        }
+
+        foreach (var page in Pages)
+        {
+            if (page is { IsResident: false, HasPixels: true } && page.LastUsed <= frame &&
+                (page.IsBig || page.LastShown == null))
+            {
+                page.Release();
+            }
+        }
+
+        Display.DropScratch();
+    }
+
+    /// <summary>
+    /// Has the big pictures near what a camera sees made ahead, and lets those go that every camera has far behind:
+    /// a long room holds only the backdrops about its view.
+    /// </summary>
+    private static void KeepBackdropsNear()
+    {
+        if (Camera.Running.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var renderer in Renderer.Running)
+        {
+            if (renderer is SpriteRenderer { sprite.Cutting.Page: { IsBig: true, IsResident: false } page } &&
+                !renderer.IsOnCanvas)
+            {
+                var distance = ViewsAway(renderer.DrawnArea);
+                (distance > Far ? FarPages : NearPages).Add(page);
+                if (distance <= Near && !page.HasPixels)
+                {
+                    page.Prepare();
+                }
+            }
+        }
+
+        foreach (var page in FarPages)
+        {
+            if (page.HasPixels && page.LastShown != Display.Frame && !NearPages.Contains(page))
+            {
+                page.Release();
+            }
+        }
+
+        NearPages.Clear();
+        FarPages.Clear();
+    }
+
+    /// <summary>How far an area of the world lies outside the nearest view, in widths or heights of it.</summary>
+    private static float ViewsAway(Rect area)
+    {
+        var nearest = float.MaxValue;
+        foreach (var camera in Camera.Running)
+        {
+            var view = camera.View;
+            var across = Math.Max(area.Min.X - view.Max.X, view.Min.X - area.Max.X) / view.Width;
+            var up = Math.Max(area.Min.Y - view.Max.Y, view.Min.Y - area.Max.Y) / view.Height;
+            nearest = Math.Min(nearest, Math.Max(0, Math.Max(across, up)));
+        }
+
+        return nearest;
     }
 }

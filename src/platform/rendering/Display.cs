@@ -103,6 +103,10 @@ public static class Display
         RenderTexture.ReleaseUnseen();
     }
 
+    /// <summary>Has the graphics card drop the layers it keeps for reuse: a new scene makes its own.</summary>
+    internal static void DropScratch() =>
+        (painter?.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
+
     /// <summary>Draws a frame on the CPU into a new bitmap.</summary>
     public static SKBitmap Capture(int width, int height)
     {

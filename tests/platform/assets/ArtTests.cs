@@ -98,4 +98,52 @@ public sealed class ArtTests : PictureTest
         left.Enabled = true;
         AssertShows(Blue, 1, 1);
     }
+
+    [GameFact]
+    public void A_window_keeps_only_the_big_pictures_near_its_view_and_makes_them_again_ahead()
+    {
+        Display.IsLive = true;
+        WriteArt("hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");
+        var far = Stage.Picture("Hall", Art.Sprite("hall"), x: 60);
+        Frames(10);
+        Assert.False(far.sprite!.Cutting.Page!.HasPixels);
+
+        Eye.Owner.At(x: 45, z: -10);
+        Frames(10);
+        Assert.True(far.sprite.Cutting.Page.HasPixels);
+        Assert.True(Eye.View.Max.X < far.Owner.Position.X);
+
+        Eye.Owner.At(x: 60, z: -10);
+        AssertShows(Blue, 61, 1);
+    }
+
+    [GameFact]
+    public void Leaving_a_scene_lets_go_of_its_big_pictures_and_of_what_it_made_but_never_showed()
+    {
+        Display.IsLive = true;
+        WriteArt("hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");
+        File.Copy(Path.Combine(Root.Path, "hall.svg"), Path.Combine(Root.Path, "porch.svg"));
+        var hall = Stage.Picture("Hall", Art.Sprite("hall")).sprite!;
+        var square = Stage.Picture("Square", Square, x: -2).sprite!;
+        var unseen = Art.Sprite("toy");
+        Frames(2);
+        Sprite? asked = null;
+        SceneLoader.Register(new SceneRecipe(1, "Next", _ => asked = Art.Sprite("porch")));
+
+        SceneLoader.Load(1);
+        Step();
+        Frames(2);
+
+        Assert.Equal(
+            [false, true, false, true],
+            new[] { hall, square, unseen, asked! }.Select(sprite => PictureStore.PageOf(sprite.Cutting).HasPixels));
+    }
+
+    private static void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Display.Capture(640, 360).Dispose();
+        }
+    }
 }

@@ -100,6 +100,7 @@ public static class SceneLoader
             scene.Close();
             Open.Remove(scene);
             Resources.ReleaseUnused();
+            PictureStore.LetGoOfLeftScene();
             Litter.Sweep();
             Log.Guard(Unloaded, scene);
         }
