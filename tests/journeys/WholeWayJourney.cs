@@ -31,6 +31,7 @@ public sealed class WholeWayJourney
             var (girl, lift) = (game.Girl(IceGirl), game.Get(ToyPlaces.DressUpLift.Name).Get<UnlockableItem>());
             game.Insist(() => game.Carry(girl, lift.Hover!), () => IsIn(girl, lift), "a ride in the lift");
             game.WaitForStage().Wear("HeartTee").LeaveStage();
+            AssertOffline(game);
         });
 
         var finished = new List<bool>();
@@ -46,6 +47,7 @@ public sealed class WholeWayJourney
                 }
 
                 finished.Add(HasEverything);
+                AssertOffline(game);
             });
         }
 
@@ -55,6 +57,7 @@ public sealed class WholeWayJourney
             game.EnterRoom();
             Assert.True(HasEverything);
             RoomToys.OrderBy(toy => toy.Owner.Position.X).ToList().ForEach(toy => Use(game, toy));
+            AssertOffline(game);
         });
     }
 
@@ -107,6 +110,9 @@ public sealed class WholeWayJourney
         GirlBehaviour Nearest() => girls.Where(girl => girl.CanBePickedUp)
             .MinBy(girl => MathF.Abs(girl.Owner.Position.X - place.Position.X))!;
     }
+
+    // Every way to the network goes through the game's web port, so a visit that asks it nothing opens no socket.
+    private static void AssertOffline(GameDriver game) => Assert.Empty(game.WebRequests);
 
     private static bool IsIn(GirlBehaviour girl, UnlockableItem toy) => toy is BedBehaviour bed
         ? bed.animals.Contains(girl)

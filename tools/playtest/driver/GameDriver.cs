@@ -11,6 +11,7 @@ public sealed partial class GameDriver
     private readonly ConcurrentQueue<LogEntry> log = new();
     private readonly ConcurrentQueue<string> faults = new();
     private readonly SteppedClock clock;
+    private readonly WatchedHttp http = new();
 
     internal GameDriver(
         Folders folders, SteppedClock clock, int seed, int screenWidth, Action<string>? echo, IAudioSink? sink = null)
@@ -23,10 +24,14 @@ public sealed partial class GameDriver
             Clock = clock,
             Random = new Random(seed),
             AudioSink = sink,
+            Http = http,
             LogWriter = entry => Record(entry, echo),
         });
         GameContent.Launch();
     }
+
+    /// <summary>The addresses of the web requests made so far, in order. A request without a host is not one.</summary>
+    public IReadOnlyList<Uri> WebRequests => [.. http.Asked];
 
     /// <summary>Raised after every frame, for things that must hold all the time.</summary>
     public event Action? Stepped;
