@@ -37,7 +37,7 @@ internal static class SheetVerb
     private static ContactSheet Sprites(string path, Regex only, int cell)
     {
         var sprites = Art.Has(path) ? Art.Groups(path).Select(group => Art.Sprite(path, group))
-            : Directory.Exists(Path.Combine(Art.Folder, path)) ? Art.FilesIn(path).Select(file => Art.Sprite(file))
+            : Directory.Exists(Path.Combine(Art.Folder, path)) ? FilesBelow(path).Select(file => Art.Sprite(file))
             : throw new PlayException($"There is no art file or folder \"{path}\".");
         var sheet = new ContactSheet(cell);
         foreach (var sprite in sprites.Where(sprite => only.IsMatch(sprite.Name)))
@@ -50,6 +50,11 @@ internal static class SheetVerb
 
         return sheet;
     }
+
+    // A folder of folders, such as the clothes, is shown whole.
+    private static IEnumerable<string> FilesBelow(string folder) => Art.FilesIn(folder).Concat(
+        Directory.EnumerateDirectories(Path.Combine(Art.Folder, folder)).Order(StringComparer.Ordinal)
+            .SelectMany(below => FilesBelow($"{folder.TrimEnd('/')}/{Path.GetFileName(below)}")));
 
     // The game's own components would ask for a room, so only what the platform draws is kept.
     private static ContactSheet Template(string member, int cell)
