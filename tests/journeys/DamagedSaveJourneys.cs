@@ -3,7 +3,7 @@ using static GirlTypes;
 
 namespace Moonvale.Tests;
 
-/// <summary>Whatever happens to one file or one record, the room opens and the rest of the progress is there.</summary>
+/// <summary>Whatever befalls a file, a record or the disk, the room opens and the rest of the progress stays.</summary>
 public sealed class DamagedSaveJourneys : IDisposable
 {
     private readonly Device device = new();
@@ -91,6 +91,45 @@ public sealed class DamagedSaveJourneys : IDisposable
         Assert.Contains(Visit(), line => line.Contains("Coins"));
 
         AssertKept(before, "the numbers");
+    }
+
+    // Run as the superuser, a read-only folder would still take writes; a folder where the file must go never does.
+    [GameFact]
+    public void A_disk_that_refuses_writes_in_mid_game_stops_no_play_and_keeps_the_last_good_save()
+    {
+        var (main, temporary) = (PathOf("saved_data.json"), PathOf("saved_data_temp.json"));
+        device.Play(game =>
+        {
+            game.EnterRoom().Wait(1);
+            var capsules = RoomBase.instance.GirlsManager.BabyAnimals;
+            HatchAndSave(game, capsules[0].AnimalType);
+            var good = File.ReadAllText(main);
+            Directory.CreateDirectory(temporary);
+
+            HatchAndSave(game, capsules[0].AnimalType);
+            Assert.Contains(game.Logged, line => line.StartsWith("SavedData::SaveToFile"));
+            Assert.Equal(good, File.ReadAllText(main));
+
+            Directory.Delete(temporary);
+            HatchAndSave(game, capsules[0].AnimalType);
+        });
+
+        // The girl hatched while writes were refused is saved with the next write.
+        var adults = Moonvale.Content.GirlArt.Cast.Select(device.Saved.Girl)
+            .Count(girl => girl.LifeType == AnimalLifeTypes.Adult);
+        Assert.Equal(3, adults);
+
+        device.Play(game =>
+        {
+            game.EnterRoom().Wait(1);
+            Assert.Equal(3, RoomBase.instance.GirlsManager.SpawnedAnimalCount);
+        });
+
+        static void HatchAndSave(GameDriver game, GirlTypes type)
+        {
+            game.Hatch(type).Wait(3);
+            Vexaloom.SavedData.WaitForWrites();
+        }
     }
 
     private static string Harmed(string text, Harm harm) => harm switch
