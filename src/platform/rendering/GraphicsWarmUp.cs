@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Moonvale.Platform;
 
 /// <summary>
-/// Does each kind of drawing once, off screen, soon after a window's first frame. A graphics driver readies itself for each
-/// kind the first time it meets it, which on a software renderer takes longer than a frame: the first popup or shop
-/// would hitch.
+/// Does each kind of drawing once, off screen, soon after a window's first frame. A graphics driver readies itself for
+/// each kind the first time it meets it, which on a software renderer takes longer than a frame: the first popup or
+/// shop would hitch.
 /// </summary>
 internal static class GraphicsWarmUp
 {
