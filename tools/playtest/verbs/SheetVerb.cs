@@ -132,6 +132,11 @@ internal static class SheetVerb
         var skin = new Skin(outfit);
         foreach (var layer in outfit.Split('+'))
         {
+            if (!puppet.Rig.SkinNames.Contains(layer))
+            {
+                throw new PlayException($"The rig \"{puppet.Rig.Name}\" has no skin \"{layer}\".");
+            }
+
             skin.AddAll(puppet.Rig.GetSkin(layer));
         }
 
