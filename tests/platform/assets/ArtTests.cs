@@ -117,6 +117,21 @@ public sealed class ArtTests : PictureTest
         AssertShows(Blue, 61, 1);
     }
 
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mask_is_not_made_finer_when_it_is_shown_large(bool isMask)
+    {
+        WriteArt("hole", "0 -900 900 900", """<circle cx="450" cy="-450" r="450" fill="#fff"/>""");
+        var sprite = isMask ? Art.Mask("hole") : Art.Resident("hole");
+        Stage.Picture("Hole", sprite).Owner.LocalScale = new Vector3(4, 4, 1);
+
+        Frames(1);
+
+        var density = PictureStore.PageOf(sprite.Cutting).Show(0).Density;
+        Assert.Equal(isMask, density <= Display.Density);
+    }
+
     [GameFact]
     public void Leaving_a_scene_lets_go_of_its_big_pictures_and_of_what_it_made_but_never_showed()
     {
