@@ -102,6 +102,11 @@ internal static class PictureStore
         {
             Queued.Remove(cutting);
             var page = PageOf(cutting);
+            if (IsOnlyFarAway(page))
+            {
+                continue;
+            }
+
             page.Want();
             page.Prepare();
         }
@@ -209,6 +214,34 @@ internal static class PictureStore
 
         NearPages.Clear();
         FarPages.Clear();
+    }
+
+    /// <summary>
+    /// A big backdrop that only pictures more than a view from every camera show, such as a tall building's upper
+    /// storeys: it is made once it comes near (<see cref="KeepBackdropsNear"/>), and not when it is built.
+    /// </summary>
+    private static bool IsOnlyFarAway(PicturePage page)
+    {
+        if (page is not { IsBig: true, IsResident: false } || Camera.Running.Count == 0)
+        {
+            return false;
+        }
+
+        var isShown = false;
+        foreach (var renderer in Renderer.Running)
+        {
+            if (renderer is SpriteRenderer { sprite.Cutting.Page: { } shown } && shown == page)
+            {
+                if (renderer.IsOnCanvas || ViewsAway(renderer.DrawnArea) <= Near)
+                {
+                    return false;
+                }
+
+                isShown = true;
+            }
+        }
+
+        return isShown;
     }
 
     /// <summary>How far an area of the world lies outside the nearest view, in widths or heights of it.</summary>

@@ -117,6 +117,24 @@ public sealed class ArtTests : PictureTest
         AssertShows(Blue, 61, 1);
     }
 
+    [GameFact]
+    public void A_big_picture_built_beyond_the_view_is_not_made_until_it_comes_near()
+    {
+        Display.IsLive = true;
+        WriteArt("hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");
+        File.Copy(Path.Combine(Root.Path, "hall.svg"), Path.Combine(Root.Path, "porch.svg"));
+        var near = PictureStore.PageOf(Stage.Picture("Porch", Art.Sprite("porch"), x: 12).sprite!.Cutting);
+        var far = PictureStore.PageOf(Stage.Picture("Hall", Art.Sprite("hall"), x: 60).sprite!.Cutting);
+
+        Frames(1);
+        Assert.True(near.HasPixels);
+        Assert.False(far.HasPixels);
+
+        Eye.Owner.At(x: 45, z: -10);
+        Frames(10);
+        Assert.True(far.HasPixels);
+    }
+
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
