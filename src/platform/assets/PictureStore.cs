@@ -145,10 +145,15 @@ internal static class PictureStore
 
     private static void ReleaseUnseenSince(int frame)
     {
-        // A backdrop further along the room is off screen, but not left.
+        // A backdrop further along the room is off screen, but not left; nor is a picture under a still blur.
         foreach (var renderer in Renderer.Running)
         {
             (renderer as SpriteRenderer)?.sprite?.Cutting.Page?.KeepAlive();
+        }
+
+        foreach (var image in UiImage.AllEnabled)
+        {
+            image.Sprite?.Cutting.Page?.KeepAlive();
         }
 
         foreach (var page in Pages)
@@ -165,6 +170,11 @@ internal static class PictureStore
         foreach (var renderer in Renderer.Running)
         {
             (renderer as SpriteRenderer)?.sprite?.Cutting.Page?.Want();
+        }
+
+        foreach (var image in UiImage.AllEnabled)
+        {
+            image.Sprite?.Cutting.Page?.Want();
         }
 
         foreach (var page in Pages)

@@ -81,11 +81,14 @@ public sealed class ArtTests : PictureTest
     {
         WriteArt("hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");
         File.Copy(Path.Combine(Root.Path, "hall.svg"), Path.Combine(Root.Path, "porch.svg"));
+        File.Copy(Path.Combine(Root.Path, "hall.svg"), Path.Combine(Root.Path, "sign.svg"));
         var left = Stage.Picture("Hall", Art.Sprite("hall"));
         var offScreen = Stage.Picture("Porch", Art.Sprite("porch"));
+        var undrawn = World.Create("Root").Canvas("Canvas").Image("Sign", Art.Sprite("sign")).Sized(300, 300);
         At(0, 0);
         left.Enabled = false;
         offScreen.Owner.At(x: 500);
+        undrawn.Rect.SizeDelta = Vector2.Zero;
 
         Resources.ReleaseUnused();
         for (var frame = 0; frame < 200; frame++)
@@ -95,6 +98,7 @@ public sealed class ArtTests : PictureTest
 
         Assert.False(left.sprite!.Cutting.Page!.HasPixels);
         Assert.True(offScreen.sprite!.Cutting.Page!.HasPixels);
+        Assert.True(undrawn.Sprite!.Cutting.Page!.HasPixels);
         left.Enabled = true;
         AssertShows(Blue, 1, 1);
     }
