@@ -227,7 +227,7 @@ internal static class PictureStore
     }
 
     /// <summary>
-    /// A big backdrop that only pictures more than a view from every camera show, such as a tall building's upper
+    /// A big backdrop that only pictures too far from every camera to be kept show, such as a tall building's upper
     /// storeys: it is made once it comes near (<see cref="KeepBackdropsNear"/>), and not when it is built.
     /// </summary>
     private static bool IsOnlyFarAway(PicturePage page)
@@ -242,7 +242,7 @@ internal static class PictureStore
         {
             if (renderer is SpriteRenderer { sprite.Cutting.Page: { } shown } && shown == page)
             {
-                if (renderer.IsOnCanvas || ViewsAway(renderer.DrawnArea) <= Near)
+                if (renderer.IsOnCanvas || ViewsAway(renderer.DrawnArea) <= Far)
                 {
                     return false;
                 }

@@ -122,16 +122,16 @@ public sealed class ArtTests : PictureTest
     }
 
     [GameFact]
-    public void A_big_picture_built_beyond_the_view_is_not_made_until_it_comes_near()
+    public void A_big_picture_built_too_far_away_to_be_kept_is_not_made_until_it_comes_near()
     {
         Display.IsLive = true;
         WriteArt("hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");
         File.Copy(Path.Combine(Root.Path, "hall.svg"), Path.Combine(Root.Path, "porch.svg"));
-        var near = PictureStore.PageOf(Stage.Picture("Porch", Art.Sprite("porch"), x: 12).sprite!.Cutting);
+        var kept = PictureStore.PageOf(Stage.Picture("Porch", Art.Sprite("porch"), x: 30).sprite!.Cutting);
         var far = PictureStore.PageOf(Stage.Picture("Hall", Art.Sprite("hall"), x: 60).sprite!.Cutting);
 
         Frames(1);
-        Assert.True(near.HasPixels);
+        Assert.True(kept.HasPixels);
         Assert.False(far.HasPixels);
 
         Eye.Owner.At(x: 45, z: -10);
