@@ -19,7 +19,7 @@ public static class TransitionOverlay
         var graphic = canvas.Box("Overlay").Stretch().Inactive();
 
         var holeSize = Screen.Size.Length() / UiCanvas.ScaleFactor / 2 / HoleInnerRadius;
-        var hole = graphic.Part("Hole", new UiShapeMask { Shape = Art.Resident("transition/hole"), Inverted = true })
+        var hole = graphic.Part("Hole", new UiShapeMask { Shape = Art.Mask("transition/hole"), Inverted = true })
             .Sized(holeSize, holeSize);
         var cover = hole.Image("Cover", Art.Resident("transition/cover")).Covering();
 

@@ -77,6 +77,17 @@ public static class Art
         return sprite;
     }
 
+    /// <summary>
+    /// A resident whole file that is shown stretched over much of the screen, as a mask is: its pixels are made at the
+    /// screen's density, and not finer when it grows.
+    /// </summary>
+    public static Sprite Mask(string file)
+    {
+        var sprite = Resident(file);
+        PictureStore.PageOf(sprite.Cutting).IsCoarse = true;
+        return sprite;
+    }
+
     private static string PathOf(string file) => Path.Combine(Folder, file + ".svg");
 
     private static ArtFile Open(string file)

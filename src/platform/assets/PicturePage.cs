@@ -29,6 +29,9 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
 
     public bool IsResident { get; set; }
 
+    /// <summary>Never made finer for being shown large: a mask's smooth outline bears stretching.</summary>
+    public bool IsCoarse { get; set; }
+
     public bool HasPixels => image != null || next != null;
 
     private float WantedDensity => Display.Density * zoom;
@@ -99,7 +102,8 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         }
     }
 
-    private bool CanZoom() => zoom < MostZoom && area * WantedDensity * WantedDensity * 4 <= MostZoomedPixels;
+    private bool CanZoom() =>
+        !IsCoarse && zoom < MostZoom && area * WantedDensity * WantedDensity * 4 <= MostZoomedPixels;
 
     // Whoever needs the value first makes it, so a frame never waits behind the workers' queue.
     private void Order(float density)
