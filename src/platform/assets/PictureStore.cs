@@ -102,11 +102,6 @@ internal static class PictureStore
         {
             Queued.Remove(cutting);
             var page = PageOf(cutting);
-            if (IsOnlyFarAway(page))
-            {
-                continue;
-            }
-
             page.Want();
             page.Prepare();
         }
@@ -145,15 +140,10 @@ internal static class PictureStore
 
     private static void ReleaseUnseenSince(int frame)
     {
-        // A backdrop further along the room is off screen, but not left; nor is a picture under a still blur.
+        // A backdrop further along the room is off screen, but not left.
         foreach (var renderer in Renderer.Running)
         {
             (renderer as SpriteRenderer)?.sprite?.Cutting.Page?.KeepAlive();
-        }
-
-        foreach (var image in UiImage.AllEnabled)
-        {
-            image.Sprite?.Cutting.Page?.KeepAlive();
         }
 
         foreach (var page in Pages)
@@ -170,11 +160,6 @@ internal static class PictureStore
         foreach (var renderer in Renderer.Running)
         {
             (renderer as SpriteRenderer)?.sprite?.Cutting.Page?.Want();
-        }
-
-        foreach (var image in UiImage.AllEnabled)
-        {
-            image.Sprite?.Cutting.Page?.Want();
         }
 
         foreach (var page in Pages)
@@ -224,34 +209,6 @@ internal static class PictureStore
 
         NearPages.Clear();
         FarPages.Clear();
-    }
-
-    /// <summary>
-    /// A big backdrop that only pictures too far from every camera to be kept show, such as a tall building's upper
-    /// storeys: it is made once it comes near (<see cref="KeepBackdropsNear"/>), and not when it is built.
-    /// </summary>
-    private static bool IsOnlyFarAway(PicturePage page)
-    {
-        if (page is not { IsBig: true, IsResident: false } || Camera.Running.Count == 0)
-        {
-            return false;
-        }
-
-        var isShown = false;
-        foreach (var renderer in Renderer.Running)
-        {
-            if (renderer is SpriteRenderer { sprite.Cutting.Page: { } shown } && shown == page)
-            {
-                if (renderer.IsOnCanvas || ViewsAway(renderer.DrawnArea) <= Far)
-                {
-                    return false;
-                }
-
-                isShown = true;
-            }
-        }
-
-        return isShown;
     }
 
     /// <summary>How far an area of the world lies outside the nearest view, in widths or heights of it.</summary>

@@ -81,14 +81,11 @@ public sealed class ArtTests : PictureTest
     {
         WriteArt("hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");
         File.Copy(Path.Combine(Root.Path, "hall.svg"), Path.Combine(Root.Path, "porch.svg"));
-        File.Copy(Path.Combine(Root.Path, "hall.svg"), Path.Combine(Root.Path, "sign.svg"));
         var left = Stage.Picture("Hall", Art.Sprite("hall"));
         var offScreen = Stage.Picture("Porch", Art.Sprite("porch"));
-        var undrawn = World.Create("Root").Canvas("Canvas").Image("Sign", Art.Sprite("sign")).Sized(300, 300);
         At(0, 0);
         left.Enabled = false;
         offScreen.Owner.At(x: 500);
-        undrawn.Rect.SizeDelta = Vector2.Zero;
 
         Resources.ReleaseUnused();
         for (var frame = 0; frame < 200; frame++)
@@ -98,7 +95,6 @@ public sealed class ArtTests : PictureTest
 
         Assert.False(left.sprite!.Cutting.Page!.HasPixels);
         Assert.True(offScreen.sprite!.Cutting.Page!.HasPixels);
-        Assert.True(undrawn.Sprite!.Cutting.Page!.HasPixels);
         left.Enabled = true;
         AssertShows(Blue, 1, 1);
     }
@@ -119,24 +115,6 @@ public sealed class ArtTests : PictureTest
 
         Eye.Owner.At(x: 60, z: -10);
         AssertShows(Blue, 61, 1);
-    }
-
-    [GameFact]
-    public void A_big_picture_built_too_far_away_to_be_kept_is_not_made_until_it_comes_near()
-    {
-        Display.IsLive = true;
-        WriteArt("hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");
-        File.Copy(Path.Combine(Root.Path, "hall.svg"), Path.Combine(Root.Path, "porch.svg"));
-        var kept = PictureStore.PageOf(Stage.Picture("Porch", Art.Sprite("porch"), x: 30).sprite!.Cutting);
-        var far = PictureStore.PageOf(Stage.Picture("Hall", Art.Sprite("hall"), x: 60).sprite!.Cutting);
-
-        Frames(1);
-        Assert.True(kept.HasPixels);
-        Assert.False(far.HasPixels);
-
-        Eye.Owner.At(x: 45, z: -10);
-        Frames(10);
-        Assert.True(far.HasPixels);
     }
 
     [GameTheory]

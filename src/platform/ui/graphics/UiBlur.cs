@@ -111,17 +111,12 @@ public sealed class UiBlur : UiImage
         blur.Release();
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Running.Add(this);
-    }
+    protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable()
     {
         Running.Remove(this);
         Release();
-        base.OnDisable();
     }
 
     private static SKSizeI SizeAt(int height) => new(Maths.Round(height * Screen.Aspect), height);

@@ -24,9 +24,6 @@ public class UiImage : UiGraphic
         set => field = Maths.Clamp01(value);
     } = 1;
 
-    /// <summary>Those switched on, whose pictures may be asked for at any frame.</summary>
-    internal static List<UiImage> AllEnabled { get; } = [];
-
     /// <summary>Makes its rectangle as large as the sprite was drawn.</summary>
     public void SetNativeSize()
     {
@@ -34,18 +31,6 @@ public class UiImage : UiGraphic
         {
             Rect.Size = Sprite.PixelSize;
         }
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        AllEnabled.Add(this);
-    }
-
-    protected override void OnDisable()
-    {
-        AllEnabled.Remove(this);
-        base.OnDisable();
     }
 
     protected internal override void Draw(Painter painter, in Matrix3x2 matrix, Color color)
