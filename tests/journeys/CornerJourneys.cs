@@ -22,7 +22,7 @@ public sealed class CornerJourneys
             var panel = framing.panelArea.Transformed(framing.panel.DrawMatrix);
             var shift = framing.panel.LocalPosition.X;
             Assert.InRange(shift, -framing.most, -0.5f);
-            Assert.False(panel.Overlaps(World(RoomBase.instance.UIManager.TopCorners().Last())));
+            Assert.False(panel.Overlaps(World(Corners()[^1])));
             Assert.InRange(panel.Max.X, framing.Owner.Position.X, View.View.Max.X);
         });
     }
@@ -44,10 +44,16 @@ public sealed class CornerJourneys
             var area = box.LocalBounds.Transformed(box.DrawMatrix);
             Assert.InRange(area.Min.X, View.View.Min.X, View.View.Min.X + 0.5f);
             Assert.InRange(area.Center.X - bed.timers[0].Owner.Position.X, 0.1f, 1.6f);
-            Assert.All(RoomBase.instance.UIManager.TopCorners(), corner => Assert.False(area.Overlaps(World(corner))));
+            Assert.All(Corners(), corner => Assert.False(area.Overlaps(World(corner))));
         });
     }
 
     private static Rect World(Rect screen) =>
         Rect.Between(View.ScreenToWorld(screen.Min).XY(), View.ScreenToWorld(screen.Max).XY());
+
+    private static Rect[] Corners()
+    {
+        var areas = new Rect[2];
+        return areas[..RoomBase.instance.UIManager.TopCorners(areas)];
+    }
 }

@@ -18,16 +18,25 @@ public partial class RoomBase
 
         var view = GameCamera.View;
         var (left, right, top) = (view.Min.X + ViewMargin, view.Max.X - ViewMargin, view.Max.Y - ViewMargin);
-        var corners = UIManager.TopCorners().Select(area => Rect.Between(
-            GameCamera.ScreenToWorld(area.Min).XY(), GameCamera.ScreenToWorld(area.Max).XY())).ToList();
+        // Asked every frame by each countdown on show, so the corners are gathered without garbage.
+        Span<Rect> corners = stackalloc Rect[2];
+        corners = corners[..UIManager.TopCorners(corners)];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            corners[i] = Rect.Between(
+                GameCamera.ScreenToWorld(corners[i].Min).XY(), GameCamera.ScreenToWorld(corners[i].Max).XY());
+        }
+
         if (sideways)
         {
-            var level = corners.Where(corner => Between(thing.Min.Y, thing.Max.Y, corner.Min.Y, corner.Max.Y));
-            foreach (var corner in level)
+            foreach (var corner in corners)
             {
-                (left, right) = corner.Center.X < view.Center.X
-                    ? (MathF.Max(left, corner.Max.X + ViewMargin), right)
-                    : (left, MathF.Min(right, corner.Min.X - ViewMargin));
+                if (Between(thing.Min.Y, thing.Max.Y, corner.Min.Y, corner.Max.Y))
+                {
+                    (left, right) = corner.Center.X < view.Center.X
+                        ? (MathF.Max(left, corner.Max.X + ViewMargin), right)
+                        : (left, MathF.Min(right, corner.Min.X - ViewMargin));
+                }
             }
         }
 
@@ -35,9 +44,12 @@ public partial class RoomBase
         if (!sideways)
         {
             var (from, to) = (thing.Min.X + x, thing.Max.X + x);
-            foreach (var corner in corners.Where(corner => Between(from, to, corner.Min.X, corner.Max.X)))
+            foreach (var corner in corners)
             {
-                top = MathF.Min(top, corner.Min.Y - ViewMargin);
+                if (Between(from, to, corner.Min.X, corner.Max.X))
+                {
+                    top = MathF.Min(top, corner.Min.Y - ViewMargin);
+                }
             }
         }
 

@@ -23,10 +23,20 @@ public sealed class RoomUIManager : Component
 
     public void ToggleUI(bool isOn) => ui.SetActive(isOn);
 
-    /// <summary>The screen areas of the coins bar and the back button, while they are shown.</summary>
-    public IEnumerable<Rect> TopCorners() => new Component?[] { coinsBar, backButtonButton }
-        .Where(corner => corner is not null && corner.Owner.Exists() && corner.Owner.ActiveInTree)
-        .Select(corner => corner!.Owner.Get<UiRect>().ScreenArea);
+    /// <summary>Writes the screen areas of the coins bar and the back button that are shown, and counts them.</summary>
+    public int TopCorners(Span<Rect> areas)
+    {
+        var count = 0;
+        foreach (var corner in (ReadOnlySpan<Component?>)[coinsBar, backButtonButton])
+        {
+            if (corner is not null && corner.Owner.Exists() && corner.Owner.ActiveInTree && count < areas.Length)
+            {
+                areas[count++] = corner.Owner.Get<UiRect>().ScreenArea;
+            }
+        }
+
+        return count;
+    }
 
     public void ToggleGamesButton(bool isOn) => gamesButton.Owner.SetActive(isOn);
 }
