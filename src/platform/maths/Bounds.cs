@@ -12,7 +12,4 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
     public static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
     public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Extents);
-
-    public bool Overlaps(Bounds other) =>
-        Vector3.LessThanOrEqualAll(Vector3.Abs(other.Center - Center), Extents + other.Extents);
 }

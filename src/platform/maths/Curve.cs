@@ -9,8 +9,6 @@ public sealed class Curve(params Curve.Key[] keys)
 
     public IReadOnlyList<Key> Keys => keys;
 
-    public float EndTime => keys.Length == 0 ? 0 : keys[^1].Time;
-
     /// <summary>Straight lines from point to point.</summary>
     public static Curve Lines(params (float Time, float Value)[] points) =>
         new([.. points.Select((p, i) => new Key(p.Time, p.Value, Slope(points, i - 1, i), Slope(points, i, i + 1)))]);

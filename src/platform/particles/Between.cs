@@ -7,7 +7,5 @@ public readonly record struct Between(float Min, float Max)
 
     public static implicit operator Between((float Min, float Max) ends) => new(ends.Min, ends.Max);
 
-    public static Between operator *(Between range, float factor) => new(range.Min * factor, range.Max * factor);
-
     internal float Pick(Random random) => Min + ((Max - Min) * random.NextSingle());
 }

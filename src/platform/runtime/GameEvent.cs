@@ -5,8 +5,6 @@ public sealed class GameEvent
 {
     private Action? listeners;
 
-    public bool HasListeners => listeners is not null;
-
     public void Add(Action listener) => listeners += listener;
 
     public void Remove(Action listener) => listeners -= listener;
@@ -20,8 +18,6 @@ public sealed class GameEvent
 public sealed class GameEvent<T>
 {
     private Action<T>? listeners;
-
-    public bool HasListeners => listeners is not null;
 
     public void Add(Action<T> listener) => listeners += listener;
 

@@ -18,8 +18,6 @@ public sealed partial class TextLayout
     /// <summary>The room that the lines take, in the units of the style.</summary>
     public Vector2 Size { get; private set; }
 
-    public int LineCount => lines.Count;
-
     /// <summary>The lines as a reader sees them, without tags.</summary>
     public IEnumerable<string> Lines => lines.Select(line =>
         string.Concat(letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Code))));

@@ -3,8 +3,6 @@ namespace Moonvale.Platform;
 /// <summary>Draws its object's puppet on a canvas, with the rig's origin at the rectangle's pivot.</summary>
 public sealed class UiPuppet(Puppet puppet) : UiGraphic
 {
-    public Puppet Puppet => puppet;
-
     /// <summary>Canvas units to one unit of the rig.</summary>
     public float UnitSize { get; set; } = Sprite.PixelsPerUnit;
 

@@ -17,8 +17,6 @@ public sealed class UiRecyclingList : UiScrollView
     /// <summary>It fills this many cells at once, items permitting, and more if the view needs them.</summary>
     public int MinCellCount { get; set; } = 10;
 
-    public bool IsInitialized => source is not null;
-
     /// <summary>The cells that show an item, from the top.</summary>
     public IReadOnlyList<SceneObject> Cells => cells;
 
