@@ -49,9 +49,6 @@ public sealed class ToyBuilder
 
     public Puppet Skeleton(Rig rig) => Root.Child("Art").AddSkeleton(rig);
 
-    /// <summary>A second skeleton, drawn over whoever is in the toy.</summary>
-    public Puppet InFront(Rig rig) => Root.Child("Front", z: FrontDepth).AddSkeleton(rig);
-
     /// <summary>A group of a drawing, drawn over whoever is in the toy.</summary>
     public SpriteRenderer InFront(string file, string group) => Root.Piece(file, group, z: FrontDepth);
 

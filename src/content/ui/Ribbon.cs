@@ -6,6 +6,5 @@ public enum Ribbon
     Pink,
     Violet,
     Blue,
-    Green,
     Gold,
 }
