@@ -59,12 +59,12 @@ public static class WovenLogo
             .MoveY(tip, (0, from.Y), (arrives, ArmTop.Y), (turns, -ArmTop.Y), (leaves, ArmTop.Y), (ThreadsGone, away.Y))
             .Turn(
                 tip,
-                (arrives - 0.1f, Heading(ArmTop.WithX(-ArmTop.X) - from)),
+                (arrives - 0.1f, (ArmTop.WithX(-ArmTop.X) - from).Heading()),
                 (arrives + 0.1f, -65),
                 (turns - 0.06f, -65),
                 (turns + 0.12f, 65),
                 (leaves, 65),
-                (leaves + 0.1f, Heading(away - ArmTop)))
+                (leaves + 0.1f, (away - ArmTop).Heading()))
             .Scale(
                 tip, (arrives - 0.1f, 1.2f), (arrives + 0.15f, 0.5f), (turns, 0.3f), (leaves, 0.5f), (ThreadsGone, 1))
             .Track(alpha => thread.Alpha = alpha, (0, 0), (0.1f, 1), (leaves + 0.1f, 1), (ThreadsGone, 0));
@@ -84,6 +84,4 @@ public static class WovenLogo
                 letter, (bobs, 0), (bobs + 0.25f, 0.2f, Easing.SineInOut), (bobs + 0.5f, 0, Easing.SineInOut));
         }
     }
-
-    private static float Heading(Vector2 way) => MathF.Atan2(way.Y, way.X) * Maths.ToDegrees;
 }

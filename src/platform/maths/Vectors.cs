@@ -23,5 +23,8 @@ public static class Vectors
     /// <inheritdoc cref="Unit(Vector2)"/>
     public static Vector3 Unit(this Vector3 v) => v.Length() > Maths.Tolerance ? Vector3.Normalize(v) : default;
 
+    /// <summary>The way it points, in degrees counter-clockwise from the x axis.</summary>
+    public static float Heading(this Vector2 v) => MathF.Atan2(v.Y, v.X) * Maths.ToDegrees;
+
     public static Vector3 Limited(this Vector3 v, float maxLength) => v.Length() > maxLength ? v.Unit() * maxLength : v;
 }

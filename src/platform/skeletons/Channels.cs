@@ -54,9 +54,6 @@ internal static class Channels
         return new Matrix3x2(cos * wide, sin * wide, -sin * tall, cos * tall, x, y);
     }
 
-    /// <summary>The way a vector points, in degrees counter-clockwise from the x axis.</summary>
-    public static float Heading(Vector2 way) => MathF.Atan2(way.Y, way.X) * Maths.ToDegrees;
-
     /// <summary>The same direction as an angle from -180 to 180 degrees.</summary>
     public static float Wrap(float degrees) => degrees - 360 * MathF.Round(degrees / 360);
 }

@@ -46,7 +46,7 @@ public static class PingPongTableRig
         if (shot.Intense)
         {
             return pose.Move("flame", at.X, at.Y).Fade("flame", seen)
-                .Turn("flame", Maths.Repeat(MathF.Atan2(behind.Y, behind.X) * Maths.ToDegrees + 90, 360) - 90)
+                .Turn("flame", Maths.Repeat(behind.Heading() + 90, 360) - 90)
                 .Scale("flame", 1.15f + 0.2f * MathF.Sin(share * 90), 1);
         }
 

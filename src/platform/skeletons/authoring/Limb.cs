@@ -37,7 +37,7 @@ internal sealed record Limb(int End, int Way, bool KeepsEndLevel)
             if (KeepsEndLevel)
             {
                 var shin = sheet.Placement(lower, frame);
-                sheet.Column(Channels.OfBone(End))[frame] -= Channels.Heading(new(shin.M11, shin.M12)) * weight;
+                sheet.Column(Channels.OfBone(End))[frame] -= new Vector2(shin.M11, shin.M12).Heading() * weight;
             }
         }
     }
@@ -54,8 +54,8 @@ internal sealed record Limb(int End, int Way, bool KeepsEndLevel)
         var (first, second, span) = (lower.Joint.Length(), end.Joint.Length(), Math.Max(toPoint.Length(), 0.0001f));
         var atRoot = Maths.Corner(first, span, second);
         var fold = 180 - Maths.Corner(first, second, span);
-        var upperTurn = Channels.Heading(toPoint) - way * atRoot - Channels.Heading(lower.Joint);
-        var lowerTurn = Channels.Heading(lower.Joint) + way * fold - Channels.Heading(end.Joint);
+        var upperTurn = toPoint.Heading() - way * atRoot - lower.Joint.Heading();
+        var lowerTurn = lower.Joint.Heading() + way * fold - end.Joint.Heading();
         return (upperTurn - upper.Angle, lowerTurn - lower.Angle);
     }
 }
