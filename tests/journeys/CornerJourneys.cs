@@ -28,6 +28,25 @@ public sealed class CornerJourneys
     }
 
     [GameFact]
+    public void At_the_screens_very_edge_the_hologram_passes_under_the_back_button_beside_its_machine()
+    {
+        using var device = new Device { ScreenWidth = NarrowScreen };
+        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys("MatchingMachine");
+        device.Play(game =>
+        {
+            var framing = game.EnterRoom().Machine.Owner.Get<HologramFraming>();
+            game.WaitUntil(() => framing.animator.HologramActive, within: 15);
+            RoomBase.instance.SetCameraX(framing.Owner.Position.X - (View.View.Width / 2));
+            game.Wait(1);
+
+            var panel = framing.panelArea.Transformed(framing.panel.DrawMatrix);
+            Assert.InRange(framing.panel.LocalPosition.X, -framing.most, -2.5f);
+            Assert.InRange(framing.panel.LocalPosition.Y, -framing.most, -0.3f);
+            Assert.All(Corners(), corner => Assert.False(panel.Overlaps(World(corner))));
+        });
+    }
+
+    [GameFact]
     public void A_countdown_at_the_screens_edge_comes_into_view_but_keeps_its_sleeper()
     {
         using var device = new Device { ScreenWidth = NarrowScreen };

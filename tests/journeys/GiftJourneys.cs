@@ -99,12 +99,12 @@ public sealed class GiftJourneys : IDisposable
         {
             game.EnterRoom();
             RoomBase.instance.CreateFreeItemGifts();
-            Assert.Equal([-13, -7.5f], ToyBoxes(game));
-            Assert.Equal(21.5f, RoomBase.instance.RoomWidthLeft, 0.01f);
+            Assert.Equal([-12, -7.5f], ToyBoxes(game));
+            Assert.Equal(20.5f, RoomBase.instance.RoomWidthLeft, 0.01f);
         });
         device.Play(game =>
         {
-            Assert.Equal([-13, -7.5f], ToyBoxes(game.EnterRoom()));
+            Assert.Equal([-12, -7.5f], ToyBoxes(game.EnterRoom()));
             Assert.True(game.OpenGift("ToyBox#2").Has("CatHouse"));
             Assert.Equal([-7.5f], ToyBoxes(game));
         });
@@ -140,6 +140,7 @@ public sealed class GiftJourneys : IDisposable
     private static float[] ToyBoxes(GameDriver game)
     {
         game.Step(2);
-        return [.. World.Objects().Where(thing => thing.Name == "ToyBox").Select(box => box.Position.X).Order()];
+        return [.. World.Objects().Where(thing => thing.Name == "ToyBox").Select(box => MathF.Round(box.Position.X, 2))
+            .Order()];
     }
 }

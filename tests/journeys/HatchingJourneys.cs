@@ -42,7 +42,7 @@ public sealed class HatchingJourneys : IDisposable
             Assert.Equal(CharacterState.ShowAffection, girl.State);
             Assert.True(game.Has("ToyBox#2") && game.Has("FoodBox") && game.Has("GamesButton"));
             Assert.False(game.Has("CoinBox") || game.Has("MilkBottle") || capsule.Exists());
-            Assert.Equal((21.5f, 6), (MathF.Round(Room.RoomWidthLeft, 1), Room.RoomWidthRight));
+            Assert.Equal((20.5f, 6), (MathF.Round(Room.RoomWidthLeft, 1), Room.RoomWidthRight));
         });
 
         string[] keys = ["Coins", "ToyGiftIndex", "CollectedRewardCoins", "GamesUnlocked", "Tutorial_show_milk_bottle"];
@@ -96,7 +96,7 @@ public sealed class HatchingJourneys : IDisposable
             Assert.Equal((true, false), (game.Has("ToyBox#2"), game.Has("ToyBox#3")));
             Assert.Equal((true, false), (game.Has("MachineBox"), game.Has("MachineBox#2")));
             game.OpenGift("MachineBox").WaitFor("MatchingMachine").Hatch(GiraffeGirl).WaitFor("SpecialBox");
-            Assert.Equal((27, 7.5f), (MathF.Round(Room.RoomWidthLeft, 1), MathF.Round(Room.RoomWidthRight, 1)));
+            Assert.Equal((27, 6.1f), (MathF.Round(Room.RoomWidthLeft, 1), MathF.Round(Room.RoomWidthRight, 1)));
         });
         Assert.Equal(("2", "25"), (device.Saved["ToyGiftIndex"], device.Saved["CollectedRewardCoins"]));
     }

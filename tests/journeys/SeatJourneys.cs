@@ -48,7 +48,10 @@ public sealed class SeatJourneys
             var (sofa, cat) = (game.Visit<Sofa>(), CatPlay.Cat);
             var place = (SitOrSleepAnimalToy)sofa.seats[1].ToyForAnimal!;
             (place.useSleep, place.useSit) = (naps, !naps);
-            game.Seat(FlowerGirl, sofa.seats[0]);
+
+            // Both out of the way, so that nobody stops to talk or pet where the two are dropped.
+            game.StandGirl(FoxGirl, 0, -5).Enabled = false;
+            game.Stand(cat, -4).Seat(FlowerGirl, sofa.seats[0]);
 
             game.Stand(cat, -4).Lower(cat, sofa.seats[0]);
             game.WaitUntil(() => place.State == ToyState.Equipped, 2).Wait(seconds - 0.5f);

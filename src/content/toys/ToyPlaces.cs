@@ -3,15 +3,18 @@ namespace Moonvale.Content;
 /// <summary>Where each item stands. The gaps are kept for the portal, the billboard and the talismans closet.</summary>
 public static class ToyPlaces
 {
-    public static readonly ToyPlace MergeMachine = new("MatchingMachine", X: -1.5f, Z: 2.2f, Width: 6.4f, Extend: 3);
+    // The machine, the sofa and the cat house's box are all seen whole from where a 4:3 screen starts, beside the
+    // first capsules. The boxes stand aside from their items where a capsule or the coins' box would hide them.
+    public static readonly ToyPlace MergeMachine =
+        new("MatchingMachine", X: -2.9f, Z: 2.2f, Width: 6.4f, Extend: 3, GiftShift: 2.1f);
     public static readonly ToyPlace DressUpLift = new("Wardrobe", X: -19, Z: 2.5f, Width: 3.5f, Extend: -2);
 
     public static ToyPlace Of(UnlockableItemType type)
     {
         return type switch
         {
-            UnlockableItemType.Sofa => Floor(x: -7.5f, z: 2.2f, width: 4.5f, extend: 0),
-            UnlockableItemType.CatHouse => Floor(x: -13, z: 2.2f, width: 5, extend: -2.5f),
+            UnlockableItemType.Sofa => Floor(x: -8.4f, z: 2.2f, width: 4.5f, extend: 0) with { GiftShift = 0.9f },
+            UnlockableItemType.CatHouse => Floor(x: -13, z: 2.2f, width: 5, extend: -2.5f) with { GiftShift = 1 },
             UnlockableItemType.Bed => Floor(x: 9.5f, z: 2.2f, width: 4, extend: 2),
             UnlockableItemType.VendingMachine => Floor(x: 19.5f, z: 2.5f, width: 2.5f, extend: 1),
             UnlockableItemType.CoffeeTable => Floor(x: 25, z: 2, width: 4.5f, extend: 2),

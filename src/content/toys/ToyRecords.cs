@@ -4,7 +4,6 @@ namespace Moonvale.Content;
 public static class ToyRecords
 {
     private const float GiftInFrontOfStage = -3;
-    private const float ClearOfCoinBox = 0.7f;
 
     public static readonly JumperUnlockableToyData[] Main =
     [
@@ -22,7 +21,6 @@ public static class ToyRecords
             numberOfAnimals = 2,
             type = ToyUnlockedByAnimalType.MatchingMachine,
             giftbox = GiftboxType.MatchingMachine,
-            giftXOffset = ClearOfCoinBox,
         }.At(ToyPlaces.MergeMachine),
         new AnimalUnlockableToyData
         {
@@ -41,6 +39,7 @@ public static class ToyRecords
         record.toyPosition = place.Position;
         record.loadPath = place.LoadPath;
         record.giftExtendRoomOffset = place.Extend;
+        record.giftXOffset = place.GiftShift;
         record.giftZOffset = place.OnStage ? GiftInFrontOfStage : 0;
         return record;
     }

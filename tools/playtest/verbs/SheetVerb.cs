@@ -72,10 +72,17 @@ internal static class SheetVerb
         return sheet;
     }
 
-    // Skins named after another ("Fox", "FoxMask") are layers of it, and are shown on it.
+    // Skins named after another ("Fox", "FoxMask") are layers of it, and are shown on it. A skin of blanks only, as
+    // the clothes' templates, is filled in the game and would show the default skin bare: it is named, not shown.
     private static ContactSheet Skins(Rig rig, Regex only, int cell)
     {
-        var names = rig.SkinNames.Where(name => only.IsMatch(name)).ToList();
+        var names = rig.SkinNames.Where(name => only.IsMatch(name) && !IsBlank(rig.GetSkin(name))).ToList();
+        var blanks = rig.SkinNames.Where(name => only.IsMatch(name) && IsBlank(rig.GetSkin(name))).ToList();
+        if (blanks.Count > 0)
+        {
+            Console.WriteLine($"Not shown, as they hold only blanks: {string.Join(", ", blanks)}.");
+        }
+
         var outfits = names.Where(name => !names.Any(other => other != name && IsLayerOf(name, other)))
             .SelectMany(name => new[] { name, string.Join('+', names.Where(layer => IsLayerOf(layer, name))) })
             .Distinct()
@@ -121,6 +128,9 @@ internal static class SheetVerb
         .ForEach(field => field.GetValue(null));
 
     private static Type GetValueType(this FieldInfo field) => field.FieldType.GetElementType() ?? field.FieldType;
+
+    private static bool IsBlank(Skin skin) =>
+        skin.Entries.Count > 0 && skin.Entries.All(entry => entry.Attachment.Region is null);
 
     private static bool IsLayerOf(string layer, string skin) => layer.StartsWith(skin, StringComparison.Ordinal);
 

@@ -5,9 +5,19 @@ public static class TowerHud
 {
     private const string Pictures = $"{TowerArt.Folder}/ui";
 
-    // Tight in the corners: a press that lies on the other side of the girl counts as a tap that way.
+    // Tight in the corners: a press that lies on the other side of the girl counts as a tap that way. On a narrow
+    // screen they are smaller, so that the tower's outer columns pass beside them (see JumperCamera).
     private const float JumpInset = 156;
+    private const float NarrowJumpInset = 112;
+    private const float NarrowJumpScale = 0.68f;
+    private const float JumpRadius = 145;
     private const float NarrowAspect = 1.5f;
+
+    private static bool Narrow => Screen.Aspect < NarrowAspect;
+
+    /// <summary>How far in from the screen's sides the jump buttons reach, in the canvas's units.</summary>
+    public static float JumpButtonsReach =>
+        Narrow ? NarrowJumpInset + (JumpRadius * NarrowJumpScale) : JumpInset + JumpRadius;
 
     /// <summary>Returns what is kept out of sight while a girl is chosen.</summary>
     public static List<UiElement> AddTo(UiCanvas canvas, JumperControllerV2 tower)
@@ -15,9 +25,10 @@ public static class TowerHud
         var back = Place("BackPlace", Anchor.TopRight, -130, -130);
         tower.backButton = back.QuietButton("BackButton", "ui/button-home", tower.Back).Owner.Get<UIAnimatedButton>();
 
+        var (inset, jumpSize) = Narrow ? (NarrowJumpInset, NarrowJumpScale) : (JumpInset, 1);
         var (leftPlace, rightPlace) = (
-            Place("LeftPlace", Anchor.BottomLeft, JumpInset, JumpInset),
-            Place("RightPlace", Anchor.BottomRight, -JumpInset, JumpInset));
+            Place("LeftPlace", Anchor.BottomLeft, inset, inset).Scaled(jumpSize),
+            Place("RightPlace", Anchor.BottomRight, -inset, inset).Scaled(jumpSize));
         var left = JumpButton(leftPlace, "JumpLeft", "jump-left", tower.OnLeftButtonClick);
         var right = JumpButton(rightPlace, "JumpRight", "jump-right", tower.OnRightButtonClick);
         (tower.btnLeft, tower.btnRight) = (left.Owner.Get<UIAnimatedButton>(), right.Owner.Get<UIAnimatedButton>());
@@ -27,7 +38,7 @@ public static class TowerHud
         tower.textScore.Image("Steps", $"{Pictures}/steps").Pin(Anchor.Left, -85).Untouchable();
 
         // On a narrow screen it stands over the last column, and must leave those platforms in sight.
-        var gaugeSize = Screen.Aspect < NarrowAspect ? 0.7f : 1;
+        var gaugeSize = Narrow ? 0.7f : 1;
         var gauge = Place("GaugePlace", Anchor.Right, -75 * gaugeSize, 35).Scaled(gaugeSize);
         tower.progressBar = ProgressBar(gauge);
         tower.jumperTutorial = canvas.Box("Tutorial").Add(new JumperTutorial

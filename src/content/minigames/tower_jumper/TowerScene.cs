@@ -10,6 +10,9 @@ public static class TowerScene
     private const int PopupsOrder = 10;
     private const float GirlScale = 1.2f;
 
+    // The outer columns' platforms, and a little air beside them.
+    private const float TowerReach = 14.4f;
+
     private static void Build(Scene scene)
     {
         scene.Add("SceneFPSTracker").Add(new SceneFPSTracker());
@@ -18,7 +21,13 @@ public static class TowerScene
         var camera = scene.Add(Cameras.Main(y: 4)).Get<Camera>();
         camera.size = 9;
         var scenery = new TowerScenery(camera).Build();
-        camera.Owner.Add(new JumperCamera { mainCam = camera, groundObj = scenery.Ground, camSize = 12 });
+        camera.Owner.Add(new JumperCamera
+        {
+            mainCam = camera,
+            groundObj = scenery.Ground,
+            towerReach = TowerReach,
+            buttonsReach = TowerHud.JumpButtonsReach,
+        });
 
         var tower = AddTower(scene, camera, scenery.Chunks);
         var hud = Ui.Canvas("TowerHud");

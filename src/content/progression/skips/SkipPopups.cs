@@ -16,8 +16,10 @@ public static class SkipPopups
         popup.adLocation = AdPopupBase.AdLocationTypes.KeywordPurchaseTimeLimit;
         popup.rewardsData = Rewards.Table;
         var offer = canvas.PaidCard(name, "Speed up!", popup, Ribbon.Blue);
+        // The bars are wide enough for hours, which keep the size of the digits.
         popup.speedUp = offer.Add(new SpeedUpTimer
         {
+            updateFontSize = false,
             timer = TimeLeft(offer, "Now", "ui/clock", "ui/bar-fill", y: 140),
             timerSpeedUp = TimeLeft(offer, "After", "ui/star", "ui/bar-fill-green", y: -140),
         });

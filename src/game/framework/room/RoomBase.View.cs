@@ -5,8 +5,8 @@ public partial class RoomBase
 
     /// <summary>
     /// How far to move a world rectangle, at most <paramref name="most"/> each way, so that it lies in the camera's
-    /// view and clear of the buttons in the screen's top corners. A corner that it meets is passed sideways, or else
-    /// from below.
+    /// view and clear of the buttons in the screen's top corners. A corner that it meets is passed from below, or with
+    /// <paramref name="sideways"/> beside it, and from below only where that is out of reach.
     /// </summary>
     public Vector2 ClearOfCorners(Rect thing, float most, bool sideways)
     {
@@ -40,25 +40,27 @@ public partial class RoomBase
             }
         }
 
-        var x = Shift(thing.Min.X, thing.Max.X, left, right);
-        if (!sideways)
+        // What cannot get clear sideways within reach, as at the screen's very edge, passes under the corner too.
+        var x = Math.Clamp(Shift(thing.Min.X, thing.Max.X, left, right), -most, most);
+        var (from, to) = (thing.Min.X + x, thing.Max.X + x);
+        foreach (var corner in corners)
         {
-            var (from, to) = (thing.Min.X + x, thing.Max.X + x);
-            foreach (var corner in corners)
+            var below = sideways && !Overlap(thing.Min.Y, thing.Max.Y, corner.Min.Y, corner.Max.Y, ViewMargin / 2);
+            if (!below && Overlap(from, to, corner.Min.X, corner.Max.X, sideways ? ViewMargin / 2 : ViewMargin))
             {
-                if (Between(from, to, corner.Min.X, corner.Max.X))
-                {
-                    top = MathF.Min(top, corner.Min.Y - ViewMargin);
-                }
+                top = MathF.Min(top, corner.Min.Y - ViewMargin);
             }
         }
 
         var y = MathF.Min(0, top - thing.Max.Y);
-        return Vector2.Clamp(new Vector2(x, y), new Vector2(-most), new Vector2(most));
+        return new Vector2(x, Math.Clamp(y, -most, most));
     }
 
     private static bool Between(float min, float max, float otherMin, float otherMax) =>
-        min < otherMax + ViewMargin && otherMin < max + ViewMargin;
+        Overlap(min, max, otherMin, otherMax, ViewMargin);
+
+    private static bool Overlap(float min, float max, float otherMin, float otherMax, float margin) =>
+        min < otherMax + margin && otherMin < max + margin;
 
     // Too wide to fit, it keeps to the middle of the room that there is.
     private static float Shift(float min, float max, float left, float right) =>

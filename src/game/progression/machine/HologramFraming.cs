@@ -1,4 +1,7 @@
-/// <summary>Moves the machine's hologram sideways, out from under the screen's corner buttons and into view.</summary>
+/// <summary>
+/// Moves the machine's hologram sideways, out from under the screen's corner buttons and into view, and lower where
+/// the machine stands too near the screen's edge for that.
+/// </summary>
 public sealed class HologramFraming : Component
 {
     private const float ThinnestBeam = 0.15f;
@@ -21,7 +24,7 @@ public sealed class HologramFraming : Component
 
     protected override void OnLateUpdate()
     {
-        panel.LocalPosition = panel.LocalPosition with { X = 0 };
+        panel.LocalPosition = panel.LocalPosition with { X = 0, Y = 0 };
         beam.LocalScale = beam.LocalScale with { X = 1 };
         if (!animator.HologramActive || RoomBase.instance is not { } room || !room.Owner.Exists())
         {
@@ -30,9 +33,9 @@ public sealed class HologramFraming : Component
 
         var scale = panel.Scale.X;
         var area = panelArea.Transformed(panel.DrawMatrix);
-        var shift = room.ClearOfCorners(area, most * scale, sideways: true).X / scale;
-        var overlap = (panelArea.Width / 2) - MathF.Abs(shift);
-        panel.LocalPosition = panel.LocalPosition with { X = shift };
+        var shift = room.ClearOfCorners(area, most * scale, sideways: true) / scale;
+        var overlap = (panelArea.Width / 2) - MathF.Abs(shift.X);
+        panel.LocalPosition = panel.LocalPosition with { X = shift.X, Y = shift.Y };
         beam.LocalScale = beam.LocalScale with { X = Maths.Clamp(overlap / beamHalfWidth, ThinnestBeam, 1) };
     }
 }
