@@ -27,6 +27,26 @@ public sealed class MonkeyJourneys : IDisposable
     }
 
     [GameFact]
+    public void A_merge_counts_once_though_a_restart_comes_before_its_end()
+    {
+        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys("MatchingMachine");
+        var reached = new Dictionary<string, int>();
+
+        device.Play(game =>
+        {
+            _ = new Logbook(game, reached);
+            game.EnterRoom().PutInPod(FlowerGirl, 1).PutInPod(GiraffeGirl, 2).Tap("StartButton").Wait(1);
+        });
+        device.Play(game =>
+        {
+            _ = new Logbook(game, reached);
+            game.EnterRoom().WaitFor("ForestGirlCapsule").Wait(1);
+        });
+
+        Assert.Equal((1, "1"), (reached.GetValueOrDefault("progress/merge"), device.Saved["MatchingCount"]));
+    }
+
+    [GameFact]
     public void A_failure_names_its_seed_and_time()
     {
         using var indebted = new Device { Seed = 7 };
