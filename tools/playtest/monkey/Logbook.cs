@@ -43,7 +43,7 @@ public sealed class Logbook
     private static SceneObject ItemOf(SceneObject toy) =>
         toy.Parent?.FindInParents<UnlockableItem>() is { } whole ? ItemOf(whole.Owner) : toy;
 
-    /// <summary>The merges finished so far, as saved: one that is resumed after a restart is not a second one.</summary>
+    /// <summary>The merges finished so far, as saved: one resumed after a restart is not a second one.</summary>
     private static int? SavedMerges() => Vexaloom.SavedData.initialized
         ? int.TryParse(Vexaloom.SavedData.GetString(MergesKey), out var count) ? count : 0
         : null;
