@@ -139,7 +139,7 @@ internal sealed class Matchmaking(Random luck)
                 : null;
     }
 
-    /// <summary>Out of her pod and down onto the floor in view, away from the machine.</summary>
+    /// <summary>Out of her pod and down onto the floor, towards a side of the screen.</summary>
     private (Vector2, Vector2)? TakeOut(GirlBehaviour girl) => Grip(girl) is { } from
         ? (from, new Vector2(luck.Next(2) == 0 ? 0.15f : 0.85f, luck.Between(0.08f, 0.25f)) * Screen.Size)
         : null;
