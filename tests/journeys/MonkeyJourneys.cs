@@ -27,6 +27,26 @@ public sealed class MonkeyJourneys : IDisposable
     }
 
     [GameFact]
+    public void A_merge_counts_once_though_a_restart_comes_before_its_end()
+    {
+        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys("MatchingMachine");
+        var reached = new Dictionary<string, int>();
+
+        device.Play(game =>
+        {
+            _ = new Logbook(game, reached);
+            game.EnterRoom().PutInPod(FlowerGirl, 1).PutInPod(GiraffeGirl, 2).Tap("StartButton").Wait(1);
+        });
+        device.Play(game =>
+        {
+            _ = new Logbook(game, reached);
+            game.EnterRoom().WaitFor("ForestGirlCapsule").Wait(1);
+        });
+
+        Assert.Equal((1, "1"), (reached.GetValueOrDefault("progress/merge"), device.Saved["MatchingCount"]));
+    }
+
+    [GameFact]
     public void A_failure_names_its_seed_and_time()
     {
         using var indebted = new Device { Seed = 7 };
@@ -57,6 +77,39 @@ public sealed class MonkeyJourneys : IDisposable
         }));
 
         Assert.Contains(complaint, failure.Message);
+    }
+
+    [GameTheory]
+    [InlineData("title", "saved", "Game")]
+    [InlineData("tower", "shown", "Jumper")]
+    [InlineData("tower", "saved", "Jumper")]
+    [InlineData("dress-up", "saved", "DressUp")]
+    public void The_watchdog_notices_debt_in_every_scene(string scene, string how, string sceneName)
+    {
+        device.Saved.WithAdults(FlowerGirl).WithToys("Wardrobe").Set(MainRoom.GamesUnlockedKey, 1);
+
+        var failure = Assert.ThrowsAny<Exception>(() => device.Play(game =>
+        {
+            _ = scene switch
+            {
+                "title" => game.WaitFor("PlayButton").WaitForOverlay(),
+                "tower" => game.EnterRoom().EnterTower(),
+                _ => game.EnterRoom().DressUp(FlowerGirl),
+            };
+            _ = new Watchdog(game);
+            if (how == "saved")
+            {
+                PlayerDataManager.Instance.Coins = -3;
+            }
+            else
+            {
+                World.Find<CoinsBar>()!.SetCoins(-3);
+            }
+
+            game.Wait(1);
+        }));
+
+        Assert.Contains($"The coins are below zero: -3, {how} in the scene {sceneName}.", failure.Message);
     }
 
     private static void Break(GameDriver game, string what)

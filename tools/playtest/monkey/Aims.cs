@@ -7,7 +7,9 @@ internal sealed class Aims(GameDriver game, Random luck)
     private const float PurposeChance = 0.6f;
     private const float SureFootedChance = 0.9f;
     private const float BoredAfter = 100;
+    private const float MachineChance = 0.5f;
 
+    private readonly Matchmaking matchmaking = new(luck);
     private float lastWithoutPopup;
 
     /// <summary>The controls that a finger can reach at their middle.</summary>
@@ -20,16 +22,22 @@ internal sealed class Aims(GameDriver game, Random luck)
 
     public Vector2 Anywhere() => new(luck.Between(0, Screen.Width), luck.Between(0, Screen.Height));
 
-    public Vector2 Touchable() => WayOut() ?? NextPlatform() ?? Among([.. Controls(), .. Things()], Appeal);
+    public Vector2 Touchable() =>
+        WayOut() ?? NextPlatform() ?? (Chance(MachineChance) ? Matchmaking.Start() : null)
+        ?? Among([.. Controls(), .. Things()], Appeal);
 
     public Vector2 Portable() =>
         Among([.. Controls(), .. Things()], thing => IsPortable(thing) ? 1 : Appeal(thing) / 50);
 
     public Vector2 DropPlace() => Among([.. Things()], thing => Receiver(thing) is UnlockableItem ? 5 : 1);
 
+    /// <summary>A girl whom the merge machine wants, to be carried to the edge on its side of the screen.</summary>
+    public (Vector2 From, int Edge)? Fetch() => Chance(PurposeChance) ? matchmaking.Fetch() : null;
+
     /// <summary>What to drag where. Chance alone would hardly ever feed a capsule or fill both pods.</summary>
     public (Vector2 From, Vector2 To) Errand() =>
-        (Chance(PurposeChance) ? Feeding() ?? Merging() : null) ?? (Portable(), DropPlace());
+        (Chance(PurposeChance) ? Feeding() ?? matchmaking.Errand() : null)
+        ?? (Portable(), DropPlace());
 
     private static IEnumerable<(SceneObject Thing, Vector2 At)> Things() =>
         from collider in World.All<Collider2D>()
@@ -78,17 +86,6 @@ internal sealed class Aims(GameDriver game, Random luck)
     private static (Vector2, Vector2)? Feeding() => Between(
         World.Find<ItemMilkBottle>(),
         World.All<GirlCapsuleBehaviour>().Find(capsule => capsule.State == CapsuleStates.Hungry));
-
-    private (Vector2, Vector2)? Merging()
-    {
-        if (RoomBase.instance?.ItemsDisplay.MatchingMachine is not { } machine || !Chance(0.5f))
-        {
-            return null;
-        }
-
-        var girls = RoomBase.instance.GirlsManager.Animals;
-        return girls.Count == 0 ? null : Between(girls[luck.Next(girls.Count)], machine.pods[luck.Next(2)].BoxCol);
-    }
 
     private static (Vector2, Vector2)? Between(Component? from, Component? to) =>
         from is not null && to is not null && (Target.Locate(from.Owner), Target.Locate(to.Owner)) is var (start, end)

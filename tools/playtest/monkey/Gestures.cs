@@ -3,6 +3,10 @@ namespace Moonvale.Playtest;
 /// <summary>What one finger can do. A gesture gives its place in each frame, or null while it is lifted.</summary>
 internal sealed class Gestures(Random luck, Aims aims)
 {
+    private const float HomingChance = 0.7f;
+    private const int MostStrokesHome = 8;
+    private const float LongestCarry = 8;
+
     public IEnumerable<Vector2?> Tap() => Taps(1);
 
     /// <summary>Two taps, and at times a whole drum roll.</summary>
@@ -12,21 +16,41 @@ internal sealed class Gestures(Random luck, Aims aims)
 
     public IEnumerable<Vector2?> Drag()
     {
+        if (aims.Fetch() is { } fetch)
+        {
+            return Carry(fetch.From, fetch.Edge, Matchmaking.FreePod);
+        }
+
         var (from, to) = aims.Errand();
         return [.. Grip(from), .. Slide(from, to, 0.1f, 0.6f), .. Stay(to, 0, 0.4f), .. Pause()];
     }
 
     /// <summary>To an edge of the screen, where the room scrolls, and then onto something there.</summary>
-    public IEnumerable<Vector2?> CarryAway()
+    public IEnumerable<Vector2?> CarryAway() =>
+        aims.Fetch() is { } fetch
+            ? Carry(fetch.From, fetch.Edge, Matchmaking.FreePod)
+            : Carry(aims.Portable(), luck.Next(2), null);
+
+    /// <summary>
+    /// Holds on at the edge for a while, or until there is a place to drop what it carries, for as long as an arm
+    /// lasts.
+    /// </summary>
+    private IEnumerable<Vector2?> Carry(Vector2 from, int edge, Func<Vector2?>? place)
     {
-        var (from, edge) = (aims.Portable(), aims.Anywhere().WithX(luck.Next(2) * Screen.Width));
-        foreach (var point in Grip(from).Concat(Slide(from, edge, 0.1f, 0.4f)).Concat(Stay(edge, 0.2f, 2.5f)))
+        var side = aims.Anywhere().WithX(edge * Screen.Width);
+        foreach (var point in Grip(from).Concat(Slide(from, side, 0.1f, 0.4f)))
         {
             yield return point;
         }
 
-        var to = aims.DropPlace();
-        foreach (var point in Slide(edge, to, 0.1f, 0.3f).Concat(Stay(to, 0.1f, 0.4f)))
+        var (waited, longest) = (0, Frames(place is null ? 0.2f : LongestCarry, place is null ? 2.5f : LongestCarry));
+        while (waited++ < longest && (place is null || place() is null))
+        {
+            yield return side;
+        }
+
+        var to = place?.Invoke() ?? aims.DropPlace();
+        foreach (var point in Slide(side, to, 0.1f, 0.3f).Concat(Stay(to, 0.1f, 0.4f)))
         {
             yield return point;
         }
@@ -44,12 +68,20 @@ internal sealed class Gestures(Random luck, Aims aims)
         return [from, .. Slide(from, aims.Anywhere(), 0.07f, 0.25f), .. Pause()];
     }
 
-    /// <summary>Long strokes along the floor, all one way.</summary>
+    /// <summary>Long strokes along the floor, all one way: often back to the merge machine, if it calls.</summary>
     public IEnumerable<Vector2?> Roam()
     {
-        var from = new Vector2(Screen.Width * (0.2f + 0.6f * luck.Next(2)), Screen.Height * luck.Between(0.02f, 0.1f));
-        return Enumerable.Range(0, luck.Next(1, 5))
-            .SelectMany(_ => Slide(from, from.WithX(Screen.Width - from.X), 0.15f, 0.3f).Append(null));
+        var towards = luck.NextSingle() < HomingChance ? Matchmaking.Towards() : 0;
+        var side = towards == 0 ? luck.Next(2) : (towards + 1) / 2;
+        var from = new Vector2(Screen.Width * (0.8f - 0.6f * side), Screen.Height * luck.Between(0.02f, 0.1f));
+        var strokes = towards == 0 ? luck.Next(1, 5) : MostStrokesHome;
+        for (var stroke = 0; stroke < strokes && (towards == 0 || Matchmaking.Towards() == towards); stroke++)
+        {
+            foreach (var point in Slide(from, from.WithX(Screen.Width - from.X), 0.15f, 0.3f).Append(null))
+            {
+                yield return point;
+            }
+        }
     }
 
     /// <summary>Hands off until all that was going on has ended, so that no touch frees what was stuck.</summary>

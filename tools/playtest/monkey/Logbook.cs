@@ -1,12 +1,14 @@
 namespace Moonvale.Playtest;
 
 /// <summary>Counts what a launch gets to, under keys like "toys/Sofa": a monkey may also get nowhere.</summary>
-internal sealed class Logbook
+public sealed class Logbook
 {
     private const int FramesBetweenLooks = 20;
+    private const string MergesKey = nameof(PlayerDataManager.SavedDataKeys.MatchingCount);
 
     private readonly IDictionary<string, int> reached;
     private HashSet<(string Kind, string Name, object Who)> seen = [];
+    private int? merges;
 
     public Logbook(GameDriver game, IDictionary<string, int> reached)
     {
@@ -32,7 +34,6 @@ internal sealed class Logbook
         PopupController => ("popups", component.Owner.Name),
         ToyBase { State: not ToyState.Empty } => ("toys", ItemOf(component.Owner).Name),
         BedBehaviour bed when !bed.BedIsEmpty() => ("toys", component.Owner.Name),
-        Machine { MatchingInProgress: true } => ("progress", "merge"),
         GirlCapsuleBehaviour { State: CapsuleStates.None } => ("progress", "hatch"),
         GirlBehaviour { State: CharacterState.Eating } => ("progress", "meal"),
         _ => null,
@@ -42,14 +43,29 @@ internal sealed class Logbook
     private static SceneObject ItemOf(SceneObject toy) =>
         toy.Parent?.FindInParents<UnlockableItem>() is { } whole ? ItemOf(whole.Owner) : toy;
 
+    /// <summary>The merges finished so far, as saved: one resumed after a restart is not a second one.</summary>
+    private static int? SavedMerges() => Vexaloom.SavedData.initialized
+        ? int.TryParse(Vexaloom.SavedData.GetString(MergesKey), out var count) ? count : 0
+        : null;
+
     private void Look()
     {
-        var before = seen;
+        if (SavedMerges() is { } now)
+        {
+            for (var merge = merges ?? now; merge < now; merge++)
+            {
+                Note("progress", "merge");
+            }
+
+            merges = now;
+        }
+
+        var earlier = seen;
         seen = [];
         foreach (var component in World.All<Component>())
         {
             if (Happening(component) is var (kind, name) && seen.Add((kind, name, component))
-                && !before.Contains((kind, name, component)))
+                && !earlier.Contains((kind, name, component)))
             {
                 Note(kind, name);
             }

@@ -4,6 +4,7 @@ namespace Moonvale.Playtest;
 public sealed class Watchdog
 {
     private const int FramesBetweenLooks = 30;
+    private const string CoinsKey = nameof(PlayerDataManager.SavedDataKeys.Coins);
 
     // In seconds of play.
     private const float Moment = 5;
@@ -104,16 +105,33 @@ public sealed class Watchdog
 
     private static (string, float) Blocked(string why, float patience) => ($"Input stays blocked: {why}", patience);
 
+    /// <summary>In any scene: the saved coins, read as they stand without the game's own parsing.</summary>
+    private static int? SavedCoins() =>
+        Vexaloom.SavedData.initialized && int.TryParse(Vexaloom.SavedData.GetString(CoinsKey), out var coins)
+            ? coins
+            : null;
+
+    /// <summary>What a coins bar in view says, if it is a number.</summary>
+    private static int? Shown(CoinsBar bar) => int.TryParse(bar.text.Text, out var coins) ? coins : null;
+
+    private static PlayException Debt(int coins, string how) =>
+        new($"The coins are below zero: {coins}, {how} in the scene {(Scenes)SceneLoader.Active.Index}.");
+
     private void Look()
     {
-        if (RoomBase.inGame && PlayerDataManager.Instance.Coins < 0)
+        if (SavedCoins() is < 0 and var saved)
         {
-            throw new PlayException($"The coins are below zero: {PlayerDataManager.Instance.Coins}.");
+            throw Debt(saved, "saved");
         }
 
         if (Time.Frame % FramesBetweenLooks != 0)
         {
             return;
+        }
+
+        if (World.All<CoinsBar>().Select(Shown).FirstOrDefault(coins => coins < 0) is { } shown)
+        {
+            throw Debt(shown, "shown");
         }
 
         var before = since;

@@ -3,7 +3,10 @@ namespace Moonvale.Playtest;
 /// <summary>The "monkey" verb.</summary>
 internal static class MonkeyVerb
 {
-    private static readonly string[] Kinds = ["hands", "scenes", "popups", "toys", "progress"];
+    private static readonly string[] Kinds = ["hands", "scenes", "popups", "toys"];
+
+    /// <summary>What a run is for: named even when it got none of them, so that a quiet run cannot hide it.</summary>
+    private static readonly string[] Milestones = ["hatch", "meal", "merge"];
 
     public static void Run(Arguments options)
     {
@@ -41,8 +44,12 @@ internal static class MonkeyVerb
             Console.WriteLine($"{kind}: {string.Join(", ", byKind[kind].DefaultIfEmpty("none"))}");
         }
 
+        var progress = Milestones.Select(name => $"{name} {reached.GetValueOrDefault($"progress/{name}")}");
+        Console.WriteLine($"progress: {string.Join(", ", progress)}");
+
         var adults = Enum.GetValues<GirlTypes>()
             .Count(type => save[$"{type}Data"] is not null && save.Girl(type).LifeType == AnimalLifeTypes.Adult);
-        Console.WriteLine($"saved: adults {adults}, tower level {save["MinigameLevel"]}, coins {save["Coins"] ?? "0"}");
+        Console.WriteLine($"saved: adults {adults}, merges {save["MatchingCount"] ?? "0"}, "
+            + $"tower level {save["MinigameLevel"]}, coins {save["Coins"] ?? "0"}");
     }
 }
