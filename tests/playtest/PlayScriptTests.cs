@@ -4,13 +4,14 @@ namespace Moonvale.Tests;
 public sealed class PlayScriptTests
 {
     [GameFact]
-    public void The_same_seed_gives_the_same_objects_save_and_picture_and_another_seed_does_not()
+    public void The_same_seed_gives_the_same_objects_save_picture_and_watched_girl_and_another_seed_does_not()
     {
         using var pictures = new ScratchFolder();
         var first = Afternoon(seed: 1);
         var again = Afternoon(seed: 1);
 
         Assert.Equal(first.Printed, again.Printed);
+        Assert.Matches(@"\n[\d.]+ s IceGirl -?[\d.]+,-?[\d.]+,-?[\d.]+ GetBackUp\n", first.Printed);
         Assert.Equal(first.Picture, again.Picture);
         Assert.NotEqual(first.Picture, Afternoon(seed: 2).Picture);
 
@@ -20,6 +21,7 @@ public sealed class PlayScriptTests
             var printed = Play(seed, $"""
                 seed adults FlowerGirl IceGirl FoxGirl
                 enter
+                watch IceGirl
                 swipe IceGirl 200,300
                 wait 10
                 screenshot "{file}"

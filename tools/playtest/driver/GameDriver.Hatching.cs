@@ -60,11 +60,18 @@ public sealed partial class GameDriver
         return Tap(ExposedPoint(box)!.Value).Step(2);
     }
 
-    /// <summary>Carries her to a toy, and again if a passer-by caught the finger or the drop.</summary>
-    public GameDriver Seat(GirlBehaviour girl, Target toy) => Insist(
-        () => Carry(girl, toy).Wait(0.6f),
-        () => girl.State == CharacterState.InToy && MathF.Abs(Target.Locate(girl.Owner).X - toy.Position.X) < 150,
-        $"{girl.GirlType} to be in her toy");
+    /// <summary>
+    /// Once the toy is free, carries her to it and drops her on a part of it that nobody stands in front of; and
+    /// again if a passer-by caught the finger, or took the toy on the way.
+    /// </summary>
+    public GameDriver Seat(GirlBehaviour girl, Target toy)
+    {
+        var free = new Target($"the open part of {toy}", () => OpenPart(toy, girl));
+        return Insist(
+            () => WaitUntil(() => !IsFull(toy), LongestStay, $"{toy} to be free").Carry(girl, free).Wait(0.6f),
+            () => girl.State == CharacterState.InToy && MathF.Abs(Target.Locate(girl.Owner).X - toy.Position.X) < 150,
+            $"{girl.GirlType} to be in her toy");
+    }
 
     /// <summary>Picks her up once she can be reached, carries her along the room if need be, and lets go.</summary>
     public GameDriver Carry(GirlBehaviour girl, Target to)
@@ -93,8 +100,18 @@ public sealed partial class GameDriver
 
     private static bool IsWellInView(float screenX) => MathF.Abs(screenX / Screen.Width - 0.5f) < 0.4f;
 
-    /// <summary>A point of the screen at which nothing lies in front of it.</summary>
-    private static Vector2? ExposedPoint(Collider2D collider)
+    // A toy that is full turns off what takes the drops.
+    private static bool IsFull(Target toy) => toy.Thing is { } thing
+        && Target.Touchable(thing) is null && thing.AllInChildren<Collider2D>().Count > 0;
+
+    // Where a drop would land on the toy itself, and not on whoever stands before it; else its middle.
+    private static Vector2 OpenPart(Target toy, GirlBehaviour carried) =>
+        toy.Thing is { } thing && Target.Touchable(thing) is { } collider
+            ? ExposedPoint(collider, carried.TouchCollider) ?? toy.Position
+            : toy.Position;
+
+    /// <summary>A point of the screen at which nothing lies in front of it but the girl that is carried.</summary>
+    private static Vector2? ExposedPoint(Collider2D collider, Collider2D? carried = null)
     {
         var (middle, size) = (collider.Bounds.Center, collider.Bounds.Size);
         return (
@@ -104,9 +121,14 @@ public sealed partial class GameDriver
             let onScreen = RoomBase.instance.GameCamera.WorldToScreen(point).XY()
             where Target.IsOnScreen(onScreen)
                 && UiCanvas.FrontmostAt(onScreen) is null
-                && Physics2D.AllAt(point.XY()).Find(each => each.Owner.Find<Collideable>() is not null) == collider
+                && FrontmostAt(point.XY(), carried) == collider
             select (Vector2?)onScreen).FirstOrDefault();
     }
+
+    // What a finger that comes down there touches; or, as she is let go, what lies under the girl that it carries.
+    private static Collider2D? FrontmostAt(Vector2 point, Collider2D? carried) => carried is null
+        ? Physics2D.AllAt(point).Find(each => each.Owner.Find<Collideable>() is not null)
+        : Physics2D.AllAt(point).Find(each => each != carried);
 
     private GameDriver BringIntoView(SceneObject thing) =>
         IsWellInView(Target.Locate(thing).X) ? this : ScrollTo(thing.Position.X);

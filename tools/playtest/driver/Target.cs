@@ -1,16 +1,21 @@
 namespace Moonvale.Playtest;
 
 /// <summary>Somewhere to put a finger: a point of the screen, an object, or the name of one.</summary>
-public sealed class Target(string description, Func<Vector2> position)
+public sealed class Target(string description, Func<Vector2> position, Func<SceneObject>? thing = null)
 {
     /// <summary>In screen pixels, as it is now: objects move.</summary>
     public Vector2 Position => position();
 
+    /// <summary>The object that it names, found again each time; none for a point.</summary>
+    public SceneObject? Thing => thing?.Invoke();
+
     public static implicit operator Target(Vector2 point) => new("The point", () => point);
 
-    public static implicit operator Target(string name) => new($"\"{name}\"", () => Locate(Get(name)));
+    public static implicit operator Target(string name) =>
+        new($"\"{name}\"", () => Locate(Get(name)), () => Get(name));
 
-    public static implicit operator Target(SceneObject thing) => new($"\"{thing}\"", () => Locate(thing));
+    public static implicit operator Target(SceneObject thing) =>
+        new($"\"{thing}\"", () => Locate(thing), () => thing);
 
     public static implicit operator Target(Component component) => component.Owner;
 
@@ -45,9 +50,12 @@ public sealed class Target(string description, Func<Vector2> position)
             return thing.ToWorld(rect.Area.Center.WithZ(0)).XY();
         }
 
-        var touchable = thing.AllInChildren<Collider2D>().Find(collider => collider.IsRunning);
-        return OnScreen(touchable?.Bounds.Center ?? thing.Position);
+        return OnScreen(Touchable(thing)?.Bounds.Center ?? thing.Position);
     }
+
+    /// <summary>Its first collider that answers touches and drops now. A toy that is taken has none.</summary>
+    public static Collider2D? Touchable(SceneObject thing) =>
+        thing.AllInChildren<Collider2D>().Find(collider => collider.IsRunning);
 
     /// <summary>Whether a point in screen pixels lies on the screen, where a finger can go.</summary>
     public static bool IsOnScreen(Vector2 point) => new Rect(0, 0, Screen.Width, Screen.Height).Contains(point);

@@ -112,8 +112,31 @@ public static partial class PlayScript
             case ["text", var name]: output.WriteLine(game.Text(name)); break;
             case ["clock", var by]: game.MoveClock(Span(by)); break;
             case ["saved", .. var keys]: Print(new SaveFile(Engine.Ports.Folders).Read(), keys, output); break;
+            case ["watch", var girl]: Watch(game, game.Girl(Girl(girl)), output); break;
             case ["seed", ..]: throw new PlayException("Seed the save before the game starts, or after \"quit\".");
             default: throw new PlayException($"\"{string.Join(' ', words)}\" is no command.");
+        }
+    }
+
+    /// <summary>Prints where in the world she is, and again whenever her state or toy changes or she moves.</summary>
+    private static void Watch(GameDriver game, GirlBehaviour girl, TextWriter output)
+    {
+        var (state, toy, at) = ((CharacterState)(-1), (ToyBase?)null, new Vector3(float.NaN));
+        Report();
+        game.Stepped += Report;
+
+        void Report()
+        {
+            var now = girl.Owner.Position;
+            if (girl.State == state && girl.toy == toy && Vector3.Distance(now, at) < 0.5f)
+            {
+                return;
+            }
+
+            (state, toy, at) = (girl.State, girl.toy, now);
+            var where = toy is null ? "" : $" in {toy.Owner.Parent?.Name}/{toy.Owner.Name}";
+            var place = $"{now.X:0.0},{now.Y:0.0},{now.Z:0.0}";
+            output.WriteLine($"{Time.Unscaled:0.00} s {girl.GirlType} {place} {state}{where}");
         }
     }
 
