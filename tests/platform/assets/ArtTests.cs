@@ -133,6 +133,25 @@ public sealed class ArtTests : PictureTest
     }
 
     [GameFact]
+    public void What_is_shown_large_is_made_as_fine_as_it_is_shown_and_made_again_at_its_size_when_left()
+    {
+        WriteArt("dot", "0 -400 400 400", """<circle cx="200" cy="-200" r="200" fill="#fff"/>""");
+        var dot = Stage.Picture("Dot", Art.Sprite("dot"));
+        dot.Owner.LocalScale = new Vector3(3, 3, 1);
+        var page = PictureStore.PageOf(dot.sprite!.Cutting);
+        Frames(1);
+        Assert.Equal(3, page.Show(0).Density / Display.Density, 0.01);
+
+        SceneLoader.Register(new SceneRecipe(1, "Next", _ => { }));
+        SceneLoader.Load(1);
+        Step();
+        Frames(2);
+
+        Assert.True(page.HasPixels);
+        Assert.Equal(1, page.Show(0).Density / Display.Density, 0.01);
+    }
+
+    [GameFact]
     public void Leaving_a_scene_lets_go_of_its_big_pictures_and_of_what_it_made_but_never_showed()
     {
         Display.IsLive = true;
