@@ -7,6 +7,12 @@ namespace Moonvale.Platform;
 /// <summary>One SVG file, read as plain XML: its groups, and the sprites taken from it so far.</summary>
 internal sealed class ArtFile
 {
+    // Colours, widths and short numbers repeat through the files, and a reader makes a string for each.
+    private const int LongestSharedValue = 24;
+
+    private static readonly Lock ValuesGate = new();
+    private static readonly Dictionary<string, string> Values = [];
+
     private readonly Dictionary<string, XElement> elements = [];
     private readonly Dictionary<(string?, bool), Sprite> sprites = [];
     private readonly List<string> groups = [];
@@ -26,6 +32,7 @@ internal sealed class ArtFile
         ViewBox = SvgText.Numbers((string?)Root.Attribute("viewBox")) is [var x, var y, > 0 and var w, > 0 and var h]
             ? SKRect.Create(x, y, w, h)
             : throw new InvalidDataException($"The art file \"{name}\" has no view box.");
+        ShareValues(Root);
         foreach (var element in Root.Descendants())
         {
             if (element.Attribute("id")?.Value is { } id && elements.TryAdd(id, element) && IsNamedGroup(element))
@@ -100,6 +107,24 @@ internal sealed class ArtFile
         if (shared.Count > 0)
         {
             PictureStore.AddPage([.. shared]);
+        }
+    }
+
+    private static void ShareValues(XElement root)
+    {
+        lock (ValuesGate)
+        {
+            foreach (var element in root.DescendantsAndSelf())
+            {
+                foreach (var attribute in element.Attributes())
+                {
+                    var value = attribute.Value;
+                    if (value.Length <= LongestSharedValue && !Values.TryAdd(value, value))
+                    {
+                        attribute.Value = Values[value];
+                    }
+                }
+            }
         }
     }
 
