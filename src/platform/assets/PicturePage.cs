@@ -37,6 +37,9 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
 
     public bool HasPixels => image != null || next != null;
 
+    /// <summary>Whether pixels have been ordered that it does not show yet.</summary>
+    public bool IsBeingMade => next != null;
+
     /// <summary>Whether it has been made finer than usual, for being shown large.</summary>
     public bool IsZoomed => zoom > FirstZoom(cuttings[0]);
 

@@ -179,6 +179,7 @@ internal static class PictureStore
             }
         }
 
+        Art.LetGoOfXml(frame);
         Display.DropScratch();
     }
 

@@ -42,6 +42,21 @@ public sealed class ArtTests : PictureTest
     }
 
     [GameFact]
+    public void A_file_that_has_let_go_of_its_xml_still_makes_its_pictures_again_and_new_sprites()
+    {
+        var body = Stage.Picture("Body", Art.Sprite("toy", "body"), 1, 2);
+        AssertShows(Red, 1, 2);
+
+        Art.LetGoOfXml();
+        PictureStore.PageOf(body.sprite!.Cutting).Release();
+
+        AssertShows(Red, 1, 2);
+        AssertShows(Green, 2.3f, 2);
+        Assert.Equal(new Rect(-0.5f, -0.5f, 1, 1), Art.Sprite("toy", "arm").Bounds);
+        Assert.Equal(new Vector2(2, 2), Art.Origin("toy", "arm"));
+    }
+
+    [GameFact]
     public void What_is_missing_is_named()
     {
         Assert.Contains("toys/ghost", Assert.ThrowsAny<Exception>(() => Art.Sprite("toys/ghost")).Message);
