@@ -40,9 +40,6 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     /// <summary>Whether pixels have been ordered that it does not show yet.</summary>
     public bool IsBeingMade => next != null;
 
-    /// <summary>Whether it has been made finer than usual, for being shown large.</summary>
-    public bool IsZoomed => zoom > FirstZoom(cuttings[0]);
-
     private float WantedDensity => Display.Density * zoom;
 
     /// <summary>The pixels to draw with, where one SVG pixel covers <paramref name="scale"/> on the screen.</summary>
@@ -97,18 +94,6 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         }
 
         (image, next, work, zoom, LastShown) = (null, null, null, FirstZoom(cuttings[0]), null);
-    }
-
-    /// <summary>
-    /// Has pixels made finer for a scene that is gone made again at the usual density, in the background, and lets
-    /// the fine ones go at once. What is shown large again is made finer again.
-    /// </summary>
-    public void Unzoom()
-    {
-        var wasShown = LastShown;
-        Release();
-        Prepare();
-        LastShown = wasShown;
     }
 
     // What is as high as a canvas is meant for one, and a canvas shows its art smaller than a camera does.

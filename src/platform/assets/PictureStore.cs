@@ -91,7 +91,7 @@ internal static class PictureStore
     /// <summary>
     /// A scene has gone. Once a frame has been drawn without it, its big pages and whatever it had made ahead but
     /// never showed are dropped, unless the scenes that stay have asked for them since: before the next scene's are
-    /// made, not after. What it showed large is made again at the usual density.
+    /// made, not after.
     /// </summary>
     public static void LetGoOfLeftScene() => sceneLeftAfter ??= Display.Frame;
 
@@ -164,18 +164,10 @@ internal static class PictureStore
 
         foreach (var page in Pages)
         {
-            if (page is not { IsResident: false, HasPixels: true } || page.LastUsed > frame)
-            {
-                continue;
-            }
-
-            if (page.IsBig || page.LastShown == null)
+            if (page is { IsResident: false, HasPixels: true } && page.LastUsed <= frame &&
+                (page.IsBig || page.LastShown == null))
             {
                 page.Release();
-            }
-            else if (page.IsZoomed)
-            {
-                page.Unzoom();
             }
         }
 

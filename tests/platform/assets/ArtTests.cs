@@ -147,23 +147,20 @@ public sealed class ArtTests : PictureTest
         Assert.Equal(isMask, density <= Display.Density);
     }
 
-    [GameFact]
-    public void What_is_shown_large_is_made_as_fine_as_it_is_shown_and_made_again_at_its_size_when_left()
+    [GameTheory]
+    [InlineData(1, 1)]
+    [InlineData(1.3, 1)]
+    [InlineData(3, 3)]
+    [InlineData(1.9, 2)]
+    public void What_is_shown_large_is_made_as_fine_as_it_is_shown(float scale, float finer)
     {
         WriteArt("dot", "0 -400 400 400", """<circle cx="200" cy="-200" r="200" fill="#fff"/>""");
         var dot = Stage.Picture("Dot", Art.Sprite("dot"));
-        dot.Owner.LocalScale = new Vector3(3, 3, 1);
-        var page = PictureStore.PageOf(dot.sprite!.Cutting);
+        dot.Owner.LocalScale = new Vector3(scale, scale, 1);
+
         Frames(1);
-        Assert.Equal(3, page.Show(0).Density / Display.Density, 0.01);
 
-        SceneLoader.Register(new SceneRecipe(1, "Next", _ => { }));
-        SceneLoader.Load(1);
-        Step();
-        Frames(2);
-
-        Assert.True(page.HasPixels);
-        Assert.Equal(1, page.Show(0).Density / Display.Density, 0.01);
+        Assert.Equal(finer, PictureStore.PageOf(dot.sprite!.Cutting).Show(0).Density / Display.Density, 0.01);
     }
 
     [GameFact]
