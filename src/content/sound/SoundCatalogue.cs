@@ -7,6 +7,12 @@ public static class SoundCatalogue
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>
+    /// Long, and each heard in one minigame only: that minigame's load renders its tune, which is not held before.
+    /// </summary>
+    public static readonly AudioClip[] MinigameTunes =
+        [TowerTune.Clip, PuzzleTune.Clip, ColoringTune.Clip, PortalTune.Clip];
+
     public static IReadOnlyList<AudioClip> All => field ??=
     [
         .. typeof(SoundCatalogue).Assembly.GetTypes()
@@ -22,7 +28,8 @@ public static class SoundCatalogue
         ?? throw new KeyNotFoundException($"There is no sound \"{name}\".");
 
     /// <summary>
-    /// Has everything rendered in the background: what is heard first, and then the short before the long.
+    /// Has everything but the minigames' tunes rendered in the background: what is heard first, and then the short
+    /// before the long.
     /// </summary>
     public static void PrepareAll()
     {
@@ -35,7 +42,10 @@ public static class SoundCatalogue
         TitleTune.Clip.Prepare();
         foreach (var clip in All.OrderBy(clip => clip.SampleCount))
         {
-            clip.Prepare();
+            if (Array.IndexOf(MinigameTunes, clip) < 0)
+            {
+                clip.Prepare();
+            }
         }
     }
 

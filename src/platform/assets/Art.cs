@@ -88,6 +88,18 @@ public static class Art
         return sprite;
     }
 
+    /// <summary>
+    /// Lets go of the XML of the files that nothing has wanted since the frame given, which only making pixels or
+    /// taking new sprites reads again.
+    /// </summary>
+    internal static void LetGoOfXml(int unusedSince = int.MaxValue)
+    {
+        foreach (var file in Files.Values)
+        {
+            file.LetGoOfXml(unusedSince);
+        }
+    }
+
     private static string PathOf(string file) => Path.Combine(Folder, file + ".svg");
 
     private static ArtFile Open(string file)

@@ -4,41 +4,50 @@ using SkiaSharp;
 namespace Moonvale.Platform;
 
 /// <summary>The piece of an SVG file that a sprite shows, and its place on a page of pixels.</summary>
-internal sealed class ArtCutting(ArtFile file, XElement element, bool withoutNamedGroups)
+internal sealed class ArtCutting(ArtFile file, string? group, bool withoutNamedGroups)
 {
     private SKRect? box;
+    private Vector2? pivot;
+    private Insets? border;
 
     public ArtFile File => file;
 
-    public bool IsWholeFile => element == file.Root;
+    public bool IsWholeFile => group == null;
 
     public PicturePage? Page { get; set; }
 
     public int PlaceOnPage { get; set; }
 
     /// <summary>The pivot, in the file's pixels.</summary>
-    public Vector2 Pivot => IsWholeFile ? Vector2.Zero : SvgText.ToFile(element).Translation;
+    public Vector2 Pivot => pivot ??= IsWholeFile ? Vector2.Zero : SvgText.ToFile(Element).Translation;
 
     /// <summary>What it covers, in the file's pixels. Known before it has a page, so workers only read it.</summary>
-    public SKRect Box => box ??= IsWholeFile ? file.ViewBox : new SvgExtent(file, withoutNamedGroups).Of(element);
+    public SKRect Box => box ??= IsWholeFile ? file.ViewBox : new SvgExtent(file, withoutNamedGroups).Of(Element);
 
-    public Insets Border => SvgText.Numbers((string?)element.Attribute("data-slice")) is [var l, var b, var r, var t]
-        ? new Insets(l, b, r, t)
-        : default;
+    public Insets Border => border ??=
+        SvgText.Numbers((string?)Element.Attribute("data-slice")) is [var l, var b, var r, var t]
+            ? new Insets(l, b, r, t)
+            : default;
 
     public float Area => Box.Width * Box.Height;
+
+    /// <summary>Reads all that is known of it without painting, so that its file's XML may go.</summary>
+    public void Measure() => _ = (Box, Pivot, Border);
 
     /// <summary>An SVG document of this piece alone, with only the definitions that it uses.</summary>
     public string ToSvg()
     {
-        var svg = IsWholeFile ? new XElement(element) : Isolate();
+        var element = Element;
+        var svg = IsWholeFile ? new XElement(element) : Isolate(element);
         svg.SetAttributeValue("viewBox", FormattableString.Invariant($"{Box.Left} {Box.Top} {Box.Width} {Box.Height}"));
         svg.SetAttributeValue("width", Box.Width);
         svg.SetAttributeValue("height", Box.Height);
         return svg.ToString(SaveOptions.DisableFormatting);
     }
 
-    private XElement Isolate()
+    private XElement Element => group == null ? file.Root : file.Find(group)!;
+
+    private XElement Isolate(XElement element)
     {
         var copy = new XElement(element);
         if (withoutNamedGroups)

@@ -7,28 +7,35 @@ namespace Moonvale.Platform;
 /// <summary>One SVG file, read as plain XML: its groups, and the sprites taken from it so far.</summary>
 internal sealed class ArtFile
 {
+    // Colours, widths and short numbers repeat through the files, and a reader makes a string for each.
+    private const int LongestSharedValue = 24;
+
+    private static readonly Lock ValuesGate = new();
+    private static readonly Dictionary<string, string> Values = [];
+
+    private readonly string path;
+    private readonly Lock gate = new();
     private readonly Dictionary<string, XElement> elements = [];
+    private readonly HashSet<string> ids = [];
     private readonly Dictionary<(string?, bool), Sprite> sprites = [];
     private readonly List<string> groups = [];
+    private XElement? root;
 
     public ArtFile(string name, string path)
     {
-        Name = name;
-        try
-        {
-            Root = XElement.Load(path);
-        }
-        catch (XmlException error)
-        {
-            throw new InvalidDataException($"The art file \"{name}\" is malformed: {error.Message}", error);
-        }
-
-        ViewBox = SvgText.Numbers((string?)Root.Attribute("viewBox")) is [var x, var y, > 0 and var w, > 0 and var h]
+        (Name, this.path) = (name, path);
+        var tree = Read();
+        ViewBox = SvgText.Numbers((string?)tree.Attribute("viewBox")) is [var x, var y, > 0 and var w, > 0 and var h]
             ? SKRect.Create(x, y, w, h)
             : throw new InvalidDataException($"The art file \"{name}\" has no view box.");
-        foreach (var element in Root.Descendants())
+        foreach (var (id, element) in elements)
         {
-            if (element.Attribute("id")?.Value is { } id && elements.TryAdd(id, element) && IsNamedGroup(element))
+            ids.Add(id);
+        }
+
+        foreach (var element in tree.Descendants())
+        {
+            if (element.Attribute("id")?.Value is { } id && elements[id] == element && IsNamedGroup(element))
             {
                 groups.Add(id);
             }
@@ -37,7 +44,17 @@ internal sealed class ArtFile
 
     public string Name { get; }
 
-    public XElement Root { get; }
+    /// <summary>The file's XML, read again if it has been let go.</summary>
+    public XElement Root
+    {
+        get
+        {
+            lock (gate)
+            {
+                return root ?? Read();
+            }
+        }
+    }
 
     public SKRect ViewBox { get; }
 
@@ -47,9 +64,56 @@ internal sealed class ArtFile
         element.Name.LocalName == "g" && element.Attribute("id") != null &&
         element.Ancestors().All(outer => outer.Name.LocalName != "defs");
 
-    public bool Has(string group) => elements.ContainsKey(group);
+    public bool Has(string group) => ids.Contains(group);
 
-    public XElement? Find(string? id) => id == null ? null : elements.GetValueOrDefault(id);
+    public XElement? Find(string? id)
+    {
+        if (id == null)
+        {
+            return null;
+        }
+
+        lock (gate)
+        {
+            if (root == null)
+            {
+                Read();
+            }
+
+            return elements.GetValueOrDefault(id);
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the XML, unless a sprite of the file has been wanted since the frame given or has pixels being
+    /// made. It is read again only to make pixels, which workers do, or for a sprite not taken before.
+    /// </summary>
+    public void LetGoOfXml(int unusedSince)
+    {
+        if (root == null)
+        {
+            return;
+        }
+
+        foreach (var sprite in sprites.Values)
+        {
+            if (sprite.Cutting.Page is not { } page || page.LastUsed > unusedSince || page.IsBeingMade)
+            {
+                return;
+            }
+        }
+
+        foreach (var sprite in sprites.Values)
+        {
+            sprite.Cutting.Measure();
+        }
+
+        lock (gate)
+        {
+            root = null;
+            elements.Clear();
+        }
+    }
 
     public string? ParentOf(string group) =>
         Group(group).Ancestors().FirstOrDefault(IsNamedGroup)?.Attribute("id")?.Value;
@@ -64,7 +128,12 @@ internal sealed class ArtFile
     {
         if (!sprites.TryGetValue((group, withoutNamedGroups), out var sprite))
         {
-            var cutting = new ArtCutting(this, group == null ? Root : Group(group), withoutNamedGroups);
+            if (group != null && !Has(group))
+            {
+                throw new KeyNotFoundException($"The art file \"{Name}\" has no group \"{group}\".");
+            }
+
+            var cutting = new ArtCutting(this, group, withoutNamedGroups);
             sprite = new Sprite(group ?? Path.GetFileName(Name), cutting);
             sprites[(group, withoutNamedGroups)] = sprite;
         }
@@ -100,6 +169,49 @@ internal sealed class ArtFile
         if (shared.Count > 0)
         {
             PictureStore.AddPage([.. shared]);
+        }
+    }
+
+    // Under the gate, or in the constructor.
+    private XElement Read()
+    {
+        XElement tree;
+        try
+        {
+            tree = XElement.Load(path);
+        }
+        catch (XmlException error)
+        {
+            throw new InvalidDataException($"The art file \"{Name}\" is malformed: {error.Message}", error);
+        }
+
+        ShareValues(tree);
+        foreach (var element in tree.Descendants())
+        {
+            if (element.Attribute("id")?.Value is { } id)
+            {
+                elements.TryAdd(id, element);
+            }
+        }
+
+        return root = tree;
+    }
+
+    private static void ShareValues(XElement root)
+    {
+        lock (ValuesGate)
+        {
+            foreach (var element in root.DescendantsAndSelf())
+            {
+                foreach (var attribute in element.Attributes())
+                {
+                    var value = attribute.Value;
+                    if (value.Length <= LongestSharedValue && !Values.TryAdd(value, value))
+                    {
+                        attribute.Value = Values[value];
+                    }
+                }
+            }
         }
     }
 

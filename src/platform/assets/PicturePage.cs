@@ -12,6 +12,9 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     private const float MostZoom = 4;
     private const float BearableStretch = 1.35f;
 
+    // Pages made finer are made as fine as they are shown, to this part of the screen's density.
+    private const float ZoomStep = 0.125f;
+
     private readonly float area = cuttings.Sum(cutting => cutting.Area);
     private PageImage? image;
     private Lazy<PageImage>? next;
@@ -34,6 +37,9 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
 
     public bool HasPixels => image != null || next != null;
 
+    /// <summary>Whether pixels have been ordered that it does not show yet.</summary>
+    public bool IsBeingMade => next != null;
+
     private float WantedDensity => Display.Density * zoom;
 
     /// <summary>The pixels to draw with, where one SVG pixel covers <paramref name="scale"/> on the screen.</summary>
@@ -41,9 +47,9 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     {
         LastShown = Display.Frame;
         LastUsed = Math.Max(LastUsed, Display.Frame);
-        while (scale > WantedDensity * BearableStretch && CanZoom())
+        if (scale > WantedDensity * BearableStretch)
         {
-            zoom *= 2;
+            ZoomFor(scale);
         }
 
         Prepare();
@@ -102,8 +108,18 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         }
     }
 
-    private bool CanZoom() =>
-        !IsCoarse && zoom < MostZoom && area * WantedDensity * WantedDensity * 4 <= MostZoomedPixels;
+    // As fine as it is shown, which costs half the pixels that doubling did, within what a page may hold.
+    private void ZoomFor(float scale)
+    {
+        if (IsCoarse)
+        {
+            return;
+        }
+
+        var shown = MathF.Ceiling(scale / Display.Density / ZoomStep) * ZoomStep;
+        var most = Math.Min(MostZoom, MathF.Sqrt(MostZoomedPixels / area) / Display.Density);
+        zoom = Math.Max(zoom, Math.Min(shown, most));
+    }
 
     // Whoever needs the value first makes it, so a frame never waits behind the workers' queue.
     private void Order(float density)

@@ -171,6 +171,7 @@ internal static class PictureStore
             }
         }
 
+        Art.LetGoOfXml(frame);
         Display.DropScratch();
     }
 

@@ -36,6 +36,10 @@ public sealed class AudioClip
         }
     }
 
+    /// <summary>Renders the clip in the background now, for a scene's load to wait for, if it can be heard.</summary>
+    public Task RenderAhead() =>
+        IsRendered || !Mixer.HasSink ? Task.CompletedTask : Task.Run(() => _ = samples.Value);
+
     /// <summary>The samples, rendered on this thread unless that has been done.</summary>
     public ReadOnlySpan<short> Render() => Packed().ToArray();
 

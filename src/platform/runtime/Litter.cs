@@ -11,4 +11,16 @@ internal static class Litter
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
+
+    /// <summary>
+    /// Has the collector free what building a scene left, alongside the game: a sweep then would lengthen the frame
+    /// that builds it, which is long already.
+    /// </summary>
+    public static void Tidy()
+    {
+        if (Display.IsLive)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+    }
 }

@@ -42,6 +42,21 @@ public sealed class ArtTests : PictureTest
     }
 
     [GameFact]
+    public void A_file_that_has_let_go_of_its_xml_still_makes_its_pictures_again_and_new_sprites()
+    {
+        var body = Stage.Picture("Body", Art.Sprite("toy", "body"), 1, 2);
+        AssertShows(Red, 1, 2);
+
+        Art.LetGoOfXml();
+        PictureStore.PageOf(body.sprite!.Cutting).Release();
+
+        AssertShows(Red, 1, 2);
+        AssertShows(Green, 2.3f, 2);
+        Assert.Equal(new Rect(-0.5f, -0.5f, 1, 1), Art.Sprite("toy", "arm").Bounds);
+        Assert.Equal(new Vector2(2, 2), Art.Origin("toy", "arm"));
+    }
+
+    [GameFact]
     public void What_is_missing_is_named()
     {
         Assert.Contains("toys/ghost", Assert.ThrowsAny<Exception>(() => Art.Sprite("toys/ghost")).Message);
@@ -130,6 +145,22 @@ public sealed class ArtTests : PictureTest
 
         var density = PictureStore.PageOf(sprite.Cutting).Show(0).Density;
         Assert.Equal(isMask, density <= Display.Density);
+    }
+
+    [GameTheory]
+    [InlineData(1, 1)]
+    [InlineData(1.3, 1)]
+    [InlineData(3, 3)]
+    [InlineData(1.9, 2)]
+    public void What_is_shown_large_is_made_as_fine_as_it_is_shown(float scale, float finer)
+    {
+        WriteArt("dot", "0 -400 400 400", """<circle cx="200" cy="-200" r="200" fill="#fff"/>""");
+        var dot = Stage.Picture("Dot", Art.Sprite("dot"));
+        dot.Owner.LocalScale = new Vector3(scale, scale, 1);
+
+        Frames(1);
+
+        Assert.Equal(finer, PictureStore.PageOf(dot.sprite!.Cutting).Show(0).Density / Display.Density, 0.01);
     }
 
     [GameFact]

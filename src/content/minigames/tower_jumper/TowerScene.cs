@@ -90,10 +90,13 @@ public static class TowerScene
         });
     }
 
-    private static Task PrepareArt() => Art.PrepareFiles(
-    [
-        .. TowerArt.FirstFiles,
-        .. SelectionScreen.ArtFiles,
-        .. Art.FilesIn("progression/gifts"),
-    ]);
+    // The tune starts with the scene.
+    private static Task PrepareArt() => Task.WhenAll(
+        TowerTune.Clip.RenderAhead(),
+        Art.PrepareFiles(
+        [
+            .. TowerArt.FirstFiles,
+            .. SelectionScreen.ArtFiles,
+            .. Art.FilesIn("progression/gifts"),
+        ]));
 }

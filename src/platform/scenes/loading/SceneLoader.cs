@@ -83,6 +83,7 @@ public static class SceneLoader
         recipe.Build(scene);
         scene.Open();
         Log.Guard(Loaded, scene);
+        Litter.Tidy();
     }
 
     private static void UnloadAllButKept()
