@@ -184,7 +184,7 @@ public sealed class DamagedSaveJourneys : IDisposable
 
     /// <summary>What a child has earned, without what changes merely because the game was open.</summary>
     private Dictionary<string, string> Progress() => device.Saved.Read()
-        .Where(pair => Regex.IsMatch(pair.Key, "^Coins$|GirlData$|Clothes$|Unlocked|^player_id$"))
+        .Where(pair => Regex.IsMatch(pair.Key, "^Coins$|GirlData$|Clothes$|Unlocked|^GiftList$|^player_id$"))
         .ToDictionary(pair => pair.Key, pair => pair.Value.Replace("\\\"", "\""));
 
     private void AssertKept(IEnumerable<KeyValuePair<string, string>> before, string damaged) =>

@@ -63,6 +63,7 @@ public sealed class MonkeyJourneys : IDisposable
     [InlineData("toy", "(Trampoline) is stuck: Equipping")]
     [InlineData("router", "Input stays blocked: the room takes no touches")]
     [InlineData("popup", "Input stays blocked: a popup that is gone")]
+    [InlineData("drag", "Input stays blocked: a drag never ended")]
     [InlineData("controls", "Input stays blocked: no control")]
     [InlineData("overlay", "The scene stays covered")]
     public void The_watchdog_notices_what_is_broken(string broken, string complaint)
@@ -131,6 +132,9 @@ public sealed class MonkeyJourneys : IDisposable
             case "popup":
                 RoomBase.instance.ShowPopup(Popups.Shop);
                 RoomBase.instance.PopupsManager.HideAll();
+                break;
+            case "drag":
+                InputManager.instance.OnAnimalDragStart(game.Girl(FlowerGirl));
                 break;
             case "controls":
                 World.All<UiCanvas>().ForEach(canvas => canvas.Owner.SetActive(false));

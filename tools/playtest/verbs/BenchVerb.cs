@@ -84,7 +84,11 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         var resident = Enumerable.Range(2, trips - 1).Select(_ => ResidentAfterTrip()).ToList();
         Visit("dressup", () => game.DressUp(GirlTypes.FoxGirl).OpenTab("Shirts"));
         Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
-        Print("rss_growth_mb", resident[^1] - resident[0]);
+        if (resident.Count > 1)
+        {
+            // From the 2nd trip to the last.
+            Print("rss_growth_mb", resident[^1] - resident[0]);
+        }
     }
 
     /// <summary>Only the carousel's line, for working on it.</summary>
