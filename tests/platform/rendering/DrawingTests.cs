@@ -91,6 +91,18 @@ public sealed class DrawingTests : PictureTest
     }
 
     [GameFact]
+    public void A_live_texture_filled_every_second_frame_lags_one_frame_at_most()
+    {
+        var head = Booth(new Material(), framesPerFill: 2);
+        AssertShows(Red, y: 1);
+
+        Display.IsLive = true;
+        head.color = Green;
+        AssertShows(Red, y: 1);
+        AssertShows(Green, y: 1);
+    }
+
+    [GameFact]
     public void The_ripple_fades_with_its_blend()
     {
         var ripple = new RippleMaterial();
@@ -124,10 +136,10 @@ public sealed class DrawingTests : PictureTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private SpriteRenderer Booth(Material material)
+    private SpriteRenderer Booth(Material material, int framesPerFill = 1)
     {
         var booth = Stage.Child("Booth", y: 10000);
-        var texture = new RenderTexture(520, 800);
+        var texture = new RenderTexture(520, 800) { framesPerFill = framesPerFill };
         booth.Child("Camera", z: -5).Add(new Camera { size = 2, target = texture });
         material.MainTexture = texture;
         Stage.Quad("Screen", material, new Vector2(2.6f, 4));
