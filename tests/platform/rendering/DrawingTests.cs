@@ -90,6 +90,21 @@ public sealed class DrawingTests : PictureTest
         AssertShows(Green, y: 1);
     }
 
+    [GameTheory]
+    [InlineData(1, 0, 0, 0)]
+    [InlineData(0.5f, 255, 0, 0)]
+    public void A_solid_picture_leaves_out_what_it_covers_of_a_big_one_behind(float alpha, int red, int green, int blue)
+    {
+        Stage.Picture("Backdrop", Square, order: -1).Scaled(8).Tinted(Red);
+
+        // It claims more than it draws, so that the hole shows.
+        var front = Stage.Picture("Front", Square).Tinted(Green.WithAlpha(alpha));
+        front.covers = new Rect(-1, -1, 2, 2);
+
+        Assert.Equal(new SKColor((byte)red, (byte)green, (byte)blue), At(0.8f, 0.8f));
+        Assert.Equal(SKColors.Red, At(1.2f, 0));
+    }
+
     [GameFact]
     public void A_live_texture_filled_every_second_frame_lags_one_frame_at_most()
     {
