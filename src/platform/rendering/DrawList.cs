@@ -7,6 +7,7 @@ internal sealed class DrawList
 
     private readonly List<Renderer> renderers = [];
     private readonly List<SpriteMask> masks = [];
+    private readonly List<(int Index, Rect Area)> covering = [];
 
     public void Gather(Camera camera, Rect view)
     {
@@ -31,6 +32,14 @@ internal sealed class DrawList
         }
 
         renderers.Sort(BackToFront);
+        covering.Clear();
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i] is SpriteRenderer { Covering: { } area })
+            {
+                covering.Add((i, area));
+            }
+        }
     }
 
     /// <summary>What the last drawing covered of the world, if anything and if it was asked to measure.</summary>
@@ -39,12 +48,21 @@ internal sealed class DrawList
     public void Draw(Painter painter, bool measure = false)
     {
         Reach = null;
-        foreach (var renderer in renderers)
+        for (var i = 0; i < renderers.Count; i++)
         {
-            var depth = painter.Depth;
+            var (renderer, depth) = (renderers[i], painter.Depth);
             try
             {
-                Draw(painter, renderer);
+                if (renderer is SpriteRenderer { masking: Masking.None } picture && HoleIn(i) is { } hole)
+                {
+                    painter.Blend = picture.blend;
+                    picture.DrawAround(painter, hole);
+                }
+                else
+                {
+                    Draw(painter, renderer);
+                }
+
                 if (measure)
                 {
                     var covered = renderer.LocalBounds.Transformed(renderer.DrawMatrix);
@@ -63,6 +81,21 @@ internal sealed class DrawList
         }
 
         painter.Blend = Blend.Normal;
+    }
+
+    /// <summary>What a solid picture drawn later covers of a bigger one, which need not be drawn there.</summary>
+    private Rect? HoleIn(int index)
+    {
+        foreach (var (later, area) in covering)
+        {
+            if (later > index && renderers[index].DrawnArea is var drawn &&
+                drawn.Width * drawn.Height > 2 * area.Width * area.Height && drawn.Overlaps(area))
+            {
+                return area;
+            }
+        }
+
+        return null;
     }
 
     private void Draw(Painter painter, Renderer renderer)

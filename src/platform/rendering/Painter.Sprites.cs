@@ -31,6 +31,34 @@ public sealed partial class Painter
         DrawTexels(image, isShrunk, texels, area, toPixels, tint.ToSkia());
     }
 
+    /// <summary>Draws a share of a sprite (from the bottom left) as drawing all of it over the area would.</summary>
+    internal void DrawShare(Sprite sprite, Rect share, Rect area, in Matrix3x2 matrix, Color tint)
+    {
+        if (tint.A <= 0 || share.Width <= 0 || share.Height <= 0 || !CanSee(area, matrix))
+        {
+            return;
+        }
+
+        var toPixels = ToPixels(matrix);
+        var (image, isShrunk) = Show(sprite, area.Size, toPixels, out var all);
+        if (!sprite.Cutting.IsWholeFile)
+        {
+            var (x, y) = (area.Width / all.Width, area.Height / all.Height);
+            area = new Rect(area.X - x, area.Y - y, area.Width + (2 * x), area.Height + (2 * y));
+            all.Inflate(1, 1);
+        }
+
+        var place = new Rect(
+            area.X + (share.X * area.Width), area.Y + (share.Y * area.Height),
+            share.Width * area.Width, share.Height * area.Height);
+        var texels = SKRect.Create(
+            all.Left + (share.X * all.Width),
+            all.Bottom - ((share.Y + share.Height) * all.Height),
+            share.Width * all.Width,
+            share.Height * all.Height);
+        DrawTexels(image, isShrunk, texels, place, toPixels, tint.ToSkia());
+    }
+
     /// <summary>Stretches part of a sprite (in shares of its size, from the bottom left) over a rectangle.</summary>
     public void DrawPart(Sprite sprite, Rect part, Rect area, in Matrix3x2 matrix, Color tint)
     {

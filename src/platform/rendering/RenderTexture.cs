@@ -14,12 +14,20 @@ public sealed class RenderTexture(int width, int height, string name = "") : Tex
 
     private static readonly List<RenderTexture> WithPixels = [];
 
+    /// <summary>
+    /// In a live window, how many frames one filling serves. A software renderer finishes each texture in a pass of
+    /// its own before it goes on with the screen, which costs a concert a tenth of its frame; a picture that only
+    /// sways may well be filled every second frame.
+    /// </summary>
+    public int framesPerFill = 1;
+
     private Painter? own;
     private SKSurface? surface;
     private GRRecordingContext? context;
     private SKSizeI pixels;
     private float detail;
     private int shownInFrame = -1;
+    private int filledInFrame = -1;
     private bool isBeingFilled;
 
     // Of the whole texture, from the top left: beyond it the texture is clear, and need not be laid on.
@@ -56,8 +64,11 @@ public sealed class RenderTexture(int width, int height, string name = "") : Tex
         if (shownInFrame != Display.Frame && Camera.Filling(this) is { } camera)
         {
             var shown = painter.ToPixels(fit).AxisLengths() / Size;
-            Reserve(painter.Context, Math.Max(shown.X, shown.Y));
-            Fill(camera);
+            var isStale = !Display.IsLive || Display.Frame - filledInFrame >= framesPerFill;
+            if (Reserve(painter.Context, Math.Max(shown.X, shown.Y)) || isStale)
+            {
+                Fill(camera);
+            }
         }
 
         shownInFrame = Display.Frame;
@@ -69,12 +80,13 @@ public sealed class RenderTexture(int width, int height, string name = "") : Tex
         }
     }
 
-    private void Reserve(GRRecordingContext? target, float shownDetail)
+    /// <summary>Whether it had to make new pixels, which hold nothing yet.</summary>
+    private bool Reserve(GRRecordingContext? target, float shownDetail)
     {
         var wanted = Math.Clamp(MathF.Ceiling(shownDetail / DetailStep) * DetailStep, DetailStep, MostDetail);
         if (surface != null && context == target && wanted <= detail && wanted > detail * 0.6f)
         {
-            return;
+            return false;
         }
 
         Release();
@@ -83,11 +95,12 @@ public sealed class RenderTexture(int width, int height, string name = "") : Tex
         var info = new SKImageInfo(pixels.Width, pixels.Height);
         surface = (target == null ? null : SKSurface.Create(target, true, info)) ?? SKSurface.Create(info);
         WithPixels.Add(this);
+        return true;
     }
 
     private void Fill(Camera camera)
     {
-        isBeingFilled = true;
+        (isBeingFilled, filledInFrame) = (true, Display.Frame);
         own ??= new Painter();
         own.Begin(surface!.Canvas, SKRect.Create(pixels));
         surface.Canvas.Clear();

@@ -11,6 +11,12 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Repeats the sprite to fill <see cref="Size"/> rather than stretching it.</summary>
     public bool tiled;
 
+    /// <summary>
+    /// A part of it, in its own units, that it covers whole. Where it lies over a big picture that the same camera
+    /// draws before it, that picture leaves the part out: a software renderer pays for every pixel drawn over.
+    /// </summary>
+    public Rect? covers;
+
     private Vector2? size;
 
     /// <summary>Its size in units: the sprite's own until it is set.</summary>
@@ -29,6 +35,8 @@ public sealed class SpriteRenderer : Renderer
     public override Rect LocalBounds => Area.Transformed(Flip);
 
     private Matrix3x2 Flip => Matrix3x2.CreateScale(flipX ? -1 : 1, flipY ? -1 : 1);
+
+    private static bool IsUpright(in Matrix3x2 matrix) => matrix.M12 == 0 && matrix.M21 == 0;
 
     private Rect Area => (sprite, size) switch
     {
@@ -52,6 +60,41 @@ public sealed class SpriteRenderer : Renderer
         {
             painter.Draw(sprite, Area, Flip * DrawMatrix, color);
         }
+    }
+
+    /// <summary>What it covers whole in the world in this frame, if anything and if it is upright and solid.</summary>
+    internal Rect? Covering => covers is { } part && color.A >= 1 && blend == Blend.Normal &&
+        masking == Masking.None && IsUpright(DrawMatrix) ? part.Transformed(Flip * DrawMatrix) : null;
+
+    /// <summary>Draws it but for a rectangle of the world, in at most four pieces around it.</summary>
+    internal void DrawAround(Painter painter, Rect hole)
+    {
+        var matrix = Flip * DrawMatrix;
+        var world = Area.Transformed(matrix);
+        var (min, max) = (Vector2.Max(hole.Min, world.Min), Vector2.Min(hole.Max, world.Max));
+        if (sprite == null || tiled || !IsUpright(matrix) || min.X >= max.X || min.Y >= max.Y)
+        {
+            Draw(painter);
+            return;
+        }
+
+        // In shares of its area, from the bottom left; the matrix may mirror it.
+        var (low, high) = ((min - world.Min) / world.Size, (max - world.Min) / world.Size);
+        if (matrix.M11 < 0)
+        {
+            (low.X, high.X) = (1 - high.X, 1 - low.X);
+        }
+
+        if (matrix.M22 < 0)
+        {
+            (low.Y, high.Y) = (1 - high.Y, 1 - low.Y);
+        }
+
+        var area = Area;
+        painter.DrawShare(sprite, new Rect(0, 0, 1, low.Y), area, matrix, color);
+        painter.DrawShare(sprite, new Rect(0, high.Y, 1, 1 - high.Y), area, matrix, color);
+        painter.DrawShare(sprite, new Rect(0, low.Y, low.X, high.Y - low.Y), area, matrix, color);
+        painter.DrawShare(sprite, new Rect(high.X, low.Y, 1 - high.X, high.Y - low.Y), area, matrix, color);
     }
 
     protected override void OnEnable()

@@ -90,6 +90,33 @@ public sealed class DrawingTests : PictureTest
         AssertShows(Green, y: 1);
     }
 
+    [GameTheory]
+    [InlineData(1, 0, 0, 0)]
+    [InlineData(0.5f, 255, 0, 0)]
+    public void A_solid_picture_leaves_out_what_it_covers_of_a_big_one_behind(float alpha, int red, int green, int blue)
+    {
+        Stage.Picture("Backdrop", Square, order: -1).Scaled(8).Tinted(Red);
+
+        // It claims more than it draws, so that the hole shows.
+        var front = Stage.Picture("Front", Square).Tinted(Green.WithAlpha(alpha));
+        front.covers = new Rect(-1, -1, 2, 2);
+
+        Assert.Equal(new SKColor((byte)red, (byte)green, (byte)blue), At(0.8f, 0.8f));
+        Assert.Equal(SKColors.Red, At(1.2f, 0));
+    }
+
+    [GameFact]
+    public void A_live_texture_filled_every_second_frame_lags_one_frame_at_most()
+    {
+        var head = Booth(new Material(), framesPerFill: 2);
+        AssertShows(Red, y: 1);
+
+        Display.IsLive = true;
+        head.color = Green;
+        AssertShows(Red, y: 1);
+        AssertShows(Green, y: 1);
+    }
+
     [GameFact]
     public void The_ripple_fades_with_its_blend()
     {
@@ -124,10 +151,10 @@ public sealed class DrawingTests : PictureTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private SpriteRenderer Booth(Material material)
+    private SpriteRenderer Booth(Material material, int framesPerFill = 1)
     {
         var booth = Stage.Child("Booth", y: 10000);
-        var texture = new RenderTexture(520, 800);
+        var texture = new RenderTexture(520, 800) { framesPerFill = framesPerFill };
         booth.Child("Camera", z: -5).Add(new Camera { size = 2, target = texture });
         material.MainTexture = texture;
         Stage.Quad("Screen", material, new Vector2(2.6f, 4));

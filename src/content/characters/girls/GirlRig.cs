@@ -96,9 +96,11 @@ public static class GirlRig
         .Slot(EarFar).Slot(EarNear).Slot(Head)
         .SlotsOn(Face, GirlSlot.Cheeks, "mask", "mask cloth")
         .Slot(GirlSlot.Eyes, shows: GirlEyes.Open)
+
+        // Mouth and brows come from the shared face, in one batch between her own pieces.
+        .Slot("hair front", Head)
         .Slot(GirlSlot.Mouth, shows: GirlMouth.Smile)
         .Slot(GirlSlot.Tongue, Mouth)
-        .Slot("hair front", Head)
         .Slot(GirlSlot.Brows, shows: GirlBrows.Calm)
         .Slot(HairTop)
         .Slot("crown", HairTop)

@@ -17,7 +17,8 @@ public static class StageTemplate
 
     public static SceneObject Make(ToyBuilder b)
     {
-        b.Picture("toys/stage/stage");
+        // The deck's screen is solid within its rounded corners.
+        b.Picture("toys/stage/stage").covers = new Rect(-7.05f, 0.87f, 14.1f, 4.8f);
         var drums = AddDrums(b);
         var fireworks = Fireworks(b.Root.Child("Fireworks", z: -0.08f));
         b.Root.Add(new ConcertEnd { concertEndEffects = fireworks });

@@ -48,7 +48,9 @@ public sealed class InvisibilityPowerEffect : PowerEffectBase
         m_invisibilityParticles.Stop();
         host.SetBonePositionChangeFollower(m_invisibilityParticles.Owner, effectData.boneToFollow);
 
-        invisibilityCamera.target = m_invisibilityRT = new RenderTexture(TextureWidth, TextureHeight, "Invisibility");
+        // Seen through the ripple, her pose may move on every second frame.
+        invisibilityCamera.target = m_invisibilityRT =
+            new RenderTexture(TextureWidth, TextureHeight, "Invisibility") { framesPerFill = 2 };
         m_invisibilityQuadRenderer = invisibilityQuad.Get<QuadRenderer>();
         m_invisibilityQuadRenderer.material.MainTexture = m_invisibilityRT;
         m_invisibilityQuadRenderer.material.SetTexture("_BumpMap", m_invisibilityRT);
