@@ -5,7 +5,7 @@ namespace Moonvale.Tests;
 /// <summary>Plain toys that stand in for the room's own.</summary>
 internal static class TestToys
 {
-    public const float X = -7.5f;
+    public const float X = -8.4f;
 
     /// <summary>Unlocks a toy of the test's making in the place of one of the room's.</summary>
     public static T Unlock<T>(UnlockableItemType type, Func<ToyBuilder, T> furnish)
