@@ -15,6 +15,13 @@ public static class Art
     public static Sprite Sprite(string file, string group, bool withoutNamedGroups = false) =>
         Open(file).Sprite(group, withoutNamedGroups);
 
+    /// <summary>
+    /// One named group of a file, packed on the pages of another file, so that it draws in one batch with that file's
+    /// pieces. Each file that borrows a group has its own copy of its pixels.
+    /// </summary>
+    public static Sprite Borrowed(string file, string group, string packedWith) =>
+        Open(packedWith).Borrowed(Open(file), group);
+
     /// <summary>Several groups of one file, in the order given.</summary>
     public static Sprite[] Sprites(string file, params string[] groups) =>
         Array.ConvertAll(groups, group => Sprite(file, group));

@@ -4,15 +4,20 @@ using SkiaSharp;
 namespace Moonvale.Platform;
 
 /// <summary>The piece of an SVG file that a sprite shows, and its place on a page of pixels.</summary>
-internal sealed class ArtCutting(ArtFile file, string? group, bool withoutNamedGroups)
+/// <param name="packedWith">The file whose pages it shares, if not its own.</param>
+internal sealed class ArtCutting(ArtFile file, string? group, bool withoutNamedGroups, ArtFile? packedWith = null)
 {
     private SKRect? box;
     private Vector2? pivot;
     private Insets? border;
 
-    public ArtFile File => file;
+    /// <summary>The file whose pages it is packed on.</summary>
+    public ArtFile File => packedWith ?? file;
 
     public bool IsWholeFile => group == null;
+
+    /// <summary>Whether it is of another file than the pages it is packed on.</summary>
+    public bool IsBorrowed => packedWith != null;
 
     public PicturePage? Page { get; set; }
 

@@ -142,12 +142,34 @@ internal sealed class ArtFile
         return sprite;
     }
 
+    /// <summary>A group of another file, packed on this file's pages so that it draws in one batch with them.</summary>
+    public Sprite Borrowed(ArtFile source, string group)
+    {
+        var key = $"{source.Name}#{group}";
+        if (!sprites.TryGetValue((key, false), out var sprite))
+        {
+            if (!source.Has(group))
+            {
+                throw new KeyNotFoundException($"The art file \"{source.Name}\" has no group \"{group}\".");
+            }
+
+            sprite = new Sprite(group, new ArtCutting(source, group, withoutNamedGroups: false, packedWith: this));
+            sprites[(key, false)] = sprite;
+        }
+
+        PictureStore.Prepare(sprite);
+        return sprite;
+    }
+
     /// <summary>Gives a page to each sprite that has none: small ones share, so that they draw in one batch.</summary>
     public void AssignPages()
     {
         var shared = new List<ArtCutting>();
         var area = 0f;
-        foreach (var cutting in sprites.Values.Select(sprite => sprite.Cutting).Where(each => each.Page == null))
+
+        // Borrowed groups come last and are not counted, so that the file's own pieces lie as they would alone.
+        var cuttings = sprites.Values.Select(sprite => sprite.Cutting).Where(each => each.Page == null);
+        foreach (var cutting in cuttings.OrderBy(each => each.IsBorrowed))
         {
             if (cutting.IsWholeFile || cutting.Area > PicturePage.SharedArea / 4)
             {
@@ -155,7 +177,7 @@ internal sealed class ArtFile
                 continue;
             }
 
-            if (area + cutting.Area > PicturePage.SharedArea)
+            if (!cutting.IsBorrowed && area + cutting.Area > PicturePage.SharedArea)
             {
                 PictureStore.AddPage([.. shared]);
                 shared.Clear();
@@ -163,7 +185,7 @@ internal sealed class ArtFile
             }
 
             shared.Add(cutting);
-            area += cutting.Area;
+            area += cutting.IsBorrowed ? 0 : cutting.Area;
         }
 
         if (shared.Count > 0)

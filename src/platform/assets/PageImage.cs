@@ -115,10 +115,22 @@ internal sealed class PageImage : IDisposable
         int Pixels(float length) => (int)Math.Clamp(MathF.Round(length * density), 1, LongestSide);
 
         var sizes = Array.ConvertAll(cuttings, each => new SKSizeI(Pixels(each.Box.Width), Pixels(each.Box.Height)));
-        var shelfLength = Math.Sqrt(sizes.Sum(size => (double)(size.Width + gap) * (size.Height + gap))) * 1.15;
+        var own = Enumerable.Range(0, sizes.Length).Where(i => !cuttings[i].IsBorrowed).ToArray();
+        var shelfLength = Math.Sqrt((own.Length > 0 ? own : Enumerable.Range(0, sizes.Length))
+            .Sum(i => (double)(sizes[i].Width + gap) * (sizes[i].Height + gap))) * 1.15;
         var (x, y, width, height) = (gap, gap, 0, 0);
-        foreach (var i in Enumerable.Range(0, sizes.Length).OrderByDescending(i => sizes[i].Height))
+
+        // Borrowed pieces go on shelves of their own below, so that the file's own lie where they would alone.
+        var order = Enumerable.Range(0, sizes.Length).OrderBy(i => cuttings[i].IsBorrowed)
+            .ThenByDescending(i => sizes[i].Height).ToArray();
+        for (var n = 0; n < order.Length; n++)
         {
+            var i = order[n];
+            if (n > 0 && cuttings[i].IsBorrowed && !cuttings[order[n - 1]].IsBorrowed)
+            {
+                (x, y) = (gap, height);
+            }
+
             if (x > gap && x + sizes[i].Width > shelfLength)
             {
                 (x, y) = (gap, height);

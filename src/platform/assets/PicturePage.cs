@@ -15,7 +15,8 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     // Pages made finer are made as fine as they are shown, to this part of the screen's density.
     private const float ZoomStep = 0.125f;
 
-    private readonly float area = cuttings.Sum(cutting => cutting.Area);
+    // Borrowed pieces are few and small, and do not make the file's own coarser.
+    private readonly float area = cuttings.Sum(cutting => cutting.IsBorrowed ? 0 : cutting.Area);
     private PageImage? image;
     private Lazy<PageImage>? next;
     private Task? work;

@@ -57,6 +57,20 @@ public sealed class ArtTests : PictureTest
     }
 
     [GameFact]
+    public void A_borrowed_group_draws_from_the_page_of_the_file_it_is_packed_with()
+    {
+        WriteArt("badge", "-100 -100 200 200", """<g id="dot"><circle r="40" fill="#00f"/></g>""");
+        var own = Art.Sprite("toy", "peep");
+        var borrowed = Art.Borrowed("badge", "dot", packedWith: "toy");
+        Stage.Picture("Dot", borrowed, 1, 2);
+
+        AssertShows(Blue, 1, 2);
+        Assert.Same(PictureStore.PageOf(own.Cutting), PictureStore.PageOf(borrowed.Cutting));
+        Assert.NotSame(Art.Sprite("badge", "dot").Cutting.Page, borrowed.Cutting.Page);
+        Assert.Throws<KeyNotFoundException>(() => Art.Borrowed("badge", "ring", packedWith: "toy"));
+    }
+
+    [GameFact]
     public void What_is_missing_is_named()
     {
         Assert.Contains("toys/ghost", Assert.ThrowsAny<Exception>(() => Art.Sprite("toys/ghost")).Message);

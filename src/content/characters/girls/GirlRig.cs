@@ -97,7 +97,7 @@ public static class GirlRig
         .SlotsOn(Face, GirlSlot.Cheeks, "mask", "mask cloth")
         .Slot(GirlSlot.Eyes, shows: GirlEyes.Open)
 
-        // Mouth and brows come from the shared face, in one batch between her own pieces.
+        // Mouth and brows follow each other, as when they came from the shared face's page alone.
         .Slot("hair front", Head)
         .Slot(GirlSlot.Mouth, shows: GirlMouth.Smile)
         .Slot(GirlSlot.Tongue, Mouth)

@@ -21,6 +21,10 @@ internal static class GirlSkins
     private static readonly string[] FaceSlots =
         [GirlSlot.Eyes, GirlSlot.Brows, GirlSlot.Mouth, GirlSlot.Tongue, GirlSlot.Cheeks, GirlSlot.Mood];
 
+    // The parts of the shared face that every girl shows, copied onto her own pages so that her face is not a batch
+    // of its own. Tongue, cheeks and tears come rarely, and stay on the shared face alone.
+    private static readonly string[] FaceOnHerPages = [GirlSlot.Eyes, GirlSlot.Brows, GirlSlot.Mouth];
+
     private static readonly string[] LoneProps =
         [GirlSlot.Shadow, GirlSlot.HoverBoard, GirlSlot.BoostFlame, GirlSlot.ShieldBubble];
 
@@ -95,6 +99,11 @@ internal static class GirlSkins
             }
         }
 
+        foreach (var slot in FaceOnHerPages)
+        {
+            PutFaceOnHerPages(skin, slot, file);
+        }
+
         PutChoices(skin, GirlSlot.Eyes, file, "eyes_");
         PutChoices(skin, GirlSlot.HandNear, file, "hand_");
         PutChoices(skin, GirlSlot.HandFar, file, "hand_");
@@ -110,6 +119,19 @@ internal static class GirlSkins
 
         PutChoices(skin, GirlSlot.HandNear, file, "costume_hand_");
         PutChoices(skin, GirlSlot.HandFar, file, "costume_hand_");
+    }
+
+    // Her own eyes come from her file; those she lacks, such as closed ones for a blink, from the shared face.
+    private static void PutFaceOnHerPages(SkinBuilder skin, string slot, string file)
+    {
+        var prefix = $"{slot}_";
+        foreach (var group in Art.Groups(GirlArt.Face))
+        {
+            if (group.StartsWith(prefix, StringComparison.Ordinal) && !Art.Has(file, group))
+            {
+                skin.Put(slot, Art.Borrowed(GirlArt.Face, group, file), group[prefix.Length..], ownName: group);
+            }
+        }
     }
 
     /// <summary>Gives a slot every group whose name has a prefix, under the rest of that name.</summary>
