@@ -47,8 +47,11 @@ public sealed class GirlRigTests : EngineTest
                 Assert.Equal(ofAGirl && name.EndsWith("Costume"), attachment.Name.Contains("costume"));
                 Assert.Equal(name.StartsWith("Clothes/"), clothSlots.Contains(slot));
 
-                // The vending machine adds "default" over whatever she wears.
-                Assert.False(ofAGirl && Rig.DefaultSkin.Find(slot, entry) != null, $"{name}: {entry}");
+                // The vending machine adds "default" over whatever she wears: all it may replace of hers is a copy of
+                // the shared face's same picture, which her own file lacks.
+                var shared = ofAGirl ? Rig.DefaultSkin.Find(slot, entry) : null;
+                var copy = shared?.Name == attachment.Name && !Art.Has(GirlArt.FileOf(TypeOf(name)), attachment.Name);
+                Assert.True(shared == null || copy, $"{name}: {entry}");
             }
         }
     }
@@ -95,4 +98,6 @@ public sealed class GirlRigTests : EngineTest
         LazySkinAtlas.LoadSkin(puppet, skin);
         return puppet.Skeleton;
     }
+
+    private static GirlTypes TypeOf(string skin) => Enum.Parse<GirlTypes>(skin[..skin.IndexOf('/')]);
 }
