@@ -6,7 +6,8 @@ public partial class RoomBase
     /// <summary>
     /// How far to move a world rectangle, at most <paramref name="most"/> each way, so that it lies in the camera's
     /// view and clear of the buttons in the screen's top corners. A corner that it meets is passed from below, or with
-    /// <paramref name="sideways"/> beside it, and from below only where that is out of reach.
+    /// <paramref name="sideways"/> beside it, and from below only where that is out of reach. What even then cannot be
+    /// seen whole goes back over its owner, rather than hang cut at the screen's edge.
     /// </summary>
     public Vector2 ClearOfCorners(Rect thing, float most, bool sideways)
     {
@@ -41,7 +42,13 @@ public partial class RoomBase
         }
 
         // What cannot get clear sideways within reach, as at the screen's very edge, passes under the corner too.
-        var x = Math.Clamp(Shift(thing.Min.X, thing.Max.X, left, right), -most, most);
+        var x = Shift(thing.Min.X, thing.Max.X, left, right);
+        if (MathF.Abs(x) > most)
+        {
+            x = Shift(thing.Min.X, thing.Max.X, view.Min.X + ViewMargin, view.Max.X - ViewMargin);
+        }
+
+        x = WithinReach(x, most);
         var (from, to) = (thing.Min.X + x, thing.Max.X + x);
         foreach (var corner in corners)
         {
@@ -61,6 +68,14 @@ public partial class RoomBase
 
     private static bool Overlap(float min, float max, float otherMin, float otherMax, float margin) =>
         min < otherMax + margin && otherMin < max + margin;
+
+    // Beyond its reach it slides back over its owner, twice as fast as the view leaves it, and is there at half as
+    // far again: so it is out of sight with an owner that is, and never stops cut at the edge.
+    private static float WithinReach(float shift, float most)
+    {
+        var size = MathF.Abs(shift);
+        return size <= most ? shift : MathF.CopySign(MathF.Max(0, (3 * most) - (2 * size)), shift);
+    }
 
     // Too wide to fit, it keeps to the middle of the room that there is.
     private static float Shift(float min, float max, float left, float right) =>
