@@ -33,7 +33,8 @@ public static class TowerHud
         var right = JumpButton(rightPlace, "JumpRight", "jump-right", tower.OnRightButtonClick);
         (tower.btnLeft, tower.btnRight) = (left.Owner.Get<UIAnimatedButton>(), right.Owner.Get<UIAnimatedButton>());
 
-        var score = Place("ScorePlace", Anchor.Top, 0, -120);
+        // Under the coins bar, beside the tower's first column: at the top of the screen it would hide the row ahead.
+        var score = Place("ScorePlace", Anchor.TopLeft, 200, -290);
         tower.textScore = score.Text("Score", "0", 140).Sized(340, 170).Aligned(TextAlign.Start).At(175, 0);
         tower.textScore.Image("Steps", $"{Pictures}/steps").Pin(Anchor.Left, -85).Untouchable();
 
