@@ -1,3 +1,4 @@
+using Moonvale.Content;
 using static GirlTypes;
 
 namespace Moonvale.Tests;
@@ -99,14 +100,14 @@ public sealed class GiftJourneys : IDisposable
         {
             game.EnterRoom();
             RoomBase.instance.CreateFreeItemGifts();
-            Assert.Equal([-12, -7.5f], ToyBoxes(game));
-            Assert.Equal(20.5f, RoomBase.instance.RoomWidthLeft, 0.01f);
+            Assert.Equal([-10.8f, -7.2f], ToyBoxes(game));
+            Assert.Equal(19.3f, RoomBase.instance.RoomWidthLeft, 0.01f);
         });
         device.Play(game =>
         {
-            Assert.Equal([-12, -7.5f], ToyBoxes(game.EnterRoom()));
+            Assert.Equal([-10.8f, -7.2f], ToyBoxes(game.EnterRoom()));
             Assert.True(game.OpenGift("ToyBox#2").Has("CatHouse"));
-            Assert.Equal([-7.5f], ToyBoxes(game));
+            Assert.Equal([-7.2f], ToyBoxes(game));
         });
         Assert.Equal(("2", "1"), (device.Saved["ToyGiftIndex"], device.Saved["SortedItemUnlocked1"]));
     }
@@ -135,6 +136,29 @@ public sealed class GiftJourneys : IDisposable
             Assert.Equal(GiftboxType.MatchingMachine, Assert.Single(GiftsDataManager.instance.gifts).Type);
         });
         Assert.Equal("1", device.Saved["SortedItemUnlocked10"]);
+    }
+
+    [GameFact]
+    public void No_capsule_hides_a_gift_box_and_a_box_in_front_leaves_every_capsules_middle_to_her_touch()
+    {
+        const float CapsuleHalfWidth = 0.9f;
+        const float BoxHalfWidth = 0.65f;
+        device.Saved.WithAdults(FlowerGirl);
+        device.Play(game =>
+        {
+            game.EnterRoom();
+            var gifts = RoomBase.instance.GiftsManager;
+            var touch = World.Spawn(gifts.giftPrefab, Vector3.Zero, gifts.giftsParent).Get<BoxCollider2D>().Size.X / 2;
+            ToyDataBase[] toys = [.. ToyRecords.Main, .. ToyRecords.ByGirlCount];
+            Vector3[] boxes = [GiftsManager.GetCoinsGiftPos(), .. toys.Select(GiftsManager.GetItemLevelGiftPos)];
+            var capsules = GirlRoster.CapsulePlaces;
+            foreach (var (box, x) in boxes.SelectMany(box => capsules.PositionsX.Select(x => (box, x))))
+            {
+                var (apart, inFront) = (MathF.Abs(box.X - x), box.Z < capsules.MinZ);
+                var least = inFront ? touch * ScaleByZ.ScaleAtZ(box.Z) : CapsuleHalfWidth + BoxHalfWidth;
+                Assert.True(apart >= least, $"The box at {box} is {apart} from the capsule at {x}, in front: {inFront}.");
+            }
+        });
     }
 
     private static float[] ToyBoxes(GameDriver game)

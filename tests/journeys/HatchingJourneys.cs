@@ -42,7 +42,7 @@ public sealed class HatchingJourneys : IDisposable
             Assert.Equal(CharacterState.ShowAffection, girl.State);
             Assert.True(game.Has("ToyBox#2") && game.Has("FoodBox") && game.Has("GamesButton"));
             Assert.False(game.Has("CoinBox") || game.Has("MilkBottle") || capsule.Exists());
-            Assert.Equal((20.5f, 6), (MathF.Round(Room.RoomWidthLeft, 1), Room.RoomWidthRight));
+            Assert.Equal((19.3f, 6), (MathF.Round(Room.RoomWidthLeft, 1), Room.RoomWidthRight));
         });
 
         string[] keys = ["Coins", "ToyGiftIndex", "CollectedRewardCoins", "GamesUnlocked", "Tutorial_show_milk_bottle"];

@@ -3,19 +3,25 @@ namespace Moonvale.Content;
 /// <summary>Where each item stands. The gaps are kept for the portal, the billboard and the talismans closet.</summary>
 public static class ToyPlaces
 {
+    /// <summary>Before the row where capsules arrive (`GirlRoster.CapsulePlaces`), so that none hides a box there.</summary>
+    public const float BeforeCapsules = -4;
+
     // The machine, the sofa and the cat house's box are all seen whole from where a 4:3 screen starts, beside the
-    // first capsules. The boxes stand aside from their items where a capsule or the coins' box would hide them.
-    public static readonly ToyPlace MergeMachine =
-        new("MatchingMachine", X: -2.9f, Z: 2.2f, Width: 6.4f, Extend: 3, GiftShift: 2.1f);
+    // first capsules, and a girl has room to stand between the sofa and the cat house. Their boxes stand in front of
+    // the capsules' row, between two of its places, so that a box and the middle of every capsule are both in view.
+    public static readonly ToyPlace MergeMachine = new(
+        "MatchingMachine", X: -2.9f, Z: 2.2f, Width: 6.4f, Extend: 3, GiftShift: 1.7f, GiftZ: BeforeCapsules);
     public static readonly ToyPlace DressUpLift = new("Wardrobe", X: -19, Z: 2.5f, Width: 3.5f, Extend: -2);
 
     public static ToyPlace Of(UnlockableItemType type)
     {
         return type switch
         {
-            UnlockableItemType.Sofa => Floor(x: -8.4f, z: 2.2f, width: 4.5f, extend: 0) with { GiftShift = 0.9f },
-            UnlockableItemType.CatHouse => Floor(x: -13, z: 2.2f, width: 5, extend: -2.5f) with { GiftShift = 1 },
-            UnlockableItemType.Bed => Floor(x: 9.5f, z: 2.2f, width: 4, extend: 2),
+            UnlockableItemType.Sofa =>
+                Floor(x: -8.4f, z: 2.2f, width: 4.5f, extend: 0) with { GiftShift = 1.2f, GiftZ = BeforeCapsules },
+            UnlockableItemType.CatHouse =>
+                Floor(x: -14.3f, z: 2.2f, width: 5, extend: -2.5f) with { GiftShift = 3.5f, GiftZ = BeforeCapsules },
+            UnlockableItemType.Bed => Floor(x: 9.65f, z: 2.2f, width: 4, extend: 2),
             UnlockableItemType.VendingMachine => Floor(x: 19.5f, z: 2.5f, width: 2.5f, extend: 1),
             UnlockableItemType.CoffeeTable => Floor(x: 25, z: 2, width: 4.5f, extend: 2),
             UnlockableItemType.Jacuzzi => Floor(x: 33, z: 2.2f, width: 9, extend: 4.5f),

@@ -40,7 +40,7 @@ public static class ToyRecords
         record.loadPath = place.LoadPath;
         record.giftExtendRoomOffset = place.Extend;
         record.giftXOffset = place.GiftShift;
-        record.giftZOffset = place.OnStage ? GiftInFrontOfStage : 0;
+        record.giftZOffset = place.OnStage ? GiftInFrontOfStage : (place.GiftZ ?? place.Z) - place.Z;
         return record;
     }
 }

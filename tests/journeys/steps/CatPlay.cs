@@ -14,7 +14,7 @@ internal static class CatPlay
     public static string? CatClip => Cat.AnimList.skeleton.ClipName;
 
     // A spot of the house that neither the cat nor her countdown ever covers.
-    private static Target OpenSpot => Target.InWorld(-13, 3.1f);
+    private static Target OpenSpot => Target.InWorld(House.Owner.Position.X, 3.1f);
 
     public static Device HomeWithCat(int seed = 1)
     {

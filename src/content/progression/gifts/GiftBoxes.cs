@@ -36,8 +36,9 @@ public static class GiftBoxes
             specialObjectsBox = Picture("SpecialBox", Special),
             defaultGifBoxes = [.. Toys.Select(rig => Picture("ToyBox", rig))],
         });
+        // A little wider than the box, and no wider than the gap between two capsules' middles, where boxes stand.
         return root.With(
-            new BoxCollider2D { Offset = new(0, 0.9f), Size = new(1.8f, 1.9f) }, new Collideable { touchable = box });
+            new BoxCollider2D { Offset = new(0, 0.9f), Size = new(1.5f, 1.9f) }, new Collideable { touchable = box });
 
         SceneObject Picture(string name, Rig rig)
         {
