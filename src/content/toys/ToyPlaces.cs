@@ -3,7 +3,7 @@ namespace Moonvale.Content;
 /// <summary>Where each item stands. The gaps are kept for the portal, the billboard and the talismans closet.</summary>
 public static class ToyPlaces
 {
-    /// <summary>Before the row where capsules arrive (`GirlRoster.CapsulePlaces`), so that none hides a box there.</summary>
+    /// <summary>Before the row where capsules arrive (`GirlRoster.CapsulePlaces`): none hides a box there.</summary>
     public const float BeforeCapsules = -4;
 
     // The machine, the sofa and the cat house's box are all seen whole from where a 4:3 screen starts, beside the
