@@ -156,7 +156,7 @@ public sealed class GiftJourneys : IDisposable
             {
                 var (apart, inFront) = (MathF.Abs(box.X - x), box.Z < capsules.MinZ);
                 var least = inFront ? touch * ScaleByZ.ScaleAtZ(box.Z) : CapsuleHalfWidth + BoxHalfWidth;
-                Assert.True(apart >= least, $"The box at {box} is {apart} from the capsule at {x}, in front {inFront}.");
+                Assert.True(apart >= least, $"The box at {box} is {apart} from the capsule at {x}.");
             }
         });
     }
