@@ -57,8 +57,8 @@ public sealed class ItemsDisplayTests
         device.Play(game =>
         {
             Assert.Contains("Non-existing item type index: 40", game.EnterRoom().Logged);
-            Assert.Equal(9.65f, Assert.Single(World.All<Giftbox>()).Owner.Position.X);
-            Assert.Equal(17.65f, RoomBase.instance.RoomWidthRight, 0.01f);
+            Assert.Equal(9.5f, Assert.Single(World.All<Giftbox>()).Owner.Position.X);
+            Assert.Equal(17.5f, RoomBase.instance.RoomWidthRight);
         });
     }
 

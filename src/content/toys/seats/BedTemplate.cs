@@ -3,29 +3,25 @@ namespace Moonvale.Content;
 /// <summary>The floating bed of the bedroom, with room for one girl and for the cat at her feet.</summary>
 public static class BedTemplate
 {
-    // Drawn smaller than its pieces, so that its wings stay within the alcove and the nightstand's lamp is seen whole.
-    // The girl keeps her size: only the drawing and the places on it are scaled.
-    private const float Size = 0.8f;
-
     public static SceneObject Make(ToyBuilder b)
     {
         // Sleepers become its children, and would be scaled for their depth twice.
         b.DepthScale.ignoreScaleByZ = true;
 
         var floating = b.Root.Child("Floating");
-        floating.Child("Art").Scaled(Size).AddSkeleton(BedRig.Back, BedRig.Dreaming);
-        floating.Child("Front", z: ToyBuilder.FrontDepth).Scaled(Size).AddSkeleton(BedRig.Front, BedRig.Drifting);
-        floating.Emitter("Stardust", Stardust(), y: 0.4f * Size);
+        floating.Child("Art").AddSkeleton(BedRig.Back, BedRig.Dreaming);
+        floating.Child("Front", z: ToyBuilder.FrontDepth).AddSkeleton(BedRig.Front, BedRig.Drifting);
+        floating.Emitter("Stardust", Stardust(), y: 0.4f);
 
         var bed = new LevitatingBed
         {
             bedType = BedType.FloatingBed,
-            timers = [floating.Countdown(x: -0.2f * Size, y: 4.45f * Size, changeParent: false)],
-            animalPositions = [floating.Child("Lying place", -0.5f * Size, 1.54f * Size, ToyBuilder.SeatDepth)],
+            timers = [floating.Countdown(x: -0.2f, y: 4.45f, changeParent: false)],
+            animalPositions = [floating.Child("Lying place", -0.5f, 1.54f, ToyBuilder.SeatDepth)],
             animals = [null],
             jumpHeight = 1.5f,
             bed = floating,
-            bedShadow = b.Root.Picture("Shadow", Art.Sprite("toys/bed-shadow"), z: 0.05f).Scaled(Size),
+            bedShadow = b.Root.Picture("Shadow", Art.Sprite("toys/bed-shadow"), z: 0.05f),
             levitationYOffset = 0.25f,
             levitatingTime = 1.6f,
             shadowMinFade = 0.5f,
@@ -33,10 +29,10 @@ public static class BedTemplate
             sleepingRotation = new Vector3(0, 0, -76),
             sleepRotationTime = 0.4f,
         };
-        b.Item(bed, touch: ToyBuilder.Area(4.2f * Size, 3.4f * Size));
+        b.Item(bed, touch: ToyBuilder.Area(4.2f, 3.4f));
 
         var nap = new SitOrSleepAnimalToy { useSleep = true, sleepDuration = 15, characterCanBeTeleportedOut = true };
-        bed.toyForAnimal = b.PetPlace(bed, nap, snap: new Vector2(-1.25f, 1.48f) * Size);
+        bed.toyForAnimal = b.PetPlace(bed, nap, snap: new(-1.25f, 1.48f));
         nap.animalEquipTarget.SetParent(floating);
         nap.animalEquipTarget.LocalPosition -= Vector3.UnitZ * 0.05f;
         return b.Build();
@@ -44,7 +40,7 @@ public static class BedTemplate
 
     private static Particles Stardust()
     {
-        var dust = ParticlePresets.Sparkle(3.2f * Size, 0.5f, Art.Sprite("effects/sparkle"), Art.Sprite("effects/star"))
+        var dust = ParticlePresets.Sparkle(3.2f, 0.5f, Art.Sprite("effects/sparkle"), Art.Sprite("effects/star"))
             .Colored(Palette.Gold, Color.White);
         (dust.perSecond, dust.size, dust.gravity) = (5, (0.14f, 0.28f), 0.8f);
         return dust;
