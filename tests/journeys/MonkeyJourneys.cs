@@ -61,23 +61,37 @@ public sealed class MonkeyJourneys : IDisposable
     [InlineData("exception", "InvalidOperationException")]
     [InlineData("girl", "FlowerGirl (GirlBehaviour) is stuck: PhysicsTakeOver")]
     [InlineData("toy", "(Trampoline) is stuck: Equipping")]
+    [InlineData("capsule", "IceGirlCapsule (GirlCapsuleBehaviour) is stuck: Eating")]
+    [InlineData("capsule fed", null)]
+    [InlineData("cat", "(CatBehaviour) is stuck: PhysicsTakeOver")]
+    [InlineData("cat at home", "(CatBehaviour) is stuck: at home, in Idle")]
+    [InlineData("cat sent home", null)]
     [InlineData("router", "Input stays blocked: the room takes no touches")]
     [InlineData("popup", "Input stays blocked: a popup that is gone")]
     [InlineData("drag", "Input stays blocked: a drag never ended")]
     [InlineData("controls", "Input stays blocked: no control")]
+    [InlineData("camera", "Input stays blocked: the camera is not given back")]
+    [InlineData("camera glides", null)]
     [InlineData("overlay", "The scene stays covered")]
-    public void The_watchdog_notices_what_is_broken(string broken, string complaint)
+    public void The_watchdog_notices_what_is_broken_and_lets_what_passes_be(string broken, string? complaint)
     {
-        device.Saved.WithAdults(FlowerGirl).WithToys("Trampoline");
+        device.Saved.WithAdults(FlowerGirl).WithToys("Trampoline", "CatHouse");
 
-        var failure = Assert.ThrowsAny<Exception>(() => device.Play(game =>
+        void Play() => device.Play(game =>
         {
             _ = new Watchdog(game);
             Break(game.EnterRoom(), broken);
             game.Wait(160);
-        }));
+        });
 
-        Assert.Contains(complaint, failure.Message);
+        if (complaint is null)
+        {
+            Play();
+        }
+        else
+        {
+            Assert.Contains(complaint, Assert.ThrowsAny<Exception>(Play).Message);
+        }
     }
 
     [GameTheory]
@@ -125,6 +139,39 @@ public sealed class MonkeyJourneys : IDisposable
                 break;
             case "toy":
                 World.Find<Trampoline>()!.State = ToyState.Equipping;
+                break;
+            case "capsule" or "capsule fed":
+                var capsule = game.Capsule(IceGirl);
+                capsule.ChangeState(CapsuleStates.Eating);
+                if (what == "capsule")
+                {
+                    // Her meal never ends.
+                    capsule.StopAllRoutines();
+                }
+
+                break;
+            case "cat":
+                CatPlay.Cat.SetState(CharacterState.PhysicsTakeOver);
+                break;
+            case "cat at home" or "cat sent home":
+                game.ScrollTo(-11).Stand(CatPlay.Cat, x: -9).SendCatHome();
+                if (what == "cat at home")
+                {
+                    // Her pause never ends.
+                    game.WaitUntil(() => CatPlay.Activity == CatHouseStateName.Idle, within: 60);
+                    CatPlay.House.catController.currentCatState!.StopAllRoutines();
+                }
+
+                break;
+            case "camera" or "camera glides":
+                var camera = World.Find<CameraMovement>()!;
+                camera.MoveCameraTo(0, time: 3, onComplete: null, clamp: true, recalculateTime: false);
+                if (what == "camera")
+                {
+                    // The glide is cut short without its end.
+                    Tween.Cancel(camera.cameraToMove.Owner);
+                }
+
                 break;
             case "router":
                 InputManager.instance.Enabled = false;

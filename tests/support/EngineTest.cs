@@ -5,7 +5,7 @@ namespace Moonvale.Tests;
 /// <summary>A started engine with an empty scene, for a game fact. A logged exception fails it.</summary>
 public abstract class EngineTest : IDisposable
 {
-    protected const float FrameTime = 1f / 60;
+    protected const float FrameTime = GameDriver.FrameTime;
 
     private readonly ConcurrentQueue<LogEntry> log = new();
     private int faultsExpected;

@@ -18,6 +18,8 @@ const string Help = """
       bench [--trips <n>] [--pictures <folder>] [--carousel]
           Times the full room, the carousel and trips to the tower in the real window, or only the carousel.
           See docs/performance.md.
+      launch [--runs <n>]
+          Starts the real game with an empty folder on the display and times how soon its logo is seen.
     """;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -43,6 +45,9 @@ try
             return 0;
         case ["bench"] when !line.Has("help"):
             BenchVerb.Run(line);
+            return 0;
+        case ["launch"] when !line.Has("help"):
+            LaunchVerb.Run(line);
             return 0;
         default:
             Console.WriteLine(Help);

@@ -4,8 +4,6 @@ namespace Moonvale.Tests;
 
 public sealed class GirlAnimationsTests : EngineTest
 {
-    private const float Frame = 1 / 60f;
-
     private static GirlAnimationsData Data => GirlAnimations.Data;
 
     [GameFact]
@@ -90,7 +88,7 @@ public sealed class GirlAnimationsTests : EngineTest
             foreach (var (step, foot) in clip.Events.Zip([GirlBone.FootNear, GirlBone.FootFar]))
             {
                 var put = At(clip, step.Time).BonePosition(foot);
-                for (var time = 0f; time < clip.Duration / 3; time += Frame)
+                for (var time = 0f; time < clip.Duration / 3; time += FrameTime)
                 {
                     var now = At(clip, step.Time + time).BonePosition(foot);
                     Assert.Equal(put.X - speed * time, now.X, 0.02f);
@@ -127,9 +125,9 @@ public sealed class GirlAnimationsTests : EngineTest
         var (eyes, mood) = (girl.Skeleton.GetSlot(GirlSlot.Eyes), girl.Skeleton.GetSlot(GirlSlot.Mood));
         girl.Player.Play(1, Data.Neutral.RefAni, loop: true);
         List<string?> seen = [];
-        for (var time = 0f; time < 2; time += Frame)
+        for (var time = 0f; time < 2; time += FrameTime)
         {
-            girl.Advance(Frame);
+            girl.Advance(FrameTime);
             seen.Add(eyes.AttachmentName);
         }
 

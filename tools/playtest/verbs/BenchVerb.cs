@@ -20,6 +20,7 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
     public static void Run(Arguments options)
     {
         var pictures = options.Text("pictures") is { } folder ? OutputFile.CheckedFolder(folder) : null;
+        LaunchVerb.Print(runs: options.Has("carousel") ? 0 : 3);
         Display.IsLive = true;
         using var device = new Device();
         device.Saved.WithAdults(Girls).WithToys("all").Set("GamesUnlocked", 1)

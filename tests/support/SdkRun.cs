@@ -7,7 +7,7 @@ namespace Moonvale.Tests;
 /// <summary>One launch with only the SDK's objects. Disposing it closes the window; not doing so is a kill.</summary>
 public sealed class SdkRun : IDisposable, IHttpTransport
 {
-    private const float FrameTime = 1f / 60;
+    private const float FrameTime = GameDriver.FrameTime;
 
     private readonly ConcurrentQueue<LogEntry> log = new();
     private readonly ConcurrentQueue<(Uri Address, Task Answer)> requests = new();

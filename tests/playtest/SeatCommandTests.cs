@@ -4,7 +4,7 @@ using static Moonvale.Tests.SeatPlay;
 namespace Moonvale.Tests;
 
 /// <summary>The script's "seat", on which the pictures in the docs rely.</summary>
-public sealed class SeatVerbTests
+public sealed class SeatCommandTests
 {
     [GameFact]
     public void A_girl_who_stands_before_the_seat_does_not_catch_the_drop()
