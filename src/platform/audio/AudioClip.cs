@@ -3,8 +3,8 @@ namespace Moonvale.Platform;
 /// <summary>A mono sound whose length is known at once and whose samples are rendered when they are wanted.</summary>
 public sealed class AudioClip
 {
-    // Some 66 dB under the music's level, a noise that no ear picks out of it: a fifth of the room, and quiet blocks
-    // are kept as they were.
+    // A noise 66 dB under each block's own level, which no ear picks out of the sound above it. It saves a fifth of
+    // the room that packing without loss takes; quiet blocks are kept as they were.
     private const float NoiseUnder = 66;
 
     private readonly Lazy<PackedSamples> samples;
