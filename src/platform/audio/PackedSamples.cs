@@ -141,7 +141,7 @@ internal sealed class PackedSamples
         // Whole misses rounded to a step s land evenly on its s places: a noise of (s² - 1) / 12, or (s² + 2) / 12
         // when s is even, since halfway lies a place that goes either way.
         var step = (int)Math.Clamp(Math.Sqrt(12 * noise + 1), 1, ushort.MaxValue);
-        return (ushort)(step % 2 == 0 && step * step + 2 > 12 * noise ? step - 1 : step);
+        return (ushort)(step % 2 == 0 && (double)step * step + 2 > 12 * noise ? step - 1 : step);
     }
 
     /// <summary>
