@@ -13,8 +13,9 @@ const string Help = """
       sheet <what> <png> [--only <regex>] [--cell <pixels>] [--skin <a+b>] [--frames <n>]
           A labelled contact sheet of sprites:<folder or file>, template:<Class.Member>,
           skins:<Class.Member> or clips:<Class.Member>.
-      sound <name> <wav>, sound --list
-          Renders a clip and prints its length, peak, loudness and loop seam; or lists the names.
+      sound <name> <wav>, sound --list, sound --sizes
+          Renders a clip and prints its length, peak, loudness and loop seam; lists the names; or renders them all
+          and prints the room each takes, kept in memory, and the total.
       bench [--trips <n>] [--pictures <folder>] [--carousel]
           Times the full room, the carousel and trips to the tower in the real window, or only the carousel.
           See docs/performance.md.
@@ -42,6 +43,9 @@ try
             return 0;
         case ["sound"] when line.Has("list"):
             SoundVerb.List(Console.Out);
+            return 0;
+        case ["sound"] when line.Has("sizes"):
+            SoundVerb.Sizes(Console.Out);
             return 0;
         case ["bench"] when !line.Has("help"):
             BenchVerb.Run(line);

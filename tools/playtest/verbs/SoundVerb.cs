@@ -21,4 +21,31 @@ public static class SoundVerb
             output.WriteLine($"{clip.Name} {clip.Length:0.00} s");
         }
     }
+
+    /// <summary>
+    /// Renders every sound and prints the room each takes as it is kept, and the total: those that are held from
+    /// launch, and the minigames' tunes, which are rendered as their scenes load.
+    /// </summary>
+    public static void Sizes(TextWriter output)
+    {
+        var clips = SoundCatalogue.All;
+        var sizes = new long[clips.Count];
+        Parallel.For(0, clips.Count, i => sizes[i] = clips[i].PackedSize);
+        var (held, tunes) = (0L, 0L);
+        for (var i = 0; i < clips.Count; i++)
+        {
+            output.WriteLine($"{clips[i].Name} {clips[i].Length:0.00} s {sizes[i] / 1024.0:0.0} KB");
+            if (Array.IndexOf(SoundCatalogue.MinigameTunes, clips[i]) < 0)
+            {
+                held += sizes[i];
+            }
+            else
+            {
+                tunes += sizes[i];
+            }
+        }
+
+        output.WriteLine(
+            $"total {(held + tunes) / 1e6:0.00} MB: {held / 1e6:0.00} held from launch, {tunes / 1e6:0.00} in tunes");
+    }
 }
