@@ -47,8 +47,10 @@ public sealed class DamagedSaveJourneys : IDisposable
             var log = Visit();
 
             AssertKept(before, string.Join(" and ", names));
-            Assert.True(names is ["saved_data_backup.json"] || names.All(name => log.Any(line => line.Contains(
-                name == "preferences.json" ? "preferences could not be read" : name))));
+            Assert.True(
+                names is ["saved_data_backup.json"] || names.All(name => log.Any(line => line.Contains(
+                    name == "preferences.json" ? "preferences could not be read" : name))),
+                $"Nothing was logged about damage to {string.Join(" and ", names)}.");
         }
     }
 
