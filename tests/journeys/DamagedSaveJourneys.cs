@@ -47,8 +47,10 @@ public sealed class DamagedSaveJourneys : IDisposable
             var log = Visit();
 
             AssertKept(before, string.Join(" and ", names));
-            Assert.True(names is ["saved_data_backup.json"] || names.All(name => log.Any(line => line.Contains(
-                name == "preferences.json" ? "preferences could not be read" : name))));
+            Assert.True(
+                names is ["saved_data_backup.json"] || names.All(name => log.Any(line => line.Contains(
+                    name == "preferences.json" ? "preferences could not be read" : name))),
+                $"Nothing was logged about damage to {string.Join(" and ", names)}.");
         }
     }
 
@@ -94,8 +96,11 @@ public sealed class DamagedSaveJourneys : IDisposable
     }
 
     // Run as the superuser, a read-only folder would still take writes; a folder where the file must go never does.
-    [GameFact]
-    public void A_disk_that_refuses_writes_in_mid_game_stops_no_play_and_keeps_the_last_good_save()
+    // A full disk takes the file and then fails each write, as the system's endless full device does.
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_disk_that_refuses_writes_in_mid_game_stops_no_play_and_keeps_the_last_good_save(bool isFull)
     {
         var (main, temporary) = (PathOf("saved_data.json"), PathOf("saved_data_temp.json"));
         device.Play(game =>
@@ -104,13 +109,15 @@ public sealed class DamagedSaveJourneys : IDisposable
             var capsules = RoomBase.instance.GirlsManager.BabyAnimals;
             HatchAndSave(game, capsules[0].AnimalType);
             var good = File.ReadAllText(main);
-            Directory.CreateDirectory(temporary);
+            var refusing = isFull
+                ? File.CreateSymbolicLink(temporary, "/dev/full")
+                : Directory.CreateDirectory(temporary);
 
             HatchAndSave(game, capsules[0].AnimalType);
             Assert.Contains(game.Logged, line => line.StartsWith("SavedData::SaveToFile"));
             Assert.Equal(good, File.ReadAllText(main));
 
-            Directory.Delete(temporary);
+            refusing.Delete();
             HatchAndSave(game, capsules[0].AnimalType);
         });
 

@@ -24,6 +24,7 @@ public sealed class WholeWayJourney
     [GameFact]
     public void A_child_wins_every_girl_and_every_toy_and_each_toy_lets_its_girl_go()
     {
+        using var sockets = new SocketWatch();
         using var device = new Device();
         device.Play(game =>
         {
@@ -59,6 +60,7 @@ public sealed class WholeWayJourney
             RoomToys.OrderBy(toy => toy.Owner.Position.X).ToList().ForEach(toy => Use(game, toy));
             AssertOffline(game);
         });
+        Assert.Empty(sockets.Heard);
     }
 
     /// <summary>Hatches every capsule and opens every box, which may bring more of both.</summary>
@@ -111,7 +113,7 @@ public sealed class WholeWayJourney
             .MinBy(girl => MathF.Abs(girl.Owner.Position.X - place.Position.X))!;
     }
 
-    // Every way to the network goes through the game's web port, so a visit that asks it nothing opens no socket.
+    // Every web request goes through the game's web port; the socket watch hears any other way to the network.
     private static void AssertOffline(GameDriver game) => Assert.Empty(game.WebRequests);
 
     private static bool IsIn(GirlBehaviour girl, UnlockableItem toy) => toy is BedBehaviour bed

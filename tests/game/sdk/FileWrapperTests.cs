@@ -34,6 +34,20 @@ public sealed class FileWrapperTests : EngineTest
         Assert.Equal(["empty FileNotFound", "folder Error", "good k", "none True", "type Error"], answers.Order());
     }
 
+    // A fault that no catch expects, such as a save's write gone wrong, must not vanish with its task.
+    [GameFact]
+    public void A_queued_task_that_throws_is_logged_and_the_queue_goes_on()
+    {
+        ExpectFaults(1);
+        var queue = new SerialQueue();
+        queue.Add(new Task(() => throw new InvalidOperationException("spilt milk")), () => queue.Advance());
+        queue.Add(new Task(() => answers.Add("next")), () => queue.Advance());
+        queue.WaitUntilEmpty();
+
+        Assert.Equal(["next"], answers);
+        Assert.Contains(Logged, line => line == "InvalidOperationException: spilt milk");
+    }
+
     [GameFact]
     public void An_asset_bundle_is_a_zip_and_a_missing_or_broken_one_gives_none()
     {

@@ -5,10 +5,23 @@ internal sealed class SerialQueue
 {
     private readonly Queue<Task> tasks = new();
 
-    /// <summary>Takes an unstarted task. <paramref name="ended"/> must call <see cref="Advance"/>.</summary>
+    /// <summary>
+    /// Takes an unstarted task. <paramref name="ended"/> must call <see cref="Advance"/>. A task's fault is logged,
+    /// since nobody waits for the task to see it.
+    /// </summary>
     public void Add(Task task, Action ended)
     {
-        task.ContinueWith(_ => ended(), TaskScheduler.Default);
+        task.ContinueWith(
+            done =>
+            {
+                if (done.Exception is { } fault)
+                {
+                    Log.Exception(fault.GetBaseException());
+                }
+
+                ended();
+            },
+            TaskScheduler.Default);
         lock (tasks)
         {
             tasks.Enqueue(task);
