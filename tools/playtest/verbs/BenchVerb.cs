@@ -83,7 +83,8 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         Print("carousel_ratio", carousel.Ratio(carousel.Whole, 50));
 
         var resident = Enumerable.Range(2, trips - 1).Select(_ => ResidentAfterTrip()).ToList();
-        Visit("dressup", () => game.DressUp(GirlTypes.FoxGirl).OpenTab("Shirts"));
+        var model = Girls.First(type => game.Girl(type).CanBePickedUp);
+        Visit("dressup", () => game.DressUp(model).OpenTab("Shirts"));
         Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
         if (resident.Count > 1)
         {
@@ -121,18 +122,28 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         var stage = World.All<Stage>().Single();
         var middle = stage.Owner.Position.X;
         game.ScrollTo(middle);
-        foreach (var (type, instrument) in Girls.Zip(stage.Instruments))
+
+        // A girl who wanders by may take an instrument first, and plays it as well as any; the rest listen.
+        var waiting = new Queue<GirlTypes>(Girls);
+        var audience = new List<GirlTypes>();
+        foreach (var instrument in stage.Instruments.Where(instrument => instrument.State == ToyState.Empty))
         {
-            game.Carry(game.StandGirl(type, middle, z: -5), instrument).Wait(0.5f);
+            var type = waiting.Dequeue();
+            for (; game.Girl(type).State == CharacterState.InToy; type = waiting.Dequeue())
+            {
+                audience.Add(type);
+            }
+
+            game.Seat(game.StandGirl(type, middle, z: -5), instrument);
         }
 
+        GirlTypes[] listeners = [.. audience, .. waiting];
         game.ScrollTo(middle).WaitUntil(() => stage.lights.allGrilsOnStageAnimation.AnimationWorking, within: 5);
-        var audience = Girls[stage.Instruments.Count()..];
         var times = window.Measure(() =>
         {
             for (var second = 0; second < ConcertSeconds; second++)
             {
-                KeepInView(audience, middle);
+                KeepInView(listeners, middle);
                 game.Wait(1);
             }
         });
