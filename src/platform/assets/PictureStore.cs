@@ -26,6 +26,7 @@ internal static class PictureStore
     private static int working;
     private static int? releaseAsked;
     private static int? sceneLeftAfter;
+    private static bool isScratchToGo;
 
     public static bool IsBusy => Display.IsLive && (Waiting.Count + Chores.Count > 0 || Volatile.Read(ref working) > 0);
 
@@ -136,6 +137,13 @@ internal static class PictureStore
 
         Retired.ForEach(static thing => thing?.Dispose());
         Retired.Clear();
+
+        // The textures of pages let go stay in the card's cache for reuse, where there is room, until it is swept.
+        if (isScratchToGo)
+        {
+            isScratchToGo = false;
+            Display.DropScratch();
+        }
     }
 
     private static void ReleaseUnseenSince(int frame)
@@ -172,7 +180,7 @@ internal static class PictureStore
         }
 
         Art.LetGoOfXml(frame);
-        Display.DropScratch();
+        isScratchToGo = true;
     }
 
     /// <summary>

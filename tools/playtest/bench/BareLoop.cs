@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Moonvale.Playtest;
 
-/// <summary>The yardstick: two backdrops and one batch of sprites, drawn with none of the game's code.</summary>
+/// <summary>
+/// The yardstick: two backdrops and one batch of sprites, drawn with none of the game's code. Like the game's pages,
+/// its pictures live only in textures once first drawn, so that it adds as little as it can to the memory measured.
+/// </summary>
 internal sealed class BareLoop : IDisposable
 {
     private const int Sprites = 710;
@@ -11,9 +14,9 @@ internal sealed class BareLoop : IDisposable
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly SKImage sky = Dotted(1280, 720, SKColors.Indigo);
-    private readonly SKImage house = Dotted(1280, 720, SKColors.Transparent);
-    private readonly SKImage page = Dotted(PageSize, PageSize, SKColors.Transparent);
+    private SKImage sky = Dotted(1280, 720, SKColors.Indigo);
+    private SKImage house = Dotted(1280, 720, SKColors.Transparent);
+    private SKImage page = Dotted(PageSize, PageSize, SKColors.Transparent);
     private readonly SKRotationScaleMatrix[] places = new SKRotationScaleMatrix[Sprites];
     private readonly SKRect[] cells =
     [
@@ -22,9 +25,15 @@ internal sealed class BareLoop : IDisposable
     ];
 
     private int frame;
+    private bool isOnCard;
 
     public void Draw(SKCanvas canvas, int width, int height)
     {
+        if (!isOnCard && canvas.Context is GRContext card)
+        {
+            (sky, house, page, isOnCard) = (OnCard(sky, card), OnCard(house, card), OnCard(page, card), true);
+        }
+
         var turn = ++frame * 0.02f;
         var backdrop = SKRect.Create(MathF.Sin(turn), 0, width, height);
         canvas.Clear();
@@ -43,6 +52,19 @@ internal sealed class BareLoop : IDisposable
         sky.Dispose();
         house.Dispose();
         page.Dispose();
+    }
+
+    // Outside Skia's budget, so that the game's layers have the room they would have without it.
+    private static SKImage OnCard(SKImage pixels, GRContext card)
+    {
+        var texture = pixels.ToTextureImage(card, false, budgeted: false);
+        if (texture is null || texture == pixels)
+        {
+            return pixels;
+        }
+
+        pixels.Dispose();
+        return texture;
     }
 
     private static SKImage Dotted(int width, int height, SKColor ground)

@@ -13,7 +13,7 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
 
     private readonly Video video = new();
     private readonly GameWindow window = new();
-    private readonly BareLoop bare = new();
+    private BareLoop? bare = new();
     private readonly Action draw;
     private FrameTimes? times;
     private double drawing;
@@ -50,17 +50,28 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
             times.Update.Add(whole - drawing);
             if (times.Whole.Count % GameFramesInTurn == 0)
             {
-                times.Bare.AddRange(Enumerable.Range(0, BareFramesInTurn).Select(_ => Show(bare.Draw)));
+                times.Bare.AddRange(Enumerable.Range(0, BareFramesInTurn).Select(_ => Show(bare!.Draw)));
             }
         }
     }
 
     public FrameTimes Measure(Action play)
     {
+        ObjectDisposedException.ThrowIf(bare is null, this);
         var measured = times = new FrameTimes();
         play();
         times = null;
         return measured;
+    }
+
+    /// <summary>
+    /// Lets go of the bare loop once the last timing that needs it is done, so that the peak measured after it is the
+    /// game's alone. Its textures go with the scratch that the next change of scene drops.
+    /// </summary>
+    public void PutAwayYardstick()
+    {
+        bare?.Dispose();
+        bare = null;
     }
 
     /// <summary>In milliseconds.</summary>
@@ -90,7 +101,7 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
 
     public void Dispose()
     {
-        bare.Dispose();
+        bare?.Dispose();
         window.Dispose();
         video.Dispose();
     }

@@ -17,6 +17,10 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
 
     private static readonly GirlTypes[] Girls = GirlArt.Cast;
 
+    // Each way home from a later trip, as it would last in play.
+    private readonly List<double> returns = [];
+    private double longestReturn;
+
     public static void Run(Arguments options)
     {
         var pictures = options.Text("pictures") is { } folder ? OutputFile.CheckedFolder(folder) : null;
@@ -83,6 +87,8 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         Print("carousel_ratio", carousel.Ratio(carousel.Whole, 50));
 
         var resident = Enumerable.Range(2, trips - 1).Select(_ => ResidentAfterTrip()).ToList();
+        Print("longest_return_ms", longestReturn);
+        Print("return_ms", returns.Order().ElementAt(returns.Count / 2));
         var model = Girls.First(type => game.Girl(type).CanBePickedUp);
         Visit("dressup", () => game.DressUp(model).OpenTab("Shirts"));
         Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
@@ -173,6 +179,9 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
                 game.Swipe(Screen.Size / 2, new Vector2(-500, 0)).Wait(1);
             }
         });
+
+        // The last of the timings.
+        window.PutAwayYardstick();
         Visit("tower", () => game.Tap("Selection/Confirm").Wait(0.5f).Climb(4));
         GoHome();
         return times;
@@ -181,7 +190,9 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
     private double ResidentAfterTrip()
     {
         game.EnterTower().Climb(1);
-        GoHome();
+        var way = 0.0;
+        longestReturn = Math.Max(longestReturn, window.LongestFrame(() => way = window.PacedLength(GoHome)));
+        returns.Add(way);
         return Environment.WorkingSet / Megabyte;
     }
 
