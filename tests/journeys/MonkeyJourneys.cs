@@ -72,10 +72,17 @@ public sealed class MonkeyJourneys : IDisposable
     [InlineData("controls", "Input stays blocked: no control")]
     [InlineData("camera", "Input stays blocked: the camera is not given back")]
     [InlineData("camera glides", null)]
+    [InlineData("machine", "(Machine) is stuck: merging")]
+    [InlineData("machine merges", null)]
     [InlineData("overlay", "The scene stays covered")]
     public void The_watchdog_notices_what_is_broken_and_lets_what_passes_be(string broken, string? complaint)
     {
         device.Saved.WithAdults(FlowerGirl).WithToys("Trampoline", "CatHouse");
+        if (broken.StartsWith("machine", StringComparison.Ordinal))
+        {
+            // Only these want a pair, whose company would keep the cat at home.
+            device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys("Trampoline", "CatHouse", "MatchingMachine");
+        }
 
         void Play() => device.Play(game =>
         {
@@ -170,6 +177,15 @@ public sealed class MonkeyJourneys : IDisposable
                 {
                     // The glide is cut short without its end.
                     Tween.Cancel(camera.cameraToMove.Owner);
+                }
+
+                break;
+            case "machine" or "machine merges":
+                game.PutInPod(FlowerGirl, 1).PutInPod(GiraffeGirl, 2).Tap("StartButton").Step();
+                if (what == "machine")
+                {
+                    // Its work never ends.
+                    game.Machine.Enabled = false;
                 }
 
                 break;
