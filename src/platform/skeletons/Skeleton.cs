@@ -10,6 +10,7 @@ public sealed class Skeleton
     private readonly Matrix3x2[] placed;
     private int posedAt;
     private bool stale = true;
+    private static long posingTicks;
 
     public Skeleton(Rig rig)
     {
@@ -23,6 +24,12 @@ public sealed class Skeleton
         ResetSlots();
         rig.Prepare();
     }
+
+    /// <summary>
+    /// The time spent mixing poses since launch, in <see cref="System.Diagnostics.Stopwatch"/> ticks: a frame's posing
+    /// is done while it draws, so a profile that sets drawing apart from the rest reads it here.
+    /// </summary>
+    public static long PosingTicks => Interlocked.Read(ref posingTicks);
 
     public Rig Rig { get; }
 
@@ -135,9 +142,11 @@ public sealed class Skeleton
     {
         if (stale || posedAt != Player.Changes)
         {
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
             (stale, posedAt) = (false, Player.Changes);
             pose.Mix(Player, chosen);
             Channels.Place(Rig, pose.Row, placed, ScaleX);
+            Interlocked.Add(ref posingTicks, System.Diagnostics.Stopwatch.GetTimestamp() - start);
         }
     }
 }

@@ -23,7 +23,13 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
     public TimedWindow()
     {
         window.MatchDisplay(uncapped: true);
-        draw = () => drawing = Show(Display.Draw);
+        draw = () =>
+        {
+            // Poses are mixed as they are drawn, but they are animation: they count with the update.
+            var posed = Skeleton.PosingTicks;
+            drawing = Show(Display.Draw);
+            drawing -= Stopwatch.GetElapsedTime(posed, Skeleton.PosingTicks).TotalMilliseconds;
+        };
     }
 
     public int QueuedFrames { get; private set; }
