@@ -22,7 +22,7 @@ internal sealed class Aims(GameDriver game, Random luck)
 
     public Vector2 Anywhere() => new(luck.Between(0, Screen.Width), luck.Between(0, Screen.Height));
 
-    public Vector2 Touchable() =>
+    public Vector2 ToTouch() =>
         WayOut() ?? NextPlatform() ?? (Chance(MachineChance) ? Matchmaking.Start() : null)
         ?? Among([.. Controls(), .. Things()], Appeal);
 
@@ -49,7 +49,7 @@ internal sealed class Aims(GameDriver game, Random luck)
     private static bool TakesTouches(Component component) => component is { IsRunning: true }
         and (IClickHandler or IPressHandler or IDragHandler or Collideable) and not UiControl { IsUsable: false };
 
-    private static global::Touchable? Receiver(SceneObject thing) => thing.Find<Collideable>()?.touchable;
+    private static Touchable? Receiver(SceneObject thing) => thing.Find<Collideable>()?.touchable;
 
     private static bool IsPortable(SceneObject thing) => Receiver(thing) is IDraggingObject or ItemBehaviour;
 
