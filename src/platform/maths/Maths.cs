@@ -22,8 +22,6 @@ public static class Maths
 
     public static float LerpUnclamped(float from, float to, float t) => t == 1 ? to : from + (to - from) * t;
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 

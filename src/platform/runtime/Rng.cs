@@ -14,4 +14,7 @@ public static class Rng
 
     /// <summary>Both ends included.</summary>
     public static float Range(float from, float to) => Maths.Lerp(from, to, Value);
+
+    /// <summary>From the range's X to its Y, both included.</summary>
+    public static float Range(Vector2 range) => Range(range.X, range.Y);
 }

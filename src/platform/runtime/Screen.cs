@@ -16,7 +16,4 @@ public static class Screen
     public static IReadOnlyList<Rect> Cutouts => Engine.Ports.ScreenShape.Cutouts;
 
     public static DeviceOrientation Orientation => Engine.Ports.ScreenShape.Orientation;
-
-    /// <summary>The part that no notch or rounded corner hides: all of it.</summary>
-    public static Rect SafeArea => new(0, 0, Width, Height);
 }

@@ -11,8 +11,6 @@ public static class Preferences
 
     public static IReadOnlyCollection<string> StringKeys => Store.Strings.Keys;
 
-    public static IReadOnlyCollection<string> IntKeys => Store.Ints.Keys;
-
     private static Contents Store => loaded ??= Load();
 
     private static string FilePath => Engine.Ports.Folders.PreferencesFile;

@@ -29,12 +29,6 @@ public sealed partial class Tween
     public static Tween MoveLocalZ(SceneObject thing, float to, float seconds) =>
         Axis(thing, LocalPosition(thing), Z, to, seconds);
 
-    public static Tween MoveAlong(SceneObject thing, BezierPath path, float seconds) =>
-        Value(thing, 0, 1, seconds, t => thing.Position = path.At(t));
-
-    public static Tween MoveLocalAlong(SceneObject thing, BezierPath path, float seconds) =>
-        Value(thing, 0, 1, seconds, t => thing.LocalPosition = path.At(t));
-
     public static Tween Scale(SceneObject thing, Vector3 to, float seconds) =>
         Pose(thing, LocalScale(thing), to, seconds);
 

@@ -17,12 +17,12 @@ internal sealed class Aims(GameDriver game, Random luck)
         from thing in World.Objects()
         where thing.Find<UiRect>() is not null && thing.Components.Any(TakesTouches)
         let at = Target.Locate(thing)
-        where Target.IsOnScreen(at) && UiCanvas.FrontmostAt(at) is { } hit && IsWithin(hit.Owner, thing)
+        where Target.IsOnScreen(at) && UiCanvas.FrontmostAt(at) is { } hit && hit.Owner.IsWithin(thing)
         select (thing, at);
 
     public Vector2 Anywhere() => new(luck.Between(0, Screen.Width), luck.Between(0, Screen.Height));
 
-    public Vector2 Touchable() =>
+    public Vector2 ToTouch() =>
         WayOut() ?? NextPlatform() ?? (Chance(MachineChance) ? Matchmaking.Start() : null)
         ?? Among([.. Controls(), .. Things()], Appeal);
 
@@ -49,10 +49,7 @@ internal sealed class Aims(GameDriver game, Random luck)
     private static bool TakesTouches(Component component) => component is { IsRunning: true }
         and (IClickHandler or IPressHandler or IDragHandler or Collideable) and not UiControl { IsUsable: false };
 
-    private static bool IsWithin(SceneObject? thing, SceneObject group) =>
-        thing is not null && (thing == group || IsWithin(thing.Parent, group));
-
-    private static global::Touchable? Receiver(SceneObject thing) => thing.Find<Collideable>()?.touchable;
+    private static Touchable? Receiver(SceneObject thing) => thing.Find<Collideable>()?.touchable;
 
     private static bool IsPortable(SceneObject thing) => Receiver(thing) is IDraggingObject or ItemBehaviour;
 

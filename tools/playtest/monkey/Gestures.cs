@@ -12,7 +12,7 @@ internal sealed class Gestures(Random luck, Aims aims)
     /// <summary>Two taps, and at times a whole drum roll.</summary>
     public IEnumerable<Vector2?> DoubleTap() => Taps(luck.Next(4) == 0 ? luck.Next(3, 12) : 2);
 
-    public IEnumerable<Vector2?> Hold() => [.. Stay(aims.Touchable(), 0.3f, 2), .. Pause()];
+    public IEnumerable<Vector2?> Hold() => [.. Stay(aims.ToTouch(), 0.3f, 2), .. Pause()];
 
     public IEnumerable<Vector2?> Drag()
     {
@@ -64,7 +64,7 @@ internal sealed class Gestures(Random luck, Aims aims)
 
     public IEnumerable<Vector2?> Swipe()
     {
-        var from = aims.Touchable();
+        var from = aims.ToTouch();
         return [from, .. Slide(from, aims.Anywhere(), 0.07f, 0.25f), .. Pause()];
     }
 
@@ -96,7 +96,7 @@ internal sealed class Gestures(Random luck, Aims aims)
 
     private IEnumerable<Vector2?> Taps(int count)
     {
-        var at = aims.Touchable();
+        var at = aims.ToTouch();
         return Enumerable.Range(0, count)
             .SelectMany(_ => Stay(at, 0, 0.1f).Concat(Stay(null, 0, 0.15f))).Concat(Pause());
     }

@@ -17,11 +17,11 @@ public sealed partial class GiftsManager : Component
     {
         var roster = AnimalDataManager.Instance;
         var girls = roster.GetAnimalsCount(AnimalLifeTypes.Capsule) + roster.GetAnimalsCount(AnimalLifeTypes.Adult);
-        return OnFloor(girls > 0 ? CoinsX : CoinsXInEmptyRoom, CoinsZ);
+        return CharacterMotion.FloorPoint(girls > 0 ? CoinsX : CoinsXInEmptyRoom, CoinsZ);
     }
 
-    public static Vector3 GetItemLevelGiftPos(ToyDataBase toyData) =>
-        OnFloor(toyData.toyPosition.X + toyData.giftXOffset, toyData.toyPosition.Z + toyData.giftZOffset);
+    public static Vector3 GetItemLevelGiftPos(ToyDataBase toyData) => CharacterMotion.FloorPoint(
+        toyData.toyPosition.X + toyData.giftXOffset, toyData.toyPosition.Z + toyData.giftZOffset);
 
     /// <summary>Places the boxes of this room's saved gifts. False when no room has any gift.</summary>
     public bool TryInitGifts(ItemsDisplayBase itemsDisplay, out float lastGiftX)
@@ -93,8 +93,6 @@ public sealed partial class GiftsManager : Component
         RoomBase.instance.ExtendRoom();
     }
 
-    private static Vector3 OnFloor(float x, float z) => new(x, RoomBase.GetYFromZ(z), z);
-
     private static GiftData NewGift(GiftboxType type, ToyDataBase toyData, int giftIndex)
     {
         var place = GetItemLevelGiftPos(toyData);
@@ -119,7 +117,7 @@ public sealed partial class GiftsManager : Component
             GiftboxType.MatchingMachine => AtItem(ToyUnlockedByAnimalType.MatchingMachine),
             GiftboxType.Wardrobe => AtItem(ToyUnlockedByAnimalType.WardrobeUnlocked),
             GiftboxType.MakeUpMirror => AtItem(ToyUnlockedByAnimalType.MakeUpUnlocked),
-            _ => OnFloor(gift.x, gift.z),
+            _ => CharacterMotion.FloorPoint(gift.x, gift.z),
         };
 
         Vector3? AtToy()

@@ -18,7 +18,7 @@ public sealed class Hologram : Component
 
     public void PlayHologramAnimation() => working = true;
 
-    protected override void OnStart() => (working, alphaChangeSpeed) = (true, Within(alphaChangeSpeedRange));
+    protected override void OnStart() => (working, alphaChangeSpeed) = (true, Rng.Range(alphaChangeSpeedRange));
 
     protected override void OnUpdate()
     {
@@ -34,8 +34,6 @@ public sealed class Hologram : Component
         }
     }
 
-    private static float Within(Vector2 range) => Rng.Range(range.X, range.Y);
-
     private void Flicker()
     {
         var alpha = alphaChangeRenderers[0].Alpha;
@@ -45,8 +43,8 @@ public sealed class Hologram : Component
         }
         else
         {
-            (increaseAlpha, alphaChangeSpeed) = (!increaseAlpha, Within(alphaChangeSpeedRange));
-            timerBeforeNextAlphaChange = Time.Now + Within(timeRangeBetweenAlphaChanges);
+            (increaseAlpha, alphaChangeSpeed) = (!increaseAlpha, Rng.Range(alphaChangeSpeedRange));
+            timerBeforeNextAlphaChange = Time.Now + Rng.Range(timeRangeBetweenAlphaChanges);
         }
 
         foreach (var renderer in alphaChangeRenderers)

@@ -25,8 +25,8 @@ public sealed class SquareDanceFloorAnimator : Component
     {
         var (column, square) = light;
         (square.sprite, square.color) = (GetRandomLightImage(column), Color.White.WithAlpha(0));
-        Tween.Fade(square, 1, Rng.Range(animationTimeRange.X, animationTimeRange.Y))
-            .Delay(Rng.Range(animationDelayRange.X, animationDelayRange.Y))
+        Tween.Fade(square, 1, Rng.Range(animationTimeRange))
+            .Delay(Rng.Range(animationDelayRange))
             .PingPong()
             .OnRepeat(() => square.sprite = square.Alpha == 0 ? GetRandomLightImage(column) : square.sprite);
     }

@@ -55,7 +55,7 @@ public sealed class VentilatorAnimator : Component
     }
 
     public void UpdateNextRotationTimer() =>
-        nextRotationTime = Time.Now + Rng.Range(changeRotationTimers.X, changeRotationTimers.Y);
+        nextRotationTime = Time.Now + Rng.Range(changeRotationTimers);
 
     public void RotationEnded()
     {

@@ -63,9 +63,6 @@ public abstract partial class Component : IDestroyable
     /// <summary>Awaits real seconds. If this component is destroyed meanwhile, the await never returns.</summary>
     public Pause Delay(float seconds) => new(Wait.RealSeconds(seconds), this);
 
-    /// <summary>Awaits the next frame. If this component is destroyed meanwhile, the await never returns.</summary>
-    public Pause NextFrame() => new(Wait.Frame, this);
-
     /// <summary>When it is added to an object, which may be half built: touch nothing but that object.</summary>
     protected virtual void OnAttach() { }
 

@@ -47,10 +47,6 @@ public static class World
 
     public static SceneObject? FindNamed(string name) => Objects().FirstOrDefault(each => each.Name == name);
 
-    public static SceneObject? FindTagged(string tag) => Objects().FirstOrDefault(each => each.Tag == tag);
-
-    public static List<SceneObject> AllTagged(string tag) => [.. Objects().Where(each => each.Tag == tag)];
-
     public static T? Find<T>(bool includeInactive = false)
         where T : class
     {

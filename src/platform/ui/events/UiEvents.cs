@@ -8,8 +8,6 @@ public static class UiEvents
     /// <summary>How many screen pixels a finger may slip before its press becomes a drag.</summary>
     public static int DragThreshold { get; set; } = 12;
 
-    public static bool IsOverUi(Vector2 screenPoint) => UiCanvas.FrontmostAt(screenPoint) is not null;
-
     internal static void Dispatch()
     {
         foreach (var touch in Input.Touches)

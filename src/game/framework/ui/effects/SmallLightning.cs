@@ -21,7 +21,7 @@ public sealed class SmallLightning : Component
     {
         image.Sprite = smallLightningSprites[Rng.Range(0, smallLightningSprites.Length)];
         image.Owner.SetActive(true);
-        (animationTime, animationTimer, animationWorking) = (Within(animationTimeRange), 0, true);
+        (animationTime, animationTimer, animationWorking) = (Rng.Range(animationTimeRange), 0, true);
         Cover(NOT_VISIBLE_MASK_PADDING);
     }
 
@@ -46,10 +46,10 @@ public sealed class SmallLightning : Component
         WaitAndRestartLightingAnim();
     }
 
-    public void WaitAndRestartLightingAnim() => StartTimer(Within(animationOnScreenTimeRange), () =>
+    public void WaitAndRestartLightingAnim() => StartTimer(Rng.Range(animationOnScreenTimeRange), () =>
     {
         image.Owner.SetActive(false);
-        StartTimer(Within(animationPauseRange), StartAnimations);
+        StartTimer(Rng.Range(animationPauseRange), StartAnimations);
     });
 
     public void StartTimer(float time, Action onComplete) =>
@@ -76,8 +76,6 @@ public sealed class SmallLightning : Component
     }
 
     protected override void OnDisable() => StopAnimations();
-
-    private static float Within(Vector2 range) => Rng.Range(range.X, range.Y);
 
     private void Cover(float padding) => rectMask2D.Padding = appearType == AppearType.TopDown
         ? rectMask2D.Padding with { Bottom = padding, Right = padding }

@@ -49,7 +49,7 @@ public class RainAnimation : LightsAnimation
             return;
         }
 
-        var seconds = Rng.Range(rainDropMovementTimeRange.X, rainDropMovementTimeRange.Y);
+        var seconds = Rng.Range(rainDropMovementTimeRange);
         var length = Rng.Range((int)rainDropLightsCountsRange.X, (int)(rainDropLightsCountsRange.Y + 1));
         Light[] lamps = [.. Enumerable.Range(0, lightsRowsCount).Select(row => lights[row][column])];
         rainDrops.Add(new RainDrop(column, lamps, seconds, length, endless));

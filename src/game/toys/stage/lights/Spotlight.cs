@@ -38,8 +38,8 @@ public sealed class Spotlight : Component
 
     private void SetRandomSettings()
     {
-        targetRotationZ = Rng.Range(zRotationRange.X, zRotationRange.Y);
-        movementTime = Rng.Range(rotationTimeRange.X, rotationTimeRange.Y);
+        targetRotationZ = Rng.Range(zRotationRange);
+        movementTime = Rng.Range(rotationTimeRange);
     }
 
     private void Rotate() => tweenId = Tween.RotateZ(Owner, targetRotationZ, movementTime)
