@@ -28,10 +28,7 @@ internal sealed class ArtFile
         ViewBox = SvgText.Numbers((string?)tree.Attribute("viewBox")) is [var x, var y, > 0 and var w, > 0 and var h]
             ? SKRect.Create(x, y, w, h)
             : throw new InvalidDataException($"The art file \"{name}\" has no view box.");
-        foreach (var (id, element) in elements)
-        {
-            ids.Add(id);
-        }
+        ids.UnionWith(elements.Keys);
 
         foreach (var element in tree.Descendants())
         {

@@ -20,13 +20,7 @@ public sealed partial class Painter
 
         var toPixels = ToPixels(matrix);
         var (image, isShrunk) = Show(sprite, area.Size, toPixels, out var texels);
-        if (!sprite.Cutting.IsWholeFile)
-        {
-            // A group's shapes touch its box: one clear texel more keeps their edges smooth.
-            var (x, y) = (area.Width / texels.Width, area.Height / texels.Height);
-            area = new Rect(area.X - x, area.Y - y, area.Width + (2 * x), area.Height + (2 * y));
-            texels.Inflate(1, 1);
-        }
+        WithClearBorder(sprite, ref area, ref texels);
 
         DrawTexels(image, isShrunk, texels, area, toPixels, tint.ToSkia());
     }
@@ -41,12 +35,7 @@ public sealed partial class Painter
 
         var toPixels = ToPixels(matrix);
         var (image, isShrunk) = Show(sprite, area.Size, toPixels, out var all);
-        if (!sprite.Cutting.IsWholeFile)
-        {
-            var (x, y) = (area.Width / all.Width, area.Height / all.Height);
-            area = new Rect(area.X - x, area.Y - y, area.Width + (2 * x), area.Height + (2 * y));
-            all.Inflate(1, 1);
-        }
+        WithClearBorder(sprite, ref area, ref all);
 
         var place = new Rect(
             area.X + (share.X * area.Width), area.Y + (share.Y * area.Height),
@@ -137,6 +126,17 @@ public sealed partial class Painter
 
         texels = image.Places[sprite.Cutting.PlaceOnPage];
         return (image, isShrunk);
+    }
+
+    // A group's shapes touch its box: one clear texel more keeps their edges smooth.
+    private static void WithClearBorder(Sprite sprite, ref Rect area, ref SKRect texels)
+    {
+        if (!sprite.Cutting.IsWholeFile)
+        {
+            var (x, y) = (area.Width / texels.Width, area.Height / texels.Height);
+            area = new Rect(area.X - x, area.Y - y, area.Width + (2 * x), area.Height + (2 * y));
+            texels.Inflate(1, 1);
+        }
     }
 
     private void DrawTexels(
