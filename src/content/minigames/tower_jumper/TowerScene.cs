@@ -39,7 +39,7 @@ public static class TowerScene
         popups.Backdrop();
         tower.coinsBar = popups.AddCoinsBar().Owner.Tagged("CoinsBar").Get<CoinsBar>();
 
-        // Right after the bar: a coin flying up to it passes behind the score's digits, and lands in front of it.
+        // Right after the bar: a coin flying up to it passes behind the score's digits, and lands on top of the bar.
         var overCoins = popups.Box("OverFlyingCoins").Stretch();
         tower.jumperPopupGirls = scene.AddPopupGirls();
         TowerPopups.AddTo(popups, tower);
