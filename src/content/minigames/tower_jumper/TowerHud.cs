@@ -19,8 +19,8 @@ public static class TowerHud
     public static float JumpButtonsReach =>
         Narrow ? NarrowJumpInset + (JumpRadius * NarrowJumpScale) : JumpInset + JumpRadius;
 
-    /// <summary>Returns what is kept out of sight while a girl is chosen.</summary>
-    public static List<UiElement> AddTo(UiCanvas canvas, JumperControllerV2 tower)
+    /// <summary>Returns what is kept out of sight while a girl is chosen. The score goes on the given layer.</summary>
+    public static List<UiElement> AddTo(UiCanvas canvas, UiElement overCoins, JumperControllerV2 tower)
     {
         var back = Place("BackPlace", Anchor.TopRight, -130, -130);
         tower.backButton = back.QuietButton("BackButton", "ui/button-home", tower.Back).Owner.Get<UIAnimatedButton>();
@@ -34,7 +34,8 @@ public static class TowerHud
         (tower.btnLeft, tower.btnRight) = (left.Owner.Get<UIAnimatedButton>(), right.Owner.Get<UIAnimatedButton>());
 
         // Under the coins bar, beside the tower's first column: at the top of the screen it would hide the row ahead.
-        var score = Place("ScorePlace", Anchor.TopLeft, 200, -290);
+        // The coins that fly up to the bar pass behind it.
+        var score = overCoins.Box("ScorePlace").Pin(Anchor.TopLeft, 200, -290);
         tower.textScore = score.Text("Score", "0", 140).Sized(340, 170).Aligned(TextAlign.Start).At(175, 0);
         tower.textScore.Image("Steps", $"{Pictures}/steps").Pin(Anchor.Left, -85).Untouchable();
 

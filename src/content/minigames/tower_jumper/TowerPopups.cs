@@ -55,21 +55,34 @@ public static class TowerPopups
         return card.AsPopup(popup, closeButton: false);
     }
 
+    // Laid out as the win popup is: the girl on the left, her results in a row, and the exits under the picture.
     private static PopupController Lose(UiElement canvas, JumperControllerV2 tower)
     {
         var popup = new PopupController { popupType = Popups.Lose, notUsePopupDismiss = true };
-        var card = canvas.Card("LosePopup", "Good try!", 1400, 1260, Ribbon.Blue).At(0, BelowCoinsBar);
-        AddGirl(card, popup, "stage-lose", x: -320);
+        var card = canvas.Card("LosePopup", "Good try!", 1640, 1260, Ribbon.Blue).At(0, BelowCoinsBar);
+        AddGirl(card, popup, "stage-lose", x: -440);
 
-        var results = card.Box("Results").At(310, 210);
-        popup.score = Result(results, "Score", $"{Pictures}/steps", -135, 130);
-        popup.highscore = Result(results, "Best", $"{Pictures}/trophy", 135, 130);
-        popup.coinsCollected = Result(results, "Coins", "ui/coin", 0, -150);
+        var results = card.Box("Results").At(310, 345);
+        popup.score = Result(results, "Score", $"{Pictures}/steps", -270, 0);
+        popup.highscore = Result(results, "Best", $"{Pictures}/trophy", 0, 0);
+        popup.coinsCollected = Result(results, "Coins", "ui/coin", 270, 0);
+        AddCheeringCat(card.Box("Cheer").At(310, -175));
 
-        card.QuietButton("Home", "ui/button-home", tower.Back).At(165, -340);
-        tower.retryBtn = card.Box("RetryPulse").At(430, -340).With(new UIPulsate { frequency = 4, amplitude = 0.04f })
-            .ClickButton("Retry", "ui/button-retry", tower.Restart).Sized(260);
+        card.QuietButton("Home", "ui/button-home", tower.Back).Sized(230).At(140, -410);
+        tower.retryBtn = card.Box("RetryPulse").At(480, -410).With(new UIPulsate { frequency = 4, amplitude = 0.04f })
+            .ClickButton("Retry", "ui/button-retry", tower.Restart).Sized(290);
         return card.AsPopup(popup, closeButton: false);
+    }
+
+    // The cat waves from her cushion, where the gift sits on the win popup: up you go again!
+    private static void AddCheeringCat(UiElement spot)
+    {
+        spot.Image("Glow", "ui/glow").Sized(560).At(0, 150).Tinted(Palette.Pink).Untouchable();
+        var sparkles = ParticlePresets.Sparkle(3.2f, 2, Art.Sprite("effects/sparkle"));
+        spot.Stage("Sparkles", scale: 140, y: 170)
+            .Emitter("Sparkles", sparkles.Colored(Color.White, Palette.Pink, Palette.Gold));
+        spot.Image("Cushion", "progression/gifts/cushion").Sized(500).Untouchable();
+        spot.Box("Cat").At(-10, 25).Owner.AddUiSkeleton(CatRig.Data, unitSize: 205, CatClips.Meow);
     }
 
     private static void AddGirl(UiElement card, PopupController popup, string backdrop, float x)

@@ -38,12 +38,16 @@ public static class TowerScene
         // In front of the backdrop, so that "not enough coins" is seen beside the popup that follows it.
         popups.Backdrop();
         tower.coinsBar = popups.AddCoinsBar().Owner.Tagged("CoinsBar").Get<CoinsBar>();
+
+        // Right after the bar: a coin flying up to it passes behind the score's digits, and lands on top of the bar.
+        var overCoins = popups.Box("OverFlyingCoins").Stretch();
         tower.jumperPopupGirls = scene.AddPopupGirls();
         TowerPopups.AddTo(popups, tower);
 
         var selection = tower.charSelectionPopup = scene.AddSelection(popups, Booths.Plain);
         selection.controller = tower;
-        selection.uisToShowAfterCharSelect = [.. TowerHud.AddTo(hud, tower), tower.coinsBar.Owner.Get<UiRect>()];
+        var bar = tower.coinsBar.Owner.Get<UiRect>();
+        selection.uisToShowAfterCharSelect = [.. TowerHud.AddTo(hud, overCoins, tower), bar];
     }
 
     private static JumperControllerV2 AddTower(Scene scene, Camera camera, List<BackgroundChunk> chunks)
