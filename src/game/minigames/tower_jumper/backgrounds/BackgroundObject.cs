@@ -23,8 +23,8 @@ public sealed class BackgroundObject : Component, ITrigger2DListener
     /// <summary>Places the next copy, or clears <see cref="canSpawn"/> when the line is full.</summary>
     public void InstantiateObject(SceneObject parent)
     {
-        var y = Rng.Range(minMaxPosY.X, minMaxPosY.Y);
-        currentX += Rng.Range(distanceBetweenObjects.X, distanceBetweenObjects.Y);
+        var y = Rng.Range(minMaxPosY);
+        currentX += Rng.Range(distanceBetweenObjects);
         var x = minMaxPosX.X + currentX - distanceBetweenObjects.X;
         if (x > minMaxPosX.Y || objectsSpawned >= limit)
         {

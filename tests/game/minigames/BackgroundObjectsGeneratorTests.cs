@@ -1,6 +1,6 @@
 namespace Moonvale.Tests;
 
-public sealed class TowerSceneryTests : EngineTest
+public sealed class BackgroundObjectsGeneratorTests : EngineTest
 {
     [GameTheory]
     [InlineData(0, 0, "1 3 5")]
