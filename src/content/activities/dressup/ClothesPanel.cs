@@ -10,7 +10,7 @@ internal static class ClothesPanel
     private const float ShelfWidth = 372;
     private const float Rim = 38;
     private const float ArrowRoom = 128;
-    private const float TagX = 104;
+    private const float TagX = 88;
     private const float ScrollSpeed = 0.8f;
 
     private static ClothTypeButtonDataHolder Tabs() => new(
@@ -111,7 +111,7 @@ internal static class ClothesPanel
         var border = content.Image("Border", $"{Folder}/set-border").Stretch();
         var icon = content.Image("Icon", sprite: null).At(0, 8);
         var (tag, price) = PriceTag(content);
-        tag.Pin(Anchor.Bottom, TagX, 36);
+        tag.Pin(Anchor.Bottom, TagX, 22);
         held.Add(new ClothSetButton
         {
             button = button,
