@@ -109,6 +109,22 @@ public sealed class HatchingJourneys : IDisposable
     }
 
     [GameFact]
+    public void A_capsule_whose_saved_wait_cannot_be_read_waits_afresh_and_hatches_without_the_skip()
+    {
+        device.Saved.WithGirl(new GirlInstanceData(0, FlowerGirl, AnimalLifeTypes.Capsule)
+        {
+            CapsuleState = CapsuleStates.Timer, IsEggPlaced = true, EggStartTime = "?", EggHatchTime = "?",
+        });
+        device.Play(game =>
+        {
+            Assert.Equal(Idle, game.EnterRoom().Wait(1).Capsule(FlowerGirl).State);
+            Assert.Contains(game.Logged, line => line.Contains("hatch times. Animal type: FlowerGirl"));
+            Assert.False(game.Hatch(FlowerGirl).Has("SkipEggTimePopup"));
+        });
+        Assert.NotEqual("?", device.Saved.Girl(FlowerGirl).EggStartTime);
+    }
+
+    [GameFact]
     public void A_capsule_that_is_hidden_in_mid_meal_still_gets_ready()
     {
         device.Saved.WithGirl(Cracked(FlowerGirl, Hungry));

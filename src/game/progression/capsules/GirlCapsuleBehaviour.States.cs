@@ -14,11 +14,7 @@ public sealed partial class GirlCapsuleBehaviour
         switch (state)
         {
             case CapsuleStates.Timer:
-                if (!TryStartCountdown())
-                {
-                    return;
-                }
-
+                StartCountdown();
                 break;
             case CapsuleStates.Idle:
                 Sleep();
@@ -86,21 +82,22 @@ public sealed partial class GirlCapsuleBehaviour
         }
     }
 
-    private bool TryStartCountdown()
+    private void StartCountdown()
     {
         timer.ToggleVisibility(true);
         eggAnimator.PlayAnimation(screenOn, loop: false);
         eggAnimator.PlayAnimation(lightsIdle, loop: true);
 
-        var (start, skipped) = (Clock.Now, 0);
-        if (Record.IsEggPlaced && !Records.TryGetAnimalStartAndEndEggTimes(AnimalType, out start, out _, out skipped))
+        var (start, skipped, isPlaced) = (Clock.Now, 0, Record.IsEggPlaced);
+        if (isPlaced && !Records.TryGetAnimalStartAndEndEggTimes(AnimalType, out start, out _, out skipped))
         {
+            // Left as it is, a damaged record would keep her behind a countdown that never runs: she waits afresh.
             Log.Error("Error while trying to get egg start end hatch times. Animal type: " + AnimalType);
-            return false;
+            (start, skipped, isPlaced) = (Clock.Now, 0, false);
         }
 
         var end = start.AddSeconds(GetHatchTime());
-        if (!Record.IsEggPlaced)
+        if (!isPlaced)
         {
             Record.SetSavedTime(SavedDataHelper.DateToString(start), SavedDataHelper.DateToString(end), skipped);
             Record.IsEggPlaced = true;
@@ -108,7 +105,6 @@ public sealed partial class GirlCapsuleBehaviour
 
         timer.SetTime(end, start);
         timer.SetSkipMinutes(skipped);
-        return true;
     }
 
     private void Sleep()
