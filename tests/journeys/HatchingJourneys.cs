@@ -113,7 +113,10 @@ public sealed class HatchingJourneys : IDisposable
     {
         device.Saved.WithGirl(new GirlInstanceData(0, FlowerGirl, AnimalLifeTypes.Capsule)
         {
-            CapsuleState = CapsuleStates.Timer, IsEggPlaced = true, EggStartTime = "?", EggHatchTime = "?",
+            CapsuleState = CapsuleStates.Timer,
+            IsEggPlaced = true,
+            EggStartTime = "?",
+            EggHatchTime = "?",
         });
         device.Play(game =>
         {
