@@ -47,6 +47,32 @@ public sealed class CornerJourneys
     }
 
     [GameFact]
+    public void The_hologram_never_rests_over_a_machine_at_the_screens_edge_cut_in_two()
+    {
+        using var device = new Device();
+        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys("MatchingMachine", "Sofa", "CatHouse", "Bed");
+        device.Play(game =>
+        {
+            var framing = game.EnterRoom().Machine.Owner.Get<HologramFraming>();
+            game.WaitUntil(() => framing.animator.HologramActive, within: 15);
+            var (machine, half) = (framing.Owner.Position.X, View.View.Width / 2);
+            for (var past = 0f; past < 9; past += 0.25f)
+            {
+                foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                {
+                    RoomBase.instance.SetCameraX(machine + side * (half - 2 + past));
+                    game.Step();
+                    var panel = framing.panelArea.Transformed(framing.panel.DrawMatrix);
+                    var seen = MathF.Min(panel.Max.X, View.View.Max.X) - MathF.Max(panel.Min.X, View.View.Min.X);
+                    // Sliding back, it leaves the view faster than the view leaves the machine.
+                    var back = MathF.Abs(framing.panel.LocalPosition.X) < 0.01f;
+                    Assert.True(!back || seen <= 0 || seen >= panel.Width - 0.01f, $"{seen:0.00} shows at {past}");
+                }
+            }
+        });
+    }
+
+    [GameFact]
     public void A_countdown_at_the_screens_edge_comes_into_view_but_keeps_its_sleeper()
     {
         using var device = new Device { ScreenWidth = NarrowScreen };

@@ -48,7 +48,7 @@ public partial class RoomBase
             x = Shift(thing.Min.X, thing.Max.X, view.Min.X + ViewMargin, view.Max.X - ViewMargin);
         }
 
-        x = WithinReach(x, most);
+        x = WithinReach(x, most, thing.Width);
         var (from, to) = (thing.Min.X + x, thing.Max.X + x);
         foreach (var corner in corners)
         {
@@ -69,12 +69,14 @@ public partial class RoomBase
     private static bool Overlap(float min, float max, float otherMin, float otherMax, float margin) =>
         min < otherMax + margin && otherMin < max + margin;
 
-    // Beyond its reach it slides back over its owner, twice as fast as the view leaves it, and is there at half as
-    // far again: so it is out of sight with an owner that is, and never stops cut at the edge.
-    private static float WithinReach(float shift, float most)
+    // Beyond its reach it slides back, twice as fast as the view leaves it, and on past its owner if it is too wide
+    // to be out of sight there; it waits just beyond the view's edge until the owner is as far out. So it never stops
+    // cut at the edge, and is out of sight with an owner that is.
+    private static float WithinReach(float shift, float most, float width)
     {
         var size = MathF.Abs(shift);
-        return size <= most ? shift : MathF.CopySign(MathF.Max(0, (3 * most) - (2 * size)), shift);
+        var back = MathF.Max((3 * most) - (2 * size), MathF.Min(0, size - width - ViewMargin));
+        return size <= most ? shift : MathF.Sign(shift) * back;
     }
 
     // Too wide to fit, it keeps to the middle of the room that there is.
