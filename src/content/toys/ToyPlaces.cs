@@ -9,8 +9,9 @@ public static class ToyPlaces
     // The machine, the sofa and the cat house's box are all seen whole from where a 4:3 screen starts, beside the
     // first capsules, and a girl has room to stand between the sofa and the cat house. Their boxes stand in front of
     // the capsules' row, between two of its places, so that a box and the middle of every capsule are both in view.
+    // The machine's stands at its left pod, clear of the games button's notice on a wide screen as on a 4:3 one.
     public static readonly ToyPlace MergeMachine = new(
-        "MatchingMachine", X: -2.9f, Z: 2.2f, Width: 6.4f, Extend: 3, GiftShift: 1.7f, GiftZ: BeforeCapsules);
+        "MatchingMachine", X: -2.9f, Z: 2.2f, Width: 6.4f, Extend: 3, GiftShift: -2.5f, GiftZ: BeforeCapsules);
     public static readonly ToyPlace DressUpLift = new("Wardrobe", X: -19, Z: 2.5f, Width: 3.5f, Extend: -2);
 
     public static ToyPlace Of(UnlockableItemType type)
