@@ -22,7 +22,7 @@ public static class ToyPlaces
                 Floor(x: -8.4f, z: 2.2f, width: 4.5f, extend: 0) with { GiftShift = 1.2f, GiftZ = BeforeCapsules },
             UnlockableItemType.CatHouse =>
                 Floor(x: -14.3f, z: 2.2f, width: 5, extend: -2.5f) with { GiftShift = 3.5f, GiftZ = BeforeCapsules },
-            UnlockableItemType.Bed => Floor(x: 9.5f, z: 2.2f, width: 4, extend: 2),
+            UnlockableItemType.Bed => Floor(x: 8.9f, z: 2.2f, width: 3.6f, extend: 2.6f),
             UnlockableItemType.VendingMachine => Floor(x: 19.5f, z: 2.5f, width: 2.5f, extend: 1),
             UnlockableItemType.CoffeeTable => Floor(x: 25, z: 2, width: 4.5f, extend: 2),
             UnlockableItemType.Jacuzzi => Floor(x: 33, z: 2.2f, width: 9, extend: 4.5f),
