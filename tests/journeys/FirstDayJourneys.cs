@@ -16,7 +16,7 @@ public sealed class FirstDayJourneys
         device.Play(game => game.EnterRoom().Hatch(FlowerGirl).Tap("IceGirlCapsule", times: 3));
         Assert.Equal(("10", "25"), (device.Saved["Coins"], device.Saved["CollectedRewardCoins"]));
 
-        device.Play(game => Assert.Equal(-9f, game.EnterRoom().Get("CoinBox").Position.X));
+        device.Play(game => Assert.Equal(-2.3f, game.EnterRoom().Get("CoinBox").Position.X));
         device.Play(game =>
         {
             game.EnterRoom().OpenGift("CoinBox").Wait(0.6f).Tap("Collect").Wait(1);

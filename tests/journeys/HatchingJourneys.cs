@@ -57,7 +57,7 @@ public sealed class HatchingJourneys : IDisposable
             .Tap("IceGirlCapsule", times: 2, every: 0.3f).Wait(0.6f).Tap("IceGirlCapsule", times: 2));
         Assert.Equal(3, device.Saved.Girl(IceGirl).HatchCounter);
 
-        device.Play(game => Assert.Equal(-9f, game.EnterRoom().Get("CoinBox").Position.X));
+        device.Play(game => Assert.Equal(-2.3f, game.EnterRoom().Get("CoinBox").Position.X));
         device.Play(game =>
         {
             Assert.Equal("25", game.EnterRoom().OpenGift("CoinBox").Wait(0.6f).Text("Reward"));

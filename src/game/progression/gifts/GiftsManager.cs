@@ -1,12 +1,9 @@
 /// <summary>Makes the room's gifts and stands their boxes on the floor.</summary>
 public sealed partial class GiftsManager : Component
 {
-    // In front of the capsules' row, between two of its places and clear of the games button's notice. In an empty
-    // room it stands further back, where the first capsule will come.
-    private const float CoinsX = -9;
+    private const float CoinsX = -2.3f;
     private const float CoinsXInEmptyRoom = -6.5f;
-    private const float CoinsZ = -4;
-    private const float CoinsZInEmptyRoom = -1.4f;
+    private const float CoinsZ = -1.4f;
 
     public required SceneObject giftsParent;
     public required Template giftPrefab;
@@ -20,7 +17,7 @@ public sealed partial class GiftsManager : Component
     {
         var roster = AnimalDataManager.Instance;
         var girls = roster.GetAnimalsCount(AnimalLifeTypes.Capsule) + roster.GetAnimalsCount(AnimalLifeTypes.Adult);
-        return girls > 0 ? OnFloor(CoinsX, CoinsZ) : OnFloor(CoinsXInEmptyRoom, CoinsZInEmptyRoom);
+        return OnFloor(girls > 0 ? CoinsX : CoinsXInEmptyRoom, CoinsZ);
     }
 
     public static Vector3 GetItemLevelGiftPos(ToyDataBase toyData) =>
