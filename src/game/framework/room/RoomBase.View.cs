@@ -7,7 +7,7 @@ public partial class RoomBase
     /// How far to move a world rectangle, at most <paramref name="most"/> each way, so that it lies in the camera's
     /// view and clear of the buttons in the screen's top corners. A corner that it meets is passed from below, or with
     /// <paramref name="sideways"/> beside it, and from below only where that is out of reach. What even then cannot be
-    /// seen whole goes back over its owner, rather than hang cut at the screen's edge.
+    /// seen whole steps out of sight, and is back over its owner once that is out of sight too.
     /// </summary>
     public Vector2 ClearOfCorners(Rect thing, float most, bool sideways)
     {
@@ -69,14 +69,12 @@ public partial class RoomBase
     private static bool Overlap(float min, float max, float otherMin, float otherMax, float margin) =>
         min < otherMax + margin && otherMin < max + margin;
 
-    // Beyond its reach it slides back, twice as fast as the view leaves it, and on past its owner if it is too wide
-    // to be out of sight there; it waits just beyond the view's edge until the owner is as far out. So it never stops
-    // cut at the edge, and is out of sight with an owner that is.
+    // Beyond its reach it waits just past the view's edge, out of sight, until its owner is as far out and it is back
+    // over it: so it is seen whole or not at all, and never hangs cut at the edge.
     private static float WithinReach(float shift, float most, float width)
     {
         var size = MathF.Abs(shift);
-        var back = MathF.Max((3 * most) - (2 * size), MathF.Min(0, size - width - ViewMargin));
-        return size <= most ? shift : MathF.Sign(shift) * back;
+        return size <= most ? shift : MathF.Sign(shift) * MathF.Min(0, size - width - ViewMargin);
     }
 
     // Too wide to fit, it keeps to the middle of the room that there is.
