@@ -47,6 +47,34 @@ public sealed class CornerJourneys
     }
 
     [GameFact]
+    public void As_its_machine_leaves_the_view_the_hologram_is_seen_whole_or_not_at_all()
+    {
+        using var device = new Device();
+        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys("MatchingMachine", "Sofa", "CatHouse", "Bed");
+        device.Play(game =>
+        {
+            var framing = game.EnterRoom().Machine.Owner.Get<HologramFraming>();
+            game.WaitUntil(() => framing.animator.HologramActive, within: 15);
+            var (machine, half) = (framing.Owner.Position.X, View.View.Width / 2);
+            var (whole, hidden) = (0, 0);
+            for (var past = 0f; past < 9; past += 0.25f)
+            {
+                foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                {
+                    RoomBase.instance.SetCameraX(machine + side * (half - 2 + past));
+                    game.Wait(0.8f);
+                    var panel = framing.panelArea.Transformed(framing.panel.DrawMatrix);
+                    var seen = MathF.Min(panel.Max.X, View.View.Max.X) - MathF.Max(panel.Min.X, View.View.Min.X);
+                    Assert.True(seen <= 0.01f || seen >= panel.Width - 0.01f, $"{seen:0.00} shows at {side * past}");
+                    (whole, hidden) = seen > 0.01f ? (whole + 1, hidden) : (whole, hidden + 1);
+                }
+            }
+
+            Assert.True(whole > 4 && hidden > 4, $"Seen whole {whole} times, and not at all {hidden} times.");
+        });
+    }
+
+    [GameFact]
     public void A_countdown_at_the_screens_edge_comes_into_view_but_keeps_its_sleeper()
     {
         using var device = new Device { ScreenWidth = NarrowScreen };

@@ -161,6 +161,25 @@ public sealed class GiftJourneys : IDisposable
         });
     }
 
+    [GameTheory]
+    [InlineData(1920)]
+    [InlineData(1440)]
+    public void The_games_notice_leaves_the_machines_box_in_view_where_the_room_opens(int screenWidth)
+    {
+        using var narrow = new Device { ScreenWidth = screenWidth };
+        narrow.Saved.WithAdults(FlowerGirl, IceGirl).Set("GamesUnlocked", 1);
+        narrow.Play(game =>
+        {
+            game.EnterRoom().WaitFor("GamesNotice/Bubble").Wait(1);
+            var view = RoomBase.instance.GameCamera;
+            var bubble = game.Get("GamesNotice/Bubble").Get<UiRect>().ScreenArea;
+            var drawn = game.Get("MachineBox").Get<PuppetRenderer>().Bounds;
+            var box = Rect.Between(view.WorldToScreen(drawn.Min).XY(), view.WorldToScreen(drawn.Max).XY());
+            Assert.InRange(box.Min.X, 0, bubble.Min.X);
+            Assert.InRange(box.Max.X, box.Min.X, bubble.Min.X);
+        });
+    }
+
     private static float[] ToyBoxes(GameDriver game)
     {
         game.Step(2);

@@ -52,7 +52,7 @@ public sealed class TowerJourneys : IDisposable
             Assert.False(game.Has("PlayButton"));
             Assert.DoesNotContain(World.All<AudioSource>(), each => each.IsPlaying && each.Clip == TowerTune.Clip);
             Assert.True(MusicController.Instance.MainMusic.Owner.ActiveInTree);
-            Assert.Equal(9.5f, BedBox().Position.X, 0.01f);
+            Assert.Equal(8.9f, BedBox().Position.X, 0.01f);
             Assert.Equal(17.5f, RoomBase.instance.RoomWidthRight, 0.01f);
         });
 

@@ -9,8 +9,9 @@ public static class ToyPlaces
     // The machine, the sofa and the cat house's box are all seen whole from where a 4:3 screen starts, beside the
     // first capsules, and a girl has room to stand between the sofa and the cat house. Their boxes stand in front of
     // the capsules' row, between two of its places, so that a box and the middle of every capsule are both in view.
+    // The machine's stands at its left pod, clear of the games button's notice on a wide screen as on a 4:3 one.
     public static readonly ToyPlace MergeMachine = new(
-        "MatchingMachine", X: -2.9f, Z: 2.2f, Width: 6.4f, Extend: 3, GiftShift: 1.7f, GiftZ: BeforeCapsules);
+        "MatchingMachine", X: -2.9f, Z: 2.2f, Width: 6.4f, Extend: 3, GiftShift: -2.5f, GiftZ: BeforeCapsules);
     public static readonly ToyPlace DressUpLift = new("Wardrobe", X: -19, Z: 2.5f, Width: 3.5f, Extend: -2);
 
     public static ToyPlace Of(UnlockableItemType type)
@@ -21,7 +22,7 @@ public static class ToyPlaces
                 Floor(x: -8.4f, z: 2.2f, width: 4.5f, extend: 0) with { GiftShift = 1.2f, GiftZ = BeforeCapsules },
             UnlockableItemType.CatHouse =>
                 Floor(x: -14.3f, z: 2.2f, width: 5, extend: -2.5f) with { GiftShift = 3.5f, GiftZ = BeforeCapsules },
-            UnlockableItemType.Bed => Floor(x: 9.5f, z: 2.2f, width: 4, extend: 2),
+            UnlockableItemType.Bed => Floor(x: 8.9f, z: 2.2f, width: 3.6f, extend: 2.6f),
             UnlockableItemType.VendingMachine => Floor(x: 19.5f, z: 2.5f, width: 2.5f, extend: 1),
             UnlockableItemType.CoffeeTable => Floor(x: 25, z: 2, width: 4.5f, extend: 2),
             UnlockableItemType.Jacuzzi => Floor(x: 33, z: 2.2f, width: 9, extend: 4.5f),

@@ -57,7 +57,7 @@ public sealed class ItemsDisplayTests
         device.Play(game =>
         {
             Assert.Contains("Non-existing item type index: 40", game.EnterRoom().Logged);
-            Assert.Equal(9.5f, Assert.Single(World.All<Giftbox>()).Owner.Position.X);
+            Assert.Equal(8.9f, Assert.Single(World.All<Giftbox>()).Owner.Position.X);
             Assert.Equal(17.5f, RoomBase.instance.RoomWidthRight);
         });
     }

@@ -7,7 +7,7 @@ public partial class RoomBase
     /// How far to move a world rectangle, at most <paramref name="most"/> each way, so that it lies in the camera's
     /// view and clear of the buttons in the screen's top corners. A corner that it meets is passed from below, or with
     /// <paramref name="sideways"/> beside it, and from below only where that is out of reach. What even then cannot be
-    /// seen whole goes back over its owner, rather than hang cut at the screen's edge.
+    /// seen whole steps out of sight, and is back over its owner once that is out of sight too.
     /// </summary>
     public Vector2 ClearOfCorners(Rect thing, float most, bool sideways)
     {
@@ -48,7 +48,7 @@ public partial class RoomBase
             x = Shift(thing.Min.X, thing.Max.X, view.Min.X + ViewMargin, view.Max.X - ViewMargin);
         }
 
-        x = WithinReach(x, most);
+        x = WithinReach(x, most, thing.Width);
         var (from, to) = (thing.Min.X + x, thing.Max.X + x);
         foreach (var corner in corners)
         {
@@ -69,12 +69,12 @@ public partial class RoomBase
     private static bool Overlap(float min, float max, float otherMin, float otherMax, float margin) =>
         min < otherMax + margin && otherMin < max + margin;
 
-    // Beyond its reach it slides back over its owner, twice as fast as the view leaves it, and is there at half as
-    // far again: so it is out of sight with an owner that is, and never stops cut at the edge.
-    private static float WithinReach(float shift, float most)
+    // Beyond its reach it waits just past the view's edge, out of sight, until its owner is as far out and it is back
+    // over it: so it is seen whole or not at all, and never hangs cut at the edge.
+    private static float WithinReach(float shift, float most, float width)
     {
         var size = MathF.Abs(shift);
-        return size <= most ? shift : MathF.CopySign(MathF.Max(0, (3 * most) - (2 * size)), shift);
+        return size <= most ? shift : MathF.Sign(shift) * MathF.Min(0, size - width - ViewMargin);
     }
 
     // Too wide to fit, it keeps to the middle of the room that there is.
