@@ -37,9 +37,20 @@ public static class IntroScene
             animName = Opening,
         });
         scene.Add(canvas.Owner);
+        SceneLoader.Unloaded += LetGoOfLogo;
 
         // Begun now, the title is ready when the logo ends.
         _ = RoomScene.Recipe.Prepare?.Invoke();
+    }
+
+    // The logo plays once a launch, and its small pages would otherwise stay as a scene's do, for its return.
+    private static void LetGoOfLogo(Scene left)
+    {
+        if (left.Index == Recipe.Index)
+        {
+            SceneLoader.Unloaded -= LetGoOfLogo;
+            Art.LetGoOfFolder("intro");
+        }
     }
 
     private static ProgressBar MoonBar(UiCanvas canvas)

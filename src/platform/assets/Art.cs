@@ -96,6 +96,24 @@ public static class Art
     }
 
     /// <summary>
+    /// Lets go of the pixels of the files in a folder whose art nothing shows again, such as the logo's once it has
+    /// played: pages that stay when their scene is left are kept for the scene's return.
+    /// </summary>
+    public static void LetGoOfFolder(string folder)
+    {
+        var prefix = folder.TrimEnd('/') + "/";
+        foreach (var (name, file) in Files)
+        {
+            if (name.StartsWith(prefix, StringComparison.Ordinal))
+            {
+                file.LetGoOfPixels();
+            }
+        }
+
+        PictureStore.SweepAfterFrame();
+    }
+
+    /// <summary>
     /// Lets go of the XML of the files that nothing has wanted since the frame given, which only making pixels or
     /// taking new sprites reads again.
     /// </summary>

@@ -158,6 +158,18 @@ internal sealed class ArtFile
         return sprite;
     }
 
+    /// <summary>Lets go of the pixels of this file's pages; they are made again should anything show them.</summary>
+    public void LetGoOfPixels()
+    {
+        foreach (var sprite in sprites.Values)
+        {
+            if (sprite.Cutting.Page is { IsResident: false, HasPixels: true } page)
+            {
+                page.Release();
+            }
+        }
+    }
+
     /// <summary>Gives a page to each sprite that has none: small ones share, so that they draw in one batch.</summary>
     public void AssignPages()
     {

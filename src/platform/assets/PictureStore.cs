@@ -96,6 +96,9 @@ internal static class PictureStore
     /// </summary>
     public static void LetGoOfLeftScene() => sceneLeftAfter ??= Display.Frame;
 
+    /// <summary>Has the card's cache drop the textures of pages let go, once they are disposed of.</summary>
+    public static void SweepAfterFrame() => isScratchToGo = true;
+
     public static void EndFrame()
     {
         var start = Stopwatch.GetTimestamp();
@@ -180,7 +183,7 @@ internal static class PictureStore
         }
 
         Art.LetGoOfXml(frame);
-        isScratchToGo = true;
+        SweepAfterFrame();
     }
 
     /// <summary>

@@ -129,6 +129,26 @@ public sealed class ArtTests : PictureTest
     }
 
     [GameFact]
+    public void Letting_go_of_a_folder_drops_the_pixels_of_its_files_alone_and_they_come_back()
+    {
+        Display.IsLive = true;
+        Directory.CreateDirectory(Path.Combine(Root.Path, "logo"));
+        WriteArt("logo/hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");
+        var hall = Stage.Picture("Hall", Art.Sprite("logo/hall"));
+        var square = Stage.Picture("Square", Square, x: -2).sprite!;
+        At(0, 0);
+        hall.Enabled = false;
+
+        Art.LetGoOfFolder("logo");
+        Display.Capture(16, 9).Dispose();
+
+        Assert.False(hall.sprite!.Cutting.Page!.HasPixels);
+        Assert.True(PictureStore.PageOf(square.Cutting).HasPixels);
+        hall.Enabled = true;
+        AssertShows(Blue, 1, 1);
+    }
+
+    [GameFact]
     public void A_window_keeps_only_the_big_pictures_near_its_view_and_makes_them_again_ahead()
     {
         Display.IsLive = true;

@@ -10,14 +10,17 @@ public static class SelectionScreen
     private const float ButtonsY = -610;
     private const float ArrowX = 520;
 
-    public static IEnumerable<string> ArtFiles => Art.FilesIn("progression/selection");
+    private const string ArtFolder = "progression/selection";
+
+    public static IEnumerable<string> ArtFiles => Art.FilesIn(ArtFolder);
 
     /// <summary>The hidden screen and its booths. It goes on the canvas after the backdrop.</summary>
     public static CharSelectionController AddSelection(
         this Scene scene, UiElement canvas, Template booth, string title = "Who will play?")
     {
         var root = canvas.Box("Selection").Stretch().Inactive();
-        var screen = root.Add(new CharSelectionController { charSpawner = scene.AddBoothRow(booth) });
+        var screen = root.Add(
+            new CharSelectionController { charSpawner = scene.AddBoothRow(booth), ownArt = ArtFolder });
         Podium(root);
         var carousel = Carousel(root);
         root.Image("Ribbon", "ui/ribbon-violet").Sized(1100, 220).Pin(Anchor.Top, 0, -125).Untouchable()

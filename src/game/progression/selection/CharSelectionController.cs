@@ -7,6 +7,9 @@ public sealed class CharSelectionController : Component
     public CharSelectionSpawner? charSpawner;
     public List<UiElement> uisToShowAfterCharSelect = [];
 
+    /// <summary>A folder of art that only this screen shows, whose pixels go once it has served.</summary>
+    public string? ownArt;
+
     private readonly List<Vector3> m_initialUIScales = [];
     private CharSelectionCarousel? m_carousel;
     private PopupDismiss? m_dismiss;
@@ -76,6 +79,12 @@ public sealed class CharSelectionController : Component
         Owner.SetActive(false);
         charSpawner?.Owner.Destroy();
         charSpawner = null;
+
+        // It serves once a scene, and the next scene that has it makes its pictures again anyway.
+        if (ownArt != null)
+        {
+            Art.LetGoOfFolder(ownArt);
+        }
     }
 
     protected override void OnCreate() => RecordScales();
