@@ -69,7 +69,8 @@ public sealed partial class GameDriver
         var free = new Target($"the open part of {toy}", () => OpenPart(toy, girl));
         return Insist(
             () => WaitUntil(() => !IsFull(toy), LongestStay, $"{toy} to be free").Carry(girl, free).Wait(0.6f),
-            () => girl.State == CharacterState.InToy && MathF.Abs(Target.Locate(girl.Owner).X - toy.Position.X) < 150,
+            () => girl.State is CharacterState.InToy or CharacterState.InBed
+                && MathF.Abs(Target.Locate(girl.Owner).X - toy.Position.X) < 150,
             $"{girl.GirlType} to be in her toy");
     }
 
