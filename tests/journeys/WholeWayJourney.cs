@@ -97,15 +97,25 @@ public sealed class WholeWayJourney
         static bool Has(GirlTypes type) => AnimalDataManager.Instance.AnimalExists(type);
     }
 
-    // In a full home somebody may have strolled in already, which is as good.
+    // In a full home somebody may have strolled in already, which is as good, but only a stay of her own counts: one
+    // who was about to leave, or who moved on to the next instrument, leaves the toy to be tried again.
     private static void Use(GameDriver game, UnlockableItem toy)
     {
         var girls = GirlArt.Cast.Select(game.Girl).ToList();
         var place = (toy.Hover ?? toy.MultipleHovers[0]).Owner;
-        game.Insist(() => game.Carry(Nearest(), place).Wait(0.5f), () => User() is not null, $"{toy.Owner.Name}'s use");
+        for (var tries = 0; ; tries++)
+        {
+            Assert.True(tries < 4, $"Nobody stayed in {toy.Owner.Name} for a second.");
+            var name = toy.Owner.Name;
+            game.Insist(() => game.Carry(Nearest(), place).Wait(0.5f), () => User() is not null, $"{name}'s use");
 
-        var user = User()!;
-        game.WaitUntil(() => !IsIn(user, toy), GameDriver.LongestStay, $"{toy.Owner.Name} to let {user.GirlType} go");
+            var (user, since) = (User()!, Time.Now);
+            game.WaitUntil(() => !IsIn(user, toy), GameDriver.LongestStay, $"{name} to let {user.GirlType} go");
+            if (Time.Now - since >= 1)
+            {
+                return;
+            }
+        }
 
         GirlBehaviour? User() => girls.Find(girl => IsIn(girl, toy));
 
