@@ -39,7 +39,7 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
     public void RunFrame()
     {
         QueuedFrames = Math.Max(0, QueuedFrames - Maths.Round(Mixer.SampleRate * GameDriver.FrameTime));
-        var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        var (allocated, start) = (GC.GetTotalAllocatedBytes(), Stopwatch.GetTimestamp());
         Engine.Step(GameDriver.FrameTime, draw);
         var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         longest = Math.Max(longest, whole);
@@ -51,7 +51,7 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
         }
         else if (times is not null)
         {
-            times.AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            times.AllocatedBytes += GC.GetTotalAllocatedBytes() - allocated;
             times.Whole.Add(whole);
             times.Update.Add(whole - drawing);
             if (times.Whole.Count % GameFramesInTurn == 0)

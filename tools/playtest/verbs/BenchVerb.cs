@@ -150,6 +150,7 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
             for (var second = 0; second < ConcertSeconds; second++)
             {
                 KeepInView(listeners, middle);
+                KeepCatInView(middle);
                 game.Wait(1);
             }
         });
@@ -165,6 +166,17 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
             {
                 game.StandGirl(type, middle + (i - girls.Length / 2f) * 0.8f, z: -2 - i % 3);
             }
+        }
+    }
+
+    // Only while she roams: one in her house or in a girl's arms is left there.
+    private static void KeepCatInView(float middle)
+    {
+        if (World.Find<CatBehaviour>() is { CharacterState: CharacterState.Walking or CharacterState.Waiting } cat
+            && MathF.Abs(cat.Owner.Position.X - middle) > Camera.Main!.View.Width * 0.45f)
+        {
+            cat.Owner.Position = CharacterMotion.FloorPoint(middle + 2.5f, -3);
+            cat.SetState(CharacterState.Waiting);
         }
     }
 
