@@ -27,7 +27,7 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         LaunchVerb.Print(runs: options.Has("carousel") ? 0 : 3);
         Display.IsLive = true;
         using var device = new Device();
-        device.Saved.WithAdults(Girls).WithToys("all").Set("GamesUnlocked", 1)
+        device.Saved.WithAdults(Girls).WithToys("all").Set(MainRoom.GamesUnlockedKey, 1)
             .Set("GiftList", $$"""{"list":[{"type":0,"coinAmount":{{Gift}}}]}""");
         using var window = new TimedWindow();
         var game = new GameDriver(device.Folders, new SteppedClock(), device.Seed, device.ScreenWidth, null, window)
