@@ -8,15 +8,18 @@ namespace Moonvale.Tests;
 public sealed class KilledSaveTests
 {
     private const int Kills = 200;
-    private const int Machines = 4;
+    private const int Machines = 8;
     private const string StoredAt = "StoredAt";
     private const string Kept = "Kept";
 
-    // The events of a save: the temporary file is made or emptied, and written.
-    private const int MostEventsBeforeKill = 6;
+    // The events of a save: the temporary file is made or emptied, and written. They are counted only once the
+    // program has stored for longer than it may lose, so that each kill shows how much it lost.
+    private const int MostEventsBeforeKill = 4;
     private const double LongestDelayMs = 3;
+    private const double ArmedWithinSeconds = 1.5;
 
     private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan ArmedAfter = TimeSpan.FromSeconds(2.2);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     [GameFact]
@@ -55,7 +58,7 @@ public sealed class KilledSaveTests
         var data = Folders.Under(root.Path).Data;
         Directory.CreateDirectory(data);
         var luck = new Random(seed);
-        var (required, player) = (0L, (string?)null);
+        var (required, player, cut) = (0L, (string?)null, 0);
         for (var kill = 0; kill <= Kills / Machines; kill++)
         {
             using var game = Launch(root.Path);
@@ -68,12 +71,17 @@ public sealed class KilledSaveTests
             if (kill == Kills / Machines)
             {
                 game.Kill();
+
+                // A kill that came after the write was done would show nothing.
+                Assert.True(cut * 2 >= kill, $"Only {cut} of the {kill} kills of machine {seed} cut a write.");
                 break;
             }
 
             var from = long.Parse(ReadLine(game, "storing")[1], CultureInfo.InvariantCulture);
-            var killedAt = KillWhileSaving(game, data, luck);
-            required = killedAt - MostLost.Ticks >= from ? killedAt - MostLost.Ticks : found;
+            var armed = from + ArmedAfter.Ticks + TimeSpan.FromSeconds(luck.NextDouble() * ArmedWithinSeconds).Ticks;
+            var killedAt = KillWhileSaving(game, data, luck, armed);
+            required = killedAt - MostLost.Ticks;
+            cut += File.Exists(Path.Combine(data, SavedData.SAVED_DATA_FILE_TEMP)) ? 1 : 0;
         }
     }
 
@@ -112,7 +120,7 @@ public sealed class KilledSaveTests
     }
 
     /// <summary>Kills it at a random moment of one of its next saves, and returns the time of the kill.</summary>
-    private static long KillWhileSaving(Process game, string data, Random luck)
+    private static long KillWhileSaving(Process game, string data, Random luck, long armed)
     {
         var (target, delay) = (luck.Next(1, MostEventsBeforeKill + 1), luck.NextDouble() * LongestDelayMs);
         var (events, killedAt) = (0, 0L);
@@ -123,7 +131,7 @@ public sealed class KilledSaveTests
         };
         FileSystemEventHandler written = (_, _) =>
         {
-            if (Interlocked.Increment(ref events) != target)
+            if (DateTime.UtcNow.Ticks < armed || Interlocked.Increment(ref events) != target)
             {
                 return;
             }
