@@ -109,7 +109,8 @@ internal sealed class PageImage : IDisposable
         canvas.Restore();
     }
 
-    // Shelves, tallest first.
+    // Shelves, tallest first. Borrowed pieces take what room the file's own shelves leave at their ends, and then
+    // shelves of their own below, so that the file's own lie where they would alone.
     private SKSizeI Pack(ArtCutting[] cuttings, float density, int gap)
     {
         int Pixels(float length) => (int)Math.Clamp(MathF.Round(length * density), 1, LongestSide);
@@ -119,16 +120,22 @@ internal sealed class PageImage : IDisposable
         var shelfLength = Math.Sqrt((own.Length > 0 ? own : Enumerable.Range(0, sizes.Length))
             .Sum(i => (double)(sizes[i].Width + gap) * (sizes[i].Height + gap))) * 1.15;
         var (x, y, width, height) = (gap, gap, 0, 0);
+        var shelves = new List<(int Top, int Height, int End)>();
+        var isBelow = false;
 
-        // Borrowed pieces go on shelves of their own below, so that the file's own lie where they would alone.
         var order = Enumerable.Range(0, sizes.Length).OrderBy(i => cuttings[i].IsBorrowed)
             .ThenByDescending(i => sizes[i].Height).ToArray();
-        for (var n = 0; n < order.Length; n++)
+        foreach (var i in order)
         {
-            var i = order[n];
-            if (n > 0 && cuttings[i].IsBorrowed && !cuttings[order[n - 1]].IsBorrowed)
+            if (cuttings[i].IsBorrowed && FitAtAnEnd(shelves, sizes[i], width - gap, gap) is { } place)
             {
-                (x, y) = (gap, height);
+                Places[i] = place;
+                continue;
+            }
+
+            if (cuttings[i].IsBorrowed && !isBelow && own.Length > 0)
+            {
+                (x, y, isBelow) = (gap, height, true);
             }
 
             if (x > gap && x + sizes[i].Width > shelfLength)
@@ -137,10 +144,36 @@ internal sealed class PageImage : IDisposable
             }
 
             Places[i] = SKRectI.Create(new SKPointI(x, y), sizes[i]);
+            if (!cuttings[i].IsBorrowed)
+            {
+                if (x == gap)
+                {
+                    shelves.Add((y, sizes[i].Height, 0));
+                }
+
+                shelves[^1] = shelves[^1] with { End = Places[i].Right + gap };
+            }
+
             x = Places[i].Right + gap;
             (width, height) = (Math.Max(width, x), Math.Max(height, Places[i].Bottom + gap));
         }
 
         return new SKSizeI(width, height);
+    }
+
+    // The first of the shelves with room at its end, within the right edge, for a piece no taller than the shelf.
+    private static SKRectI? FitAtAnEnd(List<(int Top, int Height, int End)> shelves, SKSizeI size, int right, int gap)
+    {
+        for (var n = 0; n < shelves.Count; n++)
+        {
+            var (top, shelfHeight, end) = shelves[n];
+            if (end + size.Width <= right && size.Height <= shelfHeight)
+            {
+                shelves[n] = (top, shelfHeight, end + size.Width + gap);
+                return SKRectI.Create(new SKPointI(end, top), size);
+            }
+        }
+
+        return null;
     }
 }

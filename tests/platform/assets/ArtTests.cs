@@ -71,6 +71,29 @@ public sealed class ArtTests : PictureTest
     }
 
     [GameFact]
+    public void Borrowed_groups_fill_the_room_left_on_a_page_and_leave_its_own_pieces_where_they_lie()
+    {
+        WriteArt("badge", "-200 -100 400 100", """
+            <g id="dot"><circle r="4" fill="#00f"/></g>
+            <g id="bar" transform="translate(0 -50)"><rect x="-200" y="-5" width="400" height="10" fill="#00f"/></g>
+            """);
+        ArtCutting[] own = [.. new[] { "body", "arm", "peep" }.Select(group => Art.Sprite("toy", group).Cutting)];
+        ArtCutting[] borrowed =
+            [Art.Borrowed("badge", "dot", "toy").Cutting, Art.Borrowed("badge", "bar", "toy").Cutting];
+        using var alone = new PageImage(own, 1);
+        using var dotToo = new PageImage([.. own, borrowed[0]], 1);
+        using var both = new PageImage([.. own, .. borrowed], 1);
+
+        Assert.Equal(alone.Places, both.Places[..own.Length]);
+        Assert.Equal((alone.Image.Width, alone.Image.Height), (dotToo.Image.Width, dotToo.Image.Height));
+        Assert.True(both.Image.Height > alone.Image.Height);
+        foreach (var (i, place) in both.Places.Index())
+        {
+            Assert.All(both.Places[(i + 1)..], other => Assert.False(place.IntersectsWith(other)));
+        }
+    }
+
+    [GameFact]
     public void What_is_missing_is_named()
     {
         Assert.Contains("toys/ghost", Assert.ThrowsAny<Exception>(() => Art.Sprite("toys/ghost")).Message);

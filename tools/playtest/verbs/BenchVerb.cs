@@ -24,7 +24,8 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
     public static void Run(Arguments options)
     {
         var pictures = options.Text("pictures") is { } folder ? OutputFile.CheckedFolder(folder) : null;
-        LaunchVerb.Print(runs: options.Has("carousel") ? 0 : 3);
+        var alone = options.Has("carousel") || options.Has("concert");
+        LaunchVerb.Print(runs: alone ? 0 : 3);
         Display.IsLive = true;
         using var device = new Device();
         device.Saved.WithAdults(Girls).WithToys("all").Set(MainRoom.GamesUnlockedKey, 1)
@@ -40,6 +41,10 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
             if (options.Has("carousel"))
             {
                 bench.PlayCarousel();
+            }
+            else if (options.Has("concert"))
+            {
+                bench.PlayConcert();
             }
             else
             {
@@ -106,6 +111,19 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         var carousel = TimeFirstTrip();
         Print("baseline_ms", carousel.Baseline);
         Print("carousel_ratio", carousel.Ratio(carousel.Whole, 50));
+    }
+
+    /// <summary>Only the concert's lines, for working on it.</summary>
+    private void PlayConcert()
+    {
+        game.EnterRoom();
+        var concert = TimeConcert();
+        Print("baseline_ms", concert.Baseline);
+        Print("frame_ratio", concert.Ratio(concert.Whole, 50));
+        Print("frame_p99_ratio", concert.Ratio(concert.Whole, 99));
+
+        // Those of its last frame.
+        Print("batches", Display.Batches);
     }
 
     /// <summary>Does something for the first time, which is when it would hitch.</summary>

@@ -104,6 +104,9 @@ internal static class GirlSkins
             PutFaceOnHerPages(skin, slot, file);
         }
 
+        // Her shadow too, so that it draws in one batch with her; it keeps its place, first of her slots.
+        skin.Put(GirlSlot.Shadow, Art.Borrowed(GirlArt.Props, GirlSlot.Shadow, file));
+
         PutChoices(skin, GirlSlot.Eyes, file, "eyes_");
         PutChoices(skin, GirlSlot.HandNear, file, "hand_");
         PutChoices(skin, GirlSlot.HandFar, file, "hand_");
