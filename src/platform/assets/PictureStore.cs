@@ -9,10 +9,6 @@ internal static class PictureStore
     private const int Workers = 2;
     private const int FramesBetweenLooksAround = 10;
 
-    // Reading and painting art files leaves big text and arrays, which the collector lets pile up through a load: a
-    // worker has a collection begun in the background after this much, as the sound's workers do.
-    private const int LitterBytes = 12 << 20;
-
     // In views of the nearest camera: a backdrop this close is made ahead, one further than Far is let go.
     private const float Near = 1;
     private const float Far = 2;
@@ -31,9 +27,6 @@ internal static class PictureStore
     private static int? releaseAsked;
     private static int? sceneLeftAfter;
     private static bool isScratchToGo;
-
-    [ThreadStatic]
-    private static long tidiedAt;
 
     public static bool IsBusy => Display.IsLive && (Waiting.Count + Chores.Count > 0 || Volatile.Read(ref working) > 0);
 
@@ -87,11 +80,7 @@ internal static class PictureStore
     {
         workers ??= new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler);
         Interlocked.Increment(ref working);
-        return workers.StartNew(() =>
-        {
-            work();
-            TidyAfterWork();
-        }).ContinueWith(_ => Interlocked.Decrement(ref working), TaskScheduler.Default);
+        return workers.StartNew(work).ContinueWith(_ => Interlocked.Decrement(ref working), TaskScheduler.Default);
     }
 
     /// <summary>Disposes of these when the frame is over.</summary>
@@ -157,16 +146,6 @@ internal static class PictureStore
         {
             isScratchToGo = false;
             Display.DropScratch();
-        }
-    }
-
-    private static void TidyAfterWork()
-    {
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        if (allocated - tidiedAt > LitterBytes)
-        {
-            tidiedAt = allocated;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
     }
 
