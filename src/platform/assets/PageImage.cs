@@ -79,8 +79,17 @@ internal sealed class PageImage : IDisposable
         (isUploaded, hasMipmaps) = (true, mipmapped);
         if (Image.ToTextureImage(context, mipmapped, budgeted: false) is { } texture && texture != Image)
         {
-            // A batch may still be waiting with one of the shaders.
-            PictureStore.Retire(smooth, shrunk, Image);
+            // A batch may still be waiting with one of the shaders. Without them, nothing draws with the painted
+            // pixels any more, and a scene's first frame, which moves all its pages, does not hold them twice.
+            if (smooth == null && shrunk == null)
+            {
+                Image.Dispose();
+            }
+            else
+            {
+                PictureStore.Retire(smooth, shrunk, Image);
+            }
+
             (Image, smooth, shrunk) = (texture, null, null);
         }
     }
