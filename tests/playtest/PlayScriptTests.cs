@@ -20,6 +20,8 @@ public sealed class PlayScriptTests
             var file = Path.Combine(pictures.Path, "room.png");
             var printed = Play(seed, $"""
                 seed adults FlowerGirl IceGirl FoxGirl
+                # Clear of the gift box by the machine's pod, which would take the swipe.
+                seed IceGirlx -9
                 enter
                 watch IceGirl
                 swipe IceGirl 200,300
