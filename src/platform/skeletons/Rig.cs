@@ -10,6 +10,7 @@ public sealed class Rig
     private readonly Dictionary<string, int> slotIndices = [];
     private readonly OrderedDictionary<string, Lazy<Skin>> skins = [];
     private readonly OrderedDictionary<string, Clip> clips = [];
+    private readonly Dictionary<string, string> pages = [];
     private Skin? defaultSkin;
     private bool isPrepared;
 
@@ -71,7 +72,7 @@ public sealed class Rig
 
     public bool HasSlot(string name) => slotIndices.ContainsKey(name);
 
-    public Skin? FindSkin(string name) => skins.GetValueOrDefault(name)?.Value;
+    public Skin? FindSkin(string name) => skins.TryGetValue(name, out var skin) ? Built(name, skin) : null;
 
     public Skin GetSkin(string name) => FindSkin(name) ?? throw Missing("skin", name);
 
@@ -103,9 +104,9 @@ public sealed class Rig
         }
 
         isPrepared = true;
-        foreach (var skin in skins.Values)
+        foreach (var (name, skin) in skins)
         {
-            PictureStore.InSpareTime(() => _ = skin.Value);
+            PictureStore.InSpareTime(() => Built(name, skin));
         }
 
         // Apart from the painters, so that no scene's load waits for it. A clip that cannot be baked keeps its error
@@ -127,7 +128,33 @@ public sealed class Rig
         }
     }
 
-    internal void AddSkin(string name, Func<Skin> build) => skins.Add(name, new Lazy<Skin>(build, false));
+    /// <param name="page">The page its own pieces are drawn on, shared with the skins that name the same.</param>
+    internal void AddSkin(string name, Func<Skin> build, string? page = null)
+    {
+        skins.Add(name, new Lazy<Skin>(build, false));
+        if (page != null)
+        {
+            pages.Add(name, page);
+        }
+    }
+
+    // The skins of one page are built together, so that all their pieces are laid out on its pages at once: one built
+    // a frame later would have its pieces put on pages of their own, and switch between them as the skeleton draws.
+    private Skin Built(string name, Lazy<Skin> skin)
+    {
+        if (!skin.IsValueCreated && pages.TryGetValue(name, out var page))
+        {
+            foreach (var (other, sibling) in skins)
+            {
+                if (pages.GetValueOrDefault(other) == page)
+                {
+                    _ = sibling.Value;
+                }
+            }
+        }
+
+        return skin.Value;
+    }
 
     internal KeyNotFoundException Missing(string kind, string name) => Missing(Name, kind, name);
 

@@ -5,10 +5,13 @@ public class LazySkinAtlasTests : Doll
     public LazySkinAtlasTests() => Puppet.Rebuild(Builder()
         .PagesOnDemand("Pages", atlas => new PageMaterialLoader(atlas))
         .Skin("fox", skin => skin.Put("tail", Art.Sprite(File, "smile")), page: "fox")
+        .Skin("fox costume", skin => skin.Put("tail", Art.Sprite(File, "frown", withoutNamedGroups: true)), "fox")
         .Skin("cow", skin => skin.Put("tail", Art.Sprite(File, "frown")), page: "cow")
         .Build());
 
     private Atlas Atlas => Puppet.Rig.Atlases[0];
+
+    private static Sprite OnlySprite(Skin skin) => skin.Entries.Single().Attachment.Region!.Sprite;
 
     private Sprite? Tail => Skeleton.GetSlot("tail").Attachment?.Sprite;
 
@@ -27,6 +30,16 @@ public class LazySkinAtlasTests : Doll
         LazySkinAtlas.UnloadPages(Atlas, ["fox", "cow", "unknown"]);
         Assert.Null(Tail);
         Assert.Empty(Logged);
+    }
+
+    [GameFact]
+    public void The_skins_of_one_page_are_built_together_so_that_their_pieces_are_laid_out_together()
+    {
+        // Her pages are laid out as soon as anything asks for one, before her costume is worn.
+        var fox = OnlySprite(Puppet.Rig.GetSkin("fox"));
+        var page = PictureStore.PageOf(fox.Cutting);
+
+        Assert.Same(page, PictureStore.PageOf(OnlySprite(Puppet.Rig.GetSkin("fox costume")).Cutting));
     }
 
     [GameFact]

@@ -10,7 +10,10 @@ public sealed partial class RigBuilder
     private string? onDemandFolder;
 
     /// <summary>Adds a skin, or more to "default". Outside "default" every attachment is a mesh.</summary>
-    /// <param name="page">A page that must be loaded before the skin shows; see <see cref="PagesOnDemand"/>.</param>
+    /// <param name="page">
+    /// A page that must be loaded before the skin shows; see <see cref="PagesOnDemand"/>. The skins of one page are
+    /// built together, so that their pieces share pictures.
+    /// </param>
     public RigBuilder Skin(string name, Action<SkinBuilder> fill, string? page = null)
     {
         skins.Add((name, fill, page));
@@ -49,16 +52,20 @@ public sealed partial class RigBuilder
         skins.Insert(0, (Rig.DefaultSkinName, PutParts, null));
         foreach (var sameName in skins.GroupBy(skin => skin.Name))
         {
-            rig.AddSkin(sameName.Key, () =>
-            {
-                var skin = new Skin(sameName.Key);
-                foreach (var (_, fill, page) in sameName)
+            var ownPage = sameName.Select(skin => skin.Page).FirstOrDefault(page => page != null);
+            rig.AddSkin(
+                sameName.Key,
+                () =>
                 {
-                    fill(new SkinBuilder(rig, skin, atlas?.FindPage(page ?? SharedPage) ?? shared));
-                }
+                    var skin = new Skin(sameName.Key);
+                    foreach (var (_, fill, page) in sameName)
+                    {
+                        fill(new SkinBuilder(rig, skin, atlas?.FindPage(page ?? SharedPage) ?? shared));
+                    }
 
-                return skin;
-            });
+                    return skin;
+                },
+                ownPage);
         }
     }
 
