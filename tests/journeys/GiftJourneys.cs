@@ -164,19 +164,28 @@ public sealed class GiftJourneys : IDisposable
     [GameTheory]
     [InlineData(1920)]
     [InlineData(1440)]
-    public void The_games_notice_leaves_the_machines_box_in_view_where_the_room_opens(int screenWidth)
+    public void The_games_notice_leaves_the_first_boxes_in_view_and_in_reach_where_the_room_opens(int screenWidth)
     {
         using var narrow = new Device { ScreenWidth = screenWidth };
-        narrow.Saved.WithAdults(FlowerGirl, IceGirl).Set("GamesUnlocked", 1);
+        narrow.Saved.WithAdults(FlowerGirl, IceGirl).Set("GamesUnlocked", 1)
+            .Set("GiftList", """{"list":[{"type":0,"coinAmount":7}]}""");
         narrow.Play(game =>
         {
             game.EnterRoom().WaitFor("GamesNotice/Bubble").Wait(1);
             var view = RoomBase.instance.GameCamera;
-            var bubble = game.Get("GamesNotice/Bubble").Get<UiRect>().ScreenArea;
-            var drawn = game.Get("MachineBox").Get<PuppetRenderer>().Bounds;
-            var box = Rect.Between(view.WorldToScreen(drawn.Min).XY(), view.WorldToScreen(drawn.Max).XY());
-            Assert.InRange(box.Min.X, 0, bubble.Min.X);
-            Assert.InRange(box.Max.X, box.Min.X, bubble.Min.X);
+            var notice = game.Get("GamesNotice");
+            foreach (var name in (ReadOnlySpan<string>)["MachineBox", "CoinBox"])
+            {
+                var drawn = game.Get(name).Get<PuppetRenderer>().Bounds;
+                var box = Rect.Between(view.WorldToScreen(drawn.Min).XY(), view.WorldToScreen(drawn.Max).XY());
+                Assert.True(box.Min.X >= 0 && box.Max.X <= Screen.Size.X, $"{name} is cut off: {box}");
+                for (var i = 0; i < 16; i++)
+                {
+                    var point = Vector2.Lerp(box.Min, box.Max, new Vector2(i % 4 / 3f, i / 4 / 3f));
+                    var covered = UiCanvas.FrontmostAt(point)?.Owner.IsWithin(notice) == true;
+                    Assert.False(covered, $"{name} is covered at {point}");
+                }
+            }
         });
     }
 

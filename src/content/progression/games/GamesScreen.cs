@@ -7,6 +7,9 @@ public static class GamesScreen
     private const float Margin = 90;
     private const float NarrowestPanel = 1000;
 
+    // Narrower than this, the room's first boxes reach the games button, and its notice leans over the shop button.
+    private const float NarrowAspect = 1.5f;
+
     // Four cards shrink to this, which fits a 4:3 screen.
     private const float WidestRow = 1740;
 
@@ -27,7 +30,8 @@ public static class GamesScreen
         {
             roomMinigamesLocksData = GameLocks.Table,
             popupGames = cards,
-            gamesNotification = button.Notice("GamesNotice", NotificationType.NewGame),
+            gamesNotification = button.Notice(
+                "GamesNotice", NotificationType.NewGame, leaning: Screen.Aspect < NarrowAspect),
             shopNotification = room.Hub.ShopController.EggNotification,
             popupsManager = room.Hub.PopupsManager,
         });

@@ -49,16 +49,25 @@ public static class ShopScreen
         return card.AsPopup(popup, closeButton: false);
     }
 
-    /// <summary>A bubble that grows out of the top of a round button.</summary>
-    public static NewItemNotification Notice(this UiElement button, string name, NotificationType type)
+    /// <summary>
+    /// A bubble that grows out of the top of a round button. A leaning one, a little smaller, grows out of its right
+    /// shoulder and stands over the button beside it, which must never announce at the same time. Only the picture in
+    /// it answers a finger, so the tail and the corners let touches through to the room.
+    /// </summary>
+    public static NewItemNotification Notice(
+        this UiElement button, string name, NotificationType type, bool leaning = false)
     {
-        var root = button.Box(name).Pin(Anchor.Top, 0, -14);
-        var bubble = root.Image("Bubble", "progression/shop/notice").Pivot(new Vector2(0.5f, 0.03f)).At(0, 0);
-        bubble.Image("Alert", "ui/bubble-alert").Sized(72).At(-86, 100);
+        // The pivot is the tail's tip, and the body's middle is given from the middle of the picture.
+        var (art, pivot, tip, body, size) = leaning
+            ? ("notice-leaning", new Vector2(0.023f, 0.036f), new Vector2(45, -25), new Vector2(60, 23.5f), 0.8f)
+            : ("notice", new Vector2(0.5f, 0.03f), new Vector2(0, -14), new Vector2(0, 24), 1);
+        var root = button.Box(name).Pin(Anchor.Top, tip.X, tip.Y);
+        var bubble = root.Image("Bubble", $"progression/shop/{art}").Pivot(pivot).At(0, 0).Scaled(size).Untouchable();
+        bubble.Image("Alert", "ui/bubble-alert").Sized(72).At(body.X - 86, body.Y + 76);
         return root.Add(new NewItemNotification
         {
             objGroup = bubble.Owner,
-            placeholder = bubble.Part("News", new UiImage()).At(0, 26).Scaled(1.3f),
+            placeholder = bubble.Part("News", new UiImage()).At(body.X, body.Y + 2).Scaled(1.3f),
             lerpScale = root.Add(new LerpScale { scaleIncrease = 0.1f, pulsateSpeed = 2.5f, lerpCount = 0 }),
             notificationType = type,
         });
