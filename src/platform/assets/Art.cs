@@ -59,6 +59,20 @@ public static class Art
         }
     }
 
+    /// <summary>
+    /// As <see cref="Prepare"/>, for sprites that will be drawn shrunk, as a popup's small pictures are: the window also
+    /// moves their pages into textures with mipmaps in its spare time, so that the frame that first shows them does
+    /// not make those. A page made finer for being shown large is left until it is shown shrunk, as its mipmaps would
+    /// take much room.
+    /// </summary>
+    public static void PrepareShrunk(params ReadOnlySpan<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            PictureStore.PrepareShrunk(sprite);
+        }
+    }
+
     /// <summary>Whether a window is still making pixels in the background.</summary>
     public static bool IsPreparing => PictureStore.IsBusy;
 

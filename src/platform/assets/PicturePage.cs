@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Moonvale.Platform;
 
 /// <summary>Cuttings that share one image, which is made when first needed and again when it is too coarse.</summary>
@@ -56,15 +58,35 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         Prepare();
         if (next != null && (image == null || !Display.IsLive || work is { IsCompleted: true }))
         {
-            var ready = next.Value;
-            (next, work) = (null, null);
-
-            // The image before may still be in a batch, so it goes at the end of the frame.
-            PictureStore.Retire(image);
-            image = ready;
+            TakeNext();
         }
 
         return image!;
+    }
+
+    /// <summary>
+    /// Moves the pixels into a texture with mipmaps before they are first drawn shrunk; false while they are still
+    /// being made. A page let go, or made finer for being shown large, is left as it is.
+    /// </summary>
+    public bool UploadShrunk(GRContext context)
+    {
+        if (!HasPixels || zoom > FirstZoom(cuttings[0]))
+        {
+            return true;
+        }
+
+        if (work is { IsCompleted: false })
+        {
+            return false;
+        }
+
+        if (next != null)
+        {
+            TakeNext();
+        }
+
+        image!.Upload(context, mipmapped: true);
+        return true;
     }
 
     /// <summary>Orders pixels of the right density, unless there are some.</summary>
@@ -107,6 +129,16 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         {
             unfinished.Value.Dispose();
         }
+    }
+
+    private void TakeNext()
+    {
+        var ready = next!.Value;
+        (next, work) = (null, null);
+
+        // The image before may still be in a batch, so it goes at the end of the frame.
+        PictureStore.Retire(image);
+        image = ready;
     }
 
     // As fine as it is shown, which costs half the pixels that doubling did, within what a page may hold.

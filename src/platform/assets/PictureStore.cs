@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Moonvale.Platform;
 
@@ -19,6 +20,7 @@ internal static class PictureStore
     private static readonly Queue<ArtCutting> Waiting = [];
     private static readonly HashSet<ArtCutting> Queued = [];
     private static readonly Queue<Action> Chores = [];
+    private static readonly Queue<PicturePage> ToShrink = [];
     private static readonly HashSet<PicturePage> NearPages = [];
     private static readonly HashSet<PicturePage> FarPages = [];
     private static TaskFactory? workers;
@@ -67,6 +69,23 @@ internal static class PictureStore
         }
     }
 
+    /// <summary>Has the sprite's page made, and moved into a texture with mipmaps in the window's spare time.</summary>
+    public static void PrepareShrunk(Sprite sprite)
+    {
+        if (!Display.IsLive)
+        {
+            return;
+        }
+
+        var page = PageOf(sprite.Cutting);
+        page.Want();
+        page.Prepare();
+        if (!ToShrink.Contains(page))
+        {
+            ToShrink.Enqueue(page);
+        }
+    }
+
     /// <summary>For work that must stay on the main thread: a window does a little of it after each frame.</summary>
     public static void InSpareTime(Action chore)
     {
@@ -99,7 +118,7 @@ internal static class PictureStore
     /// <summary>Has the card's cache drop the textures of pages let go, once they are disposed of.</summary>
     public static void SweepAfterFrame() => isScratchToGo = true;
 
-    public static void EndFrame()
+    public static void EndFrame(GRContext? context)
     {
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < PreparingPerFrame && Waiting.TryDequeue(out var cutting))
@@ -113,6 +132,11 @@ internal static class PictureStore
         while (Stopwatch.GetElapsedTime(start) < PreparingPerFrame && Chores.TryDequeue(out var chore))
         {
             Log.Guard(chore);
+        }
+
+        if (context != null)
+        {
+            UploadShrunk(context, start);
         }
 
         if (idle != null && !IsBusy)
@@ -146,6 +170,19 @@ internal static class PictureStore
         {
             isScratchToGo = false;
             Display.DropScratch();
+        }
+    }
+
+    // Pages still being painted wait their turn again.
+    private static void UploadShrunk(GRContext context, long start)
+    {
+        for (var n = ToShrink.Count; n > 0 && Stopwatch.GetElapsedTime(start) < PreparingPerFrame; n--)
+        {
+            var page = ToShrink.Dequeue();
+            if (!page.UploadShrunk(context))
+            {
+                ToShrink.Enqueue(page);
+            }
         }
     }
 

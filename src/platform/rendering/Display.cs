@@ -94,12 +94,13 @@ public static class Display
         }
 
         painter.End();
-        if (canvas.Context is GRContext graphics && canvas.Surface is { } screen)
+        var graphics = canvas.Context as GRContext;
+        if (graphics != null && canvas.Surface is { } screen)
         {
             GraphicsWarmUp.Run(graphics, screen, area);
         }
 
-        PictureStore.EndFrame();
+        PictureStore.EndFrame(graphics);
         RenderTexture.ReleaseUnseen();
     }
 

@@ -5,7 +5,7 @@ namespace Moonvale.Platform;
 /// <summary>
 /// Does each kind of drawing once, off screen, soon after a window's first frame. A graphics driver readies itself for
 /// each kind the first time it meets it, which on a software renderer takes longer than a frame: the first popup or
-/// shop would hitch.
+/// shop would hitch, and so would the room where the bridge's cable first comes into view.
 /// </summary>
 internal static class GraphicsWarmUp
 {
@@ -42,7 +42,26 @@ internal static class GraphicsWarmUp
 
         UiBlur.WarmUp(context, screen, frame, target.Canvas);
         DrawShrunk(context, target.Canvas);
+        DrawLine(target.Canvas);
         context.Flush();
+    }
+
+    // A line through many points, a few pixels wide, as a bridge's cable is.
+    private static void DrawLine(SKCanvas canvas)
+    {
+        using var pen = LineRenderer.NewPen();
+        (pen.Color, pen.StrokeWidth) = (SKColors.Pink, 4);
+        using var builder = new SKPathBuilder();
+        var points = new SKPoint[100];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var x = i * Side / (float)points.Length;
+            points[i] = new SKPoint(x, Side / 2f + x * (Side - x) / Side);
+        }
+
+        builder.AddPoly(points, close: false);
+        using var path = builder.Detach();
+        canvas.DrawPath(path, pen);
     }
 
     // Art drawn smaller than it was painted gets mipmaps, from its pixels or from the texture they went into.

@@ -38,17 +38,19 @@ public sealed class LineRenderer : Renderer
 
     public override void Draw(Painter painter)
     {
-        pen ??= new SKPaint
-        {
-            IsAntialias = true,
-            IsStroke = true,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
+        pen ??= NewPen();
         (pen.Color, pen.StrokeWidth, pen.BlendMode) = (color.ToSkia(), width, blend.ToSkia());
         painter.PushCanvas(inWorldSpace ? Matrix3x2.Identity : DrawMatrix).DrawPath(Path, pen);
         painter.Pop();
     }
+
+    internal static SKPaint NewPen() => new()
+    {
+        IsAntialias = true,
+        IsStroke = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     private SKPath Trace()
     {

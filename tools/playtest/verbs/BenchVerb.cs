@@ -24,7 +24,7 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
     public static void Run(Arguments options)
     {
         var pictures = options.Text("pictures") is { } folder ? OutputFile.CheckedFolder(folder) : null;
-        var alone = options.Has("carousel") || options.Has("concert");
+        var alone = options.Has("carousel") || options.Has("concert") || options.Has("visits");
         LaunchVerb.Print(runs: alone ? 0 : 3);
         Display.IsLive = true;
         using var device = new Device();
@@ -46,6 +46,10 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
             {
                 bench.PlayConcert();
             }
+            else if (options.Has("visits"))
+            {
+                bench.VisitFirsts();
+            }
             else
             {
                 bench.Play(Math.Max(2, options.Number("trips", 20)));
@@ -61,26 +65,7 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
 
     private void Play(int trips)
     {
-        var logoToTitle = 0.0;
-        Visit("title", () =>
-        {
-            // The bar comes up as the logo's opening ends.
-            game.WaitFor("LoadingBar");
-            logoToTitle = window.PacedLength(() => game.WaitFor("PlayButton").WaitForOverlay());
-            game.Wait(2);
-        });
-        Print("logo_to_title_ms", logoToTitle);
-        Visit("parents", () => game.Tap("ForParentsButton").Wait(1));
-        game.Tap("PrivacyPolicyPopupBtnClose").Wait(1);
-        Visit("room", () => game.EnterRoom().Wait(1));
-        Visit("shop", () => game.Tap("ShopButton").Wait(1));
-        game.Tap("ShopPopup/Close").Wait(1);
-        Visit("games", () => game.Tap("GamesButton").Wait(1));
-        game.Tap("GamesPopup/Close").Wait(1);
-        Visit("coins", () => game.OpenGift("CoinBox").Wait(1));
-        game.Tap("Collect").Wait(1);
-        Visit("scroll", () => game.ScrollTo(999).ScrollTo(-999));
-
+        VisitFirsts();
         var concert = TimeConcert();
         Print("baseline_ms", concert.Baseline);
         Print("frame_ratio", concert.Ratio(concert.Whole, 50));
@@ -102,6 +87,30 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
             // From the 2nd trip to the last.
             Print("rss_growth_mb", resident[^1] - resident[0]);
         }
+    }
+
+    /// <summary>The first visits of a new launch, each of which may hitch as its art first goes to the card.</summary>
+    private void VisitFirsts()
+    {
+        var logoToTitle = 0.0;
+        Visit("title", () =>
+        {
+            // The bar comes up as the logo's opening ends.
+            game.WaitFor("LoadingBar");
+            logoToTitle = window.PacedLength(() => game.WaitFor("PlayButton").WaitForOverlay());
+            game.Wait(2);
+        });
+        Print("logo_to_title_ms", logoToTitle);
+        Visit("parents", () => game.Tap("ForParentsButton").Wait(1));
+        game.Tap("PrivacyPolicyPopupBtnClose").Wait(1);
+        Visit("room", () => game.EnterRoom().Wait(1));
+        Visit("shop", () => game.Tap("ShopButton").Wait(1));
+        game.Tap("ShopPopup/Close").Wait(1);
+        Visit("games", () => game.Tap("GamesButton").Wait(1));
+        game.Tap("GamesPopup/Close").Wait(1);
+        Visit("coins", () => game.OpenGift("CoinBox").Wait(1));
+        game.Tap("Collect").Wait(1);
+        Visit("scroll", () => game.ScrollTo(999).ScrollTo(-999));
     }
 
     /// <summary>Only the carousel's line, for working on it.</summary>

@@ -33,6 +33,12 @@ public sealed class ShopController : Component
             var owned = girl.owned || Roster.AnimalExists(girl.girlType);
             shopAnimals[girl.girlType] = new ShopAnimalData(girl) { IsOwned = owned };
         }
+
+        // Shown small, the pictures need mipmaps, which would make the shop's first frame a long one.
+        foreach (var girl in Girls.girlsData.Take(shopButtons.Count).Where(IsListed))
+        {
+            Art.PrepareShrunk(ShopItemButton.PictureOf(girl));
+        }
     }
 
     public void ShowShop()

@@ -86,13 +86,18 @@ public sealed class ShopItemButton : Component
         OnClick.Clear();
     }
 
+    /// <summary>Her capsule, or herself once she is grown.</summary>
+    public static Sprite PictureOf(GirlData girl) => IsGrown(girl) ? girl.grownUp : girl.egg;
+
+    private static bool IsGrown(GirlData girl) =>
+        AnimalDataManager.Instance.AnimalExists(girl.girlType, AnimalLifeTypes.Adult);
+
     private void ShowPicture(GirlData girl)
     {
         originalImagePos ??= picture.Rect.AnchoredPosition;
-        picture.Sprite = girl.egg;
-        if (AnimalDataManager.Instance.AnimalExists(girl.girlType, AnimalLifeTypes.Adult))
+        picture.Sprite = PictureOf(girl);
+        if (IsGrown(girl))
         {
-            picture.Sprite = girl.grownUp;
             picture.Rect.AnchoredPosition = originalImagePos.Value + AdultOffset;
             picture.Rect.Size = AdultSize;
         }
