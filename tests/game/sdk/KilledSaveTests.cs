@@ -4,84 +4,131 @@ using Vexaloom;
 
 namespace Moonvale.Tests;
 
-/// <summary>The game killed again and again while it saves, each time just as a file is being written.</summary>
+/// <summary>
+/// The whole game, played from a new game on, killed again and again while it saves, each time just as a file is being
+/// written. Each restart has to load and reach the room with all the progress made up to two seconds before the kill.
+/// </summary>
 public sealed class KilledSaveTests
 {
-    private const int Kills = 200;
     private const int Machines = 8;
-    private const string StoredAt = "StoredAt";
-    private const string Kept = "Kept";
 
-    // The events of a save: the temporary file is made or emptied, and written. They are counted only once the
-    // program has stored for longer than it may lose, so that each kill shows how much it lost.
+    // The events of a save: the temporary file is made or emptied, and written. They are counted only once the game
+    // has played for longer than it may lose, so that each kill shows how much it lost.
     private const int MostEventsBeforeKill = 4;
     private const double LongestDelayMs = 3;
     private const double ArmedWithinSeconds = 1.5;
 
+    // A capsule's steps come first; a grown girl is past them all.
+    private const int Grown = (int)CapsuleStates.None + 1;
+
     private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan ArmedAfter = TimeSpan.FromSeconds(2.2);
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    /// <summary>A few kills a machine in a test run; <c>MOONVALE_KILLS</c> asks for more, over all of them.</summary>
+    private static int KillsPerMachine =>
+        int.TryParse(Environment.GetEnvironmentVariable("MOONVALE_KILLS"), out var kills) ? kills / Machines : 7;
 
     [GameFact]
     public void Each_restart_after_a_kill_loads_and_has_lost_at_most_the_last_two_seconds()
     {
-        var machines = Enumerable.Range(1, Machines).Select(seed => Task.Run(() => KillAgainAndAgain(seed)));
-        Task.WaitAll([.. machines]);
+        var machines = Enumerable.Range(1, Machines).Select(seed => Task.Run(() => KillAgainAndAgain(seed))).ToArray();
+        var (cut, kills) = (machines.Sum(machine => machine.Result), Machines * KillsPerMachine);
+
+        // A kill that came after the write was done would show nothing.
+        Assert.True(cut * 2 >= kills, $"Only {cut} of the {kills} kills cut a write.");
     }
 
-    /// <summary>The program that is killed: it loads, says what it found, and stores the time in every frame.</summary>
-    public void KeepStoring(string root)
+    /// <summary>
+    /// The program that is killed: the game in real time, from launch to the room, where it says what it found and then
+    /// goes on as a child would, saying what it has won as soon as the save holds it.
+    /// </summary>
+    public void KeepPlaying(string root)
     {
-        var run = new SdkRun(root);
-        var kept = SavedData.GetString(Kept) ?? "no";
-        Console.WriteLine($"loaded {SavedData.GetString(StoredAt) ?? "0"} {SavedData.player_id} {kept}");
-        SavedData.SetString(Kept, "yes");
-        var (clock, last) = (Stopwatch.StartNew(), TimeSpan.Zero);
-        for (var frame = 0; ; frame++)
+        using var device = new Device(root) { InRealTime = true };
+        device.Play(game =>
         {
-            var now = DateTime.UtcNow.Ticks.ToString(CultureInfo.InvariantCulture);
-            SavedData.SetString(StoredAt, now);
-            if (frame == 0)
+            game.EnterRoom();
+            var made = Progress();
+            Console.WriteLine($"loaded {SavedData.player_id} {Write(made)}");
+            game.Stepped += () =>
             {
-                Console.WriteLine($"storing {now}");
+                foreach (var (what, step) in Progress().Where(each => each.Value > made.GetValueOrDefault(each.Key)))
+                {
+                    made[what] = step;
+                    Console.WriteLine($"made {DateTime.UtcNow.Ticks} {what}={step}");
+                }
+            };
+            while (true)
+            {
+                game.TidyUp().GetOn();
             }
-
-            var elapsed = clock.Elapsed;
-            run.Step(seconds: (float)(elapsed - last).TotalSeconds);
-            last = elapsed;
-        }
+        });
     }
 
-    private static void KillAgainAndAgain(int seed)
+    // What the save holds, in steps that only ever go up: each girl's, and the toys in the room.
+    private static Dictionary<string, int> Progress()
+    {
+        var steps = new Dictionary<string, int>();
+        foreach (var type in Enum.GetValues<GirlTypes>())
+        {
+            if (AnimalDataManager.Instance.GetAnimalData(type) is { } girl)
+            {
+                steps[$"{type}"] = girl.LifeType == AnimalLifeTypes.Adult ? Grown : (int)girl.CapsuleState;
+            }
+        }
+
+        if (RoomBase.instance.Exists())
+        {
+            GettingOn.RoomToys.ForEach(toy => steps[toy.Owner.Name] = 1);
+        }
+
+        return steps;
+    }
+
+    private static string Write(Dictionary<string, int> steps) =>
+        string.Join(' ', steps.Select(step => $"{step.Key}={step.Value}"));
+
+    private static Dictionary<string, int> Read(IEnumerable<string> steps) => steps
+        .Select(step => step.Split('='))
+        .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+
+    /// <summary>Returns how many of its kills cut a write short.</summary>
+    private static int KillAgainAndAgain(int seed)
     {
         using var root = new ScratchFolder();
         var data = Folders.Under(root.Path).Data;
         Directory.CreateDirectory(data);
         var luck = new Random(seed);
-        var (required, player, cut) = (0L, (string?)null, 0);
-        for (var kill = 0; kill <= Kills / Machines; kill++)
+        var (required, player, cut) = (new Dictionary<string, int>(), (string?)null, 0);
+        for (var kill = 0; ; kill++)
         {
             using var game = Launch(root.Path);
-            var (found, id, kept) = Loaded(game);
+            var loaded = ReadLine(game, "loaded");
+            var found = Read(loaded.Skip(2));
             var what = $"After kill {kill} of machine {seed}";
-            var lost = TimeSpan.FromTicks(required - found);
-            Assert.True(found >= required, $"{what} {lost.TotalSeconds:0.000} s more than allowed was lost.");
-            Assert.Equal(player ??= id, id);
-            Assert.True(kill == 0 || kept, $"{what} the rest of the save was gone.");
-            if (kill == Kills / Machines)
+            Assert.Equal(player ??= loaded[1], loaded[1]);
+            foreach (var (thing, step) in required)
             {
-                game.Kill();
-
-                // A kill that came after the write was done would show nothing.
-                Assert.True(cut * 2 >= kill, $"Only {cut} of the {kill} kills of machine {seed} cut a write.");
-                break;
+                Assert.True(found.GetValueOrDefault(thing) >= step, $"{what} {thing} is back from {step}: {Write(found)}");
             }
 
-            var from = long.Parse(ReadLine(game, "storing")[1], CultureInfo.InvariantCulture);
-            var armed = from + ArmedAfter.Ticks + TimeSpan.FromSeconds(luck.NextDouble() * ArmedWithinSeconds).Ticks;
+            if (kill == KillsPerMachine)
+            {
+                game.Kill();
+                return cut;
+            }
+
+            var made = Task.Run(() => Made(game));
+            var armed = DateTime.UtcNow.Ticks + ArmedAfter.Ticks
+                + TimeSpan.FromSeconds(luck.NextDouble() * ArmedWithinSeconds).Ticks;
             var killedAt = KillWhileSaving(game, data, luck, armed);
-            required = killedAt - MostLost.Ticks;
             cut += File.Exists(Path.Combine(data, SavedData.SAVED_DATA_FILE_TEMP)) ? 1 : 0;
+            required = found;
+            foreach (var (at, thing, step) in made.Result.Where(each => each.At < killedAt - MostLost.Ticks))
+            {
+                required[thing] = Math.Max(step, required.GetValueOrDefault(thing));
+            }
         }
     }
 
@@ -94,17 +141,24 @@ public sealed class KilledSaveTests
         };
         string[] arguments =
         [
-            typeof(KilledSaveTests).Assembly.Location, typeof(KilledSaveTests).FullName!, nameof(KeepStoring),
+            typeof(KilledSaveTests).Assembly.Location, typeof(KilledSaveTests).FullName!, nameof(KeepPlaying),
             System.Text.Json.JsonSerializer.Serialize(root),
         ];
         Array.ForEach(arguments, start.ArgumentList.Add);
         return Process.Start(start)!;
     }
 
-    private static (long Found, string Player, bool Kept) Loaded(Process game)
+    /// <summary>What the game said it had won, and when, until it ended.</summary>
+    private static List<(long At, string Thing, int Step)> Made(Process game)
     {
-        var line = ReadLine(game, "loaded");
-        return (long.Parse(line[1], CultureInfo.InvariantCulture), line[2], line[3] == "yes");
+        var made = new List<(long, string, int)>();
+        while (game.StandardOutput.ReadLine()?.Split(' ') is ["made", var at, var step])
+        {
+            var (thing, level) = Read([step]).Single();
+            made.Add((long.Parse(at, CultureInfo.InvariantCulture), thing, level));
+        }
+
+        return made;
     }
 
     private static string[] ReadLine(Process game, string expected)
@@ -148,10 +202,14 @@ public sealed class KilledSaveTests
         watcher.Created += written;
         watcher.Changed += written;
         watcher.EnableRaisingEvents = true;
-        if (!killed.Wait(Patience))
+        for (var waiting = Stopwatch.StartNew(); !killed.Wait(TimeSpan.FromSeconds(0.1));)
         {
-            game.Kill();
-            Assert.Fail($"The game saved nothing for {Patience.TotalSeconds} s:\n{game.StandardError.ReadToEnd()}");
+            if (game.HasExited || waiting.Elapsed > Patience)
+            {
+                var why = game.HasExited ? "stopped" : $"saved nothing for {Patience.TotalSeconds} s";
+                game.Kill();
+                Assert.Fail($"The game {why}:\n{game.StandardError.ReadToEnd()}");
+            }
         }
 
         game.WaitForExit();
