@@ -5,7 +5,7 @@ using Vexaloom;
 namespace Moonvale.Tests;
 
 /// <summary>
-/// The whole game, played from a new game on, killed again and again while it saves, each time just as a file is being
+/// The whole game, played in real time, killed again and again while it saves, each time just as a file is being
 /// written. Each restart has to load and reach the room with all the progress made up to two seconds before the kill.
 /// </summary>
 public sealed class KilledSaveTests
@@ -21,6 +21,10 @@ public sealed class KilledSaveTests
     // A capsule's steps come first; a grown girl is past them all.
     private const int Grown = (int)CapsuleStates.None + 1;
 
+    // Steps only go up, but coins come and go: a restart shows those of some moment since two seconds before the kill.
+    private const string CoinsKey = "Coins";
+    private const int CoinsInBox = 60;
+
     private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan ArmedAfter = TimeSpan.FromSeconds(2.2);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -33,6 +37,7 @@ public sealed class KilledSaveTests
     public void Each_restart_after_a_kill_loads_and_has_lost_at_most_the_last_two_seconds()
     {
         var machines = Enumerable.Range(1, Machines).Select(seed => Task.Run(() => KillAgainAndAgain(seed))).ToArray();
+        Task.WaitAll(machines);
         var (cut, kills) = (machines.Sum(machine => machine.Result), Machines * KillsPerMachine);
 
         // A kill that came after the write was done would show nothing.
@@ -53,7 +58,7 @@ public sealed class KilledSaveTests
             Console.WriteLine($"loaded {SavedData.player_id} {Write(made)}");
             game.Stepped += () =>
             {
-                foreach (var (what, step) in Progress().Where(each => each.Value > made.GetValueOrDefault(each.Key)))
+                foreach (var (what, step) in Progress().Where(each => each.Value != made.GetValueOrDefault(each.Key)))
                 {
                     made[what] = step;
                     Console.WriteLine($"made {DateTime.UtcNow.Ticks} {what}={step}");
@@ -66,10 +71,10 @@ public sealed class KilledSaveTests
         });
     }
 
-    // What the save holds, in steps that only ever go up: each girl's, and the toys in the room.
+    // What the save holds: each girl's step, the toys in the room and the coins.
     private static Dictionary<string, int> Progress()
     {
-        var steps = new Dictionary<string, int>();
+        var steps = new Dictionary<string, int> { [CoinsKey] = SavedData.GetInt(CoinsKey) };
         foreach (var type in Enum.GetValues<GirlTypes>())
         {
             if (AnimalDataManager.Instance.GetAnimalData(type) is { } girl)
@@ -100,22 +105,25 @@ public sealed class KilledSaveTests
         var data = Folders.Under(root.Path).Data;
         Directory.CreateDirectory(data);
         var luck = new Random(seed);
-        var (required, player, cut) = (new Dictionary<string, int>(), (string?)null, 0);
+        if (seed % 2 == 0)
+        {
+            // Half the machines begin where the first girls have grown, and go on to boxes, the shop and the tower.
+            new SaveFile(Folders.Under(root.Path)).WithAdults([GirlTypes.FlowerGirl, .. RoomBase.AlwaysPresent])
+                .Set(MainRoom.GamesUnlockedKey, 1)
+                .Set("GiftList", $$"""{"list":[{"type":0,"coinAmount":{{CoinsInBox}}}]}""");
+        }
+
+        var (held, player, cut) = ((Held?)null, (string?)null, 0);
         for (var kill = 0; ; kill++)
         {
-            using var game = Launch(root.Path);
+            using var launch = new Launch(root.Path);
+            var game = launch.Game;
             var loaded = ReadLine(game, "loaded");
             var found = Read(loaded.Skip(2));
-            var what = $"After kill {kill} of machine {seed}";
             Assert.Equal(player ??= loaded[1], loaded[1]);
-            foreach (var (thing, step) in required)
-            {
-                Assert.True(found.GetValueOrDefault(thing) >= step, $"{what} {thing} is back from {step}: {Write(found)}");
-            }
-
+            held?.Check(found, $"After kill {kill} of machine {seed}");
             if (kill == KillsPerMachine)
             {
-                game.Kill();
                 return cut;
             }
 
@@ -124,38 +132,18 @@ public sealed class KilledSaveTests
                 + TimeSpan.FromSeconds(luck.NextDouble() * ArmedWithinSeconds).Ticks;
             var killedAt = KillWhileSaving(game, data, luck, armed);
             cut += File.Exists(Path.Combine(data, SavedData.SAVED_DATA_FILE_TEMP)) ? 1 : 0;
-            required = found;
-            foreach (var (at, thing, step) in made.Result.Where(each => each.At < killedAt - MostLost.Ticks))
-            {
-                required[thing] = Math.Max(step, required.GetValueOrDefault(thing));
-            }
+            held = Held.After(found, made.Result, killedAt - MostLost.Ticks);
         }
     }
 
-    private static Process Launch(string root)
-    {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        string[] arguments =
-        [
-            typeof(KilledSaveTests).Assembly.Location, typeof(KilledSaveTests).FullName!, nameof(KeepPlaying),
-            System.Text.Json.JsonSerializer.Serialize(root),
-        ];
-        Array.ForEach(arguments, start.ArgumentList.Add);
-        return Process.Start(start)!;
-    }
-
     /// <summary>What the game said it had won, and when, until it ended.</summary>
-    private static List<(long At, string Thing, int Step)> Made(Process game)
+    private static List<Change> Made(Process game)
     {
-        var made = new List<(long, string, int)>();
+        var made = new List<Change>();
         while (game.StandardOutput.ReadLine()?.Split(' ') is ["made", var at, var step])
         {
-            var (thing, level) = Read([step]).Single();
-            made.Add((long.Parse(at, CultureInfo.InvariantCulture), thing, level));
+            var (thing, value) = Read([step]).Single();
+            made.Add(new Change(long.Parse(at, CultureInfo.InvariantCulture), thing, value));
         }
 
         return made;
@@ -214,5 +202,68 @@ public sealed class KilledSaveTests
 
         game.WaitForExit();
         return killedAt;
+    }
+
+    /// <summary>One launch of the program that is killed. Disposing it kills it, if that has not been done.</summary>
+    private sealed class Launch : IDisposable
+    {
+        public Launch(string root)
+        {
+            var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            string[] arguments =
+            [
+                typeof(KilledSaveTests).Assembly.Location, typeof(KilledSaveTests).FullName!, nameof(KeepPlaying),
+                System.Text.Json.JsonSerializer.Serialize(root),
+            ];
+            Array.ForEach(arguments, start.ArgumentList.Add);
+            Game = Process.Start(start)!;
+        }
+
+        public Process Game { get; }
+
+        // After a failure, a game left running would play on for good.
+        public void Dispose()
+        {
+            Game.Kill();
+            Game.WaitForExit();
+            Game.Dispose();
+        }
+    }
+
+    private sealed record Change(long At, string Thing, int Value);
+
+    /// <summary>What a restart must show: every step at least as far, and the coins of one moment since.</summary>
+    private sealed record Held(Dictionary<string, int> Steps, HashSet<int> Coins)
+    {
+        /// <summary>What a launch found, with what it made until the moment <paramref name="cutoff"/>.</summary>
+        public static Held After(Dictionary<string, int> found, List<Change> made, long cutoff)
+        {
+            var steps = found.Where(each => each.Key != CoinsKey).ToDictionary();
+            foreach (var change in made.Where(each => each.At < cutoff && each.Thing != CoinsKey))
+            {
+                steps[change.Thing] = Math.Max(change.Value, steps.GetValueOrDefault(change.Thing));
+            }
+
+            var coins = made.Where(each => each.Thing == CoinsKey).ToList();
+            var then = coins.LastOrDefault(each => each.At < cutoff)?.Value ?? found[CoinsKey];
+            return new Held(steps, [then, .. coins.Where(each => each.At >= cutoff).Select(each => each.Value)]);
+        }
+
+        public void Check(Dictionary<string, int> found, string what)
+        {
+            foreach (var (thing, step) in Steps)
+            {
+                var now = found.GetValueOrDefault(thing);
+                Assert.True(now >= step, $"{what} {thing} is at {now}, and was at {step}: {Write(found)}");
+            }
+
+            var left = found[CoinsKey];
+            var then = string.Join(", ", Coins);
+            Assert.True(Coins.Contains(left), $"{what} {left} coins, and none of {then}: {Write(found)}");
+        }
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class GameDriver
 
     public IEnumerable<string> Logged => log.Select(entry => entry.Message);
 
-    /// <summary>Runs one frame of the engine, of so many seconds. The bench puts its own here, which draws and times.</summary>
+    /// <summary>Runs one frame of the engine, of so many seconds. The bench puts its own here, which draws.</summary>
     internal Action<float> RunFrame { get; set; } = seconds => Engine.Step(seconds);
 
     /// <summary>
