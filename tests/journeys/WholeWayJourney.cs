@@ -11,15 +11,8 @@ public sealed class WholeWayJourney
     private const int DeedsPerVisit = 12;
     private const int MostVisits = 8;
 
-    private static GirlsManager Roster => RoomBase.instance.GirlsManager;
-
-    private static List<UnlockableItem> RoomToys =>
-    [
-        .. Enum.GetValues<UnlockableItemType>()
-            .Select(RoomBase.instance.ItemsDisplay.TryGetSpawnedToy).OfType<UnlockableItem>(),
-    ];
-
-    private static bool HasEverything => Roster.SpawnedAnimalCount == Girls && RoomToys.Count == Toys;
+    private static bool HasEverything =>
+        RoomBase.instance.GirlsManager.SpawnedAnimalCount == Girls && GettingOn.RoomToys.Count == Toys;
 
     [GameFact]
     public void A_child_wins_every_girl_and_every_toy_and_each_toy_lets_its_girl_go()
@@ -28,7 +21,7 @@ public sealed class WholeWayJourney
         using var device = new Device();
         device.Play(game =>
         {
-            TidyUp(game.EnterRoom());
+            game.EnterRoom().TidyUp();
             var (girl, lift) = (game.Girl(IceGirl), game.Get(ToyPlaces.DressUpLift.Name).Get<UnlockableItem>());
             game.Insist(() => game.Carry(girl, lift.Hover!), () => IsIn(girl, lift), "a ride in the lift");
             game.WaitForStage().Wear("HeartTee").LeaveStage();
@@ -41,10 +34,10 @@ public sealed class WholeWayJourney
             Assert.True(finished.Count < MostVisits, "The game does not come to its end.");
             device.MoveClock(TimeSpan.FromHours(20)).Play(game =>
             {
-                TidyUp(game.EnterRoom());
+                game.EnterRoom().TidyUp();
                 for (var deeds = 0; deeds < DeedsPerVisit && !HasEverything; deeds++)
                 {
-                    TidyUp(GetOn(game));
+                    game.GetOn().TidyUp();
                 }
 
                 finished.Add(HasEverything);
@@ -57,44 +50,10 @@ public sealed class WholeWayJourney
         {
             game.EnterRoom();
             Assert.True(HasEverything);
-            RoomToys.OrderBy(toy => toy.Owner.Position.X).ToList().ForEach(toy => Use(game, toy));
+            GettingOn.RoomToys.OrderBy(toy => toy.Owner.Position.X).ToList().ForEach(toy => Use(game, toy));
             AssertOffline(game);
         });
         Assert.Empty(sockets.Heard);
-    }
-
-    /// <summary>Hatches every capsule and opens every box, which may bring more of both.</summary>
-    private static void TidyUp(GameDriver game)
-    {
-        for (game.Wait(1); Roster.BabyAnimals.Count > 0 || World.Find<Giftbox>() is not null; game.Wait(1))
-        {
-            if (Roster.BabyAnimals is [var capsule, ..])
-            {
-                game.Hatch(capsule.AnimalType);
-            }
-            else if (game.OpenGift(World.Find<Giftbox>()!).Wait(1).Has("CoinGiftPopup"))
-            {
-                game.Tap("Collect").Wait(2);
-            }
-        }
-    }
-
-    /// <summary>Merges if she can, buys if she can afford it, and climbs otherwise.</summary>
-    private static GameDriver GetOn(GameDriver game)
-    {
-        var pair = MergePairs.Scheme.Combinations.FirstOrDefault(
-            each => Has(each.type1) && Has(each.type2) && !Has(each.result));
-        if (pair is not null)
-        {
-            return game.Merge(pair.type1, pair.type2);
-        }
-
-        var cheapest = GirlRoster.All.FirstOrDefault(girl => girl.price > 0 && !Has(girl.girlType));
-        return cheapest?.price <= int.Parse(game.Text("CoinsBar"))
-            ? game.Tap("ShopButton").Wait(1.5f).Tap($"Shop{cheapest.girlType}")
-            : game.WinTowerLevel();
-
-        static bool Has(GirlTypes type) => AnimalDataManager.Instance.AnimalExists(type);
     }
 
     // In a full home somebody may have strolled in already, which is as good, but only a stay of her own counts: one

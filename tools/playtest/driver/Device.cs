@@ -17,6 +17,9 @@ public sealed class Device : IDisposable
 
     public int ScreenWidth { get; init; } = Screen.UsualWidth;
 
+    /// <summary>Each launch plays on the real calendar, with frames as long as they really take.</summary>
+    public bool InRealTime { get; init; }
+
     /// <summary>Gets each line of the game's log.</summary>
     public Action<string>? Echo { get; init; }
 
@@ -31,11 +34,12 @@ public sealed class Device : IDisposable
     public Device Play(Action<GameDriver> visit)
     {
         var (folder, calendar, seed, width, echo) = (root, now, Seed + launches++ * 7919, ScreenWidth, Echo);
+        var inRealTime = InRealTime;
         var faults = new List<string>();
         new FreshStatics().Run(() =>
         {
-            var clock = new SteppedClock(calendar.Value);
-            var game = new GameDriver(Folders.Under(folder), clock, seed, width, echo);
+            var clock = new SteppedClock(inRealTime ? DateTimeOffset.UtcNow : calendar.Value);
+            var game = new GameDriver(Folders.Under(folder), clock, seed, width, echo) { InRealTime = inRealTime };
             try
             {
                 visit(game);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Moonvale.Content;
 
 namespace Moonvale.Playtest;
@@ -12,6 +13,7 @@ public sealed partial class GameDriver
     private readonly ConcurrentQueue<string> faults = new();
     private readonly SteppedClock clock;
     private readonly WatchedHttp http = new();
+    private readonly Stopwatch sinceFrame = new();
 
     internal GameDriver(
         Folders folders, SteppedClock clock, int seed, int screenWidth, Action<string>? echo, IAudioSink? sink = null)
@@ -38,15 +40,22 @@ public sealed partial class GameDriver
 
     public IEnumerable<string> Logged => log.Select(entry => entry.Message);
 
-    /// <summary>Runs one frame of the engine. The bench puts its own here, which draws and keeps time.</summary>
-    internal Action RunFrame { get; set; } = () => Engine.Step(FrameTime);
+    /// <summary>Runs one frame of the engine, of so many seconds. The bench puts its own here, which draws.</summary>
+    internal Action<float> RunFrame { get; set; } = seconds => Engine.Step(seconds);
+
+    /// <summary>
+    /// Whether each frame waits for its sixtieth of a second, as a window does, and lasts as long as it really took,
+    /// on the calendar too. Otherwise every frame lasts a sixtieth, however long it took to make.
+    /// </summary>
+    internal bool InRealTime { get; init; }
 
     public GameDriver Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
-            clock.Advance(TimeSpan.FromSeconds(FrameTime));
-            RunFrame();
+            var seconds = InRealTime ? Pace() : FrameTime;
+            clock.Advance(TimeSpan.FromSeconds(seconds));
+            RunFrame(seconds);
             if (faults.TryDequeue(out var fault))
             {
                 throw new PlayException($"At {Time.Unscaled:0.00} s: {fault}");
@@ -103,6 +112,19 @@ public sealed partial class GameDriver
     {
         Engine.Quit();
         return faults;
+    }
+
+    private float Pace()
+    {
+        var early = TimeSpan.FromSeconds(FrameTime) - sinceFrame.Elapsed;
+        if (sinceFrame.IsRunning && early > TimeSpan.Zero)
+        {
+            Thread.Sleep(early);
+        }
+
+        var seconds = sinceFrame.IsRunning ? (float)sinceFrame.Elapsed.TotalSeconds : FrameTime;
+        sinceFrame.Restart();
+        return seconds;
     }
 
     private void Record(LogEntry entry, Action<string>? echo)

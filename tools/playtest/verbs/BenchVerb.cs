@@ -33,7 +33,7 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         using var window = new TimedWindow();
         var game = new GameDriver(device.Folders, new SteppedClock(), device.Seed, device.ScreenWidth, null, window)
         {
-            RunFrame = window.RunFrame,
+            RunFrame = _ => window.RunFrame(),
         };
         try
         {
