@@ -40,14 +40,14 @@ internal sealed class ArtCutting(ArtFile file, string? group, bool withoutNamedG
     public void Measure() => _ = (Box, Pivot, Border);
 
     /// <summary>An SVG document of this piece alone, with only the definitions that it uses.</summary>
-    public string ToSvg()
+    public XElement ToSvg()
     {
         var element = Element;
         var svg = IsWholeFile ? new XElement(element) : Isolate(element);
         svg.SetAttributeValue("viewBox", FormattableString.Invariant($"{Box.Left} {Box.Top} {Box.Width} {Box.Height}"));
         svg.SetAttributeValue("width", Box.Width);
         svg.SetAttributeValue("height", Box.Height);
-        return svg.ToString(SaveOptions.DisableFormatting);
+        return svg;
     }
 
     private XElement Element => group == null ? file.Root : file.Find(group)!;

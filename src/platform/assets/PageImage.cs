@@ -107,8 +107,10 @@ internal sealed class PageImage : IDisposable
 
     private static void Paint(SKCanvas canvas, ArtCutting cutting, SKRectI place)
     {
+        // Read straight from the tree: its text would add a fifth to the garbage, and be a large object for a big file.
         using var svg = new SKSvg();
-        var picture = svg.FromSvg(cutting.ToSvg()) ??
+        using var reader = cutting.ToSvg().CreateReader();
+        var picture = svg.Load(reader) ??
             throw new InvalidDataException($"The art file \"{cutting.File.Name}\" cannot be drawn.");
         canvas.Save();
         canvas.ClipRect(place);

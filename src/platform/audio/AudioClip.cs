@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Moonvale.Platform;
 
 /// <summary>A mono sound whose length is known at once and whose samples are rendered when they are wanted.</summary>
@@ -9,7 +11,10 @@ public sealed class AudioClip
 
     private readonly Lazy<PackedSamples> samples;
 
-    /// <param name="render">Makes exactly <paramref name="sampleCount"/> samples. Runs on a worker thread.</param>
+    /// <param name="render">
+    /// Makes exactly <paramref name="sampleCount"/> samples, in an array that the clip may then write over. Runs on a
+    /// worker thread.
+    /// </param>
     public AudioClip(string name, int sampleCount, Func<float[]> render, bool isLoop = false)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleCount);
@@ -90,7 +95,9 @@ public sealed class AudioClip
             throw new InvalidOperationException($"Clip {Name} has {rendered.Length} samples, not {SampleCount}.");
         }
 
-        var packed = GC.AllocateUninitializedArray<short>(SampleCount);
+        // The samples as shorts fill the first half of the rendered ones' room, each written after the float that it
+        // overlaps has been read: a long tune's second working copy would be megabytes more while it loads.
+        var packed = MemoryMarshal.Cast<float, short>(rendered.AsSpan())[..SampleCount];
         for (int i = 0; i < packed.Length; i++)
         {
             packed[i] = (short)MathF.Round(Math.Clamp(rendered[i], -1f, 1f) * short.MaxValue);
