@@ -6,7 +6,7 @@ namespace Moonvale.Content;
 /// <summary>The band's instruments. Each is drawn about the feet of its player, who stands on a mat.</summary>
 public static class InstrumentTemplates
 {
-    /// <summary>The mats and stands, on whose pages all the band's pieces lie, so that the band draws in one batch.</summary>
+    /// <summary>The mats and stands, on whose pages the band's pieces all lie, so that it draws in one batch.</summary>
     public const string Stands = "toys/stage/stands";
     private const string Microphones = "toys/stage/microphones";
     private const float RiserHeight = 0.6f;
