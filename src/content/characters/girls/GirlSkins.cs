@@ -21,6 +21,10 @@ internal static class GirlSkins
     private static readonly string[] FaceSlots =
         [GirlSlot.Eyes, GirlSlot.Brows, GirlSlot.Mouth, GirlSlot.Tongue, GirlSlot.Cheeks, GirlSlot.Mood];
 
+    // The parts of the shared face that every girl shows, copied onto her own pages so that her face is not a batch
+    // of its own. Tongue, cheeks and tears come rarely, and stay on the shared face alone.
+    private static readonly string[] FaceOnHerPages = [GirlSlot.Eyes, GirlSlot.Brows, GirlSlot.Mouth];
+
     private static readonly string[] LoneProps =
         [GirlSlot.Shadow, GirlSlot.HoverBoard, GirlSlot.BoostFlame, GirlSlot.ShieldBubble];
 
@@ -95,8 +99,7 @@ internal static class GirlSkins
             }
         }
 
-        // The shared face, copied onto her own pages so that her face is not a batch of its own, nor a rare blush.
-        foreach (var slot in FaceSlots)
+        foreach (var slot in FaceOnHerPages)
         {
             PutFaceOnHerPages(skin, slot, file);
         }
