@@ -19,8 +19,8 @@ public static class Art
     /// One named group of a file, packed on the pages of another file, so that it draws in one batch with that file's
     /// pieces. Each file that borrows a group has its own copy of its pixels.
     /// </summary>
-    public static Sprite Borrowed(string file, string group, string packedWith) =>
-        Open(packedWith).Borrowed(Open(file), group);
+    public static Sprite Borrowed(string file, string group, string packedWith, bool withoutNamedGroups = false) =>
+        Open(packedWith).Borrowed(Open(file), group, withoutNamedGroups);
 
     /// <summary>Several groups of one file, in the order given.</summary>
     public static Sprite[] Sprites(string file, params string[] groups) =>

@@ -140,18 +140,18 @@ internal sealed class ArtFile
     }
 
     /// <summary>A group of another file, packed on this file's pages so that it draws in one batch with them.</summary>
-    public Sprite Borrowed(ArtFile source, string group)
+    public Sprite Borrowed(ArtFile source, string group, bool withoutNamedGroups)
     {
         var key = $"{source.Name}#{group}";
-        if (!sprites.TryGetValue((key, false), out var sprite))
+        if (!sprites.TryGetValue((key, withoutNamedGroups), out var sprite))
         {
             if (!source.Has(group))
             {
                 throw new KeyNotFoundException($"The art file \"{source.Name}\" has no group \"{group}\".");
             }
 
-            sprite = new Sprite(group, new ArtCutting(source, group, withoutNamedGroups: false, packedWith: this));
-            sprites[(key, false)] = sprite;
+            sprite = new Sprite(group, new ArtCutting(source, group, withoutNamedGroups, packedWith: this));
+            sprites[(key, withoutNamedGroups)] = sprite;
         }
 
         PictureStore.Prepare(sprite);

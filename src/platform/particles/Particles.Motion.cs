@@ -51,7 +51,7 @@ public sealed partial class Particles
                 {
                     var fade = Color.White.WithAlpha(alphaOverLife?.At(particle.Age / particle.Lifetime) ?? 1);
                     var pose = PoseOf(particle, sprites[kind], here, zoom);
-                    painter.Draw(sprites[kind], pose, particle.Color * fade);
+                    painter.DrawGrowing(sprites[kind], pose, particle.Color * fade);
                 }
             }
         }

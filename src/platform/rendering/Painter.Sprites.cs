@@ -11,7 +11,17 @@ public sealed partial class Painter
     public void Draw(Sprite sprite, in Matrix3x2 matrix, Color tint) => Draw(sprite, sprite.Bounds, matrix, tint);
 
     /// <summary>Stretches a sprite over a rectangle.</summary>
-    public void Draw(Sprite sprite, Rect area, in Matrix3x2 matrix, Color tint)
+    public void Draw(Sprite sprite, Rect area, in Matrix3x2 matrix, Color tint) =>
+        Draw(sprite, area, matrix, tint, alwaysShrunk: false);
+
+    /// <summary>
+    /// Draws a sprite that grows from nothing and back, as a particle does, always with its page's mipmaps, so that
+    /// one emitter's pieces share a batch whatever their sizes. Shown larger than its pixels, it looks the same.
+    /// </summary>
+    internal void DrawGrowing(Sprite sprite, in Matrix3x2 matrix, Color tint) =>
+        Draw(sprite, sprite.Bounds, matrix, tint, alwaysShrunk: true);
+
+    private void Draw(Sprite sprite, Rect area, in Matrix3x2 matrix, Color tint, bool alwaysShrunk)
     {
         if (tint.A <= 0 || !CanSee(area, matrix))
         {
@@ -19,7 +29,7 @@ public sealed partial class Painter
         }
 
         var toPixels = ToPixels(matrix);
-        var (image, isShrunk) = Show(sprite, area.Size, toPixels, out var texels);
+        var (image, isShrunk) = Show(sprite, area.Size, toPixels, out var texels, isShrunk: alwaysShrunk);
         WithClearBorder(sprite, ref area, ref texels);
 
         DrawTexels(image, isShrunk, texels, area, toPixels, tint.ToSkia());
@@ -114,11 +124,12 @@ public sealed partial class Painter
     }
 
     private (PageImage Image, bool IsShrunk) Show(
-        Sprite sprite, Vector2 size, in Matrix3x2 toPixels, out SKRect texels, bool isPlain = false)
+        Sprite sprite, Vector2 size, in Matrix3x2 toPixels, out SKRect texels, bool isPlain = false,
+        bool isShrunk = false)
     {
         var scale = Vector2.Abs(toPixels.AxisLengths() * size / sprite.PixelSize);
         var image = PictureStore.PageOf(sprite.Cutting).Show(isPlain ? 0 : Math.Min(scale.X, scale.Y));
-        var isShrunk = Math.Max(scale.X, scale.Y) < image.Density * ShrunkBelow;
+        isShrunk |= Math.Max(scale.X, scale.Y) < image.Density * ShrunkBelow;
         if (Context is GRContext graphics)
         {
             image.Upload(graphics, mipmapped: isShrunk);

@@ -71,6 +71,20 @@ public sealed class ArtTests : PictureTest
     }
 
     [GameFact]
+    public void A_rig_packed_with_another_file_draws_its_parts_from_that_files_page()
+    {
+        WriteArt("badge", "-100 -100 200 200", """<g id="dot"><circle r="40" fill="#00f"/></g>""");
+        var dot = Art.Sprite("badge", "dot");
+        Stage.Child("Toy").AddSkeleton(new RigBuilder("toy").Parts().PackedWith("badge").Build());
+
+        AssertShows(Red, 1, 2);
+        AssertShows(Green, 2.3f, 2);
+        var body = Art.Borrowed("toy", "body", packedWith: "badge", withoutNamedGroups: true);
+        Assert.Same(PictureStore.PageOf(dot.Cutting), body.Cutting.Page);
+        Assert.Null(Art.Sprite("toy", "body", withoutNamedGroups: true).Cutting.Page);
+    }
+
+    [GameFact]
     public void Borrowed_groups_fill_the_room_left_on_a_page_and_leave_its_own_pieces_where_they_lie()
     {
         WriteArt("badge", "-200 -100 400 100", """

@@ -21,6 +21,19 @@ public sealed class ParticlesTests : PictureTest
     }
 
     [GameFact]
+    public void An_emitter_draws_its_pieces_of_every_size_in_one_batch()
+    {
+        var glitter = Stage.Emitter("Glitter", new Particles { sprites = [Square], perSecond = 60, lifetime = 5 });
+        (glitter.size, glitter.startColor) = ((0.01f, 1.5f), Green);
+        Run(1);
+
+        // The first picture makes the page as fine as the largest piece wants.
+        At(0, 0);
+        At(0, 0);
+        Assert.Equal(1, Display.Batches);
+    }
+
+    [GameFact]
     public void Stopping_lets_particles_live_out_and_playing_every_frame_does_not_restart_a_loop()
     {
         var loop = Stage.Emitter("Loop", new Particles { perSecond = 10, lifetime = 2 }.Waiting());

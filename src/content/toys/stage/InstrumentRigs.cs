@@ -6,9 +6,9 @@ namespace Moonvale.Content;
 /// <summary>The instruments that move. Each clip is as long as the girl's clip that it goes with.</summary>
 public static class InstrumentRigs
 {
-    public static readonly Rig DrumKit = new RigBuilder("toys/stage/drums").Parts().Build();
-    public static readonly Rig Guitar = new RigBuilder("toys/stage/guitar").Parts().Build();
-    public static readonly Rig Bass = new RigBuilder("toys/stage/bass").Parts().Build();
+    public static readonly Rig DrumKit = OnTheStands("toys/stage/drums");
+    public static readonly Rig Guitar = OnTheStands("toys/stage/guitar");
+    public static readonly Rig Bass = OnTheStands("toys/stage/bass");
 
     public static readonly Clip Drumming = DrumKit.Clip("drumming", 4 * Beat, clip =>
     {
@@ -40,4 +40,8 @@ public static class InstrumentRigs
         .Pulse(Move("instrument", y: -0.03f), MathF.Round(clip.Seconds / Beat), phase: 0.5f)
         .Wave(Scale("strings", 1, 1.3f), 2 * strokes)
         .Swing("charm", degrees: 25, times: MathF.Round(clip.Seconds / Beat));
+
+    // Their parts lie on the pages of the mats and stands, which the band's other pictures share too.
+    private static Rig OnTheStands(string file) =>
+        new RigBuilder(file).Parts().PackedWith(InstrumentTemplates.Stands).Build();
 }

@@ -6,12 +6,17 @@ namespace Moonvale.Content;
 /// <summary>The band's instruments. Each is drawn about the feet of its player, who stands on a mat.</summary>
 public static class InstrumentTemplates
 {
-    private const string Stands = "toys/stage/stands";
+    /// <summary>The mats and stands, on whose pages the band's pieces all lie, so that it draws in one batch.</summary>
+    public const string Stands = "toys/stage/stands";
     private const string Microphones = "toys/stage/microphones";
     private const float RiserHeight = 0.6f;
 
     // In front of her body, and behind her arms.
     private const float HeldDepth = SeatDepth - 0.05f;
+
+    // All of the band's pieces, asked for at once, so that they find room on one page of the stands whichever
+    // instruments the room has and whenever they came.
+    private static readonly Dictionary<string, Sprite> Band = AskForTheBand();
 
     private static readonly SpineSlotsSeparationData ArmsInFront = new()
     {
@@ -29,7 +34,7 @@ public static class InstrumentTemplates
     public static SceneObject Keyboard(ToyBuilder b)
     {
         var keyboard = Place(b, new Keyboard(), DiscoMusicTrackType.Keyboard, "keyboard_mat");
-        var picture = Art.Sprite("toys/stage/keyboard");
+        var picture = Band["keyboard"];
         keyboard.graphic = keyboard.scaleAnimationTransform.Picture("Art", picture, z: HeldDepth).Owner;
         keyboard.girlSlotSeparationData = ArmsInFront;
         return b.Build();
@@ -63,16 +68,33 @@ public static class InstrumentTemplates
         var stand = Place(b, new Microphone { microphonePosition = row }, kind, $"{look}_mat").scaleAnimationTransform;
 
         // The stretch of the pole that she grips lies behind her hand.
-        stand.Picture("Grip", Art.Sprite(Microphones, "grip"), z: SeatDepth / 2);
-        stand.Picture("Art", Art.Sprite(Microphones, look), z: HeldDepth);
+        stand.Picture("Grip", Band["grip"], z: SeatDepth / 2);
+        stand.Picture("Art", Band[look], z: HeldDepth);
         return b.Build();
+    }
+
+    private static Dictionary<string, Sprite> AskForTheBand()
+    {
+        foreach (var rig in (Rig[])[InstrumentRigs.DrumKit, InstrumentRigs.Guitar, InstrumentRigs.Bass])
+        {
+            _ = rig.DefaultSkin;
+        }
+
+        var band = Art.Groups(Stands).ToDictionary(group => group, group => Art.Sprite(Stands, group));
+        foreach (var group in Art.Groups(Microphones))
+        {
+            band[group] = Art.Borrowed(Microphones, group, Stands);
+        }
+
+        band["keyboard"] = Art.Borrowed("toys/stage/keyboard", "keyboard", Stands);
+        return band;
     }
 
     private static T Place<T>(ToyBuilder b, T instrument, DiscoMusicTrackType kind, string mat, float height = 0)
         where T : Instrument
     {
         b.Solid.Enabled = false;
-        b.Root.Picture("Mat", Art.Sprite(Stands, mat));
+        b.Root.Picture("Mat", Band[mat]);
         instrument.instrumentType = kind;
         instrument.scaleAnimationTransform = b.Root.Child("Pulse", y: height);
         instrument.increaseScaleValue = 0.08f;
@@ -86,7 +108,7 @@ public static class InstrumentTemplates
         // The instrument rests on its stand while she plays it, so the stand stands before her legs.
         if (stand is not null)
         {
-            pulse.Picture("Stand", Art.Sprite(Stands, stand), z: HeldDepth + 0.01f);
+            pulse.Picture("Stand", Band[stand], z: HeldDepth + 0.01f);
         }
 
         instrument.skeletonAnimation = pulse.Child("Art", z: HeldDepth).AddSkeleton(rig);

@@ -9,6 +9,10 @@ public static class StageTemplate
     private const string Lights = "toys/stage/lights";
     private const float DrumsDepth = 3.1f;
 
+    // The fireworks' pieces, all on one page, so that a shell or a cannon draws in one batch and the sky's follow it.
+    private static readonly Dictionary<string, Sprite> Sky = new[] { "confetti", "streamer", "star", "sparkle" }
+        .ToDictionary(piece => piece, piece => Art.Borrowed($"effects/{piece}", piece, packedWith: "effects/confetti"));
+
     private static readonly Color[] Rainbow =
     [
         .. new[] { 0xFF7DB4, 0xFF9A3D, 0xFFD84D, 0xA8F06A, 0x4FE8A8, 0x5FE8F5, 0x6AB8FF, 0xB08BFF, 0xF08BFF }
@@ -130,7 +134,7 @@ public static class StageTemplate
 
         ConcertEndEffect Shell(float x, float y, int colour, AudioClip? sound)
         {
-            var shell = ParticlePresets.Firework(Art.Sprite("effects/star"), Art.Sprite("effects/sparkle"))
+            var shell = ParticlePresets.Firework(Sky["star"], Sky["sparkle"])
                 .Colored(Rainbow[colour], Rainbow[colour], Color.White).Waiting();
             (shell.burst, shell.size, shell.speed, shell.lifetime) = (28, (0.2f, 0.42f), (2, 6.5f), (0.7f, 1));
             return new(sky.Emitter("Shell", shell, x, y), sound);
@@ -138,8 +142,7 @@ public static class StageTemplate
 
         ConcertEndEffect Cannon(float x, AudioClip sound)
         {
-            var confetti = ParticlePresets.Confetti(
-                Art.Sprite("effects/confetti"), Art.Sprite("effects/streamer"), Art.Sprite("effects/star"));
+            var confetti = ParticlePresets.Confetti(Sky["confetti"], Sky["streamer"], Sky["star"]);
             (confetti.burst, confetti.spread, confetti.speed) = (45, 60, (8, 20));
             return new(sky.Emitter("Cannon", confetti.Colored(Rainbow).Waiting(), x, y: -0.2f, order: 5), sound);
         }

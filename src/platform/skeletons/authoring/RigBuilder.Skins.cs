@@ -76,7 +76,10 @@ public sealed partial class RigBuilder
             foreach (var group in slot.Groups)
             {
                 var offset = Matrix3x2.CreateTranslation(Art.Origin(file, group) - bones[slot.Bone].Joint);
-                skin.Put(name, Art.Sprite(file, group, withoutNamedGroups: true), group, placement: offset);
+                var sprite = packedWith is null
+                    ? Art.Sprite(file, group, withoutNamedGroups: true)
+                    : Art.Borrowed(file, group, packedWith, withoutNamedGroups: true);
+                skin.Put(name, sprite, group, placement: offset);
             }
         }
     }

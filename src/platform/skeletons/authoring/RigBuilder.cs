@@ -13,6 +13,7 @@ public sealed partial class RigBuilder(string file)
     private string facingBone = Root;
     private float mix = 0.15f;
     private float range = 12;
+    private string? packedWith;
 
     /// <summary>Makes every named group of the file a part, nested and stacked as it is there.</summary>
     public RigBuilder Parts()
@@ -30,6 +31,13 @@ public sealed partial class RigBuilder(string file)
     {
         bones.Add(group, new BoneDraft(on, Art.Origin(file, group), 0));
         slots.Add(group, new SlotDraft(group, group) { Groups = [group] });
+        return this;
+    }
+
+    /// <summary>Packs the parts on another file's pages, so that they draw in one batch with its pieces.</summary>
+    public RigBuilder PackedWith(string host)
+    {
+        packedWith = host;
         return this;
     }
 
