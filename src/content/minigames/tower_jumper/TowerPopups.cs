@@ -43,10 +43,7 @@ public static class TowerPopups
         card.Stage("Party", 150, -440).Emitter(
             "Confetti", ParticlePresets.Confetti(Art.Sprite("effects/confetti")).Colored(Palette.Party));
 
-        var results = card.Box("Results").At(310, 345);
-        popup.score = Result(results, "Score", $"{Pictures}/steps", -270, 0);
-        popup.highscore = Result(results, "Best", $"{Pictures}/trophy", 0, 0);
-        popup.coinsCollected = Result(results, "Coins", "ui/coin", 270, 0);
+        AddResults(card, popup);
 
         var gift = card.AddGiftBar(onHome: popup.Close, x: 290, y: -185);
         gift.AddListenerToNextLevelButton(tower.Restart);
@@ -62,10 +59,7 @@ public static class TowerPopups
         var card = canvas.Card("LosePopup", "Good try!", 1640, 1260, Ribbon.Blue).At(0, BelowCoinsBar);
         AddGirl(card, popup, "stage-lose", x: -440);
 
-        var results = card.Box("Results").At(310, 345);
-        popup.score = Result(results, "Score", $"{Pictures}/steps", -270, 0);
-        popup.highscore = Result(results, "Best", $"{Pictures}/trophy", 0, 0);
-        popup.coinsCollected = Result(results, "Coins", "ui/coin", 270, 0);
+        AddResults(card, popup);
         AddCheeringCat(card.Box("Cheer").At(310, -175));
 
         card.QuietButton("Home", "ui/button-home", tower.Back).Sized(230).At(140, -410);
@@ -91,9 +85,18 @@ public static class TowerPopups
         popup.charImage = stage.GirlPicture("Girl", height: 860).At(0, 30);
     }
 
-    private static UiText Result(UiElement parent, string name, string icon, float x, float y)
+    // The score, the best score and the coins, in a row of tiles to the right of the girl.
+    private static void AddResults(UiElement card, PopupController popup)
     {
-        var tile = parent.Image($"{name}Tile", "ui/tile").Sized(TileSize, TileSize).At(x, y).Untouchable();
+        var results = card.Box("Results").At(310, 345);
+        popup.score = Result(results, "Score", $"{Pictures}/steps", -270);
+        popup.highscore = Result(results, "Best", $"{Pictures}/trophy", 0);
+        popup.coinsCollected = Result(results, "Coins", "ui/coin", 270);
+    }
+
+    private static UiText Result(UiElement parent, string name, string icon, float x)
+    {
+        var tile = parent.Image($"{name}Tile", "ui/tile").Sized(TileSize, TileSize).At(x, 0).Untouchable();
         tile.Image("Icon", icon).Within(112, 112).At(0, 48).Untouchable();
         return tile.Text(name, "0", 80).Plain(Palette.Ink).Sized(TileSize, 100).At(0, -55);
     }

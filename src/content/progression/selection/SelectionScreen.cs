@@ -37,10 +37,10 @@ public static class SelectionScreen
     private static void Podium(UiElement root)
     {
         // Portraits darken away from the middle, and need something light behind them.
-        Idling.Float(root.Image("Clouds", "progression/selection/clouds").At(0, 50).Untouchable(), 8, period: 5);
-        var beam = root.Image("Spotlight", "progression/selection/spotlight").At(0, 170).Untouchable();
+        Idling.Float(root.Image("Clouds", $"{ArtFolder}/clouds").At(0, 50).Untouchable(), 8, period: 5);
+        var beam = root.Image("Spotlight", $"{ArtFolder}/spotlight").At(0, 170).Untouchable();
         Idling.Wave(beam.Owner, period: 3.2f, wave => beam.Alpha = 0.88f + 0.12f * wave);
-        root.Image("Podium", "progression/selection/podium").At(0, -425).Untouchable();
+        root.Image("Podium", $"{ArtFolder}/podium").At(0, -425).Untouchable();
         var glints = ParticlePresets.Sparkle(3.6f, 4, Art.Sprite("effects/sparkle"));
         glints.perSecond = 10;
         root.Stage("Glints", scale: 200, y: 50).Emitter("Sparkles", glints.Colored(Palette.Cream, Palette.Gold));

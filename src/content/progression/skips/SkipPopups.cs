@@ -9,7 +9,7 @@ public static class SkipPopups
     public static void AddTo(RoomParts room) => room.Register(
         room.PopupLayer.SkipCard("SkipEggTimePopup", new SkipEggTimePopup { popupType = Popups.AdSkipEggHatching }));
 
-    /// <summary>Unless it is given a coins bar, it takes the room's.</summary>
+    /// <summary>A popup that has no coins bar set when it is made borrows the room's.</summary>
     public static T SkipCard<T>(this UiElement canvas, string name, T popup)
         where T : SkipEggTimePopup
     {

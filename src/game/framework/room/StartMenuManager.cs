@@ -3,8 +3,10 @@ using Vexaloom;
 /// <summary>The title screen: a pulsing Play button and the switches for music and sound.</summary>
 public sealed class StartMenuManager : Component
 {
-    private const string MusicKey = "Music";
-    private const string SoundKey = "SFX";
+    /// <summary>The saved switches, 1 for on. The minigames' own players read them too.</summary>
+    public const string MusicKey = "Music";
+    public const string SoundKey = "SFX";
+
     private const float VeryWideAspect = 2.3333333f + 0.1f;
     private const float VeryWideGrowth = 0.2f;
     private const float PulseSize = 0.1f;

@@ -111,8 +111,8 @@ public sealed class SoundsController : MonoSingleton<SoundsController>
 
     public void UpdateSoundsStates()
     {
-        musicMuted = SavedData.GetInt("Music", 1) == 0;
-        soundsMuted = SavedData.GetInt("SFX", 1) == 0;
+        musicMuted = SavedData.GetInt(StartMenuManager.MusicKey, 1) == 0;
+        soundsMuted = SavedData.GetInt(StartMenuManager.SoundKey, 1) == 0;
         UpdateSoundTracks();
         UpdateEffects();
     }
