@@ -172,21 +172,52 @@ public sealed class GiftJourneys : IDisposable
         narrow.Play(game =>
         {
             game.EnterRoom().WaitFor("GamesNotice/Bubble").Wait(1);
-            var view = RoomBase.instance.GameCamera;
             var notice = game.Get("GamesNotice");
             foreach (var name in (ReadOnlySpan<string>)["MachineBox", "CoinBox"])
             {
-                var drawn = game.Get(name).Get<PuppetRenderer>().Bounds;
-                var box = Rect.Between(view.WorldToScreen(drawn.Min).XY(), view.WorldToScreen(drawn.Max).XY());
+                var box = OnScreen(game.Get(name));
                 Assert.True(box.Min.X >= 0 && box.Max.X <= Screen.Size.X, $"{name} is cut off: {box}");
-                for (var i = 0; i < 16; i++)
-                {
-                    var point = Vector2.Lerp(box.Min, box.Max, new Vector2(i % 4 / 3f, i / 4 / 3f));
-                    var covered = UiCanvas.FrontmostAt(point)?.Owner.IsWithin(notice) == true;
-                    Assert.False(covered, $"{name} is covered at {point}");
-                }
+                Assert.Null(CoveredPoint(game.Get(name), notice));
             }
         });
+    }
+
+    [GameTheory]
+    [InlineData(1920)]
+    [InlineData(1440)]
+    public void The_food_keeps_to_its_corner_clear_of_every_box_where_the_room_opens(int screenWidth)
+    {
+        using var screen = new Device { ScreenWidth = screenWidth };
+        screen.Saved.WithAdults(FlowerGirl, IceGirl).Set("GiftList", """{"list":[{"type":0,"coinAmount":7}]}""");
+        screen.Play(game =>
+        {
+            game.EnterRoom();
+            RoomBase.instance.CreateFreeItemGifts();
+        });
+        screen.Play(game =>
+        {
+            var food = game.EnterRoom().Wait(1).Get("FoodBar");
+            Assert.True(game.Has("FoodBox"));
+            foreach (var name in (ReadOnlySpan<string>)["ToyBox", "ToyBox#2", "MachineBox", "CoinBox"])
+            {
+                Assert.Null(CoveredPoint(game.Get(name), food));
+            }
+        });
+    }
+
+    private static Rect OnScreen(SceneObject picture)
+    {
+        var (view, drawn) = (RoomBase.instance.GameCamera, picture.Get<PuppetRenderer>().Bounds);
+        return Rect.Between(view.WorldToScreen(drawn.Min).XY(), view.WorldToScreen(drawn.Max).XY());
+    }
+
+    // The first of a grid of points over the picture at which a part of the interface within `by` lies in front.
+    private static Vector2? CoveredPoint(SceneObject picture, SceneObject by)
+    {
+        var area = OnScreen(picture);
+        return Enumerable.Range(0, 16)
+            .Select(i => (Vector2?)Vector2.Lerp(area.Min, area.Max, new Vector2(i % 4 / 3f, i / 4 / 3f)))
+            .FirstOrDefault(point => UiCanvas.FrontmostAt(point!.Value)?.Owner.IsWithin(by) == true);
     }
 
     private static float[] ToyBoxes(GameDriver game)

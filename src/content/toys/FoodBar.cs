@@ -1,16 +1,18 @@
 namespace Moonvale.Content;
 
-/// <summary>The row of food at the bottom of the room's screen.</summary>
+/// <summary>The row of food in the bottom left corner of the room's screen.</summary>
 public static class FoodBar
 {
-    private const float SlotHeight = 135;
+    private const float SlotHeight = 115;
 
-    // From the middle outwards, so that the row looks centred however many items are on show.
-    private static readonly float[] SlotPlaces = [0, 260, -260];
+    // From the corner inwards, spaced as the shop and the games button are in theirs. The middle of the screen stays
+    // free for the gift box that the room opens on, and the first slot starts beyond the band along the edge where a
+    // dragged item scrolls the room, so that picking one up does not scroll it.
+    private static readonly float[] SlotPlaces = [360, 585, 810];
 
     public static FoodItemsManager AddTo(UiElement hud)
     {
-        var bar = hud.Box("FoodBar").Pin(Anchor.Bottom, 0, SlotHeight);
+        var bar = hud.Box("FoodBar").Pin(Anchor.BottomLeft, 0, SlotHeight);
         UiRect[] slots = [.. SlotPlaces.Select(x => bar.Box("Slot").At(x, 0))];
         var box = Item(bar.Image("FoodBox", "toys/food/box"), new ItemFoodBox { itemType = ItemType.FoodBox });
         var picture = bar.Image("MilkBottle", "toys/food/bottle");

@@ -4,7 +4,7 @@ namespace Moonvale.Content;
 public static class ToyPlaces
 {
     /// <summary>Before the row where capsules arrive (`GirlRoster.CapsulePlaces`): none hides a box there.</summary>
-    public const float BeforeCapsules = -4;
+    public const float BeforeCapsules = -3.3f;
 
     // The machine, the sofa and the cat house's box are all seen whole from where a 4:3 screen starts, beside the
     // first capsules, and a girl has room to stand between the sofa and the cat house. Their boxes stand in front of
