@@ -60,10 +60,10 @@ public static class Art
     }
 
     /// <summary>
-    /// As <see cref="Prepare"/>, for sprites that will be drawn shrunk, as a popup's small pictures are: the window also
-    /// moves their pages into textures with mipmaps in its spare time, so that the frame that first shows them does
-    /// not make those. A page made finer for being shown large is left until it is shown shrunk, as its mipmaps would
-    /// take much room.
+    /// As <see cref="Prepare"/>, for sprites that will be drawn shrunk, as a popup's small pictures are: the window
+    /// also moves their pages into textures with mipmaps in its spare time, so that the frame that first shows them
+    /// does not make those. A page made finer for being shown large is left until it is shown shrunk, as its mipmaps
+    /// would take much room.
     /// </summary>
     public static void PrepareShrunk(params ReadOnlySpan<Sprite> sprites)
     {
