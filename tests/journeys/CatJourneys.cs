@@ -26,7 +26,7 @@ public sealed class CatJourneys
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData(0)]
     [InlineData(700)]
     public void Let_go_she_leaves_the_hand_no_faster_than_twelve_and_lands(float flickPixels)
@@ -47,7 +47,7 @@ public sealed class CatJourneys
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData(true, null)]
     [InlineData(false, null)]
     [InlineData(true, "Cat")]
@@ -81,7 +81,7 @@ public sealed class CatJourneys
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_cuddle_by_the_wall_leaves_both_in_the_room(bool catIsDropped)
