@@ -8,7 +8,7 @@ public sealed class CatJourneys
 
     private static PuppetSeparator? GirlsParts => Girl.Owner.FindInChildren<PuppetSeparator>();
 
-    [Fact]
+    [GameFact]
     public void She_wanders_both_ways_on_the_floor_and_pauses()
     {
         using var device = HomeWithCat();
@@ -26,7 +26,7 @@ public sealed class CatJourneys
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData(0)]
     [InlineData(700)]
     public void Let_go_she_leaves_the_hand_no_faster_than_twelve_and_lands(float flickPixels)
@@ -47,7 +47,7 @@ public sealed class CatJourneys
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData(true, null)]
     [InlineData(false, null)]
     [InlineData(true, "Cat")]
@@ -81,7 +81,7 @@ public sealed class CatJourneys
         });
     }
 
-    [Theory]
+    [GameTheory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_cuddle_by_the_wall_leaves_both_in_the_room(bool catIsDropped)
@@ -102,7 +102,7 @@ public sealed class CatJourneys
         });
     }
 
-    [Fact]
+    [GameFact]
     public void A_see_through_girl_hands_the_cats_picture_back_even_if_the_cat_is_whisked_away()
     {
         using var device = HomeWithCat();
@@ -124,7 +124,7 @@ public sealed class CatJourneys
         });
     }
 
-    [Fact]
+    [GameFact]
     public void A_nap_ends_with_its_countdown_but_not_once_it_is_stopped()
     {
         using var device = HomeWithCat();

@@ -1,43 +1,30 @@
 namespace Moonvale.Content;
 
-/// <summary>The template of every room item, one to a line.</summary>
+/// <summary>The template of every room item, one to a line, by the part of the home it stands in.</summary>
 public static class ToyTemplates
 {
     public static readonly IReadOnlyList<Entry> All =
     [
-        // Living room and dressing room
+        // The house, from the dressing room to the kitchen
         new(ToyPlaces.DressUpLift, LiftTemplate.Make),
-        new(UnlockableItemType.Sofa, SofaTemplate.Make),
-
-        // The cat's corner
         new(UnlockableItemType.CatHouse, CatHouseTemplate.Make),
-
-        // The merge machine
+        new(UnlockableItemType.Sofa, SofaTemplate.Make),
         new(ToyPlaces.MergeMachine, MergeMachine.Make),
-
-        // Bedroom and kitchen
         new(UnlockableItemType.Bed, BedTemplate.Make),
-
-        // Terrace and balcony
-        new(UnlockableItemType.CoffeeTable, CoffeeTableTemplate.Make),
-        new(UnlockableItemType.Jacuzzi, JacuzziTemplate.Make),
-        new(UnlockableItemType.HangingChairs, HangingChairsTemplate.Make),
-
-        // The snack corner
         new(UnlockableItemType.VendingMachine, VendingMachineTemplate.Make),
 
-        // The shower
-        new(UnlockableItemType.InvisibilityShower, ShowerTemplate.Make),
+        // The terrace
+        new(UnlockableItemType.CoffeeTable, CoffeeTableTemplate.Make),
+        new(UnlockableItemType.Jacuzzi, JacuzziTemplate.Make),
 
-        // The fan and the ping pong table
+        // The gym
         new(UnlockableItemType.Ventilator, VentilatorTemplate.Make),
-        new(UnlockableItemType.PingPong, PingPongTemplate.Make),
-
-        // Gym
+        new(UnlockableItemType.InvisibilityShower, ShowerTemplate.Make),
         new(UnlockableItemType.Trampoline, TrampolineTemplate.Make),
         new(UnlockableItemType.Treadmill, TreadmillTemplate.Make),
+        new(UnlockableItemType.PingPong, PingPongTemplate.Make),
 
-        // Disco
+        // The disco
         new(UnlockableItemType.DanceFloor1, DanceFloorTemplates.Spiral),
         new(UnlockableItemType.DanceFloor2, DanceFloorTemplates.Squares),
         new(UnlockableItemType.DanceStage, StageTemplate.Make),
@@ -47,6 +34,9 @@ public static class ToyTemplates
         new(UnlockableItemType.Microphone3, InstrumentTemplates.MoonMicrophone),
         new(UnlockableItemType.Guitar, InstrumentTemplates.Guitar),
         new(UnlockableItemType.Bass, InstrumentTemplates.Bass),
+
+        // The balcony
+        new(UnlockableItemType.HangingChairs, HangingChairsTemplate.Make),
     ];
 
     public static void Register()

@@ -24,7 +24,7 @@ public sealed class GirlAnimationsTests : EngineTest
     }
 
     [GameFact]
-    public void Lists_are_long_enough_for_the_draws_made_from_them()
+    public void Lists_are_long_enough_for_the_draws_made_from_them_and_only_talking_faces_hold_the_mouth()
     {
         (object List, int Least)[] lists =
         [

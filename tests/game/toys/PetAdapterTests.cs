@@ -5,7 +5,7 @@ namespace Moonvale.Tests;
 
 public sealed class PetAdapterTests
 {
-    [Fact]
+    [GameFact]
     public void The_cat_outstays_the_toys_timer_and_leaves_it_usable_when_swiped() => WithGirl((game, girl) =>
     {
         var (toy, cat) = Perch(game, new ToyBase { timeInToy = 1 });
@@ -25,7 +25,7 @@ public sealed class PetAdapterTests
         Assert.Same(girl, toy.Girl);
     });
 
-    [Fact]
+    [GameFact]
     public void A_busy_cat_is_refused_and_a_place_of_her_own_keeps_the_toy_empty() => WithGirl((game, _) =>
     {
         var (toy, cat) = Perch(game, new ToyBase { toyForAnimalOnlyEquip = true });

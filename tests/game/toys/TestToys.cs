@@ -5,7 +5,8 @@ namespace Moonvale.Tests;
 /// <summary>Plain toys that stand in for the room's own.</summary>
 internal static class TestToys
 {
-    public const float X = -8.4f;
+    /// <summary>The sofa's place, where the tests' own toys mostly stand.</summary>
+    public static readonly float X = ToyPlaces.Of(UnlockableItemType.Sofa).X;
 
     /// <summary>Unlocks a toy of the test's making in the place of one of the room's.</summary>
     public static T Unlock<T>(UnlockableItemType type, Func<ToyBuilder, T> furnish)

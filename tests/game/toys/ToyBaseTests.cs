@@ -4,7 +4,7 @@ namespace Moonvale.Tests;
 
 public sealed class ToyBaseTests
 {
-    [Fact]
+    [GameFact]
     public void A_dropped_girl_jumps_in_stays_her_time_and_jumps_back_to_the_floor() => WithGirl((game, girl) =>
     {
         var toy = Plain();
@@ -25,7 +25,7 @@ public sealed class ToyBaseTests
         Assert.False(toy.EquipToy(girl, false), "Her cooldown starts again as she leaves.");
     });
 
-    [Fact]
+    [GameFact]
     public void A_tap_sparkles_and_only_a_swipe_gets_her_out_to_be_carried_again() => WithGirl((game, girl) =>
     {
         var toy = Plain();
@@ -40,7 +40,7 @@ public sealed class ToyBaseTests
         Assert.Equal(CharacterState.Dragging, girl.State);
     });
 
-    [Fact]
+    [GameFact]
     public void A_girl_picked_up_at_the_back_of_the_room_can_be_carried_past_a_toy() => WithGirl((game, girl) =>
     {
         game.StandGirl(girl.GirlType, X + 5, z: 1.85f);
@@ -49,7 +49,7 @@ public sealed class ToyBaseTests
         Assert.Equal(X - 4, girl.Owner.Position.X, 0.1f);
     });
 
-    [Fact]
+    [GameFact]
     public void Only_a_girl_who_is_free_enters_by_herself() => WithGirl((game, girl) =>
     {
         var toy = Plain();
@@ -68,7 +68,7 @@ public sealed class ToyBaseTests
         }
     });
 
-    [Theory]
+    [GameTheory]
     [InlineData(-2, false)]
     [InlineData(0, true)]
     [InlineData(1.7f, false)]
@@ -88,7 +88,7 @@ public sealed class ToyBaseTests
         AssertFree(toy, girl);
     });
 
-    [Theory]
+    [GameTheory]
     [InlineData(ToyState.Equipping, true)]
     [InlineData(ToyState.Equipping, false)]
     [InlineData(ToyState.Removing, true)]
@@ -117,7 +117,7 @@ public sealed class ToyBaseTests
         Assert.Equal(0, Vector3.Distance(toy.toySnapPosition.Position, girl.Owner.Position), 0.01f);
     });
 
-    [Fact]
+    [GameFact]
     public void A_custom_jump_out_lands_on_its_mark_and_leaves_the_toys_own_jump_alone() => WithGirl((game, girl) =>
     {
         var toy = WalkIn(new ToyBase { useCustomJumpForGirlRemove = true, customJumpTimeSpeed = 4 });
@@ -127,7 +127,7 @@ public sealed class ToyBaseTests
         Assert.Equal((2, 1.5f), (toy.jumpHeight, toy.jumpTimeSpeed));
     });
 
-    [Fact]
+    [GameFact]
     public void A_reaction_reports_the_end_of_the_clip_it_drew_unless_another_replaces_it() => WithGirl((game, girl) =>
     {
         var reaction = girl.Owner.Add(new ToyReactionAnimation());

@@ -28,14 +28,7 @@ public static class RoomCat
             jump = root.Add(new AnimalJump { jumpSpeed = 1.5f, jumpHeight = 1, groundedEffect = LandingDust }),
             sleep = root.Add(new AnimalSleep { timer = root.Countdown(y: 1.75f, changeParent: false) }),
             teleport = root.Add(new AnimalTeleport { particles = MoonDust }),
-            catPetAnimation = root.Add(new AnimalPetAnimation
-            {
-                girlSlotsSeparationData = new SpineSlotsSeparationData
-                {
-                    skeletonDataAsset = GirlRig.Data,
-                    slotsToSeparate = [new("arm far", new Vector3(0, 0, -0.1f))],
-                },
-            }),
+            catPetAnimation = root.Add(new AnimalPetAnimation { girlSlotsSeparationData = GirlRig.FarArmInFront }),
         });
 
         touchArea.Add(new Collideable { touchable = cat });

@@ -18,6 +18,13 @@ public static class GirlRig
         .Range(6)
         .Build();
 
+    /// <summary>Splits her drawing at her far arm, which then lies in front of what she holds or pets.</summary>
+    public static readonly SpineSlotsSeparationData FarArmInFront = new()
+    {
+        skeletonDataAsset = Data,
+        slotsToSeparate = [new(GirlSlot.ArmFar, new Vector3(0, 0, -0.1f))],
+    };
+
     private static RigBuilder Trunk(this RigBuilder rig) => rig
         .Bone(Shadow, RigBuilder.Root)
         .Bone(Turn, RigBuilder.Root)

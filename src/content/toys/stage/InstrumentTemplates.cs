@@ -18,12 +18,6 @@ public static class InstrumentTemplates
     // instruments the room has and whenever they came.
     private static readonly Dictionary<string, Sprite> Band = AskForTheBand();
 
-    private static readonly SpineSlotsSeparationData ArmsInFront = new()
-    {
-        skeletonDataAsset = GirlRig.Data,
-        slotsToSeparate = [new(GirlSlot.ArmFar, new Vector3(0, 0, -0.1f))],
-    };
-
     public static SceneObject Drums(ToyBuilder b)
     {
         var drums = Place(b, new Drums(), DiscoMusicTrackType.Drums, "riser", RiserHeight);
@@ -36,7 +30,7 @@ public static class InstrumentTemplates
         var keyboard = Place(b, new Keyboard(), DiscoMusicTrackType.Keyboard, "keyboard_mat");
         var picture = Band["keyboard"];
         keyboard.graphic = keyboard.scaleAnimationTransform.Picture("Art", picture, z: HeldDepth).Owner;
-        keyboard.girlSlotSeparationData = ArmsInFront;
+        keyboard.girlSlotSeparationData = GirlRig.FarArmInFront;
         return b.Build();
     }
 
@@ -113,6 +107,6 @@ public static class InstrumentTemplates
 
         instrument.skeletonAnimation = pulse.Child("Art", z: HeldDepth).AddSkeleton(rig);
         instrument.instrumentAnimations = clips;
-        instrument.girlSlotSeparationData = ArmsInFront;
+        instrument.girlSlotSeparationData = GirlRig.FarArmInFront;
     }
 }
