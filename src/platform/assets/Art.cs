@@ -100,12 +100,12 @@ public static class Art
 
     /// <summary>
     /// A resident whole file that is shown stretched over much of the screen, as a mask is: its pixels are made at the
-    /// screen's density, and not finer when it grows.
+    /// screen's density, and not finer when it grows, and only their coverage is kept: a byte a pixel.
     /// </summary>
     public static Sprite Mask(string file)
     {
         var sprite = Resident(file);
-        PictureStore.PageOf(sprite.Cutting).IsCoarse = true;
+        PictureStore.PageOf(sprite.Cutting).IsMask = true;
         return sprite;
     }
 

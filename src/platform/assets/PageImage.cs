@@ -21,13 +21,17 @@ internal sealed class PageImage : IDisposable
     private bool isUploaded;
     private bool hasMipmaps;
 
-    /// <summary>Does the slow work of parsing and painting; safe on any thread.</summary>
-    public PageImage(ArtCutting[] cuttings, float density)
+    /// <summary>
+    /// Does the slow work of parsing and painting; safe on any thread. Coverage alone takes a byte a pixel, which is
+    /// all that a mask needs.
+    /// </summary>
+    public PageImage(ArtCutting[] cuttings, float density, bool coverageOnly = false)
     {
         Density = density;
         Places = new SKRectI[cuttings.Length];
         var size = Pack(cuttings, density, cuttings[0].IsWholeFile ? 0 : Gap);
-        using var bitmap = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var colours = coverageOnly ? SKColorType.Alpha8 : SKImageInfo.PlatformColorType;
+        using var bitmap = new SKBitmap(size.Width, size.Height, colours, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();

@@ -35,8 +35,11 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
 
     public bool IsResident { get; set; }
 
-    /// <summary>Never made finer for being shown large: a mask's smooth outline bears stretching.</summary>
-    public bool IsCoarse { get; set; }
+    /// <summary>
+    /// A mask: never made finer for being shown large, as its smooth outline bears stretching, and only its coverage
+    /// is kept.
+    /// </summary>
+    public bool IsMask { get; set; }
 
     public bool HasPixels => image != null || next != null;
 
@@ -144,7 +147,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     // As fine as it is shown, which costs half the pixels that doubling did, within what a page may hold.
     private void ZoomFor(float scale)
     {
-        if (IsCoarse)
+        if (IsMask)
         {
             return;
         }
@@ -157,7 +160,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     // Whoever needs the value first makes it, so a frame never waits behind the workers' queue.
     private void Order(float density)
     {
-        var order = next = new Lazy<PageImage>(() => new PageImage(cuttings, density));
+        var order = next = new Lazy<PageImage>(() => new PageImage(cuttings, density, IsMask));
         work = Display.IsLive ? PictureStore.InBackground(() => _ = order.Value) : null;
     }
 }

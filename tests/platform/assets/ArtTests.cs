@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Moonvale.Tests;
 
 public sealed class ArtTests : PictureTest
@@ -206,7 +208,7 @@ public sealed class ArtTests : PictureTest
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_mask_is_not_made_finer_when_it_is_shown_large(bool isMask)
+    public void A_mask_is_not_made_finer_when_it_is_shown_large_and_keeps_its_coverage_alone(bool isMask)
     {
         WriteArt("hole", "0 -900 900 900", """<circle cx="450" cy="-450" r="450" fill="#fff"/>""");
         var sprite = isMask ? Art.Mask("hole") : Art.Resident("hole");
@@ -214,8 +216,9 @@ public sealed class ArtTests : PictureTest
 
         Frames(1);
 
-        var density = PictureStore.PageOf(sprite.Cutting).Show(0).Density;
-        Assert.Equal(isMask, density <= Display.Density);
+        var page = PictureStore.PageOf(sprite.Cutting).Show(0);
+        Assert.Equal(isMask, page.Density <= Display.Density);
+        Assert.Equal(isMask, page.Image.ColorType == SKColorType.Alpha8);
     }
 
     [GameTheory]

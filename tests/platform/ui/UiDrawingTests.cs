@@ -12,7 +12,7 @@ public sealed class UiDrawingTests : UiTest
     {
         var window = Canvas.Part("Window", new UiRectMask { Padding = new Insets(Right: 200) }).Sized(400, 400);
         window.At(-800, 0).Wash("Clipped", Red);
-        var hole = Canvas.Part("Hole", new UiShapeMask { Shape = Art.Sprite("transition/hole"), Inverted = true });
+        var hole = Canvas.Part("Hole", new UiShapeMask { Shape = Art.Mask("transition/hole"), Inverted = true });
         hole.Sized(300, 300).Wash("Cover", Red).Sized(600, 600);
         Canvas.Part("Faded", new UiGroup { Alpha = 0.5f }).At(800, 0).Wash("Half", Red);
 
