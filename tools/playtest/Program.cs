@@ -16,9 +16,9 @@ const string Help = """
       sound <name> <wav>, sound --list, sound --sizes
           Renders a clip and prints its length, peak, loudness and loop seam; lists the names; or renders them all
           and prints the room each takes, kept in memory, and the total.
-      bench [--trips <n>] [--pictures <folder>] [--carousel | --concert | --visits]
+      bench [--trips <n>] [--pictures <folder>] [--carousel | --concert | --visits | --hatching]
           Times the full room, the carousel and trips to the tower in the real window, or only the carousel, the
-          concert or the first visits from the title to a scroll through the home.
+          concert, the first visits from the title to a scroll through the home, or a new game's first hatchings.
           See docs/performance.md.
       launch [--runs <n>]
           Starts the real game with an empty folder on the display and times how soon its logo is seen.

@@ -24,12 +24,23 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
     public static void Run(Arguments options)
     {
         var pictures = options.Text("pictures") is { } folder ? OutputFile.CheckedFolder(folder) : null;
-        var alone = options.Has("carousel") || options.Has("concert") || options.Has("visits");
+        var hatching = options.Has("hatching");
+        var alone = options.Has("carousel") || options.Has("concert") || options.Has("visits") || hatching;
         LaunchVerb.Print(runs: alone ? 0 : 3);
+        if (!options.Has("carousel") && !options.Has("concert") && !hatching)
+        {
+            // A new game needs a launch of its own, before this one's window opens.
+            PrintHatching();
+        }
+
         Display.IsLive = true;
         using var device = new Device();
-        device.Saved.WithAdults(Girls).WithToys("all").Set(MainRoom.GamesUnlockedKey, 1)
-            .Set("GiftList", $$"""{"list":[{"type":0,"coinAmount":{{Gift}}}]}""");
+        if (!hatching)
+        {
+            device.Saved.WithAdults(Girls).WithToys("all").Set(MainRoom.GamesUnlockedKey, 1)
+                .Set("GiftList", $$"""{"list":[{"type":0,"coinAmount":{{Gift}}}]}""");
+        }
+
         using var window = new TimedWindow();
         var game = new GameDriver(device.Folders, new SteppedClock(), device.Seed, device.ScreenWidth, null, window)
         {
@@ -38,7 +49,11 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         try
         {
             var bench = new BenchVerb(game, window, pictures);
-            if (options.Has("carousel"))
+            if (hatching)
+            {
+                bench.HatchFirstGirls();
+            }
+            else if (options.Has("carousel"))
             {
                 bench.PlayCarousel();
             }
@@ -111,6 +126,40 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         Visit("coins", () => game.OpenGift("CoinBox").Wait(1));
         game.Tap("Collect").Wait(1);
         Visit("scroll", () => game.ScrollTo(999).ScrollTo(-999));
+    }
+
+    /// <summary>Runs <see cref="HatchFirstGirls"/> in a process of its own and passes its lines on.</summary>
+    private static void PrintHatching()
+    {
+        var info = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(info.FileName) == "dotnet")
+        {
+            info.ArgumentList.Add(typeof(BenchVerb).Assembly.Location);
+        }
+
+        info.ArgumentList.Add("bench");
+        info.ArgumentList.Add("--hatching");
+        using var child = Process.Start(info)!;
+        Console.Write(child.StandardOutput.ReadToEnd());
+        child.WaitForExit();
+        if (child.ExitCode != 0)
+        {
+            throw new PlayException($"The new game's bench ended with code {child.ExitCode}.");
+        }
+    }
+
+    /// <summary>
+    /// A new game's first girl and a later one, each from the last tap on her capsule until she stands in the room:
+    /// the first frames that show her.
+    /// </summary>
+    private void HatchFirstGirls()
+    {
+        game.EnterRoom().Wait(1);
+        foreach (var (name, type) in new[] { ("first", GirlTypes.FlowerGirl), ("later", GirlTypes.IceGirl) })
+        {
+            game.Nurse(type);
+            Visit($"hatch_{name}", () => game.Hatch(type).WaitUntil(() => game.Girl(type).CanBePickedUp).Wait(1));
+        }
     }
 
     /// <summary>Only the carousel's line, for working on it.</summary>
