@@ -32,6 +32,13 @@ public sealed partial class Painter
         var (image, isShrunk) = Show(sprite, area.Size, toPixels, out var texels, isShrunk: alwaysShrunk);
         WithClearBorder(sprite, ref area, ref texels);
 
+        // Through mipmaps, paint spreads further than its outline reaches.
+        if (Context != null && !isShrunk)
+        {
+            DrawWithin(image, image.Outlines[sprite.Cutting.PlaceOnPage], texels, area, toPixels, tint.ToSkia());
+            return;
+        }
+
         DrawTexels(image, isShrunk, texels, area, toPixels, tint.ToSkia());
     }
 
@@ -93,7 +100,7 @@ public sealed partial class Painter
         var toPixels = ToPixels(matrix);
         var size = area.Size;
         var (image, isShrunk) = Show(sprite, size, toPixels, out var all);
-        batch.StartQuad(canvas, image.Shader(isShrunk), Blend);
+        batch.StartQuad(canvas, image.Shader(isShrunk), BlendOf(image, tint.ToSkia()));
         foreach (var share in corners[..4])
         {
             batch.Corner(
@@ -146,26 +153,44 @@ public sealed partial class Painter
         {
             var (x, y) = (area.Width / texels.Width, area.Height / texels.Height);
             area = new Rect(area.X - x, area.Y - y, area.Width + (2 * x), area.Height + (2 * y));
-            texels.Inflate(1, 1);
+            texels = PageImage.Drawn(sprite.Cutting, texels);
+        }
+    }
+
+    /// <summary>Draws only the part of a piece within its outline on the page: the rest of its box is clear.</summary>
+    private void DrawWithin(
+        PageImage page, ReadOnlySpan<Vector2> outline, SKRect texels, Rect area, in Matrix3x2 toPixels, SKColor tint)
+    {
+        var (corner, across, up) = Axes(area, toPixels);
+        batch.StartPiece(canvas, page.Shader(false), BlendOf(page, tint), outline.Length);
+        foreach (var texel in outline)
+        {
+            var (x, y) = ((texel.X - texels.Left) / texels.Width, (texels.Bottom - texel.Y) / texels.Height);
+            batch.Corner(corner + (across * x) + (up * y), texel, tint);
         }
     }
 
     private void DrawTexels(
         PageImage page, bool isShrunk, SKRect texels, Rect area, in Matrix3x2 toPixels, SKColor tint)
     {
+        var blend = BlendOf(page, tint);
         if (Context != null || tint.WithAlpha(255) != SKColors.White)
         {
-            AddQuad(page.Shader(isShrunk), texels, area, toPixels, tint, tint);
+            AddQuad(page.Shader(isShrunk), texels, area, toPixels, tint, tint, blend);
             return;
         }
 
         // The CPU gains nothing from batches, and copies an untinted image much faster than it shades triangles.
         var upright = Matrix3x2.CreateScale(area.Width, -area.Height) *
             Matrix3x2.CreateTranslation(area.X, area.Y + area.Height) * toPixels;
-        (paint.Color, paint.BlendMode) = (tint, Blend.ToSkia());
+        (paint.Color, paint.BlendMode) = (tint, blend);
         Canvas.Save();
         canvas.Concat(upright.ToSkia());
         canvas.DrawImage(page.Image, texels, SKRect.Create(1, 1), PageImage.Sampling(isShrunk), paint);
         canvas.Restore();
     }
+
+    // A software renderer writes a solid page without reading the screen beneath it, which blending would.
+    private SKBlendMode BlendOf(PageImage page, SKColor tint) =>
+        Blend == Blend.Normal && tint.Alpha == 255 && page.IsOpaque ? SKBlendMode.Src : Blend.ToSkia();
 }

@@ -128,7 +128,7 @@ public sealed partial class Painter
     {
         if ((top.A > 0 || bottom.A > 0) && CanSee(area, matrix))
         {
-            AddQuad(null, default, area, ToPixels(matrix), top.ToSkia(), bottom.ToSkia());
+            AddQuad(null, default, area, ToPixels(matrix), top.ToSkia(), bottom.ToSkia(), Blend.ToSkia());
         }
     }
 
@@ -142,15 +142,21 @@ public sealed partial class Painter
         Pop();
     }
 
-    private void AddQuad(SKShader? shader, SKRect texels, Rect area, in Matrix3x2 toPixels, SKColor top, SKColor bottom)
+    private void AddQuad(
+        SKShader? shader, SKRect texels, Rect area, in Matrix3x2 toPixels, SKColor top, SKColor bottom,
+        SKBlendMode blend)
     {
-        var corner = Vector2.Transform(area.Min, toPixels);
-        var across = new Vector2(toPixels.M11, toPixels.M12) * area.Width;
-        var up = new Vector2(toPixels.M21, toPixels.M22) * area.Height;
-        batch.StartQuad(canvas, shader, Blend);
+        var (corner, across, up) = Axes(area, toPixels);
+        batch.StartQuad(canvas, shader, blend);
         batch.Corner(corner, new Vector2(texels.Left, texels.Bottom), bottom);
         batch.Corner(corner + across, new Vector2(texels.Right, texels.Bottom), bottom);
         batch.Corner(corner + across + up, new Vector2(texels.Right, texels.Top), top);
         batch.Corner(corner + up, new Vector2(texels.Left, texels.Top), top);
     }
+
+    // An area's bottom left corner on the canvas, and its bottom and left edges as they lie there.
+    private static (Vector2 Corner, Vector2 Across, Vector2 Up) Axes(Rect area, in Matrix3x2 toPixels) => (
+        Vector2.Transform(area.Min, toPixels),
+        new Vector2(toPixels.M11, toPixels.M12) * area.Width,
+        new Vector2(toPixels.M21, toPixels.M22) * area.Height);
 }

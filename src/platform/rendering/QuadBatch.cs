@@ -3,29 +3,42 @@ using SkiaSharp;
 
 namespace Moonvale.Platform;
 
-/// <summary>Collects four-cornered pieces that share an image and a blend, and draws them in one call.</summary>
+/// <summary>Collects convex pieces that share an image and a blend, and draws them in one call.</summary>
 internal sealed class QuadBatch
 {
-    private const int Capacity = 512;
+    private const int Capacity = 2048;
     private const string Skia = "libSkiaSharp";
 
-    private static readonly ushort[] Triangles = MakeTriangles();
+    private readonly Vector2[] positions = new Vector2[Capacity];
+    private readonly Vector2[] texels = new Vector2[Capacity];
+    private readonly uint[] colors = new uint[Capacity];
 
-    private readonly Vector2[] positions = new Vector2[Capacity * 4];
-    private readonly Vector2[] texels = new Vector2[Capacity * 4];
-    private readonly uint[] colors = new uint[Capacity * 4];
+    // A fan of triangles for each piece: fewer than three for each corner.
+    private readonly ushort[] triangles = new ushort[Capacity * 3];
     private readonly SKPaint paint = new() { Color = SKColors.White };
     private SKShader? shader;
-    private Blend blend;
+    private SKBlendMode blend;
     private int corners;
+    private int indices;
 
     /// <summary>Gets ready for the four corners of one piece, drawing what is waiting if it cannot join that.</summary>
-    public void StartQuad(SKCanvas canvas, SKShader? quadShader, Blend quadBlend)
+    public void StartQuad(SKCanvas canvas, SKShader? quadShader, SKBlendMode quadBlend) =>
+        StartPiece(canvas, quadShader, quadBlend, 4);
+
+    /// <summary>Gets ready for the corners of one convex piece, in order around it.</summary>
+    public void StartPiece(SKCanvas canvas, SKShader? pieceShader, SKBlendMode pieceBlend, int count)
     {
-        if (quadShader != shader || quadBlend != blend || corners == positions.Length)
+        if (pieceShader != shader || pieceBlend != blend || corners + count > positions.Length)
         {
             Flush(canvas);
-            (shader, blend) = (quadShader, quadBlend);
+            (shader, blend) = (pieceShader, pieceBlend);
+        }
+
+        for (var k = corners + 1; k + 1 < corners + count; k++)
+        {
+            (triangles[indices], triangles[indices + 1], triangles[indices + 2]) =
+                ((ushort)corners, (ushort)k, (ushort)(k + 1));
+            indices += 3;
         }
     }
 
@@ -43,27 +56,15 @@ internal sealed class QuadBatch
         }
 
         paint.Shader = shader;
-        paint.BlendMode = blend.ToSkia();
+        paint.BlendMode = blend;
         paint.IsDither = shader == null;
-        var (mapping, indices) = (shader == null ? null : texels, corners / 4 * 6);
-        var vertices = MakeVertices(SKVertexMode.Triangles, corners, positions, mapping, colors, indices, Triangles);
+        var mapping = shader == null ? null : texels;
+        var vertices = MakeVertices(SKVertexMode.Triangles, corners, positions, mapping, colors, indices, triangles);
         DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         ReleaseVertices(vertices);
         paint.Shader = null;
-        corners = 0;
+        (corners, indices) = (0, 0);
         Display.Batches++;
-    }
-
-    private static ushort[] MakeTriangles()
-    {
-        ReadOnlySpan<int> quad = [0, 1, 2, 0, 2, 3];
-        var indices = new ushort[Capacity * 6];
-        for (var i = 0; i < indices.Length; i++)
-        {
-            indices[i] = (ushort)((i / 6 * 4) + quad[i % 6]);
-        }
-
-        return indices;
     }
 
     // The managed wrappers take only arrays of the exact length and make an object for each call: garbage every frame.
