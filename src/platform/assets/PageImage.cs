@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -23,9 +22,7 @@ internal sealed class PageImage : IDisposable
     private bool hasMipmaps;
 
     /// <summary>Does the slow work of parsing and painting; safe on any thread.</summary>
-    /// <param name="mayBeSolid">Whether to see if it is solid throughout. Only a big picture gains from that: a small
-    /// one drawn without blending could no longer share a batch with the see-through pieces about it.</param>
-    public PageImage(ArtCutting[] cuttings, float density, bool mayBeSolid = false)
+    public PageImage(ArtCutting[] cuttings, float density)
     {
         Density = density;
         Places = new SKRectI[cuttings.Length];
@@ -46,13 +43,9 @@ internal sealed class PageImage : IDisposable
             Outlines[i] = PaintedOutline.Of(bitmap, Places[i], Drawn(cuttings[i], Places[i]));
         }
 
-        IsOpaque = mayBeSolid && IsSolid(bitmap);
         bitmap.SetImmutable();
         Image = SKImage.FromBitmap(bitmap);
     }
-
-    /// <summary>Whether every pixel is solid, as a backdrop's are, so that it may be drawn without blending.</summary>
-    public bool IsOpaque { get; }
 
     /// <summary>Pixels to one pixel of the SVG file.</summary>
     public float Density { get; }
@@ -124,21 +117,6 @@ internal sealed class PageImage : IDisposable
     /// <summary>What is drawn of the page for a cutting: a group's shapes touch its box, so a clear texel more.</summary>
     public static SKRect Drawn(ArtCutting cutting, SKRect place) =>
         cutting.IsWholeFile ? place : SKRect.Inflate(place, 1, 1);
-
-    // Alpha is the last byte of each pixel in either of the platform's orders.
-    private static bool IsSolid(SKBitmap bitmap)
-    {
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        foreach (var pixel in pixels)
-        {
-            if (pixel < 0xFF000000)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
 
     private static void Paint(SKCanvas canvas, ArtCutting cutting, SKRectI place)
     {

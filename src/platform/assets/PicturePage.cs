@@ -157,8 +157,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     // Whoever needs the value first makes it, so a frame never waits behind the workers' queue.
     private void Order(float density)
     {
-        var mayBeSolid = IsBig && cuttings[0].IsWholeFile;
-        var order = next = new Lazy<PageImage>(() => new PageImage(cuttings, density, mayBeSolid));
+        var order = next = new Lazy<PageImage>(() => new PageImage(cuttings, density));
         work = Display.IsLive ? PictureStore.InBackground(() => _ = order.Value) : null;
     }
 }

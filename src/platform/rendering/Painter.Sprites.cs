@@ -100,7 +100,7 @@ public sealed partial class Painter
         var toPixels = ToPixels(matrix);
         var size = area.Size;
         var (image, isShrunk) = Show(sprite, size, toPixels, out var all);
-        batch.StartQuad(canvas, image.Shader(isShrunk), BlendOf(image, tint.ToSkia()));
+        batch.StartQuad(canvas, image.Shader(isShrunk), Blend);
         foreach (var share in corners[..4])
         {
             batch.Corner(
@@ -162,7 +162,7 @@ public sealed partial class Painter
         PageImage page, ReadOnlySpan<Vector2> outline, SKRect texels, Rect area, in Matrix3x2 toPixels, SKColor tint)
     {
         var (corner, across, up) = Axes(area, toPixels);
-        batch.StartPiece(canvas, page.Shader(false), BlendOf(page, tint), outline.Length);
+        batch.StartPiece(canvas, page.Shader(false), Blend, outline.Length);
         foreach (var texel in outline)
         {
             var (x, y) = ((texel.X - texels.Left) / texels.Width, (texels.Bottom - texel.Y) / texels.Height);
@@ -173,24 +173,19 @@ public sealed partial class Painter
     private void DrawTexels(
         PageImage page, bool isShrunk, SKRect texels, Rect area, in Matrix3x2 toPixels, SKColor tint)
     {
-        var blend = BlendOf(page, tint);
         if (Context != null || tint.WithAlpha(255) != SKColors.White)
         {
-            AddQuad(page.Shader(isShrunk), texels, area, toPixels, tint, tint, blend);
+            AddQuad(page.Shader(isShrunk), texels, area, toPixels, tint, tint);
             return;
         }
 
         // The CPU gains nothing from batches, and copies an untinted image much faster than it shades triangles.
         var upright = Matrix3x2.CreateScale(area.Width, -area.Height) *
             Matrix3x2.CreateTranslation(area.X, area.Y + area.Height) * toPixels;
-        (paint.Color, paint.BlendMode) = (tint, blend);
+        (paint.Color, paint.BlendMode) = (tint, Blend.ToSkia());
         Canvas.Save();
         canvas.Concat(upright.ToSkia());
         canvas.DrawImage(page.Image, texels, SKRect.Create(1, 1), PageImage.Sampling(isShrunk), paint);
         canvas.Restore();
     }
-
-    // A software renderer writes a solid page without reading the screen beneath it, which blending would.
-    private SKBlendMode BlendOf(PageImage page, SKColor tint) =>
-        Blend == Blend.Normal && tint.Alpha == 255 && page.IsOpaque ? SKBlendMode.Src : Blend.ToSkia();
 }

@@ -128,7 +128,7 @@ public sealed partial class Painter
     {
         if ((top.A > 0 || bottom.A > 0) && CanSee(area, matrix))
         {
-            AddQuad(null, default, area, ToPixels(matrix), top.ToSkia(), bottom.ToSkia(), Blend.ToSkia());
+            AddQuad(null, default, area, ToPixels(matrix), top.ToSkia(), bottom.ToSkia());
         }
     }
 
@@ -142,12 +142,10 @@ public sealed partial class Painter
         Pop();
     }
 
-    private void AddQuad(
-        SKShader? shader, SKRect texels, Rect area, in Matrix3x2 toPixels, SKColor top, SKColor bottom,
-        SKBlendMode blend)
+    private void AddQuad(SKShader? shader, SKRect texels, Rect area, in Matrix3x2 toPixels, SKColor top, SKColor bottom)
     {
         var (corner, across, up) = Axes(area, toPixels);
-        batch.StartQuad(canvas, shader, blend);
+        batch.StartQuad(canvas, shader, Blend);
         batch.Corner(corner, new Vector2(texels.Left, texels.Bottom), bottom);
         batch.Corner(corner + across, new Vector2(texels.Right, texels.Bottom), bottom);
         batch.Corner(corner + across + up, new Vector2(texels.Right, texels.Top), top);

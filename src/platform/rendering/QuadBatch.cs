@@ -17,16 +17,16 @@ internal sealed class QuadBatch
     private readonly ushort[] triangles = new ushort[Capacity * 3];
     private readonly SKPaint paint = new() { Color = SKColors.White };
     private SKShader? shader;
-    private SKBlendMode blend;
+    private Blend blend;
     private int corners;
     private int indices;
 
     /// <summary>Gets ready for the four corners of one piece, drawing what is waiting if it cannot join that.</summary>
-    public void StartQuad(SKCanvas canvas, SKShader? quadShader, SKBlendMode quadBlend) =>
+    public void StartQuad(SKCanvas canvas, SKShader? quadShader, Blend quadBlend) =>
         StartPiece(canvas, quadShader, quadBlend, 4);
 
     /// <summary>Gets ready for the corners of one convex piece, in order around it.</summary>
-    public void StartPiece(SKCanvas canvas, SKShader? pieceShader, SKBlendMode pieceBlend, int count)
+    public void StartPiece(SKCanvas canvas, SKShader? pieceShader, Blend pieceBlend, int count)
     {
         if (pieceShader != shader || pieceBlend != blend || corners + count > positions.Length)
         {
@@ -56,7 +56,7 @@ internal sealed class QuadBatch
         }
 
         paint.Shader = shader;
-        paint.BlendMode = blend;
+        paint.BlendMode = blend.ToSkia();
         paint.IsDither = shader == null;
         var mapping = shader == null ? null : texels;
         var vertices = MakeVertices(SKVertexMode.Triangles, corners, positions, mapping, colors, indices, triangles);

@@ -105,22 +105,6 @@ public sealed class DrawingTests : PictureTest
         Assert.Equal(SKColors.Red, At(1.2f, 0));
     }
 
-    [GameTheory]
-    [InlineData("wall", 1, 255, 255, 255)]
-    [InlineData("wall", 0.5f, 255, 128, 128)]
-    [InlineData("frame", 1, 255, 0, 0)]
-    public void Only_a_solid_page_drawn_solid_hides_what_is_beneath(
-        string file, float alpha, int red, int green, int blue)
-    {
-        WriteArt("wall", "-400 -400 800 800", """<rect x="-400" y="-400" width="800" height="800" fill="#fff"/>""");
-        WriteArt("frame", "-400 -400 800 800",
-            """<path d="M-400-400h800v800h-800zM-50-50v100h100v-100z" fill="#fff"/>""");
-        Stage.Picture("Backdrop", Square, order: -1).Scaled(8).Tinted(Red);
-        Stage.Picture("Front", Art.Sprite(file)).Tinted(Color.White.WithAlpha(alpha));
-
-        Assert.Equal(new SKColor((byte)red, (byte)green, (byte)blue), At(0, 0));
-    }
-
     [GameFact]
     public void A_live_texture_filled_every_second_frame_lags_one_frame_at_most()
     {

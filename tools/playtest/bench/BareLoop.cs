@@ -14,9 +14,6 @@ internal sealed class BareLoop : IDisposable
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    // The sky is solid, and drawn without blending, as the game draws its solid backdrops.
-    private readonly SKPaint solid = new() { BlendMode = SKBlendMode.Src };
-
     private SKImage sky = Dotted(1280, 720, SKColors.Indigo);
     private SKImage house = Dotted(1280, 720, SKColors.Transparent);
     private SKImage page = Dotted(PageSize, PageSize, SKColors.Transparent);
@@ -40,7 +37,7 @@ internal sealed class BareLoop : IDisposable
         var turn = ++frame * 0.02f;
         var backdrop = SKRect.Create(MathF.Sin(turn), 0, width, height);
         canvas.Clear();
-        canvas.DrawImage(sky, backdrop, Smooth, solid);
+        canvas.DrawImage(sky, backdrop, Smooth);
         canvas.DrawImage(house, backdrop, Smooth);
         for (var i = 0; i < Sprites; i++)
         {
@@ -52,7 +49,6 @@ internal sealed class BareLoop : IDisposable
 
     public void Dispose()
     {
-        solid.Dispose();
         sky.Dispose();
         house.Dispose();
         page.Dispose();
