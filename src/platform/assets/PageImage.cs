@@ -26,7 +26,6 @@ internal sealed class PageImage : IDisposable
     {
         Density = density;
         Places = new SKRectI[cuttings.Length];
-        Outlines = new Vector2[cuttings.Length][];
         var size = Pack(cuttings, density, cuttings[0].IsWholeFile ? 0 : Gap);
         using var bitmap = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
@@ -38,11 +37,6 @@ internal sealed class PageImage : IDisposable
             }
         }
 
-        for (var i = 0; i < cuttings.Length; i++)
-        {
-            Outlines[i] = PaintedOutline.Of(bitmap, Places[i], Drawn(cuttings[i], Places[i]));
-        }
-
         bitmap.SetImmutable();
         Image = SKImage.FromBitmap(bitmap);
     }
@@ -51,9 +45,6 @@ internal sealed class PageImage : IDisposable
     public float Density { get; }
 
     public SKRectI[] Places { get; }
-
-    /// <summary>For each cutting, what of its place is painted (<see cref="PaintedOutline"/>).</summary>
-    public Vector2[][] Outlines { get; }
 
     public SKImage Image { get; private set; }
 
@@ -113,10 +104,6 @@ internal sealed class PageImage : IDisposable
         shrunk?.Dispose();
         Image.Dispose();
     }
-
-    /// <summary>What is drawn of the page for a cutting: a group's shapes touch its box, so a clear texel more.</summary>
-    public static SKRect Drawn(ArtCutting cutting, SKRect place) =>
-        cutting.IsWholeFile ? place : SKRect.Inflate(place, 1, 1);
 
     private static void Paint(SKCanvas canvas, ArtCutting cutting, SKRectI place)
     {

@@ -32,13 +32,6 @@ public sealed partial class Painter
         var (image, isShrunk) = Show(sprite, area.Size, toPixels, out var texels, isShrunk: alwaysShrunk);
         WithClearBorder(sprite, ref area, ref texels);
 
-        // Through mipmaps, paint spreads further than its outline reaches.
-        if (Context != null && !isShrunk)
-        {
-            DrawWithin(image, image.Outlines[sprite.Cutting.PlaceOnPage], texels, area, toPixels, tint.ToSkia());
-            return;
-        }
-
         DrawTexels(image, isShrunk, texels, area, toPixels, tint.ToSkia());
     }
 
@@ -153,20 +146,7 @@ public sealed partial class Painter
         {
             var (x, y) = (area.Width / texels.Width, area.Height / texels.Height);
             area = new Rect(area.X - x, area.Y - y, area.Width + (2 * x), area.Height + (2 * y));
-            texels = PageImage.Drawn(sprite.Cutting, texels);
-        }
-    }
-
-    /// <summary>Draws only the part of a piece within its outline on the page: the rest of its box is clear.</summary>
-    private void DrawWithin(
-        PageImage page, ReadOnlySpan<Vector2> outline, SKRect texels, Rect area, in Matrix3x2 toPixels, SKColor tint)
-    {
-        var (corner, across, up) = Axes(area, toPixels);
-        batch.StartPiece(canvas, page.Shader(false), Blend, outline.Length);
-        foreach (var texel in outline)
-        {
-            var (x, y) = ((texel.X - texels.Left) / texels.Width, (texels.Bottom - texel.Y) / texels.Height);
-            batch.Corner(corner + (across * x) + (up * y), texel, tint);
+            texels.Inflate(1, 1);
         }
     }
 

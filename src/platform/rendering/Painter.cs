@@ -144,17 +144,13 @@ public sealed partial class Painter
 
     private void AddQuad(SKShader? shader, SKRect texels, Rect area, in Matrix3x2 toPixels, SKColor top, SKColor bottom)
     {
-        var (corner, across, up) = Axes(area, toPixels);
+        var corner = Vector2.Transform(area.Min, toPixels);
+        var across = new Vector2(toPixels.M11, toPixels.M12) * area.Width;
+        var up = new Vector2(toPixels.M21, toPixels.M22) * area.Height;
         batch.StartQuad(canvas, shader, Blend);
         batch.Corner(corner, new Vector2(texels.Left, texels.Bottom), bottom);
         batch.Corner(corner + across, new Vector2(texels.Right, texels.Bottom), bottom);
         batch.Corner(corner + across + up, new Vector2(texels.Right, texels.Top), top);
         batch.Corner(corner + up, new Vector2(texels.Left, texels.Top), top);
     }
-
-    // An area's bottom left corner on the canvas, and its bottom and left edges as they lie there.
-    private static (Vector2 Corner, Vector2 Across, Vector2 Up) Axes(Rect area, in Matrix3x2 toPixels) => (
-        Vector2.Transform(area.Min, toPixels),
-        new Vector2(toPixels.M11, toPixels.M12) * area.Width,
-        new Vector2(toPixels.M21, toPixels.M22) * area.Height);
 }

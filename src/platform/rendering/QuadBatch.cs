@@ -3,42 +3,29 @@ using SkiaSharp;
 
 namespace Moonvale.Platform;
 
-/// <summary>Collects convex pieces that share an image and a blend, and draws them in one call.</summary>
+/// <summary>Collects four-cornered pieces that share an image and a blend, and draws them in one call.</summary>
 internal sealed class QuadBatch
 {
-    private const int Capacity = 2048;
+    private const int Capacity = 512;
     private const string Skia = "libSkiaSharp";
 
-    private readonly Vector2[] positions = new Vector2[Capacity];
-    private readonly Vector2[] texels = new Vector2[Capacity];
-    private readonly uint[] colors = new uint[Capacity];
+    private static readonly ushort[] Triangles = MakeTriangles();
 
-    // A fan of triangles for each piece: fewer than three for each corner.
-    private readonly ushort[] triangles = new ushort[Capacity * 3];
+    private readonly Vector2[] positions = new Vector2[Capacity * 4];
+    private readonly Vector2[] texels = new Vector2[Capacity * 4];
+    private readonly uint[] colors = new uint[Capacity * 4];
     private readonly SKPaint paint = new() { Color = SKColors.White };
     private SKShader? shader;
     private Blend blend;
     private int corners;
-    private int indices;
 
     /// <summary>Gets ready for the four corners of one piece, drawing what is waiting if it cannot join that.</summary>
-    public void StartQuad(SKCanvas canvas, SKShader? quadShader, Blend quadBlend) =>
-        StartPiece(canvas, quadShader, quadBlend, 4);
-
-    /// <summary>Gets ready for the corners of one convex piece, in order around it.</summary>
-    public void StartPiece(SKCanvas canvas, SKShader? pieceShader, Blend pieceBlend, int count)
+    public void StartQuad(SKCanvas canvas, SKShader? quadShader, Blend quadBlend)
     {
-        if (pieceShader != shader || pieceBlend != blend || corners + count > positions.Length)
+        if (quadShader != shader || quadBlend != blend || corners == positions.Length)
         {
             Flush(canvas);
-            (shader, blend) = (pieceShader, pieceBlend);
-        }
-
-        for (var k = corners + 1; k + 1 < corners + count; k++)
-        {
-            (triangles[indices], triangles[indices + 1], triangles[indices + 2]) =
-                ((ushort)corners, (ushort)k, (ushort)(k + 1));
-            indices += 3;
+            (shader, blend) = (quadShader, quadBlend);
         }
     }
 
@@ -58,13 +45,25 @@ internal sealed class QuadBatch
         paint.Shader = shader;
         paint.BlendMode = blend.ToSkia();
         paint.IsDither = shader == null;
-        var mapping = shader == null ? null : texels;
-        var vertices = MakeVertices(SKVertexMode.Triangles, corners, positions, mapping, colors, indices, triangles);
+        var (mapping, indices) = (shader == null ? null : texels, corners / 4 * 6);
+        var vertices = MakeVertices(SKVertexMode.Triangles, corners, positions, mapping, colors, indices, Triangles);
         DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         ReleaseVertices(vertices);
         paint.Shader = null;
-        (corners, indices) = (0, 0);
+        corners = 0;
         Display.Batches++;
+    }
+
+    private static ushort[] MakeTriangles()
+    {
+        ReadOnlySpan<int> quad = [0, 1, 2, 0, 2, 3];
+        var indices = new ushort[Capacity * 6];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            indices[i] = (ushort)((i / 6 * 4) + quad[i % 6]);
+        }
+
+        return indices;
     }
 
     // The managed wrappers take only arrays of the exact length and make an object for each call: garbage every frame.
