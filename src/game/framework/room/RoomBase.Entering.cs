@@ -13,6 +13,11 @@ public partial class RoomBase
     /// <summary>Puts the saved progress into the room.</summary>
     public virtual void LoadData()
     {
+        if (AnimalDataManager.Instance.GetAnimalsCount(AnimalLifeTypes.Adult) == 0)
+        {
+            FirstRunCode.PrepareInBackground();
+        }
+
         ClothSkinsController.InitializeAnimalItemSkins(refresh: false);
         ItemsDisplay.DisplayItems();
         LoadGiftsAndCoins();
