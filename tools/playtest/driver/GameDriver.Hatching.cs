@@ -70,8 +70,23 @@ public sealed partial class GameDriver
         return Insist(
             () => WaitUntil(() => !IsFull(toy), LongestStay, $"{toy} to be free").Carry(girl, free).Wait(0.6f),
             () => girl.State is CharacterState.InToy or CharacterState.InBed
-                && MathF.Abs(Target.Locate(girl.Owner).X - toy.Position.X) < 150,
+                && (IsPartOf(girl.toy?.Owner, toy.Thing)
+                    || MathF.Abs(Target.Locate(girl.Owner).X - toy.Position.X) < 150),
             $"{girl.GirlType} to be in her toy");
+    }
+
+    // A wide toy's places, as a dance floor's, lie far from its middle.
+    private static bool IsPartOf(SceneObject? part, SceneObject? whole)
+    {
+        for (; part is not null && whole is not null; part = part.Parent)
+        {
+            if (part == whole)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Picks her up once she can be reached, carries her along the room if need be, and lets go.</summary>
