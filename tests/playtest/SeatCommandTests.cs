@@ -25,4 +25,22 @@ public sealed class SeatCommandTests
             Assert.InRange(Time.Unscaled - started, 0, 5);
         });
     }
+
+    [GameFact]
+    public void A_dancer_on_a_place_far_from_the_floors_middle_is_seated_at_the_first_drop()
+    {
+        using var device = HomeWith("DanceFloor1");
+        device.Play(game =>
+        {
+            var floor = game.Visit<DanceFloor>();
+            var (first, second) = (game.Girl(FlowerGirl), game.Girl(FoxGirl));
+            game.Seat(first, floor).Seat(second, floor);
+            var started = Time.Unscaled;
+            game.Seat(second, floor);
+            Assert.Equal(started, Time.Unscaled);
+            Assert.Equal(
+                [first, second], floor.dancePlaces.Select(place => place.Girl).Where(girl => girl is not null));
+            Assert.True(MathF.Abs(second.Owner.Position.X - floor.Owner.Position.X) > 1.5f);
+        });
+    }
 }
