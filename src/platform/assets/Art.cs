@@ -48,6 +48,21 @@ public static class Art
     ];
 
     /// <summary>
+    /// The files of a folder whose art only a canvas shows, at about its own size, as a screen's backdrop: they are
+    /// made at the canvas's density, lower than a camera's, unless they are shown larger.
+    /// </summary>
+    public static string[] ForCanvasIn(string folder)
+    {
+        var files = FilesIn(folder);
+        foreach (var file in files)
+        {
+            Open(file).IsForCanvas = true;
+        }
+
+        return files;
+    }
+
+    /// <summary>
     /// Has a window make the pixels of these sprites in the background, so that showing them does not hitch. Making
     /// a sprite and enabling its renderer both do this already.
     /// </summary>
@@ -70,6 +85,19 @@ public static class Art
         foreach (var sprite in sprites)
         {
             PictureStore.PrepareShrunk(sprite);
+        }
+    }
+
+    /// <summary>
+    /// Lets the pages of these sprites that were made finer for being shown large go back to their usual density, as
+    /// a portrait's do once it is swiped away from the middle: each the next time it is shown at a size that density
+    /// bears, and not while something else shows it large. Painting them again happens in the background.
+    /// </summary>
+    public static void AllowCoarser(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            sprite.Cutting.Page?.AllowCoarser();
         }
     }
 

@@ -55,6 +55,9 @@ internal sealed class ArtFile
 
     public SKRect ViewBox { get; }
 
+    /// <summary>Whether only a canvas shows it, at its own size: its pages are made at the canvas's density.</summary>
+    public bool IsForCanvas { get; set; }
+
     public IReadOnlyList<string> Groups => groups;
 
     public static bool IsNamedGroup(XElement element) =>

@@ -22,7 +22,9 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     private PageImage? image;
     private Lazy<PageImage>? next;
     private Task? work;
-    private float zoom = FirstZoom(cuttings[0]);
+    private float zoom = UsualZoom(cuttings[0]);
+    private int shownLarge = -1;
+    private bool isCoarserAsked;
 
     /// <summary>When it was last drawn, counted in <see cref="Display.Frame"/>; null until it has been.</summary>
     public int? LastShown { get; private set; }
@@ -48,11 +50,22 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
 
     private float WantedDensity => Display.Density * zoom;
 
+    private float UsualDensity => Display.Density * UsualZoom(cuttings[0]);
+
     /// <summary>The pixels to draw with, where one SVG pixel covers <paramref name="scale"/> on the screen.</summary>
     public PageImage Show(float scale)
     {
         LastShown = Display.Frame;
         LastUsed = Math.Max(LastUsed, Display.Frame);
+        if (scale > UsualDensity * BearableStretch)
+        {
+            (shownLarge, isCoarserAsked) = (Display.Frame, false);
+        }
+        else if (isCoarserAsked && shownLarge < Display.Frame - 1)
+        {
+            Coarsen();
+        }
+
         if (scale > WantedDensity * BearableStretch)
         {
             ZoomFor(scale);
@@ -73,7 +86,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     /// </summary>
     public bool UploadShrunk(GRContext context)
     {
-        if (!HasPixels || zoom > FirstZoom(cuttings[0]))
+        if (!HasPixels || zoom > UsualZoom(cuttings[0]))
         {
             return true;
         }
@@ -101,6 +114,29 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         }
     }
 
+    /// <summary>
+    /// Has a page made finer for being shown large go back to its usual density: at once, or if it has been shown
+    /// large since the frame before, the next time it is shown at a size that bears it. It is shown as it was until
+    /// the coarser pixels are made, and the finer ones go then.
+    /// </summary>
+    public void AllowCoarser()
+    {
+        if (zoom <= UsualZoom(cuttings[0]))
+        {
+            return;
+        }
+
+        isCoarserAsked = true;
+        if (shownLarge < Display.Frame - 1)
+        {
+            Coarsen();
+            if (HasPixels)
+            {
+                Prepare();
+            }
+        }
+    }
+
     public void KeepAlive() => LastShown = LastShown == null ? null : Display.Frame;
 
     /// <summary>Marks it as needed by the frame to come, which is not drawn yet.</summary>
@@ -119,12 +155,14 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
             work.ContinueWith(_ => Discard(unfinished), TaskScheduler.Default);
         }
 
-        (image, next, work, zoom, LastShown) = (null, null, null, FirstZoom(cuttings[0]), null);
+        (image, next, work, zoom, LastShown, isCoarserAsked) = (null, null, null, UsualZoom(cuttings[0]), null, false);
     }
 
     // What is as high as a canvas is meant for one, and a canvas shows its art smaller than a camera does.
-    private static float FirstZoom(ArtCutting first) =>
-        first.IsWholeFile && first.Box.Height >= CanvasHeight ? Display.UsualHeightInArt / CanvasHeight : 1;
+    private static float UsualZoom(ArtCutting first) =>
+        first.IsWholeFile && (first.File.IsForCanvas || first.Box.Height >= CanvasHeight)
+            ? Display.UsualHeightInArt / CanvasHeight
+            : 1;
 
     private static void Discard(Lazy<PageImage> unfinished)
     {
@@ -133,6 +171,8 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
             unfinished.Value.Dispose();
         }
     }
+
+    private void Coarsen() => (zoom, isCoarserAsked) = (UsualZoom(cuttings[0]), false);
 
     private void TakeNext()
     {

@@ -238,6 +238,47 @@ public sealed class ArtTests : PictureTest
     }
 
     [GameFact]
+    public void A_page_made_finer_goes_back_to_its_usual_density_when_allowed_but_not_while_shown_large()
+    {
+        WriteArt("dot", "0 -400 400 400", """<circle cx="200" cy="-200" r="200" fill="#fff"/>""");
+        var dot = Stage.Picture("Dot", Art.Sprite("dot"));
+        var page = PictureStore.PageOf(dot.sprite!.Cutting);
+        float ShownAt(float scale, int frames)
+        {
+            dot.Owner.LocalScale = new Vector3(scale, scale, 1);
+            Frames(frames);
+            return page.Show(0).Density / Display.Density;
+        }
+
+        Assert.Equal(3, ShownAt(3, 1), 0.01);
+
+        // Asked for in the frame that showed it large, as a portrait swiped out of the middle is.
+        Art.AllowCoarser([dot.sprite]);
+        Assert.Equal(1, ShownAt(1, 3), 0.01);
+        Assert.Equal(3, ShownAt(3, 1), 0.01);
+
+        // Shown large again after the ask, it stays fine for good.
+        Art.AllowCoarser([dot.sprite]);
+        Assert.Equal(3, ShownAt(3, 1), 0.01);
+        Assert.Equal(3, ShownAt(1, 3), 0.01);
+    }
+
+    [GameFact]
+    public void Art_for_a_canvas_is_made_at_its_density_unless_it_is_shown_larger()
+    {
+        Directory.CreateDirectory(Path.Combine(Root.Path, "screen"));
+        WriteArt("screen/sky", "0 -400 400 400", """<circle cx="200" cy="-200" r="200" fill="#fff"/>""");
+        WriteArt("dot", "0 -400 400 400", """<circle cx="200" cy="-200" r="200" fill="#fff"/>""");
+
+        Assert.Equal(["screen/sky"], Art.ForCanvasIn("screen"));
+        var sky = PictureStore.PageOf(Art.Sprite("screen/sky").Cutting);
+        var canvas = Display.Density * Display.UsualHeightInArt / UiCanvas.Height;
+        Assert.Equal(canvas, sky.Show(canvas).Density, 0.001);
+        Assert.Equal(Display.Density, PictureStore.PageOf(Art.Sprite("dot").Cutting).Show(0).Density, 0.001);
+        Assert.True(sky.Show(canvas * 2).Density >= canvas * 2);
+    }
+
+    [GameFact]
     public void Leaving_a_scene_lets_go_of_its_big_pictures_and_of_what_it_made_but_never_showed()
     {
         Display.IsLive = true;

@@ -12,7 +12,7 @@ public static class SelectionScreen
 
     private const string ArtFolder = "progression/selection";
 
-    public static IEnumerable<string> ArtFiles => Art.FilesIn(ArtFolder);
+    public static IEnumerable<string> ArtFiles => Art.ForCanvasIn(ArtFolder);
 
     /// <summary>The hidden screen and its booths. It goes on the canvas after the backdrop.</summary>
     public static CharSelectionController AddSelection(

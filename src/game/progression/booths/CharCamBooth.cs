@@ -82,6 +82,15 @@ public class CharCamBooth : Component
         m_skeletonAnimation.Player.Queue(BodyTrack, animations.PoseStandFrontDirectional.Right.RefAni, loop: true);
     }
 
+    /// <summary>Once she is shown small again, her art may go back to the density that the room needs.</summary>
+    public void AllowCoarserArt()
+    {
+        if (m_skeletonAnimation.Skeleton.Skin is { } skin)
+        {
+            Art.AllowCoarser(skin.Entries.Select(entry => entry.Attachment.Region?.Sprite).OfType<Sprite>());
+        }
+    }
+
     public void PlayWin() => React(animations.FloatDirectional1, animations.Happy2);
 
     public void PlayLose() => React(animations.AirBodyFloat1, animations.Panting);

@@ -4,7 +4,11 @@ public sealed class CharSelectionButton : Component, IClickHandler
     /// <summary>Shows its place in the row.</summary>
     public bool m_debug;
 
+    // Just short of two places, for a row at rest.
+    private const float AwayPlaces = 1.9f;
+
     private UiText? m_label;
+    private bool m_isAway;
     private CharCamBooth m_actualChar = null!;
 
     public event Action<int>? OnSelected;
@@ -36,6 +40,21 @@ public sealed class CharSelectionButton : Component, IClickHandler
         Image = Owner.Get<UiRawImage>();
         Image.Texture = booth.Data.Texture;
         Deselect();
+    }
+
+    /// <summary>
+    /// Where it lies, in places from the middle. Two places away or more it is small, and her art made finer for the
+    /// middle may go.
+    /// </summary>
+    public void SetPlacesAway(float places)
+    {
+        var isAway = places > AwayPlaces;
+        if (isAway && !m_isAway)
+        {
+            m_actualChar.AllowCoarserArt();
+        }
+
+        m_isAway = isAway;
     }
 
     public void Select() => m_actualChar.PlaySelected();

@@ -214,12 +214,18 @@ public class CharSelectionCarousel : Component, IPressHandler, IReleaseHandler
 
     private void UpdateAppearance()
     {
+        var pitch = m_chars.Count > 1 ? MathF.Abs(m_chars[1].Owner.Position.X - m_chars[0].Owner.Position.X) : 0;
         foreach (var portrait in m_chars)
         {
-            var screens = DistanceToSnap(portrait) / Screen.Width;
+            var distance = DistanceToSnap(portrait);
+            var screens = distance / Screen.Width;
             var scale = Maths.Lerp(m_maxBtnScale, m_minBtnScale, screens * 4);
             portrait.Owner.LocalScale = new Vector3(scale, scale, 1);
             portrait.SetProximity(Maths.Clamp01(1 - screens * 2));
+            if (pitch > 0)
+            {
+                portrait.SetPlacesAway(distance / pitch);
+            }
         }
     }
 
