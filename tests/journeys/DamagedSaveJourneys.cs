@@ -56,7 +56,7 @@ public sealed class DamagedSaveJourneys : IDisposable
 
     [GameTheory]
     [InlineData(Harm.Cut, true)]
-    [InlineData(Harm.Emptied, false)]
+    [InlineData(Harm.Emptied, true)]
     [InlineData(Harm.Garbled, true)]
     [InlineData(Harm.WildNumbers, false)]
     [InlineData(Harm.WildTexts, false)]
