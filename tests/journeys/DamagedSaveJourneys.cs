@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 using static GirlTypes;
 
@@ -56,7 +57,7 @@ public sealed class DamagedSaveJourneys : IDisposable
 
     [GameTheory]
     [InlineData(Harm.Cut, true)]
-    [InlineData(Harm.Emptied, false)]
+    [InlineData(Harm.Emptied, true)]
     [InlineData(Harm.Garbled, true)]
     [InlineData(Harm.WildNumbers, false)]
     [InlineData(Harm.WildTexts, false)]
@@ -95,29 +96,54 @@ public sealed class DamagedSaveJourneys : IDisposable
         AssertKept(before, "the numbers");
     }
 
-    // Run as the superuser, a read-only folder would still take writes; a folder where the file must go never does.
-    // A full disk takes the file and then fails each write, as the system's endless full device does.
-    [GameTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_disk_that_refuses_writes_in_mid_game_stops_no_play_and_keeps_the_last_good_save(bool isFull)
+    /// <summary>The ways in which a disk may refuse a save.</summary>
+    public enum Refusal
     {
-        var (main, temporary) = (PathOf("saved_data.json"), PathOf("saved_data_temp.json"));
+        /// <summary>A folder stands where the temporary file must go, so it cannot be made.</summary>
+        FolderInTheWay,
+
+        /// <summary>The disk takes the file and then fails each write, as the system's endless full device does.</summary>
+        FullDisk,
+
+        /// <summary>The main file cannot become the backup, so the new one cannot take its place.</summary>
+        BackupInTheWay,
+
+        /// <summary>Nothing can be made, renamed or removed in the data folder or beside it.</summary>
+        ReadOnly,
+
+        /// <summary>The same with a temporary file left by a write cut short: it takes the text, and stays put.</summary>
+        ReadOnlyWithTemporaryLeft,
+    }
+
+    [GameTheory]
+    [InlineData(Refusal.FolderInTheWay)]
+    [InlineData(Refusal.FullDisk)]
+    [InlineData(Refusal.BackupInTheWay)]
+    [InlineData(Refusal.ReadOnly)]
+    [InlineData(Refusal.ReadOnlyWithTemporaryLeft)]
+    [SupportedOSPlatform("linux")]
+    public void A_disk_that_refuses_writes_in_mid_game_stops_no_play_and_keeps_the_last_good_save(Refusal refusal)
+    {
+        var (main, data) = (PathOf("saved_data.json"), device.Folders.Data);
+        var preferences = Path.GetDirectoryName(device.Folders.PreferencesFile)!;
         device.Play(game =>
         {
             game.EnterRoom().Wait(1);
             var capsules = RoomBase.instance.GirlsManager.BabyAnimals;
             HatchAndSave(game, capsules[0].AnimalType);
             var good = File.ReadAllText(main);
-            var refusing = isFull
-                ? File.CreateSymbolicLink(temporary, "/dev/full")
-                : Directory.CreateDirectory(temporary);
+            var undo = Refuse(refusal, data, preferences);
+            try
+            {
+                HatchAndSave(game, capsules[0].AnimalType);
+                Assert.Contains(game.Logged, line => line.StartsWith("SavedData::SaveToFile"));
+                Assert.Equal(good, File.ReadAllText(main));
+            }
+            finally
+            {
+                undo();
+            }
 
-            HatchAndSave(game, capsules[0].AnimalType);
-            Assert.Contains(game.Logged, line => line.StartsWith("SavedData::SaveToFile"));
-            Assert.Equal(good, File.ReadAllText(main));
-
-            refusing.Delete();
             HatchAndSave(game, capsules[0].AnimalType);
         });
 
@@ -136,6 +162,33 @@ public sealed class DamagedSaveJourneys : IDisposable
         {
             game.Hatch(type).Wait(3);
             Vexaloom.SavedData.WaitForWrites();
+        }
+    }
+
+    /// <summary>Makes the disk refuse the next save, and returns what gives it back.</summary>
+    [SupportedOSPlatform("linux")]
+    private static Action Refuse(Refusal refusal, string data, string preferences)
+    {
+        var temporary = Path.Combine(data, "saved_data_temp.json");
+        switch (refusal)
+        {
+            case Refusal.FolderInTheWay:
+                return Directory.CreateDirectory(temporary).Delete;
+            case Refusal.FullDisk:
+                return File.CreateSymbolicLink(temporary, "/dev/full").Delete;
+            case Refusal.BackupInTheWay:
+                var backup = Path.Combine(data, "saved_data_backup.json");
+                File.Delete(backup);
+                return Directory.CreateDirectory(backup).Delete;
+            default:
+                if (refusal == Refusal.ReadOnlyWithTemporaryLeft)
+                {
+                    File.WriteAllText(temporary, "{\n\t\"pairs\":[");
+                }
+
+                string[] folders = [data, preferences];
+                Array.ForEach(folders, ReadOnlyFolder.Make);
+                return () => Array.ForEach(folders, ReadOnlyFolder.Undo);
         }
     }
 

@@ -150,7 +150,8 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
 
     /// <summary>
     /// A new game's first girl and a later one, each from the last tap on her capsule until she stands in the room:
-    /// the first frames that show her.
+    /// the first frames that show her. Then a girl first made by the machine, which first shows her in its hologram:
+    /// from the moment that her parents go into its pods until she has hatched and stands in the room.
     /// </summary>
     private void HatchFirstGirls()
     {
@@ -160,6 +161,13 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
             game.Nurse(type);
             Visit($"hatch_{name}", () => game.Hatch(type).WaitUntil(() => game.Girl(type).CanBePickedUp).Wait(1));
         }
+
+        // The machine comes in a box once two girls stand in the room. A girl's first carry is a first of its own.
+        game.Hatch(GirlTypes.GiraffeGirl).Carry(game.Girl(GirlTypes.IceGirl), Target.InWorld(-8, 2))
+            .OpenGift("MachineBox").Wait(1);
+        var merged = GirlTypes.ForestGirl;
+        Visit("hatch_merged", () => game.Merge(GirlTypes.FlowerGirl, GirlTypes.GiraffeGirl).Hatch(merged)
+            .WaitUntil(() => game.Girl(merged).CanBePickedUp).Wait(1));
     }
 
     /// <summary>Only the carousel's line, for working on it.</summary>

@@ -81,6 +81,26 @@ public class PopupController : Component
         }
     }
 
+    /// <summary>
+    /// Has its pictures made ahead, and moved into textures with mipmaps: one that scales in first draws them all
+    /// shrunk, which would otherwise make the frame that opens it a long one.
+    /// </summary>
+    public void PrepareToOpen()
+    {
+        if (!animateIn)
+        {
+            return;
+        }
+
+        foreach (var image in Owner.AllInChildren<UiImage>(includeInactive: true))
+        {
+            if (image.Sprite is { } picture)
+            {
+                Art.PrepareShrunk(picture);
+            }
+        }
+    }
+
     public void ResetScale()
     {
         scale = 0;

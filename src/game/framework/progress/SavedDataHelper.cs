@@ -31,13 +31,10 @@ public static class SavedDataHelper
     public static bool TryGetUnfixedDateTimeByKey(string key, out DateTime dateTime) =>
         TryGetUnfixedDateTime(SavedData.GetString(key), out dateTime);
 
-    /// <exception cref="System.Text.Json.JsonException">The key holds a text that is not a T.</exception>
+    /// <summary>A new T where the key is absent. A record is never saved empty, so an empty one is damage.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The key holds a text that is not a T, or none.</exception>
     public static T GetFromJson<T>(string key)
-        where T : new()
-    {
-        var text = SavedData.GetJSON(key);
-        return string.IsNullOrWhiteSpace(text) ? new T() : Json.Read<T>(text);
-    }
+        where T : new() => SavedData.GetJSON(key) is { } text ? Json.Read<T>(text) : new T();
 
     public static void SetAsJson<T>(string key, T value) => SavedData.SetJSON(key, Json.Write(value));
 }

@@ -24,6 +24,24 @@ public static class FirstRunCode
         _ = Task.Run(PrepareAll);
     }
 
+    /// <summary>
+    /// Only these types' code and that of the types they derive from, for a room that runs the rest as it loads: the
+    /// components of its popups, say, which first run as one opens.
+    /// </summary>
+    public static void PrepareInBackground(IReadOnlyCollection<Type> types)
+    {
+        if (!started && Display.IsLive)
+        {
+            _ = Task.Run(() =>
+            {
+                foreach (var type in types.SelectMany(Lineage).Distinct())
+                {
+                    Prepare(type);
+                }
+            });
+        }
+    }
+
     internal static void PrepareAll()
     {
         var game = typeof(FirstRunCode).Assembly;
@@ -44,17 +62,35 @@ public static class FirstRunCode
     /// <summary>Compiles what can be compiled ahead: not abstract methods, nor those open to type arguments.</summary>
     private static void Prepare(Assembly assembly)
     {
-        foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
+        foreach (var type in assembly.GetTypes())
         {
-            foreach (var method in type.GetMethods(Declared).Where(HasBody))
-            {
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-            }
+            Prepare(type);
+        }
+    }
 
-            foreach (var constructor in type.GetConstructors(Declared))
-            {
-                RuntimeHelpers.PrepareMethod(constructor.MethodHandle);
-            }
+    private static void Prepare(Type type)
+    {
+        if (type.ContainsGenericParameters)
+        {
+            return;
+        }
+
+        foreach (var method in type.GetMethods(Declared).Where(HasBody))
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+
+        foreach (var constructor in type.GetConstructors(Declared))
+        {
+            RuntimeHelpers.PrepareMethod(constructor.MethodHandle);
+        }
+    }
+
+    private static IEnumerable<Type> Lineage(Type type)
+    {
+        for (var each = type; each is not null && each != typeof(object); each = each.BaseType)
+        {
+            yield return each;
         }
     }
 

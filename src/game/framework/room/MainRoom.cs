@@ -44,7 +44,12 @@ public sealed class MainRoom : RoomBase
     public override void LoadData()
     {
         base.LoadData();
-        UIManager.ToggleGamesButton(SavedDataHelper.GetBool(GamesUnlockedKey));
+        var hasGames = SavedDataHelper.GetBool(GamesUnlockedKey);
+        UIManager.ToggleGamesButton(hasGames);
+        if (hasGames)
+        {
+            PopupsManager.GetPopup(Popups.Games).PrepareToOpen();
+        }
     }
 
     public override void OnItemLoaded(UnlockableItem item)

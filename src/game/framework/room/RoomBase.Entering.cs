@@ -17,6 +17,10 @@ public partial class RoomBase
         {
             FirstRunCode.PrepareInBackground();
         }
+        else
+        {
+            FirstRunCode.PrepareInBackground(PopupsManager.ComponentTypes());
+        }
 
         ClothSkinsController.InitializeAnimalItemSkins(refresh: false);
         ItemsDisplay.DisplayItems();

@@ -39,6 +39,8 @@ public sealed class ShopController : Component
         {
             Art.PrepareShrunk(ShopItemButton.PictureOf(girl));
         }
+
+        popupManager.GetPopup(Popups.Shop).PrepareToOpen();
     }
 
     public void ShowShop()
