@@ -3,7 +3,7 @@ using Moonvale.Desktop;
 using Moonvale.Playtest;
 
 const string Help = """
-    Plays Moonvale, without a window except for the bench. More in docs/playtest.md.
+    Plays Moonvale, without a window except for the bench and launch. More in docs/playtest.md.
 
       play <script> [--data <folder>] [--seed <n>] [--size <w>x<h>] [--log]
           Runs a script ("-" reads it from the input) through real pointer input.

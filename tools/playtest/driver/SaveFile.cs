@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Moonvale.Content;
 
 namespace Moonvale.Playtest;
 
@@ -46,11 +47,31 @@ public sealed class SaveFile(Folders folders)
         return this;
     }
 
+    /// <summary>Stands toys in the room, as if their gift boxes had been opened.</summary>
+    /// <remarks>Takes the names of the items' objects, such as "Sofa" or "MatchingMachine", or "all".</remarks>
+    public SaveFile WithToys(params string[] names)
+    {
+        foreach (var name in names is ["all"] ? ToyTemplates.All.Select(entry => entry.Place.Name) : names)
+        {
+            Set(ToyKey(name), 1);
+        }
+
+        return this;
+    }
+
+    public SaveFile WithToys(params UnlockableItemType[] types) => WithToys([.. types.Select(type => $"{type}")]);
+
     public SaveFile WithGirl(GirlInstanceData record) =>
         Set("IsAnimalDataConverted", 1).Set($"{record.Type}Data", Json.Write(record).Replace("\"", "\\\""));
 
     public GirlInstanceData Girl(GirlTypes type) =>
         Json.Read<GirlInstanceData>(this[$"{type}Data"]?.Replace("\\\"", "\"") ?? "{}");
+
+    private static string ToyKey(string name) =>
+        Enum.TryParse(name, out UnlockableItemType type)
+            ? $"SortedItemUnlocked{(int)type}"
+            : Array.Find(ToyRecords.ByGirlCount, record => Path.GetFileName(record.LoadPath) == name)?.type.ToString()
+                ?? throw new PlayException($"There is no toy \"{name}\".");
 
     private sealed record Layout(Pair[] pairs);
 
