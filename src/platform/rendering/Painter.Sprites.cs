@@ -50,12 +50,7 @@ public sealed partial class Painter
         var place = new Rect(
             area.X + (share.X * area.Width), area.Y + (share.Y * area.Height),
             share.Width * area.Width, share.Height * area.Height);
-        var texels = SKRect.Create(
-            all.Left + (share.X * all.Width),
-            all.Bottom - ((share.Y + share.Height) * all.Height),
-            share.Width * all.Width,
-            share.Height * all.Height);
-        DrawTexels(image, isShrunk, texels, place, toPixels, tint.ToSkia());
+        DrawTexels(image, isShrunk, Texels(all, share), place, toPixels, tint.ToSkia());
     }
 
     /// <summary>Stretches part of a sprite (in shares of its size, from the bottom left) over a rectangle.</summary>
@@ -71,11 +66,7 @@ public sealed partial class Painter
         // The middle of a sliced panel gains nothing from finer pixels, however far it is stretched.
         var isMiddle = part.X > 0 && part.Y > 0 && part.X + part.Width < 1 && part.Y + part.Height < 1;
         var (image, isShrunk) = Show(sprite, area.Size / part.Size, toPixels, out var all, isPlain: isMiddle);
-        var texels = SKRect.Create(
-            all.Left + (part.X * all.Width),
-            all.Bottom - ((part.Y + part.Height) * all.Height),
-            part.Width * all.Width,
-            part.Height * all.Height);
+        var texels = Texels(all, part);
 
         // Keeping off the clear texels around it lets parts meet without a seam.
         var inner = SKRect.Intersect(texels, SKRect.Inflate(all, -0.49f, -0.49f));
@@ -117,6 +108,13 @@ public sealed partial class Painter
         texels = image.Places[sprite.Cutting.PlaceOnPage];
         return (image, isShrunk);
     }
+
+    /// <summary>Where a share of a sprite, from its bottom left, lies among its texels, which run top down.</summary>
+    private static SKRect Texels(SKRect all, Rect share) => SKRect.Create(
+        all.Left + (share.X * all.Width),
+        all.Bottom - ((share.Y + share.Height) * all.Height),
+        share.Width * all.Width,
+        share.Height * all.Height);
 
     // A group's shapes touch its box: one clear texel more keeps their edges smooth.
     private static void WithClearBorder(Sprite sprite, ref Rect area, ref SKRect texels)
