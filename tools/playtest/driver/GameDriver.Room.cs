@@ -30,6 +30,16 @@ public sealed partial class GameDriver
         float CameraX() => camera.Owner.Position.X;
     }
 
+    /// <summary>Taps the box in that wrapping, such as "CoinBox", as soon as any of it can be reached.</summary>
+    public GameDriver OpenGift(string wrapping) => OpenGift(Get(wrapping).FindInParents<Giftbox>()!);
+
+    public GameDriver OpenGift(Giftbox gift)
+    {
+        var box = gift.Owner.Get<BoxCollider2D>();
+        BringIntoView(box.Owner).WaitUntil(() => ExposedPoint(box) is not null);
+        return Tap(ExposedPoint(box)!.Value).Step(2);
+    }
+
     private static Vector2 BareFloor(Camera camera, bool startLeft)
     {
         for (var along = FloorSearchStep; along < Screen.Width / 2; along += FloorSearchStep)

@@ -9,6 +9,8 @@ public sealed partial class GameDriver
 {
     public const float FrameTime = 1f / 60;
 
+    private const int MostTries = 40;
+
     private readonly ConcurrentQueue<LogEntry> log = new();
     private readonly ConcurrentQueue<string> faults = new();
     private readonly SteppedClock clock;
@@ -82,6 +84,22 @@ public sealed partial class GameDriver
             }
 
             Step();
+        }
+
+        return this;
+    }
+
+    /// <summary>Tries again and again, as a child does when someone gets in her way.</summary>
+    public GameDriver Insist(Action attempt, Func<bool> until, string what)
+    {
+        for (var tries = 0; !until(); tries++)
+        {
+            if (tries == MostTries)
+            {
+                throw new PlayException($"Tried in vain for {what}.");
+            }
+
+            attempt();
         }
 
         return this;
