@@ -8,6 +8,8 @@ namespace Moonvale.Playtest;
 public sealed class SaveFile(Folders folders)
 {
     private const int OutOfSight = 500;
+    private const int FinishedLevel = 19;
+    private const int FinishedCoins = 300;
 
     private string Location => Path.Combine(folders.Data, "saved_data.json");
 
@@ -60,6 +62,10 @@ public sealed class SaveFile(Folders folders)
     }
 
     public SaveFile WithToys(params UnlockableItemType[] types) => WithToys([.. types.Select(type => $"{type}")]);
+
+    /// <summary>Every girl grown, every toy in the room, and coins to spend.</summary>
+    public SaveFile WithFinishedGame() => WithAdults(GirlArt.Cast).WithToys("all")
+        .Set(MainRoom.GamesUnlockedKey, 1).Set("MinigameLevel", FinishedLevel).Set("Coins", FinishedCoins);
 
     public SaveFile WithGirl(GirlInstanceData record) =>
         Set("IsAnimalDataConverted", 1).Set($"{record.Type}Data", Json.Write(record).Replace("\"", "\\\""));

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Moonvale.Content;
 
 namespace Moonvale.Playtest;
 
@@ -8,8 +7,6 @@ public static class MonkeyRun
 {
     private const int ShortestVisit = 5;
     private const int LongestVisit = 600;
-    private const int FinishedLevel = 19;
-    private const int FinishedCoins = 300;
 
     /// <summary>Counts into <paramref name="reached"/> what the play got to, also if it fails.</summary>
     /// <exception cref="PlayException">The game logged an exception, or the watchdog found a fault.</exception>
@@ -36,11 +33,6 @@ public static class MonkeyRun
             throw new PlayException($"Seed {device.Seed} failed at {time:h\\:mm\\:ss}: {what}");
         }
     }
-
-    /// <summary>Every girl grown, every toy in the room, and coins to spend.</summary>
-    public static SaveFile WithFinishedGame(this SaveFile save) => save
-        .WithAdults(GirlArt.Cast).WithToys("all")
-        .Set(MainRoom.GamesUnlockedKey, 1).Set("MinigameLevel", FinishedLevel).Set("Coins", FinishedCoins);
 
     private static void Visit(GameDriver game, Random luck, StrongBox<int> played, int until,
         IDictionary<string, int> reached, string? picture)
