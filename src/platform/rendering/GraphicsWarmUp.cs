@@ -4,14 +4,14 @@ namespace Moonvale.Platform;
 
 /// <summary>
 /// Does each kind of drawing once, off screen, soon after a window's first frame. A graphics driver readies itself for
-/// each kind the first time it meets it, which on a software renderer takes longer than a frame: the first popup or
-/// shop would hitch, and so would the room where the bridge's cable first comes into view.
+/// each kind the first time it meets it, which on a software renderer takes longer than a frame: the first blur or
+/// shrunk picture would hitch, and so would the view where the first line comes in.
 /// </summary>
 internal static class GraphicsWarmUp
 {
     private const int Side = 64;
 
-    // The first picture, the logo, goes out before the driver is kept busy for a frame.
+    // The first pictures go out before the driver is kept busy for a frame.
     private const int FramesBefore = 3;
 
     private static GRContext? done;
@@ -46,7 +46,7 @@ internal static class GraphicsWarmUp
         context.Flush();
     }
 
-    // A line through many points, a few pixels wide, as a bridge's cable is.
+    // A line through many points, a few pixels wide, as a cable or a rope is.
     private static void DrawLine(SKCanvas canvas)
     {
         using var pen = LineRenderer.NewPen();
