@@ -7,9 +7,6 @@ public sealed class Animator(params KeyframeClip[] clips) : Component
     private int eventsRaised;
     private bool holding;
 
-    /// <summary>Runs on real time, whatever the time scale.</summary>
-    public bool Unscaled { get; set; }
-
     public string State => clip.Name;
 
     /// <summary>Seconds into the current state.</summary>
@@ -35,7 +32,7 @@ public sealed class Animator(params KeyframeClip[] clips) : Component
             return;
         }
 
-        StateTime += Unscaled ? Time.UnscaledDelta : Time.Delta;
+        StateTime += Time.Delta;
         clip.Pose(MathF.Min(StateTime, clip.Seconds));
         RaiseDueEvents();
         if (StateTime >= clip.Seconds)
