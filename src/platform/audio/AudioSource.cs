@@ -4,7 +4,6 @@ namespace Moonvale.Platform;
 public sealed class AudioSource : Component
 {
     public MixerGroup? group;
-    public bool playOnEnable;
 
     /// <summary>Whether distance and side matter. The volume falls evenly between the two distances.</summary>
     public bool positional;
@@ -159,14 +158,6 @@ public sealed class AudioSource : Component
             {
                 oneShots.RemoveAt(i);
             }
-        }
-    }
-
-    protected override void OnEnable()
-    {
-        if (playOnEnable)
-        {
-            Play();
         }
     }
 

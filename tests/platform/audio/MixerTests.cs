@@ -103,7 +103,9 @@ public class MixerTests : EngineTest
     {
         var clip = new AudioClip("steady", Mixer.SampleRate, () => [.. Enumerable.Repeat(0.5f, Mixer.SampleRate)]);
         clip.Render();
-        return World.Create("Source").Add(new AudioSource { Clip = clip, Loop = true, playOnEnable = true });
+        var source = World.Create("Source").Add(new AudioSource { Clip = clip, Loop = true });
+        source.Play();
+        return source;
     }
 
     private void Listen(float seconds)
