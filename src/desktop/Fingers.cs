@@ -49,8 +49,6 @@ internal sealed class Fingers(GameWindow window, PointerInput pointer)
         ToScreen(touch.x * window.Size.X, touch.y * window.Size.Y);
 
     // A mouse can be dragged over the bars and out of the window; a finger stops at the screen's edge.
-    private Vector2 ToScreen(float x, float y) => Vector2.Clamp(
-        Display.WindowToScreen(new Vector2(x, y), (int)window.Size.X, (int)window.Size.Y),
-        Vector2.Zero,
-        Screen.Size - Vector2.One);
+    private Vector2 ToScreen(float x, float y) =>
+        Screen.Clamp(Display.WindowToScreen(new Vector2(x, y), (int)window.Size.X, (int)window.Size.Y));
 }

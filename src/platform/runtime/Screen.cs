@@ -13,6 +13,9 @@ public static class Screen
 
     public static float Aspect => Width / (float)Height;
 
+    /// <summary>The pixel of the screen nearest to a point, for a finger that has gone past its edge.</summary>
+    public static Vector2 Clamp(Vector2 point) => Vector2.Clamp(point, Vector2.Zero, Size - Vector2.One);
+
     public static IReadOnlyList<Rect> Cutouts => Engine.Ports.ScreenShape.Cutouts;
 
     public static DeviceOrientation Orientation => Engine.Ports.ScreenShape.Orientation;

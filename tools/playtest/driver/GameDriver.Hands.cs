@@ -54,7 +54,7 @@ public sealed partial class GameDriver
         for (var i = 1; i <= frames; i++)
         {
             var at = Vector2.Lerp(start, target.Position, follow ? 1 : i / (float)frames);
-            Pointer.Move(finger, fingers[finger] = Vector2.Clamp(at, Vector2.Zero, Screen.Size - Vector2.One));
+            Pointer.Move(finger, fingers[finger] = Screen.Clamp(at));
             Step();
         }
 

@@ -18,9 +18,7 @@ internal sealed class Finger(int id)
     public void Step()
     {
         gesture = gesture?.MoveNext() == true ? gesture : null;
-        Vector2? next = gesture?.Current is { } point
-            ? Vector2.Clamp(point, Vector2.Zero, Screen.Size - Vector2.One)
-            : null;
+        Vector2? next = gesture?.Current is { } point ? Screen.Clamp(point) : null;
         switch (at, next)
         {
             case (null, { } down):
