@@ -74,12 +74,12 @@ public static class Display
                 DrawCameras(painter);
             }
 
-            painter.Look(new Rect(0, 0, Screen.Width, Screen.Height));
+            painter.Look(Screen.Area);
             if (!UiCanvas.DrawAll(painter, covering))
             {
                 painter.Canvas.Clear(Bars);
                 DrawCameras(painter);
-                painter.Look(new Rect(0, 0, Screen.Width, Screen.Height));
+                painter.Look(Screen.Area);
                 UiCanvas.DrawAll(painter);
             }
         }

@@ -11,6 +11,9 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>The whole screen, in its own pixels.</summary>
+    public static Rect Area => new(0, 0, Width, Height);
+
     public static float Aspect => Width / (float)Height;
 
     /// <summary>The pixel of the screen nearest to a point, for a finger that has gone past its edge.</summary>

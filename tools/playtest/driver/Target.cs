@@ -58,7 +58,7 @@ public sealed class Target(string description, Func<Vector2> position, Func<Scen
         thing.AllInChildren<Collider2D>().Find(collider => collider.IsRunning);
 
     /// <summary>Whether a point in screen pixels lies on the screen, where a finger can go.</summary>
-    public static bool IsOnScreen(Vector2 point) => new Rect(0, 0, Screen.Width, Screen.Height).Contains(point);
+    public static bool IsOnScreen(Vector2 point) => Screen.Area.Contains(point);
 
     public override string ToString() => description;
 
