@@ -47,15 +47,12 @@ public sealed partial class Painter
         var (image, isShrunk) = Show(sprite, area.Size, toPixels, out var all);
         WithClearBorder(sprite, ref area, ref all);
 
-        var place = new Rect(
-            area.X + (share.X * area.Width), area.Y + (share.Y * area.Height),
-            share.Width * area.Width, share.Height * area.Height);
         var texels = SKRect.Create(
             all.Left + (share.X * all.Width),
             all.Bottom - ((share.Y + share.Height) * all.Height),
             share.Width * all.Width,
             share.Height * all.Height);
-        DrawTexels(image, isShrunk, texels, place, toPixels, tint.ToSkia());
+        DrawTexels(image, isShrunk, texels, area.Share(share), toPixels, tint.ToSkia());
     }
 
     /// <summary>Stretches part of a sprite (in shares of its size, from the bottom left) over a rectangle.</summary>
@@ -93,7 +90,7 @@ public sealed partial class Painter
         var toPixels = ToPixels(matrix);
         var size = area.Size;
         var (image, isShrunk) = Show(sprite, size, toPixels, out var all);
-        batch.StartQuad(canvas, image.Shader(isShrunk), Blend);
+        batch.StartQuad(canvas, image.Shader(isShrunk).Handle, Blend);
         foreach (var share in corners[..4])
         {
             batch.Corner(
@@ -155,7 +152,7 @@ public sealed partial class Painter
     {
         if (Context != null || tint.WithAlpha(255) != SKColors.White)
         {
-            AddQuad(page.Shader(isShrunk), texels, area, toPixels, tint, tint);
+            AddQuad(page.Shader(isShrunk).Handle, texels, area, toPixels, tint, tint);
             return;
         }
 
