@@ -18,6 +18,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Overlaps(Rect other) =>
         other.X < X + Width && X < other.X + other.Width && other.Y < Y + Height && Y < other.Y + other.Height;
 
+    /// <summary>The part of this rectangle that a share of a rectangle of size one (from its bottom left) marks.</summary>
+    public Rect Share(Rect share) =>
+        new(X + (share.X * Width), Y + (share.Y * Height), share.Width * Width, share.Height * Height);
+
     public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
     /// <summary>The smallest upright rectangle around this one once it has been transformed.</summary>

@@ -47,10 +47,7 @@ public sealed partial class Painter
         var (image, isShrunk) = Show(sprite, area.Size, toPixels, out var all);
         WithClearBorder(sprite, ref area, ref all);
 
-        var place = new Rect(
-            area.X + (share.X * area.Width), area.Y + (share.Y * area.Height),
-            share.Width * area.Width, share.Height * area.Height);
-        DrawTexels(image, isShrunk, Texels(all, share), place, toPixels, tint.ToSkia());
+        DrawTexels(image, isShrunk, Texels(all, share), area.Share(share), toPixels, tint.ToSkia());
     }
 
     /// <summary>Stretches part of a sprite (in shares of its size, from the bottom left) over a rectangle.</summary>
@@ -132,7 +129,7 @@ public sealed partial class Painter
     {
         if (Context != null || tint.WithAlpha(255) != SKColors.White)
         {
-            AddQuad(page.Shader(isShrunk), texels, area, toPixels, tint, tint);
+            AddQuad(page.Shader(isShrunk).Handle, texels, area, toPixels, tint, tint);
             return;
         }
 

@@ -128,7 +128,7 @@ public sealed partial class Painter
     {
         if ((top.A > 0 || bottom.A > 0) && CanSee(area, matrix))
         {
-            AddQuad(null, default, area, ToPixels(matrix), top.ToSkia(), bottom.ToSkia());
+            AddQuad(0, default, area, ToPixels(matrix), top.ToSkia(), bottom.ToSkia());
         }
     }
 
@@ -142,7 +142,16 @@ public sealed partial class Painter
         Pop();
     }
 
-    private void AddQuad(SKShader? shader, SKRect texels, Rect area, in Matrix3x2 toPixels, SKColor top, SKColor bottom)
+    /// <summary>Draws texels of a native image shader over a rectangle, in the batch of whatever shares it.</summary>
+    internal void DrawShaded(nint shader, SKRect texels, Rect area, in Matrix3x2 matrix, Color tint)
+    {
+        if (tint.A > 0 && CanSee(area, matrix))
+        {
+            AddQuad(shader, texels, area, ToPixels(matrix), tint.ToSkia(), tint.ToSkia());
+        }
+    }
+
+    private void AddQuad(nint shader, SKRect texels, Rect area, in Matrix3x2 toPixels, SKColor top, SKColor bottom)
     {
         var corner = Vector2.Transform(area.Min, toPixels);
         var across = new Vector2(toPixels.M11, toPixels.M12) * area.Width;

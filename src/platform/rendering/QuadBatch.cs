@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Moonvale.Platform;
 
-/// <summary>Collects four-cornered pieces that share an image and a blend, and draws them in one call.</summary>
+/// <summary>
+/// Collects four-cornered pieces that share an image and a blend, and draws them in one call. The image's shader is
+/// held by its native handle, so that a texture remade often can lend its own without making garbage.
+/// </summary>
 internal sealed class QuadBatch
 {
     private const int Capacity = 512;
@@ -15,12 +18,12 @@ internal sealed class QuadBatch
     private readonly Vector2[] texels = new Vector2[Capacity * 4];
     private readonly uint[] colors = new uint[Capacity * 4];
     private readonly SKPaint paint = new() { Color = SKColors.White };
-    private SKShader? shader;
+    private nint shader;
     private Blend blend;
     private int corners;
 
     /// <summary>Gets ready for the four corners of one piece, drawing what is waiting if it cannot join that.</summary>
-    public void StartQuad(SKCanvas canvas, SKShader? quadShader, Blend quadBlend)
+    public void StartQuad(SKCanvas canvas, nint quadShader, Blend quadBlend)
     {
         if (quadShader != shader || quadBlend != blend || corners == positions.Length)
         {
@@ -42,14 +45,14 @@ internal sealed class QuadBatch
             return;
         }
 
-        paint.Shader = shader;
+        SetShader(paint.Handle, shader);
         paint.BlendMode = blend.ToSkia();
-        paint.IsDither = shader == null;
-        var (mapping, indices) = (shader == null ? null : texels, corners / 4 * 6);
+        paint.IsDither = shader == 0;
+        var (mapping, indices) = (shader == 0 ? null : texels, corners / 4 * 6);
         var vertices = MakeVertices(SKVertexMode.Triangles, corners, positions, mapping, colors, indices, Triangles);
         DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         ReleaseVertices(vertices);
-        paint.Shader = null;
+        SetShader(paint.Handle, 0);
         corners = 0;
         Display.Batches++;
     }
@@ -76,4 +79,7 @@ internal sealed class QuadBatch
 
     [DllImport(Skia, EntryPoint = "sk_vertices_unref", CallingConvention = CallingConvention.Cdecl)]
     private static extern void ReleaseVertices(nint vertices);
+
+    [DllImport(Skia, EntryPoint = "sk_paint_set_shader", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void SetShader(nint paint, nint shader);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Moonvale.Platform;
@@ -5,6 +6,7 @@ namespace Moonvale.Platform;
 /// <summary>A texture that a camera fills, but only in frames that show it and only as finely as it is shown.</summary>
 public sealed class RenderTexture(int width, int height, string name = "") : Texture(name, width, height)
 {
+    private const string Skia = "libSkiaSharp";
     private const int FramesKeptUnseen = 300;
     private const float DetailStep = 0.125f;
     private const float MostDetail = 3;
@@ -23,6 +25,9 @@ public sealed class RenderTexture(int width, int height, string name = "") : Tex
 
     private Painter? own;
     private SKSurface? surface;
+
+    // Of a snapshot of the surface, let go before it is drawn into again so that drawing never copies it.
+    private nint shader;
     private GRRecordingContext? context;
     private SKSizeI pixels;
     private float detail;
@@ -36,6 +41,7 @@ public sealed class RenderTexture(int width, int height, string name = "") : Tex
     /// <summary>Drops the pixels; they are made again if it is shown again.</summary>
     public void Release()
     {
+        LetGoOfShader();
         surface?.Dispose();
         surface = null;
         WithPixels.Remove(this);
@@ -52,17 +58,20 @@ public sealed class RenderTexture(int width, int height, string name = "") : Tex
         }
     }
 
-    internal override void Paint(Painter painter, Rect area, in Matrix3x2 matrix, Color tint)
+    internal override void Paint(Painter painter, Rect area, in Matrix3x2 matrix, Color tint) =>
+        PaintShare(painter, new Rect(0, 0, 1, 1), area, matrix, tint);
+
+    internal override void PaintShare(Painter painter, Rect share, Rect area, in Matrix3x2 matrix, Color tint)
     {
         if (isBeingFilled || Width <= 0 || Height <= 0)
         {
             return;
         }
 
-        var fit = Matrix3x2.CreateScale(area.Width, -area.Height) *
-            Matrix3x2.CreateTranslation(area.X, area.Y + area.Height) * matrix;
         if (shownInFrame != Display.Frame && Camera.Filling(this) is { } camera)
         {
+            var fit = Matrix3x2.CreateScale(area.Width, -area.Height) *
+                Matrix3x2.CreateTranslation(area.X, area.Y + area.Height) * matrix;
             var shown = painter.ToPixels(fit).AxisLengths() / Size;
             var isStale = !Display.IsLive || Display.Frame - filledInFrame >= framesPerFill;
             if (Reserve(painter.Context, Math.Max(shown.X, shown.Y)) || isStale)
@@ -72,11 +81,21 @@ public sealed class RenderTexture(int width, int height, string name = "") : Tex
         }
 
         shownInFrame = Display.Frame;
-        if (surface != null && filled is { } part)
+        if (shader == 0 || filled is not { } part)
         {
-            painter.PushClip(part, fit);
-            painter.DrawSurface(surface, Matrix3x2.CreateScale(1f / pixels.Width, 1f / pixels.Height) * fit, tint);
-            painter.Pop();
+            return;
+        }
+
+        // Of the share, only what was drawn on is laid; its texels are counted from the top left.
+        var seen = Rect.Between(
+            Vector2.Max(share.Min, new Vector2(part.X, 1 - part.Max.Y)),
+            Vector2.Min(share.Max, new Vector2(part.Max.X, 1 - part.Y)));
+        if (seen.Width > 0 && seen.Height > 0)
+        {
+            var texels = SKRect.Create(
+                seen.X * pixels.Width, (1 - seen.Max.Y) * pixels.Height,
+                seen.Width * pixels.Width, seen.Height * pixels.Height);
+            painter.DrawShaded(shader, texels, area.Share(seen), matrix, tint);
         }
     }
 
@@ -101,12 +120,16 @@ public sealed class RenderTexture(int width, int height, string name = "") : Tex
     private void Fill(Camera camera)
     {
         (isBeingFilled, filledInFrame) = (true, Display.Frame);
+        LetGoOfShader();
         own ??= new Painter();
         own.Begin(surface!.Canvas, SKRect.Create(pixels));
         surface.Canvas.Clear();
         camera.Draw(own);
         own.End();
         isBeingFilled = false;
+        var snapshot = TakeSnapshot(surface.Handle);
+        shader = MakeShader(snapshot, SKShaderTileMode.Decal, SKShaderTileMode.Decal, PageImage.Sampling(false), 0);
+        ReleaseImage(snapshot);
         if (camera.Drawn is { } drawn)
         {
             var border = new Vector2(BorderPixels) / new Vector2(pixels.Width, pixels.Height);
@@ -119,4 +142,23 @@ public sealed class RenderTexture(int width, int height, string name = "") : Tex
             filled = null;
         }
     }
+
+    private void LetGoOfShader()
+    {
+        ReleaseShader(shader);
+        shader = 0;
+    }
+
+    [DllImport(Skia, EntryPoint = "sk_surface_new_image_snapshot", CallingConvention = CallingConvention.Cdecl)]
+    private static extern nint TakeSnapshot(nint surface);
+
+    [DllImport(Skia, EntryPoint = "sk_image_make_shader", CallingConvention = CallingConvention.Cdecl)]
+    private static extern nint MakeShader(
+        nint image, SKShaderTileMode x, SKShaderTileMode y, in SKSamplingOptions sampling, nint localMatrix);
+
+    [DllImport(Skia, EntryPoint = "sk_image_unref", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void ReleaseImage(nint image);
+
+    [DllImport(Skia, EntryPoint = "sk_shader_unref", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void ReleaseShader(nint shader);
 }

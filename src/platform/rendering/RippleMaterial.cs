@@ -21,16 +21,18 @@ public sealed class RippleMaterial() : Material("Ripple")
 
         var blend = Math.Clamp(GetFloat(BlendName), 0, 1);
         var reach = sway * area.Width * blend;
-        var height = area.Height / Bands;
         tint *= Color.Lerp(Color.White, ghost, blend);
 
-        // Thin bands slid sideways: leaning ones would be smoother, but tear when OpenGL clips them.
+        if (tint.A <= 0)
+        {
+            return;
+        }
+
+        // Thin bands slid sideways. A film lays them all in one batch, not as a picture clipped to each.
         for (var band = 0; band < Bands; band++)
         {
-            var y = area.Y + (band * height);
-            painter.PushClip(new Rect(area.X - reach, y, area.Width + (2 * reach), height), matrix);
-            painter.Draw(texture, area with { X = area.X + (Wave(band) * reach) }, matrix, tint);
-            painter.Pop();
+            var share = new Rect(0, (float)band / Bands, 1, 1f / Bands);
+            texture.PaintShare(painter, share, area with { X = area.X + (Wave(band) * reach) }, matrix, tint);
         }
     }
 

@@ -35,5 +35,19 @@ public class Texture
         }
     }
 
+    /// <summary>Draws a share of it (in shares of its size, from the bottom left) as drawing all of it would.</summary>
+    internal virtual void PaintShare(Painter painter, Rect share, Rect area, in Matrix3x2 matrix, Color tint)
+    {
+        if (sprite != null)
+        {
+            painter.DrawShare(sprite, share, area, matrix, tint);
+            return;
+        }
+
+        painter.PushClip(area.Share(share), matrix);
+        painter.Draw(this, area, matrix, tint);
+        painter.Pop();
+    }
+
     private protected void Resize(int width, int height) => size = new Vector2(width, height);
 }

@@ -118,7 +118,7 @@ public sealed class DrawingTests : PictureTest
     }
 
     [GameFact]
-    public void The_ripple_fades_with_its_blend()
+    public void The_ripple_fades_with_its_blend_and_lays_all_its_bands_in_one_batch()
     {
         var ripple = new RippleMaterial();
         Booth(ripple);
@@ -126,6 +126,10 @@ public sealed class DrawingTests : PictureTest
         AssertShows(Red, y: 1);
         ripple.SetFloat(RippleMaterial.BlendName, 1);
         Assert.InRange(At(0, 1).Red, 20, 110);
+        AssertShows(Color.Black, y: -1);
+
+        // The head, filmed, and the film's eighty bands.
+        Assert.Equal(2, Display.Batches);
     }
 
     [GameFact]
