@@ -13,7 +13,7 @@ public sealed class SeatCommandTests
         device.Play(game =>
         {
             var seat = game.Visit<CoffeeTable>().seats[1];
-            var middle = Target.Touchable(seat.Owner)!.Bounds.Center;
+            var middle = Target.TouchCollider(seat.Owner)!.Bounds.Center;
             var passerBy = game.StandGirl(FoxGirl, middle.X, z: -0.4f);
             passerBy.Enabled = false;
             game.Step();

@@ -78,11 +78,11 @@ public sealed partial class GameDriver
 
     // A toy that is full turns off what takes the drops.
     private static bool IsFull(Target toy) => toy.Thing is { } thing
-        && Target.Touchable(thing) is null && thing.AllInChildren<Collider2D>().Count > 0;
+        && Target.TouchCollider(thing) is null && thing.AllInChildren<Collider2D>().Count > 0;
 
     // Where a drop would land on the toy itself, and not on whoever stands before it; else its middle.
     private static Vector2 OpenPart(Target toy, GirlBehaviour carried) =>
-        toy.Thing is { } thing && Target.Touchable(thing) is { } collider
+        toy.Thing is { } thing && Target.TouchCollider(thing) is { } collider
             ? ExposedPoint(collider, carried.TouchCollider) ?? toy.Position
             : toy.Position;
 

@@ -50,11 +50,11 @@ public sealed class Target(string description, Func<Vector2> position, Func<Scen
             return thing.ToWorld(rect.Area.Center.WithZ(0)).XY();
         }
 
-        return OnScreen(Touchable(thing)?.Bounds.Center ?? thing.Position);
+        return OnScreen(TouchCollider(thing)?.Bounds.Center ?? thing.Position);
     }
 
     /// <summary>Its first collider that answers touches and drops now. A toy that is taken has none.</summary>
-    public static Collider2D? Touchable(SceneObject thing) =>
+    public static Collider2D? TouchCollider(SceneObject thing) =>
         thing.AllInChildren<Collider2D>().Find(collider => collider.IsRunning);
 
     /// <summary>Whether a point in screen pixels lies on the screen, where a finger can go.</summary>
