@@ -1,5 +1,5 @@
 /// <summary>Finds a page's material among those its atlas lists, or else in a resource folder.</summary>
-public sealed class PageMaterialLoader(Atlas atlas) : PageLoader
+public sealed class PageMaterialLoader(Atlas atlas) : IPageLoader
 {
     public bool Load(AtlasPage page, string path, string? customPath)
     {

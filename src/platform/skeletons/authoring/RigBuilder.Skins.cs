@@ -6,7 +6,7 @@ public sealed partial class RigBuilder
     private const int PageSize = 2048;
 
     private readonly List<(string Name, Action<SkinBuilder> Fill, string? Page)> skins = [];
-    private Func<Atlas, PageLoader>? makeLoader;
+    private Func<Atlas, IPageLoader>? makeLoader;
     private string? onDemandFolder;
 
     /// <summary>Adds a skin, or more to "default". Outside "default" every attachment is a mesh.</summary>
@@ -21,7 +21,7 @@ public sealed partial class RigBuilder
     }
 
     /// <summary>Files the materials of the skins' own pages in a resource folder, for a loader to fetch.</summary>
-    public RigBuilder PagesOnDemand(string folder, Func<Atlas, PageLoader> loader)
+    public RigBuilder PagesOnDemand(string folder, Func<Atlas, IPageLoader> loader)
     {
         (onDemandFolder, makeLoader) = (folder, loader);
         return this;

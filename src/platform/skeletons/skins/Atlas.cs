@@ -4,7 +4,7 @@ namespace Moonvale.Platform;
 public sealed class Atlas
 {
     public Atlas(
-        string name, IEnumerable<string> pages, IReadOnlyList<Material> materials, Func<Atlas, PageLoader> makeLoader)
+        string name, IEnumerable<string> pages, IReadOnlyList<Material> materials, Func<Atlas, IPageLoader> makeLoader)
     {
         Name = name;
         Materials = materials;
@@ -22,7 +22,7 @@ public sealed class Atlas
 
     public IReadOnlyList<AtlasPage> Pages { get; }
 
-    public PageLoader Loader { get; }
+    public IPageLoader Loader { get; }
 
     public AtlasPage? FindPage(string name) => Pages.FirstOrDefault(page => page.Name == name);
 }

@@ -1,7 +1,7 @@
 namespace Moonvale.Platform;
 
 /// <summary>Gives an atlas's pages their materials and takes them away again.</summary>
-public interface PageLoader
+public interface IPageLoader
 {
     /// <summary>True only when the material came from the custom resource folder.</summary>
     bool Load(AtlasPage page, string path, string? customPath);
