@@ -1,11 +1,11 @@
 /// <summary>Finds a page's material among those its atlas lists, or else in a resource folder.</summary>
 public sealed class PageMaterialLoader(Atlas atlas) : IPageLoader
 {
-    public bool Load(AtlasPage page, string path, string? customPath)
+    public void Load(AtlasPage page, string path, string? customPath)
     {
         if (page.IsLoaded)
         {
-            return false;
+            return;
         }
 
         var name = Path.GetFileNameWithoutExtension(path);
@@ -14,24 +14,19 @@ public sealed class PageMaterialLoader(Atlas atlas) : IPageLoader
             if (listed.MainTexture is null)
             {
                 Log.Error("Material is missing texture: " + listed.Name);
-                return false;
+                return;
             }
 
             if (listed.MainTexture.Name == name)
             {
                 Give(page, listed);
-                return false;
+                return;
             }
         }
 
-        return customPath is not null && LoadFromFolder(page, name, customPath);
-    }
-
-    public void Unload(object texture)
-    {
-        if (texture is Texture)
+        if (customPath is not null)
         {
-            Resources.ReleaseUnused();
+            LoadFromFolder(page, name, customPath);
         }
     }
 
@@ -44,16 +39,16 @@ public sealed class PageMaterialLoader(Atlas atlas) : IPageLoader
         }
     }
 
-    private static bool LoadFromFolder(AtlasPage page, string name, string folder)
+    private static void LoadFromFolder(AtlasPage page, string name, string folder)
     {
-        if (Resources.Find<Material>($"{folder.TrimEnd('/')}/{name}") is not { } material)
+        if (Resources.Find<Material>($"{folder.TrimEnd('/')}/{name}") is { } material)
+        {
+            Give(page, material);
+        }
+        else
         {
             Log.Error($"Missing material: {name} at path {folder}.");
-            return false;
         }
-
-        Give(page, material);
-        return true;
     }
 
     private static void Give(AtlasPage page, Material material)
