@@ -26,6 +26,7 @@ public sealed partial class Particles : Renderer
     public int burst;
     public int mostAlive = 300;
     public AfterParticles afterwards;
+    public bool usesRealTime;
 
     /// <summary>Which way they leave, in the object's own axes: turning the object turns the stream.</summary>
     public Vector3 direction = Vector3.UnitY;
@@ -105,7 +106,7 @@ public sealed partial class Particles : Renderer
     // Late, so that particles start from where a followed bone has got to in this frame.
     protected override void OnLateUpdate()
     {
-        var seconds = Time.Delta;
+        var seconds = usesRealTime ? Math.Min(Time.UnscaledDelta, Time.MaxDelta) : Time.Delta;
         Move(seconds);
         if (state == State.Emitting)
         {

@@ -12,6 +12,9 @@ public static class Display
     private static readonly List<Camera> Cameras = [];
     private static Painter? painter;
 
+    /// <summary>Raised after all else has been drawn, with the painter's view in the game's screen pixels.</summary>
+    public static event Action<Painter>? DrawingOverlay;
+
     /// <summary>
     /// Set by a host that shows every frame. Pictures are then made ahead in the background, and a coarse one stands
     /// in until a finer one is ready. Without it nothing is made until a frame is drawn, and that frame is exact.
@@ -82,6 +85,8 @@ public static class Display
                 painter.Look(Screen.Area);
                 UiCanvas.DrawAll(painter);
             }
+
+            DrawingOverlay?.Invoke(painter);
         }
         catch (Exception error)
         {

@@ -2,11 +2,12 @@ using SkiaSharp;
 
 namespace Moonvale.Platform;
 
-/// <summary>A round-ended line through points, given in its object's coordinates.</summary>
+/// <summary>A round-ended line through points, given in its object's coordinates or the world's.</summary>
 public sealed class LineRenderer : Renderer
 {
     public float width = 0.1f;
     public Color color = Color.White;
+    public bool inWorldSpace;
 
     private Vector3[] points = [];
     private SKPath? path;
@@ -14,7 +15,12 @@ public sealed class LineRenderer : Renderer
 
     public IReadOnlyList<Vector3> Points => points;
 
-    public override Rect LocalBounds
+    public override Rect LocalBounds =>
+        inWorldSpace && Matrix3x2.Invert(DrawMatrix, out var toLocal) ? Extent.Transformed(toLocal) : Extent;
+
+    private SKPath Path => path ??= Trace();
+
+    private Rect Extent
     {
         get
         {
@@ -22,8 +28,6 @@ public sealed class LineRenderer : Renderer
             return points.Length < 2 ? default : new Rect(box.Left, box.Top, box.Width, box.Height);
         }
     }
-
-    private SKPath Path => path ??= Trace();
 
     public void SetPoints(params ReadOnlySpan<Vector3> through)
     {
@@ -36,7 +40,7 @@ public sealed class LineRenderer : Renderer
     {
         pen ??= NewPen();
         (pen.Color, pen.StrokeWidth, pen.BlendMode) = (color.ToSkia(), width, blend.ToSkia());
-        painter.PushCanvas(DrawMatrix).DrawPath(Path, pen);
+        painter.PushCanvas(inWorldSpace ? Matrix3x2.Identity : DrawMatrix).DrawPath(Path, pen);
         painter.Pop();
     }
 

@@ -70,6 +70,27 @@ public sealed partial class Painter
         DrawTexels(image, isShrunk, inner.IsEmpty ? texels : inner, area, toPixels, tint.ToSkia());
     }
 
+    /// <summary>Draws a convex four-cornered part of a sprite stretched over a rectangle; corners are shares.</summary>
+    public void DrawCorners(Sprite sprite, ReadOnlySpan<Vector2> corners, Rect area, in Matrix3x2 matrix, Color tint)
+    {
+        if (tint.A <= 0 || !CanSee(area, matrix))
+        {
+            return;
+        }
+
+        var toPixels = ToPixels(matrix);
+        var size = area.Size;
+        var (image, isShrunk) = Show(sprite, size, toPixels, out var all);
+        batch.StartQuad(canvas, image.Shader(isShrunk).Handle, Blend);
+        foreach (var share in corners[..4])
+        {
+            batch.Corner(
+                Vector2.Transform(area.Min + (share * size), toPixels),
+                new Vector2(all.Left + (share.X * all.Width), all.Bottom - (share.Y * all.Height)),
+                tint.ToSkia());
+        }
+    }
+
     /// <summary>Repeats a sprite over a rectangle, from its bottom left corner.</summary>
     public void DrawTiled(Sprite sprite, Rect area, Vector2 tile, in Matrix3x2 matrix, Color tint)
     {

@@ -6,6 +6,7 @@ public sealed class SpriteRenderer : Renderer
     public Sprite? sprite;
     public Color color = Color.White;
     public bool flipX;
+    public bool flipY;
 
     /// <summary>Repeats the sprite to fill <see cref="Size"/> rather than stretching it.</summary>
     public bool tiled;
@@ -33,7 +34,7 @@ public sealed class SpriteRenderer : Renderer
 
     public override Rect LocalBounds => Area.Transformed(Flip);
 
-    private Matrix3x2 Flip => Matrix3x2.CreateScale(flipX ? -1 : 1, 1);
+    private Matrix3x2 Flip => Matrix3x2.CreateScale(flipX ? -1 : 1, flipY ? -1 : 1);
 
     private static bool IsUpright(in Matrix3x2 matrix) => matrix.M12 == 0 && matrix.M21 == 0;
 

@@ -5,6 +5,7 @@ public sealed class BoneFollower : Component
 {
     public required Puppet puppet;
     public required string boneName;
+    public bool followZ;
     public bool followRotation;
 
     /// <summary>If given, the object has this scale times the bone's.</summary>
@@ -22,7 +23,7 @@ public sealed class BoneFollower : Component
         }
 
         var joint = puppet.BonePosition(boneName);
-        Owner.Position = joint.WithZ(Owner.Position.Z);
+        Owner.Position = followZ ? joint : joint.WithZ(Owner.Position.Z);
         if (scaleAtRest is { } scale)
         {
             Owner.LocalScale = puppet.Skeleton.GetBone(boneName).Scale.WithZ(1) * scale;

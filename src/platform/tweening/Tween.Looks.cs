@@ -21,6 +21,12 @@ public sealed partial class Tween
         }
     }
 
+    public static Tween MoveAnchoredX(UiRect rect, float to, float seconds) => Change(
+        rect, () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition.WithX(x), to, seconds);
+
+    public static Tween MoveAnchoredY(UiRect rect, float to, float seconds) => Change(
+        rect, () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition.WithY(y), to, seconds);
+
     public static Tween Resize(UiRect rect, Vector2 sizeDelta, float seconds) =>
         Change(rect, () => rect.SizeDelta, value => rect.SizeDelta = value, sizeDelta, seconds);
 

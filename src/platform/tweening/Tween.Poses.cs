@@ -4,6 +4,7 @@ public sealed partial class Tween
 {
     private const int X = 0;
     private const int Y = 1;
+    private const int Z = 2;
 
     public static Tween Move(SceneObject thing, Vector3 to, float seconds) => Pose(thing, Position(thing), to, seconds);
 
@@ -12,6 +13,9 @@ public sealed partial class Tween
 
     public static Tween MoveY(SceneObject thing, float to, float seconds) =>
         Axis(thing, Position(thing), Y, to, seconds);
+
+    public static Tween MoveZ(SceneObject thing, float to, float seconds) =>
+        Axis(thing, Position(thing), Z, to, seconds);
 
     public static Tween MoveLocal(SceneObject thing, Vector3 to, float seconds) =>
         Pose(thing, LocalPosition(thing), to, seconds);
@@ -22,10 +26,19 @@ public sealed partial class Tween
     public static Tween MoveLocalY(SceneObject thing, float to, float seconds) =>
         Axis(thing, LocalPosition(thing), Y, to, seconds);
 
+    public static Tween MoveLocalZ(SceneObject thing, float to, float seconds) =>
+        Axis(thing, LocalPosition(thing), Z, to, seconds);
+
     public static Tween Scale(SceneObject thing, Vector3 to, float seconds) =>
         Pose(thing, LocalScale(thing), to, seconds);
 
     public static Tween Scale(SceneObject thing, float to, float seconds) => Scale(thing, new Vector3(to), seconds);
+
+    public static Tween ScaleX(SceneObject thing, float to, float seconds) =>
+        Axis(thing, LocalScale(thing), X, to, seconds);
+
+    public static Tween ScaleY(SceneObject thing, float to, float seconds) =>
+        Axis(thing, LocalScale(thing), Y, to, seconds);
 
     /// <summary>To Euler angles in the world, each the short way round.</summary>
     public static Tween Rotate(SceneObject thing, Vector3 to, float seconds) =>

@@ -59,6 +59,20 @@ public sealed class UiRect : UiElement
         }
     }
 
+    /// <summary>From the lower left anchor to the lower left corner.</summary>
+    public Vector2 OffsetMin
+    {
+        get => AnchoredPosition - sizeDelta * pivot;
+        set => SetOffsets(value, OffsetMax);
+    }
+
+    /// <summary>From the upper right anchor to the upper right corner.</summary>
+    public Vector2 OffsetMax
+    {
+        get => AnchoredPosition + sizeDelta * (Vector2.One - pivot);
+        set => SetOffsets(OffsetMin, value);
+    }
+
     /// <summary>The rectangle in its object's own coordinates.</summary>
     public Rect Area { get; private set; }
 

@@ -136,6 +136,8 @@ public sealed partial class SceneObject(string name) : IDestroyable
         RefreshActivity();
     }
 
+    public void MoveToFirstSibling() => SiblingIndex = 0;
+
     public void MoveToLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>True for the ancestor itself, too.</summary>

@@ -39,6 +39,9 @@ public static partial class Ui
     public static UiImage Wash(this UiElement parent, string name, Color color) =>
         parent.Part(name, new UiImage { Color = color }).Stretch();
 
+    public static UiRawImage RawImage(this UiElement parent, string name, float width, float height) =>
+        parent.Part(name, new UiRawImage()).Sized(width, height);
+
     /// <summary>Covers its parent with a blur of all that lies behind.</summary>
     public static UiBlur Blur(this UiElement parent, string name) => parent.Part(name, new UiBlur()).Stretch();
 

@@ -133,6 +133,12 @@ public static class UiPlacing
         return image.Sized(width, height);
     }
 
+    public static UiImage Filled(this UiImage image, ImageFill fill, float amount = 1)
+    {
+        (image.Fill, image.FillAmount) = (fill, amount);
+        return image;
+    }
+
     /// <summary>One colour and no outline, for text on a light card.</summary>
     public static UiText Plain(this UiText text, Color color)
     {

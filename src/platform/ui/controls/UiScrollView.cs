@@ -31,6 +31,9 @@ public class UiScrollView : UiElement, IDragHandler
     /// <summary>Of the content, in canvas units a second.</summary>
     public Vector2 Velocity { get; set; }
 
+    /// <summary>Raised with the normalised position in every frame in which the content has moved.</summary>
+    public GameEvent<Vector2> Scrolled { get; } = new();
+
     /// <summary>(0, 0) shows the content's bottom left corner, (1, 1) its top right.</summary>
     public Vector2 NormalizedPosition
     {
@@ -111,7 +114,11 @@ public class UiScrollView : UiElement, IDragHandler
         }
 
         VerticalScrollbar?.Show(this);
-        lastPosition = Content.AnchoredPosition;
+        if (Content.AnchoredPosition != lastPosition)
+        {
+            lastPosition = Content.AnchoredPosition;
+            Scrolled.Invoke(NormalizedPosition);
+        }
     }
 
     protected override void OnDisable() => (finger, Velocity) = (null, Vector2.Zero);
