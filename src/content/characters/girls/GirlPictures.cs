@@ -12,8 +12,8 @@ public static class GirlPictures
     /// </summary>
     public static Sprite Adult(GirlTypes type) => Art.Apart(GirlArt.FileOf(type), "hero");
 
-    /// <summary>Her masked head, with the pivot in its middle.</summary>
-    public static Sprite Face(GirlTypes type) => Art.Sprite(GirlArt.FileOf(type), "portrait");
+    /// <summary>Her masked head, with the pivot in its middle. Shown small, it too has a page of its own.</summary>
+    public static Sprite Face(GirlTypes type) => Art.Apart(GirlArt.FileOf(type), "portrait");
 
     /// <summary>Her costume without her, hanging from the pivot at its neck.</summary>
     public static Sprite Costume(GirlTypes type) => Art.Sprite(GirlArt.FileOf(type), "outfit");
