@@ -6,7 +6,9 @@ public static class StartMenu
     private const int Order = 100;
     private const float Corner = 135;
 
-    public static IEnumerable<string> ArtFiles => Art.FilesIn("title").Append("ui/button-title-play");
+    private const string ArtFolder = "title";
+
+    public static IEnumerable<string> ArtFiles => Art.FilesIn(ArtFolder);
 
     public static void Register()
     {
@@ -22,7 +24,7 @@ public static class StartMenu
         var pictures = Pictures(menu, intro);
         var fireGirl = FireGirl(menu);
         var pulse = menu.Box("Play").At(290, -490);
-        var play = pulse.QuietButton("PlayButton", "ui/button-title-play");
+        var play = pulse.QuietButton("PlayButton", "title/button-play");
         var music = Switch(menu, "MusicToggle", "music").Pin(Anchor.TopLeft, Corner, -Corner);
         var sound = Switch(menu, "SoundToggle", "sound").Pin(Anchor.TopLeft, Corner, -Corner - 230);
         menu.Owner.Child(PrivacyButtons.Shield).Get<UiRect>().Pin(Anchor.TopRight, -Corner, -Corner);
@@ -64,7 +66,7 @@ public static class StartMenu
         logo.Stage("Shine").Emitter("Glints", glints);
         Idling.Float(logo, height: 10, period: 3.4f);
         Idling.Rock(logo.Owner, degrees: 0.8f, period: 5.1f);
-        return menu.Add(new ImageLoader { background = background, characters = heroes, logo = logo });
+        return menu.Add(new ImageLoader { background = background, characters = heroes, logo = logo, ownArt = ArtFolder });
     }
 
     private static SceneObject FireGirl(UiCanvas menu)

@@ -16,6 +16,12 @@ public static class Art
         Open(file).Sprite(group, withoutNamedGroups);
 
     /// <summary>
+    /// One named group of a file that is only ever shown small, as a shop's picture of a girl, on a page of its own: on
+    /// the file's shared page, the mipmaps it is drawn through would be made of that whole page.
+    /// </summary>
+    public static Sprite Apart(string file, string group) => Open(file).Sprite(group, false, apart: true);
+
+    /// <summary>
     /// One named group of a file, packed on the pages of another file, so that it draws in one batch with that file's
     /// pieces. Each file that borrows a group has its own copy of its pixels.
     /// </summary>

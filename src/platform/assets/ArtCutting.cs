@@ -19,6 +19,9 @@ internal sealed class ArtCutting(ArtFile file, string? group, bool withoutNamedG
     /// <summary>Whether it is of another file than the pages it is packed on.</summary>
     public bool IsBorrowed => packedWith != null;
 
+    /// <summary>Whether it has a page of its own, although it is small enough to share one.</summary>
+    public bool IsApart { get; init; }
+
     public PicturePage? Page { get; set; }
 
     public int PlaceOnPage { get; set; }

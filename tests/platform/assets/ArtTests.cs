@@ -73,6 +73,22 @@ public sealed class ArtTests : PictureTest
     }
 
     [GameFact]
+    public void A_group_taken_apart_has_a_page_of_its_own_and_draws_as_the_same_group_shared()
+    {
+        var shared = Art.Sprite("toy", "body");
+        var apart = Art.Apart("toy", "body");
+        var peep = Art.Sprite("toy", "peep");
+        Stage.Picture("Apart", apart, 1, 2);
+
+        AssertShows(Red, 1, 2);
+        AssertShows(Green, 2.3f, 2);
+        Assert.Same(PictureStore.PageOf(shared.Cutting), PictureStore.PageOf(peep.Cutting));
+        Assert.NotSame(shared.Cutting.Page, apart.Cutting.Page);
+        Assert.Equal(shared.Bounds, apart.Bounds);
+        Assert.Same(apart, Art.Apart("toy", "body"));
+    }
+
+    [GameFact]
     public void A_rig_packed_with_another_file_draws_its_parts_from_that_files_page()
     {
         WriteArt("badge", "-100 -100 200 200", """<g id="dot"><circle r="40" fill="#00f"/></g>""");

@@ -9,6 +9,9 @@ public sealed class ImageLoader : Component
     public required UiImage characters;
     public required UiImage logo;
 
+    /// <summary>A folder of art that only the start menu shows, whose pixels go once the player is in the room.</summary>
+    public string? ownArt;
+
     public void LoadImages()
     {
         background.Sprite = Resources.Load<Sprite>(INTRO_IMAGE);
@@ -23,5 +26,11 @@ public sealed class ImageLoader : Component
         background.Sprite = null;
         characters.Sprite = null;
         Resources.ReleaseUnused();
+
+        // The menu is built again, with its art made ahead, should the player go back to it.
+        if (ownArt != null)
+        {
+            Art.LetGoOfFolder(ownArt);
+        }
     }
 }
