@@ -279,6 +279,30 @@ public sealed class ArtTests : PictureTest
     }
 
     [GameFact]
+    public void A_rig_that_waits_to_be_shown_has_its_pages_made_ahead_and_again_once_they_are_let_go()
+    {
+        Display.IsLive = true;
+        var rig = new RigBuilder("toy").Parts().Build();
+        var box = Stage.Child("Box").Inactive().With(new RigAhead { rig = rig });
+        Frames(1);
+        box.SetActive(true);
+        Frames(2);
+
+        var pages = rig.DefaultSkin.Entries.Select(entry => PictureStore.PageOf(entry.Attachment.Region!.Sprite.Cutting))
+            .Distinct().ToList();
+        Assert.NotEmpty(pages);
+        Assert.All(pages, page => Assert.True(page.HasPixels));
+
+        // As a scene's sweep does with pages that nothing has shown.
+        box.SetActive(false);
+        pages.ForEach(page => page.Release());
+        box.SetActive(true);
+        Frames(1);
+
+        Assert.All(pages, page => Assert.True(page.HasPixels));
+    }
+
+    [GameFact]
     public void Leaving_a_scene_lets_go_of_its_big_pictures_and_of_what_it_made_but_never_showed()
     {
         Display.IsLive = true;
