@@ -16,6 +16,13 @@ public static class Art
         Open(file).Sprite(group, withoutNamedGroups);
 
     /// <summary>
+    /// One named group of a file on a page of its own, for a piece that swells far beyond the others at times: the
+    /// page they share is then not made finer with it, nor drawn shrunk through mipmaps once it has been.
+    /// </summary>
+    public static Sprite Apart(string file, string group, bool withoutNamedGroups = false) =>
+        Open(file).Sprite(group, withoutNamedGroups, apart: true);
+
+    /// <summary>
     /// One named group of a file, packed on the pages of another file, so that it draws in one batch with that file's
     /// pieces. Each file that borrows a group has its own copy of its pixels.
     /// </summary>

@@ -5,7 +5,9 @@ namespace Moonvale.Platform;
 
 /// <summary>The piece of an SVG file that a sprite shows, and its place on a page of pixels.</summary>
 /// <param name="packedWith">The file whose pages it shares, if not its own.</param>
-internal sealed class ArtCutting(ArtFile file, string? group, bool withoutNamedGroups, ArtFile? packedWith = null)
+/// <param name="isApart">Whether it has a page of its own, however small.</param>
+internal sealed class ArtCutting(
+    ArtFile file, string? group, bool withoutNamedGroups, ArtFile? packedWith = null, bool isApart = false)
 {
     private SKRect? box;
     private Vector2? pivot;
@@ -18,6 +20,8 @@ internal sealed class ArtCutting(ArtFile file, string? group, bool withoutNamedG
 
     /// <summary>Whether it is of another file than the pages it is packed on.</summary>
     public bool IsBorrowed => packedWith != null;
+
+    public bool IsApart => isApart;
 
     public PicturePage? Page { get; set; }
 

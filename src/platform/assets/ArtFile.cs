@@ -124,18 +124,20 @@ internal sealed class ArtFile
         return new Vector2(origin.X, -origin.Y) / Platform.Sprite.PixelsPerUnit;
     }
 
-    public Sprite Sprite(string? group, bool withoutNamedGroups)
+    /// <param name="apart">Whether it is a copy of the group on a page of its own.</param>
+    public Sprite Sprite(string? group, bool withoutNamedGroups, bool apart = false)
     {
-        if (!sprites.TryGetValue((group, withoutNamedGroups), out var sprite))
+        var key = apart ? $"{group}|apart" : group;
+        if (!sprites.TryGetValue((key, withoutNamedGroups), out var sprite))
         {
             if (group != null && !Has(group))
             {
                 throw new KeyNotFoundException($"The art file \"{Name}\" has no group \"{group}\".");
             }
 
-            var cutting = new ArtCutting(this, group, withoutNamedGroups);
+            var cutting = new ArtCutting(this, group, withoutNamedGroups, isApart: apart);
             sprite = new Sprite(group ?? Path.GetFileName(Name), cutting);
-            sprites[(group, withoutNamedGroups)] = sprite;
+            sprites[(key, withoutNamedGroups)] = sprite;
         }
 
         PictureStore.Prepare(sprite);
@@ -183,7 +185,7 @@ internal sealed class ArtFile
         var cuttings = sprites.Values.Select(sprite => sprite.Cutting).Where(each => each.Page == null);
         foreach (var cutting in cuttings.OrderBy(each => each.IsBorrowed))
         {
-            if (cutting.IsWholeFile || cutting.Area > PicturePage.SharedArea / 4)
+            if (cutting.IsWholeFile || cutting.IsApart || cutting.Area > PicturePage.SharedArea / 4)
             {
                 PictureStore.AddPage([cutting]);
                 continue;

@@ -238,6 +238,24 @@ public sealed class ArtTests : PictureTest
     }
 
     [GameFact]
+    public void A_part_apart_has_a_page_of_its_own_and_swelling_leaves_the_others_as_fine_as_they_were()
+    {
+        var rig = new RigBuilder("toy").Parts().Apart("arm").Build();
+        var pieces = rig.DefaultSkin.Entries.ToDictionary(entry => entry.Name, entry => entry.Attachment.Region!.Sprite);
+        Assert.Same(Art.Apart("toy", "arm", withoutNamedGroups: true), pieces["arm"]);
+        Stage.Picture("Arm", pieces["arm"]).Owner.LocalScale = new Vector3(3, 3, 1);
+        Stage.Picture("Body", pieces["body"], x: 3);
+
+        Frames(1);
+
+        float Finer(Sprite sprite) => PictureStore.PageOf(sprite.Cutting).Show(0).Density / Display.Density;
+        Assert.NotSame(pieces["arm"].Cutting.Page, pieces["body"].Cutting.Page);
+        Assert.Equal(3, Finer(pieces["arm"]), 0.01);
+        Assert.Equal(1, Finer(pieces["body"]), 0.01);
+        Assert.Throws<KeyNotFoundException>(() => new RigBuilder("toy").Parts().Apart("leg"));
+    }
+
+    [GameFact]
     public void A_page_made_finer_goes_back_to_its_usual_density_when_allowed_but_not_while_shown_large()
     {
         WriteArt("dot", "0 -400 400 400", """<circle cx="200" cy="-200" r="200" fill="#fff"/>""");
