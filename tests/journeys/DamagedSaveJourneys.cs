@@ -102,7 +102,7 @@ public sealed class DamagedSaveJourneys : IDisposable
         /// <summary>A folder stands where the temporary file must go, so it cannot be made.</summary>
         FolderInTheWay,
 
-        /// <summary>The disk takes the file and then fails each write, as the system's endless full device does.</summary>
+        /// <summary>The disk takes the file and then fails each write, as the system's full device does.</summary>
         FullDisk,
 
         /// <summary>The main file cannot become the backup, so the new one cannot take its place.</summary>
@@ -111,7 +111,7 @@ public sealed class DamagedSaveJourneys : IDisposable
         /// <summary>Nothing can be made, renamed or removed in the data folder or beside it.</summary>
         ReadOnly,
 
-        /// <summary>The same with a temporary file left by a write cut short: it takes the text, and stays put.</summary>
+        /// <summary>The same with a temporary file left by a cut write: it takes the text, and stays put.</summary>
         ReadOnlyWithTemporaryLeft,
     }
 

@@ -48,7 +48,8 @@ public static class RoomScene
         .. Art.FilesIn("characters/bubbles"),
         .. RoomEconomy.ArtFiles,
         .. GamesScreen.ArtFiles,
-        .. Art.FilesIn("progression/machine"),
+        // The machine's rig draws groups of its file, which its box or its first skeleton has made ahead.
+        .. Art.FilesIn("progression/machine").Except([MachineRig.File]),
         .. Art.FilesIn("ui"),
         .. Art.FilesIn("effects"),
     ]);

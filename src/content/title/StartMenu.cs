@@ -66,7 +66,8 @@ public static class StartMenu
         logo.Stage("Shine").Emitter("Glints", glints);
         Idling.Float(logo, height: 10, period: 3.4f);
         Idling.Rock(logo.Owner, degrees: 0.8f, period: 5.1f);
-        return menu.Add(new ImageLoader { background = background, characters = heroes, logo = logo, ownArt = ArtFolder });
+        return menu.Add(
+            new ImageLoader { background = background, characters = heroes, logo = logo, ownArt = ArtFolder });
     }
 
     private static SceneObject FireGirl(UiCanvas menu)

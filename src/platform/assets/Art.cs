@@ -16,10 +16,12 @@ public static class Art
         Open(file).Sprite(group, withoutNamedGroups);
 
     /// <summary>
-    /// One named group of a file that is only ever shown small, as a shop's picture of a girl, on a page of its own: on
-    /// the file's shared page, the mipmaps it is drawn through would be made of that whole page.
+    /// One named group of a file on a page of its own: for a piece only ever shown small, as a shop's picture of a
+    /// girl, whose mipmaps would otherwise be made of the file's whole shared page, or for one that swells far beyond
+    /// the others at times, so that the page they share is not made finer with it.
     /// </summary>
-    public static Sprite Apart(string file, string group) => Open(file).Sprite(group, false, apart: true);
+    public static Sprite Apart(string file, string group, bool withoutNamedGroups = false) =>
+        Open(file).Sprite(group, withoutNamedGroups, apart: true);
 
     /// <summary>
     /// One named group of a file, packed on the pages of another file, so that it draws in one batch with that file's

@@ -5,7 +5,9 @@ namespace Moonvale.Platform;
 
 /// <summary>The piece of an SVG file that a sprite shows, and its place on a page of pixels.</summary>
 /// <param name="packedWith">The file whose pages it shares, if not its own.</param>
-internal sealed class ArtCutting(ArtFile file, string? group, bool withoutNamedGroups, ArtFile? packedWith = null)
+/// <param name="isApart">Whether it has a page of its own, however small.</param>
+internal sealed class ArtCutting(
+    ArtFile file, string? group, bool withoutNamedGroups, ArtFile? packedWith = null, bool isApart = false)
 {
     private SKRect? box;
     private Vector2? pivot;
@@ -20,7 +22,7 @@ internal sealed class ArtCutting(ArtFile file, string? group, bool withoutNamedG
     public bool IsBorrowed => packedWith != null;
 
     /// <summary>Whether it has a page of its own, although it is small enough to share one.</summary>
-    public bool IsApart { get; init; }
+    public bool IsApart => isApart;
 
     public PicturePage? Page { get; set; }
 

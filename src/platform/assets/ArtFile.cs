@@ -124,10 +124,11 @@ internal sealed class ArtFile
         return new Vector2(origin.X, -origin.Y) / Platform.Sprite.PixelsPerUnit;
     }
 
-    /// <summary>A sprite of the file, or of one group; one taken apart has a page of its own, whatever its size.</summary>
+    /// <summary>A sprite of the file, or of one group; one taken apart has a page of its own, however small.</summary>
+    /// <param name="apart">Whether it is a copy of the group on a page of its own.</param>
     public Sprite Sprite(string? group, bool withoutNamedGroups, bool apart = false)
     {
-        var key = apart ? $"{group}#apart" : group;
+        var key = apart ? $"{group}|apart" : group;
         if (!sprites.TryGetValue((key, withoutNamedGroups), out var sprite))
         {
             if (group != null && !Has(group))
@@ -135,7 +136,7 @@ internal sealed class ArtFile
                 throw new KeyNotFoundException($"The art file \"{Name}\" has no group \"{group}\".");
             }
 
-            var cutting = new ArtCutting(this, group, withoutNamedGroups) { IsApart = apart };
+            var cutting = new ArtCutting(this, group, withoutNamedGroups, isApart: apart);
             sprite = new Sprite(group ?? Path.GetFileName(Name), cutting);
             sprites[(key, withoutNamedGroups)] = sprite;
         }

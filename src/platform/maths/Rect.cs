@@ -18,7 +18,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Overlaps(Rect other) =>
         other.X < X + Width && X < other.X + other.Width && other.Y < Y + Height && Y < other.Y + other.Height;
 
-    /// <summary>The part of this rectangle that a share of a rectangle of size one (from its bottom left) marks.</summary>
+    /// <summary>The part of this rectangle that a share of a unit rectangle (from its bottom left) marks.</summary>
     public Rect Share(Rect share) =>
         new(X + (share.X * Width), Y + (share.Y * Height), share.Width * Width, share.Height * Height);
 

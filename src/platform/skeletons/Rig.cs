@@ -115,6 +115,33 @@ public sealed class Rig
         Task.Factory.StartNew(() => Array.ForEach(all, clip => _ = clip.Frames), TaskCreationOptions.LongRunning);
     }
 
+    /// <summary>
+    /// As <see cref="Prepare"/>, for a rig that no skeleton shows yet but may at any moment: the pixels of its skins
+    /// built before are made again where they were let go, as pages that nothing has shown are once a scene is left.
+    /// </summary>
+    public void PrepareToShow()
+    {
+        if (!isPrepared)
+        {
+            Prepare();
+            return;
+        }
+
+        foreach (var skin in skins.Values)
+        {
+            if (skin.IsValueCreated)
+            {
+                foreach (var entry in skin.Value.Entries)
+                {
+                    if (entry.Attachment.Region is { } region)
+                    {
+                        PictureStore.Prepare(region.Sprite);
+                    }
+                }
+            }
+        }
+    }
+
     /// <summary>Builds every skin and clip now, so that a misspelt name fails at once.</summary>
     public void BuildAll()
     {

@@ -254,6 +254,25 @@ public sealed class ArtTests : PictureTest
     }
 
     [GameFact]
+    public void A_part_apart_has_a_page_of_its_own_and_swelling_leaves_the_others_as_fine_as_they_were()
+    {
+        var rig = new RigBuilder("toy").Parts().Apart("arm").Build();
+        var pieces = rig.DefaultSkin.Entries
+            .ToDictionary(entry => entry.Name, entry => entry.Attachment.Region!.Sprite);
+        Assert.Same(Art.Apart("toy", "arm", withoutNamedGroups: true), pieces["arm"]);
+        Stage.Picture("Arm", pieces["arm"]).Owner.LocalScale = new Vector3(3, 3, 1);
+        Stage.Picture("Body", pieces["body"], x: 3);
+
+        Frames(1);
+
+        float Finer(Sprite sprite) => PictureStore.PageOf(sprite.Cutting).Show(0).Density / Display.Density;
+        Assert.NotSame(pieces["arm"].Cutting.Page, pieces["body"].Cutting.Page);
+        Assert.Equal(3, Finer(pieces["arm"]), 0.01);
+        Assert.Equal(1, Finer(pieces["body"]), 0.01);
+        Assert.Throws<KeyNotFoundException>(() => new RigBuilder("toy").Parts().Apart("leg"));
+    }
+
+    [GameFact]
     public void A_page_made_finer_goes_back_to_its_usual_density_when_allowed_but_not_while_shown_large()
     {
         WriteArt("dot", "0 -400 400 400", """<circle cx="200" cy="-200" r="200" fill="#fff"/>""");
@@ -292,6 +311,31 @@ public sealed class ArtTests : PictureTest
         Assert.Equal(canvas, sky.Show(canvas).Density, 0.001);
         Assert.Equal(Display.Density, PictureStore.PageOf(Art.Sprite("dot").Cutting).Show(0).Density, 0.001);
         Assert.True(sky.Show(canvas * 2).Density >= canvas * 2);
+    }
+
+    [GameFact]
+    public void A_rig_that_waits_to_be_shown_has_its_pages_made_ahead_and_again_once_they_are_let_go()
+    {
+        Display.IsLive = true;
+        var rig = new RigBuilder("toy").Parts().Build();
+        var box = Stage.Child("Box").Inactive().With(new RigAhead { rig = rig });
+        Frames(1);
+        box.SetActive(true);
+        Frames(2);
+
+        var pages = rig.DefaultSkin.Entries
+            .Select(entry => PictureStore.PageOf(entry.Attachment.Region!.Sprite.Cutting))
+            .Distinct().ToList();
+        Assert.NotEmpty(pages);
+        Assert.All(pages, page => Assert.True(page.HasPixels));
+
+        // As a scene's sweep does with pages that nothing has shown.
+        box.SetActive(false);
+        pages.ForEach(page => page.Release());
+        box.SetActive(true);
+        Frames(1);
+
+        Assert.All(pages, page => Assert.True(page.HasPixels));
     }
 
     [GameFact]

@@ -150,8 +150,9 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
 
     /// <summary>
     /// A new game's first girl and a later one, each from the last tap on her capsule until she stands in the room:
-    /// the first frames that show her. Then a girl first made by the machine, which first shows her in its hologram:
-    /// from the moment that her parents go into its pods until she has hatched and stands in the room.
+    /// the first frames that show her. Then the machine's first appearance, as its box is opened, and a girl first
+    /// made by it, who first shows in its hologram: from the moment that her parents go into its pods until she has
+    /// hatched and stands in the room.
     /// </summary>
     private void HatchFirstGirls()
     {
@@ -163,8 +164,8 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         }
 
         // The machine comes in a box once two girls stand in the room. A girl's first carry is a first of its own.
-        game.Hatch(GirlTypes.GiraffeGirl).Carry(game.Girl(GirlTypes.IceGirl), Target.InWorld(-8, 2))
-            .OpenGift("MachineBox").Wait(1);
+        game.Hatch(GirlTypes.GiraffeGirl).Carry(game.Girl(GirlTypes.IceGirl), Target.InWorld(-8, 2));
+        Visit("machine", () => game.OpenGift("MachineBox").Wait(1));
         var merged = GirlTypes.ForestGirl;
         Visit("hatch_merged", () => game.Merge(GirlTypes.FlowerGirl, GirlTypes.GiraffeGirl).Hatch(merged)
             .WaitUntil(() => game.Girl(merged).CanBePickedUp).Wait(1));

@@ -32,7 +32,8 @@ public static class GiftBoxes
             scaleByZ = root.Add(new ScaleByZ { incrementOffset = true }),
             scaleSmoothTime = 0.2f,
             coinBox = Picture("CoinBox", Coins),
-            matchingMachineBox = Picture("MachineBox", Machine),
+            // The machine is built as its box is opened, and shows at once.
+            matchingMachineBox = Picture("MachineBox", Machine).With(new RigAhead { rig = MachineRig.Data }),
             specialObjectsBox = Picture("SpecialBox", Special),
             defaultGifBoxes = [.. Toys.Select(rig => Picture("ToyBox", rig))],
         });

@@ -118,7 +118,9 @@ public static class MachineRig
         string[] unlit = ["pip", "ring", "mist", "pad", "beam", "ghost", "lamp", "halo", "flash", "cone"];
         var hidden = Art.Groups(File)
             .Where(group => unlit.Contains(group.Split('_')[0]) || Art.ParentOf(File, group) == "hologram");
-        return new RigBuilder(File).Parts().Faded([.. hidden]).Glowing("flash").Range(8)
+        // The heart and the flash swell to twice their size as the work ends: the rest of the machine is not made
+        // finer for that moment, and then drawn shrunk.
+        return new RigBuilder(File).Parts().Faded([.. hidden]).Glowing("flash").Apart("heart", "flash").Range(8)
             .Skin(Rig.DefaultSkinName, skin => Array.ForEach(
                 [LeftPicture, RightPicture, ResultPicture],
                 slot => skin.Put(slot, null, placement: Matrix3x2.CreateScale(PictureScale))))

@@ -9,7 +9,7 @@ public sealed class ImageLoader : Component
     public required UiImage characters;
     public required UiImage logo;
 
-    /// <summary>A folder of art that only the start menu shows, whose pixels go once the player is in the room.</summary>
+    /// <summary>A folder of art that only the start menu shows: its pixels go once the player is in the room.</summary>
     public string? ownArt;
 
     public void LoadImages()

@@ -76,8 +76,8 @@ public sealed partial class RigBuilder
             foreach (var group in slot.Groups)
             {
                 var offset = Matrix3x2.CreateTranslation(Art.Origin(file, group) - bones[slot.Bone].Joint);
-                var sprite = packedWith is null
-                    ? Art.Sprite(file, group, withoutNamedGroups: true)
+                var sprite = apart.Contains(group) ? Art.Apart(file, group, withoutNamedGroups: true)
+                    : packedWith is null ? Art.Sprite(file, group, withoutNamedGroups: true)
                     : Art.Borrowed(file, group, packedWith, withoutNamedGroups: true);
                 skin.Put(name, sprite, group, placement: offset);
             }

@@ -10,6 +10,7 @@ public sealed partial class RigBuilder(string file)
     private readonly OrderedDictionary<string, SlotDraft> slots = [];
     private readonly List<(string End, int Way, bool Level)> limbs = [];
     private readonly List<(string Bone, Vector2 Tip, float Degrees, float Rate)> trailing = [];
+    private readonly HashSet<string> apart = [];
     private string facingBone = Root;
     private float mix = 0.15f;
     private float range = 12;
@@ -38,6 +39,17 @@ public sealed partial class RigBuilder(string file)
     public RigBuilder PackedWith(string host)
     {
         packedWith = host;
+        return this;
+    }
+
+    /// <summary>Puts these parts each on a page of its own (<see cref="Art.Apart"/>), as pieces that swell.</summary>
+    public RigBuilder Apart(params string[] parts)
+    {
+        foreach (var part in parts)
+        {
+            apart.UnionWith(Known(slots, "slot", part).Groups);
+        }
+
         return this;
     }
 
