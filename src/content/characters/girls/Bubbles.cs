@@ -14,7 +14,8 @@ public static class Bubbles
     public static MindBubble ThoughtBubble(this SceneObject thinker, float x, float y)
     {
         var bubble = thinker.Child("ThoughtBubble", x, y, z: -0.05f);
-        bubble.Picture("Cloud", Art.Sprite("characters/bubbles/thought"), order: Order).Scaled(0.5f);
+        var cloud = Art.Sprite("characters/bubbles/thought");
+        bubble.Picture("Cloud", cloud, order: Order).Scaled(0.5f);
         var holder = bubble.Child("IconHolder", 0.19f, 0.54f).Scaled(0.44f);
         var thought = bubble.Add(new MindBubble
         {
@@ -25,6 +26,9 @@ public static class Bubbles
             displayTime = 4,
         });
         bubble.Add(new Collideable { touchable = thought });
+
+        // It swells from nothing, so that its pictures are first drawn shrunk.
+        Art.PrepareShrunk([cloud, .. thought.icons, .. thought.communicateIcons]);
         return thought;
     }
 

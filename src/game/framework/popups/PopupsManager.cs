@@ -14,13 +14,6 @@ public sealed class PopupsManager : InputBlocker
 
     public override bool IsBlocking => activePopup.Exists();
 
-    /// <summary>The kinds of component that make up its popups.</summary>
-    public IReadOnlyCollection<Type> ComponentTypes() =>
-    [
-        .. popups.SelectMany(entry => entry.popup.Owner.AllInChildren<Component>(includeInactive: true))
-            .Select(component => component.GetType()).Distinct(),
-    ];
-
     [MemberNotNull(nameof(popupsMap))]
     public void Init() => popupsMap ??= popups.ToDictionary(entry => entry.popupType, entry => entry.popup);
 

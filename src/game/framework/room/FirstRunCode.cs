@@ -25,13 +25,18 @@ public static class FirstRunCode
     }
 
     /// <summary>
-    /// Only these types' code and that of the types they derive from, for a room that runs the rest as it loads: the
-    /// components of its popups, say, which first run as one opens.
+    /// Only the code of the components of these objects and their children, and of the types they derive from, for a
+    /// room that runs the rest as it loads: its popups, say, which first run as one opens.
     /// </summary>
-    public static void PrepareInBackground(IReadOnlyCollection<Type> types)
+    public static void PrepareInBackground(IEnumerable<SceneObject> objects)
     {
         if (!started && Display.IsLive)
         {
+            Type[] types =
+            [
+                .. objects.SelectMany(each => each.AllInChildren<Component>(includeInactive: true))
+                    .Select(component => component.GetType()).Distinct(),
+            ];
             _ = Task.Run(() =>
             {
                 foreach (var type in types.SelectMany(Lineage).Distinct())

@@ -13,13 +13,10 @@ public partial class RoomBase
     /// <summary>Puts the saved progress into the room.</summary>
     public virtual void LoadData()
     {
-        if (AnimalDataManager.Instance.GetAnimalsCount(AnimalLifeTypes.Adult) == 0)
+        var isNewGame = AnimalDataManager.Instance.GetAnimalsCount(AnimalLifeTypes.Adult) == 0;
+        if (isNewGame)
         {
             FirstRunCode.PrepareInBackground();
-        }
-        else
-        {
-            FirstRunCode.PrepareInBackground(PopupsManager.ComponentTypes());
         }
 
         ClothSkinsController.InitializeAnimalItemSkins(refresh: false);
@@ -28,6 +25,13 @@ public partial class RoomBase
         foreach (var type in Enum.GetValues<GirlTypes>())
         {
             GirlsManager.SpawnSingleAnimal(type);
+        }
+
+        if (!isNewGame)
+        {
+            // A girl's thought bubble, say, first runs when she first has a thought.
+            var popups = PopupsManager.popups.Select(entry => entry.popup.Owner);
+            FirstRunCode.PrepareInBackground([.. popups, .. GirlsManager.Animals.Select(girl => girl.Owner)]);
         }
 
         GiveCoinsForTimeAway();
