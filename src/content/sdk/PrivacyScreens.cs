@@ -47,7 +47,7 @@ public static class PrivacyScreens
         var card = Card(background, PrivacyPolicyPopupController.Main, 1240, 1120, Ribbon.Blue, out var title);
         title.Text = "No internet";
 
-        var picture = card.Image("Picture", "ui/no-network").At(0, 205).Owner;
+        var picture = card.Image("Picture", "title/no-network").At(0, 205).Owner;
         picture.Add(new Animator(new KeyframeClip("Float", 3).Looping()
             .Turn(picture, (0, -2), (1.5f, 2, Easing.SineInOut), (3, -2, Easing.SineInOut))));
         const string explanation = "Moonvale plays without the internet.\nTry again to read our privacy page.";

@@ -59,9 +59,11 @@ public static class Art
     /// The files of a folder whose art only a canvas shows, at about its own size, as a screen's backdrop: they are
     /// made at the canvas's density, lower than a camera's, unless they are shown larger.
     /// </summary>
-    public static string[] ForCanvasIn(string folder)
+    public static string[] ForCanvasIn(string folder) => ForCanvas(FilesIn(folder));
+
+    /// <summary>As <see cref="ForCanvasIn"/>, for files named one by one.</summary>
+    public static string[] ForCanvas(params string[] files)
     {
-        var files = FilesIn(folder);
         foreach (var file in files)
         {
             Open(file).IsForCanvas = true;
@@ -132,6 +134,46 @@ public static class Art
         var sprite = Sprite(file);
         PictureStore.PageOf(sprite.Cutting).IsResident = true;
         return sprite;
+    }
+
+    /// <summary>
+    /// A resident whole file of smooth shading shown large, as a sky of gradients and soft glows: its pixels are made
+    /// at a share of the density that it is usually shown at, and never finer, as such shading bears stretching.
+    /// </summary>
+    public static Sprite Smooth(string file, float share)
+    {
+        var sprite = Resident(file);
+        PictureStore.PageOf(sprite.Cutting).Share = share;
+        return sprite;
+    }
+
+    /// <summary>
+    /// Every named group of a file, resident and made at a canvas's density on the pages that they share, with where
+    /// each lies in the file's view box, as a share of it from its bottom left.
+    /// </summary>
+    internal static (Sprite[] Pieces, Rect[] Places) Strewn(string file)
+    {
+        var art = Open(file);
+        art.IsForCanvas = true;
+        Sprite[] pieces = [.. art.Groups.Select(group => art.Sprite(group, false))];
+        var view = art.ViewBox;
+        var places = Array.ConvertAll(pieces, piece =>
+        {
+            var box = piece.Cutting.Box;
+            return new Rect(
+                (box.Left - view.Left) / view.Width,
+                (view.Bottom - box.Bottom) / view.Height,
+                box.Width / view.Width,
+                box.Height / view.Height);
+        });
+
+        // Only once all are taken do they get pages, so that they share them.
+        foreach (var piece in pieces)
+        {
+            PictureStore.PageOf(piece.Cutting).IsResident = true;
+        }
+
+        return (pieces, places);
     }
 
     /// <summary>

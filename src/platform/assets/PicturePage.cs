@@ -22,7 +22,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     private PageImage? image;
     private Lazy<PageImage>? next;
     private Task? work;
-    private float zoom = UsualZoom(cuttings[0]);
+    private float zoom = CanvasZoom(cuttings[0]);
     private int shownLarge = -1;
     private bool isCoarserAsked;
 
@@ -43,6 +43,15 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     /// </summary>
     public bool IsMask { get; set; }
 
+    /// <summary>
+    /// The share of its usual density that it is made at, and never finer: smooth shading bears stretching.
+    /// </summary>
+    public float Share
+    {
+        get;
+        set => (field, zoom) = (value, value * CanvasZoom(cuttings[0]));
+    } = 1;
+
     public bool HasPixels => image != null || next != null;
 
     /// <summary>Whether pixels have been ordered that it does not show yet.</summary>
@@ -50,7 +59,9 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
 
     private float WantedDensity => Display.Density * zoom;
 
-    private float UsualDensity => Display.Density * UsualZoom(cuttings[0]);
+    private float UsualDensity => Display.Density * UsualZoom;
+
+    private float UsualZoom => Share * CanvasZoom(cuttings[0]);
 
     /// <summary>The pixels to draw with, where one SVG pixel covers <paramref name="scale"/> on the screen.</summary>
     public PageImage Show(float scale)
@@ -86,7 +97,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     /// </summary>
     public bool UploadShrunk(GRContext context)
     {
-        if (!HasPixels || zoom > UsualZoom(cuttings[0]))
+        if (!HasPixels || zoom > UsualZoom)
         {
             return true;
         }
@@ -121,7 +132,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     /// </summary>
     public void AllowCoarser()
     {
-        if (zoom <= UsualZoom(cuttings[0]))
+        if (zoom <= UsualZoom)
         {
             return;
         }
@@ -155,12 +166,12 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
             work.ContinueWith(_ => Discard(unfinished), TaskScheduler.Default);
         }
 
-        (image, next, work, zoom, LastShown, isCoarserAsked) = (null, null, null, UsualZoom(cuttings[0]), null, false);
+        (image, next, work, zoom, LastShown, isCoarserAsked) = (null, null, null, UsualZoom, null, false);
     }
 
     // What is as high as a canvas is meant for one, and a canvas shows its art smaller than a camera does.
-    private static float UsualZoom(ArtCutting first) =>
-        first.IsWholeFile && (first.File.IsForCanvas || first.Box.Height >= CanvasHeight)
+    private static float CanvasZoom(ArtCutting first) =>
+        first is { IsWholeFile: true, Box.Height: >= CanvasHeight } or { File.IsForCanvas: true }
             ? Display.UsualHeightInArt / CanvasHeight
             : 1;
 
@@ -172,7 +183,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         }
     }
 
-    private void Coarsen() => (zoom, isCoarserAsked) = (UsualZoom(cuttings[0]), false);
+    private void Coarsen() => (zoom, isCoarserAsked) = (UsualZoom, false);
 
     private void TakeNext()
     {
@@ -187,7 +198,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     // As fine as it is shown, which costs half the pixels that doubling did, within what a page may hold.
     private void ZoomFor(float scale)
     {
-        if (IsMask)
+        if (IsMask || Share < 1)
         {
             return;
         }

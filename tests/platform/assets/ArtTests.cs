@@ -237,6 +237,18 @@ public sealed class ArtTests : PictureTest
         Assert.Equal(isMask, page.Image.ColorType == SKColorType.Alpha8);
     }
 
+    [GameFact]
+    public void Smooth_shading_is_made_at_its_share_of_the_usual_density_however_large_it_is_shown()
+    {
+        WriteArt("glow", "0 -900 900 900", """<circle cx="450" cy="-450" r="450" fill="#fff"/>""");
+        var glow = Art.Smooth("glow", 0.25f);
+        Stage.Picture("Glow", glow).Owner.LocalScale = new Vector3(4, 4, 1);
+
+        Frames(1);
+
+        Assert.Equal(Display.Density / 4, PictureStore.PageOf(glow.Cutting).Show(0).Density, 0.001);
+    }
+
     [GameTheory]
     [InlineData(1, 1)]
     [InlineData(1.3, 1)]

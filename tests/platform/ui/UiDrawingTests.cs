@@ -22,6 +22,23 @@ public sealed class UiDrawingTests : UiTest
     }
 
     [GameFact]
+    public void A_scatter_draws_each_group_where_it_lies_in_its_file_from_one_page_that_stays()
+    {
+        Art.Folder = Root.Path;
+        File.WriteAllText(Path.Combine(Root.Path, "sky.svg"), """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-200 -100 400 200">
+              <g id="corner"><rect x="-200" y="-100" width="40" height="40" fill="#f00"/></g>
+              <g transform="scale(2)"><g id="moon" transform="translate(75 25)"><circle r="10" fill="#f00"/></g></g>
+            </svg>
+            """);
+        Canvas.Box("Sky", 400, 200).Scatter("Stars", "sky");
+
+        Assert.Equal([1, 1, 0, 0], RedAt((-180, 80), (150, -50), (0, 0), (-180, -80)));
+        var pages = Art.Groups("sky").Select(group => Art.Sprite("sky", group).Cutting.Page!).Distinct().ToArray();
+        Assert.True(pages is [{ IsResident: true } page] && page.Show(0).Density < Display.Density);
+    }
+
+    [GameFact]
     public void A_sliced_image_keeps_its_corners_small()
     {
         Canvas.Image("Panel", "ui/panel").Sized(2000, 1000);

@@ -42,6 +42,10 @@ public static partial class Ui
     public static UiRawImage RawImage(this UiElement parent, string name, float width, float height) =>
         parent.Part(name, new UiRawImage()).Sized(width, height);
 
+    /// <summary>The named groups of an art file, as a sky's stars, each where it lies in it over the parent.</summary>
+    public static UiScatter Scatter(this UiElement parent, string name, string art) =>
+        parent.Part(name, new UiScatter(art)).Stretch();
+
     /// <summary>Covers its parent with a blur of all that lies behind.</summary>
     public static UiBlur Blur(this UiElement parent, string name) => parent.Part(name, new UiBlur()).Stretch();
 
