@@ -9,7 +9,8 @@ internal sealed unsafe class GlCanvas(SDL_Window* window, SDL_GLContextState* gl
 {
     private const int StencilBits = 8;
 
-    // For layers and glyphs. Pictures are not counted in it: they go when their pages do.
+    // For layers, glyphs and the copies that give a page its mipmaps. Pages' own textures are not counted in it; once
+    // let go they fall into it, to be swept.
     private const long CacheBytesPerPixel = 32;
 
     private GRBackendRenderTarget? target;

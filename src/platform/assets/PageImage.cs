@@ -83,6 +83,8 @@ internal sealed class PageImage : IDisposable
         (isUploaded, hasMipmaps) = (true, mipmapped);
         if (Image.ToTextureImage(context, mipmapped, budgeted: false) is { } texture && texture != Image)
         {
+            SweepAfter(Image);
+
             // A batch may still be waiting with one of the shaders. Without them, nothing draws with the painted
             // pixels any more, and a scene's first frame, which moves all its pages, does not hold them twice.
             if (smooth == null && shrunk == null)
@@ -104,9 +106,20 @@ internal sealed class PageImage : IDisposable
 
     public void Dispose()
     {
+        SweepAfter(Image);
         smooth?.Dispose();
         shrunk?.Dispose();
         Image.Dispose();
+    }
+
+    // A texture let go stays in the card's cache as scratch, which only layers and captures would use, until its
+    // limit: filled with a scene's old pages, it held some 18 MB through the busiest frames.
+    private static void SweepAfter(SKImage image)
+    {
+        if (image.IsTextureBacked)
+        {
+            PictureStore.SweepAfterFrame();
+        }
     }
 
     private static void Paint(SKCanvas canvas, ArtCutting cutting, SKRectI place)

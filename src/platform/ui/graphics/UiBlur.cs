@@ -117,6 +117,9 @@ public sealed class UiBlur : UiImage
     {
         Running.Remove(this);
         Release();
+
+        // Each picture taken copies the whole screen first, and the copy stays in the card's cache for the next.
+        PictureStore.SweepAfterFrame();
     }
 
     private static SKSizeI SizeAt(int height) => new(Maths.Round(height * Screen.Aspect), height);

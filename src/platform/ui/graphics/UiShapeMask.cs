@@ -26,6 +26,15 @@ public sealed class UiShapeMask : UiMask
         }
     }
 
+    // Its layer, as large as the screen, stays in the card's cache after the last frame that needed it.
+    protected override void OnDisable()
+    {
+        if (Inverted)
+        {
+            PictureStore.SweepAfterFrame();
+        }
+    }
+
     internal override void End(Painter painter)
     {
         if (IsClosedHole)
