@@ -104,15 +104,9 @@ public static class Display
         RenderTexture.ReleaseUnseen();
     }
 
-    /// <summary>
-    /// Has the graphics card drop the layers it keeps for reuse: a new scene makes its own. The blur's go too, and
-    /// are made again ahead of the first popup.
-    /// </summary>
-    internal static void DropScratch()
-    {
+    /// <summary>Has the graphics card drop the layers it keeps for reuse: a new scene makes its own.</summary>
+    internal static void DropScratch() =>
         (painter?.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
-        GraphicsWarmUp.BlurAgain();
-    }
 
     /// <summary>Draws a frame on the CPU into a new bitmap.</summary>
     public static SKBitmap Capture(int width, int height)

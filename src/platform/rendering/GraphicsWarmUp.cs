@@ -17,23 +17,12 @@ internal static class GraphicsWarmUp
     private static GRContext? done;
     private static GRContext? waiting;
     private static int framesWaited;
-    private static bool isBlurDue;
 
     /// <summary>Reads the frame drawn so far on the screen, and draws only off it.</summary>
     public static void Run(GRContext context, SKSurface screen, SKRect frame)
     {
         if (context == done)
         {
-            if (isBlurDue)
-            {
-                isBlurDue = false;
-                using var aside = Aside(context);
-                if (aside is not null)
-                {
-                    UiBlur.WarmUp(context, screen, frame, aside.Canvas);
-                }
-            }
-
             return;
         }
 
@@ -44,8 +33,8 @@ internal static class GraphicsWarmUp
             return;
         }
 
-        (done, isBlurDue) = (context, false);
-        using var target = Aside(context);
+        done = context;
+        using var target = SKSurface.Create(context, false, new SKImageInfo(Side, Side, SKColorType.Rgba8888));
         if (target is null)
         {
             return;
@@ -56,15 +45,6 @@ internal static class GraphicsWarmUp
         DrawLine(target.Canvas);
         context.Flush();
     }
-
-    /// <summary>
-    /// The card's cache has been swept, and with it the textures that a blur draws through, which the first blur
-    /// after it would make again in the frame that opens its popup: the next frame makes them instead.
-    /// </summary>
-    public static void BlurAgain() => isBlurDue = true;
-
-    private static SKSurface? Aside(GRContext context) =>
-        SKSurface.Create(context, false, new SKImageInfo(Side, Side, SKColorType.Rgba8888));
 
     // A line through many points, a few pixels wide, as a cable or a rope is.
     private static void DrawLine(SKCanvas canvas)
