@@ -2,8 +2,9 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 
 /// <summary>
-/// Compiles the game's code on a worker while a new game's room loads. A finished game's room runs most of it as it
-/// loads; a new one meets much of it first when the first girl hatches, and compiling it then doubles those frames.
+/// Compiles the game's code on a worker while the first room of a run loads. A finished game's room runs most of it as
+/// it loads, and has only what it meets later compiled; a new one meets much of it first when the first girl hatches,
+/// and compiling it then doubles those frames.
 /// </summary>
 public static class FirstRunCode
 {
@@ -25,13 +26,14 @@ public static class FirstRunCode
     }
 
     /// <summary>
-    /// Only the code of the components of these objects and their children, and of the types they derive from, for a
-    /// room that runs the rest as it loads: its popups, say, which first run as one opens.
+    /// Once, as above, but only the code of the components of these objects and their children, and of the types they
+    /// derive from, for a room that runs the rest as it loads: its popups, say, which first run as one opens.
     /// </summary>
     public static void PrepareInBackground(IEnumerable<SceneObject> objects)
     {
         if (!started && Display.IsLive)
         {
+            started = true;
             Type[] types =
             [
                 .. objects.SelectMany(each => each.AllInChildren<Component>(includeInactive: true))
