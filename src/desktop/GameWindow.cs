@@ -81,6 +81,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
+    /// <summary>Has the system send text as it is typed, with no keyboard of its own shown on the screen.</summary>
+    public void StartTextInput()
+    {
+        SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
+        SDL_StartTextInput(window);
+    }
+
     /// <summary>Slow the first time any SVG is read, so call it off the main thread.</summary>
     public static SKBitmap DrawIcon(string svgFile)
     {

@@ -11,13 +11,16 @@ public sealed unsafe class WindowHost
 
     private readonly GameWindow window;
     private readonly Fingers fingers;
+    private readonly Keys keys;
     private readonly FramePacer pacer = new();
 
     public WindowHost(GameWindow window, IAudioSink? speaker, Ports ports)
     {
         this.window = window;
         fingers = new Fingers(window, ports.Pointer);
-        Engine.Start(ports with { AudioSink = speaker });
+        keys = new Keys(ports.Keyboard);
+        window.StartTextInput();
+        Engine.Start(ports with { AudioSink = speaker, Clipboard = new SystemClipboard() });
         Log.Info($"Drawing {(window.IsAccelerated ? "with OpenGL" : "on the CPU")}.");
         if (speaker is null)
         {
@@ -75,6 +78,7 @@ public sealed unsafe class WindowHost
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 fingers.LetGo();
+                keys.LetGo();
                 Engine.SetPaused(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
@@ -82,6 +86,7 @@ public sealed unsafe class WindowHost
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 fingers.LetGo();
+                keys.LetGo();
                 Engine.SetFocus(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
@@ -89,6 +94,10 @@ public sealed unsafe class WindowHost
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 window.MatchDisplay();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+                or SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                keys.Take(e);
                 break;
             default:
                 fingers.Take(e);

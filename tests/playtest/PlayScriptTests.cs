@@ -54,6 +54,15 @@ public sealed class PlayScriptTests
         Assert.Equal("30\nsession_num = 2\nno such key = (none)\n", printed);
     }
 
+    [GameFact]
+    public void Keys_and_text_go_to_the_game_and_the_text_it_read_is_printed() =>
+        Assert.Equal("hello there\n", Play(seed: 1, """
+            start
+            key a
+            type "hello there"
+            key Return
+            """));
+
     [GameTheory]
     [InlineData("# A comment counts as a line.\njump", "Line 2: \"jump\" is no command.")]
     [InlineData("start\ntap Nobody", "Line 2: There is no active object \"Nobody\".")]
@@ -61,6 +70,7 @@ public sealed class PlayScriptTests
     [InlineData("hatch Nobody", "Line 1: \"Nobody\" is no girl.")]
     [InlineData("seed adults Nobody", "Line 1: \"Nobody\" is no girl.")]
     [InlineData("clock 5", "Line 1: \"5\" must end in s, m, h or d.")]
+    [InlineData("start\nkey Enter", "Line 2: \"Enter\" is no key.")]
     public void A_slip_fails_with_its_line(string script, string message) =>
         Assert.StartsWith(message, Assert.ThrowsAny<Exception>(() => Play(seed: 1, script)).Message);
 

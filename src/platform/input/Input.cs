@@ -1,11 +1,19 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Moonvale.Platform;
 
-/// <summary>This frame's fingers, and the primary pointer: the mouse, or the first finger down.</summary>
-public static class Input
+/// <summary>
+/// This frame's fingers, the primary pointer (the mouse, or the first finger down), and the keys and text typed.
+/// </summary>
+public static partial class Input
 {
     private static readonly List<Touch> touches = [];
+    private static readonly HashSet<Key> keysHeld = [];
+    private static readonly HashSet<Key> keysDown = [];
+    private static readonly HashSet<Key> keysUp = [];
+    private static readonly StringBuilder typed = new();
+    private static string typedText = "";
     private static int? primaryFinger;
 
     /// <summary>Every finger that is down or was lifted in this frame, oldest first.</summary>
@@ -33,8 +41,14 @@ public static class Input
         return index >= 0;
     }
 
-    /// <summary>Takes as much from the port as fits into one frame; the rest waits for the next.</summary>
-    internal static void BeginFrame(PointerInput port)
+    /// <summary>Takes as much from the ports as fits into one frame; the rest waits for the next.</summary>
+    internal static void BeginFrame(PointerInput pointer, KeyboardInput keyboard)
+    {
+        BeginPointerFrame(pointer);
+        BeginKeyFrame(keyboard);
+    }
+
+    private static void BeginPointerFrame(PointerInput port)
     {
         ForgetLastFrame();
         var waiting = port.Waiting;

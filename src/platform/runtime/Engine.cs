@@ -37,7 +37,7 @@ public static class Engine
         Time.Advance(seconds);
         SceneLoader.Advance();
 
-        Input.BeginFrame(Ports.Pointer);
+        Input.BeginFrame(Ports.Pointer, Ports.Keyboard);
         UiEvents.Dispatch();
         ColliderPointer.Dispatch();
 

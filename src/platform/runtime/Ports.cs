@@ -12,6 +12,10 @@ public sealed record Ports
 
     public PointerInput Pointer { get; init; } = new();
 
+    public KeyboardInput Keyboard { get; init; } = new();
+
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public Random Random { get; init; } = new();

@@ -119,6 +119,7 @@ public sealed partial class GameDriver
     public GameDriver LoseFocus(float seconds = 0.2f)
     {
         Engine.Ports.Pointer.CancelAll();
+        Engine.Ports.Keyboard.ReleaseAll();
         Engine.SetFocus(false);
         Wait(seconds);
         Engine.SetFocus(true);

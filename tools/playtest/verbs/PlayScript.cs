@@ -105,6 +105,8 @@ public static partial class PlayScript
             case ["press", var at]: game.Press(Place(at)); break;
             case ["move", var to, var seconds]: game.MoveTo(Place(to), Number(seconds)); break;
             case ["release"]: game.Release(); break;
+            case ["key", var key]: game.PressKey(KeyNamed(key)); break;
+            case ["type", var text]: output.WriteLine(game.Type(text)); break;
             case ["screenshot", var file]: game.Screenshot(OutputFile.Checked(file), pictureHeight); break;
             case ["tree"]: output.Write(game.Tree()); break;
             case ["tree", var n] when int.TryParse(n, out var depth): output.Write(game.Tree(null, depth)); break;
@@ -166,6 +168,11 @@ public static partial class PlayScript
 
     private static GirlTypes Girl(string word) =>
         Enum.TryParse<GirlTypes>(word, out var type) ? type : throw new PlayException($"\"{word}\" is no girl.");
+
+    private static Key KeyNamed(string word) =>
+        Enum.GetNames<Key>().FirstOrDefault(name => name.Equals(word, StringComparison.OrdinalIgnoreCase)) is { } name
+            ? Enum.Parse<Key>(name)
+            : throw new PlayException($"\"{word}\" is no key.");
 
     private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 
