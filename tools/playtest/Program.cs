@@ -13,9 +13,10 @@ const string Help = """
       sheet <what> <png> [--only <regex>] [--cell <pixels>] [--skin <a+b>] [--frames <n>]
           A labelled contact sheet of sprites:<folder or file>, template:<Class.Member>,
           skins:<Class.Member> or clips:<Class.Member>.
-      sound <name> <wav>, sound --list, sound --sizes
+      sound <name> <wav>, sound --list, sound --sizes, sound --levels
           Renders a clip and prints its length, peak, loudness and loop seam; lists the names; or renders them all
-          and prints the room each takes, kept in memory, and the total.
+          and prints the room each takes, kept in memory, and the total; or each effect's loudness against the
+          effects' median, and the music's as it is heard.
       bench [--trips <n>] [--pictures <folder>] [--carousel | --concert | --visits | --hatching]
           Times the full room, the carousel and trips to the tower in the real window, or only the carousel, the
           concert, the first visits from the title to a scroll through the home, or a new game's first hatchings.
@@ -47,6 +48,9 @@ try
             return 0;
         case ["sound"] when line.Has("sizes"):
             SoundVerb.Sizes(Console.Out);
+            return 0;
+        case ["sound"] when line.Has("levels"):
+            SoundVerb.Levels(Console.Out);
             return 0;
         case ["bench"] when !line.Has("help"):
             BenchVerb.Run(line);

@@ -3,7 +3,8 @@ namespace Moonvale.Content;
 /// <summary>The two players that last for the whole run, and the objects on which single sounds are played.</summary>
 public static class SoundTemplates
 {
-    private const float LayerVolume = 0.8f;
+    /// <summary>The volume at which each of the home's layers plays, in its zone.</summary>
+    public const float LayerVolume = 0.8f;
 
     public static SceneObject SoundPlayer()
     {

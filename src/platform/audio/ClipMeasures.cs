@@ -3,13 +3,14 @@ namespace Moonvale.Platform;
 /// <summary>What can be told about a clip without hearing it.</summary>
 /// <param name="Length">In seconds.</param>
 /// <param name="Peak">The largest sample, in decibels under full scale.</param>
-/// <param name="Loudness">The level of its sounding stretches without the deep bass, in decibels.</param>
+/// <param name="Loudness">
+/// The level of its loudest 400 ms, in decibels: the stretch by which an ear judges how loud it is. A shorter sound is
+/// heard out to the full 400 ms, with silence after it, so that a knock and a chord are judged alike.
+/// </param>
 /// <param name="Seam">The step from its end to its start, over the largest step nearby. Well above 1 it clicks.</param>
 public readonly record struct ClipMeasures(float Length, float Peak, float Loudness, float Seam)
 {
-    private const int LoudnessWindow = Mixer.SampleRate / 20;
-    private const float BassCut = 0.983f;
-    private const double QuietestCounted = 0.03;
+    private const int LoudnessWindow = Mixer.SampleRate * 2 / 5;
     private const int SeamNeighbours = 256;
     private const float InaudibleStep = 0.0005f;
 
@@ -25,7 +26,8 @@ public readonly record struct ClipMeasures(float Length, float Peak, float Loudn
             samples[i] = packed[i] / (float)short.MaxValue;
         }
 
-        return new(clip.Length, Decibel.FromGain(PeakOf(samples)), Decibel.FromGain(LevelOf(samples)), SeamOf(samples));
+        return new(
+            clip.Length, Decibel.FromGain(PeakOf(samples)), LoudnessOf(samples, clip.IsLoop), SeamOf(samples));
     }
 
     internal static float PeakOf(float[] samples)
@@ -39,20 +41,33 @@ public readonly record struct ClipMeasures(float Length, float Peak, float Loudn
         return peak;
     }
 
-    internal static float LevelOf(float[] samples)
+    /// <summary>The loudness in decibels of samples as <see cref="Loudness"/> tells it.</summary>
+    /// <param name="isLoop">Whether the loudest stretch may run over the end into the start.</param>
+    public static float LoudnessOf(ReadOnlySpan<float> samples, bool isLoop) =>
+        Decibel.FromGain(LevelOf(samples, isLoop));
+
+    internal static float LevelOf(ReadOnlySpan<float> samples, bool isLoop)
     {
-        var powers = new double[samples.Length / LoudnessWindow + 1];
-        float previous = 0;
-        float heard = 0;
-        for (int i = 0; i < samples.Length; i++)
+        // A loop shorter than the stretch fills it with its repeats, which are as loud as itself.
+        int window = isLoop ? Math.Min(LoudnessWindow, samples.Length) : LoudnessWindow;
+        int span = Math.Min(window, samples.Length);
+        double power = 0;
+        for (int i = 0; i < span; i++)
         {
-            heard = BassCut * (heard + samples[i] - previous) + Wave.Dither;
-            previous = samples[i];
-            powers[i / LoudnessWindow] += heard * (double)heard / LoudnessWindow;
+            power += samples[i] * (double)samples[i];
         }
 
-        double gate = powers.Max() * QuietestCounted;
-        return (float)Math.Sqrt(powers.Where(power => power >= gate).Average());
+        double loudest = power;
+        int lastStart = isLoop ? samples.Length - 1 : samples.Length - span;
+        for (int start = 1; start <= lastStart; start++)
+        {
+            float leaving = samples[start - 1];
+            float coming = samples[(start + span - 1) % samples.Length];
+            power += coming * (double)coming - leaving * (double)leaving;
+            loudest = Math.Max(loudest, power);
+        }
+
+        return (float)Math.Sqrt(Math.Max(0, loudest) / window);
     }
 
     private static float SeamOf(float[] samples)

@@ -5,13 +5,28 @@ namespace Moonvale.Tests;
 public class SoundCatalogueTests : EngineTest
 {
     [GameFact]
-    public void Every_clip_renders_unclipped_at_a_fair_loudness_and_every_loop_is_seamless()
+    public void Every_clip_renders_unclipped_and_every_loop_is_seamless()
     {
         var faults = SoundCatalogue.All.AsParallel().WithDegreeOfParallelism(4).SelectMany(FaultsOf).ToList();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.Distinct(SoundCatalogue.All.Select(clip => clip.Name));
         Assert.Distinct(SoundCatalogue.All.Select(Fingerprint));
+    }
+
+    [GameFact]
+    public void Effects_are_equally_loud_and_the_music_as_heard_sits_under_them()
+    {
+        var effects = SoundLevels.MeasureEffects();
+        float median = SoundLevels.Median(effects.Select(effect => effect.Measures.Loudness));
+        float music = median - SoundLevels.MusicUnder;
+        var heard = SoundLevels.Music.Where(mix => mix.Judged).AsParallel()
+            .Select(mix => (mix.Name, Loudness: mix.Loudness())).ToList();
+
+        Assert.InRange(median, Recipe.Loudness - 1, Recipe.Loudness + 1);
+        Assert.DoesNotContain(effects, effect => Math.Abs(effect.Measures.Loudness - median) > 3);
+        Assert.DoesNotContain(heard, mix => Math.Abs(mix.Loudness - music) > 1.5f);
+        Assert.Empty(MusicPlayed().Except(SoundLevels.Music.SelectMany(mix => mix.Tracks).SelectMany(track => track)));
     }
 
     [GameFact]
@@ -41,6 +56,18 @@ public class SoundCatalogueTests : EngineTest
             .Except(SoundCatalogue.All));
     }
 
+    private IEnumerable<AudioClip> MusicPlayed()
+    {
+        var music = World.Spawn(SoundTemplates.MusicPlayer).Get<MusicController>();
+        var stage = music.MainMusic.DiscoMusicController;
+        return new[] { music.introMusic, music.jumper, music.portalJumperMusic, music.puzzleMusic, music.coloringMusic }
+            .Concat(music.MainMusic.AllSources.SelectMany(each => each.Layer.Sources).Select(source => source.Clip!))
+            .Concat(stage.InstrumentsTracks.Append(stage.MainTrack).Append(stage.additionalMusic)
+                .Select(track => track.trackAudioSource.Clip!))
+            .Concat(stage.TracksWithAudioSequence.SelectMany(track => track.sequence.audioClips))
+            .Append(SoundCatalogue.Find(nameof(Sounds.Radio)));
+    }
+
     private static IEnumerable<string> FaultsOf(AudioClip clip)
     {
         var measures = clip.Measure();
@@ -48,7 +75,6 @@ public class SoundCatalogueTests : EngineTest
         (bool Found, string What)[] faults =
         [
             (measures.Peak > -0.5f, "clips"),
-            (measures.Loudness is < -28 or > -13, "is too quiet or too loud"),
             (clip.IsLoop && measures.Seam > 1.2f, "has a seam"),
             (!clip.IsLoop && ends > 30, "clicks at an end"),
         ];

@@ -56,11 +56,46 @@ public class SynthesisTests
         Assert.Equal(-9, cut.Loudness, 0.4f);
     }
 
+    [Theory]
+    [InlineData("la")]
+    [InlineData("pa")]
+    [InlineData("su")]
+    [InlineData("ba")]
+    [InlineData("na")]
+    [InlineData("mu")]
+    public void A_sung_vowel_sounds_on_its_beat_and_its_consonant_leads_it(string syllable)
+    {
+        const double Tick = 0.3;
+        var wave = new Wave(8 * Tick, isLoop: true);
+        new Score(wave, new Metre(Tick)).Section("C").Melody(new Singer().Sings(syllable), "C5 - - . . C5 - .");
+
+        // The first note's consonant comes round at the end of the loop; the second follows a rest.
+        foreach (double beat in new[] { 0, 5 * Tick })
+        {
+            Assert.InRange(VowelStart(wave.Samples, beat) - beat, -0.01, 0.025);
+        }
+    }
+
     [Fact]
     public void A_silent_recipe_stays_silent()
     {
         var silent = Recipe.Effect("hush", 0.5, _ => { }).Render().ToArray();
 
         Assert.All(silent, sample => Assert.Equal(0, sample));
+    }
+
+    // A vowel is the loudest stretch of its note: it starts where, from a little before the beat, the level over 5 ms
+    // first comes within 3 dB of the loudest.
+    private static double VowelStart(float[] samples, double beat)
+    {
+        const int Window = Mixer.SampleRate / 200;
+        const double Before = 0.15;
+        int from = Wave.SamplesIn(beat - Before) + samples.Length;
+        double Level(int step) => Math.Sqrt(Enumerable.Range(from + step * Window, Window)
+            .Average(i => Math.Pow(samples[i % samples.Length], 2)));
+
+        var levels = Enumerable.Range(0, Wave.SamplesIn(0.4) / Window).Select(Level).ToList();
+        int first = levels.FindIndex(level => level >= 0.7 * levels.Max());
+        return beat - Before + (first + 0.5) * Window / (double)Mixer.SampleRate;
     }
 }

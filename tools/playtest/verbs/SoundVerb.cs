@@ -48,4 +48,34 @@ public static class SoundVerb
         output.WriteLine(
             $"total {(held + tunes) / 1e6:0.00} MB: {held / 1e6:0.00} held from launch, {tunes / 1e6:0.00} in tunes");
     }
+
+    /// <summary>
+    /// Renders every sound and prints each effect's loudness against the effects' median, and the music's as it is
+    /// heard against the level it should sit at, that far under the median.
+    /// </summary>
+    public static void Levels(TextWriter output)
+    {
+        var effects = SoundLevels.MeasureEffects();
+        var levels = effects.Select(effect => effect.Measures.Loudness).ToList();
+        float median = SoundLevels.Median(levels);
+        foreach (var (clip, measures) in effects)
+        {
+            float off = measures.Loudness - median;
+            output.WriteLine(
+                $"{clip.Name} {measures.Loudness:0.0} dB {off:+0.0;-0.0;0.0}, peak {measures.Peak:0.0} dB" +
+                (Math.Abs(off) > 4 ? ", outlier" : ""));
+        }
+
+        float music = median - SoundLevels.MusicUnder;
+        var heard = SoundLevels.Music.AsParallel().AsOrdered().Select(mix => (mix, Loudness: mix.Loudness())).ToList();
+        foreach (var (mix, loudness) in heard)
+        {
+            output.WriteLine($"music: {mix.Name} {loudness:0.0} dB as heard {loudness - music:+0.0;-0.0;0.0}");
+        }
+
+        output.WriteLine(
+            $"effects: median {median:0.0} dB, from {levels.Min():0.0} to {levels.Max():0.0}, " +
+            $"{levels.Count(level => Math.Abs(level - median) > 4)} of {levels.Count} more than 4 dB from it; " +
+            $"music should sit at {music:0.0} dB");
+    }
 }

@@ -17,7 +17,7 @@ public static class ColoringSounds
 
         Loop(nameof(Sounds.ColoringBrushUse), 2.4, w => w
             .Repeat(0, 0.4, 6, i => Stroke(0.68f, i % 2 == 0 ? [700, 1400, 1000] : [1300, 900, 650], i))
-            .Scatter(0, 2.4, 7, drop => Bubble(600 + 500 * drop), 0.05f), louder: -6),
+            .Scatter(0, 2.4, 7, drop => Bubble(600 + 500 * drop), 0.05f)),
 
         // A dab into the paint.
         .. Takes(nameof(Sounds.ColoringColorSelect), 3, 0.4, (w, take) => w
@@ -37,7 +37,7 @@ public static class ColoringSounds
             .Repeat(0, 0.075, 3, i => Bubble(220 + 70 * i + 30 * take))
             .Add(0.2, Wave.Noise(0.3f, take).BandPass([2200, 700, 400], 2).LowPass(4000).Decay(0.07f), 2.5f)
             .Add(0.26, Bubbles(0.25f, 5 + take, 700, 1500), 0.3f)
-            .Reverb(0.1f), louder: 2),
+            .Reverb(0.1f)),
 
         // A fan of colour cards riffled.
         Effect(nameof(Sounds.ColoringPalleteSwitch), 0.6, w => w
@@ -54,7 +54,7 @@ public static class ColoringSounds
         Loop(nameof(Sounds.ColoringPencilUse), 1.8, w => w
             .Repeat(0, 0.15, 12, i => Stroke(0.2f, i % 2 == 0 ? [2200, 3300] : [3000, 1900], i)
                 .Flutter(85 + 7 * i, 0.5f))
-            .Scatter(0, 1.8, 40, grain => Puff(2000 + 2000 * grain, 0.003f), 0.25f), louder: -7),
+            .Scatter(0, 1.8, 40, grain => Puff(2000 + 2000 * grain, 0.003f), 0.25f)),
 
         // A note played backwards.
         Effect(nameof(Sounds.ColoringUndo), 0.45, w => w

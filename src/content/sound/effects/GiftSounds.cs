@@ -13,7 +13,7 @@ public static class GiftSounds
             .Add(0, Bubble(420))
             .Add(0, Whoosh(0.3f, [600, 3200]), 0.35f)
             .Add(0.08, Glitter(0.45f, 9), 0.5f)
-            .Reverb(0.15f), louder: -3),
+            .Reverb(0.15f), louder: -2.5f),
 
         Effect("PK-ui-gift-received", 1.8, w => w
             .Play(0.12, Band.Horn, "G4 C5 E5 G5+E5+C5 - - - -", 0.11f, 0.6f)

@@ -74,7 +74,7 @@ public static class GirlSounds
             .Add(0.3, Singers.Soft.Say("m", 0.9f, [190, 230]).Flutter(27, 0.8f).Fade(0.4f, 0.4f), 0.6f)
             .Add(1.6, Whoosh(1.3f, [1300, 700]), 0.3f)
             .Add(1.65, Whistle(0.95f, [1050, 980, 720]).Fade(0.2f, 0.5f), 0.2f)
-            .Reverb(0.1f), louder: -5),
+            .Reverb(0.1f)),
 
         // Sucking at the bottle, then a happy gasp.
         Effect(nameof(Sounds.BabyEating), 2.4, w => w

@@ -38,19 +38,20 @@ public static class MachineSounds
             .Play(3.9, Band.Bell, "C6+E6+G6", 0.2f, 0.35f)
             .Reverb(0.16f)),
 
-        // Ticking over, with a question in it.
+        // Ticking over, with a question in it. The loops go on for as long as she waits, so they sit a little under
+        // the other sounds.
         Loop(nameof(Sounds.MachineWaitingLoop), 8 * HomeKey.Tick, w => w
             .Repeat(0, 4 * HomeKey.Tick, 2, _ => Motor(2.4f, 131, 6.2f).Fade(1.1f, 1.1f), 0.3f)
             .Repeat(0, 2 * HomeKey.Tick, 4, i => DrumKit.WoodBlock(i % 2 == 0 ? 784 : 587), 0.5f)
             .Repeat(5 * HomeKey.Tick, HomeKey.Tick / 2, 2, i => Bubble(392 + 130 * i), 0.5f)
-            .Reverb(0.2f), louder: -6),
+            .Reverb(0.2f), louder: -2.5f),
 
         // Eager: "press me, press me".
         Loop(nameof(Sounds.MachineReadyLoop), 8 * HomeKey.Tick, w => w
             .Play(0, Band.Keys, "C5,E5 G5,C6 . G5,. C5,E5 A5,C6 . A5,.", (float)HomeKey.Tick, 0.5f)
             .Repeat(0, 4 * HomeKey.Tick, 2, _ => Band.Pad(262, 1.6f).Flutter(12.4f, 0.6f), 0.45f)
             .Repeat(2 * HomeKey.Tick, 4 * HomeKey.Tick, 2, i => Twinkle(0.45f + 0.3f * i), 0.6f)
-            .Reverb(0.25f), louder: -5),
+            .Reverb(0.25f), louder: -2.5f),
 
         // The pod takes her weight and lights up.
         Effect(nameof(Sounds.MachinePlatformTouch), 0.8, w => w

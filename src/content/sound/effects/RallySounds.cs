@@ -12,8 +12,8 @@ public static class RallySounds
     private static readonly string[] Cries = ["hya", "ho", "haiya"];
 
     public static readonly AudioClip[] TableHits = Takes("PingPongTable", 3, 0.3, (w, take) => w
-        .Add(0, Wave.Struck(980 + 130 * take, (1, 0.6f, 0.022f), (1.62f, 0.3f, 0.012f), (2.9f, 0.15f, 0.006f)))
-        .Add(0, Thud(290 + 25 * take).Decay(0.04f), 0.6f)
+        .Add(0, Wave.Struck(980 + 130 * take, (1, 0.6f, 0.03f), (1.62f, 0.3f, 0.014f), (2.9f, 0.15f, 0.006f)))
+        .Add(0, Thud(290 + 25 * take).Decay(0.05f), 0.7f)
         .Reverb(0.14f, 0.5f));
 
     public static readonly AudioClip ShieldHit = Effect("PingPongShield", Arrival + 0.7, w => w
@@ -72,7 +72,7 @@ public static class RallySounds
         .Play(0, Chirp, "G5 E5 C5", 0.14f, 0.7f)
         .Add(0.45, Motor(0.9f, [390, 260, 110], [24, 5]))
         .Add(1.1, Puff(2400, 0.1f), 0.5f)
-        .Reverb(0.12f), louder: -3);
+        .Reverb(0.12f), louder: -2.5f);
 
     /// <summary>The robot's voice: a round tone that scoops up to its note.</summary>
     private static Wave Chirp(float hertz, float seconds) =>

@@ -11,7 +11,7 @@ public static class TeaSounds
         .Add(0.6, Rope([300, 390, 350]))
         .Add(2.6, Rope([340, 280, 250]), 0.8f)
         .Play(1.4, Band.Bell, "G6 . E6 . . . . . . . A6", 0.2f, 0.02f)
-        .Reverb(0.15f), louder: -5);
+        .Reverb(0.15f));
 
     /// <summary>Two claps, tea being poured, and a cup that appears with a twinkle.</summary>
     public static readonly AudioClip Fetch = Effect("TeaFetch", 2.5, w => w

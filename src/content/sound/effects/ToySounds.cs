@@ -31,7 +31,8 @@ public static class ToySounds
             .Play(0.95, Band.Bell, "A5+E6", 0.2f, 0.35f)
             .Reverb(0.12f)),
 
-        // A whole ride: the blades spin up, gusts come and go, and they spin down.
+        // A whole ride: the blades spin up, gusts come and go, and they spin down. It lasts, so it sits a little under
+        // the short sounds.
         Effect(nameof(Sounds.FanWorking), 16, w => w
             .Add(0, Tick(900))
             .Add(0, Motor(16, Ride(45, 131), Ride(4, 19)).Fade(1, 2), 0.4f)
@@ -39,7 +40,7 @@ public static class ToySounds
                 .Fade(1.5f, 2), 1.5f)
             .Scatter(1.5, 13, 6, gust => Whoosh(2.4f, [600, 1100 + 700 * gust, 700]), 0.4f)
             .Scatter(2, 13, 4, gust => Whistle(1.8f, [600, 780 + 260 * gust, 640])
-                .Fade(0.8f, 0.8f), 0.07f), louder: -3),
+                .Fade(0.8f, 0.8f), 0.07f), louder: -2.5f),
 
         // Spray, and a tune that dissolves upwards as she does.
         Effect(nameof(Sounds.InvisibilityShowerWorking), 4, w => w
@@ -66,7 +67,7 @@ public static class ToySounds
             .Repeat(0, 2, 2, i => Band.Pad(ScaleStep(8), 3).Fade(1.5f, 1.7f).Flutter(5, 0.3f), 0.5f)
             .Repeat(1, 2, 2, i => Band.Pad(ScaleStep(10 + i), 3).Fade(1.5f, 1.7f).Flutter(6, 0.3f), 0.4f)
             .Scatter(0, 4, 13, Twinkle, 0.5f)
-            .Reverb(0.45f, 2), louder: -4),
+            .Reverb(0.45f, 2)),
     ];
 
     private static Wave Bite(float hertz, int seed) =>

@@ -22,21 +22,21 @@ public static class BeachLayer
 
     public static readonly AudioClip[] Stems =
     [
-        HomeKey.Stem("BeachMelody", louder: -1.5f, score =>
+        HomeKey.Stem("BeachMelody", louder: 0.1f, score =>
         {
             score.Section(HomeKey.Verse).Melody(SteelPan, Tune);
             score.Section(HomeKey.Middle).Melody(Marimba, Splashing);
             score.Section(HomeKey.Round).Melody(SteelPan, Sunset, 0.75f);
             score.Wave.Reverb(0.2f);
         }),
-        HomeKey.Stem("BeachChords", louder: -6.5f, score =>
+        HomeKey.Stem("BeachChords", louder: -4.9f, score =>
         {
             score.Section(HomeKey.Verse).Backing(Guitar, Strum, "C4");
             score.Section(HomeKey.Middle).Backing(Guitar, "x - - x - - x -", "A3", 0.9f);
             score.Section(HomeKey.Round).Backing(Guitar, Strum, "C4").Backing(Marimba, "1 . . 5 . . 8 .", "F3", 0.4f);
             score.Wave.Reverb(0.15f);
         }),
-        HomeKey.Stem("BeachRhythm", louder: -5, score =>
+        HomeKey.Stem("BeachRhythm", louder: -3.4f, score =>
         {
             score.Section(HomeKey.Verse).Backing(Bass, "1 - . 3 - . 5 .", "F2")
                 .Drums("k+z z,b z d+z k+z z,b b+z d,z", 0.6f);

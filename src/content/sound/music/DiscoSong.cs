@@ -30,13 +30,18 @@ public static class DiscoSong
         . . s+c . . . s+c . | . . s+c . . . s+c .,s | . . s+c . . . s+c . | . . s+c . . .,s s+c,s s,s
         """;
 
-    public static readonly AudioClip Main = Track("Main", louder: -2, reverb: 0.18f, song => song
+    /// <summary>
+    /// How far under the usual loudness each track is made, so that the whole band together is as loud as a tune.
+    /// </summary>
+    public const float FullBand = -7;
+
+    public static readonly AudioClip Main = Track("Main", louder: 3, reverb: 0.18f, song => song
         .Melody(Synth, Hook).Melody(MusicBox, Hook, 0.3f)
         .Backing(Pad, "x - - - - - - -", "G3", 0.55f)
         .Backing(Keys, "1 - . . 1 - . .", "F2", 0.4f)
         .Drums("k h k h k h k h", 0.4f));
 
-    public static readonly AudioClip Fill = Track("Fill", louder: -7, reverb: 0.15f, song => song
+    public static readonly AudioClip Fill = Track("Fill", louder: -2, reverb: 0.15f, song => song
         .Backing(Marimba, ". 5,8 . 10 . 8,5 . 3", "F3", 0.6f)
         .Backing(Bass, ". 8 . 8 . 8 . 5", "F2", 0.5f)
         .Drums("z z,z c z,z z z,z c z,t", 0.7f));
@@ -57,7 +62,10 @@ public static class DiscoSong
 
     private static AudioClip Track(string name, float louder, float reverb, Func<Score, Score> write) =>
         HomeKey.Metre.Piece(
-            "Disco" + name, HomeKey.SongBars, score => write(score.Section(HomeKey.Verse)).Wave.Reverb(reverb), louder);
+            "Disco" + name,
+            HomeKey.SongBars,
+            score => write(score.Section(HomeKey.Verse)).Wave.Reverb(reverb),
+            FullBand + louder);
 
     /// <summary>Two tones a hair apart, which start bright and mellow at once.</summary>
     private static Wave Synth(float hertz, float seconds) =>

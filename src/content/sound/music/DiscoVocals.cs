@@ -33,26 +33,56 @@ public static class DiscoVocals
         "G4 E4 C4 E4 G4    | A4 G4 E4    | A4 F4 C4 F4 F4    | G4 D4 G4 G4 G4",
         "C4 E4 G4 G4 C5 G4 | A4 G4 E4    | C4 F4 F4 G4 A4 F4 | D4 G4 B4");
 
-    private static AudioClip[] Voice(string name, Singer singer, float louder, params string[] tunes) =>
-    [
-        .. Verses.Zip(tunes, (verse, tune) => HomeKey.Metre.Piece(
-            $"Disco{name}{verse.Name}",
-            HomeKey.SongBars / 2,
-            score => Sing(score.Wave, singer, Cells(verse.Words), new Queue<string>(Cells(tune))),
-            louder)),
-    ];
-
-    private static void Sing(Wave wave, Singer singer, string[] words, Queue<string> notes)
+    private static AudioClip[] Voice(string name, Singer singer, float louder, params string[] tunes)
     {
-        foreach (var (tick, word) in words.Index().Where(cell => cell.Item is not ("-" or ".")))
+        List<(string Name, List<Note> Notes)> verses =
+            [.. Verses.Zip(tunes, (verse, tune) => (verse.Name, Sung(verse.Words, tune)))];
+        return
+        [
+            .. verses.Select((verse, index) => HomeKey.Metre.Piece(
+                $"Disco{name}{verse.Name}",
+                HomeKey.SongBars / 2,
+                score => Sing(score.Wave, singer, verse.Notes, verses[(index + 1) % verses.Count].Notes),
+                DiscoSong.FullBand + louder)),
+        ];
+    }
+
+    private static List<Note> Sung(string words, string tune)
+    {
+        var cells = Cells(words);
+        var notes = new Queue<string>(Cells(tune));
+        return
+        [
+            .. cells.Index().Where(cell => cell.Item is not ("-" or ".")).Select(cell => new Note(
+                cell.Index,
+                cell.Item == "shoo" ? "su" : cell.Item,
+                Notation.Hertz(notes.Dequeue()),
+                (float)((Legato + cells.Skip(cell.Index + 1).TakeWhile(next => next == "-").Count()) * HomeKey.Tick))),
+        ];
+    }
+
+    // Each word's vowel falls on its tick, and the consonant before it leads. The verses follow one another, so the
+    // consonant that leads a verse's first tick ends the verse before it.
+    private static void Sing(Wave wave, Singer singer, List<Note> verse, List<Note> next)
+    {
+        Wave Voiced(Note note) => singer.Sings(note.Word)(note.Hertz, note.Seconds);
+
+        foreach (var note in verse)
         {
-            var ticks = Legato + words.Skip(tick + 1).TakeWhile(next => next == "-").Count();
-            var sings = singer.Sings(word == "shoo" ? "su" : word);
-            wave.Add(tick * HomeKey.Tick, sings(Notation.Hertz(notes.Dequeue()), (float)(ticks * HomeKey.Tick)));
+            var sound = Voiced(note);
+            wave.Add(note.Tick * HomeKey.Tick, note.Tick == 0 ? sound.Cut(sound.Lead, sound.Seconds) : sound);
+        }
+
+        if (next[0] is { Tick: 0 } opening)
+        {
+            var sound = Voiced(opening);
+            wave.Add(wave.Seconds - sound.Lead, sound.Cut(0, sound.Lead));
         }
 
         wave.Reverb(0.16f, 0.9f);
     }
 
     private static string[] Cells(string line) => line.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries);
+
+    private sealed record Note(int Tick, string Word, float Hertz, float Seconds);
 }

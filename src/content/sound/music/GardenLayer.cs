@@ -18,21 +18,21 @@ public static class GardenLayer
 
     public static readonly AudioClip[] Stems =
     [
-        HomeKey.Stem("GardenMelody", louder: -2, score =>
+        HomeKey.Stem("GardenMelody", louder: 0, score =>
         {
             score.Section(HomeKey.Verse).Melody(Flute, Tune);
             score.Section(HomeKey.Middle).Melody(Bell, Stars, 0.8f);
             score.Section(HomeKey.Round).Melody(Flute, Goodnight).Melody(Bell, Goodnight, 0.2f, octaves: 1);
             score.Wave.Reverb(0.3f, 2.2f);
         }),
-        HomeKey.Stem("GardenChords", louder: -5, score =>
+        HomeKey.Stem("GardenChords", louder: -3, score =>
         {
             score.Section(HomeKey.Verse).Backing(Harp, "1 5 8 10 12 - 10 8", "F3");
             score.Section(HomeKey.Middle).Backing(Singers.Soft.Sings("u"), "x - - - - - - -", "A3", 0.7f);
             score.Section(HomeKey.Round).Backing(Harp, "1,5 8,10 12 10 8 10 5 8", "F3");
             score.Wave.Reverb(0.3f, 2.2f);
         }),
-        HomeKey.Stem("GardenNight", louder: -7, score =>
+        HomeKey.Stem("GardenNight", louder: -5, score =>
         {
             foreach (string chords in new[] { HomeKey.Verse, HomeKey.Middle, HomeKey.Round })
             {

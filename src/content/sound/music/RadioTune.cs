@@ -18,8 +18,8 @@ public static class RadioTune
     private const string Ending =
         ". G5 G5 E5 G5 - E5 - | C5 - E5 - A5 - . . | . F5 F5 E5 F5 - C5 - | B4 - D5 - - - . .";
 
-    // The chair plays it at a tenth of its volume.
-    public static readonly AudioClip Clip = HomeKey.Stem(nameof(Sounds.Radio), louder: 5, score =>
+    // It sits as far under the effects as the rest of the music; the chair plays it more softly still.
+    public static readonly AudioClip Clip = HomeKey.Stem(nameof(Sounds.Radio), louder: -SoundLevels.MusicUnder, score =>
     {
         Accompany(score.Section(HomeKey.Verse)).Melody(Singers.Bright.Sings("du"), Tune);
         Accompany(score.Section(HomeKey.Middle)).Melody(Horn, Solo);

@@ -18,14 +18,14 @@ public static class RoomLayer
 
     public static readonly AudioClip[] Stems =
     [
-        HomeKey.Stem("RoomMelody", louder: -1.5f, score =>
+        HomeKey.Stem("RoomMelody", louder: -0.2f, score =>
         {
             score.Section(HomeKey.Verse).Melody(MusicBox, Tune).Melody(Marimba, Tune, 0.45f, octaves: -1);
             score.Section(HomeKey.Middle).Melody(Flute, Daydream, 0.7f);
             score.Section(HomeKey.Round).Melody(MusicBox, Homecoming).Melody(Flute, Homecoming, 0.35f, octaves: -1);
             score.Wave.Reverb(0.25f, 1.4f);
         }),
-        HomeKey.Stem("RoomChords", louder: -6, score =>
+        HomeKey.Stem("RoomChords", louder: -4.7f, score =>
         {
             score.Section(HomeKey.Verse).Backing(Keys, "x - - x - - x .", "G3");
             score.Section(HomeKey.Middle).Backing(Harp, "1 5 8 10 12 10 8 5", "C3", 0.7f)
@@ -34,7 +34,7 @@ public static class RoomLayer
                 .Backing(Pad, "x - - - - - - -", "C4", 0.35f);
             score.Wave.Reverb(0.2f, 1.4f);
         }),
-        HomeKey.Stem("RoomRhythm", louder: -6, score =>
+        HomeKey.Stem("RoomRhythm", louder: -4.7f, score =>
         {
             score.Section(HomeKey.Verse).Backing(Bass, "1 - - . 5 - . 1", "F2").Drums("k z w z k z w z,z", 0.55f);
             score.Section(HomeKey.Middle).Backing(Bass, "1 - - - - - 5 -", "F2", 0.9f).Drums("t . z . . . z .", 0.6f);

@@ -47,9 +47,22 @@ public sealed record Singer(float Size = 1.22f, float Breath = 0.05f, float Brig
         return wave.Add(0, air).Fade(0.015f, Math.Min(0.08f, seconds / 3));
     }
 
-    /// <summary>The voice as an instrument that sings one syllable on every note.</summary>
-    public NotePlayer Sings(string syllable) =>
-        (hertz, seconds) => Say(syllable, seconds, Glide.Through(hertz).Wobble(5.5f, 0.009f));
+    /// <summary>
+    /// The voice as an instrument that sings one syllable on every note. The syllable's vowel sounds on the beat and
+    /// for the note's length; the consonants before it lead, as <see cref="Wave.Lead"/>.
+    /// </summary>
+    public NotePlayer Sings(string syllable) => (hertz, seconds) =>
+    {
+        float lead = Onset(syllable, seconds);
+        return Say(syllable, lead + seconds, Glide.Through(hertz).Wobble(5.5f, 0.009f)).Leading(lead);
+    };
+
+    /// <summary>How long the consonants before a word's first vowel take when its vowels last about so long.</summary>
+    private static float Onset(string word, float seconds)
+    {
+        int consonants = word.TakeWhile(letter => !IsVowel(letter)).Count();
+        return consonants == word.Length ? 0 : consonants * Math.Min(ConsonantSeconds, 0.8f * seconds / word.Length);
+    }
 
     private static bool IsVowel(char letter) => "aeiou".Contains(letter);
 

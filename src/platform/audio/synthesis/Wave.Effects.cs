@@ -51,7 +51,7 @@ public sealed partial class Wave
         }
 
         float gain = Math.Min(
-            Decibel.ToGain(loudness) / ClipMeasures.LevelOf(Samples), MostSoftened / peak);
+            Decibel.ToGain(loudness) / ClipMeasures.LevelOf(Samples, IsLoop), MostSoftened / peak);
         for (int i = 0; i < Samples.Length; i++)
         {
             Samples[i] = Soften(Samples[i] * gain);

@@ -14,6 +14,7 @@ public sealed partial class Wave
 
     private const float HighestPartial = 16000;
     private const float DecaysToSilence = 5;
+    private const float CutEase = 0.003f;
 
     /// <summary>Silence. On a loop, whatever runs over the end comes in again at the start.</summary>
     public Wave(double seconds, bool isLoop = false)
@@ -27,6 +28,12 @@ public sealed partial class Wave
     public bool IsLoop { get; }
 
     public float Seconds => (float)Samples.Length / Mixer.SampleRate;
+
+    /// <summary>
+    /// How many seconds into the sound its beat lies, as a sung syllable's vowel lies after the consonant that leads
+    /// it. <see cref="Add"/> puts the beat on the time that it is given.
+    /// </summary>
+    public float Lead { get; private set; }
 
     public static int SamplesIn(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate);
 
@@ -96,13 +103,22 @@ public sealed partial class Wave
         return wave.Fade(0.0015f, release);
     }
 
-    /// <summary>Mixes another sound in, starting <paramref name="at"/> seconds from the start.</summary>
+    /// <summary>
+    /// Mixes another sound in, with its beat <paramref name="at"/> seconds from the start. What comes before the
+    /// start or after the end comes in at the other end of a loop, and is lost from any other sound.
+    /// </summary>
     public Wave Add(double at, Wave sound, float level = 1)
     {
         var from = sound.Samples;
         var to = Samples;
-        int index = SamplesIn(at);
-        for (int i = 0; i < from.Length; i++, index++)
+        int index = SamplesIn(at) - SamplesIn(sound.Lead);
+        int i = 0;
+        if (index < 0)
+        {
+            (i, index) = IsLoop ? (0, index % to.Length + to.Length) : (-index, 0);
+        }
+
+        for (; i < from.Length; i++, index++)
         {
             if (index >= to.Length)
             {
@@ -118,6 +134,25 @@ public sealed partial class Wave
         }
 
         return this;
+    }
+
+    /// <summary>Says that the sound's beat lies so many seconds into it.</summary>
+    public Wave Leading(float seconds)
+    {
+        Lead = seconds;
+        return this;
+    }
+
+    /// <summary>
+    /// A new sound of the stretch from <paramref name="from"/> to <paramref name="to"/> seconds, its beat at its start.
+    /// Its ends are eased in and out over a few milliseconds, so that where they are cut they do not click.
+    /// </summary>
+    public Wave Cut(double from, double to)
+    {
+        var cut = new Wave(to - from);
+        int start = SamplesIn(from);
+        Array.Copy(Samples, start, cut.Samples, 0, Math.Min(cut.Samples.Length, Samples.Length - start));
+        return cut.Fade(CutEase, CutEase);
     }
 
     /// <summary>Mixes in a sound made for each step, at even intervals.</summary>
