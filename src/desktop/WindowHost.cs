@@ -17,7 +17,7 @@ public sealed unsafe class WindowHost
     {
         this.window = window;
         fingers = new Fingers(window, ports.Pointer);
-        Engine.Start(ports with { AudioSink = speaker });
+        Engine.Start(ports with { AudioSink = speaker, ScreenWidth = window.ScreenWidth });
         Log.Info($"Drawing {(window.IsAccelerated ? "with OpenGL" : "on the CPU")}.");
         if (speaker is null)
         {
@@ -89,6 +89,9 @@ public sealed unsafe class WindowHost
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 window.MatchDisplay();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                Engine.Reshape(window.ScreenWidth);
                 break;
             default:
                 fingers.Take(e);
