@@ -102,7 +102,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static SKRectI FirstPlace(SKSizeI? size)
     {
-        // Without a word from the system, it opens as on a small laptop's display.
+        // The margin leaves room for the title bar and frame that the system draws about it. Without a word from the
+        // system, it opens as on a small laptop's display.
         SDL_Rect usable;
         var area = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
             ? SKRectI.Create(usable.x, usable.y, usable.w, usable.h)
