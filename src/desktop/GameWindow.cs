@@ -9,19 +9,21 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Moonvale";
 
-    private const int FirstWidth = 1280;
-    private const int FirstHeight = 720;
     private const int IconSize = 128;
-    private const SDL_WindowFlags Style =
-        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    // Hidden until it has been put in its place, so that it never shows where the system would put it.
+    private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
+        SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly SDL_Window* window;
     private readonly IWindowCanvas canvas;
 
-    public GameWindow()
+    /// <summary>Opens as large as the display allows, or at a size of the caller's, as for timing frames.</summary>
+    public GameWindow(SKSizeI? size = null)
     {
+        var place = FirstPlace(size);
         GlCanvas.AskForPixelFormat();
-        window = SDL_CreateWindow(Title, FirstWidth, FirstHeight, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        window = SDL_CreateWindow(Title, place.Width, place.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window != null && GlCanvas.TryOpen(window) is { } accelerated)
         {
             canvas = accelerated;
@@ -30,13 +32,15 @@ public sealed unsafe class GameWindow : IDisposable
         {
             SDL_DestroyWindow(window);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-            window = SDL_CreateWindow(Title, FirstWidth, FirstHeight, Style);
+            window = SDL_CreateWindow(Title, place.Width, place.Height, Style);
             canvas = window != null
                 ? new CpuCanvas(window)
                 : throw new StartUpException($"Moonvale cannot open its window: {SDL_GetError()}");
         }
 
-        SDL_SetWindowMinimumSize(window, 480, 270);
+        SDL_SetWindowMinimumSize(window, Display.SmallestWindow.Width, Display.SmallestWindow.Height);
+        SDL_SetWindowPosition(window, place.Left, place.Top);
+        SDL_ShowWindow(window);
     }
 
     public bool IsAccelerated => canvas is GlCanvas;
@@ -51,6 +55,9 @@ public sealed unsafe class GameWindow : IDisposable
             return new Vector2(width, height);
         }
     }
+
+    /// <summary>The width of the game's screen in this window's shape.</summary>
+    public int ScreenWidth => Screen.WidthFor((int)Size.X, (int)Size.Y);
 
     /// <summary>Draws a frame at the window's real resolution and shows it.</summary>
     public void Show(Action<SKCanvas, int, int> draw)
@@ -98,6 +105,17 @@ public sealed unsafe class GameWindow : IDisposable
         onto.Scale(IconSize / svg.Picture!.CullRect.Width);
         onto.DrawPicture(svg.Picture);
         return icon;
+    }
+
+    private static SKRectI FirstPlace(SKSizeI? size)
+    {
+        // The margin leaves room for the title bar and frame that the system draws about it. Without a word from the
+        // system, it opens as on a small laptop's display.
+        SDL_Rect usable;
+        var area = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? SKRectI.Create(usable.x, usable.y, usable.w, usable.h)
+            : SKRectI.Create(1366, 768);
+        return size is { } fixedSize ? Display.Centred(fixedSize, area) : Display.FirstWindow(area);
     }
 
     public void Dispose()

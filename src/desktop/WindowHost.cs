@@ -20,7 +20,12 @@ public sealed unsafe class WindowHost
         fingers = new Fingers(window, ports.Pointer);
         keys = new Keys(ports.Keyboard);
         window.StartTextInput();
-        Engine.Start(ports with { AudioSink = speaker, Clipboard = new SystemClipboard() });
+        Engine.Start(ports with
+        {
+            AudioSink = speaker,
+            Clipboard = new SystemClipboard(),
+            ScreenWidth = window.ScreenWidth,
+        });
         Log.Info($"Drawing {(window.IsAccelerated ? "with OpenGL" : "on the CPU")}.");
         if (speaker is null)
         {
@@ -98,6 +103,9 @@ public sealed unsafe class WindowHost
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
                 or SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 keys.Take(e);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                Engine.Reshape(window.ScreenWidth);
                 break;
             default:
                 fingers.Take(e);

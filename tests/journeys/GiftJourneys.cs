@@ -205,6 +205,32 @@ public sealed class GiftJourneys : IDisposable
         });
     }
 
+    [GameFact]
+    public void A_four_by_three_screen_sees_every_first_box_and_then_the_whole_machine_where_the_room_opens()
+    {
+        using var narrow = new Device { ScreenWidth = Screen.NarrowestWidth };
+        narrow.Saved.WithAdults(FlowerGirl, IceGirl);
+        narrow.Play(game =>
+        {
+            game.EnterRoom();
+            RoomBase.instance.CreateFreeItemGifts();
+            game.Step(2);
+            foreach (var name in (ReadOnlySpan<string>)["ToyBox", "ToyBox#2", "MachineBox"])
+            {
+                var box = OnScreen(game.Get(name));
+                Assert.True(box.Min.X >= 0 && box.Max.X <= Screen.Size.X, $"{name} is cut off: {box}");
+            }
+
+            game.OpenGift("MachineBox").WaitFor("MatchingMachine").Wait(3);
+            var view = RoomBase.instance.GameCamera.View;
+            foreach (var pod in game.Machine.pods)
+            {
+                var glass = pod.BoxCol.Bounds;
+                Assert.True(glass.Min.X >= view.Min.X && glass.Max.X <= view.Max.X, $"A pod is cut off: {glass}");
+            }
+        });
+    }
+
     private static Rect OnScreen(SceneObject picture)
     {
         var (view, drawn) = (RoomBase.instance.GameCamera, picture.Get<PuppetRenderer>().Bounds);

@@ -41,6 +41,27 @@ public static class Display
     /// <summary>Real pixels to one SVG pixel, for art at its usual size.</summary>
     public static float Density { get; private set; } = 1;
 
+    /// <summary>The smallest a window may be made, at the usual shape.</summary>
+    public static readonly SKSizeI SmallestWindow = new(480, 270);
+
+    /// <summary>
+    /// Where a window opens on a display's usable area: at the usual shape, as large as fits with a margin of a
+    /// twentieth of the area on every side, and centred.
+    /// </summary>
+    public static SKRectI FirstWindow(SKRectI usable)
+    {
+        var (width, height) = (usable.Width * 9 / 10, usable.Height * 9 / 10);
+        width = Math.Max(Math.Min(width, height * Screen.UsualWidth / Screen.Height), SmallestWindow.Width);
+        return Centred(new SKSizeI(width, width * Screen.Height / Screen.UsualWidth), usable);
+    }
+
+    /// <summary>A window of this size in the middle of a usable area, its top left corner kept on it.</summary>
+    public static SKRectI Centred(SKSizeI size, SKRectI usable) => SKRectI.Create(
+        usable.Left + Math.Max((usable.Width - size.Width) / 2, 0),
+        usable.Top + Math.Max((usable.Height - size.Height) / 2, 0),
+        size.Width,
+        size.Height);
+
     /// <summary>The pixels that the game's screen takes up in a window of this size.</summary>
     public static SKRect Fit(int width, int height)
     {

@@ -83,6 +83,20 @@ public static class Engine
         }
     }
 
+    /// <summary>
+    /// Gives the screen a new width, as when the window is reshaped. Cameras and canvases follow at once; what read
+    /// the width when it was made keeps it until its scene is left.
+    /// </summary>
+    public static void Reshape(int screenWidth)
+    {
+        if (screenWidth != Ports.ScreenWidth)
+        {
+            using var scope = MainThread.Enter();
+            ports = Ports with { ScreenWidth = screenWidth };
+            UiCanvas.FitAllToScreen();
+        }
+    }
+
     /// <summary>Asks the host to quit when this frame is over.</summary>
     public static void RequestQuit() => QuitRequested = true;
 

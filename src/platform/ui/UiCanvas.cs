@@ -51,6 +51,14 @@ public sealed partial class UiCanvas : UiElement
         }
     }
 
+    internal static void FitAllToScreen()
+    {
+        foreach (var canvas in running)
+        {
+            canvas.FitScreen();
+        }
+    }
+
     protected override void OnAttach()
     {
         base.OnAttach();

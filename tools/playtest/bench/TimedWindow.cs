@@ -12,7 +12,7 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
     private const int BareFramesInTurn = 20;
 
     private readonly Video video = new();
-    private readonly GameWindow window = new();
+    private readonly GameWindow window = new(new SKSizeI(1280, 720));
     private BareLoop? bare = new();
     private readonly Action draw;
     private FrameTimes? times;

@@ -26,6 +26,7 @@ public sealed class UiBlur : UiImage
     private SKSurface? blurred;
     private SKPaint? soften;
     private GRRecordingContext? context;
+    private int reservedFor;
     private int nextCapture;
     private SKRect captured;
     private bool isHeld;
@@ -76,7 +77,8 @@ public sealed class UiBlur : UiImage
             return;
         }
 
-        if (blurred is null || context != painter.Context)
+        // A window reshaped asks for pictures of another shape.
+        if (blurred is null || context != painter.Context || reservedFor != Screen.Width)
         {
             Reserve(painter.Context);
         }
@@ -201,7 +203,7 @@ public sealed class UiBlur : UiImage
     private void Reserve(GRRecordingContext? target)
     {
         Release();
-        context = target;
+        (context, reservedFor) = (target, Screen.Width);
         (rough, tiny, blurred) = (Surface(RoughHeight), Surface(TinyHeight), Surface(TinyHeight));
         var whole = SKRect.Create(SizeAt(TinyHeight));
         using var filter = SKImageFilter.CreateBlur(Softness, Softness, SKShaderTileMode.Clamp, null, whole);
