@@ -8,8 +8,8 @@ public static class TowerHud
     // Tight in the corners: a press that lies on the other side of the girl counts as a tap that way. On a narrow
     // screen they are smaller, so that the tower's outer columns pass beside them (see JumperCamera).
     private const float JumpInset = 156;
-    private const float NarrowJumpInset = 112;
-    private const float NarrowJumpScale = 0.68f;
+    private const float NarrowJumpInset = 100;
+    private const float NarrowJumpScale = 0.62f;
     private const float JumpRadius = 145;
     private const float NarrowAspect = 1.5f;
 

@@ -10,8 +10,9 @@ public static class TowerScene
     private const int PopupsOrder = 10;
     private const float GirlScale = 1.2f;
 
-    // The outer columns' platforms, and a little air beside them.
-    private const float TowerReach = 14.4f;
+    // The outer columns' platforms, and some air beside them, so that the rows she has left are seen whole beside the
+    // jump buttons.
+    private const float TowerReach = 15.4f;
 
     private static void Build(Scene scene)
     {
