@@ -39,6 +39,12 @@ public sealed partial class JumperControllerV2 : SelectableCharMinigame
     public required List<BackgroundChunk> chunkList;
     public Template? catTemplate;
 
+    /// <summary>
+    /// What the climb shows on the screen. Its buttons call the tower, so content makes it once the tower is made, and
+    /// hands it over whole before the scene wakes.
+    /// </summary>
+    public TowerScreens screens = null!;
+
     /// <summary>The last rows of the house and of the skyscraper.</summary>
     public int platformsToSkyscraper;
     public int platformsToSky;
@@ -48,9 +54,6 @@ public sealed partial class JumperControllerV2 : SelectableCharMinigame
     public bool useCustomReward;
     public Template? customRewardGiftObject;
     public Action? onGiveCustomReward;
-
-    // Handed over as the scene is built, before the climb starts.
-    private TowerScreens screens = null!;
 
     // Made afresh at the start of each climb, before the first row.
     private TowerRows rows = null!;
@@ -125,13 +128,6 @@ public sealed partial class JumperControllerV2 : SelectableCharMinigame
     private int Score => rows.gridTotalIndex - scoreModif;
     private int CoinValue => (int)rewardsData.JumperCoinsMultiplier;
 
-    /// <summary>Takes what the scene made for it to show, before it wakes.</summary>
-    public void Use(TowerScreens built)
-    {
-        screens = built;
-        presetController.popupGiftImages = [.. built.popupGiftImages];
-    }
-
     public override void StartGame(int girlType)
     {
         if (charSelectionPopup.Exists())
@@ -171,6 +167,7 @@ public sealed partial class JumperControllerV2 : SelectableCharMinigame
         }
 
         coinsBar.SetCoins(Progress.Coins);
+        presetController.popupGiftImages = [.. screens.popupGiftImages];
         PlaceCheckpoint();
         InitializeChunks();
         BuildFirstRows();

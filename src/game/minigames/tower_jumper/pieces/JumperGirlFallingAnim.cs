@@ -6,7 +6,7 @@ public sealed class JumperGirlFallingAnim : Component
     public const float SIDES_MOVEMENT_MAX_DISTANCE = 1;
 
     // The climb on the same object, found as this wakes.
-    public JumperControllerV2 jumperController = null!;
+    private JumperControllerV2 jumperController = null!;
 
     /// <summary>Her share of the full speed through each drop or bob. Never negative.</summary>
     public required Curve fallingAnimCurve;
