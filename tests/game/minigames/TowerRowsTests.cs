@@ -13,13 +13,14 @@ public sealed class TowerRowsTests
     [InlineData(0, 3)]
     [InlineData(10, 0)]
     [InlineData(86, 3)]
-    public void The_path_always_holds_a_plain_or_crumbling_platform_that_stands_on_the_row_below(int roof, int kinds)
+    public void The_path_always_has_a_platform_mostly_plain_and_never_fake_and_all_stand_over_the_row_below(
+        int roof, int kinds)
     {
         var (paths, plain) = (0, 0);
-        foreach (var seed in Enumerable.Range(1, 10))
+        var top = roof > 0 ? roof : Climbed;
+        foreach (var seed in Enumerable.Range(1, Math.Max(10, 10_000 / top)))
         {
             var rows = new TowerRows(Width, Height, Kinds, roof, kinds, coinChance: 0.4f, new Random(seed));
-            var top = roof > 0 ? roof : Climbed;
             IReadOnlyList<TowerSlot?> below = [];
             for (var total = 1; total <= top; total++)
             {
@@ -45,7 +46,7 @@ public sealed class TowerRowsTests
             }
         }
 
-        // Five in six are plain, and the kinds still locked are plain too.
+        // Five in six are plain, and more while some kinds are still locked.
         Assert.InRange(plain / (float)paths, 5 / 6f - 0.02f, kinds == 3 ? 5 / 6f + 0.02f : 1);
     }
 

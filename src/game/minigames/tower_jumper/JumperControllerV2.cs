@@ -49,7 +49,6 @@ public sealed partial class JumperControllerV2 : SelectableCharMinigame
     public int platformsToSkyscraper;
     public int platformsToSky;
 
-
     /// <summary>Set before the start, these put another prize on the roof in place of the level's toy.</summary>
     public bool useCustomReward;
     public Template? customRewardGiftObject;

@@ -9,7 +9,10 @@ public sealed class JumperPresetController : Component
     private Dictionary<JumperPresetTypes, JumperPresetData> presetMap = [];
 
     public JumperPresetTypes PresetType => presetType;
+
+    // The first preset, taken as this is made.
     public JumperPresetData CurrentPreset { get; private set; } = null!;
+
     public int LastLevelDistance => CurrentPreset.levelDistances[^1];
     public IReadOnlyList<Template> PlatformTemplates => CurrentPreset.platformTemplates;
     public IReadOnlyList<Template> SkyscraperPlatformTemplates => CurrentPreset.skyscraperPlatformTemplates;
