@@ -18,7 +18,7 @@ public sealed partial class GameDriver
     /// <summary>The platforms of the row above her, or of her own.</summary>
     public List<JumperPlatformV2> TowerRow(int above = 1)
     {
-        var y = Tower.animal.Position.Y + above * Tower.presetController.CurrentPreset.PlatformSpacing;
+        var y = Tower.animal.Position.Y + above * Tower.presetController.CurrentPreset.platformSpacing;
         return World.All<JumperPlatformV2>().FindAll(platform => MathF.Abs(platform.Owner.Position.Y - y) < 1);
     }
 
@@ -48,8 +48,8 @@ public sealed partial class GameDriver
         while (Tower.jumperState == JumperState.GAMEPLAY)
         {
             var (x, row) = (Tower.animal.Position.X, TowerRow());
-            var gaps = Enumerable.Range(0, preset.GridWidth).Select(Tower.GridX)
-                .Where(to => MathF.Abs(to - x) == preset.PlatformWidth)
+            var gaps = Enumerable.Range(0, preset.gridWidth).Select(Tower.GridX)
+                .Where(to => MathF.Abs(to - x) == preset.platformWidth)
                 .Except(row.Select(platform => platform.Owner.Position.X)).ToList();
             _ = gaps.Count > 0 ? JumpTowards(gaps[0]) : Climb(1);
         }

@@ -8,8 +8,8 @@ public static class TowerHud
     // Tight in the corners: a press that lies on the other side of the girl counts as a tap that way. On a narrow
     // screen they are smaller, so that the tower's outer columns pass beside them (see JumperCamera).
     private const float JumpInset = 156;
-    private const float NarrowJumpInset = 112;
-    private const float NarrowJumpScale = 0.68f;
+    private const float NarrowJumpInset = 100;
+    private const float NarrowJumpScale = 0.62f;
     private const float JumpRadius = 145;
     private const float NarrowAspect = 1.5f;
 
@@ -19,11 +19,21 @@ public static class TowerHud
     public static float JumpButtonsReach =>
         Narrow ? NarrowJumpInset + (JumpRadius * NarrowJumpScale) : JumpInset + JumpRadius;
 
-    /// <summary>Returns what is kept out of sight while a girl is chosen. The score goes on the given layer.</summary>
-    public static List<UiElement> AddTo(UiCanvas canvas, UiElement overCoins, JumperControllerV2 tower)
+    /// <summary>The controls and gauges of a climb, and those kept out of sight while a girl is chosen.</summary>
+    public sealed record Controls(
+        UIAnimatedButton Back,
+        UIAnimatedButton Left,
+        UIAnimatedButton Right,
+        UiText Score,
+        JumperBarController Progress,
+        JumperTutorial Tutorial,
+        IReadOnlyList<UiElement> HiddenWhileChoosing);
+
+    /// <summary>The score goes on the given layer.</summary>
+    public static Controls AddTo(UiCanvas canvas, UiElement overCoins, JumperControllerV2 tower)
     {
         var back = Place("BackPlace", Anchor.TopRight, -130, -130);
-        tower.backButton = back.QuietButton("BackButton", "ui/button-home", tower.Back).Owner.Get<UIAnimatedButton>();
+        var backButton = back.QuietButton("BackButton", "ui/button-home", tower.Back).Owner.Get<UIAnimatedButton>();
 
         var (inset, jumpSize) = Narrow ? (NarrowJumpInset, NarrowJumpScale) : (JumpInset, 1);
         var (leftPlace, rightPlace) = (
@@ -31,25 +41,30 @@ public static class TowerHud
             Place("RightPlace", Anchor.BottomRight, -inset, inset).Scaled(jumpSize));
         var left = JumpButton(leftPlace, "JumpLeft", "jump-left", tower.OnLeftButtonClick);
         var right = JumpButton(rightPlace, "JumpRight", "jump-right", tower.OnRightButtonClick);
-        (tower.btnLeft, tower.btnRight) = (left.Owner.Get<UIAnimatedButton>(), right.Owner.Get<UIAnimatedButton>());
 
         // Under the coins bar, beside the tower's first column: at the top of the screen it would hide the row ahead.
         // The coins that fly up to the bar pass behind it.
         var score = overCoins.Box("ScorePlace").Pin(Anchor.TopLeft, 200, -290);
-        tower.textScore = score.Text("Score", "0", 140).Sized(340, 170).Aligned(TextAlign.Start).At(175, 0);
-        tower.textScore.Image("Steps", $"{Pictures}/steps").Pin(Anchor.Left, -85).Untouchable();
+        var text = score.Text("Score", "0", 140).Sized(340, 170).Aligned(TextAlign.Start).At(175, 0);
+        text.Image("Steps", $"{Pictures}/steps").Pin(Anchor.Left, -85).Untouchable();
 
         // On a narrow screen it stands over the last column, and must leave those platforms in sight.
         var gaugeSize = Narrow ? 0.7f : 1;
         var gauge = Place("GaugePlace", Anchor.Right, -75 * gaugeSize, 35).Scaled(gaugeSize);
-        tower.progressBar = ProgressBar(gauge);
-        tower.jumperTutorial = canvas.Box("Tutorial").Add(new JumperTutorial
+        var tutorial = canvas.Box("Tutorial").Add(new JumperTutorial
         {
             tutorialFingerRect = Finger(canvas),
             leftJumpButton = left,
             rightJumpButton = right,
         });
-        return [back, leftPlace, rightPlace, score, gauge];
+        return new Controls(
+            backButton,
+            left.Owner.Get<UIAnimatedButton>(),
+            right.Owner.Get<UIAnimatedButton>(),
+            text,
+            ProgressBar(gauge),
+            tutorial,
+            [back, leftPlace, rightPlace, score, gauge]);
 
         UiRect Place(string name, Vector2 anchor, float x, float y) => canvas.Box(name).Pin(anchor, x, y);
     }

@@ -8,12 +8,23 @@ public static class TowerPopups
     private const float TileSize = 260;
     private const float BelowCoinsBar = -85;
 
-    public static void AddTo(UiCanvas canvas, JumperControllerV2 tower)
+    /// <summary>The popups, and what of them the tower changes as it goes.</summary>
+    public sealed record Endings(
+        JumperContinuePopup Continue, PopupController Win, UiImage Reward, PopupController Lose, UiButton Retry);
+
+    public static Endings AddTo(UiCanvas canvas, JumperControllerV2 tower, CoinsBar coins)
     {
-        tower.watchAdPopUp = Continue(canvas, tower.coinsBar);
-        tower.winPopUp = Win(canvas, tower);
-        tower.losePopUp = Lose(canvas, tower);
-        tower.winDismissTemplate = WinDismiss;
+        var (win, reward) = Win(canvas, tower);
+        var (lose, retry) = Lose(canvas, tower);
+        return new Endings(Continue(canvas, coins), win, reward, lose, retry);
+    }
+
+    /// <summary>Laid over the roof once the gift is taken: a tap anywhere shows the win at once.</summary>
+    public static SceneObject WinDismiss()
+    {
+        var canvas = Ui.Canvas("WinDismiss", DismissOrder);
+        canvas.TouchArea("Anywhere").With(new JumperWinDismiss());
+        return canvas.Owner;
     }
 
     private static JumperContinuePopup Continue(UiElement canvas, CoinsBar coins)
@@ -35,7 +46,7 @@ public static class TowerPopups
         return popup;
     }
 
-    private static PopupController Win(UiElement canvas, JumperControllerV2 tower)
+    private static (PopupController, UiImage Reward) Win(UiElement canvas, JumperControllerV2 tower)
     {
         var popup = new PopupController { popupType = Popups.Win, notUsePopupDismiss = true };
         var card = canvas.Card("WinPopup", "You did it!", 1640, 1260, Ribbon.Gold).At(0, BelowCoinsBar);
@@ -47,13 +58,11 @@ public static class TowerPopups
 
         var gift = card.AddGiftBar(onHome: popup.Close, x: 290, y: -185);
         gift.AddListenerToNextLevelButton(tower.Restart);
-        tower.winPopupRewardImage = gift.giftButtonImage;
-        tower.presetController.popupGiftImages = [gift.giftButtonImage];
-        return card.AsPopup(popup, closeButton: false);
+        return (card.AsPopup(popup, closeButton: false), gift.giftButtonImage);
     }
 
     // Laid out as the win popup is: the girl on the left, her results in a row, and the exits under the picture.
-    private static PopupController Lose(UiElement canvas, JumperControllerV2 tower)
+    private static (PopupController, UiButton Retry) Lose(UiElement canvas, JumperControllerV2 tower)
     {
         var popup = new PopupController { popupType = Popups.Lose, notUsePopupDismiss = true };
         var card = canvas.Card("LosePopup", "Good try!", 1640, 1260, Ribbon.Blue).At(0, BelowCoinsBar);
@@ -63,9 +72,9 @@ public static class TowerPopups
         AddCheeringCat(card.Box("Cheer").At(310, -175));
 
         card.QuietButton("Home", "ui/button-home", tower.Back).Sized(230).At(140, -410);
-        tower.retryBtn = card.Box("RetryPulse").At(480, -410).With(new UIPulsate { frequency = 4, amplitude = 0.04f })
+        var retry = card.Box("RetryPulse").At(480, -410).With(new UIPulsate { frequency = 4, amplitude = 0.04f })
             .ClickButton("Retry", "ui/button-retry", tower.Restart).Sized(290);
-        return card.AsPopup(popup, closeButton: false);
+        return (card.AsPopup(popup, closeButton: false), retry);
     }
 
     // The cat waves from her cushion, where the gift sits on the win popup: up you go again!
@@ -99,12 +108,5 @@ public static class TowerPopups
         var tile = parent.Image($"{name}Tile", "ui/tile").Sized(TileSize, TileSize).At(x, 0).Untouchable();
         tile.Image("Icon", icon).Within(112, 112).At(0, 48).Untouchable();
         return tile.Text(name, "0", 80).Plain(Palette.Ink).Sized(TileSize, 100).At(0, -55);
-    }
-
-    private static SceneObject WinDismiss()
-    {
-        var canvas = Ui.Canvas("WinDismiss", DismissOrder);
-        canvas.TouchArea("Anywhere").With(new JumperWinDismiss());
-        return canvas.Owner;
     }
 }

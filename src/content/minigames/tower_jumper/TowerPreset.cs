@@ -14,21 +14,21 @@ public static class TowerPreset
 
     public static JumperPresetData House() => new()
     {
-        PlatformTemplates = TowerPlatforms.Balconies.Kinds,
-        SkyscraperPlatformTemplates = TowerPlatforms.Girders.Kinds,
-        SkyPlatformTemplates = TowerPlatforms.Clouds.Kinds,
-        PlatformWindows = TowerPieces.Windows,
-        GiftTemplate = TowerPieces.Gift,
-        CoinTemplate = TowerPieces.Coin,
-        GiftBoxEffectTemplate = TowerPieces.GiftBurst,
+        platformTemplates = TowerPlatforms.Balconies.Kinds,
+        skyscraperPlatformTemplates = TowerPlatforms.Girders.Kinds,
+        skyPlatformTemplates = TowerPlatforms.Clouds.Kinds,
+        platformWindows = TowerPieces.Windows,
+        giftTemplate = TowerPieces.Gift,
+        coinTemplate = TowerPieces.Coin,
+        giftBoxEffectTemplate = TowerPieces.GiftBurst,
 
-        PlatformSprite = TowerPlatforms.Balconies.Picture,
-        SkyscraperPlatformSprite = TowerPlatforms.Girders.Picture,
-        SkyPlatformSprite = TowerPlatforms.Clouds.Picture,
-        PopupGiftImages = [TowerPieces.GiftPicture],
+        platformSprite = TowerPlatforms.Balconies.Picture,
+        skyscraperPlatformSprite = TowerPlatforms.Girders.Picture,
+        skyPlatformSprite = TowerPlatforms.Clouds.Picture,
+        popupGiftImages = [TowerPieces.GiftPicture],
 
         // A whole day goes by on the way up.
-        SkyGradient = new Gradient(
+        skyGradient = new Gradient(
             (0, Color.Rgb(0xD5F1FF)),
             (0.1f, Color.Rgb(0x9AD6FF)),
             (0.34f, Color.Rgb(0x7DC2FF)),
@@ -38,27 +38,27 @@ public static class TowerPreset
             (0.68f, Color.Rgb(0x8E62DC)),
             (0.85f, Color.Rgb(0x4C37A8)),
             (1, Color.Rgb(0x33288A))),
-        SkyMaterial = new GradientMaterial(Palette.Sky, Palette.Sky),
-        SkyGradientMultiplier = 0.003f,
-        SkyHeightMultiplier = 1,
+        skyMaterial = new GradientMaterial(Palette.Sky, Palette.Sky),
+        skyGradientMultiplier = 0.003f,
+        skyHeightMultiplier = 1,
 
-        GridWidth = 6,
-        GridHeight = Rows,
-        PlatformWidth = 5,
-        PlatformSpacing = RowHeight,
-        RepositionDistance = Rows * RowHeight,
+        gridWidth = 6,
+        gridHeight = Rows,
+        platformWidth = 5,
+        platformSpacing = RowHeight,
+        repositionDistance = Rows * RowHeight,
 
         // These two must add up to a row or more, so that the world has shifted before she reaches the ring's end.
-        FirstOffset = 0,
-        JumperCamOffset = 4,
+        firstOffset = 0,
+        jumperCamOffset = 4,
 
-        JumpSpeed = 2,
-        JumpHeight = 2,
-        CameraMovementSmoothTime = 0.25f,
-        LevelDistances = [.. Enumerable.Range(0, Levels).Select(level => 10 + 4 * level)],
+        jumpSpeed = 2,
+        jumpHeight = 2,
+        cameraMovementSmoothTime = 0.25f,
+        levelDistances = [.. Enumerable.Range(0, Levels).Select(level => 10 + 4 * level)],
 
-        GiftCollectedSound = TowerSounds.Gift,
-        JumpSounds = TowerSounds.Jumps,
-        JumpVO = TowerSounds.Whoops,
+        giftCollectedSound = TowerSounds.Gift,
+        jumpSounds = TowerSounds.Jumps,
+        jumpVO = TowerSounds.Whoops,
     };
 }

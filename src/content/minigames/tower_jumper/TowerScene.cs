@@ -10,8 +10,9 @@ public static class TowerScene
     private const int PopupsOrder = 10;
     private const float GirlScale = 1.2f;
 
-    // The outer columns' platforms, and a little air beside them.
-    private const float TowerReach = 14.4f;
+    // The outer columns' platforms, and some air beside them, so that the rows she has left are seen whole beside the
+    // jump buttons.
+    private const float TowerReach = 15.4f;
 
     private static void Build(Scene scene)
     {
@@ -37,17 +38,36 @@ public static class TowerScene
 
         // In front of the backdrop, so that "not enough coins" is seen beside the popup that follows it.
         popups.Backdrop();
-        tower.coinsBar = popups.AddCoinsBar().Owner.Tagged("CoinsBar").Get<CoinsBar>();
+        var coinsBar = popups.AddCoinsBar().Owner.Tagged("CoinsBar").Get<CoinsBar>();
 
         // Right after the bar: a coin flying up to it passes behind the score's digits, and lands on top of the bar.
         var overCoins = popups.Box("OverFlyingCoins").Stretch();
-        tower.jumperPopupGirls = scene.AddPopupGirls();
-        TowerPopups.AddTo(popups, tower);
+        var popupGirls = scene.AddPopupGirls();
+        var endings = TowerPopups.AddTo(popups, tower, coinsBar);
 
-        var selection = tower.charSelectionPopup = scene.AddSelection(popups, Booths.Plain);
+        var selection = scene.AddSelection(popups, Booths.Plain);
         selection.controller = tower;
-        var bar = tower.coinsBar.Owner.Get<UiRect>();
-        selection.uisToShowAfterCharSelect = [.. TowerHud.AddTo(hud, overCoins, tower), bar];
+        var controls = TowerHud.AddTo(hud, overCoins, tower);
+        selection.uisToShowAfterCharSelect = [.. controls.HiddenWhileChoosing, coinsBar.Owner.Get<UiRect>()];
+        tower.screens = new TowerScreens
+        {
+            backButton = controls.Back,
+            btnLeft = controls.Left,
+            btnRight = controls.Right,
+            textScore = controls.Score,
+            coinsBar = coinsBar,
+            progressBar = controls.Progress,
+            jumperTutorial = controls.Tutorial,
+            charSelectionPopup = selection,
+            jumperPopupGirls = popupGirls,
+            winPopUp = endings.Win,
+            losePopUp = endings.Lose,
+            watchAdPopUp = endings.Continue,
+            retryBtn = endings.Retry,
+            winPopupRewardImage = endings.Reward,
+            popupGiftImages = [endings.Reward],
+            winDismissTemplate = TowerPopups.WinDismiss,
+        };
     }
 
     private static JumperControllerV2 AddTower(Scene scene, Camera camera, List<BackgroundChunk> chunks)
@@ -71,7 +91,7 @@ public static class TowerScene
             upMovementSpeed = 1.5f,
             maxSidesMovementSpeed = 1,
         });
-        return falling.jumperController = root.Add(new JumperControllerV2
+        return root.Add(new JumperControllerV2
         {
             gameCamera = camera,
             presetController = root.Add(new JumperPresetController

@@ -13,6 +13,7 @@ public sealed class TowerScenery(Camera camera)
 
     public List<BackgroundChunk> Chunks { get; } = [];
 
+    // Laid by Build.
     public SceneObject Ground { get; private set; } = null!;
 
     public TowerScenery Build()

@@ -13,8 +13,8 @@ public sealed class JumperCamera : Component
     /// <summary>How far in from either side of the screen the jump buttons reach, in the canvas's units.</summary>
     public float buttonsReach = 300;
 
-    /// <summary>The tallest view that the ring of rows keeps filled, above her and below.</summary>
-    public float mostSize = 13.5f;
+    /// <summary>The view at 4:3, and the tallest that the ring of rows keeps filled above her and below.</summary>
+    public float camSize = 13.5f;
 
     public float yAdjust = -1;
     public float groundScaleAdjust = 1.2f;
@@ -22,7 +22,7 @@ public sealed class JumperCamera : Component
     protected override void OnCreate()
     {
         var free = 1 - (2 * buttonsReach / (UiCanvas.Height * mainCam.Aspect));
-        var size = MathF.Min(towerReach / (free * mainCam.Aspect), mostSize);
+        var size = MathF.Min(towerReach / (free * mainCam.Aspect), camSize);
         if (size > mainCam.size)
         {
             // The street is stretched to stay under her feet as the view grows downwards.

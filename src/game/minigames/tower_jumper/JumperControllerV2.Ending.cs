@@ -1,13 +1,5 @@
 public sealed partial class JumperControllerV2
 {
-    private const float ContinueRise = 3;
-
-    private bool fell;
-    private bool goBack;
-    private bool retry;
-    private Routine? m_winPopupWaitingRoutine;
-    private JumperWinDismiss? m_jumperWinDismiss;
-
     /// <summary>Drops her if that is the platform she stands on.</summary>
     public bool OnPlatformCollapse(int instanceID)
     {
@@ -87,13 +79,13 @@ public sealed partial class JumperControllerV2
         TakeGift(gift.Position);
         gift.Destroy();
         Sound.PlaySound(Sounds.GirlHappy);
-        Sound.PlaySound(Preset.GiftCollectedSound);
+        Sound.PlaySound(Preset.giftCollectedSound);
     }
 
     private void TakeGift(Vector3? effectPosition = null)
     {
         AddGift();
-        SpawnLoose(Preset.GiftBoxEffectTemplate, effectPosition ?? animal.Position);
+        SpawnLoose(Preset.giftBoxEffectTemplate, effectPosition ?? animal.Position);
         progressBar.ToggleGift(false);
         Sound.PlaySound(Sounds.BoxOpen);
         End(isFalling: false, WIN_POPUP_DELAY);
@@ -233,22 +225,29 @@ public sealed partial class JumperControllerV2
         skelAnim.Skeleton.SetAttachment(GIRLS_SHADOW_SLOT_NAME, GIRLS_SHADOW_ATTACHMENT_NAME);
         HideWatchAdPopUp();
 
-        int column;
-        while ((column = Array.FindIndex(RowAt(animalY), each => each.Exists() && each.IsContinueSpot)) < 0)
+        int? column;
+        while ((column = ContinueColumn()) is null)
         {
             SkipRow();
         }
 
         animal.Position = jumpEnd;
-        ResetToPlatform(RowAt(animalY)[column]!, column);
+        ResetToPlatform(RowAt(animalY)[column.Value]!, column.Value);
         Sound.PlaySound(Sounds.JumperContinue);
     }
+
+    // The path's plain platform in her row, if it still stands there.
+    private int? ContinueColumn() =>
+        rows.ContinueColumn(animalY) is { } column && RowAt(animalY)[column] is { } platform
+        && platform.Exists() && platform.IsContinueSpot
+            ? column
+            : null;
 
     private void SkipRow()
     {
         animalY++;
         m_jumpEndedCount++;
-        if (animalY == Preset.GridHeight - 1)
+        if (animalY == Preset.gridHeight - 1)
         {
             Reposition();
         }

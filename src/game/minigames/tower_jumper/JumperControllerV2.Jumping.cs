@@ -1,27 +1,5 @@
 public sealed partial class JumperControllerV2
 {
-    private const int StartColumn = 3;
-    private const float QueueAfter = 0.5f;
-    private const float SpringTimeScale = 5;
-    private const float SomersaultTimeScale = 1.5f;
-    private const int BodyTrack = 0;
-    private const int FaceTrack = 1;
-
-    private int animalX = StartColumn;
-
-    // Her row since the last world shift; the count of landings is her row from the ground.
-    private int animalY;
-    private int m_jumpEndedCount;
-
-    private Vector3 jumpStart;
-    private Vector3 jumpEnd;
-    private float jumpTimer;
-    private int queuedInput;
-    private TweenId takeOff;
-    private JumperPlatformV2? currentPlatform;
-
-    public bool isJumping { get; private set; }
-
     public void OnLeftButtonClick()
     {
         if (jumperState == JumperState.GAMEPLAY)
@@ -100,7 +78,7 @@ public sealed partial class JumperControllerV2
         {
             QueueInput(direction);
         }
-        else if (animalX + direction >= 0 && animalX + direction < Preset.GridWidth)
+        else if (animalX + direction >= 0 && animalX + direction < Preset.gridWidth)
         {
             animalX += direction;
             StartJump();
@@ -123,10 +101,10 @@ public sealed partial class JumperControllerV2
         GenerateRow();
         if (flourish)
         {
-            Sound.PlaySound(Preset.JumpVO);
+            Sound.PlaySound(Preset.jumpVO);
         }
 
-        Sound.PlaySound(Preset.JumpSounds);
+        Sound.PlaySound(Preset.jumpSounds);
         ClearOldWindows();
     }
 
@@ -156,9 +134,9 @@ public sealed partial class JumperControllerV2
 
     private void Fly()
     {
-        progressBar.UpdateAnimalPos(gridTotalIndex);
-        jumpTimer += Time.Delta * Preset.JumpSpeed;
-        animal.Position = MathHelper.Parabola(jumpStart, jumpEnd, Preset.JumpHeight, jumpTimer);
+        progressBar.UpdateAnimalPos(rows.gridTotalIndex);
+        jumpTimer += Time.Delta * Preset.jumpSpeed;
+        animal.Position = MathHelper.Parabola(jumpStart, jumpEnd, Preset.jumpHeight, jumpTimer);
         if (jumpTimer >= JUMP_DURATION)
         {
             Land();

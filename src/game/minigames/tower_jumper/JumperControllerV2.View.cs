@@ -1,19 +1,8 @@
 public sealed partial class JumperControllerV2
 {
-    // How often the world has been shifted down.
-    private int chunkIndex;
-
-    // The height that the camera is heading for. It only rises.
-    private float jumperY;
-    private Vector3 vel;
-
-    private float camHeight;
-    private float camWidth;
-    private float skyGradientOffset;
-
     public void RepositionUpdate()
     {
-        if (jumperY >= Preset.RepositionDistance)
+        if (jumperY >= Preset.repositionDistance)
         {
             Reposition();
         }
@@ -25,10 +14,10 @@ public sealed partial class JumperControllerV2
         chunkIndex++;
         UpdateBackgroundChunkIndex();
 
-        var down = -Vector3.UnitY * Preset.RepositionDistance;
+        var down = -Vector3.UnitY * Preset.repositionDistance;
         (jumperY, jumpStart, jumpEnd) = (jumperY + down.Y, jumpStart + down, jumpEnd + down);
-        animalY -= Preset.GridHeight;
-        gridIndex -= Preset.GridHeight;
+        animalY -= Preset.gridHeight;
+        rows.Shift();
 
         var platforms = gridPlatforms.SelectMany(row => row).Select(platform => platform?.Owner);
         foreach (var thing in platforms.Concat([gameCamera.Owner, animal, .. gridWindows, .. transformsToReposition]))
@@ -54,9 +43,9 @@ public sealed partial class JumperControllerV2
             ? null
             : roofs.Where(roof => jumperLevel < roof.RelevantUntilLevel).MinBy(roof => roof.RelevantUntilLevel);
         roofs.ForEach(roof => roof.Owner.SetActive(roof == chosen));
-        chosen?.SetupFinalChunk(jumperLevel, GridY(Preset.LevelDistances[jumperLevel]));
+        chosen?.SetupFinalChunk(jumperLevel, GridY(Preset.levelDistances[jumperLevel]));
 
-        chunkList.ForEach(chunk => chunk.Init(Preset.RepositionDistance));
+        chunkList.ForEach(chunk => chunk.Init(Preset.repositionDistance));
     }
 
     private void UpdateBackgroundChunkIndex() => chunkList.ForEach(chunk => chunk.SetJumperChunkIndex(chunkIndex));
@@ -65,25 +54,25 @@ public sealed partial class JumperControllerV2
     {
         camHeight = 2 * gameCamera.size;
         camWidth = camHeight * gameCamera.Aspect;
-        skyGradientOffset = camHeight / 2 * Preset.SkyHeightMultiplier;
+        skyGradientOffset = camHeight / 2 * Preset.skyHeightMultiplier;
     }
 
     private void FollowGirl()
     {
-        jumperY = Math.Max(jumperY, animal.Position.Y + Preset.JumperCamOffset);
+        jumperY = Math.Max(jumperY, animal.Position.Y + Preset.jumperCamOffset);
         var at = gameCamera.Owner.Position;
         gameCamera.Owner.Position =
-            Maths.SmoothDamp(at, new Vector3(0, jumperY, at.Z), ref vel, Preset.CameraMovementSmoothTime);
+            Maths.SmoothDamp(at, new Vector3(0, jumperY, at.Z), ref vel, Preset.cameraMovementSmoothTime);
     }
 
     // The material's "top" is the colour of the lower edge: the sky is hung upside down.
     private void PaintSky()
     {
-        var height = gameCamera.Owner.Position.Y + Preset.RepositionDistance * chunkIndex;
+        var height = gameCamera.Owner.Position.Y + Preset.repositionDistance * chunkIndex;
         transformSky.LocalScale = new Vector3(camWidth, camHeight, 1);
         skyRenderer.material.SetColor(GradientMaterial.TopName, SkyAt(height - skyGradientOffset));
         skyRenderer.material.SetColor(GradientMaterial.BottomName, SkyAt(height + skyGradientOffset));
     }
 
-    private Color SkyAt(float height) => presetController.SkyGradient.At(height * Preset.SkyGradientMultiplier);
+    private Color SkyAt(float height) => presetController.SkyGradient.At(height * Preset.skyGradientMultiplier);
 }

@@ -10,6 +10,21 @@ public sealed partial class JumperControllerV2 : SelectableCharMinigame
     public const string GIRLS_SHADOW_ATTACHMENT_NAME = "shadow";
 
     private const float PowerEffectGrowth = 0.5f;
+    private const float ContinueRise = 3;
+    private const float QueueAfter = 0.5f;
+    private const float SpringTimeScale = 5;
+    private const float SomersaultTimeScale = 1.5f;
+    private const int BodyTrack = 0;
+    private const int FaceTrack = 1;
+    private const float PickUpHeight = 0.6f;
+    private const float PickUpDepth = 0.01f;
+    private const float WindowHeight = 1.75f;
+    private const float CatHeight = 0.5f;
+
+    // The room that she takes beside her place, so that the coins bar never hides her.
+    private const float CatReach = 2;
+    private const float HousePictureOffset = -33;
+    private const float CoinChanceDrop = 0.7f;
 
     public required Camera gameCamera;
     public required JumperPresetController presetController;
@@ -24,31 +39,23 @@ public sealed partial class JumperControllerV2 : SelectableCharMinigame
     public required List<BackgroundChunk> chunkList;
     public Template? catTemplate;
 
+    /// <summary>
+    /// What the climb shows on the screen. Its buttons call the tower, so content makes it once the tower is made, and
+    /// hands it over whole before the scene wakes.
+    /// </summary>
+    public TowerScreens screens = null!;
+
     /// <summary>The last rows of the house and of the skyscraper.</summary>
     public int platformsToSkyscraper;
     public int platformsToSky;
-
-    public JumperTutorial? jumperTutorial;
-    public UIAnimatedButton backButton = null!;
-    public UIAnimatedButton btnLeft = null!;
-    public UIAnimatedButton btnRight = null!;
-    public UiText textScore = null!;
-    public CoinsBar coinsBar = null!;
-    public JumperBarController progressBar = null!;
-
-    public CharSelectionController? charSelectionPopup;
-    public PopupGirls jumperPopupGirls = null!;
-    public PopupController winPopUp = null!;
-    public PopupController losePopUp = null!;
-    public JumperContinuePopup watchAdPopUp = null!;
-    public UiButton retryBtn = null!;
-    public UiImage winPopupRewardImage = null!;
-    public Template winDismissTemplate = null!;
 
     /// <summary>Set before the start, these put another prize on the roof in place of the level's toy.</summary>
     public bool useCustomReward;
     public Template? customRewardGiftObject;
     public Action? onGiveCustomReward;
+
+    // Made afresh at the start of each climb, before the first row.
+    private TowerRows rows = null!;
 
     private bool gameStarted;
     private int jumperLevel;
@@ -57,14 +64,68 @@ public sealed partial class JumperControllerV2 : SelectableCharMinigame
     // The roof's row, or 0 when there is none.
     private int checkpointIndex;
 
+    // The platforms of the rows, each in the slot that the rows give it.
+    private JumperPlatformV2?[][] gridPlatforms = [];
+    private readonly Queue<SceneObject> gridWindows = [];
+    private readonly List<SceneObject> transformsToReposition = [];
+    private int scoreModif;
+    private float coinsSpawnCof;
+    private JumperCat? cat;
+
+    // Her column, and her row since the last world shift; the count of landings is her row from the ground.
+    private int animalX = TowerRows.StartColumn;
+    private int animalY;
+    private int m_jumpEndedCount;
+    private Vector3 jumpStart;
+    private Vector3 jumpEnd;
+    private float jumpTimer;
+    private int queuedInput;
+    private TweenId takeOff;
+    private JumperPlatformV2? currentPlatform;
+
+    private bool fell;
+    private bool goBack;
+    private bool retry;
+    private Routine? m_winPopupWaitingRoutine;
+    private JumperWinDismiss? m_jumperWinDismiss;
+
+    // How often the world has been shifted down.
+    private int chunkIndex;
+
+    // The height that the camera is heading for. It only rises.
+    private float jumperY;
+    private Vector3 vel;
+    private float camHeight;
+    private float camWidth;
+    private float skyGradientOffset;
+
     public JumperState jumperState { get; private set; }
     public int CoinsCollected { get; private set; }
     public bool GiftCollected { get; private set; }
+    public bool isJumping { get; private set; }
+
+    public JumperTutorial? jumperTutorial => screens.jumperTutorial;
+    public UIAnimatedButton backButton => screens.backButton;
+    public UIAnimatedButton btnLeft => screens.btnLeft;
+    public UIAnimatedButton btnRight => screens.btnRight;
+    public UiText textScore => screens.textScore;
+    public CoinsBar coinsBar => screens.coinsBar;
+    public JumperBarController progressBar => screens.progressBar;
+    public CharSelectionController? charSelectionPopup => screens.charSelectionPopup;
+    public PopupGirls jumperPopupGirls => screens.jumperPopupGirls;
+    public PopupController winPopUp => screens.winPopUp;
+    public PopupController losePopUp => screens.losePopUp;
+    public JumperContinuePopup watchAdPopUp => screens.watchAdPopUp;
+    public UiButton retryBtn => screens.retryBtn;
+    public UiImage winPopupRewardImage => screens.winPopupRewardImage;
+    public Template winDismissTemplate => screens.winDismissTemplate;
 
     private static PlayerDataManager Progress => PlayerDataManager.Instance;
     private static SoundController Sound => SoundController.instance;
 
     private JumperPresetData Preset => presetController.CurrentPreset;
+    private int Score => rows.gridTotalIndex - scoreModif;
+    private int CoinValue => (int)rewardsData.JumperCoinsMultiplier;
 
     public override void StartGame(int girlType)
     {
@@ -105,6 +166,7 @@ public sealed partial class JumperControllerV2 : SelectableCharMinigame
         }
 
         coinsBar.SetCoins(Progress.Coins);
+        presetController.popupGiftImages = [.. screens.popupGiftImages];
         PlaceCheckpoint();
         InitializeChunks();
         BuildFirstRows();
@@ -143,7 +205,7 @@ public sealed partial class JumperControllerV2 : SelectableCharMinigame
             return;
         }
 
-        checkpointIndex = Preset.LevelDistances[jumperLevel];
+        checkpointIndex = Preset.levelDistances[jumperLevel];
         progressBar.Init(checkpointIndex, presetController.LastLevelDistance, platformsToSkyscraper);
     }
 

@@ -9,22 +9,25 @@ public sealed class JumperPresetController : Component
     private Dictionary<JumperPresetTypes, JumperPresetData> presetMap = [];
 
     public JumperPresetTypes PresetType => presetType;
+
+    // The first preset, taken as this is made.
     public JumperPresetData CurrentPreset { get; private set; } = null!;
-    public int LastLevelDistance => CurrentPreset.LevelDistances[^1];
-    public IReadOnlyList<Template> PlatformTemplates => CurrentPreset.PlatformTemplates;
-    public IReadOnlyList<Template> SkyscraperPlatformTemplates => CurrentPreset.SkyscraperPlatformTemplates;
-    public IReadOnlyList<Template> SkyPlatformTemplates => CurrentPreset.SkyPlatformTemplates;
-    public Sprite PlatformSprite => CurrentPreset.PlatformSprite;
-    public Sprite SkyscraperPlatformSprite => CurrentPreset.SkyscraperPlatformSprite;
-    public Sprite SkyPlatformSprite => CurrentPreset.SkyPlatformSprite;
-    public IReadOnlyList<Template> PlatformWindows => CurrentPreset.PlatformWindows;
-    public Template GiftTemplate => CurrentPreset.GiftTemplate;
-    public Gradient SkyGradient => CurrentPreset.SkyGradient;
+
+    public int LastLevelDistance => CurrentPreset.levelDistances[^1];
+    public IReadOnlyList<Template> PlatformTemplates => CurrentPreset.platformTemplates;
+    public IReadOnlyList<Template> SkyscraperPlatformTemplates => CurrentPreset.skyscraperPlatformTemplates;
+    public IReadOnlyList<Template> SkyPlatformTemplates => CurrentPreset.skyPlatformTemplates;
+    public Sprite PlatformSprite => CurrentPreset.platformSprite;
+    public Sprite SkyscraperPlatformSprite => CurrentPreset.skyscraperPlatformSprite;
+    public Sprite SkyPlatformSprite => CurrentPreset.skyPlatformSprite;
+    public IReadOnlyList<Template> PlatformWindows => CurrentPreset.platformWindows;
+    public Template GiftTemplate => CurrentPreset.giftTemplate;
+    public Gradient SkyGradient => CurrentPreset.skyGradient;
 
     public void Init()
     {
         CurrentPreset = presetMap.GetValueOrDefault(presetType, CurrentPreset);
-        skyRenderer.material = CurrentPreset.SkyMaterial.Copy();
+        skyRenderer.material = CurrentPreset.skyMaterial.Copy();
         UpdatePopups();
     }
 
@@ -38,9 +41,9 @@ public sealed class JumperPresetController : Component
     {
         foreach (var (i, image) in popupGiftImages.Index())
         {
-            if (i < CurrentPreset.PopupGiftImages.Count)
+            if (i < CurrentPreset.popupGiftImages.Count)
             {
-                image.Sprite = CurrentPreset.PopupGiftImages[i];
+                image.Sprite = CurrentPreset.popupGiftImages[i];
             }
             else
             {

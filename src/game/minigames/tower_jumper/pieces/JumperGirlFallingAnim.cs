@@ -5,7 +5,8 @@ public sealed class JumperGirlFallingAnim : Component
     public const float MOVEMENT_UP_TIME = 0.3f;
     public const float SIDES_MOVEMENT_MAX_DISTANCE = 1;
 
-    public JumperControllerV2 jumperController = null!;
+    // The climb on the same object, found as this wakes.
+    private JumperControllerV2 jumperController = null!;
 
     /// <summary>Her share of the full speed through each drop or bob. Never negative.</summary>
     public required Curve fallingAnimCurve;
@@ -25,6 +26,8 @@ public sealed class JumperGirlFallingAnim : Component
     private float currentTopDownTargetTime => currentTopDownDirection < 0 ? MOVEMENT_DOWN_TIME : MOVEMENT_UP_TIME;
 
     public void ResetAnimation() => animationStarted = false;
+
+    protected override void OnCreate() => jumperController = Owner.Get<JumperControllerV2>();
 
     public void UpdateAnimation()
     {
