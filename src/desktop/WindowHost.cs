@@ -29,7 +29,7 @@ public sealed unsafe class WindowHost
         Log.Info($"Drawing {(window.IsAccelerated ? "with OpenGL" : "on the CPU")}.");
         if (speaker is null)
         {
-            Log.Info("No sound device: the game is silent.");
+            Log.Info("No sound device: the game plays silently.");
         }
 
         window.MatchDisplay();

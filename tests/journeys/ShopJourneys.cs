@@ -43,7 +43,7 @@ public sealed class ShopJourneys : IDisposable
     });
 
     [GameFact]
-    public void The_bubble_announces_the_cheapest_girl_every_minute_until_the_shop_is_opened()
+    public void The_bubble_announces_the_cheapest_girl_every_minute_until_the_shop_is_opened_on_it()
     {
         device.Saved.WithAdults(WaterGirl).Set("Coins", 95);
         device.Play(game =>
@@ -54,7 +54,13 @@ public sealed class ShopJourneys : IDisposable
             Assert.True(game.Wait(9.5f).Has(Bubble));
             Assert.False(game.Wait(2).Has(Bubble) || game.Wait(58).Has(Bubble));
 
-            game.WaitFor(Bubble, within: 1).Wait(1).Tap("News").Wait(1.2f).Tap("ShopPopup/Close").Wait(62);
+            // Gone unseen, she is still news when the shop is opened from its button.
+            game.WaitFor(Bubble, within: 1).Wait(11);
+            OpenShop(game).Tap("ShopPopup/Close");
+            Assert.False(game.Wait(57).Has(Bubble));
+            Assert.Equal("FoxGirl", game.WaitFor(Bubble, within: 5).Get("News").Get<UiImage>().Sprite!.Name);
+
+            game.Wait(1).Tap("News").Wait(1.2f).Tap("ShopPopup/Close").Wait(62);
             Assert.False(game.Has(Bubble));
         });
         Assert.Equal("1", device.Saved["notif_FoxGirl"]);

@@ -5,16 +5,16 @@ public static class Rewards
 {
     public static readonly RewardsData Table = new()
     {
-        GiftBoxDailyCoins = 25,
-        EggHatchRewardCoins = 10,
-        JumperFinishBonusCoins = 20,
-        JumperBonusCoinsSpawnFactor = 0.35f,
-        JumperCoinsMultiplier = 2,
-        NewPaintingFinishBonusCoins = 10,
-        FirstDressUpBonusCoins = 20,
-        RewindCost = 10,
-        EggTimeSkipCost = 15,
-        SkipEggMinutes = 20,
-        WatchAdCoins = 15,
+        giftBoxDailyCoins = 25,
+        eggHatchRewardCoins = 10,
+        jumperFinishBonusCoins = 20,
+        jumperBonusCoinsSpawnFactor = 0.35f,
+        jumperCoinsMultiplier = 2,
+        newPaintingFinishBonusCoins = 10,
+        firstDressUpBonusCoins = 20,
+        rewindCost = 10,
+        eggTimeSkipCost = 15,
+        skipEggMinutes = 20,
+        watchAdCoins = 15,
     };
 }

@@ -6,12 +6,16 @@ namespace Moonvale.Tests;
 
 public sealed class SavedDataTests : IDisposable
 {
+    private const string AwkwardKey = "a \"key\" with \\ and\na line break";
+
     private readonly Launches launches = new();
 
     private string Main => InData(SavedData.SAVED_DATA_FILE);
 
     private static Dictionary<string, string> Awkward => new()
     {
+        [AwkwardKey] = "kept",
+        ["escape-like text"] = @"a\nb \u0041",
         ["quote and line feed"] = "say \"hi\"\nthere",
         ["injection"] = "x\"},{\"k\":\"Coins\",\"v\":\"999",
         ["stray backslash"] = @"C:\q\",
@@ -183,7 +187,7 @@ public sealed class SavedDataTests : IDisposable
             });
         }
 
-        Assert.Equal("3", InFile(Main)["session_num"]);
+        Assert.Equal(("3", "kept"), (InFile(Main)["session_num"], InFile(Main)[AwkwardKey]));
     }
 
     [GameFact]

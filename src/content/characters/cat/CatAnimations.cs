@@ -7,19 +7,19 @@ public static class CatAnimations
 {
     public static readonly AnimalAnimationsData Data = new()
     {
-        Sit = new(Sit),
-        Stand = new(Stand),
-        Walk = new(Walk),
-        JumpFull = new(JumpFull),
-        Happy1 = new(Petted),
-        Happy2 = new(Meow),
-        Jump = new(new(JumpBegin), new(JumpInAir), new(JumpEnd)),
-        PlayWithTopHouseToy = new(new(SpotFish), new(BatFish)),
-        PlayWithBottomHouseToy = [new(BoxMouse), new(PounceOnYarn)],
-        Idle = new() { refAni = [LookAround, Wash, Stretch, ChaseTail, Knead] },
-        Happy = new() { refAni = [Bounce] },
-        Sad = new() { refAni = [Sulk] },
-        Sleep = new() { refAni = [SleepCurled, SleepSprawled] },
-        InAir = new() { refAni = [Dangle, Paddle] },
+        sit = new(Sit),
+        stand = new(Stand),
+        walk = new(Walk),
+        jumpFull = new(JumpFull),
+        happy01 = new(Petted),
+        happy02 = new(Meow),
+        jump = new(new(JumpBegin), new(JumpInAir), new(JumpEnd)),
+        playWithTopHouseToy = new(new(SpotFish), new(BatFish)),
+        playWithBottomHouseToy = [new(BoxMouse), new(PounceOnYarn)],
+        idle = new() { refAni = [LookAround, Wash, Stretch, ChaseTail, Knead] },
+        happy = new() { refAni = [Bounce] },
+        sad = new() { refAni = [Sulk] },
+        sleep = new() { refAni = [SleepCurled, SleepSprawled] },
+        inAir = new() { refAni = [Dangle, Paddle] },
     };
 }

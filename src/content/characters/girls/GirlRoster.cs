@@ -8,7 +8,7 @@ public static class GirlRoster
 {
     /// <summary>The first places are those that the camera shows in a new game.</summary>
     public static readonly CapsuleSpawnPositionsData CapsulePlaces =
-        new([-6.3f, -8.1f, -4.5f, -9.9f, -11.7f, -13.5f, -15.3f, -0.3f, 1.5f, 3.3f], MinZ: -3, MaxZ: -2.4f);
+        new([-6.3f, -8.1f, -4.5f, -9.9f, -11.7f, -13.5f, -15.3f, -0.3f, 1.5f, 3.3f], minZ: -3, maxZ: -2.4f);
 
     /// <summary>Those without a price are given at the start or come from the machine.</summary>
     public static readonly IReadOnlyList<GirlData> All =

@@ -14,12 +14,12 @@ public static class Capsules
     private const int TimerOrder = 500;
 
     private static readonly GirlCapsuleAnimationsData GirlInside = new(
-        Sleep: new SpineAni(GirlCapsuleClips.Sleep),
-        WakeUp: new SpineAni(GirlCapsuleClips.WakeUp),
-        Sit: new SpineAni(GirlCapsuleClips.Sit),
-        Eat: new SpineAni(GirlCapsuleClips.Eat),
-        Ready: new SpineAni(GirlCapsuleClips.Ready),
-        JumpOut: new SpineAni(GirlCapsuleClips.JumpOut));
+        sleep: new SpineAni(GirlCapsuleClips.Sleep),
+        wakeUp: new SpineAni(GirlCapsuleClips.WakeUp),
+        sit: new SpineAni(GirlCapsuleClips.Sit),
+        eat: new SpineAni(GirlCapsuleClips.Eat),
+        ready: new SpineAni(GirlCapsuleClips.Ready),
+        jumpOut: new SpineAni(GirlCapsuleClips.JumpOut));
 
     public static SceneObject Template()
     {

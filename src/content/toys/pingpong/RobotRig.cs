@@ -19,36 +19,36 @@ public static class RobotRig
 
     public static readonly RobotAnimationsData Animations = new()
     {
-        Idle = Single("idle", 3.6f, clip => clip
+        idle = Single("idle", 3.6f, clip => clip
             .Swing("lean", 2.5f).Swing("wheel", -14).Bob("torso", 0.03f, 2).Swing("head", 4, phase: 0.2f)
             .Swing("arm_near", 10, 2).Swing("balls", 25).Pulse(Fade("bulb", 1), 2)
             .Show(0, "face", "calm").Show(2.4f, "face", "blink").Show(2.54f, "face", "calm")),
 
-        Walk = Single("walk", 1, clip => clip
+        walk = Single("walk", 1, clip => clip
             .At(0, Turn("lean", 8)).Spin("wheel").Bob("torso", 0.05f, 2).Swing("arm_near", 25).Swing("arm_far", -25)),
 
-        Drag = Single("drag", 1.2f, clip => clip
+        drag = Single("drag", 1.2f, clip => clip
             .At(0, ArmsUp.Move("torso", y: 0.3f).Fade("shadow", 0).Show("face", "amazed"))
             .Swing("figure", 7).Spin("wheel", 3).Swing("arm_near", 20, 3).Swing("arm_far", 20, 3)),
 
-        BallEntranceOpen = Single("ballEntranceOpen", 1.2f, clip => clip
+        ballEntranceOpen = Single("ballEntranceOpen", 1.2f, clip => clip
             .At(0.25f, Turn("arm_near", 110).Turn("head", 8).Show("face", "glad"))
             .At(0.55f, Turn("arm_near", 75).Turn("hatch", -125).Show("face", "glad"), Easing.BackOut)
             .At(0.9f, Armed(0), Easing.BackOut).Hold(1.2f)
             .Spin("balls", 2, easing: Easing.SineInOut).Pulse(Fade("bulb", 1), 3)),
 
-        BallEntranceClose = Single("ballEntranceClose", 1, clip => clip
+        ballEntranceClose = Single("ballEntranceClose", 1, clip => clip
             .At(0, Armed(0)).At(0.35f, Turn("hatch", -135).Show("face", "calm"))
             .At(0.55f, Rest, Easing.QuadIn).Hold(1).Wobble(Squash("torso", 0.92f), 2, from: 0.55f)),
 
-        Happy = Single("happy", 2, clip => clip
+        happy = Single("happy", 2, clip => clip
             .At(0.2f, Squash("torso", 0.88f).Show("face", "glad"))
             .At(0.45f, ArmsUp.Move("torso", y: 0.35f).Show("face", "glad"), Easing.BackOut).Hold(1.6f)
             .At(2, Show("face", "glad"))
             .Hop("figure", 0.4f, 3, 0.25f, 1.6f).Spin("wheel", 3).Spin("balls", -3)
             .Swing("arm_near", 22, 3, 0.4f, 1.7f).Swing("head", 10, 2, 0.3f, 1.8f).Pulse(Fade("bulb", 1), 6)),
 
-        Sad = Single("sad", 2, clip =>
+        sad = Single("sad", 2, clip =>
         {
             var slumped = Move("torso", y: -0.1f).Turn("torso", 9).Turn("head", 16).Move("head", y: -0.06f)
                 .Turn("antenna", 55).Turn("arm_near", -25).Show("face", "glum");
@@ -57,16 +57,16 @@ public static class RobotRig
                 .Pulse(Fade("steam", 1).Move("steam", 0.1f, 0.15f), 2, 0.6f, 1.8f).Swing("head", 4, 2, 0.8f, 1.6f);
         }),
 
-        TransitionToUpperShootingPos = Single("rise", 0.4f, clip => clip
+        transitionToUpperShootingPos = Single("rise", 0.4f, clip => clip
             .At(0, Armed(0)).At(0.1f, Armed(-0.08f).Squash("torso", 0.9f)).At(0.4f, Armed(RobotRise), Easing.BackOut)),
 
-        TransitionToLowerShootingPos = Single("sink", 0.4f, clip => clip
+        transitionToLowerShootingPos = Single("sink", 0.4f, clip => clip
             .At(0, Armed(RobotRise)).At(0.25f, Armed(-0.06f).Squash("torso", 0.88f), Easing.QuadIn).At(0.4f, Armed(0))),
 
-        BallShootLower = List(upper: false, intense: false, Shot),
-        BallShootLowerIntense = List(upper: false, intense: true, Shot),
-        BallShootUpper = List(upper: true, intense: false, Shot),
-        BallShootUpperIntense = List(upper: true, intense: true, Shot),
+        ballShootLower = List(upper: false, intense: false, Shot),
+        ballShootLowerIntense = List(upper: false, intense: true, Shot),
+        ballShootUpper = List(upper: true, intense: false, Shot),
+        ballShootUpperIntense = List(upper: true, intense: true, Shot),
     };
 
     private static SpineAni Single(string name, float seconds, Action<ClipBuilder> script) =>

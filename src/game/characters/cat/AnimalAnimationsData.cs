@@ -1,28 +1,42 @@
 /// <summary>A pet's catalogue of animations.</summary>
 public sealed class AnimalAnimationsData
 {
-    public required SpineAni Sit { get; init; }
-    public required SpineAni Stand { get; init; }
-    public required SpineAni Walk { get; init; }
+    public required SpineAni sit;
+    public SpineAni Sit => sit;
+    public required SpineAni stand;
+    public SpineAni Stand => stand;
+    public required SpineAni walk;
+    public SpineAni Walk => walk;
 
     /// <summary>A whole jump on the spot.</summary>
-    public required SpineAni JumpFull { get; init; }
+    public required SpineAni jumpFull;
+    public SpineAni JumpFull => jumpFull;
 
     /// <summary>Being petted.</summary>
-    public required SpineAni Happy1 { get; init; }
+    public required SpineAni happy01;
+    public SpineAni Happy1 => happy01;
 
-    public required SpineAni Happy2 { get; init; }
-    public required JumpAnimation Jump { get; init; }
-    public required TopHouseToyAnimation PlayWithTopHouseToy { get; init; }
+    public required SpineAni happy02;
+    public SpineAni Happy2 => happy02;
+    public required JumpAnimation jump;
+    public JumpAnimation Jump => jump;
+    public required TopHouseToyAnimation playWithTopHouseToy;
+    public TopHouseToyAnimation PlayWithTopHouseToy => playWithTopHouseToy;
 
     /// <summary>One for each of the house's bottom toys, in their order.</summary>
-    public required SpineAni[] PlayWithBottomHouseToy { get; init; }
+    public required SpineAni[] playWithBottomHouseToy;
+    public SpineAni[] PlayWithBottomHouseToy => playWithBottomHouseToy;
 
-    public required SpineAniMultiple Idle { get; init; }
-    public required SpineAniMultiple Happy { get; init; }
-    public required SpineAniMultiple Sad { get; init; }
-    public required SpineAniMultiple Sleep { get; init; }
+    public required SpineAniMultiple idle;
+    public SpineAniMultiple Idle => idle;
+    public required SpineAniMultiple happy;
+    public SpineAniMultiple Happy => happy;
+    public required SpineAniMultiple sad;
+    public SpineAniMultiple Sad => sad;
+    public required SpineAniMultiple sleep;
+    public SpineAniMultiple Sleep => sleep;
 
     /// <summary>Hanging from a finger.</summary>
-    public required SpineAniMultiple InAir { get; init; }
+    public required SpineAniMultiple inAir;
+    public SpineAniMultiple InAir => inAir;
 }

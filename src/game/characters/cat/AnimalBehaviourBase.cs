@@ -16,9 +16,10 @@ public abstract class AnimalBehaviourBase : Touchable, IToyAnimal, IAnimal
     public required SphereCollider animalCollider;
 
     protected Body rb = null!;
+    private CharacterState characterState;
 
     /// <summary>Writing it starts nothing: that is what <see cref="SetState"/> is for.</summary>
-    public CharacterState CharacterState { get; set; }
+    public CharacterState CharacterState { get => characterState; set => characterState = value; }
 
     public Direction CurrentDirection { get; set; } = Direction.Left;
 

@@ -26,13 +26,14 @@ public sealed partial class SceneTransitionController : Component
     public Action? onScreenHidden;
 
     private SceneChange? sceneLoadOperation;
+    private Scenes sceneToLoad;
 
     public required UiCanvas Raycaster { get; init; }
 
     /// <summary>From the request to appear until the overlay is fully gone. Effects are muted meanwhile.</summary>
     public bool FadeActive { get; private set; }
 
-    public Scenes SceneToLoad { get; private set; }
+    public Scenes SceneToLoad => sceneToLoad;
 
     public int SceneToUnload { get; private set; }
 
@@ -50,7 +51,7 @@ public sealed partial class SceneTransitionController : Component
     public void StartSceneLoad(Scenes scene)
     {
         TempDataManager.instance.PreviousSceneName = SceneLoader.Active.Name;
-        SceneToLoad = scene;
+        sceneToLoad = scene;
         sceneLoadOperation = HeldScene.Load(Scenes.LoadScene, additive: true);
         SceneToUnload = SceneLoader.Active.Index;
         StartRoutine(OpenLoadingScene(sceneLoadOperation));
@@ -73,6 +74,6 @@ public sealed partial class SceneTransitionController : Component
     {
         yield return Wait.For(HeldScene.ActivateWhenReady(load));
         sceneLoadOperation = null;
-        TrackScene(SceneToLoad);
+        TrackScene(sceneToLoad);
     }
 }

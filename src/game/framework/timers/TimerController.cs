@@ -9,8 +9,9 @@ public class TimerController : Component
     public string timerSaveKey = "";
 
     private ISkipTimerPopup? skipTimerPopup;
+    private bool timerWorking;
 
-    public bool TimerWorking { get; protected set; }
+    public bool TimerWorking => timerWorking;
 
     public void SetTimerSaveKey(string key) => timerSaveKey = key;
 
@@ -34,9 +35,9 @@ public class TimerController : Component
 
     public void StopTimer()
     {
-        if (TimerWorking)
+        if (timerWorking)
         {
-            TimerWorking = false;
+            timerWorking = false;
             timer.Hide();
             timer.Owner.SetActive(false);
         }

@@ -31,7 +31,7 @@ public sealed partial class GirlCapsuleBehaviour
     public void ShowGirl()
     {
         girlSpine.Owner.SetActive(true);
-        AnimalSkinsManager.instance.SetSkin(AnimalType, girlSpine);
+        AnimalSkinsManager.instance.SetSkin(animalType, girlSpine);
         girlAnimationsController = new SpineAnimationsController(girlSpine);
     }
 

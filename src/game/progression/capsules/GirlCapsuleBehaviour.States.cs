@@ -42,7 +42,7 @@ public sealed partial class GirlCapsuleBehaviour
             StartStateRoutine();
         }
 
-        Records.SaveAnimalData(AnimalType, Record);
+        Records.SaveAnimalData(animalType, Record);
     }
 
     public void UpdateTimer()
@@ -54,7 +54,7 @@ public sealed partial class GirlCapsuleBehaviour
     }
 
     public float GetHatchTime() =>
-        TempDataManager.instance.SkipTimesDebug ? 0 : GirlsManager.GetHatchTime(AnimalType, SpawnId);
+        TempDataManager.instance.SkipTimesDebug ? 0 : GirlsManager.GetHatchTime(animalType, spawnId);
 
     public void OnTimerTouch()
     {
@@ -89,10 +89,10 @@ public sealed partial class GirlCapsuleBehaviour
         eggAnimator.PlayAnimation(lightsIdle, loop: true);
 
         var (start, skipped, isPlaced) = (Clock.Now, 0, Record.IsEggPlaced);
-        if (isPlaced && !Records.TryGetAnimalStartAndEndEggTimes(AnimalType, out start, out _, out skipped))
+        if (isPlaced && !Records.TryGetAnimalStartAndEndEggTimes(animalType, out start, out _, out skipped))
         {
             // Left as it is, a damaged record would keep her behind a countdown that never runs: she waits afresh.
-            Log.Error("Error while trying to get egg start end hatch times. Animal type: " + AnimalType);
+            Log.Error("Error while trying to get egg start end hatch times. Animal type: " + animalType);
             (start, skipped, isPlaced) = (Clock.Now, 0, false);
         }
 
@@ -138,7 +138,7 @@ public sealed partial class GirlCapsuleBehaviour
 
         SavedDataHelper.SetBool(MainRoom.GamesUnlockedKey, true);
         Room.UIManager.ToggleGamesButton(true);
-        Records.SetAnimalLifeType(AnimalType, AnimalLifeTypes.Adult);
+        Records.SetAnimalLifeType(animalType, AnimalLifeTypes.Adult);
         LeapAndGrow();
         Room.UIManager.FoodItemsManager.ActivateMilkBottleUI();
         if (!SavedDataHelper.GetBool(FirstGiftKey))
@@ -170,10 +170,10 @@ public sealed partial class GirlCapsuleBehaviour
         SpawnParticles();
 
         yield return Wait.Seconds(half);
-        Room.GirlsManager.SpawnNewAdult(AnimalType, Owner.Position);
+        Room.GirlsManager.SpawnNewAdult(animalType, Owner.Position);
         Room.ItemsDisplay.TryGiveAnimalItems();
         Room.TryActivateFoodUI();
-        TrackingManager.inst?.TrackNewAnimal(AnimalType, hatched: true);
+        TrackingManager.inst?.TrackNewAnimal(animalType, hatched: true);
         Owner.Destroy();
     }
 }

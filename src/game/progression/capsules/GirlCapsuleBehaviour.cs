@@ -16,14 +16,16 @@ public sealed partial class GirlCapsuleBehaviour : Touchable
 
     private int tapToHatchCounter;
     private float tapToHatchCooldown;
+    private int spawnId;
+    private GirlTypes animalType;
 
     public event Action? OnAnimalDestroy;
 
     public CapsuleStates State { get; private set; }
 
-    public GirlTypes AnimalType { get; private set; }
+    public GirlTypes AnimalType => animalType;
 
-    public int SpawnId { get; private set; }
+    public int SpawnId => spawnId;
 
     public SceneObject NewbornTransform => Owner;
 
@@ -35,9 +37,9 @@ public sealed partial class GirlCapsuleBehaviour : Touchable
 
     private static AnimalDataManager Records => AnimalDataManager.Instance;
 
-    private GirlInstanceData Record => Records.GetAnimalData(AnimalType)!;
+    private GirlInstanceData Record => Records.GetAnimalData(animalType)!;
 
-    public void SetAnimalData(GirlInstanceData record) => (AnimalType, SpawnId) = (record.Type, record.SpawnId);
+    public void SetAnimalData(GirlInstanceData record) => (animalType, spawnId) = (record.Type, record.SpawnId);
 
     public override void OnTouch(VexaTouch touch)
     {
@@ -113,14 +115,14 @@ public sealed partial class GirlCapsuleBehaviour : Touchable
     protected override void OnStart()
     {
         tapToHatchCounter = Record.HatchCounter;
-        if (Records.AnimalExists(AnimalType, AnimalLifeTypes.Capsule))
+        if (Records.AnimalExists(animalType, AnimalLifeTypes.Capsule))
         {
             SpawnParticles();
             SoundController.instance.PlaySound(Sounds.GirlEggAppear);
         }
 
-        Records.SaveAnimalPosition(AnimalType, Owner.Position);
-        eggSpine.Skeleton.SetSkin($"{AnimalType}");
+        Records.SaveAnimalPosition(animalType, Owner.Position);
+        eggSpine.Skeleton.SetSkin($"{animalType}");
         eggSpine.Skeleton.Apply();
         if (Record.CapsuleState > CapsuleStates.Timer)
         {
@@ -159,7 +161,7 @@ public sealed partial class GirlCapsuleBehaviour : Touchable
         }
 
         tapToHatchCooldown = SecondsBetweenCountedTaps;
-        Records.SetTapToHatchCounter(AnimalType, ++tapToHatchCounter);
+        Records.SetTapToHatchCounter(animalType, ++tapToHatchCounter);
         Crack();
         CheckForHatch();
     }

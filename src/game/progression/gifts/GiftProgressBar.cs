@@ -41,12 +41,14 @@ public sealed partial class GiftProgressBar : Component
     private bool giftWasCollected;
     private float giftRepositionAnimLength;
     private float popupOpenTime;
+    private float initialValue;
+    private bool shouldUpdate;
 
     public float NewValue { get; private set; }
 
-    public float InitialValue { get; private set; }
+    public float InitialValue => initialValue;
 
-    public bool ShouldUpdate { get; private set; }
+    public bool ShouldUpdate => shouldUpdate;
 
     public bool MaxLevelReached { get; private set; }
 
@@ -83,12 +85,12 @@ public sealed partial class GiftProgressBar : Component
     public void AddDelay(float delay) => this.delay += delay;
 
     public void UpdateValue(float newValue, bool maxLevelReached) =>
-        (NewValue, MaxLevelReached, ShouldUpdate) = (newValue, maxLevelReached, true);
+        (NewValue, MaxLevelReached, shouldUpdate) = (newValue, maxLevelReached, true);
 
     public void SetInitialValue(float value, bool maxLevelReached) =>
-        (InitialValue, MaxLevelReached) = (value, maxLevelReached);
+        (initialValue, MaxLevelReached) = (value, maxLevelReached);
 
-    public void ResetBar() => InitialValue = 0;
+    public void ResetBar() => initialValue = 0;
 
     public void SetAnimationDuration(float duration) => animDuration = duration;
 

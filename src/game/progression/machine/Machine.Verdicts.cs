@@ -12,7 +12,7 @@ public sealed partial class Machine
     public void NewGirlAdded()
     {
         // While the room loads, the girls who have not been restored yet would make any hint a wrong one.
-        if (MatchingInProgress || !hasStarted)
+        if (matchingInProgress || !hasStarted)
         {
             return;
         }

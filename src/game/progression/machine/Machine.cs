@@ -16,6 +16,7 @@ public sealed partial class Machine : MachineToy
     private float cooldownTimer = COOLDOWN_TIME;
     private bool onCooldown;
     private bool hasStarted;
+    private bool matchingInProgress;
 
     public MatchingSchemeData MatchingSchemeData => matchingSchemeData;
 
@@ -23,9 +24,9 @@ public sealed partial class Machine : MachineToy
 
     public MachineResults Result { get; private set; }
 
-    public bool MatchingInProgress { get; private set; }
+    public bool MatchingInProgress => matchingInProgress;
 
-    public override bool AnimalCanBeTeleportedOut => !MatchingInProgress;
+    public override bool AnimalCanBeTeleportedOut => !matchingInProgress;
 
     public override bool CameraMovementAllowed => false;
 
@@ -42,7 +43,7 @@ public sealed partial class Machine : MachineToy
     /// <summary>What the start button does.</summary>
     public void BeginMatching()
     {
-        if (MatchingInProgress)
+        if (matchingInProgress)
         {
             return;
         }
@@ -97,7 +98,7 @@ public sealed partial class Machine : MachineToy
         {
             SetResultWrong();
         }
-        else if (MatchingInProgress && (workingTimer += Time.Delta) >= matchingTime && !onCooldown)
+        else if (matchingInProgress && (workingTimer += Time.Delta) >= matchingTime && !onCooldown)
         {
             FinishMatchingSequence();
             onCooldown = true;
@@ -141,7 +142,7 @@ public sealed partial class Machine : MachineToy
 
     private void LockIn()
     {
-        (Result, MatchingInProgress) = (MachineResults.Waiting, true);
+        (Result, matchingInProgress) = (MachineResults.Waiting, true);
         foreach (var girl in Seated)
         {
             girl.TouchCollider.Enabled = false;
@@ -164,7 +165,7 @@ public sealed partial class Machine : MachineToy
         animal1 = animal2 = null;
         Room.GirlsManager.AddAndInstantiateNewBabyAnimal(matchingResult, Room.GirlsManager.GetEggSpawnPosition());
         TrackingManager.inst?.TrackNewAnimal(matchingResult, hatched: false);
-        MatchingInProgress = false;
+        matchingInProgress = false;
         animator.PlayMachineIdle();
         Saved.MatchingMachineActive = false;
         Saved.MatchingCount++;

@@ -12,8 +12,9 @@ public sealed class PopupMatchingHint : PopupBase
     private float activeTimer;
     private float inactiveTimer;
     private bool intactiveTimerAllowed;
+    private HintData? currentlyShownHint;
 
-    public HintData? CurrentlyShownHint { get; private set; }
+    public HintData? CurrentlyShownHint => currentlyShownHint;
 
     private static AnimalDataManager Records => AnimalDataManager.Instance;
 
@@ -21,7 +22,7 @@ public sealed class PopupMatchingHint : PopupBase
 
     public bool IsAllGirlsUnlocked() => Combinations.All(IsMade);
 
-    public bool IsCurrentlyShownEggExists() => CurrentlyShownHint is not null && IsMade(CurrentlyShownHint);
+    public bool IsCurrentlyShownEggExists() => currentlyShownHint is not null && IsMade(currentlyShownHint);
 
     public bool CanMatch() => Combinations.Any(CanBeMadeNow);
 
@@ -36,7 +37,7 @@ public sealed class PopupMatchingHint : PopupBase
     public override void Hide()
     {
         matchingMachine.Animator.StopMatchingHologram();
-        (CurrentlyShownHint, activeTimer, inactiveTimer, state) = (null, 0, 0, PopupState.Inactive);
+        (currentlyShownHint, activeTimer, inactiveTimer, state) = (null, 0, 0, PopupState.Inactive);
     }
 
     public void TryShowHint()
@@ -132,7 +133,7 @@ public sealed class PopupMatchingHint : PopupBase
             Records.AnimalExists(pair.type1, AnimalLifeTypes.Adult) ? pair.animal1Visual : pair.animal1EggVisual,
             Records.AnimalExists(pair.type2, AnimalLifeTypes.Adult) ? pair.animal2Visual : pair.animal2EggVisual,
             pair.resultVisual);
-        (popupType, CurrentlyShownHint) = (kind, pair);
+        (popupType, currentlyShownHint) = (kind, pair);
         Show();
     }
 }

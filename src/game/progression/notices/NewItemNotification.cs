@@ -21,6 +21,9 @@ public sealed class NewItemNotification : Component
     private float disabledTimer;
     private float initialPlaceholderY;
 
+    // The picture of the announcement on screen; the placeholder keeps showing it while the bubble shrinks away.
+    private Sprite? sprite;
+
     public NotificationState state { get; private set; }
 
     /// <summary>The saved key that is 1 once the picture of that name has been seen.</summary>
@@ -29,6 +32,7 @@ public sealed class NewItemNotification : Component
     public void Show(NotificationType type, Sprite sprite, float offsetY = 0)
     {
         var size = sprite.PixelSize * CONST_MAX_SIZE / MathF.Max(sprite.PixelSize.X, sprite.PixelSize.Y);
+        this.sprite = sprite;
         placeholder.Sprite = sprite;
         placeholder.Rect.Size = Vector2.Truncate(size);
         placeholder.Owner.LocalPosition = placeholder.Owner.LocalPosition.WithY(initialPlaceholderY + offsetY);
@@ -36,17 +40,18 @@ public sealed class NewItemNotification : Component
         (notificationType, enabledTimer, state) = (type, 0, NotificationState.Enabled);
     }
 
-    /// <summary>The wait for the next announcement goes on from where it stood.</summary>
+    /// <summary>The wait for the next announcement goes on from where it stood, and nothing counts as seen.</summary>
     public void Hide()
     {
+        sprite = null;
         lerpScale.EndLerp();
         state = NotificationState.Disabled;
     }
 
-    /// <summary>The last picture it showed is never announced again.</summary>
+    /// <summary>The picture on screen now is never announced again.</summary>
     public void HidePermanent()
     {
-        if (placeholder.Sprite is { } shown)
+        if (sprite is { } shown)
         {
             SavedDataHelper.SetBool(SeenKey(shown.Name), true);
         }

@@ -3,15 +3,18 @@ public sealed class ObjectPosition
 {
     public required SceneObject positionTransform;
 
-    public bool Taken { get; private set; }
+    private bool taken;
+    private SceneObject? objectTransform;
 
-    public SceneObject? ObjectTransform { get; private set; }
+    public bool Taken => taken;
+
+    public SceneObject? ObjectTransform => objectTransform;
 
     public void SetObject(SceneObject thing)
     {
         thing.Position = positionTransform.Position;
-        (ObjectTransform, Taken) = (thing, true);
+        (objectTransform, taken) = (thing, true);
     }
 
-    public void FreePosition() => (ObjectTransform, Taken) = (null, false);
+    public void FreePosition() => (objectTransform, taken) = (null, false);
 }

@@ -19,9 +19,10 @@ public sealed class ShopItemButton : Component
     public required ShopItemButtonPulsateAnim pulsateAnimation;
 
     private Vector2? originalImagePos;
+    private GirlData? animalData;
 
     /// <summary>None until the shop is first opened.</summary>
-    public GirlData? AnimalData { get; private set; }
+    public GirlData? AnimalData => animalData;
 
     public GameEvent OnClick => button.Clicked;
 
@@ -40,7 +41,7 @@ public sealed class ShopItemButton : Component
 
     public void SetAnimalData(GirlData girl, bool soldForCoins, bool owned)
     {
-        AnimalData = girl;
+        animalData = girl;
         var present = AnimalDataManager.Instance.AnimalExists(girl.girlType);
         var forSale = soldForCoins && !owned && !present;
         StopPulsate();
@@ -64,7 +65,7 @@ public sealed class ShopItemButton : Component
     /// <summary>An adult who cannot come just now is drawn faintly.</summary>
     public void UpdateTeleportStatus()
     {
-        if (AnimalData is not null && RoomBase.instance.GirlsManager.FindAnimalByType(AnimalData.girlType) is { } adult)
+        if (animalData is not null && RoomBase.instance.GirlsManager.FindAnimalByType(animalData.girlType) is { } adult)
         {
             picture.Alpha = adult.CanBeTeleported ? 1 : Faint;
         }
@@ -123,7 +124,7 @@ public sealed class ShopItemButton : Component
     private void CallHer()
     {
         var room = RoomBase.instance;
-        if (room.GirlsManager.MoveAnimalOnscreen(AnimalData!.girlType, true))
+        if (room.GirlsManager.MoveAnimalOnscreen(animalData!.girlType, true))
         {
             room.PopupsManager.CloseActivePopup();
         }

@@ -8,7 +8,11 @@ public static class SystemUtils
     public const int MAX_DATE_DIFF_SECONDS = 604_800;
 
     private const string DateFailure = "DateTime parse failed with error: ";
-    private const string VersionFailure = "SystemUtils.ConvertVersionStringToCode(string version) - ";
+    private const string VersionNotNumber =
+        "SystemUtils.ConvertVersionStringToCode(string version) - string parameter couldn't be converted into an int";
+
+    private const string VersionOverflow =
+        "SystemUtils.ConvertVersionStringToCode(string version) - CHECKED and CAUGHT: ";
 
     private static readonly string[] KnownLanguages =
     [
@@ -32,7 +36,7 @@ public static class SystemUtils
         {
             if (!int.TryParse(part, out var number))
             {
-                Log.Error(VersionFailure + "string parameter couldn't be converted into an int");
+                Log.Error(VersionNotNumber);
                 return -1;
             }
 
@@ -42,7 +46,7 @@ public static class SystemUtils
             }
             catch (OverflowException error)
             {
-                Log.Error(VersionFailure + "CHECKED and CAUGHT: " + error);
+                Log.Error(VersionOverflow + error.Message);
                 return -1;
             }
         }

@@ -10,6 +10,14 @@ public sealed class DeepLinkingManager : Component
     private const BindingFlags method_binding_flags =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    private const string NullController = "[DeepLinking] Error! Cannot register a null controller";
+
+    private const string RepeatedController =
+        "[DeepLinking] Warning! Deep link controller of type '{0}' already registered";
+
+    private const string UndeclaredController =
+        "[DeepLinking] Error! Cannot register controller. Class '{0}' is missing {1}";
+
     public DeepLinkConfigObject? deep_link_config;
     public List<Component?> controllers = [];
 
@@ -23,18 +31,18 @@ public sealed class DeepLinkingManager : Component
     {
         if (controller == null)
         {
-            Note("Error! Cannot register a null controller");
+            Note(NullController);
             return;
         }
 
         var type = controller.GetType();
         if (type.GetCustomAttribute<DLControllerAttribute>() is not { } declaration)
         {
-            Note($"Error! Cannot register controller. Class '{type.Name}' is missing {nameof(DLControllerAttribute)}");
+            Note(string.Format(UndeclaredController, type.Name, nameof(DLControllerAttribute)));
         }
         else if (!deep_link_controller_instances.Add(controller))
         {
-            Note($"Warning! Deep link controller of type '{type.Name}' already registered");
+            Note(string.Format(RepeatedController, type.Name));
         }
         else
         {
@@ -94,8 +102,7 @@ public sealed class DeepLinkingManager : Component
         }
     }
 
-    private static void Note(string message) =>
-        SDKDebug.Log(SDKDebug.ServiceName.DeepLinking, "[DeepLinking] " + message);
+    private static void Note(string message) => SDKDebug.Log(SDKDebug.ServiceName.DeepLinking, message);
 
     private IEnumerable<DeepLinkData> EnabledLinks(string current_platform) =>
         (deep_link_config?.platform_deep_link_data ?? [])

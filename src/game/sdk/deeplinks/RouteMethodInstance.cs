@@ -7,6 +7,9 @@ namespace Vexaloom.DeepLinking;
 /// <summary>One route's handler on one controller.</summary>
 internal sealed record RouteMethodInstance(object class_instance, MethodInfo method, DLRouteAttribute route_attribute)
 {
+    private const string NotConverted = "[DeepLinking] Error! Provided parameter {0} cannot be converted to {1}. ";
+    private const string FullMessage = "Full message: {2}";
+
     public void Call(IReadOnlyDictionary<string, string> query)
     {
         var arguments = method.GetParameters().Select(parameter => Argument(parameter, query)).ToArray();
@@ -28,8 +31,7 @@ internal sealed record RouteMethodInstance(object class_instance, MethodInfo met
         {
             SDKDebug.Log(
                 SDKDebug.ServiceName.DeepLinking,
-                $"[DeepLinking] Error! Provided parameter {parameter.Name} cannot be converted to {type}. \n"
-                + $"Full message: {error.Message}");
+                string.Format(NotConverted + "\n" + FullMessage, parameter.Name, type, error.Message));
         }
 
         // Reflection turns none into a value type's default.

@@ -4,6 +4,8 @@ namespace Vexaloom;
 public static class AssetBundlesWrapper
 {
     private const float PollSeconds = 0.1f;
+    private const string BundlesFolder = "AssetBundles/";
+    private const string PlatformNotSupported = "Platform not supported: {0}";
 
     public static Task<AssetBundle?> LoadAssetBundle(string name)
     {
@@ -20,13 +22,14 @@ public static class AssetBundlesWrapper
             return GetAssetBundle(folder, name);
         }
 
-        Log.Info($"Platform not supported: {platform}");
+        Log.Info(string.Format(PlatformNotSupported, platform));
         return Task.FromResult<AssetBundle?>(null);
     }
 
     public static async Task<AssetBundle?> GetAssetBundle(string folder, string name)
     {
-        var load = AssetBundle.LoadAsync(Path.Combine(Engine.Ports.Folders.Packed, "AssetBundles", folder, name));
+        var path = Path.Combine(Engine.Ports.Folders.Packed, BundlesFolder + folder + "/" + name);
+        var load = AssetBundle.LoadAsync(path);
         while (!load.IsCompleted)
         {
             await Routines.Delay(PollSeconds);

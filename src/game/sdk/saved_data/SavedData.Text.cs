@@ -15,7 +15,7 @@ public static partial class SavedData
         var separator = "";
         foreach (var (key, value) in _pairs)
         {
-            text.Append($"{separator}\n\t\t{{\n\t\t\t\"k\":\"{key}\",\n\t\t\t\"v\":{Quoted(value)}\n\t\t}}");
+            text.Append($"{separator}\n\t\t{{\n\t\t\t\"k\":{QuotedKey(key)},\n\t\t\t\"v\":{Quoted(value)}\n\t\t}}");
             separator = ",";
         }
 
@@ -33,24 +33,46 @@ public static partial class SavedData
         text.Append(' ', PaddedLength - text.Length);
     }
 
-    // Values from SetJSON arrive with their quotes escaped and must not be escaped twice. Anything that would break
-    // out of its string gets ordinary escaping instead.
-    private static string Quoted(string value)
+    // A plain key is written as it stands; a quote, a backslash or a control character in one is escaped, or the
+    // file would no longer parse and every later write would fail its check.
+    private static string QuotedKey(string key)
     {
-        var quoted = $"\"{(value.StartsWith('{') ? BareQuote().Replace(value, "\\\"") : value)}\"";
-        return IsOneJsonString(quoted) ? quoted : Json.Write(value);
+        var text = new StringBuilder("\"");
+        foreach (var character in key)
+        {
+            text.Append(character switch
+            {
+                '"' => "\\\"",
+                '\\' => "\\\\",
+                '\n' => "\\n",
+                '\r' => "\\r",
+                '\t' => "\\t",
+                < ' ' => $"\\u{(int)character:x4}",
+                _ => character.ToString(),
+            });
+        }
+
+        return text.Append('"').ToString();
     }
 
-    private static bool IsOneJsonString(string text)
+    // Values from SetJSON arrive with their quotes escaped and must not be escaped twice. Anything that would break
+    // out of its string, and any other value that would not read back as itself, gets ordinary escaping instead.
+    private static string Quoted(string value)
+    {
+        var isObject = value.StartsWith('{');
+        var quoted = $"\"{(isObject ? BareQuote().Replace(value, "\\\"") : value)}\"";
+        return Unquoted(quoted) is { } read && (isObject || read == value) ? quoted : Json.Write(value);
+    }
+
+    private static string? Unquoted(string text)
     {
         try
         {
-            JsonSerializer.Deserialize<string>(Encoding.UTF8.GetBytes(text));
-            return true;
+            return JsonSerializer.Deserialize<string>(Encoding.UTF8.GetBytes(text));
         }
         catch (JsonException)
         {
-            return false;
+            return null;
         }
     }
 

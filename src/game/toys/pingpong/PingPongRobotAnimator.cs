@@ -4,8 +4,9 @@ public sealed class PingPongRobotAnimator : SpineAnimator
     public const float DEFAULT_MIX_DURATION_VALUE = 0.3f;
 
     private bool ballEntranceOpened;
+    private bool robotInLowerPosition = true;
 
-    public bool RobotInLowerPosition { get; private set; } = true;
+    public bool RobotInLowerPosition => robotInLowerPosition;
 
     public void PlayIdleAnimation(Robot robot)
     {
@@ -15,7 +16,7 @@ public sealed class PingPongRobotAnimator : SpineAnimator
         }
 
         // It idles sitting low, and must not take itself for raised when the next game starts.
-        RobotInLowerPosition = true;
+        robotInLowerPosition = true;
         BlendInto(robot, robot.AnimationsData.Idle, null, loop: true);
     }
 
@@ -44,9 +45,9 @@ public sealed class PingPongRobotAnimator : SpineAnimator
     public void ChangePosition(Robot robot, Action onComplete)
     {
         var all = robot.AnimationsData;
-        var transition = RobotInLowerPosition ? all.TransitionToUpperShootingPos : all.TransitionToLowerShootingPos;
+        var transition = robotInLowerPosition ? all.TransitionToUpperShootingPos : all.TransitionToLowerShootingPos;
         PlayAnimation(robot.AnimationsController, transition, loop: false, onComplete);
-        RobotInLowerPosition = !RobotInLowerPosition;
+        robotInLowerPosition = !robotInLowerPosition;
     }
 
     public SpineAni GetAnimation(Robot robot, bool lower, bool intense, int index) => new PingPongShots(

@@ -11,6 +11,7 @@ public sealed class Ventilator : ToyBase
 
     /// <summary>There is none when the ride began under the transition overlay.</summary>
     private AudioSource? source;
+    private AnimationsUsing currentUsingAnim;
 
     public enum AnimationsUsing
     {
@@ -18,7 +19,7 @@ public sealed class Ventilator : ToyBase
         Code = 1,
     }
 
-    public AnimationsUsing CurrentUsingAnim { get; private set; }
+    public AnimationsUsing CurrentUsingAnim => currentUsingAnim;
 
     public static void RemoveGirlsShadow(GirlBehaviour? girl) =>
         girl?.skeletonAnimation.Skeleton.SetAttachment(SHADOW_SLOT_AND_ATTACHMENT_NAME, null);
@@ -36,8 +37,8 @@ public sealed class Ventilator : ToyBase
     {
         base.EndEquip();
         source = SoundController.instance.PlaySound(Sounds.FanWorking, 1, isSpatial: true, Owner.Position.X);
-        CurrentUsingAnim = (AnimationsUsing)Rng.Range(0, 2);
-        if (CurrentUsingAnim == AnimationsUsing.Spine)
+        currentUsingAnim = (AnimationsUsing)Rng.Range(0, 2);
+        if (currentUsingAnim == AnimationsUsing.Spine)
         {
             ventilatorSpineAnimations.StartAnimations(Girl!, source, BeginRemove);
         }
@@ -54,7 +55,7 @@ public sealed class Ventilator : ToyBase
             source.Stop();
         }
 
-        if (CurrentUsingAnim == AnimationsUsing.Spine)
+        if (currentUsingAnim == AnimationsUsing.Spine)
         {
             ventilatorSpineAnimations.StopAnimations();
         }

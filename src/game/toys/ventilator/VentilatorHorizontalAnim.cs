@@ -17,16 +17,17 @@ public sealed class VentilatorHorizontalAnim : Component
     private Vector3 startPosition;
     private bool playIdleAnim;
     private bool idleAnimWorking;
+    private bool animationWorking;
 
     public event Action? onMovementComplete;
 
-    public bool AnimationWorking { get; private set; }
+    public bool AnimationWorking => animationWorking;
 
     private float GirlX => girlTransform.Position.X;
 
     public void StartAnimation(SceneObject girl, Direction direction, bool playIdle)
     {
-        if (AnimationWorking)
+        if (animationWorking)
         {
             Log.Error("Ventilator horizontal animation already working");
         }
@@ -40,12 +41,12 @@ public sealed class VentilatorHorizontalAnim : Component
     public float GetTargetByDirection(Direction direction) =>
         animTargetX = (direction == Direction.Left ? moveLeft : moveRight).Position.X;
 
-    public void StartMovement() => (animationTime, animStartX, AnimationWorking) = (0, GirlX, true);
+    public void StartMovement() => (animationTime, animStartX, animationWorking) = (0, GirlX, true);
 
     /// <summary>Moves the push on by one frame.</summary>
     public float GetValueX()
     {
-        if (!AnimationWorking)
+        if (!animationWorking)
         {
             Log.Error("Animation not working");
             return 0;
@@ -64,7 +65,7 @@ public sealed class VentilatorHorizontalAnim : Component
 
     public void MovementOver()
     {
-        AnimationWorking = false;
+        animationWorking = false;
         onMovementComplete?.Invoke();
         if (playIdleAnim)
         {
@@ -100,5 +101,5 @@ public sealed class VentilatorHorizontalAnim : Component
         NextAnimation(changeTarget: false, playIdle: false);
     }
 
-    public void StopAnimation() => (AnimationWorking, playIdleAnim, idleAnimWorking) = (false, false, false);
+    public void StopAnimation() => (animationWorking, playIdleAnim, idleAnimWorking) = (false, false, false);
 }

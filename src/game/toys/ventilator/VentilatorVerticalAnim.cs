@@ -15,12 +15,13 @@ public sealed class VentilatorVerticalAnim : Component
     private float animTargetY;
     private float animationTime;
     private bool resetWorking;
+    private bool animationWorking;
 
-    public bool AnimationWorking { get; private set; }
+    public bool AnimationWorking => animationWorking;
 
     public void StartAnimation(SceneObject girl)
     {
-        if (AnimationWorking)
+        if (animationWorking)
         {
             Log.Error("Ventilator vertical animation already working");
         }
@@ -31,7 +32,7 @@ public sealed class VentilatorVerticalAnim : Component
 
     public void NextVerticalMovement(bool updateTarget)
     {
-        (animationTime, animStartY, AnimationWorking) = (0, girlTransform.Position.Y, true);
+        (animationTime, animStartY, animationWorking) = (0, girlTransform.Position.Y, true);
         if (updateTarget)
         {
             animTargetY = MathF.Abs(animStartY - startY) <= AtStartTolerance ? GetRandomVerticalPos() : startY;
@@ -43,7 +44,7 @@ public sealed class VentilatorVerticalAnim : Component
     /// <summary>Moves the bob on by one frame.</summary>
     public float GetValueY()
     {
-        if (!AnimationWorking)
+        if (!animationWorking)
         {
             Log.Error("Animation not working");
             return 0;
@@ -62,7 +63,7 @@ public sealed class VentilatorVerticalAnim : Component
 
     public void VerticalMovementOver()
     {
-        AnimationWorking = false;
+        animationWorking = false;
         if (!resetWorking)
         {
             NextVerticalMovement(updateTarget: true);
@@ -75,5 +76,5 @@ public sealed class VentilatorVerticalAnim : Component
         NextVerticalMovement(updateTarget: false);
     }
 
-    public void StopAnimation() => AnimationWorking = false;
+    public void StopAnimation() => animationWorking = false;
 }

@@ -3,7 +3,9 @@ public sealed class ScaleAnimation : Component
 {
     private TweenId workingAnimationId;
 
-    public Vector3 OriginalScale { get; private set; }
+    private Vector3 originalScale;
+
+    public Vector3 OriginalScale => originalScale;
 
     /// <summary>The resting scale must be noted before whoever uses it shrinks the object.</summary>
     public override int RunOrder => -1;
@@ -20,5 +22,5 @@ public sealed class ScaleAnimation : Component
 
     public void StopAnimation() => TryStopAnimation();
 
-    protected override void OnCreate() => OriginalScale = Owner.LocalScale;
+    protected override void OnCreate() => originalScale = Owner.LocalScale;
 }
