@@ -17,13 +17,13 @@ public sealed class JumperGirlFallingAnim : Component
     private bool animationStarted;
     private float topDownMovementTimer;
     private int currentTopDownDirection;
+    private float currentTopDownTargetTime;
     private float sidesMovementDistance;
     private int sidesMovementDirection;
     private float sidesMovementSpeed;
     private bool increaseSidesMovementSpeed;
 
     private float currentTopDownSpeed => currentTopDownDirection < 0 ? downMovementSpeed : upMovementSpeed;
-    private float currentTopDownTargetTime => currentTopDownDirection < 0 ? MOVEMENT_DOWN_TIME : MOVEMENT_UP_TIME;
 
     public void ResetAnimation() => animationStarted = false;
 
@@ -33,7 +33,8 @@ public sealed class JumperGirlFallingAnim : Component
     {
         if (!animationStarted)
         {
-            (animationStarted, currentTopDownDirection, topDownMovementTimer) = (true, -1, 0);
+            (animationStarted, topDownMovementTimer) = (true, 0);
+            (currentTopDownDirection, currentTopDownTargetTime) = (-1, MOVEMENT_DOWN_TIME);
             StartSway(-1);
         }
 
@@ -45,7 +46,20 @@ public sealed class JumperGirlFallingAnim : Component
         topDownMovementTimer += Time.Delta;
         if (topDownMovementTimer > currentTopDownTargetTime)
         {
-            (currentTopDownDirection, topDownMovementTimer) = (-currentTopDownDirection, Time.Delta);
+            switch (currentTopDownTargetTime)
+            {
+                case MOVEMENT_DOWN_TIME:
+                    (currentTopDownDirection, currentTopDownTargetTime) = (1, MOVEMENT_UP_TIME);
+                    break;
+                case MOVEMENT_UP_TIME:
+                    (currentTopDownDirection, currentTopDownTargetTime) = (-1, MOVEMENT_DOWN_TIME);
+                    break;
+                default:
+                    Log.Info("Falling time not recognised: " + currentTopDownTargetTime);
+                    return 0;
+            }
+
+            topDownMovementTimer = Time.Delta;
         }
 
         var share = fallingAnimCurve.At(topDownMovementTimer / currentTopDownTargetTime);
