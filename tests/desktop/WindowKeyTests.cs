@@ -15,16 +15,21 @@ public sealed class WindowKeyTests
         using var window = new GameWindow();
         var host = new WindowHost(window, speaker: null, new Ports { Folders = Folders.Under(folder.Path) });
         var heard = new ConcurrentQueue<string>();
-        World.Create("Ear").Add(new Ear(heard));
+        var ear = new Ear(heard);
+        World.Create("Ear").Add(ear);
 
         var typist = Task.Run(() =>
         {
             try
             {
                 var game = display.Xdotool("search", "--sync", "--name", $"^{GameWindow.Title}$");
+
+                // A loaded machine may still be showing and placing the window, which moves its focus about.
+                SpinWait.SpinUntil(() => Volatile.Read(ref ear.frames) >= 30, TimeSpan.FromSeconds(30));
                 var root = display.Xdotool("search", "--maxdepth", "0", "--name", "");
                 display.Xdotool("windowfocus", "--sync", game);
                 Thread.Sleep(500);
+                heard.Clear();
                 display.Xdotool("type", "--delay", "150", "hi");
 
                 // The window leaves every key to the game: Escape closes nothing.
@@ -58,10 +63,12 @@ public sealed class WindowKeyTests
     /// <summary>Writes down, frame by frame, the keys that went up and down and the text typed.</summary>
     private sealed class Ear(ConcurrentQueue<string> heard) : Component
     {
+        public int frames;
         private bool wasAway;
 
         protected override void OnUpdate()
         {
+            Interlocked.Increment(ref frames);
             var frame = new List<string>();
             if (Engine.HasFocus == wasAway)
             {
