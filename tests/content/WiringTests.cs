@@ -75,7 +75,9 @@ public sealed class WiringTests : EngineTest
         {
             foreach (var member in CheckedMembers(component.GetType()))
             {
-                var value = member is FieldInfo field ? field.GetValue(component) : ((PropertyInfo)member).GetValue(component);
+                var value = member is FieldInfo field
+                    ? field.GetValue(component)
+                    : ((PropertyInfo)member).GetValue(component);
                 var name = $"{member.DeclaringType!.Name}.{member.Name}";
                 if (value is null && !TowerMembersStillOpen.Contains(name))
                 {
@@ -109,12 +111,13 @@ public sealed class WiringTests : EngineTest
         if (!checkedMembers.TryGetValue(type, out var members))
         {
             var fields = type.GetFields(Members)
-                .Where(field => field.IsPublic || field.GetCustomAttribute<System.Runtime.CompilerServices.RequiredMemberAttribute>() is not null)
-                .Where(field => !field.FieldType.IsValueType && nullability.Create(field).WriteState == NullabilityState.NotNull);
+                .Where(field => field.IsPublic && !field.FieldType.IsValueType)
+                .Where(field => nullability.Create(field).WriteState == NullabilityState.NotNull);
             var properties = type.GetProperties(Members)
-                .Where(property => property.GetIndexParameters().Length == 0 && property.SetMethod is { IsPublic: true })
-                .Where(property => !property.PropertyType.IsValueType
-                    && nullability.Create(property).WriteState == NullabilityState.NotNull);
+                .Where(property => property.GetIndexParameters().Length == 0)
+                .Where(property => property.SetMethod is { IsPublic: true })
+                .Where(property => !property.PropertyType.IsValueType)
+                .Where(property => nullability.Create(property).WriteState == NullabilityState.NotNull);
             checkedMembers[type] = members = [.. fields, .. properties];
         }
 

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Moonvale.Content;
 using static GirlTypes;
 
 namespace Moonvale.Tests;
@@ -107,9 +108,9 @@ public sealed class DressUpJourneys : IDisposable
             game.EnterRoom().DressUp(FlowerGirl).Wear(item);
             Assert.Equal((look, look != item), (Look(Stage.animal), game.Has($"{item}/PriceTag")));
             game.Tap("RemoveAllButton").Wait(0.5f).Tap(item);
-            Assert.Equal($"{left}", game.Text("CoinsBar"));
+            Assert.Equal($"{left}", game.Text(ObjectNames.CoinsBar));
 
-            game.Tap("CoinsBar/AddCoins").Wait(0.5f);
+            game.Tap($"{ObjectNames.CoinsBar}/AddCoins").Wait(0.5f);
             Stage.OnCoinsBarClick();
             Assert.False(game.Has("WatchAdPopup"));
         });
@@ -133,7 +134,7 @@ public sealed class DressUpJourneys : IDisposable
             Assert.Equal("30", game.Wear("Raincoat").OpenTab("Sets").Text("RainyDay/Price"));
             game.Wear("RainyDay");
             Assert.Equal("FrogWellies RaincloudSkirt Raincoat", Look(Stage.animal));
-            Assert.Equal(("60", false), (game.Text("CoinsBar"), game.Has("RainyDay/Price")));
+            Assert.Equal(("60", false), (game.Text(ObjectNames.CoinsBar), game.Has("RainyDay/Price")));
 
             game.Wear("BallGown").OpenTab("Sets");
             Assert.Contains("RoyalBall", Sets());
@@ -222,9 +223,9 @@ public sealed class DressUpJourneys : IDisposable
     [GameFact]
     public void The_lift_goes_nowhere_once_the_back_button_has_been_tapped() => device.Play(game =>
     {
-        game.EnterRoom().ScrollTo(-19).Press(Target.InWorld(-19, 5.4f), finger: 1).Tap("BackButton");
+        game.EnterRoom().ScrollTo(-19).Press(Target.InWorld(-19, 5.4f), finger: 1).Tap(ObjectNames.BackButton);
 
-        game.Wait(0.2f).Release(finger: 1).WaitFor("PlayButton").EnterRoom();
+        game.Wait(0.2f).Release(finger: 1).WaitFor(ObjectNames.PlayButton).EnterRoom();
 
         // What the old room had left with the overlay would run at the next change of scene.
         Assert.Null(SceneTransitionController.instance.onScreenShown);

@@ -48,7 +48,8 @@ public sealed class MergingJourneys : IDisposable
             game.EnterRoom().PutInPod(FlowerGirl, 1).PutInPod(WaterGirl, 2).Tap("StartButton").Wait(2));
         device.Play(game =>
         {
-            game.WaitFor("PlayButton").WaitForOverlay().Tap("PlayButton").WaitFor("MatchingMachine").Wait(5.9f);
+            game.WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton);
+            game.WaitFor("MatchingMachine").Wait(5.9f);
             Assert.All(Roster.Animals, girl => Assert.True(girl.IsMachineWorking() && !girl.TouchCollider.Enabled));
             Assert.StartsWith("working", game.Machine.Animator.machineSpineObj.ClipName);
             Assert.False(game.Has("SakuraGirlCapsule"));
@@ -148,7 +149,7 @@ public sealed class MergingJourneys : IDisposable
         static GameDriver BuyCheapest(GameDriver game)
         {
             var type = GirlRoster.All.First(girl => girl.price > 0 && !Has(girl.girlType)).girlType;
-            game.Wait(1).Tap("ShopButton").Wait(1.5f).Tap($"Shop{type}").Step(2);
+            game.Wait(1).Tap(ObjectNames.ShopButton).Wait(1.5f).Tap($"Shop{type}").Step(2);
             Assert.True(RoomBase.instance.ObjIsInCameraArea(game.Capsule(type).Owner, padding: -1));
             return game;
         }

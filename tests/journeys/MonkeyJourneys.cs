@@ -1,3 +1,4 @@
+using Moonvale.Content;
 using static GirlTypes;
 
 namespace Moonvale.Tests;
@@ -114,7 +115,7 @@ public sealed class MonkeyJourneys : IDisposable
         {
             _ = scene switch
             {
-                "title" => game.WaitFor("PlayButton").WaitForOverlay(),
+                "title" => game.WaitFor(ObjectNames.PlayButton).WaitForOverlay(),
                 "tower" => game.EnterRoom().EnterTower(),
                 _ => game.EnterRoom().DressUp(FlowerGirl),
             };

@@ -5,7 +5,7 @@ namespace Moonvale.Tests;
 
 public sealed class ShopJourneys : IDisposable
 {
-    private const string Bubble = "ShopNotice/Bubble";
+    private const string Bubble = $"{ObjectNames.ShopNotice}/Bubble";
 
     private readonly Device device = new();
 
@@ -17,10 +17,10 @@ public sealed class ShopJourneys : IDisposable
         device.Saved.Set("Coins", 75);
         device.Play(game =>
         {
-            var bar = game.EnterRoom().Get("CoinsBar");
+            var bar = game.EnterRoom().Get(ObjectNames.CoinsBar);
             var home = bar.Get<UiRect>().ScreenArea;
             OpenShop(game).Tap("ShopWaterGirl/PriceTag").Step(2);
-            Assert.Equal(("45", false), (game.Text("CoinsBar"), game.Has("ShopPopup")));
+            Assert.Equal(("45", false), (game.Text(ObjectNames.CoinsBar), game.Has("ShopPopup")));
             Assert.Equal(home, bar.Get<UiRect>().ScreenArea);
 
             OpenShop(game).Tap("ShopWaterGirl").Tap("ShopFoxGirl").Wait(0.1f);
@@ -106,7 +106,7 @@ public sealed class ShopJourneys : IDisposable
         Assert.Equal(GirlArt.Cast, girls.Order());
     });
 
-    private static GameDriver OpenShop(GameDriver game) => game.Tap("ShopButton").Wait(1.2f);
+    private static GameDriver OpenShop(GameDriver game) => game.Tap(ObjectNames.ShopButton).Wait(1.2f);
 
     private static IEnumerable<string> Entries(Func<ShopItemButtonPulsateAnim, bool> which) =>
         World.All<ShopItemButtonPulsateAnim>().Where(which).Select(entry => entry.Owner.Name);

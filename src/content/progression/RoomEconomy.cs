@@ -8,15 +8,10 @@ public static class RoomEconomy
 
     public static void AddTo(RoomParts room)
     {
-        var (hub, ui) = (room.Hub, room.Hub.UIManager);
-        ui.coinsBar = room.Hud.AddCoinsBar();
+        var (hub, bar) = (room.Hub, room.Hub.UIManager.CoinsBar);
         hub.GiftsManager = hub.GameParent.AddGifts();
-        room.Register(room.PopupLayer.CoinGiftCard(ui.coinsBar));
-
-        ui.shopButton = room.Hud.QuietButton("ShopButton", "ui/button-shop").AtShopPlace();
-        var notice = ui.shopButton.Notice("ShopNotice", NotificationType.NewShopItem);
-        ui.shopNotification = notice.objGroup.Add(new UiButton());
-        var shop = room.Register(room.PopupLayer.ShopCard(ui.coinsBar, hub.PopupsManager, notice));
+        room.Register(room.PopupLayer.CoinGiftCard(bar));
+        var shop = room.Register(room.PopupLayer.ShopCard(bar, hub.PopupsManager, room.Screens.ShopNotice));
         hub.ShopController = shop.Owner.Get<ShopController>();
     }
 }

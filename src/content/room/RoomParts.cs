@@ -1,6 +1,9 @@
 namespace Moonvale.Content;
 
-/// <summary>The bare bones of a room scene under construction, for each feature to add itself to.</summary>
+/// <summary>
+/// The bare bones of a room scene under construction, for each feature to add itself to: the hub, with its floor,
+/// its painted walls and its screen's buttons and bars, each built whole before the hub that takes them.
+/// </summary>
 public sealed class RoomParts
 {
     private const int HudOrder = 0;
@@ -12,34 +15,49 @@ public sealed class RoomParts
     {
         Scene = scene;
         var view = scene.Add(Cameras.Main(CameraMovement.ROOM_CENTER_POSITION_X, y: 2.2f));
+        var camera = view.Get<Camera>();
         var root = scene.Add("Room");
-        Hub = root.Add(new MainRoom
-        {
-            GameCamera = view.Get<Camera>(),
-            CameraMovement = view.Add(new CameraMovement { cameraToMove = view.Get<Camera>() }),
-            PopupsManager = root.Add(new PopupsManager()),
-            HoverFeedbackController = root.Add(new HoverFeedbackController { animationCurves = [Curves.Hover] }),
-            environmentParent = root.Child("Environment"),
-            GameParent = root.Child("Game"),
-            StarFXPrefab = Bursts.Stars,
-            PoofFXPrefab = Bursts.Poof,
-            MaxAnimalCount = 24,
-        });
+        var popups = root.Add(new PopupsManager());
+        var hover = root.Add(new HoverFeedbackController { animationCurves = [Curves.Hover] });
+        var environment = root.Child("Environment");
+        var game = root.Child("Game");
+        var walls = RoomFloor.Build(environment);
+        var backgrounds = RoomBackgrounds.Build(environment);
+        var cameraMovement = view.Add(new CameraMovement { cameraToMove = camera });
         input = scene.Add("Input").With(new DragThreshold()).Add(new InputManager
         {
-            gameCamera = Hub.GameCamera,
-            camMov = Hub.CameraMovement,
-            inputBlockingItems = [Hub.PopupsManager],
+            gameCamera = camera,
+            camMov = cameraMovement,
+            inputBlockingItems = [popups],
         });
 
         Hud = Canvas("RoomUI", HudOrder).Box("Hud").Stretch().Inactive();
         PopupLayer = Canvas("Popups", PopupsOrder);
         PopupLayer.Backdrop();
+        Screens = RoomHud.Build(Hud);
+        Hub = root.Add(new MainRoom
+        {
+            GameCamera = camera,
+            CameraMovement = cameraMovement,
+            PopupsManager = popups,
+            HoverFeedbackController = hover,
+            UIManager = root.Add(Screens.Manager),
+            Walls = walls,
+            BackgroundLoader = backgrounds,
+            environmentParent = environment,
+            GameParent = game,
+            StarFXPrefab = Bursts.Stars,
+            PoofFXPrefab = Bursts.Poof,
+            MaxAnimalCount = 24,
+        });
     }
 
     public Scene Scene { get; }
 
     public MainRoom Hub { get; }
+
+    /// <summary>The buttons and bars that the room's features hang their popups on.</summary>
+    public RoomScreens Screens { get; }
 
     /// <summary>The root of the room's buttons and bars. It is inactive until the game starts.</summary>
     public UiRect Hud { get; }

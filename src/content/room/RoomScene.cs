@@ -13,9 +13,6 @@ public static class RoomScene
         scene.Add("SceneFPSTracker").Add(new SceneFPSTracker());
 
         var room = new RoomParts(scene);
-        RoomFloor.AddTo(room);
-        RoomBackgrounds.AddTo(room);
-        RoomHud.AddTo(room);
         GirlRoster.AddTo(room);
         RoomToys.AddTo(room);
         HandGame.AddTo(room);

@@ -19,14 +19,14 @@ public static class StartMenu
 
     public static void AddTo(RoomParts room)
     {
-        var menu = room.Canvas("StartMenu", Order).Inactive();
+        var menu = room.Canvas(ObjectNames.StartMenu, Order).Inactive();
         var intro = menu.Box("Intro").Pivot(Anchor.Bottom).Stretch();
         var pictures = Pictures(menu, intro);
         var fireGirl = FireGirl(menu);
         var pulse = menu.Box("Play").At(290, -490);
-        var play = pulse.QuietButton("PlayButton", "title/button-play");
-        var music = Switch(menu, "MusicToggle", "music").Pin(Anchor.TopLeft, Corner, -Corner);
-        var sound = Switch(menu, "SoundToggle", "sound").Pin(Anchor.TopLeft, Corner, -Corner - 230);
+        var play = pulse.QuietButton(ObjectNames.PlayButton, "title/button-play");
+        var music = Switch(menu, ObjectNames.MusicToggle, "music").Pin(Anchor.TopLeft, Corner, -Corner);
+        var sound = Switch(menu, ObjectNames.SoundToggle, "sound").Pin(Anchor.TopLeft, Corner, -Corner - 230);
         menu.Owner.Child(PrivacyButtons.Shield).Get<UiRect>().Pin(Anchor.TopRight, -Corner, -Corner);
         menu.Owner.Child(PrivacyButtons.ForParents).Get<UiRect>().Pin(Anchor.BottomRight, -235, 105);
 

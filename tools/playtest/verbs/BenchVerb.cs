@@ -112,16 +112,16 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         {
             // The bar comes up as the logo's opening ends.
             game.WaitFor("LoadingBar");
-            logoToTitle = window.PacedLength(() => game.WaitFor("PlayButton").WaitForOverlay());
+            logoToTitle = window.PacedLength(() => game.WaitFor(ObjectNames.PlayButton).WaitForOverlay());
             game.Wait(2);
         });
         Print("logo_to_title_ms", logoToTitle);
         Visit("parents", () => game.Tap("ForParentsButton").Wait(1));
         game.Tap("PrivacyPolicyPopupBtnClose").Wait(1);
         Visit("room", () => game.EnterRoom().Wait(1));
-        Visit("shop", () => game.Tap("ShopButton").Wait(1));
+        Visit("shop", () => game.Tap(ObjectNames.ShopButton).Wait(1));
         game.Tap("ShopPopup/Close").Wait(1);
-        Visit("games", () => game.Tap("GamesButton").Wait(1));
+        Visit("games", () => game.Tap(ObjectNames.GamesButton).Wait(1));
         game.Tap("GamesPopup/Close").Wait(1);
         Visit("coins", () => game.OpenGift("CoinBox").Wait(1));
         game.Tap("Collect").Wait(1);
@@ -293,5 +293,5 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         return Environment.WorkingSet / Megabyte;
     }
 
-    private void GoHome() => game.Tap("BackButton").WaitForRoom();
+    private void GoHome() => game.Tap(ObjectNames.BackButton).WaitForRoom();
 }

@@ -7,9 +7,6 @@ public static class GamesScreen
     private const float Margin = 90;
     private const float NarrowestPanel = 1000;
 
-    // Narrower than this, the room's first boxes reach the games button, and its notice leans over the shop button.
-    private const float NarrowAspect = 1.5f;
-
     // Four cards shrink to this, which fits a 4:3 screen.
     private const float WidestRow = 1740;
 
@@ -24,14 +21,11 @@ public static class GamesScreen
         ];
         room.Register(Panel(room.PopupLayer, popup, cards));
 
-        var button = room.Hud.QuietButton("GamesButton", "ui/button-games").AtGamesPlace();
-        room.Hub.UIManager.gamesButton = button;
         room.Hub.GamesManager = room.Hud.Add(new GamesManager
         {
             roomMinigamesLocksData = GameLocks.Table,
             popupGames = cards,
-            gamesNotification = button.Notice(
-                "GamesNotice", NotificationType.NewGame, leaning: Screen.Aspect < NarrowAspect),
+            gamesNotification = room.Screens.GamesNotice,
             shopNotification = room.Hub.ShopController.EggNotification,
             popupsManager = room.Hub.PopupsManager,
         });

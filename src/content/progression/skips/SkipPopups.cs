@@ -7,7 +7,11 @@ public static class SkipPopups
     private const float FillWidth = BarWidth - 28;
 
     public static void AddTo(RoomParts room) => room.Register(
-        room.PopupLayer.SkipCard("SkipEggTimePopup", new SkipEggTimePopup { popupType = Popups.AdSkipEggHatching }));
+        room.PopupLayer.SkipCard("SkipEggTimePopup", new SkipEggTimePopup
+        {
+            popupType = Popups.AdSkipEggHatching,
+            coinsBar = room.Hub.UIManager.CoinsBar,
+        }));
 
     /// <summary>A popup that has no coins bar set when it is made borrows the room's.</summary>
     public static T SkipCard<T>(this UiElement canvas, string name, T popup)

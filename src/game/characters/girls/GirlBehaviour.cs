@@ -29,7 +29,8 @@ public partial class GirlBehaviour : GirlBehaviourBase, IDraggingObject, IContac
     /// <summary>What the cat circles when it plays with her.</summary>
     public required SceneObject pivot;
 
-    public Body rb = null!;
+    // Her own body, taken as she is created.
+    public Body rb { get; private set; } = null!;
     public AnimalLifeTypes lifeType = AnimalLifeTypes.None;
     public InteractionTypes interact_type;
     public VexaTouch? touch;

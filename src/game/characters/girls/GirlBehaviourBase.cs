@@ -8,7 +8,8 @@ public abstract class GirlBehaviourBase : Touchable
     public PowerEffects powerEffects = null!;
     public MindBubble mindBubble = null!;
 
-    public SpineAnimationsController animController = null!;
+    // Made from her list as she is created, before any clip is played.
+    public SpineAnimationsController animController { get; private set; } = null!;
     public GirlData? data;
 
     public CharacterState State { get; protected set; }

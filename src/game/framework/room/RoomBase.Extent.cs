@@ -16,9 +16,9 @@ public partial class RoomBase
 
     public List<RestricedArea> restricedAreas = [];
 
-    public SceneObject LeftWall { get; set; } = null!;
+    public SceneObject LeftWall => Walls.Left;
 
-    public SceneObject RightWall { get; set; } = null!;
+    public SceneObject RightWall => Walls.Right;
 
     /// <summary>The distance from x = 0 to the room's left end.</summary>
     public float RoomWidthLeft { get; private set; } = 7;

@@ -13,17 +13,17 @@ public partial class RoomBase : Component
 
     public event Action<GirlTypes, bool>? OnGirlToggle;
 
-    public Camera GameCamera { get; set; } = null!;
+    public required Camera GameCamera { get; init; }
 
-    public RoomUIManager UIManager { get; set; } = null!;
+    public required RoomUIManager UIManager { get; init; }
 
-    public PopupsManager PopupsManager { get; set; } = null!;
+    public required PopupsManager PopupsManager { get; init; }
 
-    public CameraMovement CameraMovement { get; set; } = null!;
+    public required CameraMovement CameraMovement { get; init; }
 
-    public RoomBackgroundLoader? BackgroundLoader { get; set; }
+    public RoomBackgroundLoader? BackgroundLoader { get; init; }
 
-    public HoverFeedbackController HoverFeedbackController { get; set; } = null!;
+    public required HoverFeedbackController HoverFeedbackController { get; init; }
 
     public GirlsManager GirlsManager { get; set; } = null!;
 
@@ -38,14 +38,16 @@ public partial class RoomBase : Component
     public ClothSkinsManager ClothSkinsController { get; set; } = null!;
 
     /// <summary>The parent of whatever is spawned into the room.</summary>
-    public SceneObject GameParent { get; set; } = null!;
+    public required SceneObject GameParent { get; init; }
 
-    public Template StarFXPrefab { get; set; } = null!;
+    public required Template StarFXPrefab { get; init; }
 
-    public Template PoofFXPrefab { get; set; } = null!;
+    public required Template PoofFXPrefab { get; init; }
+
+    public required RoomWalls Walls { get; init; }
 
     /// <summary>The floor's layer, as a mask for physics queries.</summary>
-    public int GroundMask { get; set; }
+    public int GroundMask => Walls.GroundMask;
 
     public RoomID RoomID { get; set; }
 

@@ -110,7 +110,7 @@ public partial class ToyBase
     {
         if (useCustomJumpForGirlRemove && state != ToyState.Equipping)
         {
-            beginPos = walkingEndPosition.Position;
+            beginPos = WalkingEndPosition.Position;
             UseCustomJump();
         }
 

@@ -22,8 +22,8 @@ public partial class ToyBase : UnlockableItem, IToyBase, IContactListener
     public Template toyInteractFXPrefab = null!;
     public Direction toyDirection;
 
-    /// <summary>Where a walk-in ends, and where a custom jump out lands.</summary>
-    public SceneObject walkingEndPosition = null!;
+    /// <summary>Where a walk-in ends, and where a custom jump out lands. A toy that is jumped into has none.</summary>
+    public SceneObject? walkingEndPosition;
 
     public bool removeGirlWithoutSquat;
     public bool useCustomJumpForGirlRemove;
@@ -60,7 +60,8 @@ public partial class ToyBase : UnlockableItem, IToyBase, IContactListener
 
     public ToyForAnimalBase? ToyForAnimal { get => toyForAnimal; set => toyForAnimal = value; }
 
-    public SceneObject WalkingEndPosition => walkingEndPosition;
+    public SceneObject WalkingEndPosition =>
+        walkingEndPosition ?? throw new InvalidOperationException($"\"{Owner.Name}\" has no walk-in.");
 
     /// <summary>Fixed by the template: writing it does nothing.</summary>
     public Direction ToyDirection { get => toyDirection; set { } }
