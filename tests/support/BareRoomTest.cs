@@ -28,6 +28,12 @@ public abstract class BareRoomTest : UiTest
             PoofFXPrefab = Bursts.Poof,
             UIManager = null!,
             PopupsManager = null!,
+            GirlsManager = null!,
+            ClothSkinsController = null!,
+            ItemsDisplay = null!,
+            GiftsManager = null!,
+            ShopController = null!,
+            GamesManager = null!,
         });
         SetExtent(20, 20);
     }

@@ -6,12 +6,12 @@ public static class RoomEconomy
     public static IEnumerable<string> ArtFiles =>
         [.. Art.FilesIn("progression/coins"), .. Art.FilesIn("progression/gifts"), .. Art.FilesIn("progression/shop")];
 
-    public static void AddTo(RoomParts room)
+    public static (GiftsManager Gifts, ShopController Shop) AddTo(RoomParts room)
     {
-        var (hub, bar) = (room.Hub, room.Hub.UIManager.CoinsBar);
-        hub.GiftsManager = hub.GameParent.AddGifts();
+        var bar = room.Screens.Manager.CoinsBar;
+        var gifts = room.GameParent.AddGifts();
         room.Register(room.PopupLayer.CoinGiftCard(bar));
-        var shop = room.Register(room.PopupLayer.ShopCard(bar, hub.PopupsManager, room.Screens.ShopNotice));
-        hub.ShopController = shop.Owner.Get<ShopController>();
+        var shop = room.Register(room.PopupLayer.ShopCard(bar, room.Popups, room.Screens.ShopNotice));
+        return (gifts, shop.Owner.Get<ShopController>());
     }
 }

@@ -12,7 +12,7 @@ public static class GamesScreen
 
     public static IEnumerable<string> ArtFiles => Art.FilesIn("progression/games");
 
-    public static void AddTo(RoomParts room)
+    public static GamesManager AddTo(RoomParts room, ShopController shop)
     {
         var popup = new GamesPopup { popupType = Popups.Games };
         PopupGame[] cards =
@@ -21,13 +21,13 @@ public static class GamesScreen
         ];
         room.Register(Panel(room.PopupLayer, popup, cards));
 
-        room.Hub.GamesManager = room.Hud.Add(new GamesManager
+        return room.Hud.Add(new GamesManager
         {
             roomMinigamesLocksData = GameLocks.Table,
             popupGames = cards,
             gamesNotification = room.Screens.GamesNotice,
-            shopNotification = room.Hub.ShopController.EggNotification,
-            popupsManager = room.Hub.PopupsManager,
+            shopNotification = shop.EggNotification,
+            popupsManager = room.Popups,
         });
     }
 

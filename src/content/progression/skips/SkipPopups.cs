@@ -10,7 +10,7 @@ public static class SkipPopups
         room.PopupLayer.SkipCard("SkipEggTimePopup", new SkipEggTimePopup
         {
             popupType = Popups.AdSkipEggHatching,
-            coinsBar = room.Hub.UIManager.CoinsBar,
+            coinsBar = room.Screens.Manager.CoinsBar,
         }));
 
     /// <summary>A popup that has no coins bar set when it is made borrows the room's.</summary>

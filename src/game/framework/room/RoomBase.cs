@@ -25,17 +25,17 @@ public partial class RoomBase : Component
 
     public required HoverFeedbackController HoverFeedbackController { get; init; }
 
-    public GirlsManager GirlsManager { get; set; } = null!;
+    public required GirlsManager GirlsManager { get; init; }
 
-    public ItemsDisplayBase ItemsDisplay { get; set; } = null!;
+    public required ItemsDisplayBase ItemsDisplay { get; init; }
 
-    public GiftsManager GiftsManager { get; set; } = null!;
+    public required GiftsManager GiftsManager { get; init; }
 
-    public ShopController ShopController { get; set; } = null!;
+    public required ShopController ShopController { get; init; }
 
-    public GamesManager GamesManager { get; set; } = null!;
+    public required GamesManager GamesManager { get; init; }
 
-    public ClothSkinsManager ClothSkinsController { get; set; } = null!;
+    public required ClothSkinsManager ClothSkinsController { get; init; }
 
     /// <summary>The parent of whatever is spawned into the room.</summary>
     public required SceneObject GameParent { get; init; }
