@@ -15,6 +15,7 @@ public abstract class AnimalBehaviourBase : Touchable, IToyAnimal, IAnimal
     public required AnimalPetAnimation catPetAnimation;
     public required SphereCollider animalCollider;
 
+    // Taken by each kind of animal as it is created.
     protected Body rb = null!;
 
     /// <summary>Writing it starts nothing: that is what <see cref="SetState"/> is for.</summary>

@@ -3,6 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 /// <summary>The room's hub: what the scene holds, the order in which the game starts in it, and the ways out.</summary>
 public partial class RoomBase : Component
 {
+    // The one in the scene, set as it is created.
     public static RoomBase instance = null!;
 
     /// <summary>From Play until the back button, so that the room skips its menu after a minigame.</summary>

@@ -6,6 +6,7 @@ public sealed partial class SceneTransitionController : Component
     public const string DEFAULT_SCENE_TRACKING_LABEL = "Unknown";
     public const string START_SCENE_TRACKING_LABEL = "Start";
 
+    // The one in the scene, set as it is created.
     public static SceneTransitionController instance = null!;
 
     private static readonly IReadOnlyDictionary<Scenes, string> sceneTrackingLabels = new Dictionary<Scenes, string>

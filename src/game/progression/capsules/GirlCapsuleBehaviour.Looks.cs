@@ -19,7 +19,9 @@ public sealed partial class GirlCapsuleBehaviour
     public required GirlCapsuleAnimationsData girlAnimations;
     public required BoneFollower boneFollower;
 
+    // Set as it is created.
     private SpineAnimationsController eggAnimator = null!;
+    // Set by ShowGirl, which begins each use of it.
     private SpineAnimationsController girlAnimationsController = null!;
     private ClipPlayback? hatchAnimationEntry;
     private ClipPlayback? shakeAnimationEntry;

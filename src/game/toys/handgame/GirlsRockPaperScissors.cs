@@ -8,6 +8,7 @@ public sealed partial class GirlsRockPaperScissors : Component, IGameForTwo
 
     private Direction girl1Direction;
     private Direction girl2Direction;
+    // Both set by StartGame, which begins each use of it.
     private GirlBehaviour girl1 = null!;
     private GirlBehaviour girl2 = null!;
     private ChoiceType girl1Choice;

@@ -23,6 +23,7 @@ public abstract partial class Component : IDestroyable
     private bool enabled = true;
     private List<Routine>? routines;
 
+    // Set as it is added to its object, before any callback.
     public SceneObject Owner { get; private set; } = null!;
 
     /// <summary>Its own switch. It runs only while its object is active too.</summary>

@@ -15,6 +15,7 @@ public sealed partial class DressUpToy : ToyBase
     public required AudioClip liftDownSound;
     public required AudioClip liftUpSound;
 
+    // Taken in OnStart, before its first update.
     private SpineAnimationsController spineAnimationsController = null!;
     private BoneFollower? girlsBoneFollower;
     private bool noGirlTouchDetected;

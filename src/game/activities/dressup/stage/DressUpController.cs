@@ -33,6 +33,7 @@ public sealed partial class DressUpController : SelectableCharMinigame
     public required DressupIntroOutroAnimations dressUpIntroAnimation;
     public required AudioClip[] dressUpReactionSounds;
 
+    // Taken in OnStart, before its first update.
     private SpineAnimationsController animalController = null!;
 
     /// <summary>From 2:1 on there is room for the panel without moving the stage aside.</summary>

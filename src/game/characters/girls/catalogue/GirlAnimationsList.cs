@@ -12,8 +12,10 @@ public class GirlAnimationsList : AnimationListBase
 
     public GirlAnimationsData AnimationsData => animationsData;
 
+    // Set by Init, which its owner calls before anything else.
     public SpineTrack TrackMovement { get; private set; } = null!;
 
+    // Set by Init, which its owner calls before anything else.
     public SpineTrack TrackEmotion { get; private set; } = null!;
 
     public IReadOnlyList<GirlAnimationBase> ActionClickEmotions { get; private set; } = [];
