@@ -11,6 +11,7 @@ public static class SkipPopups
         {
             popupType = Popups.AdSkipEggHatching,
             coinsBar = room.Screens.Manager.CoinsBar,
+            rewardsData = Rewards.Table,
         }));
 
     /// <summary>A popup that has no coins bar set when it is made borrows the room's.</summary>
@@ -18,7 +19,6 @@ public static class SkipPopups
         where T : SkipEggTimePopup
     {
         popup.adLocation = AdPopupBase.AdLocationTypes.KeywordPurchaseTimeLimit;
-        popup.rewardsData = Rewards.Table;
         var offer = canvas.PaidCard(name, "Speed up!", popup, Ribbon.Blue);
         // The bars are wide enough for hours, which keep the size of the digits.
         popup.speedUp = offer.Add(new SpeedUpTimer

@@ -9,7 +9,7 @@ public class Instrument : ToyBase
     private static readonly TweenId DEFAULT_TWEEN_VALUE = TweenId.None;
 
     public DiscoMusicTrackType instrumentType;
-    public SceneObject scaleAnimationTransform = null!;
+    public required SceneObject scaleAnimationTransform;
     public float increaseScaleValue;
     /// <summary>Only an instrument that has clips of its own has one.</summary>
     public Puppet? skeletonAnimation;
