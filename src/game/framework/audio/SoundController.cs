@@ -21,6 +21,10 @@ public sealed partial class SoundController : Component
 
     public SoundsCollectionsData[] soundsCollectionsData = [];
 
+    // For loops.
+    /// <summary>Oldest first.</summary>
+    public readonly List<CustomAudioSource> loopingSounds = [];
+
     // Others play sounds from their own creation callbacks.
     public override int RunOrder => -100;
 

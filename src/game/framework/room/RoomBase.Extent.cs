@@ -14,8 +14,6 @@ public partial class RoomBase
     private const float WallHeight = 2.1f;
     private const float WallDepth = 5;
 
-    public List<RestricedArea> restricedAreas = [];
-
     public SceneObject LeftWall => Walls.Left;
 
     public SceneObject RightWall => Walls.Right;

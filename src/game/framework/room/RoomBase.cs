@@ -14,6 +14,14 @@ public partial class RoomBase : Component
 
     public event Action<GirlTypes, bool>? OnGirlToggle;
 
+    // For extent.
+    public List<RestricedArea> restricedAreas = [];
+
+    // For leaving.
+    private Scenes playScene = Scenes.None;
+    /// <summary>The first way out holds: the lift can still ask for its scene while the overlay is coming up.</summary>
+    private bool isLeaving;
+
     public required Camera GameCamera { get; init; }
 
     public required RoomUIManager UIManager { get; init; }

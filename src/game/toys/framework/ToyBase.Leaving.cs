@@ -1,8 +1,6 @@
 // Her way out: by a jump, on foot, or on the spot.
 public partial class ToyBase
 {
-    protected bool walkRemoveWorking;
-
     /// <summary>Lets her go at once, wherever she is.</summary>
     public virtual void TryForceRemove()
     {

@@ -19,6 +19,17 @@ public sealed partial class GirlsRockPaperScissors : Component, IGameForTwo
     private State state;
     private float choiceEndTime;
 
+    // For bubbles.
+    public required RockPaperScissorsChoiceButton[] choiceButtons;
+    /// <summary>The buttons are its children, and move with it.</summary>
+    public required SceneObject choiceButtonsBg;
+    /// <summary>How far the background reaches to either side.</summary>
+    public float choiceButtonsHalfWidth;
+    public ResultBubble girl1ResultBubble;
+    public ResultBubble girl2ResultBubble;
+    public ChoiceImage[] choiceImages = [];
+    private TweenId choiceDisplay = TweenId.None;
+
     public enum ChoiceType
     {
         Rock = 0,

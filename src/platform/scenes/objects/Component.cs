@@ -23,6 +23,11 @@ public abstract partial class Component : IDestroyable
     private bool enabled = true;
     private List<Routine>? routines;
 
+    // For lifecycle.
+    private bool started;
+    private bool doomed;
+    private bool dying;
+
     // Set as it is added to its object, before any callback.
     public SceneObject Owner { get; private set; } = null!;
 

@@ -21,6 +21,10 @@ public sealed partial class DressUpToy : ToyBase
     private bool noGirlTouchDetected;
     private bool dressUpSceneLoadWorking;
 
+    // For returning.
+    private bool returnFromDressUpWorking;
+    private bool removeGirlWhenGrounded;
+
     public Rig SkeletonDataAsset => skeletonDataAsset;
 
     public override bool CameraMovementAllowed => false;
