@@ -4,6 +4,9 @@ namespace Moonvale.Content;
 public static class ObjectNames
 {
     public const string BackButton = "BackButton";
+
+    /// <summary>The dress-up's way back to the room.</summary>
+    public const string HomeButton = "HomeButton";
     public const string ShopButton = "ShopButton";
     public const string ShopNotice = "ShopNotice";
     public const string GamesButton = "GamesButton";

@@ -201,7 +201,8 @@ public sealed class DressUpJourneys : IDisposable
         device.Saved.Set("GamesUnlocked", 1);
         device.Play(game =>
         {
-            game.EnterRoom().DressUp(FlowerGirl).Wear("HeartTee", "Trainers").Tap("HomeButton").WaitFor("Wardrobe");
+            game.EnterRoom().DressUp(FlowerGirl).Wear("HeartTee", "Trainers").Tap(ObjectNames.HomeButton);
+            game.WaitFor("Wardrobe");
             var girl = game.Step(5).Girl(FlowerGirl);
             Assert.True(girl.Owner.Position.Y > 7.2f);
             game.WaitUntil(() => girl.IsStrolling, within: 5);

@@ -22,7 +22,7 @@ public sealed partial class GameDriver
     public GameDriver LeaveStage()
     {
         var type = TempDataManager.instance.SelectedGirlForActivity;
-        Tap("HomeButton").WaitFor(ToyPlaces.DressUpLift.Name).WaitForOverlay();
+        Tap(ObjectNames.HomeButton).WaitFor(ToyPlaces.DressUpLift.Name).WaitForOverlay();
         return WaitUntil(() => Girl(type).State != CharacterState.InToy);
     }
 

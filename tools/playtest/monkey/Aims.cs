@@ -58,7 +58,7 @@ internal sealed class Aims(GameDriver game, Random luck)
     private static float Appeal(SceneObject thing) => (thing.Name, Receiver(thing)) switch
     {
         (ObjectNames.BackButton, _) => 0.03f,
-        (ObjectNames.GamesButton or "HomeButton" or "PrivacyButton" or "ForParentsButton", _) => 0.2f,
+        (ObjectNames.GamesButton or ObjectNames.HomeButton or "PrivacyButton" or "ForParentsButton", _) => 0.2f,
         (ObjectNames.PlayButton or "Confirm" or "StartButton", _) => 4,
         (_, GirlCapsuleBehaviour or GiftboxBase or GameBubble) => 4,
         _ => 1,
