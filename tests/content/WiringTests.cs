@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Moonvale.Content;
 
 namespace Moonvale.Tests;
@@ -57,7 +58,8 @@ public sealed class WiringTests : EngineTest
         var toy = new SceneObject("Toy");
         toy.Child("Seat").Add(new Holder { needed = null!, optional = null, wanted = null! });
         Walk("Room", toy);
-        Assert.Equal(["Room: Toy/Seat: Holder.needed", "Room: Toy/Seat: Holder.wanted"], faults);
+        Assert.Equal(
+            ["Room: Toy/Seat: Holder.needed", "Room: Toy/Seat: Holder.wanted", "Room: Toy/Seat: Holder.Parts"], faults);
     }
 
     private sealed class Holder : Component
@@ -67,6 +69,17 @@ public sealed class WiringTests : EngineTest
         public List<SceneObject> wanted = [];
 
         public SceneObject Needed => needed;
+
+        public HolderParts Parts { get; private set; } = null!;
+
+        public SceneObject Kept { get; private set; } = null!;
+
+        public void Furnish(HolderParts parts) => Parts = parts;
+    }
+
+    private sealed record HolderParts
+    {
+        public required SceneObject Cushion { get; init; }
     }
 
     private void Walk(string where, SceneObject thing)
@@ -104,8 +117,8 @@ public sealed class WiringTests : EngineTest
         }
     }
 
-    // What content sets: public fields, and properties with a public setter. What a component keeps for itself
-    // it may fill as it wakes, and a dormant tree has not woken.
+    // What content sets: public fields, properties with a public setter, and the records of parts that a component
+    // is handed whole. What else a component keeps it may fill as it wakes, and a dormant tree has not woken.
     private MemberInfo[] CheckedMembers(Type type)
     {
         if (!checkedMembers.TryGetValue(type, out var members))
@@ -114,8 +127,8 @@ public sealed class WiringTests : EngineTest
                 .Where(field => field.IsPublic && !field.FieldType.IsValueType)
                 .Where(field => nullability.Create(field).WriteState == NullabilityState.NotNull);
             var properties = type.GetProperties(Members)
-                .Where(property => property.GetIndexParameters().Length == 0)
-                .Where(property => property.SetMethod is { IsPublic: true })
+                .Where(property => property.GetIndexParameters().Length == 0 && property.SetMethod is not null)
+                .Where(property => property.SetMethod!.IsPublic || IsHandedWhole(type, property.PropertyType))
                 .Where(property => !property.PropertyType.IsValueType)
                 .Where(property => nullability.Create(property).WriteState == NullabilityState.NotNull);
             checkedMembers[type] = members = [.. fields, .. properties];
@@ -123,4 +136,9 @@ public sealed class WiringTests : EngineTest
 
         return members;
     }
+
+    // A record of parts with required members, which the component takes in one call of its own.
+    private static bool IsHandedWhole(Type owner, Type parts) =>
+        parts.GetCustomAttribute<RequiredMemberAttribute>() is not null
+        && owner.GetMethods().Any(method => method.GetParameters() is [var only] && only.ParameterType == parts);
 }
