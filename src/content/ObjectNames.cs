@@ -16,4 +16,20 @@ public static class ObjectNames
     public const string PlayButton = "PlayButton";
     public const string MusicToggle = "MusicToggle";
     public const string SoundToggle = "SoundToggle";
+    public const string PrivacyButton = "PrivacyButton";
+    public const string ForParentsButton = "ForParentsButton";
+    public const string LoadingBar = "LoadingBar";
+    public const string ShopPopup = "ShopPopup";
+    public const string GamesPopup = "GamesPopup";
+
+    /// <summary>The coin gift's button that takes the coins.</summary>
+    public const string Collect = "Collect";
+    public const string MilkBottle = "MilkBottle";
+
+    /// <summary>The merge machine's lever.</summary>
+    public const string StartButton = "StartButton";
+
+    /// <summary>The choice of a girl, before a minigame or the dress-up.</summary>
+    public const string Selection = "Selection";
+    public const string ClothesPanel = "ClothesPanel";
 }

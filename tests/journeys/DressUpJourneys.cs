@@ -151,7 +151,8 @@ public sealed class DressUpJourneys : IDisposable
         device.Saved.Set("UnlockedClothes", """{"Bracelets":["Won"]}""");
         device.Play(game =>
         {
-            var panel = game.EnterRoom().DressUp(FlowerGirl).Get("ClothesPanel").Get<ClothesPanelController>();
+            var panel = game.EnterRoom().DressUp(FlowerGirl).Get(ObjectNames.ClothesPanel)
+                .Get<ClothesPanelController>();
             panel.SetFoodClothesData(new Dictionary<ClothType, IReadOnlyList<ClothData>>
             {
                 [ClothType.Bracelets] = [Special("Secret"), Special("Won")],
@@ -247,7 +248,7 @@ public sealed class DressUpJourneys : IDisposable
             game.ScrollTo(-19).Drag("Wardrobe", Target.InWorld(-23, 6)).Wait(1);
             Assert.False(SceneTransitionController.instance.FadeActive);
 
-            game.Tap(Target.InWorld(-19, 5.4f)).WaitFor("Selection").WaitForOverlay();
+            game.Tap(Target.InWorld(-19, 5.4f)).WaitFor(ObjectNames.Selection).WaitForOverlay();
             game.Tap("RightArrow", times: 2, every: 1).Wait(1.5f).Tap("Confirm").WaitForStage();
             Assert.Equal(IceGirl, TempDataManager.instance.SelectedGirlForActivity);
 

@@ -20,7 +20,7 @@ public sealed class FirstDayJourneys
         device.Play(game => Assert.Equal(-2.3f, game.EnterRoom().Get("CoinBox").Position.X));
         device.Play(game =>
         {
-            game.EnterRoom().OpenGift("CoinBox").Wait(0.6f).Tap("Collect").Wait(1);
+            game.EnterRoom().OpenGift("CoinBox").Wait(0.6f).Tap(ObjectNames.Collect).Wait(1);
             Assert.Equal("35", game.Text(ObjectNames.CoinsBar));
             game.Hatch(IceGirl).Hatch(GiraffeGirl).Hatch(BlackPantherGirl).Hatch(DiamondGirl);
             Assert.Equal("75", game.OpenGift("MachineBox").Text(ObjectNames.CoinsBar));
@@ -28,12 +28,12 @@ public sealed class FirstDayJourneys
             Assert.Equal("45", game.Text(ObjectNames.CoinsBar));
             Assert.True(RoomBase.instance.ObjIsInCameraArea(game.Capsule(WaterGirl).Owner, padding: -1));
 
-            game.PutInPod(IceGirl, 1).PutInPod(GiraffeGirl, 2).Tap("StartButton").Wait(0.5f);
+            game.PutInPod(IceGirl, 1).PutInPod(GiraffeGirl, 2).Tap(ObjectNames.StartButton).Wait(0.5f);
             Assert.False(game.Machine.MatchingInProgress);
             game.Carry(game.Girl(IceGirl), Target.InWorld(-8, 2)).Merge(FlowerGirl, GiraffeGirl);
 
             Assert.Equal("55", game.Hatch(WaterGirl).Text(ObjectNames.CoinsBar));
-            Assert.True(game.PutInPod(FlowerGirl, 1).PutInPod(WaterGirl, 2).Tap("StartButton").Wait(2)
+            Assert.True(game.PutInPod(FlowerGirl, 1).PutInPod(WaterGirl, 2).Tap(ObjectNames.StartButton).Wait(2)
                 .Machine.MatchingInProgress);
         });
         Assert.Equal("1", device.Saved["MatchingCount"]);
@@ -46,7 +46,7 @@ public sealed class FirstDayJourneys
             game.WaitFor($"{ObjectNames.ShopNotice}/Bubble", within: 60).Wait(1).Tap(ObjectNames.ShopButton).Wait(1.2f);
 
             var girl = Roster.Animals.First(each => each.State == CharacterState.Walking);
-            Assert.False(game.Tap($"Shop{girl.GirlType}").Step(2).Has("ShopPopup"));
+            Assert.False(game.Tap($"Shop{girl.GirlType}").Step(2).Has(ObjectNames.ShopPopup));
             Assert.Equal(Screen.Width / 2, Target.Locate(girl.Owner).X, 40f);
 
             game.OpenGift("ToyBox").OpenGift("ToyBox");

@@ -26,7 +26,7 @@ public sealed class GamesListJourneys : IDisposable
             Assert.False(game.Has("JumperCard/Capsule"));
 
             game.Tap("JumperCard/Play");
-            Assert.True(SceneTransitionController.instance.FadeActive && !game.Has("GamesPopup"));
+            Assert.True(SceneTransitionController.instance.FadeActive && !game.Has(ObjectNames.GamesPopup));
             Assert.Single(game.Logged, "On game click: Jumper");
         });
         Assert.Equal(("1", "1"), (device.Saved[SeenKey], device.Saved["Jumper_isPlayed"]));
@@ -45,8 +45,8 @@ public sealed class GamesListJourneys : IDisposable
                 Assert.Equal(0, game.Get("CloseHolder").LocalScale.X);
                 game.Wait(1).Tap("JumperCard").WaitUntil(() => game.Get("JumperCard/Face").LocalScale.X > 1.03f, 1);
                 Assert.True(game.Has("JumperCard/Capsule") && !game.Has("JumperCard/Play"));
-                game.Tap("GamesPopup/Close").Wait(0.5f);
-                Assert.False(game.Has("GamesPopup") || SceneTransitionController.instance.FadeActive);
+                game.Tap($"{ObjectNames.GamesPopup}/Close").Wait(0.5f);
+                Assert.False(game.Has(ObjectNames.GamesPopup) || SceneTransitionController.instance.FadeActive);
             }
         });
         Assert.Equal((null, null), (device.Saved[SeenKey], device.Saved["Jumper_isPlayed"]));
@@ -73,7 +73,7 @@ public sealed class GamesListJourneys : IDisposable
             Assert.Equal(openGames, TrackingManager.inst!.GameBalanceTracking.GetUnlockedMinigamesCount());
 
             game.Tap(ObjectNames.GamesButton).Wait(1).Tap(new Vector2(100, 540)).Wait(2);
-            Assert.False(game.Has("GamesPopup") || game.Has($"{ObjectNames.GamesNotice}/Bubble"));
+            Assert.False(game.Has(ObjectNames.GamesPopup) || game.Has($"{ObjectNames.GamesNotice}/Bubble"));
             Assert.DoesNotContain(game.Logged, line => line.Contains("Popup game not found"));
         });
         Assert.Equal(adults.Contains(FlowerGirl) ? "1" : null, device.Saved[SeenKey]);

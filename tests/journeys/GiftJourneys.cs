@@ -19,7 +19,7 @@ public sealed class GiftJourneys : IDisposable
         {
             game.EnterRoom().OpenGift("CoinBox").Wait(0.6f);
             Assert.Equal(("25", "10"), (game.Text("Reward"), game.Text(ObjectNames.CoinsBar)));
-            game.Tap("Collect").Wait(0.6f);
+            game.Tap(ObjectNames.Collect).Wait(0.6f);
             Assert.Equal("35", game.Text(ObjectNames.CoinsBar));
         });
         device.Play(game => Assert.False(game.EnterRoom().Has("Giftbox")));

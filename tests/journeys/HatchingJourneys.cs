@@ -29,9 +29,9 @@ public sealed class HatchingJourneys : IDisposable
             game.Tap(capsule).WaitFor("FlyingCoin", within: 0.1f).Wait(3.7f);
             Assert.Equal((Hungry, 6, "10"), (capsule.State, LitLamps(capsule), game.Text(ObjectNames.CoinsBar)));
 
-            var bottle = game.Get("MilkBottle").Get<ItemMilkBottle>();
+            var bottle = game.Get(ObjectNames.MilkBottle).Get<ItemMilkBottle>();
             Assert.False(bottle.image.Enabled);
-            Assert.Equal(Screen.Width / 2, Target.Locate(game.Wait(1).Get("MilkBottle")).X, 1f);
+            Assert.Equal(Screen.Width / 2, Target.Locate(game.Wait(1).Get(ObjectNames.MilkBottle)).X, 1f);
             game.Wait(3).Press(bottle).Wait(0.1f).MoveTo(capsule, 0.1f).Wait(0.3f);
             Assert.Equal(Hungry, capsule.State);
             Assert.Equal(Eating, game.Wait(0.4f).Release().Capsule(FlowerGirl).State);
@@ -42,7 +42,7 @@ public sealed class HatchingJourneys : IDisposable
             Assert.Equal(girl.Owner.Scale.Y, size, 0.05f);
             Assert.Equal(CharacterState.ShowAffection, girl.State);
             Assert.True(game.Has("ToyBox#2") && game.Has("FoodBox") && game.Has(ObjectNames.GamesButton));
-            Assert.False(game.Has("CoinBox") || game.Has("MilkBottle") || capsule.Exists());
+            Assert.False(game.Has("CoinBox") || game.Has(ObjectNames.MilkBottle) || capsule.Exists());
             Assert.Equal((19.3f, 6), (MathF.Round(Room.RoomWidthLeft, 1), Room.RoomWidthRight));
         });
 
@@ -62,7 +62,7 @@ public sealed class HatchingJourneys : IDisposable
         device.Play(game =>
         {
             Assert.Equal("25", game.EnterRoom().OpenGift("CoinBox").Wait(0.6f).Text("Reward"));
-            Assert.Equal("35", game.Tap("Collect").Wait(0.6f).Text(ObjectNames.CoinsBar));
+            Assert.Equal("35", game.Tap(ObjectNames.Collect).Wait(0.6f).Text(ObjectNames.CoinsBar));
 
             var capsule = game.Capsule(IceGirl);
             Assert.Equal(3, LitLamps(capsule));

@@ -21,15 +21,15 @@ public sealed class MergingJourneys : IDisposable
         {
             var machine = game.EnterRoom().PutInPod(IceGirl, 1).Machine;
             Assert.Equal(["MachineWaitingLoop"], Loops);
-            game.PutInPod(GiraffeGirl, 2).Tap("StartButton").Wait(0.5f);
+            game.PutInPod(GiraffeGirl, 2).Tap(ObjectNames.StartButton).Wait(0.5f);
             Assert.Equal((true, false), (machine.Animator.WrongHologramActive, machine.MatchingInProgress));
 
             game.Carry(game.Girl(IceGirl), Target.InWorld(-8, 2)).PutInPod(FlowerGirl, 1);
             Assert.True(machine.Animator.ResultHologramActive);
             Assert.Equal(["MachineReadyLoop"], Loops);
-            Assert.False(game.Swipe("StartButton", by: new(0, 60)).Step().Machine.MatchingInProgress);
+            Assert.False(game.Swipe(ObjectNames.StartButton, by: new(0, 60)).Step().Machine.MatchingInProgress);
 
-            game.Tap("StartButton").Drag(machine.pods[0].BoxCol.Owner, Target.InWorld(-3.5f, 5));
+            game.Tap(ObjectNames.StartButton).Drag(machine.pods[0].BoxCol.Owner, Target.InWorld(-3.5f, 5));
             Assert.Equal(CharacterState.InPod, game.Girl(FlowerGirl).State);
             Assert.False(Roster.MoveAnimalOnscreen(GiraffeGirl, playParticles: false));
 
@@ -45,7 +45,7 @@ public sealed class MergingJourneys : IDisposable
     public void A_merge_that_was_quit_ends_six_seconds_after_the_next_load()
     {
         WithMachine(FlowerGirl, WaterGirl).Play(game =>
-            game.EnterRoom().PutInPod(FlowerGirl, 1).PutInPod(WaterGirl, 2).Tap("StartButton").Wait(2));
+            game.EnterRoom().PutInPod(FlowerGirl, 1).PutInPod(WaterGirl, 2).Tap(ObjectNames.StartButton).Wait(2));
         device.Play(game =>
         {
             game.WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton);
@@ -74,7 +74,7 @@ public sealed class MergingJourneys : IDisposable
         Assert.True(Roster.MoveAnimalOnscreen(FlowerGirl, playParticles: false));
         Assert.Equal(["MachineWaitingLoop"], Loops);
 
-        game.PutInPod(FlowerGirl, 1).Tap("StartButton").WaitFor("ForestGirlCapsule").ScrollTo(-9);
+        game.PutInPod(FlowerGirl, 1).Tap(ObjectNames.StartButton).WaitFor("ForestGirlCapsule").ScrollTo(-9);
         Assert.True(Roster.MoveAnimalOnscreen(FlowerGirl, playParticles: false));
         var girl = game.Girl(FlowerGirl);
         var last = girl.Owner.Position;

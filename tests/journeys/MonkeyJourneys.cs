@@ -36,7 +36,7 @@ public sealed class MonkeyJourneys : IDisposable
         device.Play(game =>
         {
             _ = new Logbook(game, reached);
-            game.EnterRoom().PutInPod(FlowerGirl, 1).PutInPod(GiraffeGirl, 2).Tap("StartButton").Wait(1);
+            game.EnterRoom().PutInPod(FlowerGirl, 1).PutInPod(GiraffeGirl, 2).Tap(ObjectNames.StartButton).Wait(1);
         });
         device.Play(game =>
         {
@@ -182,7 +182,7 @@ public sealed class MonkeyJourneys : IDisposable
 
                 break;
             case "machine" or "machine merges":
-                game.PutInPod(FlowerGirl, 1).PutInPod(GiraffeGirl, 2).Tap("StartButton").Step();
+                game.PutInPod(FlowerGirl, 1).PutInPod(GiraffeGirl, 2).Tap(ObjectNames.StartButton).Step();
                 if (what == "machine")
                 {
                     // Its work never ends.

@@ -20,13 +20,13 @@ public sealed class ShopJourneys : IDisposable
             var bar = game.EnterRoom().Get(ObjectNames.CoinsBar);
             var home = bar.Get<UiRect>().ScreenArea;
             OpenShop(game).Tap("ShopWaterGirl/PriceTag").Step(2);
-            Assert.Equal(("45", false), (game.Text(ObjectNames.CoinsBar), game.Has("ShopPopup")));
+            Assert.Equal(("45", false), (game.Text(ObjectNames.CoinsBar), game.Has(ObjectNames.ShopPopup)));
             Assert.Equal(home, bar.Get<UiRect>().ScreenArea);
 
             OpenShop(game).Tap("ShopWaterGirl").Tap("ShopFoxGirl").Wait(0.1f);
             Assert.False(game.Has("ShopWaterGirl/PriceTag"));
             Assert.Equal(LerpState.Lerp, bar.Get<CoinsBar>().lerpScale.lerpState);
-            Assert.Equal("45", game.Text("ShopPopup/CoinsBar"));
+            Assert.Equal("45", game.Text($"{ObjectNames.ShopPopup}/CoinsBar"));
         });
         Assert.Equal("45", device.Saved["Coins"]);
     }
@@ -54,7 +54,8 @@ public sealed class ShopJourneys : IDisposable
             Assert.True(game.Wait(9.5f).Has(Bubble));
             Assert.False(game.Wait(2).Has(Bubble) || game.Wait(58).Has(Bubble));
 
-            game.WaitFor(Bubble, within: 1).Wait(1).Tap("News").Wait(1.2f).Tap("ShopPopup/Close").Wait(62);
+            game.WaitFor(Bubble, within: 1).Wait(1).Tap("News").Wait(1.2f);
+            game.Tap($"{ObjectNames.ShopPopup}/Close").Wait(62);
             Assert.False(game.Has(Bubble));
         });
         Assert.Equal("1", device.Saved["notif_FoxGirl"]);
@@ -68,7 +69,7 @@ public sealed class ShopJourneys : IDisposable
         {
             var girl = OpenShop(game.EnterRoom()).StandGirl(FlowerGirl, x: 3);
             game.Tap("ShopFlowerGirl").Step(2);
-            Assert.False(game.Has("ShopPopup"));
+            Assert.False(game.Has(ObjectNames.ShopPopup));
             Assert.Equal(RoomBase.instance.GameCamera.Owner.Position.X, girl.Owner.Position.X, 0.3f);
         });
     }
@@ -79,11 +80,11 @@ public sealed class ShopJourneys : IDisposable
         device.Saved.WithAdults(IceGirl, MouseGirl).WithToys("MatchingMachine").Set("Coins", 350);
         device.Play(game =>
         {
-            game.EnterRoom().PutInPod(IceGirl, 1).PutInPod(MouseGirl, 2).Tap("StartButton");
+            game.EnterRoom().PutInPod(IceGirl, 1).PutInPod(MouseGirl, 2).Tap(ObjectNames.StartButton);
             OpenShop(game).Tap("ShopCowGirl").Tap("ShopIceGirl").Step(2);
             var picture = game.Get("ShopIceGirl/Picture").Get<UiImage>();
             Assert.Equal((0.5f, false), (picture.Alpha, game.Has("ShopCowGirl/PriceTag")));
-            Assert.Equal("350", game.Text("ShopPopup/CoinsBar"));
+            Assert.Equal("350", game.Text($"{ObjectNames.ShopPopup}/CoinsBar"));
 
             game.WaitUntil(() => picture.Alpha == 1, within: 8).Get("CowGirlCapsule");
         });

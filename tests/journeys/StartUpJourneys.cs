@@ -23,7 +23,7 @@ public sealed class StartUpJourneys : IDisposable
             Assert.False(IsHeard(InterfaceSounds.LogoChime));
             game.Wait(0.2f);
             Assert.True(IsHeard(InterfaceSounds.LogoChime));
-            var bar = game.WaitFor("LoadingBar").Get("LoadingBar").Get<UiProgressBar>();
+            var bar = game.WaitFor(ObjectNames.LoadingBar).Get(ObjectNames.LoadingBar).Get<UiProgressBar>();
             Assert.Equal(2.5f, Time.Now, 0.05f);
             game.WaitFor(ObjectNames.PlayButton, within: 1.3f).Wait(2);
             Assert.Equal(1, bar.Value);
@@ -137,11 +137,12 @@ public sealed class StartUpJourneys : IDisposable
     [GameFact]
     public void The_privacy_pages_cover_the_title_until_they_are_closed() => device.Play(game =>
     {
-        game.WaitFor("PrivacyButton").Tap("PrivacyButton").WaitFor("PageCard").Wait(0.5f).Tap(ObjectNames.PlayButton);
+        game.WaitFor(ObjectNames.PrivacyButton).Tap(ObjectNames.PrivacyButton).WaitFor("PageCard").Wait(0.5f)
+            .Tap(ObjectNames.PlayButton);
         Assert.False(RoomBase.inGame);
         game.Tap("PageCloseButton").WaitUntil(() => !game.Has("PageCard"));
 
-        game.Tap("ForParentsButton").Wait(0.5f).Tap(PrivacyPolicyPopupController.TryAgainButton);
+        game.Tap(ObjectNames.ForParentsButton).Wait(0.5f).Tap(PrivacyPolicyPopupController.TryAgainButton);
         Assert.False(game.Has("PageCard"));
         game.WaitFor("PageCard").Wait(0.5f).Tap("PageCloseButton").Wait(0.5f).EnterRoom();
         Assert.True(game.Has(ObjectNames.BackButton));

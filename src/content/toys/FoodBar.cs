@@ -15,7 +15,7 @@ public static class FoodBar
         var bar = hud.Box("FoodBar").Pin(Anchor.BottomLeft, 0, SlotHeight);
         UiRect[] slots = [.. SlotPlaces.Select(x => bar.Box("Slot").At(x, 0))];
         var box = Item(bar.Image("FoodBox", "toys/food/box"), _ => new ItemFoodBox { itemType = ItemType.FoodBox });
-        var picture = bar.Image("MilkBottle", "toys/food/bottle");
+        var picture = bar.Image(ObjectNames.MilkBottle, "toys/food/bottle");
         var bottle = Item(picture, press => new ItemMilkBottle
         {
             itemType = ItemType.MilkBottle,

@@ -24,7 +24,7 @@ internal static class GettingOn
             }
             else if (game.OpenGift(World.Find<Giftbox>()!).Wait(1).Has("CoinGiftPopup"))
             {
-                game.Tap("Collect").Wait(2);
+                game.Tap(ObjectNames.Collect).Wait(2);
             }
         }
 

@@ -16,7 +16,7 @@ public sealed partial class GameDriver
         return Step().Drag($"{type}", Target.InWorld(lift.X, lift.Y + 4.5f)).WaitForStage();
     }
 
-    public GameDriver WaitForStage() => WaitFor("ClothesPanel").Wait(1.3f);
+    public GameDriver WaitForStage() => WaitFor(ObjectNames.ClothesPanel).Wait(1.3f);
 
     /// <summary>From the stage, until the girl has left the lift.</summary>
     public GameDriver LeaveStage()

@@ -58,8 +58,9 @@ internal sealed class Aims(GameDriver game, Random luck)
     private static float Appeal(SceneObject thing) => (thing.Name, Receiver(thing)) switch
     {
         (ObjectNames.BackButton, _) => 0.03f,
-        (ObjectNames.GamesButton or ObjectNames.HomeButton or "PrivacyButton" or "ForParentsButton", _) => 0.2f,
-        (ObjectNames.PlayButton or "Confirm" or "StartButton", _) => 4,
+        (ObjectNames.GamesButton or ObjectNames.HomeButton, _) => 0.2f,
+        (ObjectNames.PrivacyButton or ObjectNames.ForParentsButton, _) => 0.2f,
+        (ObjectNames.PlayButton or "Confirm" or ObjectNames.StartButton, _) => 4,
         (_, GirlCapsuleBehaviour or GiftboxBase or GameBubble) => 4,
         _ => 1,
     };

@@ -27,7 +27,7 @@ internal static class ClothesPanel
 
     public static ClothesPanelController AddTo(UiElement parent, DressUpController stage)
     {
-        var frame = parent.Image("ClothesPanel", $"{Folder}/wardrobe").Along(Anchor.Left, Width).At(8, 0);
+        var frame = parent.Image(ObjectNames.ClothesPanel, $"{Folder}/wardrobe").Along(Anchor.Left, Width).At(8, 0);
         var tabs = frame.Box("TabColumn").Along(Anchor.Left, TabsWidth).At(Rim, 0);
         var shelf = frame.Box("Shelf").Along(Anchor.Right, ShelfWidth).At(-Rim, 0);
         shelf.Image("Lining", $"{Folder}/shelf").Stretch(new Insets(Bottom: Rim - 2, Top: Rim - 14));

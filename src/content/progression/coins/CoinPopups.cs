@@ -9,7 +9,8 @@ public static class CoinPopups
     {
         var card = canvas.Card("CoinGiftPopup", "For you!", 1100, 1160, Ribbon.Gold);
         var popup = new CoinGiftPopup { popupType = Popups.BonusCoins, coinsBar = bar, txtCoinsLabel = Hoard(card) };
-        card.QuietButton("Collect", "ui/wide-green", popup.OnButtonClick).Sized(480, 200).Pin(Anchor.Bottom, 0, 20)
+        card.QuietButton(ObjectNames.Collect, "ui/wide-green", popup.OnButtonClick).Sized(480, 200)
+            .Pin(Anchor.Bottom, 0, 20)
             .Image("Tick", Art.Sprite("ui/button-confirm", "icon")).Within(150, 120).At(0, 10).Untouchable();
         return card.AsPopup(popup);
     }

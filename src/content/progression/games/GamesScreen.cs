@@ -36,7 +36,7 @@ public static class GamesScreen
         var size = GameCard.Size.WithX(cards.Length * (GameCard.Size.X + Gap) - Gap);
         var scale = MathF.Min(1.1f, WidestRow / size.X);
         var width = MathF.Max(NarrowestPanel, size.X * scale + 2 * Margin);
-        var panel = canvas.Card("GamesPopup", "Games", width, size.Y * scale + 250, Ribbon.Blue);
+        var panel = canvas.Card(ObjectNames.GamesPopup, "Games", width, size.Y * scale + 250, Ribbon.Blue);
         var row = panel.Row("Cards", Gap).At(0, -25).Scaled(scale);
         Array.ForEach(cards, card => row.Owner.Child(card.gameListGame.Owner));
 
