@@ -12,9 +12,6 @@ public sealed class WiringTests : EngineTest
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    // Members of the tower that its owner is still wiring; empty this once they are handed over whole.
-    private static readonly string[] TowerMembersStillOpen = [];
-
     private readonly NullabilityInfoContext nullability = new();
     private readonly Dictionary<Type, MemberInfo[]> checkedMembers = [];
     private readonly HashSet<Template> templatesSeen = [];
@@ -92,7 +89,7 @@ public sealed class WiringTests : EngineTest
                     ? field.GetValue(component)
                     : ((PropertyInfo)member).GetValue(component);
                 var name = $"{member.DeclaringType!.Name}.{member.Name}";
-                if (value is null && !TowerMembersStillOpen.Contains(name))
+                if (value is null)
                 {
                     faults.Add($"{where}: {thing}: {name}");
                 }
