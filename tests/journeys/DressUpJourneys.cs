@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Moonvale.Content;
 using static GirlTypes;
 
 namespace Moonvale.Tests;
@@ -107,9 +108,9 @@ public sealed class DressUpJourneys : IDisposable
             game.EnterRoom().DressUp(FlowerGirl).Wear(item);
             Assert.Equal((look, look != item), (Look(Stage.animal), game.Has($"{item}/PriceTag")));
             game.Tap("RemoveAllButton").Wait(0.5f).Tap(item);
-            Assert.Equal($"{left}", game.Text("CoinsBar"));
+            Assert.Equal($"{left}", game.Text(ObjectNames.CoinsBar));
 
-            game.Tap("CoinsBar/AddCoins").Wait(0.5f);
+            game.Tap($"{ObjectNames.CoinsBar}/AddCoins").Wait(0.5f);
             Stage.OnCoinsBarClick();
             Assert.False(game.Has("WatchAdPopup"));
         });
@@ -133,7 +134,7 @@ public sealed class DressUpJourneys : IDisposable
             Assert.Equal("30", game.Wear("Raincoat").OpenTab("Sets").Text("RainyDay/Price"));
             game.Wear("RainyDay");
             Assert.Equal("FrogWellies RaincloudSkirt Raincoat", Look(Stage.animal));
-            Assert.Equal(("60", false), (game.Text("CoinsBar"), game.Has("RainyDay/Price")));
+            Assert.Equal(("60", false), (game.Text(ObjectNames.CoinsBar), game.Has("RainyDay/Price")));
 
             game.Wear("BallGown").OpenTab("Sets");
             Assert.Contains("RoyalBall", Sets());
@@ -150,7 +151,8 @@ public sealed class DressUpJourneys : IDisposable
         device.Saved.Set("UnlockedClothes", """{"Bracelets":["Won"]}""");
         device.Play(game =>
         {
-            var panel = game.EnterRoom().DressUp(FlowerGirl).Get("ClothesPanel").Get<ClothesPanelController>();
+            var panel = game.EnterRoom().DressUp(FlowerGirl).Get(ObjectNames.ClothesPanel)
+                .Get<ClothesPanelController>();
             panel.SetFoodClothesData(new Dictionary<ClothType, IReadOnlyList<ClothData>>
             {
                 [ClothType.Bracelets] = [Special("Secret"), Special("Won")],
@@ -200,7 +202,8 @@ public sealed class DressUpJourneys : IDisposable
         device.Saved.Set("GamesUnlocked", 1);
         device.Play(game =>
         {
-            game.EnterRoom().DressUp(FlowerGirl).Wear("HeartTee", "Trainers").Tap("HomeButton").WaitFor("Wardrobe");
+            game.EnterRoom().DressUp(FlowerGirl).Wear("HeartTee", "Trainers").Tap(ObjectNames.HomeButton);
+            game.WaitFor("Wardrobe");
             var girl = game.Step(5).Girl(FlowerGirl);
             Assert.True(girl.Owner.Position.Y > 7.2f);
             game.WaitUntil(() => girl.IsStrolling, within: 5);
@@ -222,9 +225,9 @@ public sealed class DressUpJourneys : IDisposable
     [GameFact]
     public void The_lift_goes_nowhere_once_the_back_button_has_been_tapped() => device.Play(game =>
     {
-        game.EnterRoom().ScrollTo(-19).Press(Target.InWorld(-19, 5.4f), finger: 1).Tap("BackButton");
+        game.EnterRoom().ScrollTo(-19).Press(Target.InWorld(-19, 5.4f), finger: 1).Tap(ObjectNames.BackButton);
 
-        game.Wait(0.2f).Release(finger: 1).WaitFor("PlayButton").EnterRoom();
+        game.Wait(0.2f).Release(finger: 1).WaitFor(ObjectNames.PlayButton).EnterRoom();
 
         // What the old room had left with the overlay would run at the next change of scene.
         Assert.Null(SceneTransitionController.instance.onScreenShown);
@@ -245,7 +248,7 @@ public sealed class DressUpJourneys : IDisposable
             game.ScrollTo(-19).Drag("Wardrobe", Target.InWorld(-23, 6)).Wait(1);
             Assert.False(SceneTransitionController.instance.FadeActive);
 
-            game.Tap(Target.InWorld(-19, 5.4f)).WaitFor("Selection").WaitForOverlay();
+            game.Tap(Target.InWorld(-19, 5.4f)).WaitFor(ObjectNames.Selection).WaitForOverlay();
             game.Tap("RightArrow", times: 2, every: 1).Wait(1.5f).Tap("Confirm").WaitForStage();
             Assert.Equal(IceGirl, TempDataManager.instance.SelectedGirlForActivity);
 

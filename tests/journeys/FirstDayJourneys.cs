@@ -1,3 +1,4 @@
+using Moonvale.Content;
 using static GirlTypes;
 
 namespace Moonvale.Tests;
@@ -19,19 +20,20 @@ public sealed class FirstDayJourneys
         device.Play(game => Assert.Equal(-2.3f, game.EnterRoom().Get("CoinBox").Position.X));
         device.Play(game =>
         {
-            game.EnterRoom().OpenGift("CoinBox").Wait(0.6f).Tap("Collect").Wait(1);
-            Assert.Equal("35", game.Text("CoinsBar"));
+            game.EnterRoom().OpenGift("CoinBox").Wait(0.6f).Tap(ObjectNames.Collect).Wait(1);
+            Assert.Equal("35", game.Text(ObjectNames.CoinsBar));
             game.Hatch(IceGirl).Hatch(GiraffeGirl).Hatch(BlackPantherGirl).Hatch(DiamondGirl);
-            Assert.Equal("75", game.OpenGift("MachineBox").Text("CoinsBar"));
-            Assert.Equal("45", game.Tap("ShopButton").Wait(1.2f).Tap("ShopWaterGirl").Wait(1).Text("CoinsBar"));
+            Assert.Equal("75", game.OpenGift("MachineBox").Text(ObjectNames.CoinsBar));
+            game.Tap(ObjectNames.ShopButton).Wait(1.2f).Tap("ShopWaterGirl").Wait(1);
+            Assert.Equal("45", game.Text(ObjectNames.CoinsBar));
             Assert.True(RoomBase.instance.ObjIsInCameraArea(game.Capsule(WaterGirl).Owner, padding: -1));
 
-            game.PutInPod(IceGirl, 1).PutInPod(GiraffeGirl, 2).Tap("StartButton").Wait(0.5f);
+            game.PutInPod(IceGirl, 1).PutInPod(GiraffeGirl, 2).Tap(ObjectNames.StartButton).Wait(0.5f);
             Assert.False(game.Machine.MatchingInProgress);
             game.Carry(game.Girl(IceGirl), Target.InWorld(-8, 2)).Merge(FlowerGirl, GiraffeGirl);
 
-            Assert.Equal("55", game.Hatch(WaterGirl).Text("CoinsBar"));
-            Assert.True(game.PutInPod(FlowerGirl, 1).PutInPod(WaterGirl, 2).Tap("StartButton").Wait(2)
+            Assert.Equal("55", game.Hatch(WaterGirl).Text(ObjectNames.CoinsBar));
+            Assert.True(game.PutInPod(FlowerGirl, 1).PutInPod(WaterGirl, 2).Tap(ObjectNames.StartButton).Wait(2)
                 .Machine.MatchingInProgress);
         });
         Assert.Equal("1", device.Saved["MatchingCount"]);
@@ -39,12 +41,12 @@ public sealed class FirstDayJourneys
         device.Play(game =>
         {
             game.EnterRoom().WaitFor("SakuraGirlCapsule", within: 6);
-            Assert.Equal("65", game.Hatch(ForestGirl).Text("CoinsBar"));
+            Assert.Equal("65", game.Hatch(ForestGirl).Text(ObjectNames.CoinsBar));
             Assert.Equal(SakuraGirl, Assert.Single(Roster.BabyAnimals).AnimalType);
-            game.WaitFor("ShopNotice/Bubble", within: 60).Wait(1).Tap("ShopButton").Wait(1.2f);
+            game.WaitFor($"{ObjectNames.ShopNotice}/Bubble", within: 60).Wait(1).Tap(ObjectNames.ShopButton).Wait(1.2f);
 
             var girl = Roster.Animals.First(each => each.State == CharacterState.Walking);
-            Assert.False(game.Tap($"Shop{girl.GirlType}").Step(2).Has("ShopPopup"));
+            Assert.False(game.Tap($"Shop{girl.GirlType}").Step(2).Has(ObjectNames.ShopPopup));
             Assert.Equal(Screen.Width / 2, Target.Locate(girl.Owner).X, 40f);
 
             game.OpenGift("ToyBox").OpenGift("ToyBox");

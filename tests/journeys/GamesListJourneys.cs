@@ -1,3 +1,4 @@
+using Moonvale.Content;
 using static GirlTypes;
 
 namespace Moonvale.Tests;
@@ -20,12 +21,12 @@ public sealed class GamesListJourneys : IDisposable
         device.Saved.Set("GamesUnlocked", 0);
         device.Play(game =>
         {
-            Assert.False(game.EnterRoom().Has("GamesButton"));
-            game.Hatch(FlowerGirl).WaitFor("GamesNotice/Bubble").Tap("GamesButton").Wait(1);
+            Assert.False(game.EnterRoom().Has(ObjectNames.GamesButton));
+            game.Hatch(FlowerGirl).WaitFor($"{ObjectNames.GamesNotice}/Bubble").Tap(ObjectNames.GamesButton).Wait(1);
             Assert.False(game.Has("JumperCard/Capsule"));
 
             game.Tap("JumperCard/Play");
-            Assert.True(SceneTransitionController.instance.FadeActive && !game.Has("GamesPopup"));
+            Assert.True(SceneTransitionController.instance.FadeActive && !game.Has(ObjectNames.GamesPopup));
             Assert.Single(game.Logged, "On game click: Jumper");
         });
         Assert.Equal(("1", "1"), (device.Saved[SeenKey], device.Saved["Jumper_isPlayed"]));
@@ -40,12 +41,12 @@ public sealed class GamesListJourneys : IDisposable
             game.EnterRoom();
             for (var opening = 0; opening < 2; opening++)
             {
-                game.Tap("GamesButton").WaitUntil(() => game.Get("JumperCard").LocalScale.X > 0);
+                game.Tap(ObjectNames.GamesButton).WaitUntil(() => game.Get("JumperCard").LocalScale.X > 0);
                 Assert.Equal(0, game.Get("CloseHolder").LocalScale.X);
                 game.Wait(1).Tap("JumperCard").WaitUntil(() => game.Get("JumperCard/Face").LocalScale.X > 1.03f, 1);
                 Assert.True(game.Has("JumperCard/Capsule") && !game.Has("JumperCard/Play"));
-                game.Tap("GamesPopup/Close").Wait(0.5f);
-                Assert.False(game.Has("GamesPopup") || SceneTransitionController.instance.FadeActive);
+                game.Tap($"{ObjectNames.GamesPopup}/Close").Wait(0.5f);
+                Assert.False(game.Has(ObjectNames.GamesPopup) || SceneTransitionController.instance.FadeActive);
             }
         });
         Assert.Equal((null, null), (device.Saved[SeenKey], device.Saved["Jumper_isPlayed"]));
@@ -66,13 +67,13 @@ public sealed class GamesListJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().Wait(firstCheck);
-            Assert.Equal(announced, game.Has("GamesNotice/Bubble"));
-            Assert.False(game.Wait(15).Has("GamesNotice/Bubble"));
-            Assert.Equal(announced, game.Wait(57).Has("GamesNotice/Bubble"));
+            Assert.Equal(announced, game.Has($"{ObjectNames.GamesNotice}/Bubble"));
+            Assert.False(game.Wait(15).Has($"{ObjectNames.GamesNotice}/Bubble"));
+            Assert.Equal(announced, game.Wait(57).Has($"{ObjectNames.GamesNotice}/Bubble"));
             Assert.Equal(openGames, TrackingManager.inst!.GameBalanceTracking.GetUnlockedMinigamesCount());
 
-            game.Tap("GamesButton").Wait(1).Tap(new Vector2(100, 540)).Wait(2);
-            Assert.False(game.Has("GamesPopup") || game.Has("GamesNotice/Bubble"));
+            game.Tap(ObjectNames.GamesButton).Wait(1).Tap(new Vector2(100, 540)).Wait(2);
+            Assert.False(game.Has(ObjectNames.GamesPopup) || game.Has($"{ObjectNames.GamesNotice}/Bubble"));
             Assert.DoesNotContain(game.Logged, line => line.Contains("Popup game not found"));
         });
         Assert.Equal(adults.Contains(FlowerGirl) ? "1" : null, device.Saved[SeenKey]);
@@ -84,9 +85,9 @@ public sealed class GamesListJourneys : IDisposable
         device.Saved.WithAdults(FlowerGirl, IceGirl).Set("Coins", 0);
         device.Play(game =>
         {
-            game.EnterRoom().WaitFor("GamesNotice/Bubble", 70);
+            game.EnterRoom().WaitFor($"{ObjectNames.GamesNotice}/Bubble", 70);
             Games.shopNotification.Show(NotificationType.NewShopItem, Content.GirlPictures.Capsule(WaterGirl));
-            Assert.False(game.Wait(2).Has("GamesNotice/Bubble"));
+            Assert.False(game.Wait(2).Has($"{ObjectNames.GamesNotice}/Bubble"));
             Games.TryShowNotification();
             Assert.Equal(NotificationState.Disabled, Games.GamesNotification.state);
         });

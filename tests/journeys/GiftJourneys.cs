@@ -18,9 +18,9 @@ public sealed class GiftJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().OpenGift("CoinBox").Wait(0.6f);
-            Assert.Equal(("25", "10"), (game.Text("Reward"), game.Text("CoinsBar")));
-            game.Tap("Collect").Wait(0.6f);
-            Assert.Equal("35", game.Text("CoinsBar"));
+            Assert.Equal(("25", "10"), (game.Text("Reward"), game.Text(ObjectNames.CoinsBar)));
+            game.Tap(ObjectNames.Collect).Wait(0.6f);
+            Assert.Equal("35", game.Text(ObjectNames.CoinsBar));
         });
         device.Play(game => Assert.False(game.EnterRoom().Has("Giftbox")));
         Assert.Equal(("35", "0"), (device.Saved["Coins"], device.Saved["CoinGiftActive"]));
@@ -74,7 +74,8 @@ public sealed class GiftJourneys : IDisposable
     public void A_damaged_gift_list_costs_only_the_gifts()
     {
         device.Saved.Set("GiftList", """{"list":"lost"}""").Set("Coins", 12);
-        device.Play(game => Assert.Equal((false, "12"), (game.EnterRoom().Has("Giftbox"), game.Text("CoinsBar"))));
+        device.Play(game =>
+            Assert.Equal((false, "12"), (game.EnterRoom().Has("Giftbox"), game.Text(ObjectNames.CoinsBar))));
     }
 
     [GameTheory]
@@ -171,8 +172,8 @@ public sealed class GiftJourneys : IDisposable
             .Set("GiftList", """{"list":[{"type":0,"coinAmount":7}]}""");
         narrow.Play(game =>
         {
-            game.EnterRoom().WaitFor("GamesNotice/Bubble").Wait(1);
-            var notice = game.Get("GamesNotice");
+            game.EnterRoom().WaitFor($"{ObjectNames.GamesNotice}/Bubble").Wait(1);
+            var notice = game.Get(ObjectNames.GamesNotice);
             foreach (var name in (ReadOnlySpan<string>)["MachineBox", "CoinBox"])
             {
                 var box = OnScreen(game.Get(name));

@@ -16,7 +16,7 @@ public sealed class GirlLifeJourneys : IDisposable
         device.Saved.WithGirl(new GirlInstanceData(0, FlowerGirl, AnimalLifeTypes.Adult));
         device.Play(game =>
         {
-            game.WaitFor("PlayButton").WaitForOverlay().Tap("PlayButton").WaitFor("FlowerGirl");
+            game.WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton).WaitFor("FlowerGirl");
             var girl = game.Girl(FlowerGirl);
             Assert.Equal((ShowAffection, "heart"), (girl.State, Thought(girl)));
             game.Wait(1.6f);
@@ -209,7 +209,8 @@ public sealed class GirlLifeJourneys : IDisposable
     private static GirlsManager Roster => RoomBase.instance.GirlsManager;
 
     private static GirlBehaviour FirstSeen(GameDriver game, GirlTypes type) =>
-        game.WaitFor("PlayButton").WaitForOverlay().Tap("PlayButton").WaitFor(type.ToString()).Girl(type);
+        game.WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton)
+            .WaitFor(type.ToString()).Girl(type);
 
     private static string? Thought(GirlBehaviour girl) =>
         girl.mindBubble.IsShowing() ? girl.mindBubble.iconPlaceholder.sprite!.Name : null;

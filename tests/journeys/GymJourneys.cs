@@ -1,3 +1,4 @@
+using Moonvale.Content;
 using static GirlTypes;
 using static Moonvale.Tests.Listening;
 
@@ -61,7 +62,7 @@ public sealed class GymJourneys : IDisposable
     public void Leaving_the_room_stops_the_motor() => device.Play(game =>
     {
         game.PutOn(game.GoTo<Treadmill>());
-        game.Tap("BackButton").WaitFor("PlayButton");
+        game.Tap(ObjectNames.BackButton).WaitFor(ObjectNames.PlayButton);
         Assert.Empty(SoundsNamed("TreadmillMotor"));
     });
 

@@ -1,3 +1,4 @@
+using Moonvale.Content;
 using Vexaloom;
 using static CapsuleStates;
 using static GirlTypes;
@@ -24,13 +25,13 @@ public sealed class HatchingJourneys : IDisposable
             Assert.False(capsule.TryGiveFood());
 
             game.Tap(capsule, times: 5).Wait(0.6f);
-            Assert.Equal((Idle, 5, "0"), (capsule.State, LitLamps(capsule), game.Text("CoinsBar")));
+            Assert.Equal((Idle, 5, "0"), (capsule.State, LitLamps(capsule), game.Text(ObjectNames.CoinsBar)));
             game.Tap(capsule).WaitFor("FlyingCoin", within: 0.1f).Wait(3.7f);
-            Assert.Equal((Hungry, 6, "10"), (capsule.State, LitLamps(capsule), game.Text("CoinsBar")));
+            Assert.Equal((Hungry, 6, "10"), (capsule.State, LitLamps(capsule), game.Text(ObjectNames.CoinsBar)));
 
-            var bottle = game.Get("MilkBottle").Get<ItemMilkBottle>();
+            var bottle = game.Get(ObjectNames.MilkBottle).Get<ItemMilkBottle>();
             Assert.False(bottle.image.Enabled);
-            Assert.Equal(Screen.Width / 2, Target.Locate(game.Wait(1).Get("MilkBottle")).X, 1f);
+            Assert.Equal(Screen.Width / 2, Target.Locate(game.Wait(1).Get(ObjectNames.MilkBottle)).X, 1f);
             game.Wait(3).Press(bottle).Wait(0.1f).MoveTo(capsule, 0.1f).Wait(0.3f);
             Assert.Equal(Hungry, capsule.State);
             Assert.Equal(Eating, game.Wait(0.4f).Release().Capsule(FlowerGirl).State);
@@ -40,8 +41,8 @@ public sealed class HatchingJourneys : IDisposable
             var girl = game.WaitFor("FlowerGirl", within: 0.2f).Step(2).Girl(FlowerGirl);
             Assert.Equal(girl.Owner.Scale.Y, size, 0.05f);
             Assert.Equal(CharacterState.ShowAffection, girl.State);
-            Assert.True(game.Has("ToyBox#2") && game.Has("FoodBox") && game.Has("GamesButton"));
-            Assert.False(game.Has("CoinBox") || game.Has("MilkBottle") || capsule.Exists());
+            Assert.True(game.Has("ToyBox#2") && game.Has("FoodBox") && game.Has(ObjectNames.GamesButton));
+            Assert.False(game.Has("CoinBox") || game.Has(ObjectNames.MilkBottle) || capsule.Exists());
             Assert.Equal((19.3f, 6), (MathF.Round(Room.RoomWidthLeft, 1), Room.RoomWidthRight));
         });
 
@@ -61,7 +62,7 @@ public sealed class HatchingJourneys : IDisposable
         device.Play(game =>
         {
             Assert.Equal("25", game.EnterRoom().OpenGift("CoinBox").Wait(0.6f).Text("Reward"));
-            Assert.Equal("35", game.Tap("Collect").Wait(0.6f).Text("CoinsBar"));
+            Assert.Equal("35", game.Tap(ObjectNames.Collect).Wait(0.6f).Text(ObjectNames.CoinsBar));
 
             var capsule = game.Capsule(IceGirl);
             Assert.Equal(3, LitLamps(capsule));
@@ -81,7 +82,7 @@ public sealed class HatchingJourneys : IDisposable
         {
             var capsule = game.EnterRoom().Wait(2).Capsule(FlowerGirl);
             Assert.Equal((then, 0), (capsule.State, capsule.eggSpine.Skeleton.GetSlot("shell_left").Color.A));
-            Assert.Equal("0", game.Hatch(FlowerGirl).Text("CoinsBar"));
+            Assert.Equal("0", game.Hatch(FlowerGirl).Text(ObjectNames.CoinsBar));
         });
     }
 
@@ -147,7 +148,7 @@ public sealed class HatchingJourneys : IDisposable
         device.Saved.Set("Coins", 14);
         device.Play(game =>
         {
-            var bar = game.EnterRoom().Get("CoinsBar");
+            var bar = game.EnterRoom().Get(ObjectNames.CoinsBar);
             var home = bar.Get<UiRect>().ScreenArea;
             var capsule = CountingDown(game, minutes: 25.01);
             game.Tap(capsule).Wait(0.4f);

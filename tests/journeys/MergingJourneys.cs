@@ -21,15 +21,15 @@ public sealed class MergingJourneys : IDisposable
         {
             var machine = game.EnterRoom().PutInPod(IceGirl, 1).Machine;
             Assert.Equal(["MachineWaitingLoop"], Loops);
-            game.PutInPod(GiraffeGirl, 2).Tap("StartButton").Wait(0.5f);
+            game.PutInPod(GiraffeGirl, 2).Tap(ObjectNames.StartButton).Wait(0.5f);
             Assert.Equal((true, false), (machine.Animator.WrongHologramActive, machine.MatchingInProgress));
 
             game.Carry(game.Girl(IceGirl), Target.InWorld(-8, 2)).PutInPod(FlowerGirl, 1);
             Assert.True(machine.Animator.ResultHologramActive);
             Assert.Equal(["MachineReadyLoop"], Loops);
-            Assert.False(game.Swipe("StartButton", by: new(0, 60)).Step().Machine.MatchingInProgress);
+            Assert.False(game.Swipe(ObjectNames.StartButton, by: new(0, 60)).Step().Machine.MatchingInProgress);
 
-            game.Tap("StartButton").Drag(machine.pods[0].BoxCol.Owner, Target.InWorld(-3.5f, 5));
+            game.Tap(ObjectNames.StartButton).Drag(machine.pods[0].BoxCol.Owner, Target.InWorld(-3.5f, 5));
             Assert.Equal(CharacterState.InPod, game.Girl(FlowerGirl).State);
             Assert.False(Roster.MoveAnimalOnscreen(GiraffeGirl, playParticles: false));
 
@@ -45,10 +45,11 @@ public sealed class MergingJourneys : IDisposable
     public void A_merge_that_was_quit_ends_six_seconds_after_the_next_load()
     {
         WithMachine(FlowerGirl, WaterGirl).Play(game =>
-            game.EnterRoom().PutInPod(FlowerGirl, 1).PutInPod(WaterGirl, 2).Tap("StartButton").Wait(2));
+            game.EnterRoom().PutInPod(FlowerGirl, 1).PutInPod(WaterGirl, 2).Tap(ObjectNames.StartButton).Wait(2));
         device.Play(game =>
         {
-            game.WaitFor("PlayButton").WaitForOverlay().Tap("PlayButton").WaitFor("MatchingMachine").Wait(5.9f);
+            game.WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton);
+            game.WaitFor("MatchingMachine").Wait(5.9f);
             Assert.All(Roster.Animals, girl => Assert.True(girl.IsMachineWorking() && !girl.TouchCollider.Enabled));
             Assert.StartsWith("working", game.Machine.Animator.machineSpineObj.ClipName);
             Assert.False(game.Has("SakuraGirlCapsule"));
@@ -73,7 +74,7 @@ public sealed class MergingJourneys : IDisposable
         Assert.True(Roster.MoveAnimalOnscreen(FlowerGirl, playParticles: false));
         Assert.Equal(["MachineWaitingLoop"], Loops);
 
-        game.PutInPod(FlowerGirl, 1).Tap("StartButton").WaitFor("ForestGirlCapsule").ScrollTo(-9);
+        game.PutInPod(FlowerGirl, 1).Tap(ObjectNames.StartButton).WaitFor("ForestGirlCapsule").ScrollTo(-9);
         Assert.True(Roster.MoveAnimalOnscreen(FlowerGirl, playParticles: false));
         var girl = game.Girl(FlowerGirl);
         var last = girl.Owner.Position;
@@ -148,7 +149,7 @@ public sealed class MergingJourneys : IDisposable
         static GameDriver BuyCheapest(GameDriver game)
         {
             var type = GirlRoster.All.First(girl => girl.price > 0 && !Has(girl.girlType)).girlType;
-            game.Wait(1).Tap("ShopButton").Wait(1.5f).Tap($"Shop{type}").Step(2);
+            game.Wait(1).Tap(ObjectNames.ShopButton).Wait(1.5f).Tap($"Shop{type}").Step(2);
             Assert.True(RoomBase.instance.ObjIsInCameraArea(game.Capsule(type).Owner, padding: -1));
             return game;
         }

@@ -1,3 +1,4 @@
+using Moonvale.Content;
 using static GirlTypes;
 
 namespace Moonvale.Tests;
@@ -35,7 +36,7 @@ public sealed class MonkeyJourneys : IDisposable
         device.Play(game =>
         {
             _ = new Logbook(game, reached);
-            game.EnterRoom().PutInPod(FlowerGirl, 1).PutInPod(GiraffeGirl, 2).Tap("StartButton").Wait(1);
+            game.EnterRoom().PutInPod(FlowerGirl, 1).PutInPod(GiraffeGirl, 2).Tap(ObjectNames.StartButton).Wait(1);
         });
         device.Play(game =>
         {
@@ -114,7 +115,7 @@ public sealed class MonkeyJourneys : IDisposable
         {
             _ = scene switch
             {
-                "title" => game.WaitFor("PlayButton").WaitForOverlay(),
+                "title" => game.WaitFor(ObjectNames.PlayButton).WaitForOverlay(),
                 "tower" => game.EnterRoom().EnterTower(),
                 _ => game.EnterRoom().DressUp(FlowerGirl),
             };
@@ -181,7 +182,7 @@ public sealed class MonkeyJourneys : IDisposable
 
                 break;
             case "machine" or "machine merges":
-                game.PutInPod(FlowerGirl, 1).PutInPod(GiraffeGirl, 2).Tap("StartButton").Step();
+                game.PutInPod(FlowerGirl, 1).PutInPod(GiraffeGirl, 2).Tap(ObjectNames.StartButton).Step();
                 if (what == "machine")
                 {
                     // Its work never ends.

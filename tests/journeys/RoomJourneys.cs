@@ -1,3 +1,4 @@
+using Moonvale.Content;
 namespace Moonvale.Tests;
 
 public sealed class RoomJourneys : IDisposable
@@ -64,7 +65,7 @@ public sealed class RoomJourneys : IDisposable
         device.Play(game =>
         {
             SceneLoader.Register(new SceneRecipe((int)Elsewhere, "Elsewhere", scene => scene.Add("Changer")));
-            game.EnterRoom().Stepped += () => Assert.False(game.Has("StartMenu"));
+            game.EnterRoom().Stepped += () => Assert.False(game.Has(ObjectNames.StartMenu));
             Room.ToScene(Scenes.VexaloomIntro);
             Assert.False(SceneTransitionController.instance.FadeActive);
 
@@ -78,7 +79,7 @@ public sealed class RoomJourneys : IDisposable
             Assert.Equal("Game", TempDataManager.instance.PreviousSceneName);
 
             GoTo(game, Scenes.Game).GoToScene(Elsewhere, Elsewhere);
-            game.WaitFor("BackButton").WaitForOverlay();
+            game.WaitFor(ObjectNames.BackButton).WaitForOverlay();
             Assert.Equal("Elsewhere", TempDataManager.instance.PreviousSceneName);
             Assert.Null(SceneTransitionController.instance.onScreenShown);
         });

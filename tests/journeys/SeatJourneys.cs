@@ -1,3 +1,4 @@
+using Moonvale.Content;
 using static GirlTypes;
 using static Moonvale.Tests.Listening;
 using static Moonvale.Tests.SeatPlay;
@@ -202,7 +203,7 @@ public sealed class SeatJourneys
             game.Visit<SitAndTalkToy>();
             var seat = game.Get(place).Get<ToyBase>();
             var called = game.Seat(FlowerGirl, seat);
-            game.WaitUntil(() => called.Pose().StartsWith(during)).Tap("ShopButton").Wait(0.7f);
+            game.WaitUntil(() => called.Pose().StartsWith(during)).Tap(ObjectNames.ShopButton).Wait(0.7f);
             Assert.StartsWith(during, called.Pose());
 
             game.Tap("ShopFlowerGirl").Step(2);

@@ -26,13 +26,13 @@ public sealed class SelectionJourneys : IDisposable
         {
             game.EnterRoom().OpenTower();
             Assert.Equal((0, 0), (Centred, game.Get("LeftArrow").Scale.X));
-            game.Swipe("Selection/FlowerGirl", by: new(-900, 0)).Wait(4);
+            game.Swipe($"{ObjectNames.Selection}/FlowerGirl", by: new(-900, 0)).Wait(4);
             Assert.Equal((4, 0), (Centred, game.Get("RightArrow").Scale.X));
 
-            var neighbour = Target.Locate(game.Get("Selection/FireGirl"));
+            var neighbour = Target.Locate(game.Get($"{ObjectNames.Selection}/FireGirl"));
             game.Drag(neighbour, neighbour + new Vector2(40, 0)).Wait(2);
             Assert.Equal(4, Centred);
-            game.Tap(neighbour).Wait(2).Tap("LeftArrow").Wait(2).Tap("Selection/Confirm").Wait(0.5f);
+            game.Tap(neighbour).Wait(2).Tap("LeftArrow").Wait(2).Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f);
             Assert.Contains(nameof(FoxGirl), game.Tower.skelAnim.Skeleton.Skin!.Name);
         });
         device.Play(game =>
@@ -52,7 +52,8 @@ public sealed class SelectionJourneys : IDisposable
         {
             game.EnterRoom().OpenTower().Tap("RightArrow", times: 22, every: 0.2f).Wait(2);
             Assert.Equal(22, Centred);
-            game.Tap("Selection/Confirm").Wait(0.5f).Climb().Tap(Screen.Size / 2).Wait(0.3f).Tap($"WinPopup/{exit}");
+            game.Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f).Climb().Tap(Screen.Size / 2).Wait(0.3f)
+                .Tap($"WinPopup/{exit}");
 
             var (bar, speaker) = (World.Find<GiftProgressBar>()!, SoundsController.instance!.mainSource);
             var cheering = World.All<CharCamBooth>()[0];

@@ -5,7 +5,7 @@ namespace Moonvale.Tests;
 
 public sealed class ShopJourneys : IDisposable
 {
-    private const string Bubble = "ShopNotice/Bubble";
+    private const string Bubble = $"{ObjectNames.ShopNotice}/Bubble";
 
     private readonly Device device = new();
 
@@ -17,16 +17,16 @@ public sealed class ShopJourneys : IDisposable
         device.Saved.Set("Coins", 75);
         device.Play(game =>
         {
-            var bar = game.EnterRoom().Get("CoinsBar");
+            var bar = game.EnterRoom().Get(ObjectNames.CoinsBar);
             var home = bar.Get<UiRect>().ScreenArea;
             OpenShop(game).Tap("ShopWaterGirl/PriceTag").Step(2);
-            Assert.Equal(("45", false), (game.Text("CoinsBar"), game.Has("ShopPopup")));
+            Assert.Equal(("45", false), (game.Text(ObjectNames.CoinsBar), game.Has(ObjectNames.ShopPopup)));
             Assert.Equal(home, bar.Get<UiRect>().ScreenArea);
 
             OpenShop(game).Tap("ShopWaterGirl").Tap("ShopFoxGirl").Wait(0.1f);
             Assert.False(game.Has("ShopWaterGirl/PriceTag"));
             Assert.Equal(LerpState.Lerp, bar.Get<CoinsBar>().lerpScale.lerpState);
-            Assert.Equal("45", game.Text("ShopPopup/CoinsBar"));
+            Assert.Equal("45", game.Text($"{ObjectNames.ShopPopup}/CoinsBar"));
         });
         Assert.Equal("45", device.Saved["Coins"]);
     }
@@ -56,11 +56,11 @@ public sealed class ShopJourneys : IDisposable
 
             // Gone unseen, she is still news when the shop is opened from its button.
             game.WaitFor(Bubble, within: 1).Wait(11);
-            OpenShop(game).Tap("ShopPopup/Close");
+            OpenShop(game).Tap($"{ObjectNames.ShopPopup}/Close");
             Assert.False(game.Wait(57).Has(Bubble));
             Assert.Equal("FoxGirl", game.WaitFor(Bubble, within: 5).Get("News").Get<UiImage>().Sprite!.Name);
 
-            game.Wait(1).Tap("News").Wait(1.2f).Tap("ShopPopup/Close").Wait(62);
+            game.Wait(1).Tap("News").Wait(1.2f).Tap($"{ObjectNames.ShopPopup}/Close").Wait(62);
             Assert.False(game.Has(Bubble));
         });
         Assert.Equal("1", device.Saved["notif_FoxGirl"]);
@@ -74,7 +74,7 @@ public sealed class ShopJourneys : IDisposable
         {
             var girl = OpenShop(game.EnterRoom()).StandGirl(FlowerGirl, x: 3);
             game.Tap("ShopFlowerGirl").Step(2);
-            Assert.False(game.Has("ShopPopup"));
+            Assert.False(game.Has(ObjectNames.ShopPopup));
             Assert.Equal(RoomBase.instance.GameCamera.Owner.Position.X, girl.Owner.Position.X, 0.3f);
         });
     }
@@ -85,11 +85,11 @@ public sealed class ShopJourneys : IDisposable
         device.Saved.WithAdults(IceGirl, MouseGirl).WithToys("MatchingMachine").Set("Coins", 350);
         device.Play(game =>
         {
-            game.EnterRoom().PutInPod(IceGirl, 1).PutInPod(MouseGirl, 2).Tap("StartButton");
+            game.EnterRoom().PutInPod(IceGirl, 1).PutInPod(MouseGirl, 2).Tap(ObjectNames.StartButton);
             OpenShop(game).Tap("ShopCowGirl").Tap("ShopIceGirl").Step(2);
             var picture = game.Get("ShopIceGirl/Picture").Get<UiImage>();
             Assert.Equal((0.5f, false), (picture.Alpha, game.Has("ShopCowGirl/PriceTag")));
-            Assert.Equal("350", game.Text("ShopPopup/CoinsBar"));
+            Assert.Equal("350", game.Text($"{ObjectNames.ShopPopup}/CoinsBar"));
 
             game.WaitUntil(() => picture.Alpha == 1, within: 8).Get("CowGirlCapsule");
         });
@@ -112,7 +112,7 @@ public sealed class ShopJourneys : IDisposable
         Assert.Equal(GirlArt.Cast, girls.Order());
     });
 
-    private static GameDriver OpenShop(GameDriver game) => game.Tap("ShopButton").Wait(1.2f);
+    private static GameDriver OpenShop(GameDriver game) => game.Tap(ObjectNames.ShopButton).Wait(1.2f);
 
     private static IEnumerable<string> Entries(Func<ShopItemButtonPulsateAnim, bool> which) =>
         World.All<ShopItemButtonPulsateAnim>().Where(which).Select(entry => entry.Owner.Name);

@@ -61,7 +61,7 @@ public sealed class StageJourneys : IDisposable
 
             game.Wait(20);
             Assert.Equal((true, 4, 1), Show(stage));
-            var (hers, drums) = (girl.Playing(), stage.firstInstrument.skeletonAnimation.Player.Current(1)!);
+            var (hers, drums) = (girl.Playing(), stage.firstInstrument.skeletonAnimation!.Player.Current(1)!);
             Assert.Equal(0, Math.IEEERemainder(hers.TrackTime - song.Seconds, 2.58), 0.04);
             Assert.Equal(hers.ClipTime, drums.ClipTime, 0.02);
 

@@ -23,20 +23,20 @@ public sealed class StartUpJourneys : IDisposable
             Assert.False(IsHeard(InterfaceSounds.LogoChime));
             game.Wait(0.2f);
             Assert.True(IsHeard(InterfaceSounds.LogoChime));
-            var bar = game.WaitFor("LoadingBar").Get("LoadingBar").Get<UiProgressBar>();
+            var bar = game.WaitFor(ObjectNames.LoadingBar).Get(ObjectNames.LoadingBar).Get<UiProgressBar>();
             Assert.Equal(2.5f, Time.Now, 0.05f);
-            game.WaitFor("PlayButton", within: 1.3f).Wait(2);
+            game.WaitFor(ObjectNames.PlayButton, within: 1.3f).Wait(2);
             Assert.Equal(1, bar.Value);
             Assert.True(IsHeard(TitleTune.Clip));
 
             var sizes = Enumerable.Range(0, 100).Select(_ => game.Step().Get("Play").LocalScale.X).ToList();
             Assert.Equal(0.2f, sizes.Max() - sizes.Min(), 0.01f);
 
-            Assert.True(game.Tap("PlayButton").Wait(1.9f).Has("StartMenu"));
-            Assert.False(game.Wait(0.2f).Has("StartMenu"));
+            Assert.True(game.Tap(ObjectNames.PlayButton).Wait(1.9f).Has(ObjectNames.StartMenu));
+            Assert.False(game.Wait(0.2f).Has(ObjectNames.StartMenu));
             game.WaitForOverlay();
             Assert.True(RoomMusicPlays && !IsHeard(TitleTune.Clip));
-            Assert.True(game.Has("BackButton") && !game.Has("GamesButton"));
+            Assert.True(game.Has(ObjectNames.BackButton) && !game.Has(ObjectNames.GamesButton));
             var capsules = World.All<GirlCapsuleBehaviour>();
             Assert.Equal(5, capsules.Count(egg => RoomBase.instance.ObjIsInCameraArea(egg.Owner, padding: -1)));
             Assert.Equal(-6.3f, game.ScrollTo(-9).ScrollTo(0).Get("Main Camera").Position.X);
@@ -48,14 +48,14 @@ public sealed class StartUpJourneys : IDisposable
     public void A_double_tap_on_Play_never_gets_through_the_hole() => device.Play(game =>
     {
         var clicks = 0;
-        game.WaitFor("PlayButton").Get("PlayButton").Get<UiButton>().Clicked.Add(() => clicks++);
-        game.Tap("PlayButton", times: 3, every: 0.08f);
+        game.WaitFor(ObjectNames.PlayButton).Get(ObjectNames.PlayButton).Get<UiButton>().Clicked.Add(() => clicks++);
+        game.Tap(ObjectNames.PlayButton, times: 3, every: 0.08f);
         Assert.Equal((1, 1), (clicks, Overlay.onScreenShown!.GetInvocationList().Length));
     });
 
     [GameTheory]
-    [InlineData("MusicToggle", "Music", -80, 0)]
-    [InlineData("SoundToggle", "SFX", -6, -80)]
+    [InlineData(ObjectNames.MusicToggle, "Music", -80, 0)]
+    [InlineData(ObjectNames.SoundToggle, "SFX", -6, -80)]
     public void A_switch_stays_off_after_a_restart_and_can_be_switched_on_again(
         string toggle, string key, float music, float effects)
     {
@@ -68,7 +68,7 @@ public sealed class StartUpJourneys : IDisposable
             Assert.False(SoundController.instance.source.IsPlaying);
             Assert.Equal((music, effects, effects), Levels());
 
-            game.EnterRoom().Tap("BackButton").WaitForOverlay().Tap(toggle);
+            game.EnterRoom().Tap(ObjectNames.BackButton).WaitForOverlay().Tap(toggle);
             Assert.Equal((-6f, 0f, 0f), Levels());
         });
         Assert.Equal("1", device.Saved[key]);
@@ -82,13 +82,13 @@ public sealed class StartUpJourneys : IDisposable
     {
         game.EnterRoom();
         PlayerDataManager.Instance.Coins = 42;
-        game.Tap("BackButton").WaitFor("PlayButton").Wait(1);
+        game.Tap(ObjectNames.BackButton).WaitFor(ObjectNames.PlayButton).Wait(1);
         Assert.True(Overlay.FadeActive && game.Has("TransitionSound"));
         game.WaitForOverlay();
         Assert.True(IsHeard(TitleTune.Clip) && !RoomMusicPlays);
 
         game.EnterRoom();
-        Assert.True(RoomMusicPlays && !game.Has("StartMenu"));
+        Assert.True(RoomMusicPlays && !game.Has(ObjectNames.StartMenu));
         Assert.Equal(42, PlayerDataManager.Instance.Coins);
         Assert.Single(World.All<SceneTransitionController>(includeInactive: true));
     });
@@ -99,7 +99,7 @@ public sealed class StartUpJourneys : IDisposable
         device.Saved.WithAdults(GirlTypes.FlowerGirl).Set("GamesUnlocked", 1);
         device.Play(game =>
         {
-            game.EnterRoom().Stepped += () => Assert.False(game.Has("StartMenu") || IsHeard(TitleTune.Clip));
+            game.EnterRoom().Stepped += () => Assert.False(game.Has(ObjectNames.StartMenu) || IsHeard(TitleTune.Clip));
             game.EnterTower().Wait(1);
             Assert.True(IsHeard(TowerTune.Clip) && !RoomMusicPlays);
 
@@ -129,7 +129,7 @@ public sealed class StartUpJourneys : IDisposable
         device.Saved.WithAdults(GirlTypes.FlowerGirl).Set("FlowerGirlx", "\u22129,30");
         device.Play(game =>
         {
-            game.WaitFor("PlayButton").WaitForOverlay().Tap("PlayButton").WaitFor("FlowerGirl");
+            game.WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton).WaitFor("FlowerGirl");
             Assert.Equal(-9.3f, game.Girl(GirlTypes.FlowerGirl).Owner.Position.X, 0.2f);
         });
     }
@@ -137,14 +137,15 @@ public sealed class StartUpJourneys : IDisposable
     [GameFact]
     public void The_privacy_pages_cover_the_title_until_they_are_closed() => device.Play(game =>
     {
-        game.WaitFor("PrivacyButton").Tap("PrivacyButton").WaitFor("PageCard").Wait(0.5f).Tap("PlayButton");
+        game.WaitFor(ObjectNames.PrivacyButton).Tap(ObjectNames.PrivacyButton).WaitFor("PageCard").Wait(0.5f)
+            .Tap(ObjectNames.PlayButton);
         Assert.False(RoomBase.inGame);
         game.Tap("PageCloseButton").WaitUntil(() => !game.Has("PageCard"));
 
-        game.Tap("ForParentsButton").Wait(0.5f).Tap(PrivacyPolicyPopupController.TryAgainButton);
+        game.Tap(ObjectNames.ForParentsButton).Wait(0.5f).Tap(PrivacyPolicyPopupController.TryAgainButton);
         Assert.False(game.Has("PageCard"));
         game.WaitFor("PageCard").Wait(0.5f).Tap("PageCloseButton").Wait(0.5f).EnterRoom();
-        Assert.True(game.Has("BackButton"));
+        Assert.True(game.Has(ObjectNames.BackButton));
     });
 
     [GameFact]

@@ -11,12 +11,29 @@ public abstract class BareRoomTest : UiTest
         Eye = World.Create("Camera").At(z: -10).Add(new Camera());
         Mover = Eye.Owner.Add(new CameraMovement { cameraToMove = Eye });
         Router = Eye.Owner.Add(new InputManager { gameCamera = Eye, camMov = Mover, uiRaycasters = [Canvas] });
+        // The hub never runs, so what only its own callbacks and the room's features use is left out.
         RoomBase.instance = new SceneObject("Room").Add(new RoomBase
         {
             GameCamera = Eye,
-            LeftWall = World.Create("Left wall").At(-20),
-            RightWall = World.Create("Right wall").At(20),
+            CameraMovement = Mover,
+            Walls = new RoomWalls
+            {
+                Left = World.Create("Left wall").At(-20),
+                Right = World.Create("Right wall").At(20),
+                GroundMask = 0,
+            },
             HoverFeedbackController = Eye.Owner.Add(new HoverFeedbackController { animationCurves = [Curves.Hover] }),
+            GameParent = World.Create("Game"),
+            StarFXPrefab = Bursts.Stars,
+            PoofFXPrefab = Bursts.Poof,
+            UIManager = null!,
+            PopupsManager = null!,
+            GirlsManager = null!,
+            ClothSkinsController = null!,
+            ItemsDisplay = null!,
+            GiftsManager = null!,
+            ShopController = null!,
+            GamesManager = null!,
         });
         SetExtent(20, 20);
     }

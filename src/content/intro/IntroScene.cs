@@ -55,7 +55,7 @@ public static class IntroScene
 
     private static ProgressBar MoonBar(UiCanvas canvas)
     {
-        var bar = canvas.Bar("LoadingBar", "intro/bar-track", "intro/bar-fill", inset: 16).At(0, -540);
+        var bar = canvas.Bar(ObjectNames.LoadingBar, "intro/bar-track", "intro/bar-fill", inset: 16).At(0, -540);
         var moon = bar.Box("Moon track").Stretch(16).Image("Moon", "intro/bar-moon");
         bar.Marker = moon.Rect;
         Idling.Rock(moon.Owner, degrees: 12, period: 0.9f);

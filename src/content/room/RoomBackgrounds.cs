@@ -45,10 +45,11 @@ public static class RoomBackgrounds
         }
     }
 
-    public static void AddTo(RoomParts room)
+    /// <summary>Builds them into the room's environment, with the loader that the hub takes.</summary>
+    public static RoomBackgroundLoader Build(SceneObject environment)
     {
-        var painted = room.Hub.environmentParent.Child("Backgrounds", z: Depth);
-        var loader = room.Hub.BackgroundLoader = painted.Add(new RoomBackgroundLoader());
+        var painted = environment.Child("Backgrounds", z: Depth);
+        var loader = painted.Add(new RoomBackgroundLoader());
         loader.allBackgrounds.Add(painted.Picture("WindowSky", Art.Sprite(WindowSky), -27.87f, 4.18f, WallOrder - 2));
         foreach (var (file, left) in House)
         {
@@ -62,6 +63,8 @@ public static class RoomBackgrounds
             (zone.Left < 0 ? loader.leftSideBackgrounds : loader.rightSideBackgrounds).Add(part);
             loader.allBackgrounds.Add(part.SpriteRend);
         }
+
+        return loader;
     }
 
     private static RoomBackgroundPart Part(SceneObject painted, Zone zone)

@@ -14,9 +14,10 @@ public static class RoomFloor
     private const float Height = 60;
     private const float Depth = 30;
 
-    public static void AddTo(RoomParts room)
+    /// <summary>Builds them into the room's environment, and gives the hub the two walls that it moves.</summary>
+    public static RoomWalls Build(SceneObject environment)
     {
-        var limits = room.Hub.environmentParent.Child("Limits");
+        var limits = environment.Child("Limits");
         var (middle, length) = ((LeftEnd + RightEnd) / 2, RightEnd - LeftEnd);
 
         var floor = limits.Child("Floor", middle).Tagged(RoomTags.Floor).OnLayer(GroundLayer);
@@ -28,9 +29,12 @@ public static class RoomFloor
         Slab(limits.Child("Back", middle, z: BackZ).Tagged(RoomTags.Bounds), across, behind: Vector3.UnitZ);
 
         var side = new Vector3(Thickness, Height, Depth);
-        room.Hub.LeftWall = Slab(Wall("LeftWall", -17), side, behind: -Vector3.UnitX);
-        room.Hub.RightWall = Slab(Wall("RightWall", 5), side, behind: Vector3.UnitX);
-        room.Hub.GroundMask = GroundMask;
+        return new RoomWalls
+        {
+            Left = Slab(Wall("LeftWall", -17), side, behind: -Vector3.UnitX),
+            Right = Slab(Wall("RightWall", 5), side, behind: Vector3.UnitX),
+            GroundMask = GroundMask,
+        };
 
         SceneObject Wall(string name, float x) => limits.Child(name, x, 2.1f, 5).Tagged(RoomTags.Bounds);
     }

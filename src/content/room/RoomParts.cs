@@ -1,48 +1,68 @@
 namespace Moonvale.Content;
 
-/// <summary>The bare bones of a room scene under construction, for each feature to add itself to.</summary>
+/// <summary>
+/// The bare bones of a room scene under construction, for each feature to add itself to. The floor, the painted
+/// walls and the screen's buttons and bars come first; the hub comes last, and takes what the features built whole.
+/// </summary>
 public sealed class RoomParts
 {
     private const int HudOrder = 0;
     private const int PopupsOrder = 10;
 
     private readonly InputManager input;
+    private readonly HoverFeedbackController hover;
+    private readonly RoomWalls walls;
+    private readonly RoomBackgroundLoader backgrounds;
 
     public RoomParts(Scene scene)
     {
         Scene = scene;
         var view = scene.Add(Cameras.Main(CameraMovement.ROOM_CENTER_POSITION_X, y: 2.2f));
-        var root = scene.Add("Room");
-        Hub = root.Add(new MainRoom
-        {
-            GameCamera = view.Get<Camera>(),
-            CameraMovement = view.Add(new CameraMovement { cameraToMove = view.Get<Camera>() }),
-            PopupsManager = root.Add(new PopupsManager()),
-            HoverFeedbackController = root.Add(new HoverFeedbackController { animationCurves = [Curves.Hover] }),
-            environmentParent = root.Child("Environment"),
-            GameParent = root.Child("Game"),
-            StarFXPrefab = Bursts.Stars,
-            PoofFXPrefab = Bursts.Poof,
-            MaxAnimalCount = 24,
-        });
+        Camera = view.Get<Camera>();
+        Root = scene.Add("Room");
+        Popups = Root.Add(new PopupsManager());
+        hover = Root.Add(new HoverFeedbackController { animationCurves = [Curves.Hover] });
+        Environment = Root.Child("Environment");
+        GameParent = Root.Child("Game");
+        walls = RoomFloor.Build(Environment);
+        backgrounds = RoomBackgrounds.Build(Environment);
+        CameraMovement = view.Add(new CameraMovement { cameraToMove = Camera });
         input = scene.Add("Input").With(new DragThreshold()).Add(new InputManager
         {
-            gameCamera = Hub.GameCamera,
-            camMov = Hub.CameraMovement,
-            inputBlockingItems = [Hub.PopupsManager],
+            gameCamera = Camera,
+            camMov = CameraMovement,
+            inputBlockingItems = [Popups],
         });
 
         Hud = Canvas("RoomUI", HudOrder).Box("Hud").Stretch().Inactive();
         PopupLayer = Canvas("Popups", PopupsOrder);
         PopupLayer.Backdrop();
+        Screens = RoomHud.Build(Hud);
+        Root.Add(Screens.Manager);
     }
 
     public Scene Scene { get; }
 
-    public MainRoom Hub { get; }
+    /// <summary>The hub's object, which the room's own features hang under.</summary>
+    public SceneObject Root { get; }
+
+    public Camera Camera { get; }
+
+    public CameraMovement CameraMovement { get; }
+
+    public PopupsManager Popups { get; }
+
+    /// <summary>Where the floor, walls and furniture of the home lie.</summary>
+    public SceneObject Environment { get; }
+
+    /// <summary>The parent of whatever is spawned into the room.</summary>
+    public SceneObject GameParent { get; }
 
     /// <summary>The root of the room's buttons and bars. It is inactive until the game starts.</summary>
     public UiRect Hud { get; }
+
+    /// <summary>The buttons and bars that the room's features hang their popups on.</summary>
+    public RoomScreens Screens { get; }
 
     /// <summary>Where popups go: in front of the backdrop, which blurs the room and its buttons.</summary>
     public UiCanvas PopupLayer { get; }
@@ -61,7 +81,51 @@ public sealed class RoomParts
     public T Register<T>(T popup)
         where T : PopupController
     {
-        Hub.PopupsManager.popups.Add(new PopupKeyValue(popup.PopupType, popup));
+        Popups.popups.Add(new PopupKeyValue(popup.PopupType, popup));
         return popup;
     }
+
+    /// <summary>Puts the hub on the room, with what the features built, once they all have.</summary>
+    public MainRoom AddHub(RoomFeatures features) => Root.Add(new MainRoom
+    {
+        GameCamera = Camera,
+        CameraMovement = CameraMovement,
+        PopupsManager = Popups,
+        HoverFeedbackController = hover,
+        UIManager = Screens.Manager,
+        Walls = walls,
+        BackgroundLoader = backgrounds,
+        environmentParent = Environment,
+        GameParent = GameParent,
+        StarFXPrefab = Bursts.Stars,
+        PoofFXPrefab = Bursts.Poof,
+        MaxAnimalCount = 24,
+        GirlsManager = features.Girls,
+        ClothSkinsController = features.Clothes,
+        ItemsDisplay = features.Toys,
+        GiftsManager = features.Gifts,
+        ShopController = features.Shop,
+        GamesManager = features.Games,
+        uiMenu = features.Title.Menu.Owner,
+        introImageLoader = features.Title.Pictures,
+        panelAd = features.Title.PanelAd,
+    });
+}
+
+/// <summary>What the room's features built that the hub holds on to.</summary>
+public sealed record RoomFeatures
+{
+    public required GirlsManager Girls { get; init; }
+
+    public required ClothSkinsManager Clothes { get; init; }
+
+    public required ItemsDisplayBase Toys { get; init; }
+
+    public required GiftsManager Gifts { get; init; }
+
+    public required ShopController Shop { get; init; }
+
+    public required GamesManager Games { get; init; }
+
+    public required TitleScreen Title { get; init; }
 }

@@ -13,16 +13,24 @@ public static class RoomScene
         scene.Add("SceneFPSTracker").Add(new SceneFPSTracker());
 
         var room = new RoomParts(scene);
-        RoomFloor.AddTo(room);
-        RoomBackgrounds.AddTo(room);
-        RoomHud.AddTo(room);
-        GirlRoster.AddTo(room);
-        RoomToys.AddTo(room);
+        var girls = GirlRoster.AddTo(room);
+        var toys = RoomToys.AddTo(room);
         HandGame.AddTo(room);
-        RoomEconomy.AddTo(room);
-        GamesScreen.AddTo(room);
+        var (gifts, shop) = RoomEconomy.AddTo(room);
+        var games = GamesScreen.AddTo(room, shop);
         SkipPopups.AddTo(room);
-        StartMenu.AddTo(room);
+        var title = StartMenu.Build(room);
+        var hub = room.AddHub(new RoomFeatures
+        {
+            Girls = girls.Manager,
+            Clothes = girls.Clothes,
+            Toys = toys,
+            Gifts = gifts,
+            Shop = shop,
+            Games = games,
+            Title = title,
+        });
+        StartMenu.Run(title, hub);
 
         // They come into the room only when Play is tapped: the title gives time to paint them.
         GirlRig.Data.Prepare();

@@ -5,14 +5,14 @@ public static class PrivacyButtons
 {
     public static SceneObject Shield()
     {
-        var button = Ui.Root("PrivacyButton", 200, 216);
+        var button = Ui.Root(ObjectNames.PrivacyButton, 200, 216);
         button.Image("Picture", "ui/button-privacy");
         return Bound(button, button.Add(new HandlePrivacyPolicy()).ShowPrivacyPolicy);
     }
 
     public static SceneObject ForParents()
     {
-        var button = Ui.Root("ForParentsButton", 400, 160);
+        var button = Ui.Root(ObjectNames.ForParentsButton, 400, 160);
         button.Image("Picture", "ui/wide-blue").Stretch();
         button.Text("Label", "For parents", 46).At(0, 8);
         return Bound(button, button.Add(new HandlePrivacyPolicy()).ShowPrivoPrivacyPolicy);

@@ -17,39 +17,51 @@ public static class StartMenu
         Resources.Add(ImageLoader.INTRO_IMAGE_LOGO, () => Art.Sprite("title/logo"));
     }
 
-    public static void AddTo(RoomParts room)
+    /// <summary>Builds the title on its own canvas. It runs once the hub that Play opens is there.</summary>
+    public static TitleScreen Build(RoomParts room)
     {
-        var menu = room.Canvas("StartMenu", Order).Inactive();
+        var menu = room.Canvas(ObjectNames.StartMenu, Order).Inactive();
         var intro = menu.Box("Intro").Pivot(Anchor.Bottom).Stretch();
         var pictures = Pictures(menu, intro);
         var fireGirl = FireGirl(menu);
         var pulse = menu.Box("Play").At(290, -490);
-        var play = pulse.QuietButton("PlayButton", "title/button-play");
-        var music = Switch(menu, "MusicToggle", "music").Pin(Anchor.TopLeft, Corner, -Corner);
-        var sound = Switch(menu, "SoundToggle", "sound").Pin(Anchor.TopLeft, Corner, -Corner - 230);
+        var play = pulse.QuietButton(ObjectNames.PlayButton, "title/button-play");
+        var music = Switch(menu, ObjectNames.MusicToggle, "music").Pin(Anchor.TopLeft, Corner, -Corner);
+        var sound = Switch(menu, ObjectNames.SoundToggle, "sound").Pin(Anchor.TopLeft, Corner, -Corner - 230);
         menu.Owner.Child(PrivacyButtons.Shield).Get<UiRect>().Pin(Anchor.TopRight, -Corner, -Corner);
         menu.Owner.Child(PrivacyButtons.ForParents).Get<UiRect>().Pin(Anchor.BottomRight, -235, 105);
-
-        var manager = menu.Add(new StartMenuManager
+        return new TitleScreen
         {
-            room = room.Hub,
-            gameCamera = room.Hub.GameCamera,
-            fireGirl = fireGirl,
-            intro = intro.Owner,
-            imageLoader = pictures,
-            girlsHiddenBelowAspect = 1.5f,
-            toggleMusic = music,
-            toggleSFX = sound,
-            mixer = SoundMix.Groups,
-            startButtonObj = pulse.Owner,
-        });
-        play.Clicked.Add(manager.StartGame);
-        music.Changed.Add(_ => manager.ToggleMusic());
-        sound.Changed.Add(_ => manager.ToggleSFX());
+            Menu = menu,
+            Intro = intro.Owner,
+            Pictures = pictures,
+            FireGirl = fireGirl,
+            PlayPulse = pulse.Owner,
+            Play = play,
+            Music = music,
+            Sound = sound,
+            PanelAd = menu.Box("PanelAd").Add(new PanelAdController { autoShow = false }),
+        };
+    }
 
-        room.Hub.uiMenu = menu.Owner;
-        room.Hub.introImageLoader = pictures;
-        room.Hub.panelAd = menu.Box("PanelAd").Add(new PanelAdController { autoShow = false });
+    public static void Run(TitleScreen title, MainRoom room)
+    {
+        var manager = title.Menu.Add(new StartMenuManager
+        {
+            room = room,
+            gameCamera = room.GameCamera,
+            fireGirl = title.FireGirl,
+            intro = title.Intro,
+            imageLoader = title.Pictures,
+            girlsHiddenBelowAspect = 1.5f,
+            toggleMusic = title.Music,
+            toggleSFX = title.Sound,
+            mixer = SoundMix.Groups,
+            startButtonObj = title.PlayPulse,
+        });
+        title.Play.Clicked.Add(manager.StartGame);
+        title.Music.Changed.Add(_ => manager.ToggleMusic());
+        title.Sound.Changed.Add(_ => manager.ToggleSFX());
     }
 
     private static ImageLoader Pictures(UiCanvas menu, UiRect intro)
@@ -84,4 +96,26 @@ public static class StartMenu
     // A saved "off" mutes only by changing the toggle, so both must start on.
     private static UiToggle Switch(UiCanvas menu, string name, string icon) =>
         menu.Toggle(name, $"ui/button-{icon}-on", $"ui/button-{icon}-off", isOn: true).Springy();
+}
+
+/// <summary>The title as built, for the hub to hide and its manager to run.</summary>
+public sealed record TitleScreen
+{
+    public required UiCanvas Menu { get; init; }
+
+    public required SceneObject Intro { get; init; }
+
+    public required ImageLoader Pictures { get; init; }
+
+    public required SceneObject FireGirl { get; init; }
+
+    public required SceneObject PlayPulse { get; init; }
+
+    public required UiButton Play { get; init; }
+
+    public required UiToggle Music { get; init; }
+
+    public required UiToggle Sound { get; init; }
+
+    public required PanelAdController PanelAd { get; init; }
 }

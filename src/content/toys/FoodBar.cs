@@ -14,20 +14,25 @@ public static class FoodBar
     {
         var bar = hud.Box("FoodBar").Pin(Anchor.BottomLeft, 0, SlotHeight);
         UiRect[] slots = [.. SlotPlaces.Select(x => bar.Box("Slot").At(x, 0))];
-        var box = Item(bar.Image("FoodBox", "toys/food/box"), new ItemFoodBox { itemType = ItemType.FoodBox });
-        var picture = bar.Image("MilkBottle", "toys/food/bottle");
-        var bottle = Item(picture, new ItemMilkBottle { itemType = ItemType.MilkBottle, image = picture });
-        bottle.uiAnimatedButton = picture.Owner.Get<UIAnimatedButton>();
+        var box = Item(bar.Image("FoodBox", "toys/food/box"), _ => new ItemFoodBox { itemType = ItemType.FoodBox });
+        var picture = bar.Image(ObjectNames.MilkBottle, "toys/food/bottle");
+        var bottle = Item(picture, press => new ItemMilkBottle
+        {
+            itemType = ItemType.MilkBottle,
+            image = picture,
+            uiAnimatedButton = press,
+        });
         var cakePicture = bar.Image("BirthdayCake", "toys/food/cake");
-        var cake = Item(cakePicture, new ItemFoodBox { itemType = ItemType.BirthdayCake });
+        var cake = Item(cakePicture, _ => new ItemFoodBox { itemType = ItemType.BirthdayCake });
         return bar.Add(new FoodItemsManager { itemBehaviours = [box, bottle, cake], uiSlots = slots });
     }
 
-    private static T Item<T>(UiImage picture, T item)
+    private static T Item<T>(UiImage picture, Func<UIAnimatedButton, T> make)
         where T : ItemBehaviour
     {
         // The press effect's trigger lies on top, so that is what the room's touches hit.
         picture.Untouchable().AsButton().Springy();
+        var item = make(picture.Owner.Get<UIAnimatedButton>());
         picture.Owner.GetInChildren<UIAnimatedButtonEventTrigger>().Owner.Add(new Collideable { touchable = item });
         return picture.Add(item);
     }

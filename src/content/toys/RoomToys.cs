@@ -1,11 +1,7 @@
 namespace Moonvale.Content;
 
-/// <summary>What the toys bring to the room scene: the display that stands them there, and the food bar.</summary>
+/// <summary>What the toys bring to the room scene: the display that stands them there.</summary>
 public static class RoomToys
 {
-    public static void AddTo(RoomParts room)
-    {
-        room.Hub.ItemsDisplay = room.Hub.Owner.Child("Toys").Add(ToyRecords.Display());
-        room.Hub.UIManager.foodItemsManager = FoodBar.AddTo(room.Hud);
-    }
+    public static ItemsDisplayBase AddTo(RoomParts room) => room.Root.Child("Toys").Add(ToyRecords.Display());
 }

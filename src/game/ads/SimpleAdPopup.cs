@@ -3,14 +3,23 @@ public class SimpleAdPopup : AdPopupBase
 {
     private const float m_coinBarYPos = 150;
 
-    public UiText txtCoins = null!;
-    public SceneObject btnWatchAd = null!;
-    public SceneObject adsTitle = null!;
-    public SceneObject btnCoinsAd = null!;
-    public SceneObject coinsTitle = null!;
-
     private Action<bool>? onAdComplete;
     private int coinsCost;
+
+    // Handed over whole by Furnish, as its card is built around it, before it can be shown.
+    public PaidOffer Offer { get; private set; } = null!;
+
+    public UiText txtCoins => Offer.Price;
+
+    public SceneObject btnWatchAd => Offer.WatchButton;
+
+    public SceneObject adsTitle => Offer.WatchTitle;
+
+    public SceneObject btnCoinsAd => Offer.PayButton;
+
+    public SceneObject coinsTitle => Offer.PayTitle;
+
+    public void Furnish(PaidOffer offer) => Offer = offer;
 
     /// <summary>The callback hears true once paid, or false while the popup stays open.</summary>
     public virtual void Initialize(Action<bool>? onRewardComplete, int cost)

@@ -2,7 +2,7 @@
 public sealed class WatchAdPopup : AdPopupBase
 {
     public required RewardsData rewardsData;
-    public UiText rewardText = null!;
+    public required UiText rewardText;
 
     public bool TryShow()
     {

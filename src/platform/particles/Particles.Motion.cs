@@ -4,11 +4,6 @@ public sealed partial class Particles
 {
     private const float SwaysPerSecond = 0.6f;
 
-    // Apart from the game's random source, so that retuning an effect never changes what a seed plays.
-    private static readonly Random Chance = new(1);
-
-    private Particle[] alive = [];
-
     public override Rect LocalBounds =>
         Matrix3x2.Invert(DrawMatrix, out var toLocal) ? MeasureDrawnArea().Transformed(toLocal) : default;
 

@@ -64,6 +64,11 @@ public sealed partial class Particles : Renderer
     private float owed;
     private bool burstIsDue;
 
+    // For motion.
+    // Apart from the game's random source, so that retuning an effect never changes what a seed plays.
+    private static readonly Random Chance = new(1);
+    private Particle[] alive = [];
+
     private enum State
     {
         Idle,

@@ -11,6 +11,7 @@ public sealed partial class Painter
     private readonly QuadBatch batch = new();
     private readonly SKPaint paint = new();
     private readonly Stack<SKRect> outerClips = [];
+    // Set by Begin, which opens every frame's drawing.
     private SKCanvas canvas = null!;
     private SKRect clip;
     private int savesAtBegin;

@@ -2,9 +2,6 @@ namespace Moonvale.Platform;
 
 public sealed partial class Tween
 {
-    private static readonly List<Tween> Live = [];
-    private static int lastId;
-
     /// <summary>True until it completes or is cancelled, also while it waits out its delay or is paused.</summary>
     public static bool IsRunning(TweenId id) => Find(id) is { phase: Phase.Playing };
 

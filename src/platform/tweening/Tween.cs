@@ -26,6 +26,10 @@ public sealed partial class Tween
     private double elapsed;
     private int passesDone;
 
+    // For control.
+    private static readonly List<Tween> Live = [];
+    private static int lastId;
+
     // "begin" runs when the delay is over: it reads where things stand, and answers what applies the eased progress.
     private Tween(SceneObject? owner, Component? target, float seconds, Func<Action<float>> begin)
     {

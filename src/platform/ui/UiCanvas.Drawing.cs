@@ -2,8 +2,6 @@ namespace Moonvale.Platform;
 
 public sealed partial class UiCanvas
 {
-    private static bool isLeavingOut;
-
     /// <summary>While drawing, the graphic that hides all that was left out before it.</summary>
     internal static UiGraphic? LeftOutFor { get; private set; }
 

@@ -10,6 +10,9 @@ public sealed partial class UiCanvas : UiElement
 
     private static readonly List<UiCanvas> running = [];
 
+    // For drawing.
+    private static bool isLeavingOut;
+
     /// <summary>A canvas with a higher order is drawn later and hit first.</summary>
     public int Order
     {

@@ -30,7 +30,7 @@ public sealed class PrivacyTests : IDisposable
     public void The_shield_opens_the_packed_page_over_everything_until_it_is_closed()
     {
         Start();
-        Tap("PrivacyButton");
+        Tap(ObjectNames.PrivacyButton);
         Assert.Contains(PackedHeading, PageText);
         Tap("Play");
         Assert.Equal(0, plays);
@@ -51,7 +51,7 @@ public sealed class PrivacyTests : IDisposable
         string tapped, bool openAtFirst, bool openLater, bool pageShown)
     {
         Start();
-        Tap("ForParentsButton");
+        Tap(ObjectNames.ForParentsButton);
         Tap(tapped, thenSeconds: 0.1f);
         Assert.Equal(openAtFirst, World.Find<PrivacyPolicyPopupController>() is not null);
         Assert.Empty(PageText);
@@ -62,8 +62,8 @@ public sealed class PrivacyTests : IDisposable
     }
 
     [GameTheory]
-    [InlineData("PrivacyButton", "/privacy_policy/embeded", 200)]
-    [InlineData("ForParentsButton", "/store", 404)]
+    [InlineData(ObjectNames.PrivacyButton, "/privacy_policy/embeded", 200)]
+    [InlineData(ObjectNames.ForParentsButton, "/store", 404)]
     public void An_online_page_shows_only_its_text_and_stays_even_if_it_is_an_error_page(
         string button, string path, int status)
     {
@@ -83,7 +83,7 @@ public sealed class PrivacyTests : IDisposable
     {
         server.Dispose();
         Start(SdkRun.Online(server));
-        Tap("PrivacyButton");
+        Tap(ObjectNames.PrivacyButton);
         run.StepUntil(() => heard.Contains("finished"));
 
         Assert.Equal(["started", NetErrors.Aborted, "closed", "started", "200", "finished"], heard);

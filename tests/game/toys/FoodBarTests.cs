@@ -1,3 +1,4 @@
+using Moonvale.Content;
 using static Moonvale.Tests.TestToys;
 
 namespace Moonvale.Tests;
@@ -88,9 +89,9 @@ public sealed class FoodBarTests
         device.Play(game =>
         {
             game.EnterRoom();
-            Assert.False(game.Has("FoodBox") || game.Has("MilkBottle") || game.Has("BirthdayCake"));
+            Assert.False(game.Has("FoodBox") || game.Has(ObjectNames.MilkBottle) || game.Has("BirthdayCake"));
             Bar.ShowMilkBottleWithDelay();
-            var bottle = game.Get("MilkBottle");
+            var bottle = game.Get(ObjectNames.MilkBottle);
             var slot = bottle.Position;
             Assert.Equal(4, game.SecondsUntil(() => bottle.Get<UiImage>().Enabled), 0.05f);
 
@@ -110,15 +111,15 @@ public sealed class FoodBarTests
         {
             game.EnterRoom();
             Bar.ShowMilkBottleWithDelay();
-            Assert.True(game.Get("MilkBottle").Get<UiImage>().Enabled);
-            Assert.True(game.Step().Get("MilkBottle").Position.Y < 200);
+            Assert.True(game.Get(ObjectNames.MilkBottle).Get<UiImage>().Enabled);
+            Assert.True(game.Step().Get(ObjectNames.MilkBottle).Position.Y < 200);
 
             // The last hungry capsule is gone while the bottle is in her hand.
-            game.Press("MilkBottle").MoveTo(new Vector2(500, 900));
+            game.Press(ObjectNames.MilkBottle).MoveTo(new Vector2(500, 900));
             Bar.HideItem(ItemType.MilkBottle);
             game.Release().Step();
             Bar.ShowMilkBottleWithDelay();
-            Assert.True(game.Step().Get("MilkBottle").Position.Y < 200);
+            Assert.True(game.Step().Get(ObjectNames.MilkBottle).Position.Y < 200);
         });
     }
 }

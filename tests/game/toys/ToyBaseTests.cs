@@ -80,7 +80,7 @@ public sealed class ToyBaseTests
         game.Stepped += () => fastest = MathF.Max(fastest, girl.rb.Velocity.Length());
 
         game.WaitUntil(() => toy.State == ToyState.Equipped, within: 3);
-        Assert.Equal((noJump ? toy.walkingEndPosition : toy.toySnapPosition).Position, girl.Owner.Position);
+        Assert.Equal((noJump ? toy.WalkingEndPosition : toy.toySnapPosition).Position, girl.Owner.Position);
         Assert.InRange(fastest, 1.5f, 4.2f);
 
         game.WaitUntil(() => toy.State == ToyState.Removed, within: 6);
@@ -123,7 +123,7 @@ public sealed class ToyBaseTests
         var toy = WalkIn(new ToyBase { useCustomJumpForGirlRemove = true, customJumpTimeSpeed = 4 });
         game.Drag(girl, toy).WaitUntil(() => toy.State == ToyState.Removing);
         Assert.InRange(game.SecondsUntil(() => toy.State == ToyState.Removed), 0.2f, 0.32f);
-        Assert.Equal(toy.walkingEndPosition.Position, girl.Owner.Position);
+        Assert.Equal(toy.WalkingEndPosition.Position, girl.Owner.Position);
         Assert.Equal((2, 1.5f), (toy.jumpHeight, toy.jumpTimeSpeed));
     });
 

@@ -24,7 +24,7 @@ internal static class GettingOn
             }
             else if (game.OpenGift(World.Find<Giftbox>()!).Wait(1).Has("CoinGiftPopup"))
             {
-                game.Tap("Collect").Wait(2);
+                game.Tap(ObjectNames.Collect).Wait(2);
             }
         }
 
@@ -42,8 +42,8 @@ internal static class GettingOn
         }
 
         var cheapest = GirlRoster.All.FirstOrDefault(girl => girl.price > 0 && !Has(girl.girlType));
-        return cheapest?.price <= int.Parse(game.Text("CoinsBar"))
-            ? game.Tap("ShopButton").Wait(1.5f).Tap($"Shop{cheapest.girlType}")
+        return cheapest?.price <= int.Parse(game.Text(ObjectNames.CoinsBar))
+            ? game.Tap(ObjectNames.ShopButton).Wait(1.5f).Tap($"Shop{cheapest.girlType}")
             : game.WinTowerLevel();
 
         static bool Has(GirlTypes type) => AnimalDataManager.Instance.AnimalExists(type);

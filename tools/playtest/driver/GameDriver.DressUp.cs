@@ -16,13 +16,13 @@ public sealed partial class GameDriver
         return Step().Drag($"{type}", Target.InWorld(lift.X, lift.Y + 4.5f)).WaitForStage();
     }
 
-    public GameDriver WaitForStage() => WaitFor("ClothesPanel").Wait(1.3f);
+    public GameDriver WaitForStage() => WaitFor(ObjectNames.ClothesPanel).Wait(1.3f);
 
     /// <summary>From the stage, until the girl has left the lift.</summary>
     public GameDriver LeaveStage()
     {
         var type = TempDataManager.instance.SelectedGirlForActivity;
-        Tap("HomeButton").WaitFor(ToyPlaces.DressUpLift.Name).WaitForOverlay();
+        Tap(ObjectNames.HomeButton).WaitFor(ToyPlaces.DressUpLift.Name).WaitForOverlay();
         return WaitUntil(() => Girl(type).State != CharacterState.InToy);
     }
 

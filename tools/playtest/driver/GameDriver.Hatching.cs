@@ -1,3 +1,4 @@
+using Moonvale.Content;
 namespace Moonvale.Playtest;
 
 // A child's way to new girls, by touch alone.
@@ -32,7 +33,7 @@ public sealed partial class GameDriver
     /// <summary>Puts both into the machine, starts it, and waits until both are back on the floor.</summary>
     public GameDriver Merge(GirlTypes first, GirlTypes second)
     {
-        PutInPod(first, 1).PutInPod(second, 2).Tap("StartButton").Step();
+        PutInPod(first, 1).PutInPod(second, 2).Tap(ObjectNames.StartButton).Step();
         return Machine.MatchingInProgress
             ? WaitUntil(() => Girl(first).MachinePod is null && Girl(second).MachinePod is null)
             : throw new PlayException($"The machine does not start with {first} and {second}.");
@@ -49,7 +50,7 @@ public sealed partial class GameDriver
         ExposedPoint(capsule.Owner.GetInChildren<Collider2D>()) is { } point ? Tap(point) : this;
 
     // The first time, the bottle is late and shows itself off before it can be taken.
-    private void GiveMilk(GirlCapsuleBehaviour capsule) => WaitFor("MilkBottle")
+    private void GiveMilk(GirlCapsuleBehaviour capsule) => WaitFor(ObjectNames.MilkBottle)
         .WaitUntil(() => Vexaloom.SavedData.GetInt(ItemMilkBottle.TutorialKey) == 1).Wait(0.5f)
-        .Drag("MilkBottle", capsule).Step();
+        .Drag(ObjectNames.MilkBottle, capsule).Step();
 }

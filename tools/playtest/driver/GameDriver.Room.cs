@@ -1,3 +1,4 @@
+using Moonvale.Content;
 namespace Moonvale.Playtest;
 
 public sealed partial class GameDriver
@@ -6,7 +7,8 @@ public sealed partial class GameDriver
     private const int FloorSearchStep = 40;
 
     /// <summary>From launch or the title, until the room lies open.</summary>
-    public GameDriver EnterRoom() => WaitFor("PlayButton").WaitForOverlay().Tap("PlayButton").WaitForOverlay();
+    public GameDriver EnterRoom() =>
+        WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton).WaitForOverlay();
 
     /// <summary>Until the overlay that covers a change of scene is gone.</summary>
     public GameDriver WaitForOverlay() =>

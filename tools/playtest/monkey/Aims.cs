@@ -1,3 +1,4 @@
+using Moonvale.Content;
 namespace Moonvale.Playtest;
 
 /// <summary>Where on the screen a child's finger goes: mostly to what answers, and most to what leads on.</summary>
@@ -56,9 +57,10 @@ internal sealed class Aims(GameDriver game, Random luck)
     // A child who left by every door she saw would see little else.
     private static float Appeal(SceneObject thing) => (thing.Name, Receiver(thing)) switch
     {
-        ("BackButton", _) => 0.03f,
-        ("GamesButton" or "HomeButton" or "PrivacyButton" or "ForParentsButton", _) => 0.2f,
-        ("PlayButton" or "Confirm" or "StartButton", _) => 4,
+        (ObjectNames.BackButton, _) => 0.03f,
+        (ObjectNames.GamesButton or ObjectNames.HomeButton, _) => 0.2f,
+        (ObjectNames.PrivacyButton or ObjectNames.ForParentsButton, _) => 0.2f,
+        (ObjectNames.PlayButton or "Confirm" or ObjectNames.StartButton, _) => 4,
         (_, GirlCapsuleBehaviour or GiftboxBase or GameBubble) => 4,
         _ => 1,
     };

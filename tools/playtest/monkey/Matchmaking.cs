@@ -1,3 +1,4 @@
+using Moonvale.Content;
 namespace Moonvale.Playtest;
 
 /// <summary>
@@ -20,7 +21,7 @@ internal sealed class Matchmaking(Random luck)
     /// <summary>The start button, while the pods hold a pair that makes a girl who is not there yet.</summary>
     public static Vector2? Start() =>
         Idle is { } machine && IsReady(machine)
-        && machine.Owner.Tree().FirstOrDefault(each => each.Name == "StartButton") is { } button
+        && machine.Owner.Tree().FirstOrDefault(each => each.Name == ObjectNames.StartButton) is { } button
         && Target.Locate(button) is var at && IsFree(at)
             ? at
             : null;

@@ -111,20 +111,20 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         Visit("title", () =>
         {
             // The bar comes up as the logo's opening ends.
-            game.WaitFor("LoadingBar");
-            logoToTitle = window.PacedLength(() => game.WaitFor("PlayButton").WaitForOverlay());
+            game.WaitFor(ObjectNames.LoadingBar);
+            logoToTitle = window.PacedLength(() => game.WaitFor(ObjectNames.PlayButton).WaitForOverlay());
             game.Wait(2);
         });
         Print("logo_to_title_ms", logoToTitle);
-        Visit("parents", () => game.Tap("ForParentsButton").Wait(1));
+        Visit("parents", () => game.Tap(ObjectNames.ForParentsButton).Wait(1));
         game.Tap("PrivacyPolicyPopupBtnClose").Wait(1);
         Visit("room", () => game.EnterRoom().Wait(1));
-        Visit("shop", () => game.Tap("ShopButton").Wait(1));
-        game.Tap("ShopPopup/Close").Wait(1);
-        Visit("games", () => game.Tap("GamesButton").Wait(1));
-        game.Tap("GamesPopup/Close").Wait(1);
+        Visit("shop", () => game.Tap(ObjectNames.ShopButton).Wait(1));
+        game.Tap($"{ObjectNames.ShopPopup}/Close").Wait(1);
+        Visit("games", () => game.Tap(ObjectNames.GamesButton).Wait(1));
+        game.Tap($"{ObjectNames.GamesPopup}/Close").Wait(1);
         Visit("coins", () => game.OpenGift("CoinBox").Wait(1));
-        game.Tap("Collect").Wait(1);
+        game.Tap(ObjectNames.Collect).Wait(1);
         Visit("scroll", () => game.ScrollTo(999).ScrollTo(-999));
     }
 
@@ -279,7 +279,7 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
 
         // The last of the timings.
         window.PutAwayYardstick();
-        Visit("tower", () => game.Tap("Selection/Confirm").Wait(0.5f).Climb(4));
+        Visit("tower", () => game.Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f).Climb(4));
         GoHome();
         return times;
     }
@@ -293,5 +293,5 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         return Environment.WorkingSet / Megabyte;
     }
 
-    private void GoHome() => game.Tap("BackButton").WaitForRoom();
+    private void GoHome() => game.Tap(ObjectNames.BackButton).WaitForRoom();
 }

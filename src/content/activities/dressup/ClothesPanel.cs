@@ -27,7 +27,7 @@ internal static class ClothesPanel
 
     public static ClothesPanelController AddTo(UiElement parent, DressUpController stage)
     {
-        var frame = parent.Image("ClothesPanel", $"{Folder}/wardrobe").Along(Anchor.Left, Width).At(8, 0);
+        var frame = parent.Image(ObjectNames.ClothesPanel, $"{Folder}/wardrobe").Along(Anchor.Left, Width).At(8, 0);
         var tabs = frame.Box("TabColumn").Along(Anchor.Left, TabsWidth).At(Rim, 0);
         var shelf = frame.Box("Shelf").Along(Anchor.Right, ShelfWidth).At(-Rim, 0);
         shelf.Image("Lining", $"{Folder}/shelf").Stretch(new Insets(Bottom: Rim - 2, Top: Rim - 14));
@@ -37,12 +37,28 @@ internal static class ClothesPanel
         {
             maxClothingIconSize = 200,
             dressUpController = stage,
-            clothTypesScroll = List(tabs, "TabList", TabCell, tabArrows,
-                new ClothTypeScroll { buttonDataHolder = Tabs(), buttonHeight = 178 }),
-            clothesScroll = List(shelf, "ItemList", ItemCell, shelfArrows,
-                new ClothItemScroll { removeButtonData = ClothesCatalogue.RemoveItemEntry }),
-            clothSetScroll = List(shelf, "SetList", SetCell, shelfArrows,
-                new ClothSetScroll { removeButtonData = ClothesCatalogue.RemoveSetEntry }),
+            clothTypesScroll = List(tabs, "TabList", TabCell, tabArrows, (scroll, arrows) => new ClothTypeScroll
+            {
+                scroll = scroll,
+                previous = arrows.Up,
+                next = arrows.Down,
+                buttonDataHolder = Tabs(),
+                buttonHeight = 178,
+            }),
+            clothesScroll = List(shelf, "ItemList", ItemCell, shelfArrows, (scroll, arrows) => new ClothItemScroll
+            {
+                scroll = scroll,
+                previous = arrows.Up,
+                next = arrows.Down,
+                removeButtonData = ClothesCatalogue.RemoveItemEntry,
+            }),
+            clothSetScroll = List(shelf, "SetList", SetCell, shelfArrows, (scroll, arrows) => new ClothSetScroll
+            {
+                scroll = scroll,
+                previous = arrows.Up,
+                next = arrows.Down,
+                removeButtonData = ClothesCatalogue.RemoveSetEntry,
+            }),
         });
         panel.clothTypesScroll.controller = panel.clothesScroll.controller = panel.clothSetScroll.controller = panel;
         return panel;
@@ -60,13 +76,18 @@ internal static class ClothesPanel
             .Image(name, Art.Sprite($"{Folder}/arrows", name.ToLowerInvariant())).Pin(edge, 0, y).Add(new HoldButton());
     }
 
-    private static T List<T>(UiElement column, string name, Template cell, (HoldButton, HoldButton) arrows, T list)
+    private static T List<T>(
+        UiElement column,
+        string name,
+        Template cell,
+        (HoldButton, HoldButton) arrows,
+        Func<UiRecyclingList, (HoldButton Up, HoldButton Down), T> make)
         where T : ClothPanelScrollController
     {
-        list.scroll = column.RecyclingList(name, cell).Stretch(new Insets(0, Rim + ArrowRoom, 0, Rim + ArrowRoom - 8));
-        (list.previous, list.next) = arrows;
+        var scroll = column.RecyclingList(name, cell).Stretch(new Insets(0, Rim + ArrowRoom, 0, Rim + ArrowRoom - 8));
+        var list = make(scroll, arrows);
         list.scrollSpeed = ScrollSpeed;
-        return list.scroll.Add(list);
+        return scroll.Add(list);
     }
 
     private static SceneObject TabCell()

@@ -22,8 +22,8 @@ public static class DressUpScene
         scene.Add(DressUpScenery.Template);
 
         var stage = Stage(scene);
-        stage.girlsCostumeObj = Hanger(scene, stage);
-        scene.Add(Hud(scene, stage));
+        var costume = Hanger(scene, stage);
+        scene.Add(Hud(scene, stage, costume));
     }
 
     private static DressUpController Stage(Scene scene)
@@ -79,26 +79,37 @@ public static class DressUpScene
         });
     }
 
-    private static SceneObject Hud(Scene scene, DressUpController stage)
+    private static SceneObject Hud(Scene scene, DressUpController stage, DressUpGirlCostumeObj costume)
     {
         var canvas = Ui.Canvas("DressUpCanvas");
-        stage.fade = canvas.Wash("Fade", Color.Black).Untouchable();
+        var fade = canvas.Wash("Fade", Color.Black).Untouchable();
 
         var controls = canvas.Box("Controls").Stretch().Inactive();
-        stage.uiObjects = [controls.Owner];
-        stage.clothesPanel = ClothesPanel.AddTo(controls, stage);
+        var panel = ClothesPanel.AddTo(controls, stage);
 
         // On a squarish screen the coins hang over her head, where tall ears need the room.
-        stage.coinsBar = controls.Box("Beside the panel", 0, 0).Pin(Anchor.TopLeft, ClothesPanel.Width + 15, 0)
+        var coins = controls.Box("Beside the panel", 0, 0).Pin(Anchor.TopLeft, ClothesPanel.Width + 15, 0)
             .Scaled(IsSquarish ? 0.72f : 1).AddCoinsBar();
-        stage.btnHome = controls.QuietButton("HomeButton", "ui/button-home").Pin(Anchor.TopRight, -130, -130);
-        stage.btnRemoveAllClothes = controls.Button("RemoveAllButton", $"{ArtFolder}/button-undress").Sized(240)
+        var home = controls.QuietButton(ObjectNames.HomeButton, "ui/button-home").Pin(Anchor.TopRight, -130, -130);
+        var removeAll = controls.Button("RemoveAllButton", $"{ArtFolder}/button-undress").Sized(240)
             .Pin(Anchor.BottomRight, -160, 170);
 
         canvas.Backdrop();
-        stage.getCoinsPopup = canvas.WatchAdCard(stage.coinsBar);
-        stage.characterSelectionController = scene.AddSelection(canvas, Booths.Dressed, "Who will dress up?");
-        stage.characterSelectionController.controller = stage;
+        var getCoins = canvas.WatchAdCard(coins);
+        var selection = scene.AddSelection(canvas, Booths.Dressed, "Who will dress up?");
+        selection.controller = stage;
+        stage.Furnish(new DressUpScreens
+        {
+            Controls = [controls.Owner],
+            ClothesPanel = panel,
+            CoinsBar = coins,
+            Home = home,
+            RemoveAll = removeAll,
+            Fade = fade,
+            GetCoins = getCoins,
+            Selection = selection,
+            Costume = costume,
+        });
         return canvas.Owner;
     }
 

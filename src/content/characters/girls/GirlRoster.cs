@@ -39,18 +39,19 @@ public static class GirlRoster
     ];
 
     /// <summary>Gives a room what its girls need: the roster, their clothes, and what keeps them apart.</summary>
-    public static void AddTo(RoomParts room)
+    public static (GirlsManager Manager, ClothSkinsManager Clothes) AddTo(RoomParts room)
     {
-        var (hub, keepers) = (room.Hub, room.Scene.Add("Characters"));
-        hub.GirlsManager = keepers.Child("GirlsManager").Add(new GirlsManager
+        var keepers = room.Scene.Add("Characters");
+        var manager = keepers.Child("GirlsManager").Add(new GirlsManager
         {
             girlsData = All,
             capsulePositions = CapsulePlaces,
             adultTemplate = RoomGirl.Template,
             capsuleTemplate = Capsules.Template,
         });
-        hub.ClothSkinsController = keepers.Child("ClothSkinsManager").Add(ClothesSetup.SkinsManager());
+        var clothes = keepers.Child("ClothSkinsManager").Add(ClothesSetup.SkinsManager());
         keepers.Child("GirlCollisionsHelper").Add(new GirlCollisionsHelper());
+        return (manager, clothes);
     }
 
     private static GirlData Girl(GirlTypes type, string name, GirlVoiceType voice, int price = 0) => new()

@@ -9,7 +9,8 @@ public static class CoinPopups
     {
         var card = canvas.Card("CoinGiftPopup", "For you!", 1100, 1160, Ribbon.Gold);
         var popup = new CoinGiftPopup { popupType = Popups.BonusCoins, coinsBar = bar, txtCoinsLabel = Hoard(card) };
-        card.QuietButton("Collect", "ui/wide-green", popup.OnButtonClick).Sized(480, 200).Pin(Anchor.Bottom, 0, 20)
+        card.QuietButton(ObjectNames.Collect, "ui/wide-green", popup.OnButtonClick).Sized(480, 200)
+            .Pin(Anchor.Bottom, 0, 20)
             .Image("Tick", Art.Sprite("ui/button-confirm", "icon")).Within(150, 120).At(0, 10).Untouchable();
         return card.AsPopup(popup);
     }
@@ -38,16 +39,22 @@ public static class CoinPopups
 
         // The borrowed coins bar hangs just above.
         var band = card.Owner.FindChild("Ribbon")!.Get<UiRect>().At(0, -40);
-        popup.coinsTitle = band.Owner.FindChild("Title")!;
-        popup.adsTitle = band.Text("WatchTitle", "Watch a video", 72).At(0, 18).Inactive().Owner;
-        popup.btnWatchAd = card.QuietButton("Watch", "ui/button-video", popup.ButtonPress)
+        var payTitle = band.Owner.FindChild("Title")!;
+        var watchTitle = band.Text("WatchTitle", "Watch a video", 72).At(0, 18).Inactive().Owner;
+        var watch = card.QuietButton("Watch", "ui/button-video", popup.ButtonPress)
             .Pin(Anchor.Bottom, 400, 140).Inactive().Owner;
 
         var pulse = card.Box("PayPulse").Pin(Anchor.Bottom, 0, 145)
             .With(new UIPulsate { frequency = 4, amplitude = 0.03f });
         var pay = pulse.QuietButton("Pay", "ui/wide-green", popup.OnCoinsClick).Sized(480, 190);
-        popup.txtCoins = Amount(pay, "Price", 100, y: 10);
-        popup.btnCoinsAd = pay.Owner;
+        popup.Furnish(new PaidOffer
+        {
+            Price = Amount(pay, "Price", 100, y: 10),
+            PayButton = pay.Owner,
+            PayTitle = payTitle,
+            WatchButton = watch,
+            WatchTitle = watchTitle,
+        });
         card.AsPopup(popup);
         return offer;
     }

@@ -20,7 +20,7 @@ public static class CoinsBars
 
     public static SceneObject Bar()
     {
-        var root = Ui.Root("CoinsBar", CoinsBar.INITIAL_WIDTH, Height);
+        var root = Ui.Root(ObjectNames.CoinsBar, CoinsBar.INITIAL_WIDTH, Height);
         var pulse = root.Box("Pulse").Stretch();
         var picture = pulse.Image("Picture", "progression/coins/bar").Untouchable().Pivot(CoinPivot);
         picture.Pin(CoinPivot).Stage("Glints").Emitter("Glints", Glints());

@@ -7,15 +7,12 @@ public static class GamesScreen
     private const float Margin = 90;
     private const float NarrowestPanel = 1000;
 
-    // Narrower than this, the room's first boxes reach the games button, and its notice leans over the shop button.
-    private const float NarrowAspect = 1.5f;
-
     // Four cards shrink to this, which fits a 4:3 screen.
     private const float WidestRow = 1740;
 
     public static IEnumerable<string> ArtFiles => Art.FilesIn("progression/games");
 
-    public static void AddTo(RoomParts room)
+    public static GamesManager AddTo(RoomParts room, ShopController shop)
     {
         var popup = new GamesPopup { popupType = Popups.Games };
         PopupGame[] cards =
@@ -24,16 +21,13 @@ public static class GamesScreen
         ];
         room.Register(Panel(room.PopupLayer, popup, cards));
 
-        var button = room.Hud.QuietButton("GamesButton", "ui/button-games").AtGamesPlace();
-        room.Hub.UIManager.gamesButton = button;
-        room.Hub.GamesManager = room.Hud.Add(new GamesManager
+        return room.Hud.Add(new GamesManager
         {
             roomMinigamesLocksData = GameLocks.Table,
             popupGames = cards,
-            gamesNotification = button.Notice(
-                "GamesNotice", NotificationType.NewGame, leaning: Screen.Aspect < NarrowAspect),
-            shopNotification = room.Hub.ShopController.EggNotification,
-            popupsManager = room.Hub.PopupsManager,
+            gamesNotification = room.Screens.GamesNotice,
+            shopNotification = shop.EggNotification,
+            popupsManager = room.Popups,
         });
     }
 
@@ -42,7 +36,7 @@ public static class GamesScreen
         var size = GameCard.Size.WithX(cards.Length * (GameCard.Size.X + Gap) - Gap);
         var scale = MathF.Min(1.1f, WidestRow / size.X);
         var width = MathF.Max(NarrowestPanel, size.X * scale + 2 * Margin);
-        var panel = canvas.Card("GamesPopup", "Games", width, size.Y * scale + 250, Ribbon.Blue);
+        var panel = canvas.Card(ObjectNames.GamesPopup, "Games", width, size.Y * scale + 250, Ribbon.Blue);
         var row = panel.Row("Cards", Gap).At(0, -25).Scaled(scale);
         Array.ForEach(cards, card => row.Owner.Child(card.gameListGame.Owner));
 

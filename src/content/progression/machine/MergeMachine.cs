@@ -65,7 +65,7 @@ public static class MergeMachine
     {
         var socket = art.OnBone("button", z: -0.01f);
         socket.Get<BoneFollower>().scaleAtRest = 1;
-        var area = machine.Owner.Child("StartButton", y: 1.3f, z: TouchDepth);
+        var area = machine.Owner.Child(ObjectNames.StartButton, y: 1.3f, z: TouchDepth);
         var button = area.Add(new ButtonMachineStart
         {
             machine = machine,

@@ -18,7 +18,7 @@ public static class SelectionScreen
     public static CharSelectionController AddSelection(
         this Scene scene, UiElement canvas, Template booth, string title = "Who will play?")
     {
-        var root = canvas.Box("Selection").Stretch().Inactive();
+        var root = canvas.Box(ObjectNames.Selection).Stretch().Inactive();
         var screen = root.Add(
             new CharSelectionController { charSpawner = scene.AddBoothRow(booth), ownArt = ArtFolder });
         Podium(root);

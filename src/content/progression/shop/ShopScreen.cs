@@ -24,7 +24,7 @@ public static class ShopScreen
         var rows = MathF.Ceiling(GirlArt.Cast.Length / (float)Columns);
         var height = MathF.Min(TallestCard, rows * Cell.Y * scale + Frame.Size.Y + padding.Size.Y);
 
-        var card = canvas.Image("ShopPopup", "ui/card").Sized(width, height).At(0, -70);
+        var card = canvas.Image(ObjectNames.ShopPopup, "ui/card").Sized(width, height).At(0, -70);
         var grid = new UiGrid { Columns = Columns, CellSize = Cell * scale, Padding = padding, FitHeight = true };
         var shelves = card.Scroll("Shelves", grid).Stretch(Frame);
         card.Image("Awning", "progression/shop/awning").Sized(width + 20).Pin(Anchor.Top, 0, -10);

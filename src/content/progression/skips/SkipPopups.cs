@@ -7,14 +7,18 @@ public static class SkipPopups
     private const float FillWidth = BarWidth - 28;
 
     public static void AddTo(RoomParts room) => room.Register(
-        room.PopupLayer.SkipCard("SkipEggTimePopup", new SkipEggTimePopup { popupType = Popups.AdSkipEggHatching }));
+        room.PopupLayer.SkipCard("SkipEggTimePopup", new SkipEggTimePopup
+        {
+            popupType = Popups.AdSkipEggHatching,
+            coinsBar = room.Screens.Manager.CoinsBar,
+            rewardsData = Rewards.Table,
+        }));
 
     /// <summary>A popup that has no coins bar set when it is made borrows the room's.</summary>
     public static T SkipCard<T>(this UiElement canvas, string name, T popup)
         where T : SkipEggTimePopup
     {
         popup.adLocation = AdPopupBase.AdLocationTypes.KeywordPurchaseTimeLimit;
-        popup.rewardsData = Rewards.Table;
         var offer = canvas.PaidCard(name, "Speed up!", popup, Ribbon.Blue);
         // The bars are wide enough for hours, which keep the size of the digits.
         popup.speedUp = offer.Add(new SpeedUpTimer

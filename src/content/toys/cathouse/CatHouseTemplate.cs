@@ -29,14 +29,22 @@ public static class CatHouseTemplate
         root.Child("NoStanding", z: -1.2f).Tagged(RoomTags.NoStanding)
             .Add(new BoxCollider { Size = new(build.Place.Width - 1, 3, 2), IsTrigger = true });
 
-        house.houseAnimator = root.Add(Animator(build.Skeleton(CatHouseRig.Data)));
-        house.catSpawnPosition = build.OnFloor(root, "Cat spawn", 1.2f, -2.6f);
-        house.catSpawner = root.Add(new CatSpawner { catPrefab = RoomCat.Template });
+        var animator = root.Add(Animator(build.Skeleton(CatHouseRig.Data)));
+        var spawnPoint = build.OnFloor(root, "Cat spawn", 1.2f, -2.6f);
+        var spawner = root.Add(new CatSpawner { catPrefab = RoomCat.Template });
 
         // She scales herself by depth, so her parent takes the house's own scale off again.
-        house.inHouseCatParent = root.Child("Cat parent").Scaled(1 / ScaleByZ.ScaleAtZ(build.Place.Z));
-        house.catController = root.Add(new CatHouseCatController());
-        house.catController.states = Activities(build, house);
+        var catParent = root.Child("Cat parent").Scaled(1 / ScaleByZ.ScaleAtZ(build.Place.Z));
+        var controller = root.Add(new CatHouseCatController());
+        house.Furnish(new CatHouseParts
+        {
+            Animator = animator,
+            SpawnPoint = spawnPoint,
+            Spawner = spawner,
+            CatParent = catParent,
+            Controller = controller,
+        });
+        controller.states = Activities(build, house);
         return build.Build();
     }
 

@@ -15,7 +15,7 @@ public static class HandGame
 
     public static void AddTo(RoomParts room)
     {
-        var game = room.Hub.Owner.Child("RockPaperScissors").With(new ScaleByZ());
+        var game = room.Root.Child("RockPaperScissors").With(new ScaleByZ());
         var backdrop = game.Child("SignChoice", y: 4.3f);
         PopsUp(backdrop.Picture("Cloud", Art.Sprite(ArtFile, "cloud"), order: Order).Owner);
         backdrop.SetActive(false);

@@ -20,30 +20,35 @@ public static class InstrumentTemplates
 
     public static SceneObject Drums(ToyBuilder b)
     {
-        var drums = Place(b, new Drums(), DiscoMusicTrackType.Drums, "riser", RiserHeight);
+        var drums = Place(b, pulse => new Drums { scaleAnimationTransform = pulse }, DiscoMusicTrackType.Drums, "riser",
+            RiserHeight);
         Hold(drums, InstrumentRigs.DrumKit, [InstrumentRigs.Drumming]);
         return b.Build();
     }
 
     public static SceneObject Keyboard(ToyBuilder b)
     {
-        var keyboard = Place(b, new Keyboard(), DiscoMusicTrackType.Keyboard, "keyboard_mat");
-        var picture = Band["keyboard"];
-        keyboard.graphic = keyboard.scaleAnimationTransform.Picture("Art", picture, z: HeldDepth).Owner;
+        var keyboard = Place(b, pulse => new Keyboard
+        {
+            scaleAnimationTransform = pulse,
+            graphic = pulse.Picture("Art", Band["keyboard"], z: HeldDepth).Owner,
+        }, DiscoMusicTrackType.Keyboard, "keyboard_mat");
         keyboard.girlSlotSeparationData = GirlRig.FarArmInFront;
         return b.Build();
     }
 
     public static SceneObject Guitar(ToyBuilder b)
     {
-        var guitar = Place(b, new Guitar(), DiscoMusicTrackType.Guitar, "guitar_mat");
+        var guitar = Place(b, pulse => new Guitar { scaleAnimationTransform = pulse }, DiscoMusicTrackType.Guitar,
+            "guitar_mat");
         Hold(guitar, InstrumentRigs.Guitar, InstrumentRigs.GuitarStyles, stand: "guitar_stand");
         return b.Build();
     }
 
     public static SceneObject Bass(ToyBuilder b)
     {
-        var bass = Place(b, new BassGuitar(), DiscoMusicTrackType.Bass, "bass_mat");
+        var bass = Place(b, pulse => new BassGuitar { scaleAnimationTransform = pulse }, DiscoMusicTrackType.Bass,
+            "bass_mat");
         Hold(bass, InstrumentRigs.Bass, InstrumentRigs.BassStyles, stand: "bass_stand");
         return b.Build();
     }
@@ -59,7 +64,12 @@ public static class InstrumentTemplates
 
     private static SceneObject Microphone(ToyBuilder b, DiscoMusicTrackType kind, MicrophonePosition row, string look)
     {
-        var stand = Place(b, new Microphone { microphonePosition = row }, kind, $"{look}_mat").scaleAnimationTransform;
+        var microphone = Place(
+            b,
+            pulse => new Microphone { scaleAnimationTransform = pulse, microphonePosition = row },
+            kind,
+            $"{look}_mat");
+        var stand = microphone.scaleAnimationTransform;
 
         // The stretch of the pole that she grips lies behind her hand.
         stand.Picture("Grip", Band["grip"], z: SeatDepth / 2);
@@ -84,13 +94,15 @@ public static class InstrumentTemplates
         return band;
     }
 
-    private static T Place<T>(ToyBuilder b, T instrument, DiscoMusicTrackType kind, string mat, float height = 0)
+    /// <summary>Makes the instrument around the object that pulses with the music, which holds its art.</summary>
+    private static T Place<T>(
+        ToyBuilder b, Func<SceneObject, T> make, DiscoMusicTrackType kind, string mat, float height = 0)
         where T : Instrument
     {
         b.Solid.Enabled = false;
         b.Root.Picture("Mat", Band[mat]);
+        var instrument = make(b.Root.Child("Pulse", y: height));
         instrument.instrumentType = kind;
-        instrument.scaleAnimationTransform = b.Root.Child("Pulse", y: height);
         instrument.increaseScaleValue = 0.08f;
         instrument.jumpHeight = 1.3f;
         return b.Toy(instrument, snap: new(0, height), touch: Area(2.1f, 3.4f + height, bottom: -0.7f));

@@ -1,7 +1,7 @@
 /// <summary>Clips that play one after another on one puppet.</summary>
 public sealed class SpineAnimationsSequence
 {
-    public Puppet skeletonAnimation = null!;
+    public required Puppet skeletonAnimation;
     public SequenceAnimation[] animations = [];
 
     private int currentAnimationIndex;
@@ -13,6 +13,7 @@ public sealed class SpineAnimationsSequence
     {
     }
 
+    [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
     public SpineAnimationsSequence(Puppet skeletonAnimation, params GirlAnimationBase[] references)
     {
         this.skeletonAnimation = skeletonAnimation;

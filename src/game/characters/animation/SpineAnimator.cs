@@ -4,6 +4,7 @@ public class SpineAnimator : Component
     public float mixDuration = 0.3f;
     public float timeScale = 1;
 
+    // Set by Init, which its owner calls before anything else.
     protected List<SpineAnimation> playingAnimations = null!;
 
     private bool initialized;

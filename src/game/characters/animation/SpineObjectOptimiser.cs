@@ -3,6 +3,7 @@ public sealed class SpineObjectOptimiser : GameObjectOptimiserBase
 {
     private const float ResumedMixShare = 0.95f;
 
+    // Taken in OnStart, before its first update.
     private Puppet skeleton = null!;
 
     protected override void OnStart()

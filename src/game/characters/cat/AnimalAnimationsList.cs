@@ -6,8 +6,10 @@ public sealed class AnimalAnimationsList : AnimationListBase
 
     public AnimalAnimationsData AnimationsData => animationsData;
 
+    // Set by Init, which its owner calls before anything else.
     public SpineTrack TrackMovement { get; private set; } = null!;
 
+    // Set by Init, which its owner calls before anything else.
     public SpineTrack TrackEmotion { get; private set; } = null!;
 
     public override SpineAnimationsController Init() => Init(skeleton);

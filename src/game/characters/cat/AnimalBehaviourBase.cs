@@ -15,6 +15,7 @@ public abstract class AnimalBehaviourBase : Touchable, IToyAnimal, IAnimal
     public required AnimalPetAnimation catPetAnimation;
     public required SphereCollider animalCollider;
 
+    // Taken by each kind of animal as it is created.
     protected Body rb = null!;
     private CharacterState characterState;
 
@@ -23,7 +24,8 @@ public abstract class AnimalBehaviourBase : Touchable, IToyAnimal, IAnimal
 
     public Direction CurrentDirection { get; set; } = Direction.Left;
 
-    public SpineAnimationsController AnimationsController { get; set; } = null!;
+    // Made from its list as it is created, before any clip is played.
+    public SpineAnimationsController AnimationsController { get; private set; } = null!;
 
     /// <summary>The adapter that the pet is in, or was in last.</summary>
     public ToyForAnimalBase? ToyForAnimal { get; set; }
@@ -32,7 +34,7 @@ public abstract class AnimalBehaviourBase : Touchable, IToyAnimal, IAnimal
 
     public AnimalAnimationsList AnimList { get => animList; set => animList = value; }
 
-    public Body Rb { get => rb; set => rb = value; }
+    public Body Rb => rb;
 
     public SphereCollider AnimalCollider { get => animalCollider; set => animalCollider = value; }
 

@@ -9,6 +9,7 @@ public class AnimalJump : Component
 
     protected bool jumpAnimationWorking;
 
+    // Set by AnimateJump, which begins each use of it.
     private IAnimal animal = null!;
     private Action? onJumpComplete;
     private Vector3 jumpStartPos;

@@ -1,8 +1,6 @@
 // Being picked up, carried, thrown and dropped on things.
 public sealed partial class CatBehaviour
 {
-    private bool steppedSinceRelease;
-
     // Let go by a finger that stands still, she has no speed until gravity has had its first step.
     private bool HasComeToRest => steppedSinceRelease && rb.Velocity == Vector3.Zero;
 

@@ -3,10 +3,6 @@ public sealed partial class CatBehaviour
 {
     private const float BlockedSpeed = 0.1f;
 
-    private readonly CharacterWalk walk = new();
-    private float timer;
-    private float waitTime;
-
     public void OnContactEnter(Collider other)
     {
         if (other.Owner.Tag == RoomTags.Bounds && CharacterState == CharacterState.Walking && ignoreCollisionTimer <= 0)

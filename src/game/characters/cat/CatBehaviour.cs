@@ -17,6 +17,14 @@ public sealed partial class CatBehaviour : AnimalBehaviourBase, IDraggingObject,
     private float defaultMass;
     private float ignoreCollisionTimer = 10;
 
+    // For dragging.
+    private bool steppedSinceRelease;
+
+    // For wandering.
+    private readonly CharacterWalk walk = new();
+    private float timer;
+    private float waitTime;
+
     public bool IsAnimal { get => true; set { } }
 
     public override bool CameraMovementAllowed => false;

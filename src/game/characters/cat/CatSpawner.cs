@@ -3,6 +3,7 @@ public sealed class CatSpawner : Component
 {
     public required Template catPrefab;
 
+    // Set by Initialize, which its owner calls before anything else.
     private CatBehaviour cat = null!;
 
     public CatBehaviour GetCat() => cat;

@@ -7,9 +7,9 @@ public interface IAnimal
 
     SceneObject ObjTransform { get; set; }
 
-    Body Rb { get; set; }
+    Body Rb { get; }
 
-    SpineAnimationsController AnimationsController { get; set; }
+    SpineAnimationsController AnimationsController { get; }
 
     AnimalAnimationsList AnimList { get; set; }
 

@@ -3,7 +3,7 @@ public interface IToyAnimal
 {
     SceneObject ObjTransform { get; set; }
 
-    Body Rb { get; set; }
+    Body Rb { get; }
 
     CoolDownTimer CoolDownTimer { get; set; }
 
@@ -13,7 +13,7 @@ public interface IToyAnimal
 
     Direction CurrentDirection { get; set; }
 
-    SpineAnimationsController AnimationsController { get; set; }
+    SpineAnimationsController AnimationsController { get; }
 
     AnimalAnimationsList AnimList { get; set; }
 

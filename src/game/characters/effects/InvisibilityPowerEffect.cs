@@ -12,13 +12,16 @@ public sealed class InvisibilityPowerEffect : PowerEffectBase
     /// <summary>From the end of a shower until it has worn off. During a shower the fading stands still.</summary>
     public bool m_isInvisible;
 
+    // Set by StartEffect, which begins each use of it.
     private Puppet skeletonAnimation = null!;
     private int m_originalLayer;
     private SceneObject? m_originalParent;
     private Vector3 m_originalLocalPos;
     private Vector3 m_originalLocalScale;
+    // Set by StartEffect, which begins each use of it.
     private QuadRenderer m_invisibilityQuadRenderer = null!;
     private RenderTexture? m_invisibilityRT;
+    // Set by StartEffect, which begins each use of it.
     private Particles m_invisibilityParticles = null!;
     private InvisibilityPos? m_invisibility;
     private float m_invisibilityEffectDuration;

@@ -3,6 +3,7 @@ public class PowerEffectBase : Component
 {
     public float effectTime;
 
+    // Both set by StartEffect, which begins each use of it.
     protected IGirlPowerEffectsHelper powerEffectHelper = null!;
     protected PowerEffectData data = null!;
     protected bool working;

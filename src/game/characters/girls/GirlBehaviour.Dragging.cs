@@ -1,7 +1,5 @@
 public partial class GirlBehaviour
 {
-    private bool restedBeforeStep;
-
     public bool IsAnimal { get; set; }
 
     public override bool CameraMovementAllowed => false;

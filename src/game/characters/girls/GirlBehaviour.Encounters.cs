@@ -3,12 +3,6 @@ public partial class GirlBehaviour
     private const float BlockedSpeed = 0.1f;
     private const float PettingAngle = 20;
 
-    /// <summary>While it is above 0 she starts no encounter. It runs down only as she walks.</summary>
-    public float ignoreCollisionTimer = 10;
-
-    public GirlsDialog? girlsDialog;
-    public GirlAnimalDialog? girlAnimalDialog;
-
     private bool IsFalling => State is CharacterState.Teleported or CharacterState.GetBackUp;
 
     public void OnContactEnter(Collider other)

@@ -2,11 +2,6 @@ public partial class GirlBehaviour
 {
     private const int MealsToACoin = 3;
 
-    private float adultHungerTime;
-    private float adultHungerTimer;
-    private float hungryWaitTimer;
-    private int eatenPopcornsNumber;
-
     private void DrawHungerTime() => adultHungerTime = Rng.Range(minAdultEatTime, maxAdultEatTime);
 
     private void UpdateHunger()

@@ -4,10 +4,6 @@ public partial class GirlBehaviour
     private const float LongestWait = 3;
     private const float HeartSeconds = 1.5f;
 
-    private float timer;
-    private float waitTime;
-    private float affectionTimer;
-
     /// <summary>Setting the state that she is in ends it and starts it anew.</summary>
     public void SetState(CharacterState state)
     {

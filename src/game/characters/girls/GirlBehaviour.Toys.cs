@@ -1,10 +1,5 @@
 public partial class GirlBehaviour
 {
-    /// <summary>The toy that holds her.</summary>
-    public ToyBase? toy;
-
-    public BedSeatData? bedData;
-
     /// <summary>The seconds that her body's present clip has played, for others to fall in with.</summary>
     public float MovementTime => skeletonAnimation.Player.Current(animList.TrackMovement.index)?.TrackTime ?? 0;
 

@@ -1,15 +1,11 @@
 public partial class GirlBehaviour
 {
-    private readonly CharacterWalk walk = new();
-
     /// <summary>Where her walk leads, as x and depth.</summary>
     public Vector2 destination
     {
         get => walk.destination;
         set => walk.destination = value;
     }
-
-    public bool isGrounded;
 
     protected override void OnFixedUpdate()
     {

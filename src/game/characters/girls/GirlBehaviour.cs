@@ -29,7 +29,37 @@ public partial class GirlBehaviour : GirlBehaviourBase, IDraggingObject, IContac
     /// <summary>What the cat circles when it plays with her.</summary>
     public required SceneObject pivot;
 
-    public Body rb = null!;
+    // For dragging.
+    private bool restedBeforeStep;
+
+    // For encounters.
+    /// <summary>While it is above 0 she starts no encounter. It runs down only as she walks.</summary>
+    public float ignoreCollisionTimer = 10;
+    public GirlsDialog? girlsDialog;
+    public GirlAnimalDialog? girlAnimalDialog;
+
+    // For hunger.
+    private float adultHungerTime;
+    private float adultHungerTimer;
+    private float hungryWaitTimer;
+    private int eatenPopcornsNumber;
+
+    // For states.
+    private float timer;
+    private float waitTime;
+    private float affectionTimer;
+
+    // For toys.
+    /// <summary>The toy that holds her.</summary>
+    public ToyBase? toy;
+    public BedSeatData? bedData;
+
+    // For walking.
+    private readonly CharacterWalk walk = new();
+    public bool isGrounded;
+
+    // Her own body, taken as she is created.
+    public Body rb { get; private set; } = null!;
     public AnimalLifeTypes lifeType = AnimalLifeTypes.None;
     public InteractionTypes interact_type;
     public VexaTouch? touch;

@@ -5,10 +5,11 @@ public abstract class GirlBehaviourBase : Touchable
 {
     public required GirlAnimationsList animList;
     public GirlSpineRuntimeSlotsSeparator girlSlotsRuntimeSeparator = null!;
-    public PowerEffects powerEffects = null!;
-    public MindBubble mindBubble = null!;
+    public required PowerEffects powerEffects;
+    public required MindBubble mindBubble;
 
-    public SpineAnimationsController animController = null!;
+    // Made from her list as she is created, before any clip is played.
+    public SpineAnimationsController animController { get; private set; } = null!;
     public GirlData? data;
 
     public CharacterState State { get; protected set; }

@@ -3,8 +3,6 @@ using Vexaloom;
 
 public sealed partial class AnimalDataManager
 {
-    private bool isDataConverted;
-
     private static GirlInstanceData? ReadOlderLayout(GirlTypes type)
     {
         var lifeType = (AnimalLifeTypes)SavedData.GetInt(type.ToString(), (int)AnimalLifeTypes.None);

@@ -9,6 +9,9 @@ public sealed partial class AnimalDataManager
 
     private readonly OrderedDictionary<GirlTypes, GirlInstanceData> animalsData = [];
 
+    // For loading.
+    private bool isDataConverted;
+
     private AnimalDataManager() => Load();
 
     /// <summary>The names are saved-data keys, or the parts that keys are made of.</summary>

@@ -2,8 +2,6 @@ public sealed partial class GirlsManager
 {
     private const float CapsuleClearance = 1;
 
-    public required Template capsuleTemplate;
-
     /// <summary>The capsules, in the order in which they were created.</summary>
     public List<GirlCapsuleBehaviour> BabyAnimals { get; } = [];
 

@@ -15,6 +15,9 @@ public sealed partial class GirlsManager : Component
 
     private readonly HashSet<GirlTypes> animalsToKeepLoaded = [];
 
+    // For capsules.
+    public required Template capsuleTemplate;
+
     /// <summary>The adults, in the order in which they were created.</summary>
     public List<GirlBehaviour> Animals { get; } = [];
 

@@ -14,11 +14,13 @@ public sealed class MusicController : Component
     public required AudioClip coloringMusic;
     public required AudioClip portalJumperMusic;
 
+    // Both set as it is created.
     private AudioSource m_sourceMusic = null!;
     private MainGameMusic m_mainMusic = null!;
     private float fade;
     private float maxVolume;
 
+    // The one in the scene, set as it is created.
     public static MusicController Instance { get; private set; } = null!;
 
     public MainGameMusic MainMusic => m_mainMusic;

@@ -1,9 +1,6 @@
 // Sounds that repeat until they are stopped, and their fades.
 public sealed partial class SoundController
 {
-    /// <summary>Oldest first.</summary>
-    public readonly List<CustomAudioSource> loopingSounds = [];
-
     /// <summary>A loop always gets a sound object at its x, whatever <paramref name="isSpatial"/> says.</summary>
     public AudioSource PlayLoopSound(
         Sounds sound, bool isSpatial = true, float positionX = 0, float volume = 1, bool addPitchVariation = false,

@@ -6,6 +6,7 @@ public sealed partial class SoundController : Component
     private const float VoiceDepth = -10;
     private const float PitchSpread = 0.05f;
 
+    // The one in the scene, set as it is created.
     public static SoundController instance = null!;
 
     public required AudioSource source;
@@ -19,6 +20,10 @@ public sealed partial class SoundController : Component
     public required VoiceSound[] voices;
 
     public SoundsCollectionsData[] soundsCollectionsData = [];
+
+    // For loops.
+    /// <summary>Oldest first.</summary>
+    public readonly List<CustomAudioSource> loopingSounds = [];
 
     // Others play sounds from their own creation callbacks.
     public override int RunOrder => -100;

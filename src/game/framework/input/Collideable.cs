@@ -1,5 +1,5 @@
 /// <summary>Says who gets the touches that hit this object's flat collider or UI graphic.</summary>
 public class Collideable : Component
 {
-    public Touchable touchable = null!;
+    public required Touchable touchable;
 }

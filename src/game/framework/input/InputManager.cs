@@ -1,6 +1,7 @@
 /// <summary>Hands each new finger, or the mouse, to the UI, else to what lies under it, else to the camera.</summary>
 public sealed class InputManager : Component
 {
+    // The one in the scene, set as it is created.
     public static InputManager instance = null!;
 
     public List<UiCanvas> uiRaycasters = [];

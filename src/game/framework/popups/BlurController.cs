@@ -11,6 +11,7 @@ public sealed class BlurController : Component
     private bool initialized;
     private Action? onInitialized;
 
+    // The one in the scene, set as it is created.
     public static BlurController Instance { get; private set; } = null!;
 
     public PopupDismiss? PopupDismiss

@@ -9,6 +9,7 @@ public sealed class GlobalMessage : Component
 
     private float currentTime;
 
+    // The one in the scene, set as it is created.
     public static GlobalMessage Instance { get; private set; } = null!;
 
     /// <summary>True from the first message on, also once that is hidden again.</summary>

@@ -3,8 +3,8 @@ public class SimplePopup : Component
 {
     private const float ScaleTime = 0.3f;
 
-    public SceneObject graphic = null!;
-    public ScaleAnimation graphicScaleAnimation = null!;
+    public required SceneObject graphic;
+    public required ScaleAnimation graphicScaleAnimation;
     public UiButton? closePopupButton;
     public ScaleAnimation? closeButtonAnimation;
     public PopupButtonsGroup[] popupButtons = [];

@@ -2,9 +2,6 @@ using System.Text.Json;
 
 public sealed partial class PlayerDataManager
 {
-    private readonly Dictionary<GirlTypes, Dictionary<ClothType, string>> animalClothes;
-    private readonly Dictionary<ClothType, List<string>> unlockedClothes;
-
     /// <summary>Keeps the map itself, not a copy.</summary>
     public void SetAnimalClothing(GirlTypes animalType, Dictionary<ClothType, string> clothing, bool save = true)
     {

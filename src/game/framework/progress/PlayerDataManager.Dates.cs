@@ -3,9 +3,6 @@ public sealed partial class PlayerDataManager
 {
     private const int MONTHS_TO_DAYS_THRESHOLD = 13;
 
-    private readonly HashSet<string> fixedDataKeysInThisSession = [];
-    private DateTime lastTime;
-
     /// <summary>When the player last left the room or loaded it.</summary>
     public DateTime LastTime
     {

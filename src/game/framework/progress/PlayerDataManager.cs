@@ -18,6 +18,14 @@ public sealed partial class PlayerDataManager
     private bool completedTeleportingTutorial;
     private int runnerLevel;
 
+    // For clothes.
+    private readonly Dictionary<GirlTypes, Dictionary<ClothType, string>> animalClothes;
+    private readonly Dictionary<ClothType, List<string>> unlockedClothes;
+
+    // For dates.
+    private readonly HashSet<string> fixedDataKeysInThisSession = [];
+    private DateTime lastTime;
+
     private PlayerDataManager()
     {
         MinigameLevel = ReadInt(SavedDataKeys.MinigameLevel);

@@ -11,10 +11,10 @@ public sealed class MainRoom : RoomBase
 
     private static bool firstRun = true;
 
-    public SceneObject uiMenu = null!;
-    public ImageLoader introImageLoader = null!;
-    public PanelAdController panelAd = null!;
-    public SceneObject environmentParent = null!;
+    public required SceneObject uiMenu;
+    public required ImageLoader introImageLoader;
+    public required PanelAdController panelAd;
+    public required SceneObject environmentParent;
 
     public void OnPlayButtonClick()
     {

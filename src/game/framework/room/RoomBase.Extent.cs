@@ -14,11 +14,9 @@ public partial class RoomBase
     private const float WallHeight = 2.1f;
     private const float WallDepth = 5;
 
-    public List<RestricedArea> restricedAreas = [];
+    public SceneObject LeftWall => Walls.Left;
 
-    public SceneObject LeftWall { get; set; } = null!;
-
-    public SceneObject RightWall { get; set; } = null!;
+    public SceneObject RightWall => Walls.Right;
 
     /// <summary>The distance from x = 0 to the room's left end.</summary>
     public float RoomWidthLeft { get; private set; } = 7;

@@ -7,11 +7,6 @@ public partial class RoomBase
 
     private const string ExitTimeKey = "appExitTime";
 
-    private Scenes playScene = Scenes.None;
-
-    /// <summary>The first way out holds: the lift can still ask for its scene while the overlay is coming up.</summary>
-    private bool isLeaving;
-
     protected static SceneTransitionController Overlay => SceneTransitionController.instance;
 
     private static int UtcSeconds => (int)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;

@@ -3,6 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 /// <summary>The room's hub: what the scene holds, the order in which the game starts in it, and the ways out.</summary>
 public partial class RoomBase : Component
 {
+    // The one in the scene, set as it is created.
     public static RoomBase instance = null!;
 
     /// <summary>From Play until the back button, so that the room skips its menu after a minigame.</summary>
@@ -13,39 +14,49 @@ public partial class RoomBase : Component
 
     public event Action<GirlTypes, bool>? OnGirlToggle;
 
-    public Camera GameCamera { get; set; } = null!;
+    // For extent.
+    public List<RestricedArea> restricedAreas = [];
 
-    public RoomUIManager UIManager { get; set; } = null!;
+    // For leaving.
+    private Scenes playScene = Scenes.None;
+    /// <summary>The first way out holds: the lift can still ask for its scene while the overlay is coming up.</summary>
+    private bool isLeaving;
 
-    public PopupsManager PopupsManager { get; set; } = null!;
+    public required Camera GameCamera { get; init; }
 
-    public CameraMovement CameraMovement { get; set; } = null!;
+    public required RoomUIManager UIManager { get; init; }
 
-    public RoomBackgroundLoader? BackgroundLoader { get; set; }
+    public required PopupsManager PopupsManager { get; init; }
 
-    public HoverFeedbackController HoverFeedbackController { get; set; } = null!;
+    public required CameraMovement CameraMovement { get; init; }
 
-    public GirlsManager GirlsManager { get; set; } = null!;
+    public RoomBackgroundLoader? BackgroundLoader { get; init; }
 
-    public ItemsDisplayBase ItemsDisplay { get; set; } = null!;
+    public required HoverFeedbackController HoverFeedbackController { get; init; }
 
-    public GiftsManager GiftsManager { get; set; } = null!;
+    public required GirlsManager GirlsManager { get; init; }
 
-    public ShopController ShopController { get; set; } = null!;
+    public required ItemsDisplayBase ItemsDisplay { get; init; }
 
-    public GamesManager GamesManager { get; set; } = null!;
+    public required GiftsManager GiftsManager { get; init; }
 
-    public ClothSkinsManager ClothSkinsController { get; set; } = null!;
+    public required ShopController ShopController { get; init; }
+
+    public required GamesManager GamesManager { get; init; }
+
+    public required ClothSkinsManager ClothSkinsController { get; init; }
 
     /// <summary>The parent of whatever is spawned into the room.</summary>
-    public SceneObject GameParent { get; set; } = null!;
+    public required SceneObject GameParent { get; init; }
 
-    public Template StarFXPrefab { get; set; } = null!;
+    public required Template StarFXPrefab { get; init; }
 
-    public Template PoofFXPrefab { get; set; } = null!;
+    public required Template PoofFXPrefab { get; init; }
+
+    public required RoomWalls Walls { get; init; }
 
     /// <summary>The floor's layer, as a mask for physics queries.</summary>
-    public int GroundMask { get; set; }
+    public int GroundMask => Walls.GroundMask;
 
     public RoomID RoomID { get; set; }
 

@@ -3,11 +3,11 @@ public sealed class RoomUIManager : Component
 {
     public required SceneObject ui;
     public required UiButton backButtonButton;
-    public FoodItemsManager foodItemsManager = null!;
-    public CoinsBar coinsBar = null!;
-    public UiButton gamesButton = null!;
-    public UiButton shopButton = null!;
-    public UiButton shopNotification = null!;
+    public required FoodItemsManager foodItemsManager;
+    public required CoinsBar coinsBar;
+    public required UiButton gamesButton;
+    public required UiButton shopButton;
+    public required UiButton shopNotification;
 
     public FoodItemsManager FoodItemsManager => foodItemsManager;
 

@@ -8,25 +8,6 @@ public sealed partial class SceneTransitionController
     private const float ShakeSeconds = 1000;
     private const float EndSoundDelay = 0.8f;
 
-    public required SceneObject graphic;
-    public required UiGraphic background;
-    public required UiRect maskRect;
-    public required UiRect lightningRect;
-    public required UiRect loadingTextRect;
-    public required ImageShake lightningShake;
-    public required ImageShake textShake;
-    public required Particles effect;
-    public required SmallLightning[] smallLightings;
-
-    private readonly Wait enableBackgroundWait = Wait.Seconds(0.75f);
-    private readonly Wait enableLightningWait = Wait.Seconds(1.25f);
-    private readonly Wait disableLightningWait = Wait.Seconds(0.5f);
-    private readonly Wait disableBackgroundWait = Wait.Seconds(1.5f);
-    private Vector2 maskStartSize;
-    private TransitionAnimType workingAnimationType;
-    private Routine? workingAnimation;
-    private bool m_transitionInvolvesIntroScene = true;
-
     private enum TransitionAnimType
     {
         None,

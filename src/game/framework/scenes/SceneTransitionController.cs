@@ -6,6 +6,7 @@ public sealed partial class SceneTransitionController : Component
     public const string DEFAULT_SCENE_TRACKING_LABEL = "Unknown";
     public const string START_SCENE_TRACKING_LABEL = "Start";
 
+    // The one in the scene, set as it is created.
     public static SceneTransitionController instance = null!;
 
     private static readonly IReadOnlyDictionary<Scenes, string> sceneTrackingLabels = new Dictionary<Scenes, string>
@@ -27,6 +28,25 @@ public sealed partial class SceneTransitionController : Component
 
     private SceneChange? sceneLoadOperation;
     private Scenes sceneToLoad;
+
+    // For overlay.
+    public required SceneObject graphic;
+    public required UiGraphic background;
+    public required UiRect maskRect;
+    public required UiRect lightningRect;
+    public required UiRect loadingTextRect;
+    public required ImageShake lightningShake;
+    public required ImageShake textShake;
+    public required Particles effect;
+    public required SmallLightning[] smallLightings;
+    private readonly Wait enableBackgroundWait = Wait.Seconds(0.75f);
+    private readonly Wait enableLightningWait = Wait.Seconds(1.25f);
+    private readonly Wait disableLightningWait = Wait.Seconds(0.5f);
+    private readonly Wait disableBackgroundWait = Wait.Seconds(1.5f);
+    private Vector2 maskStartSize;
+    private TransitionAnimType workingAnimationType;
+    private Routine? workingAnimation;
+    private bool m_transitionInvolvesIntroScene = true;
 
     public required UiCanvas Raycaster { get; init; }
 

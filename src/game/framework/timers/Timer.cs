@@ -21,6 +21,7 @@ public class Timer : Touchable, ISpeedUpTimer
     /// <summary>It moves up to its grandparent when created, so that its owner's scale leaves it alone.</summary>
     public bool changeParent = true;
 
+    // Taken in OnStart, before its first update.
     private BoxCollider2D timerCollider = null!;
     private bool started;
     private float updateTimer;

@@ -5,7 +5,7 @@ public class TimerController : Component
 {
     public const string PORTAL_TIMER_SAVE_KEY = "timer_controller_";
 
-    public Timer timer = null!;
+    public required Timer timer;
     public string timerSaveKey = "";
 
     private ISkipTimerPopup? skipTimerPopup;

@@ -9,6 +9,7 @@ public class CharCamBooth : Component
     public bool useHalmets;
 
     private GirlTypes m_animalType;
+    // Both set by Init, which its owner calls before anything else.
     private Puppet m_skeletonAnimation = null!;
     private Camera m_boothCamera = null!;
     private RenderTexture? m_renderTexture;
@@ -20,6 +21,7 @@ public class CharCamBooth : Component
 
     public Puppet GirlSkeletonAnimation => m_skeletonAnimation;
 
+    // Set by Init, which its owner calls before anything else.
     public CharSelectionData Data { get; private set; } = null!;
 
     public void Init(GirlTypes type, int rtWidth, int rtHeight)

@@ -1,29 +1,5 @@
 public sealed partial class GirlCapsuleBehaviour
 {
-    public required Puppet eggSpine;
-    public required CapsuleAnim capsuleOpen1;
-    public required CapsuleAnim capsuleOpen2;
-    public required CapsuleAnim capsuleFullOpen;
-
-    /// <summary>Entry n - 1 shows n taps.</summary>
-    public required CapsuleAnim[] lightsOn;
-    public required CapsuleAnimMultiple shake;
-    public required CapsuleAnim clear;
-    public required CapsuleAnim lightsIdle;
-    public required CapsuleAnim screenOff;
-    public required CapsuleAnim screenOn;
-    public required float minShakeWaitSeconds;
-    public required float maxShakeWaitSeconds;
-    public required int idleShakeCount;
-    public required Puppet girlSpine;
-    public required GirlCapsuleAnimationsData girlAnimations;
-    public required BoneFollower boneFollower;
-
-    private SpineAnimationsController eggAnimator = null!;
-    private SpineAnimationsController girlAnimationsController = null!;
-    private ClipPlayback? hatchAnimationEntry;
-    private ClipPlayback? shakeAnimationEntry;
-
     public bool CanPlayHatch() => !IsPlaying(hatchAnimationEntry);
 
     public bool CanPlayShake() => CanPlayHatch() && !IsPlaying(shakeAnimationEntry);

@@ -21,6 +21,31 @@ public sealed partial class GirlCapsuleBehaviour : Touchable
 
     public event Action? OnAnimalDestroy;
 
+    // For looks.
+    public required Puppet eggSpine;
+    public required CapsuleAnim capsuleOpen1;
+    public required CapsuleAnim capsuleOpen2;
+    public required CapsuleAnim capsuleFullOpen;
+    /// <summary>Entry n - 1 shows n taps.</summary>
+    public required CapsuleAnim[] lightsOn;
+    public required CapsuleAnimMultiple shake;
+    public required CapsuleAnim clear;
+    public required CapsuleAnim lightsIdle;
+    public required CapsuleAnim screenOff;
+    public required CapsuleAnim screenOn;
+    public required float minShakeWaitSeconds;
+    public required float maxShakeWaitSeconds;
+    public required int idleShakeCount;
+    public required Puppet girlSpine;
+    public required GirlCapsuleAnimationsData girlAnimations;
+    public required BoneFollower boneFollower;
+    // Set as it is created.
+    private SpineAnimationsController eggAnimator = null!;
+    // Set by ShowGirl, which begins each use of it.
+    private SpineAnimationsController girlAnimationsController = null!;
+    private ClipPlayback? hatchAnimationEntry;
+    private ClipPlayback? shakeAnimationEntry;
+
     public CapsuleStates State { get; private set; }
 
     public GirlTypes AnimalType => animalType;

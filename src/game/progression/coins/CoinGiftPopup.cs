@@ -1,7 +1,7 @@
 /// <summary>Shows what was in a coin gift, and pays it on closing.</summary>
 public sealed class CoinGiftPopup : CoinsPopupBase
 {
-    public UiText txtCoinsLabel = null!;
+    public required UiText txtCoinsLabel;
 
     private int rewardCoins;
 

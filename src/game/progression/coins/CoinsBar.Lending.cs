@@ -1,7 +1,5 @@
 public sealed partial class CoinsBar
 {
-    private Home? home;
-
     /// <summary>Moves the bar into a popup, this far above the middle of its top edge.</summary>
     public void LendTo(SceneObject popup, float height)
     {

@@ -23,6 +23,9 @@ public sealed partial class CoinsBar : Component
 
     private readonly List<Coin> coins = [];
 
+    // For lending.
+    private Home? home;
+
     public int Value { get; private set; }
 
     public Vector3 EndPoint => barRect.Owner.Position;

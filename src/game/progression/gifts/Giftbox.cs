@@ -21,7 +21,7 @@ public sealed class Giftbox : GiftboxBase
 
         opened = true;
         SoundController.instance.PlaySound(Sounds.BoxOpen, ignoreSceneTransitionMuting: true);
-        GiftsManager.Unpack(giftData, type);
+        GiftsManager.Unpack(GiftData, type);
         BurstAbove(pivot);
         Owner.Destroy();
     }

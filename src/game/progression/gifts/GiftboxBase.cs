@@ -3,7 +3,6 @@ public abstract class GiftboxBase : Touchable
 {
     private const float Throb = 0.04f;
 
-    public GiftData giftData = null!;
     public GiftboxType type;
     public ScaleByZ? scaleByZ;
     public float scaleSmoothTime;
@@ -11,11 +10,16 @@ public abstract class GiftboxBase : Touchable
     /// <summary>What grows in. Depth scaling owns the scale of the object itself.</summary>
     public required SceneObject boxTransform;
 
+    // Filled by Hold, which the gifts manager calls as it places the box, before it can be tapped.
+    public GiftData GiftData { get; private set; } = null!;
+
     private float scale;
     private float scaleVelocity;
     private float startZScale;
 
     public override bool CameraMovementAllowed => false;
+
+    public void Hold(GiftData gift, GiftboxType kind) => (GiftData, type) = (gift, kind);
 
     protected override void OnCreate()
     {

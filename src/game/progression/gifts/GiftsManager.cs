@@ -139,7 +139,7 @@ public sealed partial class GiftsManager : Component
     {
         gift.go = World.Spawn(giftPrefab, position, giftsParent);
         var box = gift.go.Get<GiftboxBase>();
-        (box.giftData, box.type) = (gift, type);
+        box.Hold(gift, type);
         if (type == GiftboxType.Coins)
         {
             RoomBase.instance.PopupsManager.GetPopup(Popups.BonusCoins).PrepareToOpen();

@@ -6,10 +6,6 @@ public sealed partial class Machine
     private const float JumpHeight = 1;
     private const float NearestLanding = -3;
 
-    private readonly Dictionary<GirlBehaviour, Routine?> jumps = [];
-    private GirlBehaviour? animal1;
-    private GirlBehaviour? animal2;
-
     public bool IsEmpty => animal1 is null && animal2 is null;
 
     private bool IsFull => animal1 is not null && animal2 is not null;

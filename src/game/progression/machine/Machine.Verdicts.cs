@@ -2,9 +2,6 @@ public sealed partial class Machine
 {
     private const float LoopDelay = 0.5f;
 
-    private AudioSource? readyAudioSource;
-    private AudioSource? waitingAudioSource;
-
     private bool AllGirlsCreated => matchingSchemeData.Combinations.All(pair =>
         Room.GirlsManager.FindAnimalByType(pair.result) is not null
         || Room.GirlsManager.FindBabyAnimalByType(pair.result) is not null);

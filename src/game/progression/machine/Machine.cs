@@ -18,6 +18,15 @@ public sealed partial class Machine : MachineToy
     private bool hasStarted;
     private bool matchingInProgress;
 
+    // The pair in the pods, and the jumps that bring them in.
+    private readonly Dictionary<GirlBehaviour, Routine?> jumps = [];
+    private GirlBehaviour? animal1;
+    private GirlBehaviour? animal2;
+
+    // The loops that tell the verdict.
+    private AudioSource? readyAudioSource;
+    private AudioSource? waitingAudioSource;
+
     public MatchingSchemeData MatchingSchemeData => matchingSchemeData;
 
     public MachineAnimator Animator => animator;

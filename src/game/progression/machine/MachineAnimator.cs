@@ -25,6 +25,7 @@ public sealed class MachineAnimator : Component
     public required string rightHologramSlot;
     public required string centerHologramSlot;
 
+    // Made as it is enabled, before it is used.
     private SpineAnimationsController animationController = null!;
 
     public bool HologramActive => machineSpineObj.ClipName?.Contains("Hologram") == true;

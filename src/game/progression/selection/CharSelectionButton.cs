@@ -9,12 +9,14 @@ public sealed class CharSelectionButton : Component, IClickHandler
 
     private UiText? m_label;
     private bool m_isAway;
+    // Set by Init, which its owner calls before anything else.
     private CharCamBooth m_actualChar = null!;
 
     public event Action<int>? OnSelected;
 
     public GirlTypes Skin { get; private set; }
 
+    // Set by Init, which its owner calls before anything else.
     public UiRawImage Image { get; private set; } = null!;
 
     public int Id

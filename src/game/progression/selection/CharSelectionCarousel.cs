@@ -24,6 +24,7 @@ public class CharSelectionCarousel : Component, IPressHandler, IReleaseHandler
     protected int m_closestID;
 
     private CharSelectionCarouselState m_state;
+    // Set by Init, which its owner calls before anything else.
     private UiScrollView m_scrollrect = null!;
     private int m_prevClosestID;
     private float m_lastDragDistance;

@@ -1,7 +1,7 @@
 /// <summary>Sells a shorter wait for coins, to a capsule or to one of the room's timers.</summary>
 public class SkipEggTimePopup : SimpleAdPopup, ISkipTimerPopup
 {
-    public RewardsData rewardsData = null!;
+    public required RewardsData rewardsData;
     public SpeedUpTimer speedUp = null!;
 
     private GirlCapsuleBehaviour? abb;

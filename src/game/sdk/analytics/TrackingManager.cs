@@ -34,6 +34,7 @@ public sealed class TrackingManager : Component
 
     public bool isInitialized { get; private set; }
 
+    // Taken in OnStart, before its first update.
     public GameBalanceTracking GameBalanceTracking { get; private set; } = null!;
 
     public MinigamesLocksData? MainRoomMinigamesLocksData => mainRoomMinigamesLocksData;

@@ -10,9 +10,6 @@ public static partial class SavedData
     public const string SAVED_DATA_FILE_TEMP = "saved_data_temp.json";
     public const string SAVED_DATA_FILE_BACKUP = "saved_data_backup.json";
 
-    private static readonly string[] FileNames = [SAVED_DATA_FILE, SAVED_DATA_FILE_TEMP, SAVED_DATA_FILE_BACKUP];
-    private static readonly SerialQueue pending_saves = new();
-
     private static string DataFolder => Engine.Ports.Folders.Data;
 
     public static SavedDataParserPairs GetSavedData(string folder) =>

@@ -16,6 +16,10 @@ public static partial class SavedData
     private static bool autosave_enabled = true;
     private static int error_counter;
 
+    // For files.
+    private static readonly string[] FileNames = [SAVED_DATA_FILE, SAVED_DATA_FILE_TEMP, SAVED_DATA_FILE_BACKUP];
+    private static readonly SerialQueue pending_saves = new();
+
     /// <exception cref="FormatException">The key holds something other than an integer.</exception>
     public static int GetInt(string key, int default_val = 0) => GetString(key, null) switch
     {

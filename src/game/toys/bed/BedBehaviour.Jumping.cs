@@ -5,11 +5,6 @@ public partial class BedBehaviour
 
     private const float JumpSpeed = 1.5f;
 
-    protected float sqatTimer;
-
-    private Vector3 startPos;
-    private float smoothAngleVelocity;
-
     protected static void PlayLying(GirlBehaviour girl, float? blend = null)
     {
         var lying = girl.PlayAnimation(girl.Animations.Lay, loop: true);

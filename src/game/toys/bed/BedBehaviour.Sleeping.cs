@@ -5,8 +5,6 @@ public partial class BedBehaviour
     private const float RestoredSnoreVolume = 1;
     private const float SnoreFade = 0.5f;
 
-    private readonly List<AudioSource> sleepingSources = [];
-
     private static BedDataManager Records => BedDataManager.Instance;
 
     /// <summary>In seconds: the more girls there are to play with, the longer one of them can be spared.</summary>

@@ -24,6 +24,14 @@ public partial class BedBehaviour : UnlockableItem, IToyBase
     private bool isInitialized;
     private bool animalEquipped;
 
+    // For jumping.
+    protected float sqatTimer;
+    private Vector3 startPos;
+    private float smoothAngleVelocity;
+
+    // For sleeping.
+    private readonly List<AudioSource> sleepingSources = [];
+
     public bool CharacterCanBeTeleportedOut { get; set; }
 
     public bool CharacterCanBeRemovedManually { get; set; }

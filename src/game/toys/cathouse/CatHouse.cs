@@ -4,18 +4,28 @@ public sealed partial class CatHouse : ToyBase
     public static bool debugStates;
 
     public bool showStatesLogs;
-    public SceneObject catSpawnPosition = null!;
-    public CatSpawner catSpawner = null!;
-    public CatHouseCatController catController = null!;
-    public CatHouseAnimator houseAnimator = null!;
-    public SceneObject inHouseCatParent = null!;
 
     private SceneObject? startCatParent;
 
     /// <summary>From the end of her jump in to the start of her jump out.</summary>
     private CatBehaviour? cat;
 
+    // Handed over whole by Furnish, which its template calls as it builds them around it, before it wakes.
+    public CatHouseParts Parts { get; private set; } = null!;
+
+    public SceneObject catSpawnPosition => Parts.SpawnPoint;
+
+    public CatSpawner catSpawner => Parts.Spawner;
+
+    public CatHouseCatController catController => Parts.Controller;
+
+    public CatHouseAnimator houseAnimator => Parts.Animator;
+
+    public SceneObject inHouseCatParent => Parts.CatParent;
+
     public CatHouseAnimator SpineAnimator => houseAnimator;
+
+    public void Furnish(CatHouseParts parts) => Parts = parts;
 
     public ToyForAnimalBase Adapter => toyForAnimal!;
 

@@ -10,6 +10,7 @@ public sealed class CatHouseCatController : Component
     public CatHouseState? previousState;
 
     private CatBehaviour? cat;
+    // Set by Init, which its house calls before anything else.
     private CatHouse catHouse = null!;
     private int completedStatesCount;
 

@@ -12,6 +12,7 @@ public abstract class CatHouseState : Component
     /// <summary>A swipe may take the cat out of the house meanwhile.</summary>
     public bool catRemoveAllowed;
 
+    // Set by StartState, which begins each use of it.
     protected CatBehaviour cat = null!;
     protected Action? onStateComplete;
 

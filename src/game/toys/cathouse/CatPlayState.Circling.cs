@@ -4,12 +4,6 @@ public sealed partial class CatPlayState
     public const float WALK_AROUND_OFFSET_X = 0.1f;
     public const float WALK_AROUND_OFFSET_Y = 0.4f;
 
-    private Vector3 moveAroundPosition;
-    private Vector3 walkAroundStartPos;
-
-    /// <summary>In degrees.</summary>
-    private float walkingAroundDistance;
-
     protected override void OnFixedUpdate()
     {
         if (state == State.WalkAroundGirl)

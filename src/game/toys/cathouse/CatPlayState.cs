@@ -22,6 +22,12 @@ public sealed partial class CatPlayState : CatHouseState
     private bool catOnHouseTop;
     private Vector3 jumpStartPos;
 
+    // For circling.
+    private Vector3 moveAroundPosition;
+    private Vector3 walkAroundStartPos;
+    /// <summary>In degrees.</summary>
+    private float walkingAroundDistance;
+
     public enum State
     {
         NotWorking,

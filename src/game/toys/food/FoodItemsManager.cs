@@ -5,6 +5,7 @@ public sealed class FoodItemsManager : Component
     public required UiRect[] uiSlots;
 
     private readonly Dictionary<ItemType, ItemBehaviour> items = [];
+    // Set as it is created.
     private ItemMilkBottle milkBottle = null!;
     private bool foodBowIsShown;
 

@@ -13,7 +13,7 @@ public sealed class ItemMilkBottle : ItemBehaviour
     private const float PulseTime = 0.5f;
 
     public required UiImage image;
-    public UIAnimatedButton uiAnimatedButton = null!;
+    public required UIAnimatedButton uiAnimatedButton;
     public float delay = 4;
 
     private ShowState showState;

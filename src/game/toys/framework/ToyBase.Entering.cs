@@ -6,12 +6,6 @@ public partial class ToyBase
     private const float NearestReturnDepth = -4;
     private const float FarthestReturnDepth = 1.5f;
 
-    /// <summary>Where she stood before, and walks back to.</summary>
-    protected Vector3 originalGirlPosition;
-
-    protected ToyWalkEquip? toyWalkEquip;
-    protected bool walkEquipWorking;
-
     /// <summary>While it is true the walker sets her drag, and her own physics must leave it alone.</summary>
     public bool IsWalkingGirl => toyWalkEquip is { walkingWorking: true };
 

@@ -4,25 +4,6 @@ public partial class ToyBase
     private const float SquatTime = 0.34f;
     private const float BlendTime = 0.3f;
 
-    protected JumpState jumpState;
-
-    /// <summary>Where the jump out lands.</summary>
-    protected Vector3 beginPos;
-
-    protected Vector3 startPos;
-
-    /// <summary>The jump's progress, from 0 to 1.</summary>
-    protected float jumpTime;
-
-    /// <summary>Her squat or her landing, while one plays.</summary>
-    protected ClipPlayback? animationTrack;
-
-    private float squatTimer;
-    private float smoothAngleVelocity;
-    private float originalJumpHeight;
-    private float originalJumpTimeSpeed;
-    private bool customJumpUsed;
-
     private static ClipPlayback PlaySquat(GirlBehaviour girl) => girl.animController.PlayAnimation(
         girl.animList.animationsData.JumpDirectional.GetDirectionAnimation(girl.Direction), loop: false);
 

@@ -1,8 +1,6 @@
 // Her way out: by a jump, on foot, or on the spot.
 public partial class ToyBase
 {
-    protected bool walkRemoveWorking;
-
     /// <summary>Lets her go at once, wherever she is.</summary>
     public virtual void TryForceRemove()
     {
@@ -110,7 +108,7 @@ public partial class ToyBase
     {
         if (useCustomJumpForGirlRemove && state != ToyState.Equipping)
         {
-            beginPos = walkingEndPosition.Position;
+            beginPos = WalkingEndPosition.Position;
             UseCustomJump();
         }
 

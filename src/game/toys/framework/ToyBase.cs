@@ -22,8 +22,8 @@ public partial class ToyBase : UnlockableItem, IToyBase, IContactListener
     public Template toyInteractFXPrefab = null!;
     public Direction toyDirection;
 
-    /// <summary>Where a walk-in ends, and where a custom jump out lands.</summary>
-    public SceneObject walkingEndPosition = null!;
+    /// <summary>Where a walk-in ends, and where a custom jump out lands. A toy that is jumped into has none.</summary>
+    public SceneObject? walkingEndPosition;
 
     public bool removeGirlWithoutSquat;
     public bool useCustomJumpForGirlRemove;
@@ -45,6 +45,30 @@ public partial class ToyBase : UnlockableItem, IToyBase, IContactListener
     protected bool forceRemove;
     protected bool manuallyRemoved;
 
+    // For entering.
+    /// <summary>Where she stood before, and walks back to.</summary>
+    protected Vector3 originalGirlPosition;
+    protected ToyWalkEquip? toyWalkEquip;
+    protected bool walkEquipWorking;
+
+    // For jumping.
+    protected JumpState jumpState;
+    /// <summary>Where the jump out lands.</summary>
+    protected Vector3 beginPos;
+    protected Vector3 startPos;
+    /// <summary>The jump's progress, from 0 to 1.</summary>
+    protected float jumpTime;
+    /// <summary>Her squat or her landing, while one plays.</summary>
+    protected ClipPlayback? animationTrack;
+    private float squatTimer;
+    private float smoothAngleVelocity;
+    private float originalJumpHeight;
+    private float originalJumpTimeSpeed;
+    private bool customJumpUsed;
+
+    // For leaving.
+    protected bool walkRemoveWorking;
+
     public ToyState State { get => state; set => state = value; }
 
     public GirlBehaviour? Girl { get; set; }
@@ -60,7 +84,8 @@ public partial class ToyBase : UnlockableItem, IToyBase, IContactListener
 
     public ToyForAnimalBase? ToyForAnimal { get => toyForAnimal; set => toyForAnimal = value; }
 
-    public SceneObject WalkingEndPosition => walkingEndPosition;
+    public SceneObject WalkingEndPosition =>
+        walkingEndPosition ?? throw new InvalidOperationException($"\"{Owner.Name}\" has no walk-in.");
 
     /// <summary>Fixed by the template: writing it does nothing.</summary>
     public Direction ToyDirection { get => toyDirection; set { } }

@@ -7,6 +7,7 @@ public sealed class ToyWalkEquip(ToyBase toy, float movementForce)
     private const float TurnDistance = 0.4f;
     private const float Drag = 25;
 
+    // Set by StartWalking, which begins each use of it.
     private GirlBehaviour girl = null!;
     private Vector3 walkingTarget;
     private Vector3 lastPositionCheck;

@@ -16,6 +16,7 @@ public sealed class Trampoline : ToyBase
     public required ToyReactionAnimation reactionAnimation;
 
     private int jumpCounter;
+    // Set by Init, which its owner calls before anything else.
     private SpineAnimationsController spineAnimController = null!;
 
     public override void Init()

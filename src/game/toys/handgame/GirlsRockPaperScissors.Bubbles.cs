@@ -7,20 +7,6 @@ public sealed partial class GirlsRockPaperScissors
     // Before everybody in the room, so that no passer-by takes a tap meant for a button.
     private const float ButtonsDepth = -8;
 
-    public required RockPaperScissorsChoiceButton[] choiceButtons;
-
-    /// <summary>The buttons are its children, and move with it.</summary>
-    public required SceneObject choiceButtonsBg;
-
-    /// <summary>How far the background reaches to either side.</summary>
-    public float choiceButtonsHalfWidth;
-
-    public ResultBubble girl1ResultBubble;
-    public ResultBubble girl2ResultBubble;
-    public ChoiceImage[] choiceImages = [];
-
-    private TweenId choiceDisplay = TweenId.None;
-
     public void SetChoiceButtonsOnScreen(bool onScreen)
     {
         choiceButtonsBg.SetActive(onScreen);

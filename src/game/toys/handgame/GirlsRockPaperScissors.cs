@@ -8,6 +8,7 @@ public sealed partial class GirlsRockPaperScissors : Component, IGameForTwo
 
     private Direction girl1Direction;
     private Direction girl2Direction;
+    // Both set by StartGame, which begins each use of it.
     private GirlBehaviour girl1 = null!;
     private GirlBehaviour girl2 = null!;
     private ChoiceType girl1Choice;
@@ -17,6 +18,17 @@ public sealed partial class GirlsRockPaperScissors : Component, IGameForTwo
     private int completedAnimationsCount;
     private State state;
     private float choiceEndTime;
+
+    // For bubbles.
+    public required RockPaperScissorsChoiceButton[] choiceButtons;
+    /// <summary>The buttons are its children, and move with it.</summary>
+    public required SceneObject choiceButtonsBg;
+    /// <summary>How far the background reaches to either side.</summary>
+    public float choiceButtonsHalfWidth;
+    public ResultBubble girl1ResultBubble;
+    public ResultBubble girl2ResultBubble;
+    public ChoiceImage[] choiceImages = [];
+    private TweenId choiceDisplay = TweenId.None;
 
     public enum ChoiceType
     {

@@ -19,6 +19,7 @@ public sealed class HangingChairSeatAnimator : SpineAnimator
     private SpineAnimation? playingDrinkingAnimation;
     private GirlBehaviour? teaDrinkingGirl;
     private Direction teaDrinkingDirection;
+    // Set as it is created.
     private SpineAnimationsController chairAnimationController = null!;
 
     public Rig SkeletonDataAsset => chairSkeletonAnimation.Rig;

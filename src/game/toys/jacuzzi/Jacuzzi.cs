@@ -3,6 +3,7 @@ public sealed class Jacuzzi : SitAndTalkToy
 {
     public required JacuzziPoolAnimList poolAnimList;
 
+    // Taken in OnStart, before its first update.
     private SpineAnimationsController poolAnimController = null!;
     private Routine? girlsSplashAnimCoroutine;
 

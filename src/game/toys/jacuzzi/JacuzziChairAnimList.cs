@@ -1,7 +1,8 @@
 /// <summary>The dances of the lounge chair's radio.</summary>
 public sealed class JacuzziChairAnimList : AnimationListBase
 {
-    public SpineTrack movementTrack = null!;
+    // Taken in Init, with the controller.
+    public SpineTrack movementTrack { get; private set; } = null!;
     public required Puppet skeleton;
     public required SpineAniMultiple radio;
 

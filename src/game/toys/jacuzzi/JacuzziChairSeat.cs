@@ -7,6 +7,7 @@ public sealed class JacuzziChairSeat : ToyBase
     public required JacuzziChairAnimList animationList;
     public required ToyReactionAnimation reactionAnimation;
 
+    // Made as it is enabled, before it is used.
     private SpineAnimationsController animationController = null!;
     private AudioSource? source;
 

@@ -12,6 +12,7 @@ public sealed class PingPongGameplay : Component
     private int interactionsTodo;
     private int winAnimationsToShow;
     private bool useIntenseAnimations;
+    // Set by StartGameplay, which begins each game.
     private PingPong pingPong = null!;
     private int interactionsCount;
     private bool working;

@@ -13,6 +13,7 @@ public class SitAndTalkToy : UnlockableItem
     public float afterEquipHoversScale;
 
     protected bool dialogWorking;
+    // Made as it is enabled, before it is used.
     protected InToyGirlsDialog toyAnimalDialog = null!;
 
     private float startHoversScale;

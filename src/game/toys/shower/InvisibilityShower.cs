@@ -10,6 +10,7 @@ public sealed class InvisibilityShower : ToyBase
     public required SpineAniMultiple showerOn;
     public required SpineAni showerOff;
 
+    // Set by Init, which its owner calls before anything else.
     private SpineAnimationsController m_spineAnimController = null!;
     private GirlBehaviour? m_girl;
     private InvisibilityPowerEffect? m_invisibilityEffect;

@@ -9,9 +9,10 @@ public class Instrument : ToyBase
     private static readonly TweenId DEFAULT_TWEEN_VALUE = TweenId.None;
 
     public DiscoMusicTrackType instrumentType;
-    public SceneObject scaleAnimationTransform = null!;
+    public required SceneObject scaleAnimationTransform;
     public float increaseScaleValue;
-    public Puppet skeletonAnimation = null!;
+    /// <summary>Only an instrument that has clips of its own has one.</summary>
+    public Puppet? skeletonAnimation;
     public Clip[] instrumentAnimations = [];
 
     /// <summary>Puts the instrument between her body and her hands.</summary>
@@ -101,7 +102,7 @@ public class Instrument : ToyBase
         var hers = Girl!.skeletonAnimation.Player.Play(girlAnimation.Ind, girlAnimation.RefAni, loop: true);
         if (girlSlotSeparationData is not null)
         {
-            PutInHerHands(skeletonAnimation.Owner, scaleWithGirl: true);
+            PutInHerHands(OwnSkeleton.Owner, scaleWithGirl: true);
             SetCorrectAnimationTimeByAudioTrack(own);
             SetCorrectAnimationTimeByAudioTrack(hers);
         }
@@ -113,8 +114,11 @@ public class Instrument : ToyBase
         Girl?.girlSlotsRuntimeSeparator.ResetSeparator();
     }
 
+    private Puppet OwnSkeleton =>
+        skeletonAnimation ?? throw new InvalidOperationException($"\"{Owner.Name}\" has clips but no skeleton.");
+
     protected virtual ClipPlayback PlayInstrumentAnimation(Clip animation, bool loop) =>
-        instrumentAnimationTrack = skeletonAnimation.Player.Play(InstrumentTrack, animation, loop);
+        instrumentAnimationTrack = OwnSkeleton.Player.Play(InstrumentTrack, animation, loop);
 
     protected virtual void GetAnimations(out GirlAnimationBase? girlAnimation, out Clip? instrumentAnimation) =>
         (girlAnimation, instrumentAnimation) = (null, null);

@@ -3,7 +3,7 @@ namespace Moonvale.Toys.DanceStage;
 /// <summary>A still picture, under her moving hands.</summary>
 public sealed class Keyboard : Instrument
 {
-    public SceneObject graphic = null!;
+    public required SceneObject graphic;
 
     protected override void PlayAnimations()
     {

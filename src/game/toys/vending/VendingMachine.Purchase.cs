@@ -10,14 +10,6 @@ public partial class VendingMachine
     private const float BiteDelay = 0.9f;
     private const float DropMix = 0.05f;
 
-    // One bite is still sounding when the next is ordered, and a release has to silence both.
-    private readonly List<AudioSource?> girlAudio = [];
-
-    private AudioSource? vendingMachineAudio;
-    private ClipPlayback? foodDropTrack;
-    private bool machineWorking;
-    private bool dropFoodAnimWorking;
-
     /// <summary>Fixed by the clothes' data: writing it does nothing.</summary>
     public Material girlSourceMaterial { get => clothesManagerData.AnimalSpineMaterial; set { } }
 

@@ -21,6 +21,14 @@ public sealed partial class VendingMachine : ToyBase
     private bool releasePending;
     private Action? onSnapPositionChanged;
 
+    // For purchase.
+    // One bite is still sounding when the next is ordered, and a release has to silence both.
+    private readonly List<AudioSource?> girlAudio = [];
+    private AudioSource? vendingMachineAudio;
+    private ClipPlayback? foodDropTrack;
+    private bool machineWorking;
+    private bool dropFoodAnimWorking;
+
     private SpineAnimationsController spineController => field ??= new(skeletonAnimation);
 
     public override bool EquipToy(GirlBehaviour girl, bool selfEquipped) =>

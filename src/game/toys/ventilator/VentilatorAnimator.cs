@@ -10,7 +10,9 @@ public sealed class VentilatorAnimator : Component
     public required Particles windParticles;
     public SceneObject toySnapPosition = null!;
 
+    // Set by StartAnimations, which begins each use of it.
     private GirlBehaviour girl = null!;
+    // Set by StartVentilator, which begins each use of it.
     private SceneObject girlTransform = null!;
     private int rotationsToDo;
     private float nextRotationTime;

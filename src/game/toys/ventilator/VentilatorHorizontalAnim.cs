@@ -10,6 +10,7 @@ public sealed class VentilatorHorizontalAnim : Component
     /// <summary>How far a sway takes her: X when she is on the left of the fan, Y on its right.</summary>
     public Vector2 idleAnimationRange;
 
+    // Set by StartAnimation, which begins each use of it.
     private SceneObject girlTransform = null!;
     private float animationTime;
     private float animStartX;

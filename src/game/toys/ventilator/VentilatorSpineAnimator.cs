@@ -17,6 +17,7 @@ public sealed class VentilatorSpineAnimator : Component
     public required Clip spinAnimation;
     public required Puppet ventilatorSkeleton;
 
+    // Set by StartAnimations, which begins each use of it.
     private GirlBehaviour girl = null!;
     private Action? onComplete;
     private ClipPlayback? ventilatorSpinTrack;

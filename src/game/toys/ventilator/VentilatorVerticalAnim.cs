@@ -9,6 +9,7 @@ public sealed class VentilatorVerticalAnim : Component
     public float maxVerticalY;
     public float minVerticalY;
 
+    // Set by StartAnimation, which begins each use of it.
     private SceneObject girlTransform = null!;
     private float startY;
     private float animStartY;

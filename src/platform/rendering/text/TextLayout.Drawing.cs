@@ -7,8 +7,6 @@ public sealed partial class TextLayout
     // Capitals and digits, not the typeface's tall line box, are what looks centred.
     private const float CapitalHeight = 0.714f;
 
-    private static SKPaint? ink;
-
     private readonly List<(SKTextBlob Blob, SKColor? Color)> runs = [];
 
     /// <summary>Draws the text aligned in a rectangle. Colour tags replace the colour but keep its alpha.</summary>

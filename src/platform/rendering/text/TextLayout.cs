@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Moonvale.Platform;
 
 /// <summary>Rich text broken into lines for a box. Setting it again to what it already holds costs nothing.</summary>
@@ -14,6 +16,9 @@ public sealed partial class TextLayout
 
     // From the size that letters are measured at to the box's units.
     private float scale;
+
+    // For drawing.
+    private static SKPaint? ink;
 
     /// <summary>The room that the lines take, in the units of the style.</summary>
     public Vector2 Size { get; private set; }

@@ -23,6 +23,9 @@ public static class SceneLoader
 
     public static void Register(SceneRecipe recipe) => Recipes.Add(recipe);
 
+    /// <summary>Every recipe registered, in the order it came.</summary>
+    internal static IReadOnlyList<SceneRecipe> Registered => Recipes;
+
     public static int IndexOf(string name) =>
         Recipes.Find(recipe => recipe.Name == name)?.Index
         ?? throw new KeyNotFoundException($"There is no scene named \"{name}\".");

@@ -3,10 +3,6 @@ namespace Moonvale.Platform;
 // Any callback may switch or destroy anything, so each step sets its flag first and looks again afterwards.
 public abstract partial class Component
 {
-    private bool started;
-    private bool doomed;
-    private bool dying;
-
     internal bool HasBeenCreated { get; private set; }
 
     /// <summary>The per-frame lists that hold it at the moment.</summary>

@@ -1,11 +1,34 @@
 namespace Moonvale.Platform;
 
-/// <summary>A piece of behaviour on a <see cref="SceneObject"/>. Override only the callbacks it needs.</summary>
+/// <summary>
+/// A piece of behaviour on a <see cref="SceneObject"/>. Override only the callbacks it needs. Its life, in order:
+/// <list type="number">
+/// <item><see cref="OnAttach"/>, as it is added, while its template may be half built.</item>
+/// <item><see cref="OnCreate"/>, once, when its object is first active, inside the call that spawned or activated
+/// it, after the whole template is built; platform components first, then by <see cref="RunOrder"/>.</item>
+/// <item><see cref="OnEnable"/>, right after, and again each time it or its object is switched back on.</item>
+/// <item><see cref="OnStart"/>, once, at the next round of first-frame callbacks (before the frame's updates, and
+/// again before its late updates), so before its own first update.</item>
+/// <item>Each frame: <see cref="OnFixedUpdate"/> at every physics step, <see cref="OnUpdate"/>, then its routines
+/// and tweens, then <see cref="OnLateUpdate"/>.</item>
+/// <item><see cref="OnDisable"/>, whenever it or its object is switched off, and before it is destroyed.</item>
+/// <item><see cref="OnDestroy"/>, at the end of the frame or at once, and on scene unload; only if it was
+/// created.</item>
+/// </list>
+/// <see cref="OnParentChanged"/>, <see cref="OnPause"/>, <see cref="OnFocus"/> and <see cref="OnQuit"/> come as
+/// those things happen; on the way out, quit comes before the last disable and destroy.
+/// </summary>
 public abstract partial class Component : IDestroyable
 {
     private bool enabled = true;
     private List<Routine>? routines;
 
+    // For lifecycle.
+    private bool started;
+    private bool doomed;
+    private bool dying;
+
+    // Set as it is added to its object, before any callback.
     public SceneObject Owner { get; private set; } = null!;
 
     /// <summary>Its own switch. It runs only while its object is active too.</summary>

@@ -2,11 +2,6 @@ namespace Moonvale.Platform;
 
 public sealed partial class SceneObject
 {
-    // Only top-level objects have one.
-    private Scene? home;
-    private bool doomed;
-    private bool dying;
-
     public bool ActiveSelf { get; private set; } = true;
 
     /// <summary>It is in a loaded scene, and it and all its parents are active.</summary>

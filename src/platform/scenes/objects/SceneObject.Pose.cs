@@ -2,14 +2,6 @@ namespace Moonvale.Platform;
 
 public sealed partial class SceneObject
 {
-    private Vector3 localPosition;
-    private Vector3 localEuler;
-    private Quaternion localRotation = Quaternion.Identity;
-    private Vector3 localScale = Vector3.One;
-    private Matrix4x4 localToWorld;
-    private bool moved = true;
-    private int poseVersion;
-
     public Vector3 LocalPosition
     {
         get => localPosition;

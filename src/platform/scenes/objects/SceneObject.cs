@@ -8,6 +8,21 @@ public sealed partial class SceneObject(string name) : IDestroyable
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
 
+    // For lifecycle.
+    // Only top-level objects have one.
+    private Scene? home;
+    private bool doomed;
+    private bool dying;
+
+    // For pose.
+    private Vector3 localPosition;
+    private Vector3 localEuler;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 localToWorld;
+    private bool moved = true;
+    private int poseVersion;
+
     public int Id { get; } = ++lastId;
 
     public string Name { get; set; } = name;

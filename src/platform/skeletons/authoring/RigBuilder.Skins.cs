@@ -6,8 +6,6 @@ public sealed partial class RigBuilder
     private const int PageSize = 2048;
 
     private readonly List<(string Name, Action<SkinBuilder> Fill, string? Page)> skins = [];
-    private Func<Atlas, IPageLoader>? makeLoader;
-    private string? onDemandFolder;
 
     /// <summary>Adds a skin, or more to "default". Outside "default" every attachment is a mesh.</summary>
     /// <param name="page">

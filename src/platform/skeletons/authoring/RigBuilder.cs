@@ -8,6 +8,10 @@ public sealed partial class RigBuilder(string file)
 
     private readonly OrderedDictionary<string, BoneDraft> bones = new() { [Root] = new(null, Vector2.Zero, 0) };
     private readonly OrderedDictionary<string, SlotDraft> slots = [];
+
+    // For skins.
+    private Func<Atlas, IPageLoader>? makeLoader;
+    private string? onDemandFolder;
     private readonly List<(string End, int Way, bool Level)> limbs = [];
     private readonly List<(string Bone, Vector2 Tip, float Degrees, float Rate)> trailing = [];
     private readonly HashSet<string> apart = [];

@@ -51,7 +51,8 @@ public class TimerTests : BareRoomTest
     public void A_saved_timer_goes_on_only_with_enough_time_left(int secondsLeft, int skipMinutes, bool expected)
     {
         SavedData.Init();
-        var controller = new TimerController { timerSaveKey = "portal" };
+        // Only its saved record is asked about: it shows nothing.
+        var controller = new TimerController { timer = null!, timerSaveKey = "portal" };
         Assert.False(controller.CanContinueTimer(3));
 
         var end = SavedDataHelper.DateToString(Clock.Now.AddSeconds(secondsLeft));

@@ -7,7 +7,7 @@ public sealed class ClothSetData
     public IReadOnlyList<ClothData>? setParts;
     public ClothStyleType style;
     public bool isRemoveEntry;
-    public Sprite icon = null!;
+    public required Sprite icon;
     public float cellHeightInScroll;
     public float notificationY = 60;
 

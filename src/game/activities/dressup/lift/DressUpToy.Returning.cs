@@ -4,9 +4,6 @@ public sealed partial class DressUpToy
     private const float WaitBeforeDescent = 0.8f;
     private const float StepOutDistance = 2;
 
-    private bool returnFromDressUpWorking;
-    private bool removeGirlWhenGrounded;
-
     public void TryStartReturnGirlFromDressUpAnim()
     {
         var visit = TempDataManager.instance;

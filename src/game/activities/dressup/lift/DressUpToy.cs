@@ -15,10 +15,15 @@ public sealed partial class DressUpToy : ToyBase
     public required AudioClip liftDownSound;
     public required AudioClip liftUpSound;
 
+    // Taken in OnStart, before its first update.
     private SpineAnimationsController spineAnimationsController = null!;
     private BoneFollower? girlsBoneFollower;
     private bool noGirlTouchDetected;
     private bool dressUpSceneLoadWorking;
+
+    // For returning.
+    private bool returnFromDressUpWorking;
+    private bool removeGirlWhenGrounded;
 
     public Rig SkeletonDataAsset => skeletonDataAsset;
 

@@ -4,9 +4,9 @@ public abstract class ClothPanelScrollController : Component, IListSource
     public const float ScrollSpeedMultiplier = 1000;
 
     public ClothesPanelController controller = null!;
-    public UiRecyclingList scroll = null!;
-    public HoldButton next = null!;
-    public HoldButton previous = null!;
+    public required UiRecyclingList scroll;
+    public required HoldButton next;
+    public required HoldButton previous;
     public float scrollSpeed;
 
     public UiRecyclingList ScrollRect => scroll;

@@ -12,7 +12,7 @@ public sealed class ClothSetScroll : ClothPanelScrollController
 
     public void InitData(IEnumerable<ClothSetData> sets)
     {
-        var removeEntry = new ClothSetData { itemName = removeButtonData.Name };
+        var removeEntry = new ClothSetData { itemName = removeButtonData.Name, icon = removeButtonData.icon };
         removeEntry.InitFromClothData(removeButtonData);
         ButtonData = [removeEntry, .. sets];
         Load(() =>

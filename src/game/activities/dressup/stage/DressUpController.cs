@@ -13,27 +13,39 @@ public sealed partial class DressUpController : SelectableCharMinigame
     public static DressUpController? Instance;
 
     public required RewardsData rewards;
-    public CharSelectionController characterSelectionController = null!;
     public required DressUpGirl dressUpGirl;
-    public DressUpGirlCostumeObj girlsCostumeObj = null!;
     public required Puppet animal;
     public required GirlAnimationsList girlAnimations;
     public required ClothSkinsManager clothSkinsController;
     public required AnimalClothesManager animalClothesManager;
     public required DressUpParticlesController particlesController;
-    public UiImage fade = null!;
-
-    /// <summary>Shown only while she is being dressed. The clothes panel opens with them.</summary>
-    public List<SceneObject> uiObjects = [];
-    public UiButton btnHome = null!;
-    public UiButton btnRemoveAllClothes = null!;
-    public ClothesPanelController clothesPanel = null!;
-    public CoinsBar coinsBar = null!;
-    public WatchAdPopup getCoinsPopup = null!;
     public required DressupIntroOutroAnimations dressUpIntroAnimation;
     public required AudioClip[] dressUpReactionSounds;
 
+    // Taken in OnStart, before its first update.
     private SpineAnimationsController animalController = null!;
+
+    // Handed over whole by Furnish, which the scene calls as it builds them around it, before it wakes.
+    public DressUpScreens Screens { get; private set; } = null!;
+
+    public CharSelectionController characterSelectionController => Screens.Selection;
+
+    public DressUpGirlCostumeObj girlsCostumeObj => Screens.Costume;
+
+    public UiImage fade => Screens.Fade;
+
+    /// <summary>Shown only while she is being dressed. The clothes panel opens with them.</summary>
+    public SceneObject[] uiObjects => Screens.Controls;
+
+    public UiButton btnHome => Screens.Home;
+
+    public UiButton btnRemoveAllClothes => Screens.RemoveAll;
+
+    public ClothesPanelController clothesPanel => Screens.ClothesPanel;
+
+    public CoinsBar coinsBar => Screens.CoinsBar;
+
+    public WatchAdPopup getCoinsPopup => Screens.GetCoins;
 
     /// <summary>From 2:1 on there is room for the panel without moving the stage aside.</summary>
     public static bool IsWideScreen => Screen.Width / Screen.Height > 1;
@@ -43,6 +55,8 @@ public sealed partial class DressUpController : SelectableCharMinigame
     private static GirlTypes Girl => TempDataManager.instance.SelectedGirlForActivity;
 
     private static SceneTransitionController Overlay => SceneTransitionController.instance;
+
+    public void Furnish(DressUpScreens screens) => Screens = screens;
 
     public static void ToggleAnimatedButton(SceneObject button, bool isEnabled)
     {
@@ -79,7 +93,7 @@ public sealed partial class DressUpController : SelectableCharMinigame
 
     public void SetButtonsEnable(bool enabled) => btnHome.Enabled = btnRemoveAllClothes.Enabled = enabled;
 
-    public void ToggleUI(bool state) => uiObjects.ForEach(ui => ui.SetActive(state));
+    public void ToggleUI(bool state) => Array.ForEach(uiObjects, ui => ui.SetActive(state));
 
     public void OnCoinsBarClick() => getCoinsPopup.TryShow();
 

@@ -5,6 +5,7 @@ public sealed class DressUpGirl : Component
     public required Puppet skeletonAnimation;
     public float idleAnimationTimeInterval = 2;
 
+    // Set as it is created.
     private SpineAnimationsController animationsController = null!;
     private float nextIdleAnimationTime;
 

@@ -1,7 +1,7 @@
 /// <summary>Splits a girl's drawing, and takes what is between the parts along while she is see-through.</summary>
 public sealed class GirlSpineRuntimeSlotsSeparator : SpineRuntimeSlotsSeparator
 {
-    public GirlBehaviourBase girl = null!;
+    public required GirlBehaviourBase girl;
 
     private readonly List<ObjectBetweenGirlSlots> currentBetweenSlotsObjects = [];
     private InvisibilityPowerEffect? invisibilityEffect;

@@ -4,7 +4,7 @@ public class SpineRuntimeSlotsSeparator : Component
     private const float PartDepth = 0.001f;
 
     public SpineSlotsSeparationData? slotsSeparationData;
-    public Puppet skeletonAnimation = null!;
+    public required Puppet skeletonAnimation;
     public SortingGroup? sortingGroup;
 
     protected PuppetSeparator? separator;

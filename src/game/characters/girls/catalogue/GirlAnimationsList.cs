@@ -2,7 +2,8 @@
 public class GirlAnimationsList : AnimationListBase
 {
     public required GirlAnimationsData animationsData;
-    public Puppet skeletonAnimation = null!;
+    /// <summary>A list that is given its puppet in Init has none of its own.</summary>
+    public Puppet? skeletonAnimation;
 
     private IReadOnlyList<GirlAnimationBase> directionLeftAnim = [];
     private IReadOnlyList<GirlAnimationBase> directionRightAnim = [];
@@ -11,8 +12,10 @@ public class GirlAnimationsList : AnimationListBase
 
     public GirlAnimationsData AnimationsData => animationsData;
 
+    // Set by Init, which its owner calls before anything else.
     public SpineTrack TrackMovement { get; private set; } = null!;
 
+    // Set by Init, which its owner calls before anything else.
     public SpineTrack TrackEmotion { get; private set; } = null!;
 
     public IReadOnlyList<GirlAnimationBase> ActionClickEmotions { get; private set; } = [];
@@ -34,7 +37,8 @@ public class GirlAnimationsList : AnimationListBase
         IReadOnlyList<GirlAnimationBase> list, GirlAnimationRestrictions restriction) =>
         restriction == GirlAnimationRestrictions.None ? list : [.. list.Where(ani => ani.restriction != restriction)];
 
-    public override SpineAnimationsController Init() => Init(skeletonAnimation);
+    public override SpineAnimationsController Init() =>
+        Init(skeletonAnimation ?? throw new InvalidOperationException($"\"{Owner.Name}\" has no puppet."));
 
     public override SpineAnimationsController Init(Puppet skeletonAnimation)
     {

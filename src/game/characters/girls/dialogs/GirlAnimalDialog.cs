@@ -7,6 +7,7 @@ public class GirlAnimalDialog
     public int state;
     public DialogType dialogType;
 
+    // Both set by Init, which its owner calls before anything else.
     private GirlBehaviourBase girl = null!;
     private IAnimal animal = null!;
 

@@ -16,8 +16,10 @@ public abstract class ItemSkinsManagerBase<TType, TTable, TData, TCache> : Compo
 
     protected abstract Material SpineMaterial { get; }
 
+    // Set as it is created.
     protected Rig SkeletonData { get; private set; } = null!;
 
+    // Set as it is created.
     protected IReadOnlyDictionary<TType, Skin?> ItemTemplatesCache { get; private set; } = null!;
 
     public void InitializeAnimalItemSkins(bool refresh)

@@ -9,6 +9,7 @@ public sealed class UIAnimatedButton : Component
     /// <summary>A finger is down on it. Its event trigger keeps this true.</summary>
     public bool clicked;
 
+    // Set as it is created.
     private Curve selectedCurve = null!;
     private CurveSwing press;
     private float lastScale;

@@ -3,6 +3,7 @@ public sealed class CanvasGroupModify : Component
 {
     public bool resetValuesOnDisable;
 
+    // Set by Initialize, which its owner calls before anything else.
     private UiGroup canvas = null!;
     private TweenAnimator? tweenAnimator;
     private float initialAlpha;

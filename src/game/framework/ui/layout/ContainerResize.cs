@@ -11,8 +11,8 @@ public sealed class ContainerResize : Component
 
     /// <summary>The lowest and the highest factor.</summary>
     public Vector2 aspectLimit;
-    public UiRect aspectTarget = null!;
-    public UiRect aspectTarget2 = null!;
+    public required UiRect aspectTarget;
+    public required UiRect aspectTarget2;
 
     private Vector2 startSize;
 

@@ -13,7 +13,7 @@ public sealed class LerpScale : PingPongLerp
     public float customSpeed;
 
     /// <summary>An object that carries an <see cref="AnimationCurvesPrefab"/>; only the curve states need it.</summary>
-    public SceneObject animationCurvePrefab = null!;
+    public SceneObject? animationCurvePrefab;
     public AnimationCurves curve;
     public float animationSpeed = 2;
     public float amplitude = 1;
@@ -117,7 +117,9 @@ public sealed class LerpScale : PingPongLerp
 
     private void RestartCurve()
     {
-        selectedCurve = animationCurvePrefab.Get<AnimationCurvesPrefab>().GetCurveByType(curve);
+        var curves = animationCurvePrefab?.Get<AnimationCurvesPrefab>()
+            ?? throw new InvalidOperationException($"\"{Owner.Name}\" plays a curve, but has no curves.");
+        selectedCurve = curves.GetCurveByType(curve);
         RestartDelay(delayTime);
         (animationTime, scale, scaleVelocity) = (0, 0, 0);
     }

@@ -3,6 +3,7 @@ public abstract class GameObjectOptimiserBase : Component
 {
     protected const float VISIBILITY_MULTIPLIER = 0.5f;
 
+    // Taken in OnStart, before its first update.
     protected SceneObject camTransform = null!;
     protected float halfWidth;
     protected float boundDistance;

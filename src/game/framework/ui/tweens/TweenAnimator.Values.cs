@@ -1,18 +1,5 @@
 public sealed partial class TweenAnimator
 {
-    private UiRect? rectTransform;
-    private SpriteRenderer? spriteRenderer;
-    private UiGroup? canvasGroup;
-    private UiImage? image;
-    private UiText? txt;
-
-    private bool initialValuesCollected;
-    private Vector3 initialPos;
-    private Vector3 initialRotation;
-    private Vector3 initialScale;
-    private Color initialColor;
-    private float initialAlpha;
-
     private Vector3 CurrentPosition => rectTransform?.AnchoredPosition.WithZ(0) ?? Owner.LocalPosition;
 
     public void CollectComponents()

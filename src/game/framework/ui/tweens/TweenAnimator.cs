@@ -16,6 +16,19 @@ public sealed partial class TweenAnimator : Component
     private readonly List<TweenId> tweenIds = [];
     private int currentTweenIndex = NoStep;
 
+    // For values.
+    private UiRect? rectTransform;
+    private SpriteRenderer? spriteRenderer;
+    private UiGroup? canvasGroup;
+    private UiImage? image;
+    private UiText? txt;
+    private bool initialValuesCollected;
+    private Vector3 initialPos;
+    private Vector3 initialRotation;
+    private Vector3 initialScale;
+    private Color initialColor;
+    private float initialAlpha;
+
     public void PerformTween(int index)
     {
         var step = data[index];

@@ -1,0 +1,35 @@
+namespace Moonvale.Content;
+
+/// <summary>The names of the objects that tests, the playtest tool and the release checks look up by name.</summary>
+public static class ObjectNames
+{
+    public const string BackButton = "BackButton";
+
+    /// <summary>The dress-up's way back to the room.</summary>
+    public const string HomeButton = "HomeButton";
+    public const string ShopButton = "ShopButton";
+    public const string ShopNotice = "ShopNotice";
+    public const string GamesButton = "GamesButton";
+    public const string GamesNotice = "GamesNotice";
+    public const string CoinsBar = "CoinsBar";
+    public const string StartMenu = "StartMenu";
+    public const string PlayButton = "PlayButton";
+    public const string MusicToggle = "MusicToggle";
+    public const string SoundToggle = "SoundToggle";
+    public const string PrivacyButton = "PrivacyButton";
+    public const string ForParentsButton = "ForParentsButton";
+    public const string LoadingBar = "LoadingBar";
+    public const string ShopPopup = "ShopPopup";
+    public const string GamesPopup = "GamesPopup";
+
+    /// <summary>The coin gift's button that takes the coins.</summary>
+    public const string Collect = "Collect";
+    public const string MilkBottle = "MilkBottle";
+
+    /// <summary>The merge machine's lever.</summary>
+    public const string StartButton = "StartButton";
+
+    /// <summary>The choice of a girl, before a minigame or the dress-up.</summary>
+    public const string Selection = "Selection";
+    public const string ClothesPanel = "ClothesPanel";
+}

@@ -1,0 +1,141 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Moonvale.Content;
+
+namespace Moonvale.Tests;
+
+/// <summary>
+/// Builds every scene and template that content registers, dormant, and looks for references that content forgot:
+/// a member that the compiler takes as never null, left null in a built tree.
+/// </summary>
+public sealed class WiringTests : EngineTest
+{
+    private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private readonly NullabilityInfoContext nullability = new();
+    private readonly Dictionary<Type, MemberInfo[]> checkedMembers = [];
+    private readonly HashSet<Template> templatesSeen = [];
+    private readonly Queue<(string Where, Template Template)> templatesDue = [];
+    private readonly List<string> faults = [];
+
+    [GameFact]
+    public void Every_scene_and_template_that_content_registers_is_built_with_all_the_references_it_needs()
+    {
+        GameContent.Register();
+        foreach (var recipe in SceneLoader.Registered)
+        {
+            var scene = new Scene(recipe.Index, recipe.Name);
+            recipe.Build(scene);
+            foreach (var root in scene.Roots)
+            {
+                Walk(recipe.Name, root);
+            }
+        }
+
+        foreach (var path in Resources.Paths)
+        {
+            if (Resources.Find<Template>(path) is { } template)
+            {
+                Due(path, template);
+            }
+        }
+
+        while (templatesDue.TryDequeue(out var due))
+        {
+            Walk(due.Where, due.Template());
+        }
+
+        Assert.True(faults.Count == 0, $"Left null:\n{string.Join('\n', faults)}");
+        Assert.Contains(SceneLoader.Registered, recipe => recipe.Name == nameof(Scenes.Jumper));
+    }
+
+    [GameFact]
+    public void A_reference_left_null_is_named_with_its_scene_object_and_member()
+    {
+        var toy = new SceneObject("Toy");
+        toy.Child("Seat").Add(new Holder { needed = null!, optional = null, wanted = null! });
+        Walk("Room", toy);
+        Assert.Equal(
+            ["Room: Toy/Seat: Holder.needed", "Room: Toy/Seat: Holder.wanted", "Room: Toy/Seat: Holder.Parts"], faults);
+    }
+
+    private sealed class Holder : Component
+    {
+        public required SceneObject needed;
+        public SceneObject? optional;
+        public List<SceneObject> wanted = [];
+
+        public SceneObject Needed => needed;
+
+        public HolderParts Parts { get; private set; } = null!;
+
+        public SceneObject Kept { get; private set; } = null!;
+
+        public void Furnish(HolderParts parts) => Parts = parts;
+    }
+
+    private sealed record HolderParts
+    {
+        public required SceneObject Cushion { get; init; }
+    }
+
+    private void Walk(string where, SceneObject thing)
+    {
+        foreach (var component in thing.Components)
+        {
+            foreach (var member in CheckedMembers(component.GetType()))
+            {
+                var value = member is FieldInfo field
+                    ? field.GetValue(component)
+                    : ((PropertyInfo)member).GetValue(component);
+                var name = $"{member.DeclaringType!.Name}.{member.Name}";
+                if (value is null)
+                {
+                    faults.Add($"{where}: {thing}: {name}");
+                }
+                else if (value is Template template)
+                {
+                    Due($"{where}: {thing}: {name}", template);
+                }
+            }
+        }
+
+        foreach (var child in thing.Children)
+        {
+            Walk(where, child);
+        }
+    }
+
+    private void Due(string where, Template template)
+    {
+        if (templatesSeen.Add(template))
+        {
+            templatesDue.Enqueue((where, template));
+        }
+    }
+
+    // What content sets: public fields, properties with a public setter, and the records of parts that a component
+    // is handed whole. What else a component keeps it may fill as it wakes, and a dormant tree has not woken.
+    private MemberInfo[] CheckedMembers(Type type)
+    {
+        if (!checkedMembers.TryGetValue(type, out var members))
+        {
+            var fields = type.GetFields(Members)
+                .Where(field => field.IsPublic && !field.FieldType.IsValueType)
+                .Where(field => nullability.Create(field).WriteState == NullabilityState.NotNull);
+            var properties = type.GetProperties(Members)
+                .Where(property => property.GetIndexParameters().Length == 0 && property.SetMethod is not null)
+                .Where(property => property.SetMethod!.IsPublic || IsHandedWhole(type, property.PropertyType))
+                .Where(property => !property.PropertyType.IsValueType)
+                .Where(property => nullability.Create(property).WriteState == NullabilityState.NotNull);
+            checkedMembers[type] = members = [.. fields, .. properties];
+        }
+
+        return members;
+    }
+
+    // A record of parts with required members, which the component takes in one call of its own.
+    private static bool IsHandedWhole(Type owner, Type parts) =>
+        parts.GetCustomAttribute<RequiredMemberAttribute>() is not null
+        && owner.GetMethods().Any(method => method.GetParameters() is [var only] && only.ParameterType == parts);
+}
