@@ -49,7 +49,7 @@ public static class TowerScene
         selection.controller = tower;
         var controls = TowerHud.AddTo(hud, overCoins, tower);
         selection.uisToShowAfterCharSelect = [.. controls.HiddenWhileChoosing, coinsBar.Owner.Get<UiRect>()];
-        tower.screens = new TowerScreens
+        tower.Furnish(new TowerScreens
         {
             backButton = controls.Back,
             btnLeft = controls.Left,
@@ -67,7 +67,7 @@ public static class TowerScene
             winPopupRewardImage = endings.Reward,
             popupGiftImages = [endings.Reward],
             winDismissTemplate = TowerPopups.WinDismiss,
-        };
+        });
     }
 
     private static JumperControllerV2 AddTower(Scene scene, Camera camera, List<BackgroundChunk> chunks)

@@ -43,7 +43,7 @@ public sealed partial class JumperControllerV2 : SelectableCharMinigame
     /// What the climb shows on the screen. Its buttons call the tower, so content makes it once the tower is made, and
     /// hands it over whole before the scene wakes.
     /// </summary>
-    public TowerScreens screens = null!;
+    public TowerScreens Screens { get; private set; } = null!;
 
     /// <summary>The last rows of the house and of the skyscraper.</summary>
     public int platformsToSkyscraper;
@@ -104,21 +104,21 @@ public sealed partial class JumperControllerV2 : SelectableCharMinigame
     public bool GiftCollected { get; private set; }
     public bool isJumping { get; private set; }
 
-    public JumperTutorial? jumperTutorial => screens.jumperTutorial;
-    public UIAnimatedButton backButton => screens.backButton;
-    public UIAnimatedButton btnLeft => screens.btnLeft;
-    public UIAnimatedButton btnRight => screens.btnRight;
-    public UiText textScore => screens.textScore;
-    public CoinsBar coinsBar => screens.coinsBar;
-    public JumperBarController progressBar => screens.progressBar;
-    public CharSelectionController? charSelectionPopup => screens.charSelectionPopup;
-    public PopupGirls jumperPopupGirls => screens.jumperPopupGirls;
-    public PopupController winPopUp => screens.winPopUp;
-    public PopupController losePopUp => screens.losePopUp;
-    public JumperContinuePopup watchAdPopUp => screens.watchAdPopUp;
-    public UiButton retryBtn => screens.retryBtn;
-    public UiImage winPopupRewardImage => screens.winPopupRewardImage;
-    public Template winDismissTemplate => screens.winDismissTemplate;
+    public JumperTutorial? jumperTutorial => Screens.jumperTutorial;
+    public UIAnimatedButton backButton => Screens.backButton;
+    public UIAnimatedButton btnLeft => Screens.btnLeft;
+    public UIAnimatedButton btnRight => Screens.btnRight;
+    public UiText textScore => Screens.textScore;
+    public CoinsBar coinsBar => Screens.coinsBar;
+    public JumperBarController progressBar => Screens.progressBar;
+    public CharSelectionController? charSelectionPopup => Screens.charSelectionPopup;
+    public PopupGirls jumperPopupGirls => Screens.jumperPopupGirls;
+    public PopupController winPopUp => Screens.winPopUp;
+    public PopupController losePopUp => Screens.losePopUp;
+    public JumperContinuePopup watchAdPopUp => Screens.watchAdPopUp;
+    public UiButton retryBtn => Screens.retryBtn;
+    public UiImage winPopupRewardImage => Screens.winPopupRewardImage;
+    public Template winDismissTemplate => Screens.winDismissTemplate;
 
     private static PlayerDataManager Progress => PlayerDataManager.Instance;
     private static SoundController Sound => SoundController.instance;
@@ -126,6 +126,8 @@ public sealed partial class JumperControllerV2 : SelectableCharMinigame
     private JumperPresetData Preset => presetController.CurrentPreset;
     private int Score => rows.gridTotalIndex - scoreModif;
     private int CoinValue => (int)rewardsData.JumperCoinsMultiplier;
+
+    public void Furnish(TowerScreens screens) => Screens = screens;
 
     public override void StartGame(int girlType)
     {
@@ -166,7 +168,7 @@ public sealed partial class JumperControllerV2 : SelectableCharMinigame
         }
 
         coinsBar.SetCoins(Progress.Coins);
-        presetController.popupGiftImages = [.. screens.popupGiftImages];
+        presetController.popupGiftImages = [.. Screens.popupGiftImages];
         PlaceCheckpoint();
         InitializeChunks();
         BuildFirstRows();
