@@ -107,11 +107,18 @@ internal sealed class DrawList
             return;
         }
 
+        var inside = renderer.masking == Masking.Inside;
+        var area = inside ? ReachOfMasks(renderer) : renderer.DrawnArea;
+        if (area is not { Width: > 0, Height: > 0 } clip)
+        {
+            return;
+        }
+
         painter.Blend = Blend.Normal;
-        painter.PushClip(renderer.DrawnArea, Matrix3x2.Identity);
+        painter.PushClip(clip, Matrix3x2.Identity);
         painter.PushLayer(1, renderer.blend);
         renderer.Draw(painter);
-        painter.PushLayer(1, renderer.masking == Masking.Inside ? Blend.Keep : Blend.Erase);
+        painter.PushLayer(1, inside ? Blend.Keep : Blend.Erase);
         foreach (var mask in masks)
         {
             if (mask.Reaches(renderer))
@@ -123,5 +130,23 @@ internal sealed class DrawList
         painter.Pop();
         painter.Pop();
         painter.Pop();
+    }
+
+    /// <summary>
+    /// What a renderer shown only inside its masks can cover: no more than they do together, so that a big picture
+    /// seen through a small mask costs a layer of the mask's size.
+    /// </summary>
+    private Rect? ReachOfMasks(Renderer renderer)
+    {
+        Rect? reach = null;
+        foreach (var mask in masks)
+        {
+            if (mask.Reaches(renderer))
+            {
+                reach = reach?.Union(mask.DrawnArea) ?? mask.DrawnArea;
+            }
+        }
+
+        return reach?.Intersect(renderer.DrawnArea);
     }
 }
