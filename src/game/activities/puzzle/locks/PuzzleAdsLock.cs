@@ -2,7 +2,7 @@ using Vexaloom;
 
 namespace PuzzleMinigame;
 
-/// <summary>A lock that would ask for an advertisement. None is shown here: its box shows its replacement instead.</summary>
+/// <summary>A lock that would ask for an advertisement. None is shown: its box shows its replacement.</summary>
 public sealed class PuzzleAdsLock : LockBase
 {
     public required PuzzleSelectionItem selectionItem;

@@ -1,6 +1,6 @@
 namespace PuzzleMinigame;
 
-/// <summary>Glides its object back to a remembered place after a delay; for bindings, nothing calls it in code.</summary>
+/// <summary>Glides its object back to a remembered place after a delay; nothing in code calls it.</summary>
 public sealed class GoToOriginalPos : Component
 {
     public Vector3 originalPos;

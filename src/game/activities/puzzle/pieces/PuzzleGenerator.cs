@@ -1,6 +1,6 @@
 namespace PuzzleMinigame;
 
-/// <summary>Builds a chosen puzzle: the board, a slot for each cell, and a piece for each, scattered beside it.</summary>
+/// <summary>Builds a chosen puzzle: the board, a slot for each cell, and a piece for each, strewn beside it.</summary>
 public sealed class PuzzleGenerator : Component
 {
     private const float PieceGrowSeconds = 0.3f;

@@ -114,7 +114,7 @@ public sealed class PuzzlePiece : Component
         ShadowsDisableCheck();
     }
 
-    /// <summary>A loose piece under the one just fixed comes to the front, so that it can still be seen and taken.</summary>
+    /// <summary>A loose piece under the one just fixed comes to the front, to be seen and taken.</summary>
     public void CheckForIntersection()
     {
         var under = Controller.puzzleGenerator.pieces.Find(other =>

@@ -1,6 +1,6 @@
 namespace PuzzleMinigame;
 
-/// <summary>One side of a piece: for each of its three shapes, the object switched on, its mask and its shadow.</summary>
+/// <summary>One side of a piece: for each of its three shapes, an object, its mask and its shadow.</summary>
 public sealed record PuzzlePieceSide(
     SceneObject edge,
     SpriteMask edgeMask,

@@ -5,7 +5,8 @@ public sealed class PuzzlePieceWrongAnim : Component
 {
     public const int DEFAULT_ANIM_ID = -1;
 
-    public required PuzzlePiece puzzlePiece;
+    /// <summary>The piece on its own object, which it takes for itself when it is created.</summary>
+    public PuzzlePiece puzzlePiece = null!;
     public Color wrongColor = new(1, 0.55f, 0.6f);
     public float colorAnimTime = 0.25f;
     public float rotationTargetZ = 6;
@@ -48,6 +49,8 @@ public sealed class PuzzlePieceWrongAnim : Component
             piece.LocalEuler = piece.LocalEuler with { Z = startRotationZ };
         }
     }
+
+    protected override void OnCreate() => puzzlePiece = Owner.Get<PuzzlePiece>();
 
     protected override void OnStart() => (colorAnimationId, rotationAnimationId) = (TweenId.None, TweenId.None);
 }

@@ -39,7 +39,7 @@ public static class BoxLockRules
         return candidate == LockType.Ads ? AfterOpening(replacement, isOpen) : new BoxLockState(candidate);
     }
 
-    /// <summary>What follows when the lock shown has opened: the replacement lock while it is shut, else nothing.</summary>
+    /// <summary>What follows when the lock shown has opened: the replacement while it is shut.</summary>
     public static BoxLockState AfterOpening(LockType replacement, Func<LockType, bool> isOpen) =>
         isOpen(replacement) ? BoxLockState.Open : new BoxLockState(replacement);
 }

@@ -7,7 +7,7 @@ public static class PuzzleGrid
     public static Vector2 CellCorner(Vector2 picture, int columns, int rows, int column, int row) =>
         new(picture.X / columns * column, picture.Y / rows * row);
 
-    /// <summary>How far the slots move so that they sit on the cell centres of a picture centred on the origin.</summary>
+    /// <summary>How far the slots move to sit on the cell centres of a picture centred on the origin.</summary>
     public static Vector2 CentringShift(Vector2 picture, int columns, int rows) =>
         -(picture * 0.5f - new Vector2(picture.X / columns, picture.Y / rows) * 0.5f);
 

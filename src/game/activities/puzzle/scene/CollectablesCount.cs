@@ -49,7 +49,7 @@ public sealed class CollectablesCount : Component
     }
 
     public void UpdateText() =>
-        text.Text = $"{collected.ToString(CultureInfo.InvariantCulture)}/{total.ToString(CultureInfo.InvariantCulture)}";
+        text.Text = string.Create(CultureInfo.InvariantCulture, $"{collected}/{total}");
 
     public void SpawnGoToTargetObj(Vector3 position)
     {

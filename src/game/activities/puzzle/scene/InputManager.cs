@@ -7,7 +7,8 @@ namespace PuzzleMinigame;
 public sealed class InputManager : Component
 {
     public required UiCanvas canvas;
-    public required PuzzleController activeController;
+    /// <summary>The scene's one puzzle, which it takes for itself before its first frame.</summary>
+    public PuzzleController activeController = null!;
     public required Camera gameCamera;
     public readonly List<VexaTouch> touches = [];
 
@@ -35,6 +36,8 @@ public sealed class InputManager : Component
         collider = Physics2D.FrontmostAt(worldPosition.XY());
         return collider != null;
     }
+
+    protected override void OnStart() => activeController = PuzzleController.Instance!;
 
     protected override void OnUpdate()
     {

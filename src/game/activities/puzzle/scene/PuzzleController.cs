@@ -2,7 +2,7 @@ using Vexaloom;
 
 namespace PuzzleMinigame;
 
-/// <summary>The puzzle being played: its pieces in drawing order, the one finger that may drag, its completion.</summary>
+/// <summary>The puzzle being played: its pieces in drawing order, the one finger that drags, the end.</summary>
 public sealed class PuzzleController : Component
 {
     /// <summary>The nearness that one step of drawing order adds, so that touches find what is drawn on top.</summary>
@@ -66,7 +66,7 @@ public sealed class PuzzleController : Component
         }
     }
 
-    /// <summary>A new finger takes the piece under it, unless another piece is being dragged. UI does not block it.</summary>
+    /// <summary>A new finger takes the piece under it, unless one is being dragged. UI does not block it.</summary>
     public void HandleInput(VexaTouch touch, IReadOnlyList<UiGraphic> results)
     {
         if (hasTouch)

@@ -55,7 +55,8 @@ public sealed partial class PuzzleSelectionItem : UiElement, IClickHandler
 
         showAnimationCompleted = false;
         PrepareLock();
-        Tween.Scale(Owner, startScale, appearTime).Ease(Easing.BounceOut).OnComplete(() => showAnimationCompleted = true);
+        Tween.Scale(Owner, startScale, appearTime).Ease(Easing.BounceOut)
+            .OnComplete(() => showAnimationCompleted = true);
         while (!showAnimationCompleted)
         {
             await new Pause(Wait.Frame, this);
@@ -74,7 +75,8 @@ public sealed partial class PuzzleSelectionItem : UiElement, IClickHandler
         idleAnimation.StartAnimation(puzzleSettings.PuzzleCompletedCheck());
     }
 
-    public void PuzzleSelected(int waitTimeMilliseconds) => onPuzzleSelected?.Invoke(puzzleSettings, waitTimeMilliseconds);
+    public void PuzzleSelected(int waitTimeMilliseconds) =>
+        onPuzzleSelected?.Invoke(puzzleSettings, waitTimeMilliseconds);
 
     protected override void OnCreate()
     {
@@ -83,5 +85,6 @@ public sealed partial class PuzzleSelectionItem : UiElement, IClickHandler
     }
 
     protected override void OnStart() =>
-        selectionImg.Sprite = puzzleSettings.PuzzleCompletedCheck() ? puzzleSettings.puzzleOpenBox : puzzleSettings.puzzleBox;
+        selectionImg.Sprite =
+            puzzleSettings.PuzzleCompletedCheck() ? puzzleSettings.puzzleOpenBox : puzzleSettings.puzzleBox;
 }
