@@ -42,7 +42,9 @@ public static class PuzzleScene
         var counter = Counter(canvas);
         var selection = PuzzleBoxes.AddTo(canvas);
         var bar = canvas.AddCoinsBar().Owner.Tagged("CoinsBar").Get<CoinsBar>();
-        var home = canvas.QuietButton(HomeButtonName, "ui/button-home").Pin(Anchor.TopRight, -130, -130);
+        PuzzleMinigameController? game = null;
+        var home = canvas.QuietButton(HomeButtonName, "ui/button-home", () => game!.HomeButton())
+            .Pin(Anchor.TopRight, -130, -130);
         canvas.Backdrop();
         var win = canvas.CoinGiftCard(bar);
         win.Owner.Name = WinPopupName;
@@ -53,7 +55,7 @@ public static class PuzzleScene
         var controller = Controller(scene, puzzle, board, input, counter, bar, home.Owner);
 
         var ui = puzzle.Add(new PuzzleUI { coinsBar = bar, popupWin = win });
-        var game = puzzle.Add(new PuzzleMinigameController
+        game = puzzle.Add(new PuzzleMinigameController
         {
             puzzleSelection = selection,
             background = background,
@@ -61,7 +63,6 @@ public static class PuzzleScene
             puzzleController = controller,
             puzzleUI = ui,
         });
-        home.AsButton(game.HomeButton);
     }
 
     private static (SpriteRenderer Pad, SpriteRenderer Under, SpriteRenderer Frame) Board(Scene scene)

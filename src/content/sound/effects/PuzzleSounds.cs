@@ -8,7 +8,7 @@ public static class PuzzleSounds
 {
     /// <summary>Short and bright, as up to 24 of them follow each other a tenth of a second apart.</summary>
     public static readonly AudioClip[] PieceAppears = Takes("PuzzlePieceAppears", 3, 0.4, (w, take) => w
-        .Add(0, Bubble(ScaleStep(10 + (2 * take))), 0.7f)
+        .Add(0, Bubble(ScaleStep(10 + (2 * take))).Fade(0.004f, 0), 0.7f)
         .Add(0.03, Band.MusicBox(ScaleStep(13 + (2 * take)), 0.25f), 0.45f)
         .Reverb(0.12f));
 
