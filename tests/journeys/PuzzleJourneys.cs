@@ -63,11 +63,21 @@ public sealed class PuzzleJourneys : IDisposable
             Assert.Equal(PuzzleCatalogue.Number(2).puzzleOpenBox, box.selectionImg.Sprite);
             var idle = box.idleAnimation;
             Assert.True(idle.rotationAnimationId.IsNone && idle.scaleAnimationId.IsNone && !idle.movementAnimId.IsNone);
-            game.Tap(PuzzleCatalogue.SelectionName(2)).WaitForPieces().Solve().Tap(new Vector2(1500, 200)).WaitFor(PuzzleScene.WinPopupName).Wait(1);
+            game.Tap(PuzzleCatalogue.SelectionName(2)).WaitForPieces().Solve().Tap(new Vector2(1500, 200))
+                .WaitFor(PuzzleScene.WinPopupName).Wait(1);
             game.Tap($"{PuzzleScene.WinPopupName}/Collect").WaitForRoom();
         });
 
         Assert.Equal(("30", "0"), (device.Saved["Coins"], device.Saved["new_completed_puzzle_number"]));
+
+        // A garbled file gives way to the mirror, which still knows the picture was done.
+        Garble();
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenPuzzle();
+            var box = game.Get(PuzzleCatalogue.SelectionName(2)).Get<PuzzleSelectionItem>();
+            Assert.Equal(PuzzleCatalogue.Number(2).puzzleOpenBox, box.selectionImg.Sprite);
+        });
     }
 
     [GameFact]
@@ -155,7 +165,8 @@ public sealed class PuzzleJourneys : IDisposable
             (device.Saved["Coins"], device.Saved["PuzzleBox4_coins_lock_unlocked"],
                 device.Saved["PuzzleBox6_puzzleLock_1_unlock_animation_done"]));
 
-        // The second lock stays until it is paid.
+        // The second lock stays until it is paid, and what was paid stays paid through a garbled file.
+        Garble();
         device.Play(game =>
         {
             game.EnterRoom().OpenPuzzle();
@@ -183,6 +194,13 @@ public sealed class PuzzleJourneys : IDisposable
             game.EnterPuzzle(1).Solve();
             Assert.Equal("4/4", game.Text($"{PuzzleScene.CounterName}/Label"));
         });
+    }
+
+    private void Garble()
+    {
+        var file = Path.Combine(device.Folders.Data, "saved_data.json");
+        var text = File.ReadAllText(file);
+        File.WriteAllText(file, string.Concat(text.Select((letter, i) => i % 7 == 1 ? (char)(letter ^ 0x55) : letter)));
     }
 
     private static PuzzlePiece Frontmost() =>

@@ -41,7 +41,9 @@ public static class PuzzleScene
 
         var counter = Counter(canvas);
         var selection = PuzzleBoxes.AddTo(canvas);
-        var bar = canvas.AddCoinsBar().Owner.Tagged("CoinsBar").Get<CoinsBar>();
+        // Panels of other features go under the bar's parent's parent, so that is the whole screen.
+        var bar = canvas.Box("Hud").Stretch().Box("CoinsHolder").Stretch().AddCoinsBar().Owner.Tagged("CoinsBar")
+            .Get<CoinsBar>();
         PuzzleMinigameController? game = null;
         var home = canvas.QuietButton(HomeButtonName, "ui/button-home", () => game!.HomeButton())
             .Pin(Anchor.TopRight, -130, -130);
