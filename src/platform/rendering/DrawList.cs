@@ -51,6 +51,11 @@ internal sealed class DrawList
         for (var i = 0; i < renderers.Count; i++)
         {
             var (renderer, depth) = (renderers[i], painter.Depth);
+            if (i > 0 && IsRepeatOf(renderers[i - 1], renderer))
+            {
+                continue;
+            }
+
             try
             {
                 if (renderer is SpriteRenderer { masking: Masking.None } picture && HoleIn(i) is { } hole)
@@ -130,6 +135,31 @@ internal sealed class DrawList
         painter.Pop();
         painter.Pop();
         painter.Pop();
+    }
+
+    /// <summary>
+    /// A masked picture drawn again straight over itself through the same masks, as the pieces of a finished jigsaw
+    /// each show the whole picture through all of theirs: drawing it once more would cost a layer and change nothing.
+    /// </summary>
+    private bool IsRepeatOf(Renderer before, Renderer renderer)
+    {
+        if (renderer is not SpriteRenderer { masking: not Masking.None } picture || before is not SpriteRenderer last
+            || last.sprite != picture.sprite || last.masking != picture.masking || last.blend != picture.blend
+            || last.color != picture.color || last.flipX != picture.flipX || last.flipY != picture.flipY
+            || last.tiled || picture.tiled || last.DrawMatrix != picture.DrawMatrix)
+        {
+            return false;
+        }
+
+        foreach (var mask in masks)
+        {
+            if (mask.Reaches(last) != mask.Reaches(picture))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>

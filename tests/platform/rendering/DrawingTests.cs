@@ -109,6 +109,22 @@ public sealed class DrawingTests : PictureTest
     }
 
     [GameFact]
+    public void A_masked_picture_over_its_twin_through_the_same_masks_is_drawn_once()
+    {
+        foreach (var (name, order) in new[] { ("First", 2), ("Twin", 2), ("Above", 4) })
+        {
+            Stage.Picture(name, Square, order: order).Scaled(8).Tinted(Red.WithAlpha(0.5f)).masking = Masking.Inside;
+        }
+
+        Stage.Child("Cell", x: -2).Add(new SpriteMask { sprite = Square }).SetRange(1, 3);
+        Stage.Child("Another cell", x: 2).Add(new SpriteMask { sprite = Square }).SetRange(3, 5);
+
+        // The twin adds nothing; the picture above, seen through other masks, is drawn.
+        Assert.Equal(new SKColor(128, 0, 0), At(-2, 0));
+        Assert.Equal(new SKColor(128, 0, 0), At(2, 0));
+    }
+
+    [GameFact]
     public void A_camera_texture_shows_upright_see_through_and_live()
     {
         var head = Booth(new Material());
