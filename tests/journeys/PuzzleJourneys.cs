@@ -32,7 +32,11 @@ public sealed class PuzzleJourneys : IDisposable
             game.Tap(PuzzleCatalogue.SelectionName(2)).Wait(2);
             Assert.False(Puzzle.puzzleSettings is not null);
 
-            game.WaitForBoxes().Tap(PuzzleCatalogue.SelectionName(2)).WaitForPieces();
+            // The pieces pop in one by one, and none can be taken until the last is there.
+            game.WaitForBoxes().Tap(PuzzleCatalogue.SelectionName(2));
+            game.WaitUntil(() => PuzzleGenerator.instance!.onScreenPuzzlesCount == 5);
+            Assert.False(PuzzleGenerator.instance!.inputManager.Enabled);
+            game.WaitForPieces();
             var pieces = PuzzleGenerator.instance!.pieces;
             Assert.Equal(6, pieces.Count);
             Assert.Equal("0/6", game.Text($"{PuzzleScene.CounterName}/Label"));
@@ -44,7 +48,7 @@ public sealed class PuzzleJourneys : IDisposable
             Assert.False(game.Has(PuzzleScene.HomeButtonName));
 
             // A tap cuts the celebration short.
-            game.Tap(new Vector2(1500, 200)).WaitFor(PuzzleScene.WinPopupName, within: 1).Wait(1);
+            game.Tap(new Vector2(1000, 200)).WaitFor(PuzzleScene.WinPopupName, within: 1).Wait(1);
             game.Tap($"{PuzzleScene.WinPopupName}/Collect").WaitForRoom();
             Assert.Equal("15", game.Text("CoinsBar"));
         });
@@ -63,7 +67,7 @@ public sealed class PuzzleJourneys : IDisposable
             Assert.Equal(PuzzleCatalogue.Number(2).puzzleOpenBox, box.selectionImg.Sprite);
             var idle = box.idleAnimation;
             Assert.True(idle.rotationAnimationId.IsNone && idle.scaleAnimationId.IsNone && !idle.movementAnimId.IsNone);
-            game.Tap(PuzzleCatalogue.SelectionName(2)).WaitForPieces().Solve().Tap(new Vector2(1500, 200))
+            game.Tap(PuzzleCatalogue.SelectionName(2)).WaitForPieces().Solve().Tap(new Vector2(1000, 200))
                 .WaitFor(PuzzleScene.WinPopupName).Wait(1);
             game.Tap($"{PuzzleScene.WinPopupName}/Collect").WaitForRoom();
         });
