@@ -35,6 +35,7 @@ public static class PuzzleScene
 
         var background = scene.Add("Background", CameraX, 0, 5).Scaled(2);
         background.Picture("Picture", Art.Sprite($"{Folder}/backdrop"), order: -20);
+        background.Emitter("Stars", Twinkles.Sky(13, 6), order: -19);
         var board = Board(scene);
         var canvas = Ui.Canvas("PuzzleCanvas");
         scene.Add(canvas.Owner);
@@ -78,6 +79,11 @@ public static class PuzzleScene
         // The frame is faded in with the board.
         var frame = board.Picture("Frame", Art.Sprite($"{Folder}/frame"), 0, BoardDrop, order: -3);
         frame.Owner.SetActive(false);
+        foreach (var corner in new Vector2[] { new(-4.2f, 3.2f), new(4.2f, 3.2f), new(-4.2f, -3.2f), new(4.2f, -3.2f) })
+        {
+            Twinkles.Glint(frame.Owner, corner, order: -2);
+        }
+
         return (pad, under, frame);
     }
 
