@@ -146,7 +146,7 @@ internal sealed class DrawList
         if (renderer is not SpriteRenderer { masking: not Masking.None } picture || before is not SpriteRenderer last
             || last.sprite != picture.sprite || last.masking != picture.masking || last.blend != picture.blend
             || last.color != picture.color || last.flipX != picture.flipX || last.flipY != picture.flipY
-            || last.tiled || picture.tiled || last.DrawMatrix != picture.DrawMatrix)
+            || last.tiled || picture.tiled || !Same(last.DrawMatrix, picture.DrawMatrix))
         {
             return false;
         }
@@ -160,6 +160,14 @@ internal sealed class DrawList
         }
 
         return true;
+    }
+
+    // Placed by different sums, one picture's pose may differ in the last bits.
+    private static bool Same(in Matrix3x2 a, in Matrix3x2 b)
+    {
+        const float Hair = 0.0001f;
+        return MathF.Abs(a.M11 - b.M11) < Hair && MathF.Abs(a.M12 - b.M12) < Hair && MathF.Abs(a.M21 - b.M21) < Hair
+            && MathF.Abs(a.M22 - b.M22) < Hair && MathF.Abs(a.M31 - b.M31) < Hair && MathF.Abs(a.M32 - b.M32) < Hair;
     }
 
     /// <summary>
