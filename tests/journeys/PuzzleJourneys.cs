@@ -7,7 +7,8 @@ namespace Moonvale.Tests;
 /// <summary>From the games list to the boxes, through a puzzle by touch, and home with its coins.</summary>
 public sealed class PuzzleJourneys : IDisposable
 {
-    private const string Boxes = $"{PuzzleBoxes.ScreenName}/Boxes";
+    private const string Boxes = $"{PuzzleBoxes.ScreenName}/{PuzzleBoxes.BoxesName}";
+    private const string Counter = $"{PuzzleScene.CounterName}/{PuzzleScene.CounterLabelName}";
 
     private readonly Device device = new();
 
@@ -39,12 +40,12 @@ public sealed class PuzzleJourneys : IDisposable
             game.WaitForPieces();
             var pieces = PuzzleGenerator.instance!.pieces;
             Assert.Equal(6, pieces.Count);
-            Assert.Equal("0/6", game.Text($"{PuzzleScene.CounterName}/Label"));
+            Assert.Equal("0/6", game.Text(Counter));
             Assert.Contains(pieces, piece => piece.upShape == PuzzlePieceShape.normal);
             Assert.Contains(pieces, piece => piece.Owner.LocalEuler.Z != 0);
 
             game.Solve().Wait(0.5f);
-            Assert.Equal("6/6", game.Text($"{PuzzleScene.CounterName}/Label"));
+            Assert.Equal("6/6", game.Text(Counter));
             Assert.False(game.Has(PuzzleScene.HomeButtonName));
 
             // A tap cuts the celebration short.
@@ -98,7 +99,7 @@ public sealed class PuzzleJourneys : IDisposable
             game.WaitUntil(() => !own.Enabled, 2);
             Assert.Equal((home.X, home.Y), (own.Owner.Position.X, own.Owner.Position.Y));
             Assert.True(own.piecePlacedParticles[0].IsPlaying);
-            Assert.Equal("1/6", game.Text($"{PuzzleScene.CounterName}/Label"));
+            Assert.Equal("1/6", game.Text(Counter));
             game.Drag(At(own), far);
             Assert.Equal((home.X, home.Y), (own.Owner.Position.X, own.Owner.Position.Y));
 
@@ -140,24 +141,24 @@ public sealed class PuzzleJourneys : IDisposable
         {
             game.EnterRoom().OpenPuzzle().Tap(PuzzleCatalogue.SelectionName(4));
             Assert.Equal(LerpState.Lerp, World.Find<CoinsBar>()!.lerpScale.lerpState);
-            Assert.True(game.Wait(1).Has($"{PuzzleCatalogue.SelectionName(4)}/CoinsLock"));
+            Assert.True(game.Wait(1).Has($"{PuzzleCatalogue.SelectionName(4)}/{PuzzleBoxes.CoinsLockName}"));
 
             // A puzzle lock only shakes, and shows its own box's number.
             game.Tap(PuzzleCatalogue.SelectionName(5)).Wait(0.5f);
-            Assert.Equal("5", game.Text($"{PuzzleCatalogue.SelectionName(5)}/PuzzleLock/Number/Amount"));
+            Assert.Equal("5", game.Text($"{PuzzleCatalogue.SelectionName(5)}/{PuzzleBoxes.PuzzleLockName}/{PuzzleBoxes.LockLabelName}"));
             Assert.Null(Puzzle.puzzleSettings);
 
             // No advertisement: its price in coins.
-            Assert.True(game.Has($"{PuzzleCatalogue.SelectionName(7)}/CoinsLock"));
-            Assert.Equal("100", game.Text($"{PuzzleCatalogue.SelectionName(7)}/CoinsLock/Price/Amount"));
-            Assert.False(game.Has($"{PuzzleCatalogue.SelectionName(7)}/AdsLock"));
+            Assert.True(game.Has($"{PuzzleCatalogue.SelectionName(7)}/{PuzzleBoxes.CoinsLockName}"));
+            Assert.Equal("100", game.Text($"{PuzzleCatalogue.SelectionName(7)}/{PuzzleBoxes.CoinsLockName}/{PuzzleBoxes.LockLabelName}"));
+            Assert.False(game.Has($"{PuzzleCatalogue.SelectionName(7)}/{PuzzleBoxes.AdsLockName}"));
         });
 
         device.Saved.Set("Coins", 40).Set("Puzzle5_completed", 1);
         device.Play(game =>
         {
             game.EnterRoom().OpenPuzzle();
-            Assert.True(game.Has($"{PuzzleCatalogue.SelectionName(6)}/CoinsLock"));
+            Assert.True(game.Has($"{PuzzleCatalogue.SelectionName(6)}/{PuzzleBoxes.CoinsLockName}"));
             game.Tap(PuzzleCatalogue.SelectionName(4)).Wait(0.6f);
             Assert.Null(Puzzle.puzzleSettings);
             game.Wait(1.5f);
@@ -174,9 +175,9 @@ public sealed class PuzzleJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().OpenPuzzle();
-            Assert.True(game.Has($"{PuzzleCatalogue.SelectionName(6)}/CoinsLock"));
-            Assert.False(game.Has($"{PuzzleCatalogue.SelectionName(6)}/PuzzleLock"));
-            Assert.False(game.Has($"{PuzzleCatalogue.SelectionName(4)}/CoinsLock"));
+            Assert.True(game.Has($"{PuzzleCatalogue.SelectionName(6)}/{PuzzleBoxes.CoinsLockName}"));
+            Assert.False(game.Has($"{PuzzleCatalogue.SelectionName(6)}/{PuzzleBoxes.PuzzleLockName}"));
+            Assert.False(game.Has($"{PuzzleCatalogue.SelectionName(4)}/{PuzzleBoxes.CoinsLockName}"));
         });
     }
 
@@ -196,7 +197,7 @@ public sealed class PuzzleJourneys : IDisposable
 
             game.Tap(PuzzleScene.HomeButtonName).WaitForRoom().Wait(2);
             game.EnterPuzzle(1).Solve();
-            Assert.Equal("4/4", game.Text($"{PuzzleScene.CounterName}/Label"));
+            Assert.Equal("4/4", game.Text(Counter));
         });
     }
 

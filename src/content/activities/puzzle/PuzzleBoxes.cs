@@ -6,6 +6,13 @@ namespace Moonvale.Content;
 public static class PuzzleBoxes
 {
     public const string ScreenName = "PuzzleSelection";
+    public const string BoxesName = "Boxes";
+    public const string CoinsLockName = "CoinsLock";
+    public const string PuzzleLockName = "PuzzleLock";
+    public const string AdsLockName = "AdsLock";
+
+    /// <summary>The price or number on a lock.</summary>
+    public const string LockLabelName = "Amount";
 
     private const string ArtFile = PuzzleCatalogue.Folder + "/boxes";
     private const string LockArt = PuzzleCatalogue.Folder + "/locks";
@@ -20,7 +27,7 @@ public static class PuzzleBoxes
     {
         // The screen stays awake while its boxes are away, and so keeps its state.
         var screen = canvas.Box(ScreenName).Stretch();
-        var group = screen.Part("Boxes", new UiGroup()).Stretch().Inactive();
+        var group = screen.Part(BoxesName, new UiGroup()).Stretch().Inactive();
         group.Wash("Shade", Palette.Night.WithAlpha(0.55f));
         var items = PuzzleCatalogue.Boxes.Select(box => Box(group, box)).ToList();
         return screen.Add(new PuzzleSelection { itemsCanvasGroup = group, selectionItems = items });
@@ -86,10 +93,10 @@ public static class PuzzleBoxes
 
     private static PuzzleCoinsLock CoinsLock(UiElement locks, PuzzleSelectionItem item, int price)
     {
-        var visuals = locks.Box("CoinsLock").Inactive();
+        var visuals = locks.Box(CoinsLockName).Inactive();
         visuals.Image("Padlock", Art.Sprite(LockArt, "padlock")).At(0, 40).Untouchable();
         var tag = visuals.Image("Price", Art.Sprite(LockArt, "coin-tag")).At(0, -70).Untouchable();
-        var text = tag.Text("Amount", "0", 70).Plain(Palette.Ink).Sized(130, 80).At(45, 2);
+        var text = tag.Text(LockLabelName, "0", 70).Plain(Palette.Ink).Sized(130, 80).At(45, 2);
         return visuals.Owner.Add(new PuzzleCoinsLock
         {
             lockType = LockType.Coins,
@@ -102,10 +109,10 @@ public static class PuzzleBoxes
 
     private static CompletePuzzleLock PuzzleLock(UiElement locks, PuzzleSelectionItem item, PuzzleSettings first)
     {
-        var visuals = locks.Box("PuzzleLock").Inactive();
+        var visuals = locks.Box(PuzzleLockName).Inactive();
         var padlock = visuals.Image("Padlock", Art.Sprite(LockArt, "padlock")).At(0, 40).Untouchable();
         var tag = visuals.Image("Number", Art.Sprite(LockArt, "piece-tag")).At(0, -70).Untouchable();
-        var text = tag.Text("Amount", "0", 64).Sized(100, 80).At(-4, 0);
+        var text = tag.Text(LockLabelName, "0", 64).Sized(100, 80).At(-4, 0);
         return visuals.Owner.Add(new CompletePuzzleLock
         {
             lockType = LockType.Puzzle,
@@ -121,7 +128,7 @@ public static class PuzzleBoxes
 
     private static PuzzleAdsLock AdsLock(UiElement locks, PuzzleSelectionItem item)
     {
-        var visuals = locks.Box("AdsLock").Inactive();
+        var visuals = locks.Box(AdsLockName).Inactive();
         visuals.Image("Picture", Art.Sprite(LockArt, "ad")).Untouchable();
         return visuals.Owner.Add(new PuzzleAdsLock
         {

@@ -8,6 +8,7 @@ public static class PuzzleScene
 {
     public const string HomeButtonName = "HomeButton";
     public const string CounterName = "PuzzleCounter";
+    public const string CounterLabelName = "Label";
     public const string WinPopupName = "CoinGiftPopup";
     public const string PiecesName = "Pieces";
 
@@ -141,7 +142,7 @@ public static class PuzzleScene
         var pulse = holder.Box("Pulse", 700, 150);
         var bar = pulse.Bar("ProgressBar", "ui/bar-track", "ui/bar-fill").Sized(520, 90).At(40, 0);
         pulse.Image("Icon", Art.Sprite($"{Folder}/pieces", "icon")).Sized(150).At(-300, 0).Untouchable();
-        var label = bar.Text("Label", "0/0", 70).Sized(400, 90).At(0, 4);
+        var label = bar.Text(CounterLabelName, "0/0", 70).Sized(400, 90).At(0, 4);
         return holder.Owner.Add(new CollectablesCount
         {
             progressBar = bar,
