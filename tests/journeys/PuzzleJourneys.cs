@@ -141,24 +141,24 @@ public sealed class PuzzleJourneys : IDisposable
         {
             game.EnterRoom().OpenPuzzle().Tap(PuzzleCatalogue.SelectionName(4));
             Assert.Equal(LerpState.Lerp, World.Find<CoinsBar>()!.lerpScale.lerpState);
-            Assert.True(game.Wait(1).Has($"{PuzzleCatalogue.SelectionName(4)}/{PuzzleBoxes.CoinsLockName}"));
+            Assert.True(game.Wait(1).Has(Lock(4, PuzzleBoxes.CoinsLockName)));
 
             // A puzzle lock only shakes, and shows its own box's number.
             game.Tap(PuzzleCatalogue.SelectionName(5)).Wait(0.5f);
-            Assert.Equal("5", game.Text($"{PuzzleCatalogue.SelectionName(5)}/{PuzzleBoxes.PuzzleLockName}/{PuzzleBoxes.LockLabelName}"));
+            Assert.Equal("5", game.Text(Label(5, PuzzleBoxes.PuzzleLockName)));
             Assert.Null(Puzzle.puzzleSettings);
 
             // No advertisement: its price in coins.
-            Assert.True(game.Has($"{PuzzleCatalogue.SelectionName(7)}/{PuzzleBoxes.CoinsLockName}"));
-            Assert.Equal("100", game.Text($"{PuzzleCatalogue.SelectionName(7)}/{PuzzleBoxes.CoinsLockName}/{PuzzleBoxes.LockLabelName}"));
-            Assert.False(game.Has($"{PuzzleCatalogue.SelectionName(7)}/{PuzzleBoxes.AdsLockName}"));
+            Assert.True(game.Has(Lock(7, PuzzleBoxes.CoinsLockName)));
+            Assert.Equal("100", game.Text(Label(7, PuzzleBoxes.CoinsLockName)));
+            Assert.False(game.Has(Lock(7, PuzzleBoxes.AdsLockName)));
         });
 
         device.Saved.Set("Coins", 40).Set("Puzzle5_completed", 1);
         device.Play(game =>
         {
             game.EnterRoom().OpenPuzzle();
-            Assert.True(game.Has($"{PuzzleCatalogue.SelectionName(6)}/{PuzzleBoxes.CoinsLockName}"));
+            Assert.True(game.Has(Lock(6, PuzzleBoxes.CoinsLockName)));
             game.Tap(PuzzleCatalogue.SelectionName(4)).Wait(0.6f);
             Assert.Null(Puzzle.puzzleSettings);
             game.Wait(1.5f);
@@ -175,9 +175,9 @@ public sealed class PuzzleJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().OpenPuzzle();
-            Assert.True(game.Has($"{PuzzleCatalogue.SelectionName(6)}/{PuzzleBoxes.CoinsLockName}"));
-            Assert.False(game.Has($"{PuzzleCatalogue.SelectionName(6)}/{PuzzleBoxes.PuzzleLockName}"));
-            Assert.False(game.Has($"{PuzzleCatalogue.SelectionName(4)}/{PuzzleBoxes.CoinsLockName}"));
+            Assert.True(game.Has(Lock(6, PuzzleBoxes.CoinsLockName)));
+            Assert.False(game.Has(Lock(6, PuzzleBoxes.PuzzleLockName)));
+            Assert.False(game.Has(Lock(4, PuzzleBoxes.CoinsLockName)));
         });
     }
 
@@ -200,6 +200,10 @@ public sealed class PuzzleJourneys : IDisposable
             Assert.Equal("4/4", game.Text(Counter));
         });
     }
+
+    private static string Lock(int box, string kind) => $"{PuzzleCatalogue.SelectionName(box)}/{kind}";
+
+    private static string Label(int box, string kind) => $"{Lock(box, kind)}/{PuzzleBoxes.LockLabelName}";
 
     private void Garble()
     {
