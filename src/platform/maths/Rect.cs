@@ -24,6 +24,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
+    /// <summary>What both cover; with nothing in common, a rectangle of no size.</summary>
+    public Rect Intersect(Rect other)
+    {
+        var (min, max) = (Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+        return Between(min, Vector2.Max(min, max));
+    }
+
     /// <summary>The smallest upright rectangle around this one once it has been transformed.</summary>
     public Rect Transformed(in Matrix3x2 matrix)
     {

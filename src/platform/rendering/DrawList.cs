@@ -51,6 +51,11 @@ internal sealed class DrawList
         for (var i = 0; i < renderers.Count; i++)
         {
             var (renderer, depth) = (renderers[i], painter.Depth);
+            if (i > 0 && IsRepeatOf(renderers[i - 1], renderer))
+            {
+                continue;
+            }
+
             try
             {
                 if (renderer is SpriteRenderer { masking: Masking.None } picture && HoleIn(i) is { } hole)
@@ -107,11 +112,18 @@ internal sealed class DrawList
             return;
         }
 
+        var inside = renderer.masking == Masking.Inside;
+        var area = inside ? ReachOfMasks(renderer) : renderer.DrawnArea;
+        if (area is not { Width: > 0, Height: > 0 } clip)
+        {
+            return;
+        }
+
         painter.Blend = Blend.Normal;
-        painter.PushClip(renderer.DrawnArea, Matrix3x2.Identity);
+        painter.PushClip(clip, Matrix3x2.Identity);
         painter.PushLayer(1, renderer.blend);
         renderer.Draw(painter);
-        painter.PushLayer(1, renderer.masking == Masking.Inside ? Blend.Keep : Blend.Erase);
+        painter.PushLayer(1, inside ? Blend.Keep : Blend.Erase);
         foreach (var mask in masks)
         {
             if (mask.Reaches(renderer))
@@ -123,5 +135,56 @@ internal sealed class DrawList
         painter.Pop();
         painter.Pop();
         painter.Pop();
+    }
+
+    /// <summary>
+    /// A masked picture drawn again straight over itself through the same masks, as the pieces of a finished jigsaw
+    /// each show the whole picture through all of theirs: drawing it once more would cost a layer and change nothing.
+    /// </summary>
+    private bool IsRepeatOf(Renderer before, Renderer renderer)
+    {
+        if (renderer is not SpriteRenderer { masking: not Masking.None } picture || before is not SpriteRenderer last
+            || last.sprite != picture.sprite || last.masking != picture.masking || last.blend != picture.blend
+            || last.color != picture.color || last.flipX != picture.flipX || last.flipY != picture.flipY
+            || last.tiled || picture.tiled || !Same(last.DrawMatrix, picture.DrawMatrix))
+        {
+            return false;
+        }
+
+        foreach (var mask in masks)
+        {
+            if (mask.Reaches(last) != mask.Reaches(picture))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // Placed by different sums, one picture's pose may differ in the last bits.
+    private static bool Same(in Matrix3x2 a, in Matrix3x2 b)
+    {
+        const float Hair = 0.0001f;
+        return MathF.Abs(a.M11 - b.M11) < Hair && MathF.Abs(a.M12 - b.M12) < Hair && MathF.Abs(a.M21 - b.M21) < Hair
+            && MathF.Abs(a.M22 - b.M22) < Hair && MathF.Abs(a.M31 - b.M31) < Hair && MathF.Abs(a.M32 - b.M32) < Hair;
+    }
+
+    /// <summary>
+    /// What a renderer shown only inside its masks can cover: no more than they do together, so that a big picture
+    /// seen through a small mask costs a layer of the mask's size.
+    /// </summary>
+    private Rect? ReachOfMasks(Renderer renderer)
+    {
+        Rect? reach = null;
+        foreach (var mask in masks)
+        {
+            if (mask.Reaches(renderer))
+            {
+                reach = reach?.Union(mask.DrawnArea) ?? mask.DrawnArea;
+            }
+        }
+
+        return reach?.Intersect(renderer.DrawnArea);
     }
 }

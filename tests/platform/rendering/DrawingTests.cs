@@ -79,6 +79,51 @@ public sealed class DrawingTests : PictureTest
         AssertShows(outside);
     }
 
+    [GameTheory]
+    [InlineData(4, 6, true)]
+    [InlineData(4, 5, true)]
+    [InlineData(5, 6, false)]
+    [InlineData(1, 4, false)]
+    public void A_mask_with_a_range_reaches_orders_above_its_back_and_up_to_its_front(int back, int front, bool shows)
+    {
+        Stage.Picture("Picture", Square, order: 5).Scaled(8).masking = Masking.Inside;
+        Stage.Child("Ranged", x: -2).Add(new SpriteMask { sprite = Square }).SetRange(back, front);
+
+        AssertShows(shows ? Color.White : Color.Black, -2);
+    }
+
+    [GameFact]
+    public void Overlapping_pictures_each_show_only_through_the_masks_of_their_own_range()
+    {
+        // Two pieces of one picture: each sees it only through its own cell, wherever the other lies.
+        foreach (var (name, x, order, tint) in new[] { ("Near", -0.3f, 7, Red), ("Far", 0.3f, 5, Blue) })
+        {
+            Stage.Picture(name, Square, order: order).Scaled(8).Tinted(tint).masking = Masking.Inside;
+            Stage.Child($"{name} cell", x: x).Add(new SpriteMask { sprite = Square }).SetRange(order - 1, order + 1);
+        }
+
+        AssertShows(Red, -0.6f);
+        AssertShows(Red, 0);
+        AssertShows(Blue, 0.6f);
+        AssertShows(Color.Black, 1);
+    }
+
+    [GameFact]
+    public void A_masked_picture_over_its_twin_through_the_same_masks_is_drawn_once()
+    {
+        foreach (var (name, order) in new[] { ("First", 2), ("Twin", 2), ("Above", 4) })
+        {
+            Stage.Picture(name, Square, order: order).Scaled(8).Tinted(Red.WithAlpha(0.5f)).masking = Masking.Inside;
+        }
+
+        Stage.Child("Cell", x: -2).Add(new SpriteMask { sprite = Square }).SetRange(1, 3);
+        Stage.Child("Another cell", x: 2).Add(new SpriteMask { sprite = Square }).SetRange(3, 5);
+
+        // The twin adds nothing; the picture above, seen through other masks, is drawn.
+        Assert.Equal(new SKColor(128, 0, 0), At(-2, 0));
+        Assert.Equal(new SKColor(128, 0, 0), At(2, 0));
+    }
+
     [GameFact]
     public void A_camera_texture_shows_upright_see_through_and_live()
     {

@@ -87,6 +87,9 @@ public static partial class PlayScript
             case ["climb"]: game.Climb(); break;
             case ["climb", var rows]: game.Climb(int.Parse(rows)); break;
             case ["fall"]: game.FallOffTower(); break;
+            case ["puzzle", var number]: game.EnterPuzzle(int.Parse(number)); break;
+            case ["solve"]: game.Solve(); break;
+            case ["solve", var count]: game.Solve(int.Parse(count)); break;
             case ["scroll", var x]: game.ScrollTo(Number(x)); break;
             case ["hatch", var girl]: game.Hatch(Girl(girl)); break;
             case ["merge", var one, var two]: game.Merge(Girl(one), Girl(two)); break;

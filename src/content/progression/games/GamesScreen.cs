@@ -18,6 +18,7 @@ public static class GamesScreen
         PopupGame[] cards =
         [
             GameCard.Build(GamesList.Jumper, "tower", GirlAirClips.Float[1], popup.PlayJumperV2),
+            GameCard.Build(GamesList.Puzzle, "puzzle", GirlAirClips.Meditate, popup.PlayPuzzle),
         ];
         room.Register(Panel(room.PopupLayer, popup, cards));
 

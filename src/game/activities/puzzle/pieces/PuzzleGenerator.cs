@@ -1,0 +1,210 @@
+namespace PuzzleMinigame;
+
+/// <summary>Builds a chosen puzzle: the board, a slot for each cell, and a piece for each, strewn beside it.</summary>
+public sealed class PuzzleGenerator : Component
+{
+    private const float PieceGrowSeconds = 0.3f;
+    private const float FirstPieceDelay = 1;
+    private const float PieceInterval = 0.1f;
+    private const float BoardDepth = 0.8f;
+    private const float BoardBackgroundDepth = 0.9f;
+    private const float RevealSeconds = 0.5f;
+    private const float BillboardFadeShortening = 0.4f;
+
+    /// <summary>Shared by every piece of a run: each piece made or lifted takes the next level, two steps up.</summary>
+    public static int layerCount = 5;
+
+    public List<PuzzleGridSlot> puzzleSlots = [];
+    public required Template piecePrefab;
+    public required Template slotPrefab;
+    public required PiecesSpawnPosition[] puzzleSpawnPositions;
+    public bool shufflePieces = true;
+    public float spaces = 3;
+    public float maxRotationAngle;
+    public required SpriteRenderer puzzlePad;
+    public required SpriteRenderer puzzlePadBackground;
+    public float defaultPieceScale = 1;
+    public int widthPiecesCount;
+    public int heightPiecesCount;
+    public List<PuzzlePiece> pieces = [];
+    public float puzzleYPosOffset;
+    public float puzzleFadeTime = 1;
+    public required SpriteRenderer billboardRenderer;
+    public required InputManager inputManager;
+    public PuzzleSettings? puzzleSettings;
+    public SceneObject? puzzleGridSlotCollection;
+    public Vector2 minSpawnValues;
+    public Vector2 maxSpawnValues;
+    public float imageSizeInUnitsX;
+    public float imageSizeInUnitsY;
+    public int onScreenPuzzlesCount;
+
+    public static PuzzleGenerator? instance { get; private set; }
+
+    public List<PuzzleGridSlot> PuzzleSlots
+    {
+        get => puzzleSlots;
+        set => puzzleSlots = value;
+    }
+
+    private Vector2 Picture => new(imageSizeInUnitsX, imageSizeInUnitsY);
+
+    private Vector2 Cell => new(imageSizeInUnitsX / widthPiecesCount, imageSizeInUnitsY / heightPiecesCount);
+
+    public void Init(PuzzleSettings settings)
+    {
+        puzzleSettings = settings;
+        (widthPiecesCount, heightPiecesCount) = (settings.widthPiecesCount, settings.heightPiecesCount);
+        (imageSizeInUnitsX, imageSizeInUnitsY) = (settings.puzzleImage.Size.X, settings.puzzleImage.Size.Y);
+        puzzlePad.sprite = puzzlePadBackground.sprite = settings.puzzleBackgroundImage;
+        puzzleSlots = [];
+        BuildGrid();
+        BuildPieces(settings);
+        ApplyVerticalOffset();
+        FadeBoardIn();
+        RevealPieces();
+        FadeBillboardIn();
+        PuzzleController.Instance?.PuzzleSnapHelper.CalculateSnappingDistance();
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    private void BuildGrid()
+    {
+        puzzleGridSlotCollection = Owner.Parent!.Child("PuzzleGridSlotCollection");
+        for (var i = 0; i < widthPiecesCount; i++)
+        {
+            for (var j = 0; j < heightPiecesCount; j++)
+            {
+                var corner = PuzzleGrid.CellCorner(Picture, widthPiecesCount, heightPiecesCount, i, j);
+                var slot = World.Spawn(slotPrefab, corner.WithZ(0)).Get<PuzzleGridSlot>();
+                slot.SetSlotID((i * heightPiecesCount) + j);
+                slot.Owner.SetParent(puzzleGridSlotCollection);
+                puzzleSlots.Add(slot);
+            }
+        }
+
+        var shift = PuzzleGrid.CentringShift(Picture, widthPiecesCount, heightPiecesCount);
+        puzzleGridSlotCollection.Position += shift.WithZ(0);
+    }
+
+    private void BuildPieces(PuzzleSettings settings)
+    {
+        var sides = PuzzleCut.Cut(widthPiecesCount, heightPiecesCount, Rng.Range);
+        var area = puzzleSpawnPositions[0];
+        (onScreenPuzzlesCount, minSpawnValues, maxSpawnValues) = (0, area.minSpawnValues, area.maxSpawnValues);
+        inputManager.Enabled = false;
+        pieces = [];
+        for (var i = 0; i < widthPiecesCount; i++)
+        {
+            for (var j = 0; j < heightPiecesCount; j++)
+            {
+                pieces.Add(BuildPiece(settings, area, sides[(i * heightPiecesCount) + j], i, j));
+            }
+        }
+
+        puzzlePad.Owner.Position = new Vector3(-imageSizeInUnitsX / 2, -imageSizeInUnitsY / 2, BoardDepth);
+        puzzlePadBackground.Owner.Position = puzzlePad.Owner.Position with { Z = BoardBackgroundDepth };
+    }
+
+    private PuzzlePiece BuildPiece(PuzzleSettings settings, PiecesSpawnPosition area, PieceSides sides, int i, int j)
+    {
+        Vector3 place;
+        float tilt = 0;
+        if (shufflePieces)
+        {
+            var x = Rng.Range(minSpawnValues.X, maxSpawnValues.X);
+            var y = Rng.Range(minSpawnValues.Y, maxSpawnValues.Y);
+            place = new Vector3(x, y, 0);
+            tilt = Rng.Range(-maxRotationAngle, maxRotationAngle);
+        }
+        else
+        {
+            place = new Vector3(spaces * i, spaces * j, 0);
+        }
+
+        var piece = World.Spawn(piecePrefab, place).Get<PuzzlePiece>();
+        piece.Owner.LocalEuler = new Vector3(0, 0, tilt);
+        piece.SetLayerSettings(layerCount);
+        piece.Owner.SetParent(area.posTrasnform);
+        (piece.rightShape, piece.upShape, piece.leftShape, piece.downShape) =
+            (sides.Right, sides.Up, sides.Left, sides.Down);
+
+        var cell = Cell;
+        piece.image.sprite = settings.puzzleImage;
+        piece.pieceParts.LocalScale = new Vector3(cell.X / 2.5f, cell.Y / 2.5f, 0);
+        piece.imageTransform.LocalPosition += new Vector3(-cell.X * i, -cell.Y * j, 0);
+        piece.SetID((i * heightPiecesCount) + j);
+        layerCount += 2;
+        piece.defaultSize = defaultPieceScale;
+        Appear(piece);
+        return piece;
+    }
+
+    private void Appear(PuzzlePiece piece)
+    {
+        var size = 1 - MathF.Abs((piece.otherStuff.LocalScale.X * 100 / defaultPieceScale / 100) - 1);
+        var delay = ((piece.id + 1) * PieceInterval) + FirstPieceDelay;
+        Tween.Scale(piece.pivotPoint, size, PieceGrowSeconds).Ease(Easing.BackOut).Delay(delay).OnComplete(() =>
+        {
+            if (piece.appearSoundEffect is { } sound)
+            {
+                SoundController.instance.PlaySound(sound, piece.Owner.Position.X, loop: false, volume: 1);
+            }
+
+            if (++onScreenPuzzlesCount == pieces.Count)
+            {
+                inputManager.Enabled = true;
+            }
+        });
+    }
+
+    private void ApplyVerticalOffset()
+    {
+        foreach (var board in new[] { puzzlePad.Owner, puzzlePadBackground.Owner, puzzleGridSlotCollection! })
+        {
+            board.Position += new Vector3(0, puzzleYPosOffset, 0);
+        }
+    }
+
+    private void FadeBoardIn()
+    {
+        foreach (var board in new[] { puzzlePad, puzzlePadBackground })
+        {
+            var alpha = board.color.A;
+            board.Owner.SetActive(true);
+            board.Alpha = 0;
+            Tween.Fade(board, alpha, puzzleFadeTime);
+        }
+    }
+
+    // Every piece waits unseen for a moment, so that none shows at full size before it starts to grow.
+    private async void RevealPieces()
+    {
+        var hidden = pieces.SelectMany(piece => piece.allRenderers).ToList();
+        hidden.ForEach(renderer => renderer.Enabled = false);
+        await Delay(RevealSeconds);
+        hidden.ForEach(renderer =>
+        {
+            if (renderer.Exists())
+            {
+                renderer.Enabled = true;
+            }
+        });
+    }
+
+    private void FadeBillboardIn()
+    {
+        billboardRenderer.Alpha = 0;
+        billboardRenderer.Owner.SetActive(true);
+        Tween.Fade(billboardRenderer, 1, puzzleFadeTime - BillboardFadeShortening);
+    }
+}

@@ -1,0 +1,125 @@
+using PuzzleMinigame;
+using static PuzzleMinigame.PuzzlePieceShape;
+
+namespace Moonvale.Tests;
+
+public sealed class PuzzleRulesTests
+{
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(3, 2)]
+    [InlineData(6, 4)]
+    [InlineData(1, 1)]
+    public void Every_cut_has_a_flat_border_and_a_blank_against_each_tab(int columns, int rows)
+    {
+        var shapesSeen = new HashSet<PuzzlePieceShape>();
+        for (var seed = 0; seed < 200; seed++)
+        {
+            var random = new Random(seed);
+            var sides = PuzzleCut.Cut(columns, rows, random.Next);
+            for (var i = 0; i < columns; i++)
+            {
+                for (var j = 0; j < rows; j++)
+                {
+                    var piece = sides[(i * rows) + j];
+                    Assert.Equal(i == 0, piece.Left == edge);
+                    Assert.Equal(i == columns - 1, piece.Right == edge);
+                    Assert.Equal(j == 0, piece.Down == edge);
+                    Assert.Equal(j == rows - 1, piece.Up == edge);
+                    if (i > 0)
+                    {
+                        Assert.Equal(PuzzleCut.Opposite(sides[((i - 1) * rows) + j].Right), piece.Left);
+                    }
+
+                    if (j > 0)
+                    {
+                        Assert.Equal(PuzzleCut.Opposite(sides[(i * rows) + j - 1].Up), piece.Down);
+                    }
+
+                    shapesSeen.UnionWith([piece.Right, piece.Up]);
+                }
+            }
+        }
+
+        // Across seeds, tabs and blanks both come up wherever there is an inner side.
+        Assert.Equal(columns * rows > 1 ? 3 : 1, shapesSeen.Count);
+    }
+
+    [Fact]
+    public void The_reaches_are_half_a_cell_diagonal_and_a_little_more()
+    {
+        var slots = new List<Vector2>();
+        for (var i = 0; i < 3; i++)
+        {
+            for (var j = 0; j < 2; j++)
+            {
+                slots.Add(new Vector2(i, j));
+            }
+        }
+
+        var (correct, any) = PuzzleGrid.SnappingDistances(slots);
+        Assert.Equal(0.807f, correct, 0.001f);
+        Assert.Equal(0.907f, any, 0.001f);
+    }
+
+    [Theory]
+    // Its own slot is free and near enough: it goes home, though a wrong slot is nearer.
+    [InlineData(0.8f, 0.6f, true, 0)]
+    // Just beyond its own reach, the nearer free slot takes it.
+    [InlineData(0.85f, 0.6f, true, 1)]
+    // Its own slot is taken: the nearest free one, if near enough.
+    [InlineData(0.1f, 0.6f, false, 1)]
+    [InlineData(0.1f, 0.95f, false, -1)]
+    // Nothing within reach: it stays where it was dropped.
+    [InlineData(2, 1.5f, true, -1)]
+    public void A_dropped_piece_goes_home_else_to_the_nearest_free_slot_else_nowhere(
+        float fromOwn, float fromOther, bool ownFree, int chosen)
+    {
+        var place = Vector2.Zero;
+        (int, Vector2, bool)[] slots = [(7, new Vector2(fromOwn, 0), ownFree), (3, new Vector2(0, fromOther), true)];
+
+        Assert.Equal(chosen, PuzzleGrid.ChooseSlot(7, place, slots, 0.807f, 0.907f));
+    }
+
+    [Fact]
+    public void Of_two_free_slots_at_one_distance_the_earlier_wins()
+    {
+        (int, Vector2, bool)[] slots = [(1, new Vector2(0.5f, 0), true), (2, new Vector2(-0.5f, 0), true)];
+
+        Assert.Equal(0, PuzzleGrid.ChooseSlot(9, Vector2.Zero, slots, 0.3f, 0.6f));
+    }
+
+    [Theory]
+    [InlineData(LockType.Unlocked, LockType.Unlocked, false, "", false, null, false)]
+    [InlineData(LockType.Coins, LockType.Unlocked, false, "", false, LockType.Coins, false)]
+    [InlineData(LockType.Coins, LockType.Unlocked, false, "Coins", false, null, false)]
+    [InlineData(LockType.Puzzle, LockType.Unlocked, false, "", false, LockType.Puzzle, false)]
+    [InlineData(LockType.Puzzle, LockType.Unlocked, false, "Puzzle", false, null, false)]
+    // A two-lock box: the first lock's opening is shown once, and the price stays on every later showing.
+    [InlineData(LockType.Puzzle, LockType.Coins, true, "Puzzle", false, LockType.Puzzle, true)]
+    [InlineData(LockType.Puzzle, LockType.Coins, true, "Puzzle", true, LockType.Coins, false)]
+    [InlineData(LockType.Puzzle, LockType.Coins, true, "Puzzle Coins", true, null, false)]
+    [InlineData(LockType.Puzzle, LockType.Coins, true, "", false, LockType.Puzzle, false)]
+    // An advertisement's lock is never shown: its replacement is.
+    [InlineData(LockType.Ads, LockType.Unlocked, false, "", false, LockType.Coins, false)]
+    [InlineData(LockType.Ads, LockType.Unlocked, false, "Coins", false, null, false)]
+    [InlineData(LockType.Unlocked, LockType.Ads, true, "", false, LockType.Coins, false)]
+    public void A_box_shows_its_first_shut_lock_or_none(
+        LockType first, LockType second, bool twoLocks, string open, bool shown, LockType? current, bool playOpening)
+    {
+        var opened = open.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<LockType>).ToHashSet();
+
+        var state = BoxLockRules.Prepare(first, second, twoLocks, LockType.Coins, opened.Contains, shown);
+
+        Assert.Equal(new BoxLockState(current, playOpening), state);
+    }
+
+    [Theory]
+    [InlineData(37f / 18, 4.2f)]
+    [InlineData(4f / 3, 5.2f)]
+    [InlineData(2.7777778f, 5.2f)]
+    [InlineData(1.25f, 5.2f)]
+    [InlineData(16f / 9, 4.58f)]
+    public void The_camera_widens_from_its_wide_size_toward_its_square_one(float aspect, float size) =>
+        Assert.Equal(size, CameraZoomSetter.SizeFor(aspect, 4.2f, 5.2f), 0.01f);
+}

@@ -1,0 +1,226 @@
+using Moonvale.Content;
+using PuzzleMinigame;
+using static GirlTypes;
+
+namespace Moonvale.Tests;
+
+/// <summary>From the games list to the boxes, through a puzzle by touch, and home with its coins.</summary>
+public sealed class PuzzleJourneys : IDisposable
+{
+    private const string Boxes = $"{PuzzleBoxes.ScreenName}/{PuzzleBoxes.BoxesName}";
+    private const string Counter = $"{PuzzleScene.CounterName}/{PuzzleScene.CounterLabelName}";
+
+    private readonly Device device = new();
+
+    public PuzzleJourneys() => device.Saved.WithAdults(FlowerGirl, ForestGirl).Set("GamesUnlocked", 1).Set("Coins", 0);
+
+    private static PuzzleController Puzzle => PuzzleController.Instance!;
+
+    public void Dispose() => device.Dispose();
+
+    [GameFact]
+    public void A_box_is_chosen_solved_and_pays_into_the_room_and_comes_back_open()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().Tap("GamesButton").Wait(1).Tap("PuzzleCard/Play").WaitFor(Boxes);
+            Assert.Contains(World.All<AudioSource>(), source => source.IsPlaying && source.Clip == PuzzleTune.Clip);
+
+            // One box bounces in after another, and only then does a tap choose.
+            var boxes = World.Find<PuzzleSelection>()!.SelectionItems;
+            game.WaitUntil(() => boxes[0].Owner.LocalScale.X > 0.5f);
+            Assert.Equal(0, boxes[2].Owner.LocalScale.X);
+            game.Tap(PuzzleCatalogue.SelectionName(2)).Wait(2);
+            Assert.False(Puzzle.puzzleSettings is not null);
+
+            // The pieces pop in one by one, and none can be taken until the last is there.
+            game.WaitForBoxes().Tap(PuzzleCatalogue.SelectionName(2));
+            game.WaitUntil(() => PuzzleGenerator.instance!.onScreenPuzzlesCount == 5);
+            Assert.False(PuzzleGenerator.instance!.inputManager.Enabled);
+            game.WaitForPieces();
+            var pieces = PuzzleGenerator.instance!.pieces;
+            Assert.Equal(6, pieces.Count);
+            Assert.Equal("0/6", game.Text(Counter));
+            Assert.Contains(pieces, piece => piece.upShape == PuzzlePieceShape.normal);
+            Assert.Contains(pieces, piece => piece.Owner.LocalEuler.Z != 0);
+
+            game.Solve().Wait(0.5f);
+            Assert.Equal("6/6", game.Text(Counter));
+            Assert.False(game.Has(PuzzleScene.HomeButtonName));
+
+            // A tap cuts the celebration short.
+            game.Tap(new Vector2(1000, 200)).WaitFor(PuzzleScene.WinPopupName, within: 1).Wait(1);
+            game.Tap($"{PuzzleScene.WinPopupName}/Collect").WaitForRoom();
+            Assert.Equal("15", game.Text("CoinsBar"));
+        });
+
+        Assert.Equal(
+            ("1", "1", "1", "2", "15"),
+            (device.Saved["Puzzle_isPlayed"], device.Saved["Puzzle2_played"], device.Saved["Puzzle2_completed"],
+                device.Saved["new_completed_puzzle_number"], device.Saved["Coins"]));
+
+        // The room's billboard takes the number; the next completion of the same picture brings none.
+        device.Saved.Set("new_completed_puzzle_number", 0);
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenPuzzle();
+            var box = game.Get(PuzzleCatalogue.SelectionName(2)).Get<PuzzleSelectionItem>();
+            Assert.Equal(PuzzleCatalogue.Number(2).puzzleOpenBox, box.selectionImg.Sprite);
+            var idle = box.idleAnimation;
+            Assert.True(idle.rotationAnimationId.IsNone && idle.scaleAnimationId.IsNone && !idle.movementAnimId.IsNone);
+            game.Tap(PuzzleCatalogue.SelectionName(2)).WaitForPieces().Solve().Tap(new Vector2(1000, 200))
+                .WaitFor(PuzzleScene.WinPopupName).Wait(1);
+            game.Tap($"{PuzzleScene.WinPopupName}/Collect").WaitForRoom();
+        });
+
+        Assert.Equal(("30", "0"), (device.Saved["Coins"], device.Saved["new_completed_puzzle_number"]));
+
+        // A garbled file gives way to the mirror, which still knows the picture was done.
+        Garble();
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenPuzzle();
+            var box = game.Get(PuzzleCatalogue.SelectionName(2)).Get<PuzzleSelectionItem>();
+            Assert.Equal(PuzzleCatalogue.Number(2).puzzleOpenBox, box.selectionImg.Sprite);
+        });
+    }
+
+    [GameFact]
+    public void Pieces_go_home_shake_in_a_wrong_slot_shrink_back_far_away_and_survive_a_lost_finger()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterPuzzle(2);
+            var (own, far) = (Frontmost(), Target.InWorld(7, 0));
+
+            // Near its own slot it glides in, sparkles, and stays.
+            var home = SlotOf(own);
+            game.Drag(At(own), Target.InWorld(home.X + 0.4f, home.Y - PuzzlePiece.LIFT_OVER_FINGER + 0.3f));
+            game.WaitUntil(() => !own.Enabled, 2);
+            Assert.Equal((home.X, home.Y), (own.Owner.Position.X, own.Owner.Position.Y));
+            Assert.True(own.piecePlacedParticles[0].IsPlaying);
+            Assert.Equal("1/6", game.Text(Counter));
+            game.Drag(At(own), far);
+            Assert.Equal((home.X, home.Y), (own.Owner.Position.X, own.Owner.Position.Y));
+
+            // In another's slot it blushes and shakes, and can be lifted out again, to shrink back far away.
+            var wrong = Frontmost();
+            var slot = FreeSlotOtherThan(wrong);
+            game.Drag(At(wrong), Target.InWorld(slot.X, slot.Y - PuzzlePiece.LIFT_OVER_FINGER)).Wait(0.3f);
+            Assert.False(wrong.wrongAnimation.rotationAnimationId.IsNone);
+            Assert.NotEqual(Color.White, wrong.image.color);
+            game.Wait(1).Drag(At(wrong), far).Wait(0.5f);
+            Assert.Null(wrong.activePuzzleSlot);
+            Assert.Equal(2f / 3, wrong.pivotPoint.LocalScale.X, 0.001f);
+            Assert.Equal(Color.White, wrong.image.color);
+
+            // Taken up again while it glides in, and let go far away, it stays there.
+            var glider = Frontmost();
+            var target = SlotOf(glider);
+            game.Press(At(glider)).MoveTo(Target.InWorld(target.X + 0.5f, target.Y - PuzzlePiece.LIFT_OVER_FINGER))
+                .Release().Press(At(glider)).MoveTo(far).Wait(0.3f).Release().Wait(1);
+            Assert.True(glider.Enabled && glider.activePuzzleSlot is null);
+            Assert.InRange(glider.Owner.Position.X, 5, 9);
+
+            // A finger cut short by another window leaves every piece free to move.
+            var held = Frontmost();
+            game.Press(At(held)).MoveTo(Target.InWorld(3, 0)).LoseFocus().Wait(0.2f);
+            Assert.False(Puzzle.hasTouch || held.hasTouch);
+            var next = Frontmost();
+            var before = next.Owner.Position;
+            game.Drag(At(next), Target.InWorld(before.X - 1, before.Y));
+            Assert.NotEqual(before.X, next.Owner.Position.X);
+        });
+    }
+
+    [GameFact]
+    public void Boxes_open_for_coins_and_for_puzzles_done_first()
+    {
+        device.Saved.Set("Coins", 39);
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenPuzzle().Tap(PuzzleCatalogue.SelectionName(4));
+            Assert.Equal(LerpState.Lerp, World.Find<CoinsBar>()!.lerpScale.lerpState);
+            Assert.True(game.Wait(1).Has(Lock(4, PuzzleBoxes.CoinsLockName)));
+
+            // A puzzle lock only shakes, and shows its own box's number.
+            game.Tap(PuzzleCatalogue.SelectionName(5)).Wait(0.5f);
+            Assert.Equal("5", game.Text(Label(5, PuzzleBoxes.PuzzleLockName)));
+            Assert.Null(Puzzle.puzzleSettings);
+
+            // No advertisement: its price in coins.
+            Assert.True(game.Has(Lock(7, PuzzleBoxes.CoinsLockName)));
+            Assert.Equal("100", game.Text(Label(7, PuzzleBoxes.CoinsLockName)));
+            Assert.False(game.Has(Lock(7, PuzzleBoxes.AdsLockName)));
+        });
+
+        device.Saved.Set("Coins", 40).Set("Puzzle5_completed", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenPuzzle();
+            Assert.True(game.Has(Lock(6, PuzzleBoxes.CoinsLockName)));
+            game.Tap(PuzzleCatalogue.SelectionName(4)).Wait(0.6f);
+            Assert.Null(Puzzle.puzzleSettings);
+            game.Wait(1.5f);
+            Assert.Equal(4, Puzzle.puzzleSettings?.puzzleNumber);
+        });
+
+        Assert.Equal(
+            ("0", "1", "1"),
+            (device.Saved["Coins"], device.Saved["PuzzleBox4_coins_lock_unlocked"],
+                device.Saved["PuzzleBox6_puzzleLock_1_unlock_animation_done"]));
+
+        // The second lock stays until it is paid, and what was paid stays paid through a garbled file.
+        Garble();
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenPuzzle();
+            Assert.True(game.Has(Lock(6, PuzzleBoxes.CoinsLockName)));
+            Assert.False(game.Has(Lock(6, PuzzleBoxes.PuzzleLockName)));
+            Assert.False(game.Has(Lock(4, PuzzleBoxes.CoinsLockName)));
+        });
+    }
+
+    [GameTheory]
+    [InlineData(0, 0)]
+    [InlineData(0.2f, 0)]
+    [InlineData(0.2f, 2.6f)]
+    public void Home_at_any_moment_brings_the_room_and_the_next_visit_works(float afterChoice, float later)
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().Tap("GamesButton").Wait(1).Tap("PuzzleCard/Play").WaitFor(Boxes).Wait(0.5f);
+            if (afterChoice > 0)
+            {
+                game.WaitForBoxes().Tap(PuzzleCatalogue.SelectionName(1)).Wait(afterChoice + later);
+            }
+
+            game.Tap(PuzzleScene.HomeButtonName).WaitForRoom().Wait(2);
+            game.EnterPuzzle(1).Solve();
+            Assert.Equal("4/4", game.Text(Counter));
+        });
+    }
+
+    private static string Lock(int box, string kind) => $"{PuzzleCatalogue.SelectionName(box)}/{kind}";
+
+    private static string Label(int box, string kind) => $"{Lock(box, kind)}/{PuzzleBoxes.LockLabelName}";
+
+    private void Garble()
+    {
+        var file = Path.Combine(device.Folders.Data, "saved_data.json");
+        var text = File.ReadAllText(file);
+        File.WriteAllText(file, string.Concat(text.Select((letter, i) => i % 7 == 1 ? (char)(letter ^ 0x55) : letter)));
+    }
+
+    private static PuzzlePiece Frontmost() =>
+        Puzzle.puzzlePieces.Where(piece => piece.Enabled && piece.activePuzzleSlot is null)
+            .MaxBy(piece => piece.image.sortingOrder)!;
+
+    private static Target At(PuzzlePiece piece) => Target.InWorld(piece.Owner.Position.X, piece.Owner.Position.Y);
+
+    private static Vector3 SlotOf(PuzzlePiece piece) =>
+        Puzzle.PuzzleSnapHelper.TryGetCorrectSlotById(piece.id)!.Owner.Position;
+
+    private static Vector3 FreeSlotOtherThan(PuzzlePiece piece) =>
+        PuzzleGenerator.instance!.puzzleSlots.First(slot => slot.isEmpty && slot.slotID != piece.id).Owner.Position;
+}
