@@ -6,7 +6,7 @@ public sealed class PuzzlePieceWrongAnim : Component
     public const int DEFAULT_ANIM_ID = -1;
 
     /// <summary>The piece on its own object, which it takes for itself when it is created.</summary>
-    public PuzzlePiece puzzlePiece = null!;
+    public PuzzlePiece puzzlePiece { get; private set; } = null!;
     public Color wrongColor = new(1, 0.55f, 0.6f);
     public float colorAnimTime = 0.25f;
     public float rotationTargetZ = 6;

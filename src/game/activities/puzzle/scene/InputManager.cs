@@ -8,7 +8,7 @@ public sealed class InputManager : Component
 {
     public required UiCanvas canvas;
     /// <summary>The scene's one puzzle, which it takes for itself before its first frame.</summary>
-    public PuzzleController activeController = null!;
+    public PuzzleController activeController { get; private set; } = null!;
     public required Camera gameCamera;
     public readonly List<VexaTouch> touches = [];
 
