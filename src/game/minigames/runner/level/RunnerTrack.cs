@@ -81,7 +81,7 @@ public sealed class RunnerTrack
     /// <summary>The next level number, as a win saves it.</summary>
     public int NextLevel() => ++visibleLevel;
 
-    /// <summary>The zone with the largest start not past her, or the first one considered when none has begun.</summary>
+    /// <summary>The zone with the largest start not past her, or the first one considered if none has.</summary>
     public IntensityZone GetCurrentIntensityZone()
     {
         var zones = settings.intensityZones;
@@ -206,7 +206,9 @@ public sealed class RunnerTrack
         if (random.NextSingle() < curSmallRoadObstacleChance)
         {
             var position = new Vector3(currentGroundX, settings.roadObstacleHeight, curGroundZ - 0.1f);
-            if (travelled < settings.minDistanceForBigRoadObstacle || difficulty < settings.minDifficultyForBigObstacles)
+            var bigAllowed = travelled >= settings.minDistanceForBigRoadObstacle
+                && difficulty >= settings.minDifficultyForBigObstacles;
+            if (!bigAllowed)
             {
                 SpawnObstacle(TrackThing.SmallRoadObstacle, position, ref groundCountFromSmallObstacle, -1);
             }
