@@ -8,8 +8,8 @@ public class CharCamBooth : Component
     public bool useDressUpItems;
     public bool useHalmets;
 
-    private GirlTypes m_animalType;
-    private Puppet m_skeletonAnimation = null!;
+    protected GirlTypes m_animalType;
+    protected Puppet m_skeletonAnimation = null!;
     private Camera m_boothCamera = null!;
     private RenderTexture? m_renderTexture;
     private int m_RTWidth = 520;
