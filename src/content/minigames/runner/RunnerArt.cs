@@ -11,7 +11,7 @@ namespace Moonvale.Content;
 /// <item>minigames/runner/pieces.svg: sky, platform_small, platform_big, energy_1 to energy_6, energy_big, heart,
 /// shield, boost, panel, flag_start, flag_finish, hand;</item>
 /// <item>minigames/runner/ui.svg: jump, duck, pause, energy, bar, marker, finish, before_after;</item>
-/// <item>minigames/runner/talismans.svg: a group for each girl, named as her type in lower case (flowergirl, ...);</item>
+/// <item>minigames/runner/talismans.svg: a group for each girl, her type in lower case (flowergirl, ...);</item>
 /// <item>progression/games/runner.svg (the card, 620 by 880) and progression/games/runner-badge.svg.</item>
 /// </list>
 /// </summary>
