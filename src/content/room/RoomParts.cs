@@ -20,6 +20,7 @@ public sealed class RoomParts
             PopupsManager = root.Add(new PopupsManager()),
             HoverFeedbackController = root.Add(new HoverFeedbackController { animationCurves = [Curves.Hover] }),
             environmentParent = root.Child("Environment"),
+            cinematicsData = RunnerScene.Cinematics,
             GameParent = root.Child("Game"),
             StarFXPrefab = Bursts.Stars,
             PoofFXPrefab = Bursts.Poof,

@@ -19,7 +19,7 @@ public static class RunnerArt
 {
     public const string Folder = "minigames/runner";
     public const string Pieces = $"{Folder}/pieces";
-    public const string Ui = $"{Folder}/ui";
+    public const string UiFile = $"{Folder}/ui";
     public const string TalismansFile = $"{Folder}/talismans";
 
     public const int SkyOrder = -100;
@@ -66,7 +66,7 @@ public static class RunnerArt
         _ => Art.Sprite("effects/star"),
     });
 
-    public static Sprite UiPicture(string group) => Pick(Ui, group, () => group switch
+    public static Sprite UiPicture(string group) => Pick(UiFile, group, () => group switch
     {
         "jump" => Art.Sprite("ui/button-next"),
         "duck" => Art.Sprite("ui/button-right"),

@@ -16,6 +16,9 @@ public sealed class MainRoom : RoomBase
     public PanelAdController panelAd = null!;
     public SceneObject environmentParent = null!;
 
+    /// <summary>The room's cut-scenes; without them the ride starts at once.</summary>
+    public CinematicsData? cinematicsData;
+
     public void OnPlayButtonClick()
     {
         inGame = true;

@@ -65,3 +65,21 @@ public sealed class LevelSpawnButton : Component
 
     public void SpawnLevel() => _ = int.TryParse(inputField.Text, CultureInfo.InvariantCulture, out _);
 }
+
+/// <summary>A step of the countdown, which hides itself a moment after it shows.</summary>
+public sealed class CountdownStep : Component
+{
+    public float seconds = 0.8f;
+
+    private float shownFor;
+
+    protected override void OnEnable() => shownFor = 0;
+
+    protected override void OnUpdate()
+    {
+        if ((shownFor += Time.UnscaledDelta) >= seconds)
+        {
+            Owner.SetActive(false);
+        }
+    }
+}

@@ -63,19 +63,22 @@ public sealed class RunnerTrack
     /// <summary>Chooses the level and lays the first chunk. A negative saved level counts as the first.</summary>
     public void Initialize(int savedLevel)
     {
-        var level = Math.Max(0, savedLevel);
-        var (count, loopFrom) = (settings.levels.Count, settings.zoneIndexOffsetAfterLoop);
-        visibleLevel = currentLevel = level;
-        if (level >= count)
-        {
-            currentLevel = loopFrom + (level - count) % (count - loopFrom);
-            intensityZoneIndexOffset = loopFrom;
-        }
+        visibleLevel = Math.Max(0, savedLevel);
+        currentLevel = PlayedLevel(settings, savedLevel);
+        intensityZoneIndexOffset = visibleLevel >= settings.levels.Count ? settings.zoneIndexOffsetAfterLoop : 0;
 
         currentGroundX = StartingX + GROUND_OFFSET;
         objectsToDestroy.Clear();
         RecalculateModifiers();
         PrepareLevel(settings.levelChunkSize);
+    }
+
+    /// <summary>The place in the list of a saved level: past its end, its last levels repeat for ever.</summary>
+    public static int PlayedLevel(TrackSettings settings, int savedLevel)
+    {
+        var level = Math.Max(0, savedLevel);
+        var (count, loopFrom) = (settings.levels.Count, settings.zoneIndexOffsetAfterLoop);
+        return level < count ? level : loopFrom + (level - count) % (count - loopFrom);
     }
 
     /// <summary>The next level number, as a win saves it.</summary>

@@ -24,9 +24,10 @@ public sealed class RunnerCharCamBooth : CharCamBooth
 
     public void PlayRunnerLose() => Pose(animations.AirBodyFloat1.Left, animations.Panting);
 
-    public void PlayRunnerFailed() => Pose(animations.RunnerFailed, animations.Sad);
+    // Until the ride's own clips are drawn, she floats in their place.
+    public void PlayRunnerFailed() => Pose(animations.RunnerFailed ?? animations.AirBodyFloat1.Left, animations.Sad);
 
-    public void PlayRunning() => Pose(animations.RunnerRun, animations.Panting);
+    public void PlayRunning() => Pose(animations.RunnerRun ?? animations.FloatDirectional1.Left, animations.Panting);
 
     private void InitTalisman()
     {
