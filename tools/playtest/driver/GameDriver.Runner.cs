@@ -48,7 +48,8 @@ public sealed partial class GameDriver
             {
                 Tap(RunnerNames.DuckButton);
             }
-            else if (!girl.GetPause() && NextHazard(girl, pressed) is { } hazard && ShouldPress(girl, hazard, early))
+            else if (!girl.GetPause() && NextHazard(girl, pressed) is { } hazard && !LessonBefore(girl, hazard.Left)
+                && ShouldPress(girl, hazard, early))
             {
                 pressed.Add(hazard.Thing);
                 Tap(hazard.Duck ? RunnerNames.DuckButton : RunnerNames.JumpButton);
@@ -63,15 +64,22 @@ public sealed partial class GameDriver
         EnterRunner().Ride().WaitFor(RunnerNames.WinPopup).Wait(4).Tap($"{RunnerNames.WinPopup}/{RunnerNames.Home}")
             .WaitForRoom();
 
-    private static (SceneObject Thing, float Left, bool Duck)? NextHazard(MovementController girl, HashSet<SceneObject> done)
+    // A lesson still to be learnt stops her before its hazard, and waits for the press it teaches.
+    private static bool LessonBefore(MovementController girl, float hazard) =>
+        World.All<TutorialCollider>().Any(lesson => lesson.col.Enabled
+            && lesson.Owner.Position.X > girl.Owner.Position.X && lesson.Owner.Position.X < hazard);
+
+    private static (SceneObject Thing, float Left, bool Duck)? NextHazard(
+        MovementController girl, HashSet<SceneObject> done)
     {
         var front = girl.Owner.Position.X + GirlHalfWidth;
         (SceneObject, float, bool)? next = null;
         foreach (var collider in World.All<Collider2D>().Where(each => each.IsRunning))
         {
             var tag = collider.Owner.Tag;
-            var hurts = collider.IsTrigger && tag is CollisionsHandler.ObstaclesTag or CollisionsHandler.GroundObstaclesTag
-                or CollisionsHandler.PlatformTag;
+            var hurts = collider.IsTrigger
+                && tag is CollisionsHandler.ObstaclesTag or CollisionsHandler.GroundObstaclesTag
+                    or CollisionsHandler.PlatformTag;
             if (!hurts || done.Contains(collider.Owner))
             {
                 continue;
@@ -87,7 +95,8 @@ public sealed partial class GameDriver
         return next;
     }
 
-    private static bool ShouldPress(MovementController girl, (SceneObject Thing, float Left, bool Duck) hazard, float early)
+    private static bool ShouldPress(
+        MovementController girl, (SceneObject Thing, float Left, bool Duck) hazard, float early)
     {
         var speed = MathF.Max(girl.GetCurrentSpeed(), 0.1f);
         var ahead = hazard.Left - (girl.Owner.Position.X + GirlHalfWidth);
