@@ -1,0 +1,120 @@
+using MiniGames.Runner;
+using Moonvale.Content;
+using static GirlTypes;
+
+namespace Moonvale.Tests;
+
+/// <summary>From the games list into the ride, through its lessons, its popups and its win, and home again.</summary>
+public sealed class RunnerJourneys : IDisposable
+{
+    private readonly Device device = new();
+
+    public RunnerJourneys() => device.Saved.WithAdults(FlowerGirl, FoxGirl).Set("GamesUnlocked", 1);
+
+    public void Dispose() => device.Dispose();
+
+    [GameFact]
+    public void The_first_ride_teaches_both_lessons_wins_the_talisman_and_leaves_a_glow_at_home()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenRunner();
+            Assert.False(game.Has("Selection"));
+            Assert.False(game.Has("RideUi"));
+            game.WaitFor("RideUi", within: 5);
+            Assert.Equal(FlowerGirl, RunnerController.instance!.SelectedCharacterType);
+
+            game.WaitFor("JumpPlace/Hand", within: 10);
+            var stoppedAt = game.RunnerGirl.Owner.Position.X;
+            Assert.Equal(stoppedAt, game.Wait(1).RunnerGirl.Owner.Position.X);
+            game.Tap(RunnerNames.JumpButton).WaitFor("DuckPlace/Hand", within: 10).Tap(RunnerNames.DuckButton);
+
+            game.Ride().WaitFor(RunnerNames.WinPopup).Wait(3.5f);
+            var energy = RunnerController.instance.PlayerStatsController.Money;
+            Assert.Equal($"{energy}", game.Text($"{RunnerNames.WinPopup}/Energy"));
+            game.Tap($"{RunnerNames.WinPopup}/{RunnerNames.Home}").WaitForRoom();
+
+            var effects = game.Girl(FlowerGirl).Owner.FindInChildren<PowerEffects>()!;
+            var glow = effects.TryGetWorkingEffect(PowerEffectType.PostRunner);
+            Assert.IsType<RunnerPowerEffect>(glow);
+            Assert.Equal(energy / 4, glow.effectTime);
+        });
+
+        var saved = device.Saved;
+        Assert.Equal(
+            ["1", "1", "1", "1", "1", "1"],
+            new[]
+            {
+                "RunnerLevel", "Runner_isPlayed", "FlowerGirl_talisman_unlocked", "FlowerGirl_show_reward_in_closet",
+                "runner_tutorial_jump_completed", "runner_tutorial_duck_completed",
+            }.Select(key => saved[key]));
+
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenRunner().WaitFor("Selection");
+            Assert.Equal(FoxGirl, game.Get("Selection").FindInChildren<RunnerCharSelectionCarousel>()!.SelectedChar);
+            game.Tap("Selection/Confirm").Wait(1);
+            Assert.Equal("2", game.Text("RideUi/Number"));
+        });
+    }
+
+    [GameTheory]
+    [InlineData(10, "0")]
+    [InlineData(9, "9")]
+    public void A_lost_ride_goes_on_shielded_for_ten_coins_and_otherwise_shows_what_it_won(int coins, string left)
+    {
+        device.Saved.Set("Coins", coins).Set("RunnerLevel", 1).Set("Runner_isPlayed", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterRunner().WaitFor(RunnerNames.ContinuePopup, within: 90).Wait(1);
+            game.Tap($"{RunnerNames.ContinuePopup}/{RunnerNames.Pay}").Wait(1);
+            if (coins >= RunnerCards.ContinuePrice)
+            {
+                Assert.False(game.Has(RunnerNames.ContinuePopup));
+                Assert.True(game.RunnerGirl.IsShielded);
+                Assert.False(game.RunnerGirl.GetGameOver());
+                return;
+            }
+
+            Assert.True(game.Has(RunnerNames.ContinuePopup));
+            game.Tap($"{RunnerNames.ContinuePopup}/{RunnerNames.Close}").WaitFor(RunnerNames.LosePopup).Wait(1);
+            var stats = RunnerController.instance!.PlayerStatsController;
+            Assert.Equal($"{stats.Money}", game.Text($"{RunnerNames.LosePopup}/Energy"));
+            Assert.Equal($"{stats.Distance - RunnerLevels.StartOf(1)}", game.Text($"{RunnerNames.LosePopup}/Distance"));
+            game.Tap($"{RunnerNames.LosePopup}/{RunnerNames.Retry}").WaitFor("Selection", within: 10);
+        });
+
+        Assert.Equal(left, device.Saved["Coins"]);
+    }
+
+    [GameTheory]
+    [InlineData(-3, "1", "1")]
+    [InlineData(16, "5", "17")]
+    public void A_saved_level_out_of_the_list_plays_a_level_of_it_and_a_win_saves_the_next_number(
+        int saved, string label, string next)
+    {
+        device.Saved.Set("RunnerLevel", saved).Set("Runner_isPlayed", 1).Set("FlowerGirl_talisman_unlocked", 5)
+            .Set("runner_tutorial_jump_completed", 7);
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterRunner();
+            Assert.Equal(label, game.Text("RideUi/Number"));
+            game.Ride().WaitFor(RunnerNames.WinPopup);
+        });
+
+        Assert.Equal((next, "1"), (device.Saved["RunnerLevel"], device.Saved["FlowerGirl_talisman_unlocked"]));
+    }
+
+    [GameFact]
+    public void Without_the_fox_girl_the_card_is_locked()
+    {
+        using var other = new Device();
+        other.Saved.WithAdults(FlowerGirl).Set("GamesUnlocked", 1);
+        other.Play(game =>
+        {
+            game.EnterRoom().Tap("GamesButton").Wait(1);
+            Assert.True(game.Has("RunnerCard/Lock"));
+            Assert.False(game.Has("RunnerCard/Play"));
+        });
+    }
+}
