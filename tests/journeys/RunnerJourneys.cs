@@ -117,4 +117,51 @@ public sealed class RunnerJourneys : IDisposable
             Assert.False(game.Has("RunnerCard/Play"));
         });
     }
+
+    [GameFact]
+    public void A_boost_that_ends_as_she_slows_down_at_the_finish_still_wins()
+    {
+        device.Saved.Set("RunnerLevel", 1).Set("Runner_isPlayed", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterRunner();
+            var (girl, end) = (game.RunnerGirl, RunnerLevels.StartOf(1) + RunnerLevels.Length);
+            game.Ride(until: () => girl.DistanceTravelled >= end - 44).PressKey(Key.D);
+            Assert.True(girl.IsBoosting);
+            game.Ride().WaitFor(RunnerNames.WinPopup, within: 10);
+            Assert.Equal(0, girl.GetCurrentSpeed());
+        });
+
+        Assert.Equal("2", device.Saved["RunnerLevel"]);
+    }
+
+    [GameFact]
+    public void She_jumps_twice_at_most_a_shield_takes_a_hit_and_a_pause_stops_her_and_her_timers()
+    {
+        device.Saved.Set("RunnerLevel", 1).Set("Runner_isPlayed", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterRunner().WaitForRide();
+            var girl = game.RunnerGirl;
+            game.Tap(RunnerNames.JumpButton).Wait(0.2f).Tap(RunnerNames.JumpButton).Wait(0.2f);
+            var height = girl.Owner.Position.Y;
+            game.Tap(RunnerNames.JumpButton).Wait(0.1f);
+            Assert.Equal(2, girl.GetJumpsCount());
+            Assert.True(girl.Owner.Position.Y < height + 1);
+            game.WaitUntil(() => girl.GetJumpsCount() == 0, 5, "her landing");
+
+            game.PressKey(Key.A);
+            var lives = RunnerController.instance!.PlayerStatsController.Lives;
+            game.Tap(RunnerNames.PauseButton).Wait(1);
+            var at = girl.Owner.Position;
+            game.Wait(9);
+            Assert.Equal((at, true), (girl.Owner.Position, girl.IsShielded));
+            game.Tap($"{RunnerNames.PausePopup}/{RunnerNames.Resume}").Wait(0.5f);
+            Assert.True(girl.Owner.Position.X > at.X);
+
+            game.WaitUntil(() => !girl.IsShielded || RunnerController.instance.PlayerStatsController.Lives < lives,
+                30, "a hit");
+            Assert.Equal(lives, RunnerController.instance.PlayerStatsController.Lives);
+        });
+    }
 }

@@ -29,12 +29,13 @@ public sealed partial class GameDriver
     /// under each platform, as a child would, and presses the button a lesson points at.
     /// </summary>
     /// <param name="early">Seconds each press comes early, or late when negative.</param>
-    public GameDriver Ride(float early = 0, float within = 150)
+    /// <param name="until">Stops the ride sooner, when it holds.</param>
+    public GameDriver Ride(float early = 0, float within = 150, Func<bool>? until = null)
     {
         var pressed = new HashSet<SceneObject>();
         return WaitUntil(() =>
         {
-            if (Has(RunnerNames.WinPopup) || Has(RunnerNames.ContinuePopup))
+            if (Has(RunnerNames.WinPopup) || Has(RunnerNames.ContinuePopup) || until?.Invoke() == true)
             {
                 return true;
             }
@@ -58,6 +59,9 @@ public sealed partial class GameDriver
             return false;
         }, within, "the end of the ride");
     }
+
+    /// <summary>Until the countdown has let her go.</summary>
+    public GameDriver WaitForRide() => WaitUntil(() => !RunnerGirl.GetPause(), 10, "the countdown");
 
     /// <summary>From the open room to the level's end and back, where she glows.</summary>
     public GameDriver WinRunnerLevel() =>
