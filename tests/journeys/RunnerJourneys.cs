@@ -164,4 +164,34 @@ public sealed class RunnerJourneys : IDisposable
             Assert.Equal(lives, RunnerController.instance.PlayerStatsController.Lives);
         });
     }
+
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    [InlineData(-0.3f)]
+    public void Every_level_is_won_without_a_hit_by_presses_a_little_early_or_late(float early)
+    {
+        device.Saved.Set("Runner_isPlayed", 1).Set("runner_tutorial_jump_completed", 1)
+            .Set("runner_tutorial_duck_completed", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterRunner();
+            for (var level = 0; level < RunnerLevels.Count; level++)
+            {
+                var stats = RunnerController.instance!.PlayerStatsController;
+                var lives = 1;
+                game.Ride(early, until: () =>
+                {
+                    Assert.False(stats.Lives < lives, $"a hit in level {level + 1}");
+                    lives = stats.Lives;
+                    return false;
+                });
+                Assert.True(game.Has(RunnerNames.WinPopup), $"level {level + 1} lost");
+                game.Wait(1).Tap($"{RunnerNames.WinPopup}/{RunnerNames.Next}").WaitFor("Selection", within: 10)
+                    .WaitForOverlay().Tap("Selection/Confirm").Wait(0.5f);
+            }
+        });
+
+        Assert.Equal($"{RunnerLevels.Count}", device.Saved["RunnerLevel"]);
+    }
 }

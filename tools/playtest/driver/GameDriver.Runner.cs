@@ -8,7 +8,7 @@ public sealed partial class GameDriver
     // Presses come this long before the girl's front meets a hazard; the jump is aloft highest in the middle.
     private const float JumpLead = 0.68f;
     private const float JumpOffset = 0.7f;
-    private const float DuckLead = 0.2f;
+    private const float DuckLead = 0.5f;
     private const float GirlHalfWidth = 0.3f;
 
     public MovementController RunnerGirl => Get(RunnerNames.Girl).Get<MovementController>();
