@@ -50,7 +50,7 @@ public static class RunnerScene
         camera.size = CameraSize;
         var sounds = AddSounds(scene);
 
-        var girl = AddGirl(scene, camera);
+        var girl = AddGirl(scene, camera, sounds);
         var hud = Ui.Canvas(RunnerNames.Hud);
         var popups = Ui.Canvas("Popups", PopupsOrder);
         scene.Add(hud.Owner);
@@ -87,7 +87,8 @@ public static class RunnerScene
             talismansDataHolder = RunnerTalismans.Holder,
         });
         selection.controller = runner;
-        selection.Owner.Get<CharSelectionController>();
+        var confirm = selection.Owner.FindChild("ConfirmPulse/Confirm")!.Get<UiButton>();
+        confirm.Clicked.Add(runner.TrackTalismansUnderstanding);
         var cards = RunnerCards.AddTo(popups, coinsBar, popupGirls, stats, girl);
         stats.Use(new RunnerScreens
         {
@@ -138,7 +139,7 @@ public static class RunnerScene
         });
     }
 
-    private static MovementController AddGirl(Scene scene, Camera camera)
+    private static MovementController AddGirl(Scene scene, Camera camera, SoundsController sounds)
     {
         var girl = scene.Add(RunnerNames.Girl).Tagged(CollisionsHandler.GirlTag);
         var body = girl.Add(new Body2D { IsKinematic = true, GravityScale = Gravity });
@@ -150,7 +151,7 @@ public static class RunnerScene
         ducking.Enabled = false;
         var loops = girl.Child("Loops").Add(new AudioSource { group = SoundMix.Effects, Volume = 0.8f });
         var effects = girl.Child("Effects").Add(new AudioSource { group = SoundMix.Effects });
-        SoundsController.instance?.AddEffectAudioSource(loops);
+        sounds.effectsSources.AddRange([loops, effects]);
 
         var skeleton = girl.Child("Skeleton");
         var puppet = skeleton.AddSkeleton(GirlRig.Data, order: GirlOrder);
@@ -160,6 +161,7 @@ public static class RunnerScene
             audioSources = [.. Enumerable.Range(0, 4).Select(i => skeleton.Child($"Track{i}").Add(
                 new AudioSource { group = SoundMix.Effects }))],
         });
+        sounds.effectsSources.AddRange(animations.audioSources);
         var follower = camera.Owner.Add(new ObjectFollower
         {
             objectToFollow = girl,
@@ -268,7 +270,7 @@ public static class RunnerScene
                 Volume = 0,
             });
             source.Play();
-            sounds.AddEffectAudioSource(source);
+            sounds.effectsSources.Add(source);
             return source;
         }).ToList();
         ambience.Add(new ThemedSoundsController

@@ -80,6 +80,9 @@ public sealed partial class MovementController : MonoSingleton<MovementControlle
 
     public bool IsShielded => shieldEnabled;
 
+    /// <summary>While she falls into a puddle or pit, and until she is up again past it.</summary>
+    public bool IsDropping => paused;
+
     public float GetCurrentSpeed() => currentSpeed;
 
     public bool GetPause() => gamePaused;
