@@ -88,10 +88,10 @@ public sealed class RunnerJourneys : IDisposable
     }
 
     [GameTheory]
-    [InlineData(-3, "1", "1")]
-    [InlineData(16, "5", "17")]
+    [InlineData(-3, "1", "1", "1")]
+    [InlineData(16, "5", "17", "7")]
     public void A_saved_level_out_of_the_list_plays_a_level_of_it_and_a_win_saves_the_next_number(
-        int saved, string label, string next)
+        int saved, string label, string next, string lesson)
     {
         device.Saved.Set("RunnerLevel", saved).Set("Runner_isPlayed", 1).Set("FlowerGirl_talisman_unlocked", 5)
             .Set("runner_tutorial_jump_completed", 7);
@@ -102,7 +102,10 @@ public sealed class RunnerJourneys : IDisposable
             game.Ride().WaitFor(RunnerNames.WinPopup);
         });
 
-        Assert.Equal((next, "1"), (device.Saved["RunnerLevel"], device.Saved["FlowerGirl_talisman_unlocked"]));
+        var after = device.Saved;
+        Assert.Equal(
+            (next, "1", lesson),
+            (after["RunnerLevel"], after["FlowerGirl_talisman_unlocked"], after["runner_tutorial_jump_completed"]));
     }
 
     [GameFact]
@@ -193,5 +196,23 @@ public sealed class RunnerJourneys : IDisposable
         });
 
         Assert.Equal($"{RunnerLevels.Count}", device.Saved["RunnerLevel"]);
+    }
+
+    [GameTheory]
+    [InlineData("Music", true, false)]
+    [InlineData("SFX", false, true)]
+    public void A_switched_off_kind_of_sound_is_silent_in_the_ride_and_the_other_plays(
+        string setting, bool tuneMuted, bool effectsMuted)
+    {
+        device.Saved.Set(setting, 0);
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenRunner().WaitForRide();
+            var sounds = SoundsPipkin.SoundsController.instance!;
+            Assert.All(sounds.soundtracksSources, source => Assert.Equal(tuneMuted, source.Mute));
+            var effects = sounds.effectsSources.Append(sounds.mainSource);
+            Assert.All(effects, source => Assert.Equal(effectsMuted, source.Mute));
+            Assert.Contains(sounds.effectsSources, source => source.Owner.Name == "Loops");
+        });
     }
 }

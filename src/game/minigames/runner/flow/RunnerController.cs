@@ -82,26 +82,30 @@ public sealed class RunnerController : SelectableCharMinigame
     /// <summary>Tells how well the player understands talismans: the share of adults that have theirs.</summary>
     public void TrackTalismansUnderstanding()
     {
-        var adults = Enum.GetValues<GirlTypes>()
-            .Where(girl => girl != GirlTypes.None
-                && AnimalDataManager.Instance.GetAnimalLifeType(girl) == AnimalLifeTypes.Adult)
-            .ToList();
-        var won = adults.Count(girl => talismansDataHolder.GetTalismanDataByGirlType(girl)?.GetUnlocked() == true);
-        if (adults.Count == 0)
+        var adults = Enum.GetValues<GirlTypes>().Count(girl => girl != GirlTypes.None
+            && AnimalDataManager.Instance.GetAnimalLifeType(girl) == AnimalLifeTypes.Adult
+            && talismansDataHolder.GetTalismanDataIndexByGirlType(girl, -1) >= 0);
+        var won = Enum.GetValues<GirlTypes>().Count(girl => girl != GirlTypes.None
+            && AnimalDataManager.Instance.GetAnimalLifeType(girl) == AnimalLifeTypes.Adult
+            && talismansDataHolder.GetTalismanDataByGirlType(girl)?.GetUnlocked() == true);
+        var has = talismansDataHolder.GetTalismanDataByGirlType(selectedCharacterType)?.GetUnlocked() == true;
+        if (Understanding(won, adults, has) is var (label, value))
         {
-            return;
+            TrackingManager.instance?.TrackRunnerEvent(RUNNER_TALISMAN_UNDERSTANDING, label, value);
         }
+    }
 
-        var share = (double)won / adults.Count;
+    /// <summary>Nothing while none or all of them have theirs.</summary>
+    public static (string Label, int Value)? Understanding(int won, int adults, bool chosenHasHers)
+    {
+        var share = adults == 0 ? 0 : (double)won / adults;
         if (share is 0 or 1)
         {
-            return;
+            return null;
         }
 
-        var has = talismansDataHolder.GetTalismanDataByGirlType(selectedCharacterType)?.GetUnlocked() == true;
-        var label = $"{(has ? HAS_TALISMAN : WANTS_TALISMAN)}_{won}_{adults.Count}";
-        var value = (int)((has ? 1 - share : share) * 100);
-        TrackingManager.instance?.TrackRunnerEvent(RUNNER_TALISMAN_UNDERSTANDING, label, value);
+        var label = $"{(chosenHasHers ? HAS_TALISMAN : WANTS_TALISMAN)}_{won}_{adults}";
+        return (label, (int)((chosenHasHers ? 1 - share : share) * 100));
     }
 
     public void InitFirstLaunchSequence()
