@@ -49,7 +49,7 @@ public static class RunnerArt
             "near" => Art.Sprite($"{Stand}/bush"),
             "ground_obstacle" => Art.Sprite("effects/drop"),
             _ when group.StartsWith("big", StringComparison.Ordinal) => Art.Sprite($"{Stand}/toadstools"),
-            _ when group.StartsWith("small", StringComparison.Ordinal) => Art.Sprite($"{Stand}/bush"),
+            _ when group.StartsWith("small", StringComparison.Ordinal) => Art.Sprite($"{Stand}/toadstools"),
             _ => Art.Sprite("ui/pill"),
         });
 

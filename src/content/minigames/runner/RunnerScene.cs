@@ -50,12 +50,12 @@ public static class RunnerScene
         camera.size = CameraSize;
         var sounds = AddSounds(scene);
 
-        var girl = AddGirl(scene, camera, sounds);
         var hud = Ui.Canvas(RunnerNames.Hud);
         var popups = Ui.Canvas("Popups", PopupsOrder);
+        var controls = RunnerHud.AddTo(hud);
+        var girl = AddGirl(scene, camera, sounds, controls.Pause.Owner.Parent!);
         scene.Add(hud.Owner);
         scene.Add(popups.Owner);
-        var controls = RunnerHud.AddTo(hud);
 
         popups.Backdrop();
         var coinsBar = popups.AddCoinsBar().Owner.Tagged("CoinsBar").Get<CoinsBar>();
@@ -139,7 +139,8 @@ public static class RunnerScene
         });
     }
 
-    private static MovementController AddGirl(Scene scene, Camera camera, SoundsController sounds)
+    private static MovementController AddGirl(
+        Scene scene, Camera camera, SoundsController sounds, SceneObject pauseButton)
     {
         var girl = scene.Add(RunnerNames.Girl).Tagged(CollisionsHandler.GirlTag);
         var body = girl.Add(new Body2D { IsKinematic = true, GravityScale = Gravity });
@@ -184,7 +185,8 @@ public static class RunnerScene
             finishParticles = finish,
             pausePanel = new SceneObject("NoPausePanel"),
             cam = follower,
-            pauseButton = new SceneObject("PauseButtonPlace"),
+            pauseButton = pauseButton,
+            spawnParticles = Bursts.Poof,
             girlPowerEffects = girl.Add(GirlEffects.Host(puppet)),
             rb = body,
         });

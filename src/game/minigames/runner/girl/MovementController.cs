@@ -128,6 +128,8 @@ public sealed partial class MovementController : MonoSingleton<MovementControlle
         girlPowerEffects.SetGirlType(girl);
         if (girlPowerEffects.TryStartSparkleGirlPowerEffect() is { } sparkle)
         {
+            var order = skeleton.Renderer.sortingOrder + 1;
+            sparkle.Owner.AllInChildren<Particles>(includeInactive: true).ForEach(each => each.sortingOrder = order);
             sparkle.Owner.LocalScale += new Vector3(0.5f);
         }
     }
