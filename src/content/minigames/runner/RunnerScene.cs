@@ -157,12 +157,8 @@ public static class RunnerScene
         var skeleton = girl.Child("Skeleton");
         var puppet = skeleton.AddSkeleton(GirlRig.Data, order: GirlOrder);
         puppet.initialClip = RunnerClips.Ride;
-        var animations = skeleton.Add(new AnimationsController
-        {
-            audioSources = [.. Enumerable.Range(0, 4).Select(i => skeleton.Child($"Track{i}").Add(
-                new AudioSource { group = SoundMix.Effects }))],
-        });
-        sounds.effectsSources.AddRange(animations.audioSources);
+        // Her clips bring no sounds of their own, so its tracks need no sources.
+        var animations = skeleton.Add(new AnimationsController());
         var follower = camera.Owner.Add(new ObjectFollower
         {
             objectToFollow = girl,
