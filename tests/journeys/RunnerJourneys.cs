@@ -20,14 +20,14 @@ public sealed class RunnerJourneys : IDisposable
         {
             game.EnterRoom().OpenRunner();
             Assert.False(game.Has("Selection"));
-            Assert.False(game.Has("RideUi"));
-            game.WaitFor("RideUi", within: 5);
+            Assert.False(game.Has(RunnerNames.RideUi));
+            game.WaitFor(RunnerNames.RideUi, within: 5);
             Assert.Equal(FlowerGirl, RunnerController.instance!.SelectedCharacterType);
 
-            game.WaitFor("JumpPlace/Hand", within: 10);
+            game.WaitFor(RunnerNames.JumpHand, within: 10);
             var stoppedAt = game.RunnerGirl.Owner.Position.X;
             Assert.Equal(stoppedAt, game.Wait(1).RunnerGirl.Owner.Position.X);
-            game.Tap(RunnerNames.JumpButton).WaitFor("DuckPlace/Hand", within: 10).Tap(RunnerNames.DuckButton);
+            game.Tap(RunnerNames.JumpButton).WaitFor(RunnerNames.DuckHand, within: 10).Tap(RunnerNames.DuckButton);
 
             game.Ride().WaitFor(RunnerNames.WinPopup).Wait(3.5f);
             var energy = RunnerController.instance.PlayerStatsController.Money;
@@ -54,7 +54,7 @@ public sealed class RunnerJourneys : IDisposable
             game.EnterRoom().OpenRunner().WaitFor("Selection");
             Assert.Equal(FoxGirl, game.Get("Selection").FindInChildren<RunnerCharSelectionCarousel>()!.SelectedChar);
             game.Tap("Selection/Confirm").Wait(1);
-            Assert.Equal("2", game.Text("RideUi/Number"));
+            Assert.Equal("2", game.Text(RunnerNames.LevelNumber));
         });
     }
 
@@ -98,7 +98,7 @@ public sealed class RunnerJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().EnterRunner();
-            Assert.Equal(label, game.Text("RideUi/Number"));
+            Assert.Equal(label, game.Text(RunnerNames.LevelNumber));
             game.Ride().WaitFor(RunnerNames.WinPopup);
         });
 
@@ -116,8 +116,8 @@ public sealed class RunnerJourneys : IDisposable
         other.Play(game =>
         {
             game.EnterRoom().Tap("GamesButton").Wait(1);
-            Assert.True(game.Has("RunnerCard/Lock"));
-            Assert.False(game.Has("RunnerCard/Play"));
+            Assert.True(game.Has($"{RunnerNames.Card}/Lock"));
+            Assert.False(game.Has($"{RunnerNames.Card}/Play"));
         });
     }
 

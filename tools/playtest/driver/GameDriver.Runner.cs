@@ -15,7 +15,7 @@ public sealed partial class GameDriver
 
     /// <summary>From the open room, through the games list, until the ride has been entered.</summary>
     public GameDriver OpenRunner() =>
-        Tap("GamesButton").Wait(1).Tap("RunnerCard/Play").WaitFor(RunnerNames.Root).WaitForOverlay();
+        Tap("GamesButton").Wait(1).Tap($"{RunnerNames.Card}/Play").WaitFor(RunnerNames.Root).WaitForOverlay();
 
     /// <summary>Like <see cref="OpenRunner"/>, and takes the girl the selection offers, if it opens.</summary>
     public GameDriver EnterRunner()
@@ -41,11 +41,11 @@ public sealed partial class GameDriver
             }
 
             var girl = RunnerGirl;
-            if (Has("JumpPlace/Hand"))
+            if (Has(RunnerNames.JumpHand))
             {
                 Tap(RunnerNames.JumpButton);
             }
-            else if (Has("DuckPlace/Hand"))
+            else if (Has(RunnerNames.DuckHand))
             {
                 Tap(RunnerNames.DuckButton);
             }

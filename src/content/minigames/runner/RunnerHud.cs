@@ -29,7 +29,7 @@ public static class RunnerHud
 
     public static Controls AddTo(UiCanvas canvas)
     {
-        var ui = canvas.Box("RideUi").Stretch();
+        var ui = canvas.Box(RunnerNames.RideUi).Stretch();
         var energy = ui.Box("EnergyPlace").Pin(Anchor.TopLeft, 230, -110);
         energy.Image("Icon", UiPicture("energy")).Sized(120).At(-90, 0).Untouchable();
         var energyText = energy.Text("Energy", "0", 100).Sized(260, 130).Aligned(TextAlign.Start).At(110, 0);
@@ -49,9 +49,9 @@ public static class RunnerHud
         var pausePlace = ui.Box("PausePlace").Pin(Anchor.TopRight, -130, -120);
         var pause = pausePlace.Image(RunnerNames.PauseButton, UiPicture("pause")).Sized(170).AsButton().Springy();
 
-        var jumpPlace = ui.Box("JumpPlace").Pin(Anchor.BottomLeft, Inset, Inset);
+        var jumpPlace = ui.Box(RunnerNames.JumpPlace).Pin(Anchor.BottomLeft, Inset, Inset);
         var jump = jumpPlace.Image(RunnerNames.JumpButton, UiPicture("jump")).Sized(BigButton).AsButton().Springy();
-        var duckPlace = ui.Box("DuckPlace").Pin(Anchor.BottomRight, -Inset, Inset);
+        var duckPlace = ui.Box(RunnerNames.DuckPlace).Pin(Anchor.BottomRight, -Inset, Inset);
         var duck = duckPlace.Image(RunnerNames.DuckButton, UiPicture("duck")).Sized(BigButton).Turned(-90)
             .AsButton().Springy();
 
@@ -100,7 +100,7 @@ public static class RunnerHud
     // It points down at its button from above, and bobs.
     private static SceneObject Hand(UiCanvas canvas, UiRect place)
     {
-        var hand = place.Box("Hand").At(40, 230).Inactive();
+        var hand = place.Box(RunnerNames.Hand).At(40, 230).Inactive();
         Idling.Float(hand.Image("Finger", Piece("hand")).Sized(200).Turned(180).Untouchable(), 30, 0.8f);
         return hand.Owner;
     }

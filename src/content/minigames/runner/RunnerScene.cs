@@ -12,6 +12,16 @@ public static class RunnerNames
     public const string Root = "Runner";
     public const string Girl = "RunnerGirl";
     public const string Hud = "RunnerHud";
+    public const string Card = "RunnerCard";
+
+    /// <summary>The controls and counters, hidden until the countdown has ended.</summary>
+    public const string RideUi = "RideUi";
+    public const string LevelNumber = "RideUi/Number";
+    public const string JumpPlace = "JumpPlace";
+    public const string DuckPlace = "DuckPlace";
+    public const string Hand = "Hand";
+    public const string JumpHand = $"{JumpPlace}/{Hand}";
+    public const string DuckHand = $"{DuckPlace}/{Hand}";
     public const string JumpButton = "JumpButton";
     public const string DuckButton = "DuckButton";
     public const string PauseButton = "PauseButton";
