@@ -10,6 +10,12 @@ public static class RunnerHud
     private const float Inset = 190;
     private const float BarWidth = 700;
 
+    // The canvas is 1536 high over the camera's 12 units, and the girl stands 0.3 of its width left of the middle.
+    private const float CanvasHeight = 1536;
+    private const float PerUnit = CanvasHeight / 12;
+    private const float GirlFromMiddle = -0.3f;
+    private const int PanelEvery = 50;
+
     /// <summary>What the scene wires to the ride.</summary>
     public sealed record Controls
     {
@@ -55,6 +61,7 @@ public static class RunnerHud
         var duck = duckPlace.Image(RunnerNames.DuckButton, UiPicture("duck")).Sized(BigButton).Turned(-90)
             .AsButton().Springy();
 
+        AddDistancePanels(ui);
         var steps = new[] { "3", "2", "1", "Go!" }.Select((text, i) =>
         {
             var step = canvas.Text($"Count{i}", text, 260).Sized(700, 320).Inactive();
@@ -95,6 +102,24 @@ public static class RunnerHud
             crouchTutorialHand = controls.DuckHand,
         });
         tutorial.BindControls();
+    }
+
+    /// <summary>Signs along the road every fifty units of the level, which pass by as she rides.</summary>
+    private static void AddDistancePanels(UiElement ui)
+    {
+        var level = RunnerTrack.PlayedLevel(RunnerLevels.Track, PlayerDataManager.Instance.RunnerLevel);
+        var strip = ui.Box("DistancePanels").Pin(Anchor.Bottom, GirlFromMiddle * CanvasHeight * Screen.Aspect, 300);
+        for (var distance = PanelEvery; distance < RunnerLevels.Length; distance += PanelEvery)
+        {
+            strip.Image($"Panel{distance}", Piece("panel")).Sized(150, 90).At(distance * PerUnit, 0).Untouchable()
+                .Text("Distance", $"{distance}", 56).Plain(Palette.Ink).Sized(140, 80);
+        }
+
+        strip.Owner.Add(new DistancePanelController
+        {
+            distancePanelsParent = strip,
+            speeds = [new(RunnerLevels.StartOf(level), PerUnit)],
+        });
     }
 
     // It points down at its button from above, and bobs.
