@@ -5,13 +5,6 @@ namespace MiniGames.Runner;
 /// <summary>Her ride along the road, her jumps, her ducks, her falls into the ground and her finish.</summary>
 public sealed partial class MovementController : IContact2DListener
 {
-    public const string BoardLoop = "MV-runner-hoover-board-loop";
-    public const string Land = "MV-runner-land";
-
-    private static SoundsController? Sounds => SoundsController.instance;
-
-    private static RunnerTrack Level => LevelGenerator.instance!.Track;
-
     public void Jump()
     {
         if (!detectControllButtonsClicks)

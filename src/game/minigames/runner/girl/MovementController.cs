@@ -14,6 +14,8 @@ public sealed partial class MovementController : MonoSingleton<MovementControlle
     public const int POWER_UP_SPAWN_FREQUENCY = 100;
     public const float VERTICAL_VELOCITY_LIMIT = 10;
     public const float SHIELD_DISABLE_TIME = 4;
+    public const string BoardLoop = "MV-runner-hoover-board-loop";
+    public const string Land = "MV-runner-land";
 
     private const float FinishSlowDown = 0.8f;
     private const float BoostWindDown = 1.5f;
@@ -71,6 +73,10 @@ public sealed partial class MovementController : MonoSingleton<MovementControlle
     private float powerUpSpawnedAt;
 
     public Puppet? GirlSkeletonAnimation => m_skeletonAnim;
+
+    private static SoundsController? Sounds => SoundsController.instance;
+
+    private static RunnerTrack Level => LevelGenerator.instance!.Track;
 
     public float StartPos => initialPos.X;
 
