@@ -189,7 +189,6 @@ public static class RunnerScene
             loopsAudioSource = loops,
             effectsAudioSource = effects,
             finishParticles = finish,
-            pausePanel = new SceneObject("NoPausePanel"),
             cam = follower,
             pauseButton = pauseButton,
             spawnParticles = Bursts.Poof,

@@ -32,7 +32,8 @@ public sealed partial class MovementController : MonoSingleton<MovementControlle
     public required AudioSource effectsAudioSource;
     public required SceneObject finishParticles;
     public Template? spawnParticles;
-    public required SceneObject pausePanel;
+    /// <summary>Hidden when the ride goes on; a pause popup that closes itself needs none.</summary>
+    public SceneObject? pausePanel;
     public required ObjectFollower cam;
     public required SceneObject pauseButton;
     public required PowerEffects girlPowerEffects;
@@ -179,7 +180,7 @@ public sealed partial class MovementController : MonoSingleton<MovementControlle
 
         animationsController.UnpauseAnimations();
         CountdownController.instance?.SetCountdownPause(false);
-        pausePanel.SetActive(false);
+        pausePanel?.SetActive(false);
     }
 
     /// <summary>Its argument is not looked at.</summary>
