@@ -20,6 +20,7 @@ public static class GameContent
         SceneLoader.Register(DressUpScene.Recipe);
         SceneLoader.Register(TowerScene.Recipe);
         SceneLoader.Register(PuzzleScene.Recipe);
+        SceneLoader.Register(RunnerScene.Recipe);
         StartMenu.Register();
         RoomBackgrounds.Register();
         ToyTemplates.Register();

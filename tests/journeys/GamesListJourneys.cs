@@ -56,7 +56,7 @@ public sealed class GamesListJourneys : IDisposable
     [InlineData(true, 1, FlowerGirl)]
     [InlineData(false, 0, IceGirl, WaterGirl)]
     [InlineData(true, 1, FlowerGirl, IceGirl)]
-    [InlineData(true, 3, FlowerGirl, WaterGirl, ForestGirl, FoxGirl)]
+    [InlineData(true, 4, FlowerGirl, WaterGirl, ForestGirl, FoxGirl)]
     public void The_bubble_announces_an_open_game_until_it_has_been_seen(
         bool announced, int openGames, params GirlTypes[] adults)
     {

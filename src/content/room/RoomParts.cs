@@ -96,6 +96,7 @@ public sealed class RoomParts
         Walls = walls,
         BackgroundLoader = backgrounds,
         environmentParent = Environment,
+        cinematicsData = RunnerScene.Cinematics,
         GameParent = GameParent,
         StarFXPrefab = Bursts.Stars,
         PoofFXPrefab = Bursts.Poof,

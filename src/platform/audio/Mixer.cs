@@ -67,6 +67,7 @@ public static class Mixer
         }
 
         Advance(frames, stereo);
+        ReverbZone.Apply(stereo);
         Limit(stereo);
         device.Write(stereo);
     }

@@ -99,6 +99,28 @@ public class MixerTests : EngineTest
         Assert.NotEqual(Environment.CurrentManagedThreadId, thread);
     }
 
+    [GameFact]
+    public void A_reverb_zone_rings_after_a_click_only_while_it_is_switched_on()
+    {
+        var click = new AudioClip("click", 64, () => [.. Enumerable.Repeat(0.8f, 64)]);
+        click.Render();
+        var source = World.Create("Source").Add(new AudioSource());
+        var cave = World.Create("Cave").Add(new ReverbZone());
+        float[] Tail()
+        {
+            Listen(0.05f);
+            var start = device.Heard.Count;
+            source.PlayOneShot(click);
+            Listen(0.5f);
+            return [.. device.Heard.Skip(start + 2 * 4096).Take(2 * 4096)];
+        }
+
+        Assert.Contains(Tail(), sample => MathF.Abs(sample) > 0.001f);
+        cave.Enabled = false;
+        Listen(4);
+        Assert.All(Tail(), sample => Assert.Equal(0, sample, 0.0001f));
+    }
+
     private static AudioSource Steady()
     {
         var clip = new AudioClip("steady", Mixer.SampleRate, () => [.. Enumerable.Repeat(0.5f, Mixer.SampleRate)]);

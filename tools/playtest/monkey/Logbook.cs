@@ -30,6 +30,8 @@ public sealed class Logbook
     {
         MainRoom => ("scenes", RoomBase.inGame ? "Room" : "Title"),
         JumperControllerV2 => ("scenes", "Tower"),
+        MiniGames.Runner.RunnerController => ("scenes", "Runner"),
+        PopupPanel => ("popups", component.Owner.Name),
         DressUpController => ("scenes", "DressUp"),
         PuzzleMinigame.PuzzleMinigameController { puzzleWorking: var working } =>
             ("scenes", working ? "PuzzleBoard" : "Puzzle"),

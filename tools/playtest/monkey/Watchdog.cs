@@ -18,7 +18,8 @@ public sealed class Watchdog
 
     /// <summary>Whether something has gone on since that time, and no popup waits for a finger.</summary>
     public bool IsWaitingSince(float time) =>
-        since.Values.Any(start => start <= time) && !since.Keys.Any(worry => worry.About is PopupController);
+        since.Values.Any(start => start <= time)
+        && !since.Keys.Any(worry => worry.About is PopupController or PopupPanel);
 
     private static IEnumerable<Worry> Worries()
     {
@@ -54,7 +55,8 @@ public sealed class Watchdog
         ToyForAnimalBase { State: ToyState.Equipped, Toy: CatHouse } => null,
         ToyForAnimalBase { State: not ToyState.Empty } place => Stuck(place, $"{place.State} with the cat", Age),
         Machine { MatchingInProgress: true } => Stuck(component, "merging", While),
-        PopupController => Blocked($"{component.Owner.Name} does not close", Age),
+        PopupController or PopupPanel => Blocked($"{component.Owner.Name} does not close", Age),
+        MiniGames.Runner.MovementController { IsDropping: true } girl => Stuck(girl, "falling into the ground", Moment),
         PopupsManager { IsBlocking: true } manager when !manager.popups.Any(each => each.popup.Owner.ActiveInTree) =>
             Blocked("a popup that is gone holds the room", Moment),
         InputManager { Enabled: false } => Blocked("the room takes no touches", While),

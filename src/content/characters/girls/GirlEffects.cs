@@ -39,6 +39,7 @@ public static class GirlEffects
             // One that was kept would never start again.
             destroyOnComplete = true,
         },
+        RunnerEffects.Data,
     ];
 
     /// <summary>The host, for the object that holds a girl's skeleton as a child.</summary>
@@ -49,6 +50,7 @@ public static class GirlEffects
         Resources.AddTemplate(SparklePath, Sparkle);
         Resources.AddTemplate(InvisibilityPath, Invisibility);
         Resources.AddTemplate(TreadmillPath, TreadmillTemplate.PowerEffect);
+        Resources.AddTemplate(RunnerEffects.Path, RunnerEffects.Glow);
     }
 
     private static SparkleGirlEffectData.EffectSettings FromBothHands(GirlTypes girl, params string[] sprites) =>

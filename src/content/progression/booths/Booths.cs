@@ -50,7 +50,13 @@ public static class Booths
     public static UiRawImage SizedForGirl(this UiRawImage picture, float height) =>
         picture.Sized(height * WithBorder * PictureSize.X / PictureSize.Y, height * WithBorder);
 
-    private static SceneObject Booth(bool dressed)
+    /// <summary>A booth of a game's own kind, which it is given whole.</summary>
+    public static SceneObject Of(CharCamBooth kind) => Frame().With(kind);
+
+    private static SceneObject Booth(bool dressed) =>
+        Of(new CharCamBooth { animations = GirlAnimations.Data, useDressUpItems = dressed });
+
+    private static SceneObject Frame()
     {
         var booth = new SceneObject("Booth");
         booth.Child("Girl").AddSkeleton(GirlRig.Data);
@@ -59,6 +65,6 @@ public static class Booths
         var unused = new RenderTexture((int)PictureSize.X, (int)PictureSize.Y);
         booth.Child("Camera", y: EyeHeight, z: -10)
             .Add(new Camera { size = GirlsHeight * WithBorder / 2, far = 20, target = unused });
-        return booth.With(new CharCamBooth { animations = GirlAnimations.Data, useDressUpItems = dressed });
+        return booth;
     }
 }

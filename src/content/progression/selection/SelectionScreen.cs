@@ -15,19 +15,21 @@ public static class SelectionScreen
     public static IEnumerable<string> ArtFiles => Art.ForCanvasIn(ArtFolder);
 
     /// <summary>The hidden screen and its booths. It goes on the canvas after the backdrop.</summary>
+    /// <param name="carousel">A game's own carousel, which chooses whom to show first.</param>
     public static CharSelectionController AddSelection(
-        this Scene scene, UiElement canvas, Template booth, string title = "Who will play?")
+        this Scene scene, UiElement canvas, Template booth, string title = "Who will play?",
+        Func<CarouselParts, CharSelectionCarousel>? carousel = null)
     {
         var root = canvas.Box(ObjectNames.Selection).Stretch().Inactive();
         var screen = root.Add(
             new CharSelectionController { charSpawner = scene.AddBoothRow(booth), ownArt = ArtFolder });
         Podium(root);
-        var carousel = Carousel(root);
+        var carousels = Carousel(root, carousel ?? Plain);
         root.Image("Ribbon", "ui/ribbon-violet").Sized(1100, 220).Pin(Anchor.Top, 0, -125).Untouchable()
             .Text("Title", title, 84).Sized(800, 120).At(0, 18);
 
-        carousel.m_leftArrow = Arrow(root, carousel, CharSelectScrollDir.Left, -ArrowX);
-        carousel.m_rightArrow = Arrow(root, carousel, CharSelectScrollDir.Right, ArrowX);
+        carousels.m_leftArrow = Arrow(root, carousels, CharSelectScrollDir.Left, -ArrowX);
+        carousels.m_rightArrow = Arrow(root, carousels, CharSelectScrollDir.Right, ArrowX);
         root.Box("ConfirmPulse").At(0, ButtonsY).With(new UIPulsate { frequency = 4, amplitude = 0.04f })
             .QuietButton("Confirm", "ui/button-confirm", screen.OnCharacterChoiceConfirmed).Sized(270);
         return screen;
@@ -46,7 +48,15 @@ public static class SelectionScreen
         root.Stage("Glints", scale: 200, y: 50).Emitter("Sparkles", glints.Colored(Palette.Cream, Palette.Gold));
     }
 
-    private static CharSelectionCarousel Carousel(UiElement root)
+    private static CharSelectionCarousel Plain(CarouselParts parts) => new()
+    {
+        viewport = parts.Viewport,
+        content = parts.Content,
+        snapTo = parts.SnapTo,
+        m_charPrefab = parts.Portrait,
+    };
+
+    private static CharSelectionCarousel Carousel(UiElement root, Func<CarouselParts, CharSelectionCarousel> made)
     {
         var band = root.TouchArea("Carousel").Along(Anchor.Top, RowHeight).At(0, -RowTop);
 
@@ -55,13 +65,7 @@ public static class SelectionScreen
         var content = viewport.Part("Content", new UiStack { Spacing = Pitch - PortraitWidth, FitWidth = true })
             .Along(Anchor.Left, 0);
         band.Add(new UiScrollView { Content = content.Rect, Horizontal = true, Glide = 0.03f });
-        return band.Add(new CharSelectionCarousel
-        {
-            viewport = viewport,
-            content = content.Rect,
-            snapTo = band.Box("SnapPoint").Owner,
-            m_charPrefab = Portrait,
-        });
+        return band.Add(made(new CarouselParts(viewport, content.Rect, band.Box("SnapPoint").Owner, Portrait)));
     }
 
     private static SceneObject Portrait()
@@ -78,3 +82,6 @@ public static class SelectionScreen
         root.Button($"{way}Arrow", $"ui/button-{way}".ToLowerInvariant()).At(x, ButtonsY)
             .Add(new ScrollArrow { scrollDirection = way, carousel = carousel });
 }
+
+/// <summary>What a carousel is made of, for a game that brings its own.</summary>
+public sealed record CarouselParts(UiRect Viewport, UiRect Content, SceneObject SnapTo, Template Portrait);

@@ -16,6 +16,9 @@ public sealed class MainRoom : RoomBase
     public required PanelAdController panelAd;
     public required SceneObject environmentParent;
 
+    /// <summary>The room's cut-scenes; without them the ride starts at once.</summary>
+    public CinematicsData? cinematicsData;
+
     public void OnPlayButtonClick()
     {
         inGame = true;

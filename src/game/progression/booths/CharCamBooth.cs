@@ -8,9 +8,9 @@ public class CharCamBooth : Component
     public bool useDressUpItems;
     public bool useHalmets;
 
-    private GirlTypes m_animalType;
+    protected GirlTypes m_animalType;
     // Both set by Init, which its owner calls before anything else.
-    private Puppet m_skeletonAnimation = null!;
+    protected Puppet m_skeletonAnimation = null!;
     private Camera m_boothCamera = null!;
     private RenderTexture? m_renderTexture;
     private int m_RTWidth = 520;

@@ -22,6 +22,44 @@ public sealed class GamesPopup : PopupController
 
     public void PlayColoring() => OnGameClick?.Invoke(GamesList.Coloring, true);
 
+    /// <summary>Until a level has been won, the room's cut-scene plays first.</summary>
+    public void PlayRunner()
+    {
+        if (RunnerIntroStartCheck())
+        {
+            CanUnregisterClickListener = false;
+            OnClose();
+            StartStealAnimationSequence(OnFirstLaunchCinematicFinished);
+        }
+        else
+        {
+            OnGameClick?.Invoke(GamesList.Runner, true);
+        }
+    }
+
+    /// <summary>Plays the room's first-launch cut-scene, or goes straight on while it has none.</summary>
+    public void StartStealAnimationSequence(Action? onComplete)
+    {
+        Log.Info("First Time runner launch.");
+        var cinematics = (RoomBase.instance as MainRoom)?.cinematicsData;
+        var cinematic = cinematics?.SpawnCinematic(CinematicType.Runner_MainRoomIntro);
+        if (cinematic.Exists())
+        {
+            cinematic.PlayCinematic(onComplete);
+        }
+        else
+        {
+            onComplete?.Invoke();
+        }
+    }
+
+    public void OnFirstLaunchCinematicFinished()
+    {
+        Log.Info("Runner cinematic finished");
+        OnGameClick?.Invoke(GamesList.Runner, false);
+        CanUnregisterClickListener = true;
+    }
+
     /// <summary>True until a level of the runner has been won.</summary>
     public bool RunnerIntroStartCheck() => !GamesManager.IsGamePlayed(GamesList.Runner);
 

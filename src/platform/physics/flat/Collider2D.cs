@@ -8,6 +8,8 @@ public abstract class Collider2D : Component
     private Vector2 min;
     private Vector2 max;
     private int measuredPose;
+    private int searchedTree = -1;
+    private Body2D? body;
 
     /// <summary>Shifts the shape, in its object's own space.</summary>
     public Vector2 Offset
@@ -21,6 +23,20 @@ public abstract class Collider2D : Component
     }
 
     public bool IsTrigger { get; set; }
+
+    /// <summary>The body on its object or the nearest above it.</summary>
+    public Body2D? Body
+    {
+        get
+        {
+            if (searchedTree != World.TreeVersion)
+            {
+                (body, searchedTree) = (Owner.FindInParents<Body2D>(), World.TreeVersion);
+            }
+
+            return body;
+        }
+    }
 
     /// <summary>Without thickness, at its object's z.</summary>
     public Bounds Bounds
@@ -36,6 +52,9 @@ public abstract class Collider2D : Component
 
     internal Outline Outline => new(corners, radius);
 
+    /// <summary>The box around it in the world, while it is there.</summary>
+    internal (Vector2 Min, Vector2 Max)? Box => IsThere() ? (min, max) : null;
+
     private protected abstract int CornerCount { get; }
 
     /// <summary>Never while it is switched off.</summary>
@@ -48,7 +67,11 @@ public abstract class Collider2D : Component
     internal bool IsNear(Vector2 from, Vector2 to) =>
         IsThere() && Vector2.LessThanOrEqualAll(min, to) && Vector2.LessThanOrEqualAll(from, max);
 
-    protected override void OnEnable() => Running.Add(this);
+    protected override void OnEnable()
+    {
+        Running.Add(this);
+        Body?.WakeUp();
+    }
 
     protected override void OnDisable() => Running.Remove(this);
 

@@ -69,7 +69,7 @@ public static class Physics
 
         Triggers.Report();
         Contacts.Report();
-        Physics2D.ReportTriggers();
+        Physics2D.Report();
     }
 
     /// <summary>Sets where bodies are drawn in this frame, between their last two steps.</summary>

@@ -1,0 +1,303 @@
+using MiniGames.Runner;
+using MiniGames.Runner.Animations;
+using SoundsPipkin;
+using Vexaloom;
+using static Moonvale.Content.RunnerArt;
+
+namespace Moonvale.Content;
+
+/// <summary>Names that the playtest tool and the tests look up in the ride.</summary>
+public static class RunnerNames
+{
+    public const string Root = "Runner";
+    public const string Girl = "RunnerGirl";
+    public const string Hud = "RunnerHud";
+    public const string Card = "RunnerCard";
+
+    /// <summary>The controls and counters, hidden until the countdown has ended.</summary>
+    public const string RideUi = "RideUi";
+    public const string LevelNumber = "RideUi/Number";
+    public const string JumpPlace = "JumpPlace";
+    public const string DuckPlace = "DuckPlace";
+    public const string Hand = "Hand";
+    public const string JumpHand = $"{JumpPlace}/{Hand}";
+    public const string DuckHand = $"{DuckPlace}/{Hand}";
+    public const string JumpButton = "JumpButton";
+    public const string DuckButton = "DuckButton";
+    public const string PauseButton = "PauseButton";
+    public const string PausePopup = "PausePopup";
+    public const string ContinuePopup = "ContinuePopup";
+    public const string LosePopup = "LosePopup";
+    public const string WinPopup = "WinPopup";
+    public const string Pay = "Pay";
+    public const string Resume = "Resume";
+    public const string Home = "Home";
+    public const string Retry = "Retry";
+    public const string Next = "Next";
+    public const string Close = "Close";
+    public const string JumpStep = "jump";
+    public const string DuckStep = "duck";
+}
+
+/// <summary>The ride: a girl on a hover board through sixteen levels in four landscapes.</summary>
+public static class RunnerScene
+{
+    public static readonly SceneRecipe Recipe = new((int)Scenes.Runner, nameof(Scenes.Runner), Build, PrepareArt);
+
+    private const float CameraSize = 6;
+    private const float CameraY = 3;
+    private const float LookAhead = -0.3f;
+    private const float Gravity = 1.5f;
+    private const int PopupsOrder = 10;
+
+    // A floor this far under her feet stops her fall; any higher and she would never count as landed.
+    private const float FloorBelow = 0.02f;
+
+    private static void Build(Scene scene)
+    {
+        scene.Add("SceneFPSTracker").Add(new SceneFPSTracker());
+        var camera = scene.Add(Cameras.Main(y: CameraY)).Get<Camera>();
+        camera.size = CameraSize;
+        var sounds = AddSounds(scene);
+
+        var hud = Ui.Canvas(RunnerNames.Hud);
+        var popups = Ui.Canvas("Popups", PopupsOrder);
+        var controls = RunnerHud.AddTo(hud);
+        var girl = AddGirl(scene, camera, sounds, controls.Pause.Owner.Parent!);
+        scene.Add(hud.Owner);
+        scene.Add(popups.Owner);
+
+        popups.Backdrop();
+        var coinsBar = popups.AddCoinsBar().Owner.Tagged("CoinsBar").Get<CoinsBar>();
+        coinsBar.Owner.SetActive(false);
+        var popupGirls = AddPopupGirls(scene);
+        var selection = scene.AddSelection(popups, RunnerBooth(withTalisman: true), carousel: parts =>
+            new RunnerCharSelectionCarousel
+            {
+                viewport = parts.Viewport,
+                content = parts.Content,
+                snapTo = parts.SnapTo,
+                m_charPrefab = parts.Portrait,
+            });
+        selection.uisToShowAfterCharSelect = controls.HiddenWhileChoosing;
+
+        var root = scene.Add(RunnerNames.Root);
+        var level = AddRoad(scene, root, controls);
+        var stats = root.Add(new PlayerStatsController());
+        var countdown = root.Add(new CountdownController { steps = controls.CountdownSteps, frequency = 0.8f });
+        var runner = root.Add(new RunnerController
+        {
+            levelGenerator = level,
+            playerStatsController = stats,
+            movementController = girl,
+            countdownController = countdown,
+            charSelectionPopup = selection,
+            uiController = hud.Owner.Add(new UIController { uiCanvas = controls.Canvas }),
+            cinematicsData = Cinematics,
+            talismansDataHolder = RunnerTalismans.Holder,
+        });
+        selection.controller = runner;
+        var confirm = selection.Owner.FindChild("ConfirmPulse/Confirm")!.Get<UiButton>();
+        confirm.Clicked.Add(runner.TrackTalismansUnderstanding);
+        var cards = RunnerCards.AddTo(popups, coinsBar, popupGirls, stats, girl);
+        stats.Use(new RunnerScreens
+        {
+            popupGirls = popupGirls,
+            playerMoney = controls.Energy,
+            pausePopup = cards.Pause,
+            watchAdPopup = cards.Continue,
+            winPopup = cards.Win,
+            losePopup = cards.Lose,
+        });
+        RunnerHud.Wire(controls, girl, cards.Pause);
+        root.Add(new PanelsController
+        {
+            panels = [cards.Pause.Owner, cards.Continue.Owner, cards.Win.Owner, cards.Lose.Owner],
+        });
+        AddAmbience(scene, sounds);
+        RunnerScenery.AddTo(scene, camera);
+    }
+
+    /// <summary>With no template yet, none of the ride's cut-scenes plays.</summary>
+    public static CinematicsData Cinematics { get; } = new()
+    {
+        cinematicsPaths =
+        [
+            new("Room intro", CinematicType.Runner_MainRoomIntro, ""),
+            new("Ride intro", CinematicType.Runner_RunnerIntro, ""),
+            new("Ride outro", CinematicType.Runner_RunnerOutro, ""),
+        ],
+    };
+
+    private static SoundsController AddSounds(Scene scene)
+    {
+        var player = scene.Add(nameof(SoundsController));
+        var main = player.Add(new AudioSource { group = SoundMix.Effects });
+        var music = player.Child("Tune").Add(new AudioSource
+        {
+            group = SoundMix.Music,
+            Clip = RunnerTune.Clip,
+            Loop = true,
+        });
+        music.Play();
+        return player.Add(new SoundsController
+        {
+            mainSource = main,
+            allClips = [.. RunnerSounds.Clips],
+            soundtracksSources = [music],
+            effectsSources = [main],
+        });
+    }
+
+    private static MovementController AddGirl(
+        Scene scene, Camera camera, SoundsController sounds, SceneObject pauseButton)
+    {
+        var girl = scene.Add(RunnerNames.Girl).Tagged(CollisionsHandler.GirlTag);
+        var body = girl.Add(new Body2D { IsKinematic = true, GravityScale = Gravity });
+        var riding = girl.Add(new PolygonCollider2D
+        {
+            Points = [new(-0.3f, 0), new(0.3f, 0), new(0.3f, 2), new(-0.3f, 2)],
+        });
+        var ducking = girl.Add(new BoxCollider2D { Size = new Vector2(0.6f, 1), Offset = new Vector2(0, 0.5f) });
+        ducking.Enabled = false;
+        var loops = girl.Child("Loops").Add(new AudioSource { group = SoundMix.Effects, Volume = 0.8f });
+        var effects = girl.Child("Effects").Add(new AudioSource { group = SoundMix.Effects });
+        sounds.effectsSources.AddRange([loops, effects]);
+
+        var skeleton = girl.Child("Skeleton");
+        var puppet = skeleton.AddSkeleton(GirlRig.Data, order: GirlOrder);
+        puppet.initialClip = RunnerClips.Ride;
+        // Her clips bring no sounds of their own, so its tracks need no sources.
+        var animations = skeleton.Add(new AnimationsController());
+        var follower = camera.Owner.Add(new ObjectFollower
+        {
+            objectToFollow = girl,
+            viewportOffsetX = LookAhead,
+            cam = camera,
+        });
+
+        // It rides along under her, so that her fall speed never grows past a landing.
+        camera.Owner.Child("Floor", 0, -CameraY - FloorBelow - 0.5f, 10)
+            .Add(new BoxCollider2D { Size = new Vector2(80, 1) });
+
+        var finish = camera.Owner.Child("Fireworks", 0, 2, 10).Inactive();
+        finish.Emitter("Burst", ParticlePresets.Confetti(Art.Sprite("effects/confetti")).Colored(Palette.Party));
+        var movement = girl.Add(new MovementController
+        {
+            fullCol = riding,
+            bodyCol = ducking,
+            loopsAudioSource = loops,
+            effectsAudioSource = effects,
+            finishParticles = finish,
+            cam = follower,
+            pauseButton = pauseButton,
+            spawnParticles = Bursts.Poof,
+            girlPowerEffects = girl.Add(GirlEffects.Host(puppet)),
+            rb = body,
+        });
+        girl.Add(new CollisionsHandler { animations = animations });
+        scene.Add("PetSelection").Add(new PetSelectionController { skeletonAnimation = puppet });
+        movement.SetAnimationsController(animations);
+        return movement;
+    }
+
+    private static LevelGenerator AddRoad(Scene scene, SceneObject root, RunnerHud.Controls controls)
+    {
+        var road = scene.Add("Road");
+        var level = root.Add(new LevelGenerator
+        {
+            settings = RunnerLevels.Track,
+            startFlag = road.Child("StartFlag").With(Flag("flag_start")),
+            finishFlag = road.Child("FinishFlag").With(Flag("flag_finish")),
+            groundTemplate = RunnerPieces.Ground,
+            groundParent = road.Child("Ground"),
+            platformTemplate = RunnerPieces.SmallPlatform,
+            bigPlatformTemplate = RunnerPieces.BigPlatform,
+            smallRoadObstacleTemplate = RunnerPieces.SmallObstacle,
+            bigRoadObstacleTemplate = RunnerPieces.BigObstacle,
+            bonesWavePatternTemplate = RunnerPieces.EnergyWave,
+            platformsParent = road.Child("Pieces"),
+            girlMarker = controls.GirlMarker,
+            finishMarker = controls.FinishMarker,
+            levelText = controls.LevelNumber,
+        });
+        RunnerHand.Lay(road.Child("ByHand"), controls);
+        return level;
+    }
+
+    private static SpriteRenderer Flag(string art) =>
+        new() { sprite = Piece(art), Size = new Vector2(1.6f, 2.4f), sortingOrder = ObstacleOrder };
+
+    private static RunnerPopupGirls AddPopupGirls(Scene scene)
+    {
+        var pair = scene.Add(nameof(RunnerPopupGirls)).At(0, -540).Inactive();
+        return pair.Add(new RunnerPopupGirls
+        {
+            girl1 = pair.Child(RunnerBooth(withTalisman: false)()).Get<CharCamBooth>(),
+            girl1RTSize = Booths.PictureSize,
+            girl2 = pair.Child(RunnerBooth(withTalisman: false)().At(5)).Get<CharCamBooth>(),
+            girl2RTSize = Booths.PictureSize,
+        });
+    }
+
+    /// <summary>The carousel's booths show her talisman, or a question mark until she has won it.</summary>
+    private static Template RunnerBooth(bool withTalisman) => () =>
+    {
+        var runner = new RunnerCharCamBooth { animations = GirlAnimations.Data };
+        var booth = Booths.Of(runner);
+        if (withTalisman)
+        {
+            var talisman = booth.Child("Talisman", 1.1f, 3.3f);
+            runner.talismanRenderer = talisman.Add(new SpriteRenderer
+            {
+                sprite = Art.Sprite("ui/star"),
+                Size = new Vector2(0.8f),
+                color = Color.Black.WithAlpha(0.35f),
+                sortingOrder = 20,
+            });
+            runner.signText = talisman.Child("Sign", 0, 0, -0.01f)
+                .With(new WorldText { text = "?", style = new(0.6f), color = Color.White, sortingOrder = 21 });
+        }
+
+        return booth;
+    };
+
+    private static void AddAmbience(Scene scene, SoundsController sounds)
+    {
+        var ambience = scene.Add("Ambience");
+        var cave = ambience.Add(new ReverbZone());
+        cave.Enabled = false;
+        var sources = RunnerSounds.Ambiences.Select(clip =>
+        {
+            var source = ambience.Child(clip.Name).Add(new AudioSource
+            {
+                group = SoundMix.Effects,
+                Clip = clip,
+                Loop = true,
+                Volume = 0,
+            });
+            source.Play();
+            sounds.effectsSources.Add(source);
+            return source;
+        }).ToList();
+        ambience.Add(new ThemedSoundsController
+        {
+            transitionDuration = 2,
+            reverbZone = cave,
+            sounds =
+            [
+                .. Landscapes.Select((landscape, i) => new ThemedSound
+                {
+                    distance = landscape.From,
+                    sources = [sources[i]],
+                    enableReverb = landscape.Name == "cave",
+                }).Reverse(),
+            ],
+        });
+    }
+
+    // The tune starts with the scene.
+    private static Task PrepareArt() => Task.WhenAll(
+        RunnerTune.Clip.RenderAhead(),
+        Art.PrepareFiles([.. SelectionScreen.ArtFiles]));
+}

@@ -1,0 +1,175 @@
+using System.Globalization;
+using SoundsPipkin;
+using Vexaloom;
+
+namespace MiniGames.Runner;
+
+/// <summary>
+/// Keeps the score of one ride, ends it when the last life is lost, lets a paid continue resume it, and on a win
+/// shows the win popup and saves what the win earns: the next level, her glow in the room and her talisman.
+/// </summary>
+public sealed class PlayerStatsController : MiniGameBaseManager<PlayerStatsController>
+{
+    public const int RewardForOwnedTalisman = 10;
+
+    /// <summary>Raised at the end of every win's reward.</summary>
+    public event Action? onGiveReward;
+
+    // Handed over by the scene before the ride starts.
+    private RunnerScreens screens = null!;
+    private PlayerData pd = new(0, 1);
+    private bool m_gameStarted;
+
+    public PopupGameOverRunner WinPopup => screens.winPopup;
+
+    public int Money => pd.money;
+
+    public int Lives => pd.livesAmount;
+
+    public int Distance => pd.maxDistance;
+
+    public void Use(RunnerScreens popups) => screens = popups;
+
+    public void Initialize()
+    {
+        OnSceneStarted();
+        pd = new PlayerData(0, 1);
+        UpdateMoneyText();
+        screens.popupGirls.Owner.SetActive(false);
+    }
+
+    public void StartGame(GirlTypes girl)
+    {
+        m_gameStarted = true;
+        var girls = screens.popupGirls;
+        girls.Owner.SetActive(true);
+        girls.Init(girl);
+        screens.pausePopup.SetCharImage(girls.Girl1);
+        screens.losePopup.SetCharImage(girls.Girl1);
+        screens.winPopup.SetCharImage(girls.Girl1);
+        screens.watchAdPopup.SetCharImageBefore(girls.Girl1);
+        screens.watchAdPopup.SetCharImageAfter(girls.Girl2);
+        foreach (PopupPanel popup in new PopupPanel[] { screens.pausePopup, screens.losePopup, screens.winPopup,
+            screens.watchAdPopup })
+        {
+            popup.m_popupGirls = girls;
+        }
+
+        screens.pausePopup.OnEnabled += OnPausePopupEnabled;
+        screens.losePopup.OnEnabled += OnLosePopupEnabled;
+        girls.Owner.SetActive(false);
+    }
+
+    public void SetDistance(int distance) => pd.maxDistance = distance;
+
+    public void AddMoney(int amount)
+    {
+        pd.money += amount;
+        UpdateMoneyText();
+    }
+
+    public void AddLife()
+    {
+        if (pd.livesAmount < PlayerData.MaxLives)
+        {
+            pd.livesAmount++;
+        }
+    }
+
+    public void RemoveLife()
+    {
+        if (pd.livesAmount <= 0 || --pd.livesAmount > 0)
+        {
+            return;
+        }
+
+        SoundsController.instance?.PlayOnce("MV-runner-lose", false, Movement.GetEffectsAudioSource());
+        Movement.SetGameOver(true);
+        screens.popupGirls.PlayWatchAdRunner();
+        screens.watchAdPopup.Owner.SetActive(true);
+    }
+
+    public void ContinueGame(bool completed)
+    {
+        if (!completed)
+        {
+            return;
+        }
+
+        screens.watchAdPopup.Owner.SetActive(false);
+        Movement.SetGameOver(false);
+        AddLife();
+        Movement.SetShield();
+        Movement.EnableCollider();
+    }
+
+    public void FinishLevel() => RunnerController.instance?.PlayOutroCinematic(() =>
+    {
+        screens.popupGirls.girl1.PlayWin();
+        screens.winPopup.Owner.SetActive(true);
+        screens.winPopup.PlayGiveEnergyAnimation(pd.money);
+        screens.winPopup.SetDistanceText(TravelledText());
+        LevelGenerator.instance?.SaveCurrentLevel();
+        GiveRunnerReward();
+        if (!GamesManager.IsGamePlayed(GamesList.Runner))
+        {
+            SavedDataHelper.SetBool(RunnerController.PlayedKey, true);
+        }
+    });
+
+    public void GiveRunnerReward()
+    {
+        var girl = RunnerController.instance!.SelectedCharacterType;
+        SavedData.SetInt($"{girl}_runner_effect_duration", pd.money / 4);
+        var talisman = RunnerController.instance.TalismansDataHolder.GetTalismanDataByGirlType(girl);
+        if (talisman?.GetUnlocked() == true)
+        {
+            AddMoney(RewardForOwnedTalisman);
+        }
+        else if (talisman is not null)
+        {
+            talisman.SetUnlocked();
+            talisman.SetShowTalismanInCloset(true);
+            screens.winPopup.SetRewardImage(talisman.TalismanImage);
+        }
+
+        onGiveReward?.Invoke();
+    }
+
+    public void OnPausePopupEnabled() => screens.popupGirls.PlayRunnerWin();
+
+    public void OnLosePopupEnabled()
+    {
+        screens.popupGirls.PlayRunnerLost();
+        screens.losePopup.SetEnergyText(pd.money.ToString(CultureInfo.InvariantCulture));
+        screens.losePopup.SetDistanceText(TravelledText());
+    }
+
+    /// <summary>Bound to the win and lose popups.</summary>
+    public void PlayPanelSound() =>
+        SoundsController.instance?.PlayOneShot(pd.livesAmount > 0 ? "MV-runner-win" : "MV-runner-lose");
+
+    public void StopScoreCount() { }
+
+    public void AddXp() { }
+
+    public void SendAfterGameEvents() { }
+
+    public override void OnNextLevelClicked() { }
+
+    protected override void OnDestroy()
+    {
+        if (m_gameStarted)
+        {
+            screens.pausePopup.OnEnabled -= OnPausePopupEnabled;
+            screens.losePopup.OnEnabled -= OnLosePopupEnabled;
+        }
+    }
+
+    private void UpdateMoneyText() => screens.playerMoney.Text = pd.money.ToString(CultureInfo.InvariantCulture);
+
+    private static MovementController Movement => MovementController.instance!;
+
+    private string TravelledText() =>
+        (Movement.DistanceTravelled - LevelGenerator.instance!.StartingX).ToString(CultureInfo.CurrentCulture);
+}

@@ -1,0 +1,218 @@
+using MiniGames.Runner;
+using Moonvale.Content;
+using static GirlTypes;
+
+namespace Moonvale.Tests;
+
+/// <summary>From the games list into the ride, through its lessons, its popups and its win, and home again.</summary>
+public sealed class RunnerJourneys : IDisposable
+{
+    private readonly Device device = new();
+
+    public RunnerJourneys() => device.Saved.WithAdults(FlowerGirl, FoxGirl).Set("GamesUnlocked", 1);
+
+    public void Dispose() => device.Dispose();
+
+    [GameFact]
+    public void The_first_ride_teaches_both_lessons_wins_the_talisman_and_leaves_a_glow_at_home()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenRunner();
+            Assert.False(game.Has("Selection"));
+            Assert.False(game.Has(RunnerNames.RideUi));
+            game.WaitFor(RunnerNames.RideUi, within: 5);
+            Assert.Equal(FlowerGirl, RunnerController.instance!.SelectedCharacterType);
+
+            game.WaitFor(RunnerNames.JumpHand, within: 10);
+            var stoppedAt = game.RunnerGirl.Owner.Position.X;
+            Assert.Equal(stoppedAt, game.Wait(1).RunnerGirl.Owner.Position.X);
+            game.Tap(RunnerNames.JumpButton).WaitFor(RunnerNames.DuckHand, within: 10).Tap(RunnerNames.DuckButton);
+
+            game.Ride().WaitFor(RunnerNames.WinPopup).Wait(3.5f);
+            var energy = RunnerController.instance.PlayerStatsController.Money;
+            Assert.Equal($"{energy}", game.Text($"{RunnerNames.WinPopup}/Energy"));
+            game.Tap($"{RunnerNames.WinPopup}/{RunnerNames.Home}").WaitForRoom();
+
+            var effects = game.Girl(FlowerGirl).Owner.FindInChildren<PowerEffects>()!;
+            var glow = effects.TryGetWorkingEffect(PowerEffectType.PostRunner);
+            Assert.IsType<RunnerPowerEffect>(glow);
+            Assert.Equal(energy / 4, glow.effectTime);
+        });
+
+        var saved = device.Saved;
+        Assert.Equal(
+            ["1", "1", "1", "1", "1", "1"],
+            new[]
+            {
+                "RunnerLevel", "Runner_isPlayed", "FlowerGirl_talisman_unlocked", "FlowerGirl_show_reward_in_closet",
+                "runner_tutorial_jump_completed", "runner_tutorial_duck_completed",
+            }.Select(key => saved[key]));
+
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenRunner().WaitFor("Selection");
+            Assert.Equal(FoxGirl, game.Get("Selection").FindInChildren<RunnerCharSelectionCarousel>()!.SelectedChar);
+            game.Tap("Selection/Confirm").Wait(1);
+            Assert.Equal("2", game.Text(RunnerNames.LevelNumber));
+        });
+    }
+
+    [GameTheory]
+    [InlineData(10, "0")]
+    [InlineData(9, "9")]
+    public void A_lost_ride_goes_on_shielded_for_ten_coins_and_otherwise_shows_what_it_won(int coins, string left)
+    {
+        device.Saved.Set("Coins", coins).Set("RunnerLevel", 1).Set("Runner_isPlayed", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterRunner().WaitFor(RunnerNames.ContinuePopup, within: 90).Wait(1);
+            game.Tap($"{RunnerNames.ContinuePopup}/{RunnerNames.Pay}").Wait(1);
+            if (coins >= RunnerCards.ContinuePrice)
+            {
+                Assert.False(game.Has(RunnerNames.ContinuePopup));
+                Assert.True(game.RunnerGirl.IsShielded);
+                Assert.False(game.RunnerGirl.GetGameOver());
+                return;
+            }
+
+            Assert.True(game.Has(RunnerNames.ContinuePopup));
+            game.Tap($"{RunnerNames.ContinuePopup}/{RunnerNames.Close}").WaitFor(RunnerNames.LosePopup).Wait(1);
+            var stats = RunnerController.instance!.PlayerStatsController;
+            Assert.Equal($"{stats.Money}", game.Text($"{RunnerNames.LosePopup}/Energy"));
+            Assert.Equal($"{stats.Distance - RunnerLevels.StartOf(1)}", game.Text($"{RunnerNames.LosePopup}/Distance"));
+            game.Tap($"{RunnerNames.LosePopup}/{RunnerNames.Retry}").WaitFor("Selection", within: 10);
+        });
+
+        Assert.Equal(left, device.Saved["Coins"]);
+    }
+
+    [GameTheory]
+    [InlineData(-3, "1", "1", "1")]
+    [InlineData(16, "5", "17", "7")]
+    public void A_saved_level_out_of_the_list_plays_a_level_of_it_and_a_win_saves_the_next_number(
+        int saved, string label, string next, string lesson)
+    {
+        device.Saved.Set("RunnerLevel", saved).Set("Runner_isPlayed", 1).Set("FlowerGirl_talisman_unlocked", 5)
+            .Set("runner_tutorial_jump_completed", 7);
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterRunner();
+            Assert.Equal(label, game.Text(RunnerNames.LevelNumber));
+            game.Ride().WaitFor(RunnerNames.WinPopup);
+        });
+
+        var after = device.Saved;
+        Assert.Equal(
+            (next, "1", lesson),
+            (after["RunnerLevel"], after["FlowerGirl_talisman_unlocked"], after["runner_tutorial_jump_completed"]));
+    }
+
+    [GameFact]
+    public void Without_the_fox_girl_the_card_is_locked()
+    {
+        using var other = new Device();
+        other.Saved.WithAdults(FlowerGirl).Set("GamesUnlocked", 1);
+        other.Play(game =>
+        {
+            game.EnterRoom().Tap("GamesButton").Wait(1);
+            Assert.True(game.Has($"{RunnerNames.Card}/Lock"));
+            Assert.False(game.Has($"{RunnerNames.Card}/Play"));
+        });
+    }
+
+    [GameFact]
+    public void A_boost_that_ends_as_she_slows_down_at_the_finish_still_wins()
+    {
+        device.Saved.Set("RunnerLevel", 1).Set("Runner_isPlayed", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterRunner();
+            var (girl, end) = (game.RunnerGirl, RunnerLevels.StartOf(1) + RunnerLevels.Length);
+            game.Ride(until: () => girl.DistanceTravelled >= end - 44).PressKey(Key.D);
+            Assert.True(girl.IsBoosting);
+            game.Ride().WaitFor(RunnerNames.WinPopup, within: 10);
+            Assert.Equal(0, girl.GetCurrentSpeed());
+        });
+
+        Assert.Equal("2", device.Saved["RunnerLevel"]);
+    }
+
+    [GameFact]
+    public void She_jumps_twice_at_most_a_shield_takes_a_hit_and_a_pause_stops_her_and_her_timers()
+    {
+        device.Saved.Set("RunnerLevel", 1).Set("Runner_isPlayed", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterRunner().WaitForRide();
+            var girl = game.RunnerGirl;
+            game.Tap(RunnerNames.JumpButton).Wait(0.2f).Tap(RunnerNames.JumpButton).Wait(0.2f);
+            var height = girl.Owner.Position.Y;
+            game.Tap(RunnerNames.JumpButton).Wait(0.1f);
+            Assert.Equal(2, girl.GetJumpsCount());
+            Assert.True(girl.Owner.Position.Y < height + 1);
+            game.WaitUntil(() => girl.GetJumpsCount() == 0, 5, "her landing");
+
+            game.PressKey(Key.A);
+            var lives = RunnerController.instance!.PlayerStatsController.Lives;
+            game.Tap(RunnerNames.PauseButton).Wait(1);
+            var at = girl.Owner.Position;
+            game.Wait(9);
+            Assert.Equal((at, true), (girl.Owner.Position, girl.IsShielded));
+            game.Tap($"{RunnerNames.PausePopup}/{RunnerNames.Resume}").Wait(0.5f);
+            Assert.True(girl.Owner.Position.X > at.X);
+
+            game.WaitUntil(() => !girl.IsShielded || RunnerController.instance.PlayerStatsController.Lives < lives,
+                30, "a hit");
+            Assert.Equal(lives, RunnerController.instance.PlayerStatsController.Lives);
+        });
+    }
+
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    [InlineData(-0.3f)]
+    public void Every_level_is_won_without_a_hit_by_presses_a_little_early_or_late(float early)
+    {
+        device.Saved.Set("Runner_isPlayed", 1).Set("runner_tutorial_jump_completed", 1)
+            .Set("runner_tutorial_duck_completed", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterRunner();
+            for (var level = 0; level < RunnerLevels.Count; level++)
+            {
+                var stats = RunnerController.instance!.PlayerStatsController;
+                var lives = 1;
+                game.Ride(early, until: () =>
+                {
+                    Assert.False(stats.Lives < lives, $"a hit in level {level + 1}");
+                    lives = stats.Lives;
+                    return false;
+                });
+                Assert.True(game.Has(RunnerNames.WinPopup), $"level {level + 1} lost");
+                game.Wait(1).Tap($"{RunnerNames.WinPopup}/{RunnerNames.Next}").WaitFor("Selection", within: 10)
+                    .WaitForOverlay().Tap("Selection/Confirm").Wait(0.5f);
+            }
+        });
+
+        Assert.Equal($"{RunnerLevels.Count}", device.Saved["RunnerLevel"]);
+    }
+
+    [GameTheory]
+    [InlineData("Music", true, false)]
+    [InlineData("SFX", false, true)]
+    public void A_switched_off_kind_of_sound_is_silent_in_the_ride_and_the_other_plays(
+        string setting, bool tuneMuted, bool effectsMuted)
+    {
+        device.Saved.Set(setting, 0);
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenRunner().WaitForRide();
+            var sounds = SoundsPipkin.SoundsController.instance!;
+            Assert.All(sounds.soundtracksSources, source => Assert.Equal(tuneMuted, source.Mute));
+            var effects = sounds.effectsSources.Append(sounds.mainSource);
+            Assert.All(effects, source => Assert.Equal(effectsMuted, source.Mute));
+            Assert.Contains(sounds.effectsSources, source => source.Owner.Name == "Loops");
+        });
+    }
+}
