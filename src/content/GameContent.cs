@@ -19,6 +19,7 @@ public static class GameContent
         SceneLoader.Register(LoadingScene.Recipe);
         SceneLoader.Register(DressUpScene.Recipe);
         SceneLoader.Register(TowerScene.Recipe);
+        SceneLoader.Register(PortalScene.Recipe);
         StartMenu.Register();
         RoomBackgrounds.Register();
         ToyTemplates.Register();

@@ -58,6 +58,11 @@ public static class GirlAnimations
         AirBodyFloat2 = Sided(GirlAirClips.Meditate),
         AirBodyReleased1 = Sided(GirlAirClips.DropFromLevitating),
         AirBodyReleased2 = Sided(GirlAirClips.DropFromMeditating),
+        StandFrontWithHelmetDirectional = Sided(GirlHelmetClips.Stand),
+        JumpStartWithHelmetDirectional = Sided(GirlHelmetClips.JumpStart, canLoop: false),
+        JumpSomersaultWithHelmetDirectional = Sided(GirlHelmetClips.SomersaultStart, canLoop: false),
+        ReleaseWithHelmetDirectional = Sided(GirlHelmetClips.Release),
+        FloatWithHelmetDirectional = AnySided(GirlHelmetClips.Float),
 
         SitDirectional = AnySided(GirlSeatClips.Sit),
         SitStretchDirectional = AnySided(GirlSeatClips.Stretch),

@@ -24,6 +24,9 @@ public static class Booths
     /// <summary>In mask and costume.</summary>
     public static SceneObject Plain() => Booth(dressed: false);
 
+    /// <summary>In mask and costume, under a space helmet.</summary>
+    public static SceneObject Helmeted() => Booth(dressed: false, helmet: true);
+
     /// <summary>In the child's choice of clothes, which the scene's skins manager must have loaded.</summary>
     public static SceneObject Dressed() => Booth(dressed: true);
 
@@ -50,7 +53,7 @@ public static class Booths
     public static UiRawImage SizedForGirl(this UiRawImage picture, float height) =>
         picture.Sized(height * WithBorder * PictureSize.X / PictureSize.Y, height * WithBorder);
 
-    private static SceneObject Booth(bool dressed)
+    private static SceneObject Booth(bool dressed, bool helmet = false)
     {
         var booth = new SceneObject("Booth");
         booth.Child("Girl").AddSkeleton(GirlRig.Data);
@@ -59,6 +62,7 @@ public static class Booths
         var unused = new RenderTexture((int)PictureSize.X, (int)PictureSize.Y);
         booth.Child("Camera", y: EyeHeight, z: -10)
             .Add(new Camera { size = GirlsHeight * WithBorder / 2, far = 20, target = unused });
-        return booth.With(new CharCamBooth { animations = GirlAnimations.Data, useDressUpItems = dressed });
+        return booth.With(
+            new CharCamBooth { animations = GirlAnimations.Data, useDressUpItems = dressed, useHalmets = helmet });
     }
 }
