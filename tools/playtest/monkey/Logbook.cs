@@ -30,6 +30,9 @@ public sealed class Logbook
     {
         MainRoom => ("scenes", RoomBase.inGame ? "Room" : "Title"),
         JumperControllerV2 => ("scenes", "Tower"),
+        Moonvale.PortalJumper.JumperController => ("scenes", "PortalJumper"),
+        Moonvale.PortalJumper.GameResultPopup { popup.popupType: Popups.Win } won when won.Owner.ActiveInTree =>
+            ("progress", "portal reward"),
         DressUpController => ("scenes", "DressUp"),
         PopupController => ("popups", component.Owner.Name),
         ToyBase { State: not ToyState.Empty } => ("toys", ItemOf(component.Owner).Name),
