@@ -31,10 +31,12 @@ public sealed partial class GameDriver
         return WaitUntil(() => !girl.CharacterJump.JumpWorking() && Settled(girl), what: "her landing").Wait(0.1f);
     }
 
-    /// <summary>Follows the path for so many lines, or until she can go no higher.</summary>
+    /// <summary>Follows the path until she is so many lines higher, or can go no higher.</summary>
     public GameDriver Leap(int lines = int.MaxValue)
     {
-        for (var i = 0; i < lines && PortalGirl.Alive && !Has(PortalNames.Win) && PortalLineAbove() is { } line; i++)
+        var goal = (long)Math.Max(PortalGirl.PositionIndexY, 0) + lines;
+        while (PortalGirl.PositionIndexY < goal && PortalGirl.Alive && !Has(PortalNames.Win)
+            && PortalLineAbove() is { } line)
         {
             var path = line.Platforms.First(platform => platform.CorrectPathPlatform);
             LeapTowards(path.Owner.Position.X);
