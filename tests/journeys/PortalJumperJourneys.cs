@@ -96,7 +96,7 @@ public sealed class PortalJumperJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().EnterPortalJumper(FoxGirl).Leap(2);
-            game.Tap("HomeButton").WaitFor("Room").WaitForOverlay();
+            game.Tap(PortalNames.HomeButton).WaitFor("Room").WaitForOverlay();
         });
         Assert.Equal(
             """{"autoSave":1,"portalJumperWasStarted":1,"trackingEnabled":1,"watchedAdsToSkipTimerCount":0,"""
@@ -110,7 +110,7 @@ public sealed class PortalJumperJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().EnterPortalJumper(FoxGirl).Leap(29);
-            Assert.True(game.Has("ProgressBar"));
+            Assert.True(game.Has(PortalNames.ProgressBar));
             var coins = Progress.Coins;
             game.Leap(1).WaitFor(PortalNames.Win);
             Assert.Equal("30", game.Text(PortalNames.Score));
@@ -129,7 +129,7 @@ public sealed class PortalJumperJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().EnterPortalJumper(IceGirl);
-            Assert.False(game.Has("ProgressBar"));
+            Assert.False(game.Has(PortalNames.ProgressBar));
             var beside = false;
             game.Stepped += () => beside |= World.All<Moonvale.PortalJumper.Platform>()
                 .Any(dock => dock is { CorrectPathPlatform: false, PlatformIndexY: > 30 });
@@ -151,7 +151,7 @@ public sealed class PortalJumperJourneys : IDisposable
         {
             game.EnterRoom().EnterPortalJumper(FoxGirl);
             Assert.Same(PortalPieces.Rewards.jumperRewards[0], JumperSettings.RewardData);
-            Assert.True(game.Has("ProgressBar"));
+            Assert.True(game.Has(PortalNames.ProgressBar));
         });
     }
 

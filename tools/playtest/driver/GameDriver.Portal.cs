@@ -5,7 +5,7 @@ namespace Moonvale.Playtest;
 
 public sealed partial class GameDriver
 {
-    public JumperController PortalJumper => Get("PortalJumper").Get<JumperController>();
+    public JumperController PortalJumper => Get(PortalNames.Root).Get<JumperController>();
 
     public CharacterController PortalGirl => PortalJumper.Character;
 

@@ -26,7 +26,7 @@ public static class PortalHud
     public static Controls AddTo(UiCanvas canvas)
     {
         var homePlace = canvas.Box("HomePlace").Pin(Anchor.TopRight, -130, -130);
-        var home = homePlace.QuietButton("HomeButton", "ui/button-home");
+        var home = homePlace.QuietButton(PortalNames.HomeButton, "ui/button-home");
 
         var (inset, size) = Narrow ? (NarrowJumpInset, NarrowJumpScale) : (JumpInset, 1);
         var leftPlace = canvas.Box("LeftPlace").Pin(Anchor.BottomLeft, inset, inset).Scaled(size);
@@ -50,7 +50,7 @@ public static class PortalHud
 
     private static ProgressBar Gauge(UiElement place)
     {
-        var frame = place.Image("ProgressBar", $"{PortalArt.Ui}/gauge").Untouchable();
+        var frame = place.Image(PortalNames.ProgressBar, $"{PortalArt.Ui}/gauge").Untouchable();
         var bar = frame.Box("Bar", 84, 760).At(0, 0);
         var gift = bar.Box("GiftMarker", 110, 110).Pivot(Anchor.Bottom).Pin(Anchor.Bottom);
         var prize = gift.Image("Prize", PortalPieces.CatPicture).Sized(150).At(0, 40).Untouchable();

@@ -76,7 +76,7 @@ public static class PortalScene
             winPopup = endings.Win,
         });
 
-        var root = scene.Add("PortalJumper");
+        var root = scene.Add(PortalNames.Root);
         var input = root.Add(new InputManager
         {
             raycasters = [hud, popups],
