@@ -183,6 +183,17 @@ public sealed class PortalJumperJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().EnterPortalJumper(FoxGirl).Leap(how == "rocket" ? 20 : 29);
+
+            // Taps straight after she has come down beside the prize, before it is hers, ask for no line above.
+            var girl = game.PortalGirl;
+            game.Stepped += () =>
+            {
+                if (girl.PositionIndexY == 30 && girl.CharacterJump.JumpsAllowed)
+                {
+                    girl.StartJump(Direction.Left);
+                    girl.StartJump(Direction.Right);
+                }
+            };
             if (how == "rocket")
             {
                 From(game, new DifficultySettings { spawnJumpBoostChance = 100 });
