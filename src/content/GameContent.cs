@@ -21,6 +21,7 @@ public static class GameContent
         SceneLoader.Register(TowerScene.Recipe);
         SceneLoader.Register(PuzzleScene.Recipe);
         SceneLoader.Register(RunnerScene.Recipe);
+        SceneLoader.Register(PortalScene.Recipe);
         StartMenu.Register();
         RoomBackgrounds.Register();
         ToyTemplates.Register();

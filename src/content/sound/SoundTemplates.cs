@@ -16,6 +16,7 @@ public static class SoundTemplates
             voiceTemplate = () => SoundObject("Voice", SoundMix.Voiceover),
             sounds = SoundTable.Effects,
             voices = SoundTable.Babble,
+            soundsCollectionsData = [PortalJumperSounds.Collections],
         });
     }
 

@@ -9,7 +9,7 @@ public sealed class GirlAnimationsTests : EngineTest
     [GameFact]
     public void Every_animation_has_clips_of_its_own_that_build_and_face_the_way_they_say()
     {
-        string[] notYet = ["Villain", "WithHelmet", "Runner"];
+        string[] notYet = ["Villain", "Runner"];
         var wanted = Entries().Where(entry => entry.Value is not null || !notYet.Any(entry.Name.Contains)).ToList();
         Assert.All(wanted, entry => Assert.True(ClipsOf(entry.Value).Any(), entry.Name));
         Assert.Distinct(wanted.SelectMany(entry => ClipsOf(entry.Value)));
@@ -63,6 +63,8 @@ public sealed class GirlAnimationsTests : EngineTest
     public void Clips_fit_the_waits_and_the_song_that_they_are_played_to()
     {
         Assert.All(ClipsOf(Data.JumpSomersaultDirectional), clip => Assert.InRange(clip.Duration, 0, 0.7f));
+        Assert.All(ClipsOf(Data.JumpSomersaultWithHelmetDirectional), clip => Assert.InRange(clip.Duration, 0, 0.7f));
+        Assert.All(ClipsOf(Data.JumpStartWithHelmetDirectional), clip => Assert.InRange(clip.Duration, 0, 2.4f));
         Assert.All(ClipsOf(Data.JumpDirectional), clip => Assert.InRange(clip.Duration, 2 * 0.34f, 1));
         Assert.All(Named("RPS_Throw"), clip => Assert.InRange(clip.Duration, 1.5f, 3));
         Assert.All(Named("DressUp"), clip => Assert.InRange(clip.Duration, 1, 1.99f));

@@ -32,6 +32,9 @@ public sealed class Logbook
         JumperControllerV2 => ("scenes", "Tower"),
         MiniGames.Runner.RunnerController => ("scenes", "Runner"),
         PopupPanel => ("popups", component.Owner.Name),
+        Moonvale.PortalJumper.JumperController => ("scenes", "PortalJumper"),
+        Moonvale.PortalJumper.GameResultPopup { popup.popupType: Popups.Win } won when won.Owner.ActiveInTree =>
+            ("progress", "portal reward"),
         DressUpController => ("scenes", "DressUp"),
         PuzzleMinigame.PuzzleMinigameController { puzzleWorking: var working } =>
             ("scenes", working ? "PuzzleBoard" : "Puzzle"),

@@ -93,6 +93,10 @@ public static partial class PlayScript
             case ["puzzle", var number]: game.EnterPuzzle(int.Parse(number)); break;
             case ["solve"]: game.Solve(); break;
             case ["solve", var count]: game.Solve(int.Parse(count)); break;
+            case ["portal", var girl]: game.EnterPortalJumper(Girl(girl)); break;
+            case ["leap"]: game.Leap(); break;
+            case ["leap", var lines]: game.Leap(int.Parse(lines)); break;
+            case ["miss"]: game.Miss(); break;
             case ["scroll", var x]: game.ScrollTo(Number(x)); break;
             case ["hatch", var girl]: game.Hatch(Girl(girl)); break;
             case ["merge", var one, var two]: game.Merge(Girl(one), Girl(two)); break;

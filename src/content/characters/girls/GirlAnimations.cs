@@ -58,6 +58,11 @@ public static class GirlAnimations
         airBodyFloat2 = Sided(GirlAirClips.Meditate),
         airBodyReleased1 = Sided(GirlAirClips.DropFromLevitating),
         airBodyReleased2 = Sided(GirlAirClips.DropFromMeditating),
+        standFrontWithHelmetDirectional = Sided(GirlHelmetClips.Stand),
+        jumpStartWithHelmetDirectional = Sided(GirlHelmetClips.JumpStart, canLoop: false),
+        jumpSomersaultWithHelmetDirectional = Sided(GirlHelmetClips.SomersaultStart, canLoop: false),
+        releaseWithHelmetDirectional = Sided(GirlHelmetClips.Release),
+        floatWithHelmetDirectional = AnySided(GirlHelmetClips.Float),
 
         sitDirectional = AnySided(GirlSeatClips.Sit),
         sitStretchDirectional = AnySided(GirlSeatClips.Stretch),

@@ -24,6 +24,9 @@ public static class Booths
     /// <summary>In mask and costume.</summary>
     public static SceneObject Plain() => Booth(dressed: false);
 
+    /// <summary>In mask and costume, under a space helmet.</summary>
+    public static SceneObject Helmeted() => Booth(dressed: false, helmet: true);
+
     /// <summary>In the child's choice of clothes, which the scene's skins manager must have loaded.</summary>
     public static SceneObject Dressed() => Booth(dressed: true);
 
@@ -53,8 +56,8 @@ public static class Booths
     /// <summary>A booth of a game's own kind, which it is given whole.</summary>
     public static SceneObject Of(CharCamBooth kind) => Frame().With(kind);
 
-    private static SceneObject Booth(bool dressed) =>
-        Of(new CharCamBooth { animations = GirlAnimations.Data, useDressUpItems = dressed });
+    private static SceneObject Booth(bool dressed, bool helmet = false) =>
+        Of(new CharCamBooth { animations = GirlAnimations.Data, useDressUpItems = dressed, useHalmets = helmet });
 
     private static SceneObject Frame()
     {

@@ -1,5 +1,5 @@
 /// <summary>
-/// Every animation that a girl has, in any scene. One asset serves all girls. The helmet, runner and villain
+/// Every animation that a girl has, in any scene. One asset serves all girls. The runner and villain
 /// entries stay empty until the games that play them have their clips.
 /// </summary>
 public sealed class GirlAnimationsData
@@ -63,14 +63,14 @@ public sealed class GirlAnimationsData
     public AnimalDirectionalAnimationData? VillainIdleDirectional => villainIdle;
     public AnimalDirectionalAnimationData? villainLandDirectional;
     public AnimalDirectionalAnimationData? VillainLandDirectional => villainLandDirectional;
-    public AnimalDirectionalAnimationData? jumpSomersaultWithHelmetDirectional;
-    public AnimalDirectionalAnimationData? JumpSomersaultWithHelmetDirectional => jumpSomersaultWithHelmetDirectional;
-    public AnimalDirectionalAnimationData? jumpStartWithHelmetDirectional;
-    public AnimalDirectionalAnimationData? JumpStartWithHelmetDirectional => jumpStartWithHelmetDirectional;
-    public AnimalDirectionalAnimationData? releaseWithHelmetDirectional;
-    public AnimalDirectionalAnimationData? ReleaseWithHelmetDirectional => releaseWithHelmetDirectional;
-    public AnimalDirectionalAnimationData? standFrontWithHelmetDirectional;
-    public AnimalDirectionalAnimationData? StandFrontWithHelmetDirectional => standFrontWithHelmetDirectional;
+    public required AnimalDirectionalAnimationData jumpSomersaultWithHelmetDirectional;
+    public AnimalDirectionalAnimationData JumpSomersaultWithHelmetDirectional => jumpSomersaultWithHelmetDirectional;
+    public required AnimalDirectionalAnimationData jumpStartWithHelmetDirectional;
+    public AnimalDirectionalAnimationData JumpStartWithHelmetDirectional => jumpStartWithHelmetDirectional;
+    public required AnimalDirectionalAnimationData releaseWithHelmetDirectional;
+    public AnimalDirectionalAnimationData ReleaseWithHelmetDirectional => releaseWithHelmetDirectional;
+    public required AnimalDirectionalAnimationData standFrontWithHelmetDirectional;
+    public AnimalDirectionalAnimationData StandFrontWithHelmetDirectional => standFrontWithHelmetDirectional;
     public required AnimalDirectionalAnimationData rpsIdleDirectional;
     public AnimalDirectionalAnimationData RPS_IdleDirectional => rpsIdleDirectional;
     public required AnimalDirectionalAnimationData rpsPrepareDirectional;
@@ -109,8 +109,8 @@ public sealed class GirlAnimationsData
     public DirectionalAnimationMultipleData? VillainSneakDirectional => villainSneakDirectional;
     public DirectionalAnimationMultipleData? villainWithGunRunDirectional;
     public DirectionalAnimationMultipleData? VillainWithGunRunDirectional => villainWithGunRunDirectional;
-    public DirectionalAnimationMultipleData? floatWithHelmetDirectional;
-    public DirectionalAnimationMultipleData? FloatWithHelmetDirectional => floatWithHelmetDirectional;
+    public required DirectionalAnimationMultipleData floatWithHelmetDirectional;
+    public DirectionalAnimationMultipleData FloatWithHelmetDirectional => floatWithHelmetDirectional;
     public required DirectionalAnimationMultipleData useVentilatorDirectional;
     public DirectionalAnimationMultipleData UseVentilatorDirectional => useVentilatorDirectional;
     public required DirectionalAnimationMultipleData useJaccuziDirectional;

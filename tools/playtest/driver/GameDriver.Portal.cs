@@ -1,0 +1,71 @@
+using Moonvale.Content;
+using Moonvale.PortalJumper;
+
+namespace Moonvale.Playtest;
+
+public sealed partial class GameDriver
+{
+    public JumperController PortalJumper => Get(PortalNames.Root).Get<JumperController>();
+
+    public CharacterController PortalGirl => PortalJumper.Character;
+
+    /// <summary>From the open room, with her sent in as the portal sends her, until she stands on the pad.</summary>
+    public GameDriver EnterPortalJumper(GirlTypes girl)
+    {
+        TempDataManager.instance.SelectedGirlForActivity = girl;
+        RoomBase.instance.ToScene(Scenes.PortalJumper);
+        return WaitFor(PortalNames.Girl).WaitForOverlay().Wait(0.3f);
+    }
+
+    /// <summary>The line above her, or the first one from the pad.</summary>
+    public PlatformsLine? PortalLineAbove() =>
+        PortalJumper.PlatformsGenerator.TryGetActivePlatformsLine(Math.Max(PortalGirl.PositionIndexY, 0) + 1);
+
+    /// <summary>Taps beside her towards a world x, and waits until she has come down and all she met is done.</summary>
+    public GameDriver LeapTowards(float x)
+    {
+        var girl = PortalGirl;
+        var from = girl.Owner.Position;
+        var beside = Target.InWorld(from.X + (0.6f * MathF.Sign(x - from.X + 0.001f)), from.Y + 1);
+        Tap(beside);
+        return WaitUntil(() => !girl.CharacterJump.JumpWorking() && Settled(girl), what: "her landing").Wait(0.1f);
+    }
+
+    /// <summary>Follows the path until she is so many lines higher, or can go no higher.</summary>
+    public GameDriver Leap(int lines = int.MaxValue)
+    {
+        var goal = (long)Math.Max(PortalGirl.PositionIndexY, 0) + lines;
+        while (PortalGirl.PositionIndexY < goal && PortalGirl.Alive && !Has(PortalNames.Win)
+            && PortalLineAbove() is { } line)
+        {
+            var path = line.Platforms.First(platform => platform.CorrectPathPlatform);
+            LeapTowards(path.Owner.Position.X);
+            WaitUntil(() => Settled(PortalGirl), 10, "her boost to end");
+        }
+
+        return this;
+    }
+
+    // Free to jump again, fallen, or won: the prize stops her jumps once she stands beside it.
+    private bool Settled(CharacterController girl) =>
+        girl.CharacterJump.JumpsAllowed || !girl.Alive || Has(PortalNames.Win);
+
+    /// <summary>Jumps to the side of the path, onto nothing, and waits for the offer to go on.</summary>
+    public GameDriver Miss()
+    {
+        var girl = PortalGirl;
+        var line = PortalLineAbove() ?? throw new PlayException("There is no line above her.");
+        var slot = girl.PositionIndexX < 0 ? -1 : girl.PositionIndexX;
+        var slots = line.PlatformsPositionsX.Count;
+        int[] sides = slot < 0 ? [slots / 2, (slots / 2) - 1] : [slot - 1, slot + 1];
+        var empty = sides.Where(side => side >= 0 && side < slots && line.TryGetPlatformByIndex(side) is null)
+            .Select(line.SlotX).ToList();
+        if (empty.Count == 0)
+        {
+            throw new PlayException("Both slots beside her hold docks.");
+        }
+
+        LeapTowards(empty[0]);
+        return WaitFor(PortalNames.Continue, within: 2);
+    }
+}
