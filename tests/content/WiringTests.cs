@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using Moonvale.Content;
 
 namespace Moonvale.Tests;
@@ -134,8 +133,8 @@ public sealed class WiringTests : EngineTest
         return members;
     }
 
-    // A record of parts with required members, which the component takes in one call of its own.
+    // What the component takes in one call of its own: a record of parts, or the one part that points back at it.
     private static bool IsHandedWhole(Type owner, Type parts) =>
-        parts.GetCustomAttribute<RequiredMemberAttribute>() is not null
-        && owner.GetMethods().Any(method => method.GetParameters() is [var only] && only.ParameterType == parts);
+        owner.GetMethods().Any(method => method.Name == "Furnish"
+            && method.GetParameters() is [var only] && only.ParameterType == parts);
 }

@@ -39,7 +39,7 @@ public static class TowerPopups
         var offer = canvas.PaidCard("ContinuePopup", "Keep going?", popup);
         offer.Image("Sky", $"{Pictures}/second-chance").Untouchable();
 
-        popup.platformImage = offer.Image("Platform", TowerPlatforms.Balconies.Picture).At(285, -138);
+        popup.Furnish(offer.Image("Platform", TowerPlatforms.Balconies.Picture).At(285, -138));
         popup.charImage = offer.GirlPicture("Before", height: 480).At(-285, 20);
         popup.charImage2 = offer.GirlPicture("After", height: 480).At(285, 62);
         Idling.Float(offer.Image("Arrow", Art.Sprite("ui/button-right", "icon")).Sized(130).Untouchable(), 10, 1.2f);

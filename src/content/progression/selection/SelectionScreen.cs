@@ -16,11 +16,12 @@ public static class SelectionScreen
 
     /// <summary>The hidden screen and its booths. It goes on the canvas after the backdrop.</summary>
     public static CharSelectionController AddSelection(
-        this Scene scene, UiElement canvas, Template booth, string title = "Who will play?")
+        this Scene scene, UiElement canvas, SelectableCharMinigame game, Template booth,
+        string title = "Who will play?")
     {
         var root = canvas.Box(ObjectNames.Selection).Stretch().Inactive();
         var screen = root.Add(
-            new CharSelectionController { charSpawner = scene.AddBoothRow(booth), ownArt = ArtFolder });
+            new CharSelectionController { controller = game, charSpawner = scene.AddBoothRow(booth), ownArt = ArtFolder });
         Podium(root);
         var carousel = Carousel(root);
         root.Image("Ribbon", "ui/ribbon-violet").Sized(1100, 220).Pin(Anchor.Top, 0, -125).Untouchable()
