@@ -1,4 +1,4 @@
-/// <summary>What every toy is built around: where she lands, the solid she passes, and what a tap on it gives.</summary>
+/// <summary>What every toy is built around: where she lands, the solid she passes, and what a tap gives.</summary>
 public sealed record ToyFittings
 {
     /// <summary>Where she lands, on a child of the toy. Its turn is her tilt.</summary>
