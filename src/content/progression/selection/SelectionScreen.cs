@@ -27,8 +27,11 @@ public static class SelectionScreen
         root.Image("Ribbon", "ui/ribbon-violet").Sized(1100, 220).Pin(Anchor.Top, 0, -125).Untouchable()
             .Text("Title", title, 84).Sized(800, 120).At(0, 18);
 
-        carousel.m_leftArrow = Arrow(root, carousel, CharSelectScrollDir.Left, -ArrowX);
-        carousel.m_rightArrow = Arrow(root, carousel, CharSelectScrollDir.Right, ArrowX);
+        carousel.Furnish(new CarouselArrows
+        {
+            Left = Arrow(root, carousel, CharSelectScrollDir.Left, -ArrowX),
+            Right = Arrow(root, carousel, CharSelectScrollDir.Right, ArrowX),
+        });
         root.Box("ConfirmPulse").At(0, ButtonsY).With(new UIPulsate { frequency = 4, amplitude = 0.04f })
             .QuietButton("Confirm", "ui/button-confirm", screen.OnCharacterChoiceConfirmed).Sized(270);
         return screen;
