@@ -82,7 +82,7 @@ public static class TowerScene
         // It washes out the wall behind her, so that the eye finds her at once.
         girl.Picture("Halo", Art.Sprite($"{TowerArt.Folder}/halo"), y: 2, order: TowerArt.HaloOrder).Scaled(3);
 
-        var root = scene.Add("Tower");
+        var root = scene.Add(ObjectNames.Tower);
         var falling = root.Add(new JumperGirlFallingAnim
         {
             fallingAnimCurve = Curve.Smooth((0, 0.3f), (0.45f, 1), (1, 0.25f)),
