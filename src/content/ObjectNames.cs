@@ -32,4 +32,21 @@ public static class ObjectNames
     /// <summary>The choice of a girl, before a minigame or the dress-up.</summary>
     public const string Selection = "Selection";
     public const string ClothesPanel = "ClothesPanel";
+
+    /// <summary>The tower's scene root, which holds the climb.</summary>
+    public const string Tower = "Tower";
+    public const string JumpLeft = "JumpLeft";
+    public const string JumpRight = "JumpRight";
+
+    /// <summary>The rows climbed, on the tower's hud and on its win and lose cards.</summary>
+    public const string Score = "Score";
+    public const string ProgressBar = "ProgressBar";
+    public const string TutorialFinger = "TutorialFinger";
+    public const string TowerCoin = "TowerCoin";
+    public const string RoofGift = "RoofGift";
+    public const string RoofCat = "RoofCat";
+    public const string ContinuePopup = "ContinuePopup";
+    public const string WinPopup = "WinPopup";
+    public const string LosePopup = "LosePopup";
+    public const string Retry = "Retry";
 }

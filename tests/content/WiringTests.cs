@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using Moonvale.Content;
 
 namespace Moonvale.Tests;
@@ -14,6 +13,7 @@ public sealed class WiringTests : EngineTest
 
     private readonly NullabilityInfoContext nullability = new();
     private readonly Dictionary<Type, MemberInfo[]> checkedMembers = [];
+    private readonly Dictionary<Type, PropertyInfo[]> recordMembers = [];
     private readonly HashSet<Template> templatesSeen = [];
     private readonly Queue<(string Where, Template Template)> templatesDue = [];
     private readonly List<string> faults = [];
@@ -54,9 +54,14 @@ public sealed class WiringTests : EngineTest
     {
         var toy = new SceneObject("Toy");
         toy.Child("Seat").Add(new Holder { needed = null!, optional = null, wanted = null! });
+        toy.Child("Bench").Add(new Holder { needed = toy }).Furnish(new HolderParts { Cushion = null! });
         Walk("Room", toy);
         Assert.Equal(
-            ["Room: Toy/Seat: Holder.needed", "Room: Toy/Seat: Holder.wanted", "Room: Toy/Seat: Holder.Parts"], faults);
+            [
+                "Room: Toy/Seat: Holder.needed", "Room: Toy/Seat: Holder.wanted", "Room: Toy/Seat: Holder.Parts",
+                "Room: Toy/Bench: HolderParts.Cushion",
+            ],
+            faults);
     }
 
     private sealed class Holder : Component
@@ -88,14 +93,14 @@ public sealed class WiringTests : EngineTest
                 var value = member is FieldInfo field
                     ? field.GetValue(component)
                     : ((PropertyInfo)member).GetValue(component);
-                var name = $"{member.DeclaringType!.Name}.{member.Name}";
-                if (value is null)
+                Check($"{where}: {thing}: {member.DeclaringType!.Name}.{member.Name}", value);
+                if (value is not null && IsHandedWhole(component.GetType(), value.GetType())
+                    && value is not Component and not SceneObject)
                 {
-                    faults.Add($"{where}: {thing}: {name}");
-                }
-                else if (value is Template template)
-                {
-                    Due($"{where}: {thing}: {name}", template);
+                    foreach (var part in RecordMembers(value.GetType()))
+                    {
+                        Check($"{where}: {thing}: {value.GetType().Name}.{part.Name}", part.GetValue(value));
+                    }
                 }
             }
         }
@@ -103,6 +108,18 @@ public sealed class WiringTests : EngineTest
         foreach (var child in thing.Children)
         {
             Walk(where, child);
+        }
+    }
+
+    private void Check(string where, object? value)
+    {
+        if (value is null)
+        {
+            faults.Add(where);
+        }
+        else if (value is Template template)
+        {
+            Due(where, template);
         }
     }
 
@@ -123,7 +140,8 @@ public sealed class WiringTests : EngineTest
             var fields = type.GetFields(Members)
                 .Where(field => field.IsPublic && !field.FieldType.IsValueType)
                 .Where(field => nullability.Create(field).WriteState == NullabilityState.NotNull);
-            var properties = type.GetProperties(Members)
+            // A setter kept private in a base class is seen only from the class that declares it.
+            var properties = Lineage(type).SelectMany(each => each.GetProperties(Members | BindingFlags.DeclaredOnly))
                 .Where(property => property.GetIndexParameters().Length == 0 && property.SetMethod is not null)
                 .Where(property => property.SetMethod!.IsPublic || IsHandedWhole(type, property.PropertyType))
                 .Where(property => !property.PropertyType.IsValueType)
@@ -134,8 +152,29 @@ public sealed class WiringTests : EngineTest
         return members;
     }
 
-    // A record of parts with required members, which the component takes in one call of its own.
+    private static IEnumerable<Type> Lineage(Type type)
+    {
+        for (var each = type; each is not null; each = each.BaseType)
+        {
+            yield return each;
+        }
+    }
+
+    // The members of a record of parts that may not be null.
+    private PropertyInfo[] RecordMembers(Type record)
+    {
+        if (!recordMembers.TryGetValue(record, out var members))
+        {
+            recordMembers[record] = members = [.. record.GetProperties(BindingFlags.Instance | BindingFlags.Public)
+                .Where(property => property.GetIndexParameters().Length == 0 && !property.PropertyType.IsValueType)
+                .Where(property => nullability.Create(property).ReadState == NullabilityState.NotNull)];
+        }
+
+        return members;
+    }
+
+    // What the component takes in one call of its own: a record of parts, or the one part that points back at it.
     private static bool IsHandedWhole(Type owner, Type parts) =>
-        parts.GetCustomAttribute<RequiredMemberAttribute>() is not null
-        && owner.GetMethods().Any(method => method.GetParameters() is [var only] && only.ParameterType == parts);
+        owner.GetMethods().Any(method => method.Name == "Furnish"
+            && method.GetParameters() is [var only] && only.ParameterType == parts);
 }

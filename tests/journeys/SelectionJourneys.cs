@@ -58,10 +58,11 @@ public sealed class SelectionJourneys : IDisposable
             var (bar, speaker) = (World.Find<GiftProgressBar>()!, SoundsController.instance!.mainSource);
             var cheering = World.All<CharCamBooth>()[0];
             Assert.Equal(GirlArt.Cast[^1], cheering.Data.Type);
-            Assert.Same(cheering.Data.Texture, game.Get("WinPopup/Girl").Get<UiRawImage>().Texture);
+            Assert.Same(cheering.Data.Texture, game.Get($"{ObjectNames.WinPopup}/Girl").Get<UiRawImage>().Texture);
             game.WaitUntil(() => bar.collectedGiftIconGO.ActiveSelf, within: 2);
             Assert.Equal((true, soundOn == 0), (speaker.IsPlaying, speaker.Mute));
-            Assert.False(game.Wait(1.1f).Has("WinPopup/Gift") || SceneTransitionController.instance.FadeActive);
+            Assert.False(
+                game.Wait(1.1f).Has($"{ObjectNames.WinPopup}/Gift") || SceneTransitionController.instance.FadeActive);
             game.WaitUntil(() => SceneTransitionController.instance.FadeActive, within: 0.3f);
         });
     }

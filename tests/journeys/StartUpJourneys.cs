@@ -103,7 +103,8 @@ public sealed class StartUpJourneys : IDisposable
             game.EnterTower().Wait(1);
             Assert.True(IsHeard(TowerTune.Clip) && !RoomMusicPlays);
 
-            game.Climb().Tap(Screen.Size / 2).WaitFor("WinPopup").Wait(0.5f).Tap("WinPopup/Home").WaitForRoom();
+            game.Climb().Tap(Screen.Size / 2).WaitFor(ObjectNames.WinPopup).Wait(0.5f)
+                .Tap($"{ObjectNames.WinPopup}/Home").WaitForRoom();
             Assert.True(RoomMusicPlays && !IsHeard(TowerTune.Clip));
         });
     }

@@ -1,3 +1,4 @@
+using Moonvale.Content;
 namespace Moonvale.Tests;
 
 /// <summary>The jump buttons in the bottom corners, beside the tower on every shape of screen.</summary>
@@ -19,7 +20,8 @@ public sealed class TowerButtonsJourneys
         {
             game.EnterRoom().EnterTower();
             var (camera, tower) = (Camera.Main!, game.Tower);
-            var faces = new[] { "JumpLeft", "JumpRight" }.Select(name => game.Get(name).Get<UiRect>().ScreenArea);
+            var faces = new[] { ObjectNames.JumpLeft, ObjectNames.JumpRight }
+                .Select(name => game.Get(name).Get<UiRect>().ScreenArea);
             for (var row = 1; row <= 120; row++)
             {
                 game.Climb(1).Wait(0.6f);

@@ -1,3 +1,4 @@
+using Moonvale.Content;
 namespace Moonvale.Tests;
 
 /// <summary>On the way up: steering, falling and going on, in the endless run.</summary>
@@ -25,7 +26,7 @@ public sealed class TowerClimbJourneys
                 var moved = before.TryGetValue(picture, out var was) && now.ContainsKey(picture)
                     ? Vector2.Distance(was.Center, area.Center)
                     : Overlap(area);
-                Assert.True(moved < 0.6f, $"{picture.Owner} jumps by {moved} at row {game.Text("Score")}.");
+                Assert.True(moved < 0.6f, $"{picture.Owner} jumps by {moved} at row {game.Text(ObjectNames.Score)}.");
             }
 
             before = now;
@@ -38,8 +39,8 @@ public sealed class TowerClimbJourneys
 
         var coins = game.Climb(90).Tower.CoinsCollected;
         game.Climb(40);
-        Assert.Equal(("150", tower.CoinsCollected), (game.Text("Score"), Progress.Coins));
-        Assert.True(tower.CoinsCollected > coins && game.Has("stars") && !game.Has("ProgressBar"));
+        Assert.Equal(("150", tower.CoinsCollected), (game.Text(ObjectNames.Score), Progress.Coins));
+        Assert.True(tower.CoinsCollected > coins && game.Has("stars") && !game.Has(ObjectNames.ProgressBar));
         Assert.InRange(World.All<JumperPlatformV2>().Count, 10, 30);
         Assert.DoesNotContain(World.Objects(), each => each.Name.StartsWith("Window_"));
 
@@ -48,7 +49,8 @@ public sealed class TowerClimbJourneys
             Math.Min(camera.View.Max.X - area.Min.X, area.Max.X + camera.View.Max.X));
 
         Dictionary<SpriteRenderer, Rect> InView() => World.All<SpriteRenderer>()
-            .Where(each => each.Owner.Root.Name != "TowerCoin" && each.Owner.FindInParents<UiCanvas>() is null)
+            .Where(each => each.Owner.Root.Name != ObjectNames.TowerCoin)
+            .Where(each => each.Owner.FindInParents<UiCanvas>() is null)
             .Select(each => (each, Area: each.LocalBounds.Transformed(
                 each.DrawMatrix * Matrix3x2.CreateTranslation(-camera.Owner.Position.XY()))))
             .Where(seen => Overlap(seen.Area) > 0)
@@ -62,9 +64,9 @@ public sealed class TowerClimbJourneys
     {
         game.EnterRoom().EnterTower();
         var button = game.TowerRow().Single(platform => platform.IsCorrectPath).Owner.Position.X < 0
-            ? "JumpLeft"
-            : "JumpRight";
-        game.Tap(button).Wait(after).Tap("JumpLeft").Wait(0.9f);
+            ? ObjectNames.JumpLeft
+            : ObjectNames.JumpRight;
+        game.Tap(button).Wait(after).Tap(ObjectNames.JumpLeft).Wait(0.9f);
         Assert.Equal(rows, game.Tower.textScore.Text);
     });
 
@@ -78,19 +80,19 @@ public sealed class TowerClimbJourneys
         {
             var missed = int.Parse(game.FallOffTower().Wait(0.6f).Tower.textScore.Text);
             var coins = Progress.Coins - game.Tower.CoinsCollected;
-            Assert.True(game.Has("ContinuePopup/CoinsBar"));
+            Assert.True(game.Has($"{ObjectNames.ContinuePopup}/CoinsBar"));
             game.Tap("Pay").Wait(0.6f);
 
             var spot = game.TowerRow(above: 0).Single(platform => platform.HasAnimal);
             Assert.True(spot.IsContinueSpot && spot.Owner.Position == game.Tower.animal.Position);
-            Assert.True(int.Parse(game.Text("Score")) >= missed && !game.Has("Backdrop"));
+            Assert.True(int.Parse(game.Text(ObjectNames.Score)) >= missed && !game.Has("Backdrop"));
             Assert.Equal((coins - 10, home), (Progress.Coins - game.Tower.CoinsCollected, (bar.Position, bar.Scale)));
         }
     }, coins: 400);
 
     [GameTheory]
-    [InlineData("ContinuePopup/Close", "Retry")]
-    [InlineData("Pay", "LosePopup/Home")]
+    [InlineData($"{ObjectNames.ContinuePopup}/Close", ObjectNames.Retry)]
+    [InlineData("Pay", $"{ObjectNames.LosePopup}/Home")]
     public void A_fall_that_is_not_paid_for_ends_the_run(string answer, string exit) => Play(game =>
     {
         game.EnterRoom().EnterTower();
@@ -102,11 +104,11 @@ public sealed class TowerClimbJourneys
         game.Tap(new Vector2(100, 100)).Tap(answer).Wait(0.1f);
         Assert.Equal(answer == "Pay", game.Get("CoinsBar/Pulse").LocalScale.X > 1);
         game.Wait(0.6f).Tap(new Vector2(100, 100));
-        Assert.True(game.Has("LosePopup") && game.Has("Backdrop") && bar.ActiveInTree);
+        Assert.True(game.Has(ObjectNames.LosePopup) && game.Has("Backdrop") && bar.ActiveInTree);
         Assert.Equal((9, home), (Progress.Coins, bar.Position));
-        Assert.Equal($"{Progress.JumperHighScore}", game.Text("LosePopup/Score"));
+        Assert.Equal($"{Progress.JumperHighScore}", game.Text($"{ObjectNames.LosePopup}/Score"));
 
-        game.Tap(exit).WaitFor(exit == "Retry" ? "JumpLeft" : "GamesButton");
+        game.Tap(exit).WaitFor(exit == ObjectNames.Retry ? ObjectNames.JumpLeft : ObjectNames.GamesButton);
     });
 
     [GameFact]
@@ -122,7 +124,7 @@ public sealed class TowerClimbJourneys
         }
 
         var height = game.Tower.animal.Position.Y;
-        game.WaitFor("ContinuePopup", within: 1.2f);
+        game.WaitFor(ObjectNames.ContinuePopup, within: 1.2f);
         Assert.All(
             [game.Tower.animal, .. pieces.Select(each => each.Owner)],
             (SceneObject fallen) => Assert.True(fallen.Position.Y < height - 4));
@@ -136,7 +138,7 @@ public sealed class TowerClimbJourneys
     {
         game.EnterRoom().EnterTower();
         JumpOnto(game, platform => platform.isCollapsing);
-        var tower = game.Wait(2.85f).Tap("BackButton").Wait(0.2f).Tower;
+        var tower = game.Wait(2.85f).Tap(ObjectNames.BackButton).Wait(0.2f).Tower;
         Assert.Equal(JumperState.EXIT, tower.jumperState);
         game.WaitForRoom();
     });

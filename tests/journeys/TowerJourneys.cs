@@ -6,6 +6,8 @@ namespace Moonvale.Tests;
 /// <summary>From the room to the roof and back.</summary>
 public sealed class TowerJourneys : IDisposable
 {
+    private const string Win = ObjectNames.WinPopup;
+
     private readonly Device device = new();
 
     public TowerJourneys() => device.Saved.WithAdults(FlowerGirl).Set("GamesUnlocked", 1).Set("Coins", 0);
@@ -29,25 +31,25 @@ public sealed class TowerJourneys : IDisposable
             for (var row = 1; row <= 3; row++)
             {
                 var path = game.TowerRow().Single(platform => platform.IsCorrectPath);
-                game.Hold(game.Get("TutorialFinger").Parent!, 0.4f).Wait(1);
-                Assert.Equal((path.Owner.Position, $"{row}"), (tower.animal.Position, game.Text("Score")));
+                game.Hold(game.Get(ObjectNames.TutorialFinger).Parent!, 0.4f).Wait(1);
+                Assert.Equal((path.Owner.Position, $"{row}"), (tower.animal.Position, game.Text(ObjectNames.Score)));
             }
 
-            Assert.False(game.Has("TutorialFinger"));
+            Assert.False(game.Has(ObjectNames.TutorialFinger));
             game.Climb(6);
 
             // Any column of the roof will do.
             var x = tower.animal.Position.X;
-            game.JumpTowards(2 * x - game.Get("RoofGift").Position.X);
-            var cat = game.Get("RoofCat");
+            game.JumpTowards(2 * x - game.Get(ObjectNames.RoofGift).Position.X);
+            var cat = game.Get(ObjectNames.RoofCat);
             var distance = MathF.Abs(cat.Position.X - tower.animal.Position.X);
-            Assert.False(game.Wait(4.9f).Has("WinPopup") || game.Has("RoofGift"));
+            Assert.False(game.Wait(4.9f).Has(ObjectNames.WinPopup) || game.Has(ObjectNames.RoofGift));
             Assert.InRange(MathF.Abs(cat.Position.X - tower.animal.Position.X), 0.49f, MathF.Max(0.51f, distance - 6));
 
-            game.WaitFor("WinPopup", within: 0.2f);
-            Assert.Equal(("10", "10"), (game.Text("WinPopup/Score"), game.Text("WinPopup/Best")));
-            Assert.Equal(($"+{Progress.Coins - coins}", gifted + 20), (game.Text("WinPopup/Coins"), GiftedCoins()));
-            game.WaitFor("WinPopup/Gift", within: 1).Tap("WinPopup/Home").WaitForRoom();
+            game.WaitFor(ObjectNames.WinPopup, within: 0.2f);
+            Assert.Equal(("10", "10"), (game.Text(Win + "/Score"), game.Text(Win + "/Best")));
+            Assert.Equal(($"+{Progress.Coins - coins}", gifted + 20), (game.Text(Win + "/Coins"), GiftedCoins()));
+            game.WaitFor($"{Win}/Gift", within: 1).Tap($"{Win}/Home").WaitForRoom();
 
             Assert.False(game.Has("PlayButton"));
             Assert.DoesNotContain(World.All<AudioSource>(), each => each.IsPlaying && each.Clip == TowerTune.Clip);
@@ -61,12 +63,12 @@ public sealed class TowerJourneys : IDisposable
         newGame.Play(game =>
         {
             Assert.Equal(3, game.EnterRoom().Wait(1).Get("Gifts").Tree().Count(each => each.Name == "ToyBox"));
-            Assert.False(game.EnterTower().Has("TutorialFinger"));
+            Assert.False(game.EnterTower().Has(ObjectNames.TutorialFinger));
             foreach (var roof in new[] { "14", "18" })
             {
-                game.Climb().Tap(Screen.Size / 2).WaitFor("WinPopup", within: 0.1f).Wait(0.5f);
-                Assert.Equal(roof, game.Text("WinPopup/Score"));
-                game.Tap("NextLevel").WaitUntil(() => !game.Has("WinPopup")).WaitForOverlay();
+                game.Climb().Tap(Screen.Size / 2).WaitFor(ObjectNames.WinPopup, within: 0.1f).Wait(0.5f);
+                Assert.Equal(roof, game.Text($"{Win}/Score"));
+                game.Tap("NextLevel").WaitUntil(() => !game.Has(ObjectNames.WinPopup)).WaitForOverlay();
             }
         });
 
@@ -97,11 +99,11 @@ public sealed class TowerJourneys : IDisposable
                 Assert.Equal(level >= 5, bar.rectSkyScraper.Owner.ActiveSelf);
 
                 game.Tap(Screen.Size / 2).Wait(0.5f);
-                Assert.Equal($"{10 + 4 * level}", game.Text("WinPopup/Score"));
-                game.Tap("NextLevel").WaitUntil(() => !game.Has("WinPopup")).WaitForOverlay();
+                Assert.Equal($"{10 + 4 * level}", game.Text($"{Win}/Score"));
+                game.Tap("NextLevel").WaitUntil(() => !game.Has(ObjectNames.WinPopup)).WaitForOverlay();
             }
 
-            Assert.False(game.Has("ProgressBar"));
+            Assert.False(game.Has(ObjectNames.ProgressBar));
         });
 
         Assert.Equal(("19", "3"), (device.Saved["MinigameLevel"], device.Saved["JumperPlatforms"]));
@@ -115,13 +117,13 @@ public sealed class TowerJourneys : IDisposable
         {
             var tower = game.EnterRoom().OpenTower().Tower;
             game.Tap("RightArrow", times: 2).Wait(1);
-            Assert.Equal(0, game.Get("JumpLeft").Scale.X);
+            Assert.Equal(0, game.Get(ObjectNames.JumpLeft).Scale.X);
 
             // The tap on the backdrop confirms, and is no jump.
             game.Tap(new Vector2(30, 30)).Wait(0.5f);
             Assert.Equal((1, 0), (game.Get("LeftPlace").LocalScale.X, tower.animal.Position.Y));
             Assert.Contains(nameof(FoxGirl), tower.skelAnim.Skeleton.Skin!.Name);
-            game.Tap("BackButton").WaitForRoom().WinTowerLevel();
+            game.Tap(ObjectNames.BackButton).WaitForRoom().WinTowerLevel();
         });
 
         Assert.Equal(("2", "1"), (device.Saved["last_selection_screen_char_id"], device.Saved["MinigameLevel"]));
@@ -136,14 +138,14 @@ public sealed class TowerJourneys : IDisposable
             SceneLoader.Loaded += OfferPrize;
             game.EnterRoom().EnterTower().Climb(9);
             SceneLoader.Loaded -= OfferPrize;
-            Assert.True(game.Has("Prize") && !game.Has("RoofGift"));
+            Assert.True(game.Has("Prize") && !game.Has(ObjectNames.RoofGift));
             game.Climb();
             Assert.Equal((1, 0, false), (prizes, Progress.MinigameLevel, game.Tower.GiftCollected));
 
             game.Tower.Restart();
             var coins = Progress.Coins;
             game.WaitForOverlay().Tower.DebugEndLevel();
-            game.WaitFor("WinPopup");
+            game.WaitFor(ObjectNames.WinPopup);
             Assert.Equal((1, coins + 7), (Progress.MinigameLevel, Progress.Coins));
 
             void OfferPrize(Scene scene)

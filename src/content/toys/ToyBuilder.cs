@@ -87,7 +87,7 @@ public sealed class ToyBuilder
     {
         toy.Owner.Add(adapter);
         adapter.toyObj = toy.Owner;
-        adapter.animalEquipTarget = Point(toy.Owner, "Pet snap", snap);
+        adapter.Furnish(Point(toy.Owner, "Pet snap", snap));
         toy.hoverFeedback?.animalsHoverAllowed = true;
         (toy as ToyBase)?.toyForAnimal = adapter;
         return adapter;
@@ -157,9 +157,12 @@ public sealed class ToyBuilder
     private T Furnish<T>(T toy, Vector2 snap, Rect touch, float tilt)
         where T : ToyBase
     {
-        toy.toySnapPosition = Point(toy.Owner, "Snap", snap).Turned(tilt);
-        toy.toyCollider = Solid;
-        toy.toyInteractFXPrefab ??= Sparkle;
+        toy.Furnish(new ToyFittings
+        {
+            SnapPosition = Point(toy.Owner, "Snap", snap).Turned(tilt),
+            Solid = Solid,
+            InteractFX = Sparkle,
+        });
         toy.hoverFeedback = HoverTarget(toy, touch);
         Trigger(toy, touch);
         return toy;

@@ -17,8 +17,8 @@ public sealed class SelectionTests : BareRoomTest
         var layer = Ui.Canvas("Layer", order: 1);
         hud = layer.Box("Hud").Scaled(0.5f);
         layer.Backdrop();
-        screen = SceneLoader.Active.AddSelection(layer, Booths.Plain);
-        (screen.controller, screen.uisToShowAfterCharSelect) = (minigame, [hud]);
+        screen = SceneLoader.Active.AddSelection(layer, minigame, Booths.Plain);
+        screen.uisToShowAfterCharSelect = [hud];
         World.Place(layer.Owner);
     }
 

@@ -1,8 +1,9 @@
+using Moonvale.Content;
 namespace Moonvale.Playtest;
 
 public sealed partial class GameDriver
 {
-    public JumperControllerV2 Tower => Get("Tower").Get<JumperControllerV2>();
+    public JumperControllerV2 Tower => Get(ObjectNames.Tower).Get<JumperControllerV2>();
 
     /// <summary>From the open room, through the games list, until the first girl on offer is ready to jump.</summary>
     public GameDriver EnterTower()
@@ -13,7 +14,7 @@ public sealed partial class GameDriver
 
     /// <summary>Like <see cref="EnterTower"/>, but stops at the choice of a girl.</summary>
     public GameDriver OpenTower() =>
-        Tap("GamesButton").Wait(1).Tap("JumperCard/Play").WaitFor("Tower").WaitForOverlay();
+        Tap(ObjectNames.GamesButton).Wait(1).Tap("JumperCard/Play").WaitFor(ObjectNames.Tower).WaitForOverlay();
 
     /// <summary>The platforms of the row above her, or of her own.</summary>
     public List<JumperPlatformV2> TowerRow(int above = 1)
@@ -54,13 +55,14 @@ public sealed partial class GameDriver
             _ = gaps.Count > 0 ? JumpTowards(gaps[0]) : Climb(1);
         }
 
-        return WaitFor("ContinuePopup", within: 1.1f);
+        return WaitFor(ObjectNames.ContinuePopup, within: 1.1f);
     }
 
     /// <summary>From the open room to the roof and back, where the new toy's box stands.</summary>
     public GameDriver WinTowerLevel() =>
-        EnterTower().Climb().Tap(Screen.Size / 2).WaitFor("WinPopup").Wait(0.5f).Tap("WinPopup/Home").WaitForRoom();
+        EnterTower().Climb().Tap(Screen.Size / 2).WaitFor(ObjectNames.WinPopup).Wait(0.5f)
+            .Tap($"{ObjectNames.WinPopup}/Home").WaitForRoom();
 
     /// <summary>On the way back from a game, until the room lies open.</summary>
-    public GameDriver WaitForRoom() => WaitFor("GamesButton").WaitForOverlay();
+    public GameDriver WaitForRoom() => WaitFor(ObjectNames.GamesButton).WaitForOverlay();
 }

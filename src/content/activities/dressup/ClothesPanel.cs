@@ -60,7 +60,9 @@ internal static class ClothesPanel
                 removeButtonData = ClothesCatalogue.RemoveSetEntry,
             }),
         });
-        panel.clothTypesScroll.controller = panel.clothesScroll.controller = panel.clothSetScroll.controller = panel;
+        panel.clothTypesScroll.Furnish(panel);
+        panel.clothesScroll.Furnish(panel);
+        panel.clothSetScroll.Furnish(panel);
         return panel;
     }
 

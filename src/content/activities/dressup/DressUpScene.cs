@@ -96,8 +96,7 @@ public static class DressUpScene
 
         canvas.Backdrop();
         var getCoins = canvas.WatchAdCard(coins);
-        var selection = scene.AddSelection(canvas, Booths.Dressed, "Who will dress up?");
-        selection.controller = stage;
+        var selection = scene.AddSelection(canvas, stage, Booths.Dressed, "Who will dress up?");
         stage.Furnish(new DressUpScreens
         {
             Controls = [controls.Owner],

@@ -38,7 +38,7 @@ public static class LiftTemplate
             liftDownSound = DressUpSounds.LiftDescends,
         };
         b.Toy(lift, snap: new(0, 0.42f), touch: area);
-        lift._clickCollider = lift.hoverFeedback!.Owner.Get<BoxCollider2D>();
+        lift.Furnish(lift.hoverFeedback!.Owner.Get<BoxCollider2D>());
 
         // A girl who touched any of these on her stroll would be taken in, and the scene would change unasked.
         b.Root.AllInChildren<Collider>().ForEach(collider => collider.Enabled = false);

@@ -35,12 +35,12 @@ public static class RoomGirl
         girl.mindBubble.girl = girl;
         girl.mindBubble.usePosYBoneDetection = true;
         girl.mindBubble.SetParrentTouchable(girl);
-        girl.girlSlotsRuntimeSeparator = root.Add(new GirlSpineRuntimeSlotsSeparator
+        girl.Furnish(root.Add(new GirlSpineRuntimeSlotsSeparator
         {
             girl = girl,
             skeletonAnimation = puppet,
             sortingGroup = puppet.Owner.Add(new SortingGroup()),
-        });
+        }));
         return root;
     }
 }

@@ -55,10 +55,10 @@ public static class PortalScene
         popups.Backdrop();
         var coinsBar = popups.AddCoinsBar().Owner.Tagged("CoinsBar").Get<CoinsBar>();
         var controls = PortalHud.AddTo(hud);
-        var selectionScreen = scene.AddSelection(popups, Booths.Helmeted);
+        var selection = new CharacterSelectionPopup();
+        var selectionScreen = scene.AddSelection(popups, selection, Booths.Helmeted);
         selectionScreen.uisToShowAfterCharSelect = [.. controls.HiddenWhileChoosing, coinsBar.Owner.Get<UiRect>()];
-        var selection = selectionScreen.Owner.Add(new CharacterSelectionPopup { charSelectionPopup = selectionScreen });
-        selectionScreen.controller = selection;
+        selectionScreen.Owner.Add(selection).Furnish(selectionScreen);
         var endings = PortalPopups.AddTo(popups, coinsBar);
         scene.Add(nameof(UnlimitedPopupGirls)).At(0, -520)
             .Add(new UnlimitedPopupGirls { charCamBoothPrefab = Booths.Helmeted });

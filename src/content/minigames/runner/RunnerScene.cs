@@ -71,16 +71,6 @@ public static class RunnerScene
         var coinsBar = popups.AddCoinsBar().Owner.Tagged("CoinsBar").Get<CoinsBar>();
         coinsBar.Owner.SetActive(false);
         var popupGirls = AddPopupGirls(scene);
-        var selection = scene.AddSelection(popups, RunnerBooth(withTalisman: true), carousel: parts =>
-            new RunnerCharSelectionCarousel
-            {
-                viewport = parts.Viewport,
-                content = parts.Content,
-                snapTo = parts.SnapTo,
-                m_charPrefab = parts.Portrait,
-            });
-        selection.uisToShowAfterCharSelect = controls.HiddenWhileChoosing;
-
         var root = scene.Add(RunnerNames.Root);
         var level = AddRoad(scene, root, controls);
         var stats = root.Add(new PlayerStatsController());
@@ -91,16 +81,24 @@ public static class RunnerScene
             playerStatsController = stats,
             movementController = girl,
             countdownController = countdown,
-            charSelectionPopup = selection,
             uiController = hud.Owner.Add(new UIController { uiCanvas = controls.Canvas }),
             cinematicsData = Cinematics,
             talismansDataHolder = RunnerTalismans.Holder,
         });
-        selection.controller = runner;
+        var selection = scene.AddSelection(popups, runner, RunnerBooth(withTalisman: true), carousel: parts =>
+            new RunnerCharSelectionCarousel
+            {
+                viewport = parts.Viewport,
+                content = parts.Content,
+                snapTo = parts.SnapTo,
+                m_charPrefab = parts.Portrait,
+            });
+        selection.uisToShowAfterCharSelect = controls.HiddenWhileChoosing;
+        runner.Furnish(selection);
         var confirm = selection.Owner.FindChild("ConfirmPulse/Confirm")!.Get<UiButton>();
         confirm.Clicked.Add(runner.TrackTalismansUnderstanding);
         var cards = RunnerCards.AddTo(popups, coinsBar, popupGirls, stats, girl);
-        stats.Use(new RunnerScreens
+        stats.Furnish(new RunnerScreens
         {
             popupGirls = popupGirls,
             playerMoney = controls.Energy,

@@ -33,19 +33,20 @@ public static class TowerHud
     public static Controls AddTo(UiCanvas canvas, UiElement overCoins, JumperControllerV2 tower)
     {
         var back = Place("BackPlace", Anchor.TopRight, -130, -130);
-        var backButton = back.QuietButton("BackButton", "ui/button-home", tower.Back).Owner.Get<UIAnimatedButton>();
+        var backButton = back.QuietButton(ObjectNames.BackButton, "ui/button-home", tower.Back)
+            .Owner.Get<UIAnimatedButton>();
 
         var (inset, jumpSize) = Narrow ? (NarrowJumpInset, NarrowJumpScale) : (JumpInset, 1);
         var (leftPlace, rightPlace) = (
             Place("LeftPlace", Anchor.BottomLeft, inset, inset).Scaled(jumpSize),
             Place("RightPlace", Anchor.BottomRight, -inset, inset).Scaled(jumpSize));
-        var left = JumpButton(leftPlace, "JumpLeft", "jump-left", tower.OnLeftButtonClick);
-        var right = JumpButton(rightPlace, "JumpRight", "jump-right", tower.OnRightButtonClick);
+        var left = JumpButton(leftPlace, ObjectNames.JumpLeft, "jump-left", tower.OnLeftButtonClick);
+        var right = JumpButton(rightPlace, ObjectNames.JumpRight, "jump-right", tower.OnRightButtonClick);
 
         // Under the coins bar, beside the tower's first column: at the top of the screen it would hide the row ahead.
         // The coins that fly up to the bar pass behind it.
         var score = overCoins.Box("ScorePlace").Pin(Anchor.TopLeft, 200, -290);
-        var text = score.Text("Score", "0", 140).Sized(340, 170).Aligned(TextAlign.Start).At(175, 0);
+        var text = score.Text(ObjectNames.Score, "0", 140).Sized(340, 170).Aligned(TextAlign.Start).At(175, 0);
         text.Image("Steps", $"{Pictures}/steps").Pin(Anchor.Left, -85).Untouchable();
 
         // On a narrow screen it stands over the last column, and must leave those platforms in sight.
@@ -79,7 +80,7 @@ public static class TowerHud
 
     private static JumperBarController ProgressBar(UiElement place)
     {
-        var frame = place.Image("ProgressBar", $"{Pictures}/gauge").Untouchable();
+        var frame = place.Image(ObjectNames.ProgressBar, $"{Pictures}/gauge").Untouchable();
         var bar = frame.Box("Bar", 84, 756).At(0, 2);
 
         // Both buildings hang from their roofs, and slide up into view as the levels rise.
@@ -112,7 +113,7 @@ public static class TowerHud
     // It is pinned low on the right of a button, and reaches down onto it from above.
     private static UiRect Finger(UiElement canvas)
     {
-        var finger = canvas.Box("TutorialFinger").Inactive();
+        var finger = canvas.Box(ObjectNames.TutorialFinger).Inactive();
         var hand = finger.Box("Fingertip").At(-140, 165);
         hand.Image("Hand", "ui/hand").Pivot(new Vector2(0.36f, 0.96f)).At(0, 0).Scaled(1.15f).Turned(180).Untouchable();
         Idling.Float(hand, height: 35, period: 0.8f);

@@ -17,7 +17,7 @@ public static class TowerPieces
 
     public static SceneObject Coin()
     {
-        var coin = new SceneObject("TowerCoin").With(new JumperCoinV2());
+        var coin = new SceneObject(ObjectNames.TowerCoin).With(new JumperCoinV2());
         coin.Picture("Glow", Art.Sprite("effects/dot"), y: 0.4f, order: PickUpOrder - 1)
             .Tinted(Palette.Cream).Scaled(2.4f);
         coin.Picture("Face", Art.Sprite("ui/coin"), y: 0.4f, order: PickUpOrder).Scaled(1.05f);
@@ -26,7 +26,7 @@ public static class TowerPieces
 
     public static SceneObject Gift()
     {
-        var gift = new SceneObject("RoofGift");
+        var gift = new SceneObject(ObjectNames.RoofGift);
         var rays = gift.Picture("Rays", Art.Sprite("ui/rays"), y: 0.7f, order: RoofOrder - 1).Tinted(Palette.Gold);
         rays.Scaled(0.9f).Owner.Add(new Animator(
             new KeyframeClip("Turn", 16).Looping().Turn(rays.Owner, (0, 0), (16, -360))));
@@ -58,7 +58,7 @@ public static class TowerPieces
 
     public static SceneObject Cat()
     {
-        var cat = new SceneObject("RoofCat");
+        var cat = new SceneObject(ObjectNames.RoofCat);
 
         // Her place is under her head, so that she stops beside the girl and not in front of her.
         var puppet = cat.Child("Skeleton", 0.55f, -CatLift).Scaled(1.15f).AddSkeleton(CatRig.Data, order: CatOrder);

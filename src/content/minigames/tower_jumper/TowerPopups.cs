@@ -36,10 +36,10 @@ public static class TowerPopups
             coinsBar = coins,
             notUsePopupDismiss = true,
         };
-        var offer = canvas.PaidCard("ContinuePopup", "Keep going?", popup);
+        var offer = canvas.PaidCard(ObjectNames.ContinuePopup, "Keep going?", popup);
         offer.Image("Sky", $"{Pictures}/second-chance").Untouchable();
 
-        popup.platformImage = offer.Image("Platform", TowerPlatforms.Balconies.Picture).At(285, -138);
+        popup.Furnish(offer.Image("Platform", TowerPlatforms.Balconies.Picture).At(285, -138));
         popup.charImage = offer.GirlPicture("Before", height: 480).At(-285, 20);
         popup.charImage2 = offer.GirlPicture("After", height: 480).At(285, 62);
         Idling.Float(offer.Image("Arrow", Art.Sprite("ui/button-right", "icon")).Sized(130).Untouchable(), 10, 1.2f);
@@ -49,7 +49,7 @@ public static class TowerPopups
     private static (PopupController, UiImage Reward) Win(UiElement canvas, JumperControllerV2 tower)
     {
         var popup = new PopupController { popupType = Popups.Win, notUsePopupDismiss = true };
-        var card = canvas.Card("WinPopup", "You did it!", 1640, 1260, Ribbon.Gold).At(0, BelowCoinsBar);
+        var card = canvas.Card(ObjectNames.WinPopup, "You did it!", 1640, 1260, Ribbon.Gold).At(0, BelowCoinsBar);
         AddGirl(card, popup, "stage-win", x: -440);
         card.Stage("Party", 150, -440).Emitter(
             "Confetti", ParticlePresets.Confetti(Art.Sprite("effects/confetti")).Colored(Palette.Party));
@@ -65,7 +65,7 @@ public static class TowerPopups
     private static (PopupController, UiButton Retry) Lose(UiElement canvas, JumperControllerV2 tower)
     {
         var popup = new PopupController { popupType = Popups.Lose, notUsePopupDismiss = true };
-        var card = canvas.Card("LosePopup", "Good try!", 1640, 1260, Ribbon.Blue).At(0, BelowCoinsBar);
+        var card = canvas.Card(ObjectNames.LosePopup, "Good try!", 1640, 1260, Ribbon.Blue).At(0, BelowCoinsBar);
         AddGirl(card, popup, "stage-lose", x: -440);
 
         AddResults(card, popup);
@@ -73,7 +73,7 @@ public static class TowerPopups
 
         card.QuietButton("Home", "ui/button-home", tower.Back).Sized(230).At(140, -410);
         var retry = card.Box("RetryPulse").At(480, -410).With(new UIPulsate { frequency = 4, amplitude = 0.04f })
-            .ClickButton("Retry", "ui/button-retry", tower.Restart).Sized(290);
+            .ClickButton(ObjectNames.Retry, "ui/button-retry", tower.Restart).Sized(290);
         return (card.AsPopup(popup, closeButton: false), retry);
     }
 
@@ -98,7 +98,7 @@ public static class TowerPopups
     private static void AddResults(UiElement card, PopupController popup)
     {
         var results = card.Box("Results").At(310, 345);
-        popup.score = Result(results, "Score", $"{Pictures}/steps", -270);
+        popup.score = Result(results, ObjectNames.Score, $"{Pictures}/steps", -270);
         popup.highscore = Result(results, "Best", $"{Pictures}/trophy", 0);
         popup.coinsCollected = Result(results, "Coins", "ui/coin", 270);
     }

@@ -45,8 +45,7 @@ public static class TowerScene
         var popupGirls = scene.AddPopupGirls();
         var endings = TowerPopups.AddTo(popups, tower, coinsBar);
 
-        var selection = scene.AddSelection(popups, Booths.Plain);
-        selection.controller = tower;
+        var selection = scene.AddSelection(popups, tower, Booths.Plain);
         var controls = TowerHud.AddTo(hud, overCoins, tower);
         selection.uisToShowAfterCharSelect = [.. controls.HiddenWhileChoosing, coinsBar.Owner.Get<UiRect>()];
         tower.Furnish(new TowerScreens
@@ -83,7 +82,7 @@ public static class TowerScene
         // It washes out the wall behind her, so that the eye finds her at once.
         girl.Picture("Halo", Art.Sprite($"{TowerArt.Folder}/halo"), y: 2, order: TowerArt.HaloOrder).Scaled(3);
 
-        var root = scene.Add("Tower");
+        var root = scene.Add(ObjectNames.Tower);
         var falling = root.Add(new JumperGirlFallingAnim
         {
             fallingAnimCurve = Curve.Smooth((0, 0.3f), (0.45f, 1), (1, 0.25f)),

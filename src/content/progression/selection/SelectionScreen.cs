@@ -17,19 +17,22 @@ public static class SelectionScreen
     /// <summary>The hidden screen and its booths. It goes on the canvas after the backdrop.</summary>
     /// <param name="carousel">A game's own carousel, which chooses whom to show first.</param>
     public static CharSelectionController AddSelection(
-        this Scene scene, UiElement canvas, Template booth, string title = "Who will play?",
+        this Scene scene, UiElement canvas, SelectableCharMinigame game, Template booth, string title = "Who will play?",
         Func<CarouselParts, CharSelectionCarousel>? carousel = null)
     {
         var root = canvas.Box(ObjectNames.Selection).Stretch().Inactive();
         var screen = root.Add(
-            new CharSelectionController { charSpawner = scene.AddBoothRow(booth), ownArt = ArtFolder });
+            new CharSelectionController { controller = game, charSpawner = scene.AddBoothRow(booth), ownArt = ArtFolder });
         Podium(root);
         var carousels = Carousel(root, carousel ?? Plain);
         root.Image("Ribbon", "ui/ribbon-violet").Sized(1100, 220).Pin(Anchor.Top, 0, -125).Untouchable()
             .Text("Title", title, 84).Sized(800, 120).At(0, 18);
 
-        carousels.m_leftArrow = Arrow(root, carousels, CharSelectScrollDir.Left, -ArrowX);
-        carousels.m_rightArrow = Arrow(root, carousels, CharSelectScrollDir.Right, ArrowX);
+        carousels.Furnish(new CarouselArrows
+        {
+            Left = Arrow(root, carousels, CharSelectScrollDir.Left, -ArrowX),
+            Right = Arrow(root, carousels, CharSelectScrollDir.Right, ArrowX),
+        });
         root.Box("ConfirmPulse").At(0, ButtonsY).With(new UIPulsate { frequency = 4, amplitude = 0.04f })
             .QuietButton("Confirm", "ui/button-confirm", screen.OnCharacterChoiceConfirmed).Sized(270);
         return screen;

@@ -21,12 +21,12 @@ public static class SkipPopups
         popup.adLocation = AdPopupBase.AdLocationTypes.KeywordPurchaseTimeLimit;
         var offer = canvas.PaidCard(name, "Speed up!", popup, Ribbon.Blue);
         // The bars are wide enough for hours, which keep the size of the digits.
-        popup.speedUp = offer.Add(new SpeedUpTimer
+        popup.Furnish(offer.Add(new SpeedUpTimer
         {
             updateFontSize = false,
             timer = TimeLeft(offer, "Now", "ui/clock", "ui/bar-fill", y: 140),
             timerSpeedUp = TimeLeft(offer, "After", "ui/star", "ui/bar-fill-green", y: -140),
-        });
+        }));
         Idling.Float(offer.Image("Skip", "progression/skips/fast-forward").At(80, 0).Untouchable(), 8, period: 0.9f);
         return popup;
     }

@@ -72,16 +72,15 @@ public static class DanceFloorTemplates
         DancePlace Place(int number, float x)
         {
             var spot = b.Root.Child($"Place {number}", x, 0, ToyBuilder.SeatDepth);
-            return spot.Add(new DancePlace
+            var place = spot.Add(new DancePlace
             {
                 danceFloor = floor,
-                toySnapPosition = spot,
-                toyCollider = b.Solid,
-                toyInteractFXPrefab = ToyBuilder.Sparkle,
                 timeInToy = 10,
                 jumpHeight = 0.6f,
                 jumpTimeSpeed = 2,
             });
+            place.Furnish(new ToyFittings { SnapPosition = spot, Solid = b.Solid, InteractFX = ToyBuilder.Sparkle });
+            return place;
         }
     }
 }

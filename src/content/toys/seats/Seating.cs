@@ -22,7 +22,8 @@ internal static class Seating
         SitAndTalkToySeat Place(string name, Direction facing, int side)
         {
             var seat = makeSeat(facing);
-            (seat.toy, seat.direction, seat.toyDirection) = (toy, facing, facing);
+            seat.Furnish(toy);
+            (seat.direction, seat.toyDirection) = (facing, facing);
             (seat.timeInToy, seat.jumpHeight, seat.shouldDisableCollideableWhileInUse) = (8, 1.2f, false);
             var area = ToyBuilder.Area(size.X, size.Y, middle + side * size.X / 2);
             return b.Seat(name, seat, new Vector2(middle + side * snap.X, snap.Y), area);

@@ -32,7 +32,7 @@ public static class VentilatorTemplate
         // She is caught in mid-air, low enough that tall ears clear the ceiling at the top of the first show, which
         // then sets her down on the grille.
         b.Toy(ventilator, snap: new(0, GrilleHeight + 0.65f), touch: ToyBuilder.Area(5.6f, 3.2f, bottom: -0.3f));
-        ventilator.ventilatorAnimations.toySnapPosition = ventilator.toySnapPosition;
+        ventilator.ventilatorAnimations.Furnish(ventilator.toySnapPosition);
         ventilator.hoverFeedback!.scaleStrength = 0.06f;
         return b.Build();
     }

@@ -4,13 +4,15 @@ using System.Diagnostics.CodeAnalysis;
 public abstract class GirlBehaviourBase : Touchable
 {
     public required GirlAnimationsList animList;
-    public GirlSpineRuntimeSlotsSeparator girlSlotsRuntimeSeparator = null!;
     public required PowerEffects powerEffects;
     public required MindBubble mindBubble;
 
     // Made from her list as she is created, before any clip is played.
     public SpineAnimationsController animController { get; private set; } = null!;
     public GirlData? data;
+
+    // Handed over by Furnish, which her template calls as it builds the separator around her, before she wakes.
+    public GirlSpineRuntimeSlotsSeparator girlSlotsRuntimeSeparator { get; private set; } = null!;
 
     public CharacterState State { get; protected set; }
 
@@ -32,6 +34,8 @@ public abstract class GirlBehaviourBase : Touchable
     }
 
     public abstract void OnDialogEnd();
+
+    public void Furnish(GirlSpineRuntimeSlotsSeparator separator) => girlSlotsRuntimeSeparator = separator;
 
     public virtual void Init(GirlData data, bool hasClothes)
     {

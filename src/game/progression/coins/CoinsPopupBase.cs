@@ -1,7 +1,7 @@
 /// <summary>A popup that pays or takes coins.</summary>
 public class CoinsPopupBase : PopupController
 {
-    public CoinsBar coinsBar = null!;
+    public required CoinsBar coinsBar;
     public Camera? camera;
 
     public void AddCoins(int coins) => coinsBar.AddCoins(coins, Owner.Position);

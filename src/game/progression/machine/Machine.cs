@@ -4,7 +4,8 @@ public sealed partial class Machine : MachineToy
     private const float COOLDOWN_TIME = 2;
 
     public List<MachinePod> pods = [];
-    public PopupMatchingHint matchingHint = null!;
+    // Handed over by Furnish, which its template calls as it builds the hint around it, before it wakes.
+    public PopupMatchingHint matchingHint { get; private set; } = null!;
     public required MatchingSchemeData matchingSchemeData;
     public required MachineAnimator animator;
 
@@ -42,6 +43,8 @@ public sealed partial class Machine : MachineToy
     private static RoomBase Room => RoomBase.instance;
 
     private static PlayerDataManager Saved => PlayerDataManager.Instance;
+
+    public void Furnish(PopupMatchingHint hint) => matchingHint = hint;
 
     public override void Init()
     {

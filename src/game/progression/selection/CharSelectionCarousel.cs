@@ -16,8 +16,6 @@ public class CharSelectionCarousel : Component, IPressHandler, IReleaseHandler
     public required UiRect content;
     public required SceneObject snapTo;
     public required Template m_charPrefab;
-    public ScrollArrow m_leftArrow = null!;
-    public ScrollArrow m_rightArrow = null!;
 
     protected List<CharSelectionButton> m_chars = [];
     protected CharSelectionButton? m_currChar;
@@ -30,6 +28,13 @@ public class CharSelectionCarousel : Component, IPressHandler, IReleaseHandler
     private float m_lastDragDistance;
     private PointerEvent? m_evData;
     private AudioSource? m_ahSource;
+
+    // Handed over whole by Furnish, which the screen's builder calls as it lays them out beside it, before it wakes.
+    public CarouselArrows Arrows { get; private set; } = null!;
+
+    public ScrollArrow m_leftArrow => Arrows.Left;
+
+    public ScrollArrow m_rightArrow => Arrows.Right;
 
     public int CharCount => m_chars.Count;
 
@@ -52,6 +57,8 @@ public class CharSelectionCarousel : Component, IPressHandler, IReleaseHandler
     private bool IsSlow => m_scrollrect.Velocity.Length() < CLOSEST_ID_DETECTION_VELOCITY_THRESH;
 
     private float TargetX => m_chars[0].Pos.X - Closest.Pos.X;
+
+    public void Furnish(CarouselArrows arrows) => Arrows = arrows;
 
     public void Init(IEnumerable<CharCamBooth> booths)
     {

@@ -3,7 +3,7 @@ public sealed class CharSelectionController : Component
 {
     private const float UiScaleTime = 0.3f;
 
-    public SelectableCharMinigame controller = null!;
+    public required SelectableCharMinigame controller;
     public CharSelectionSpawner? charSpawner;
     public List<UiElement> uisToShowAfterCharSelect = [];
 

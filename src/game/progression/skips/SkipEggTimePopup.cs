@@ -2,14 +2,18 @@
 public class SkipEggTimePopup : SimpleAdPopup, ISkipTimerPopup
 {
     public required RewardsData rewardsData;
-    public SpeedUpTimer speedUp = null!;
 
     private GirlCapsuleBehaviour? abb;
     private Action<bool>? onComplete;
 
+    // Handed over by Furnish, which its builder calls as it lays out the card around it, before it wakes.
+    public SpeedUpTimer speedUp { get; private set; } = null!;
+
     public RewardsData RewardsData => rewardsData;
 
     public SceneObject PopupTransform => Owner;
+
+    public void Furnish(SpeedUpTimer timer) => speedUp = timer;
 
     // Each opening forgets the one before, which may have been closed without an answer.
     public void Init(ISpeedUpTimer timer, Action<bool>? onComplete)

@@ -3,23 +3,16 @@ public partial class ToyBase : UnlockableItem, IToyBase, IContactListener
 {
     private const float EffectHeight = 0.6f;
 
-    /// <summary>Where she lands. Its turn is her tilt.</summary>
-    public SceneObject toySnapPosition = null!;
-
     public float jumpHeight = 2;
     public float jumpTimeSpeed = 1.5f;
     public float timeInToy = 5;
     public float smoothAngleTime = 0.2f;
     public bool playEquipLand = true;
 
-    /// <summary>The solid collider, which she passes through while she walks in or out.</summary>
-    public Collider toyCollider = null!;
-
     public bool shouldDisableCollideableWhileInUse = true;
     public bool characterCanBeRemovedManually = true;
     public bool characterCanBeTeleportedOut = true;
     public bool transferCharacterTouch = true;
-    public Template toyInteractFXPrefab = null!;
     public Direction toyDirection;
 
     /// <summary>Where a walk-in ends, and where a custom jump out lands. A toy that is jumped into has none.</summary>
@@ -78,6 +71,18 @@ public partial class ToyBase : UnlockableItem, IToyBase, IContactListener
     /// <summary>Whether she squats before she takes off.</summary>
     public bool UseJump { get; set; }
 
+    // Handed over whole by Furnish, which its builder calls as it builds them around it, before it wakes. A stage
+    // that takes an instrument in hands it the stage's solid the same way.
+    public ToyFittings Fittings { get; private set; } = null!;
+
+    /// <summary>Where she lands. Its turn is her tilt.</summary>
+    public SceneObject toySnapPosition => Fittings.SnapPosition;
+
+    /// <summary>The solid collider, which she passes through while she walks in or out.</summary>
+    public Collider toyCollider => Fittings.Solid;
+
+    public Template toyInteractFXPrefab => Fittings.InteractFX;
+
     public float EquipedTimer { get; set; }
 
     public bool AnimalEquiped { get => animalEquiped; set => animalEquiped = value; }
@@ -110,6 +115,8 @@ public partial class ToyBase : UnlockableItem, IToyBase, IContactListener
 
     /// <summary>Whether the last touch asks for her release.</summary>
     protected bool GirlRemovedManually() => touch?.gesture == TouchGesture.Swipe && CharacterCanBeRemovedManually;
+
+    public void Furnish(ToyFittings fittings) => Fittings = fittings;
 
     public override void Init()
     {

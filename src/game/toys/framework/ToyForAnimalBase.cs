@@ -6,7 +6,6 @@ public class ToyForAnimalBase : Touchable
     public bool characterCanBeTeleportedOut;
     public bool canTransferCharacterTouchToToy;
     public bool characterCanBeRemovedManually;
-    public SceneObject animalEquipTarget = null!;
 
     /// <summary>Without one the pet jumps back to where it came from.</summary>
     public SceneObject? animalRemoveTarget;
@@ -25,6 +24,9 @@ public class ToyForAnimalBase : Touchable
     public IToyBase? Toy { get; set; }
 
     public ToyState State { get; set; }
+
+    // Handed over by Furnish, which the toy's builder calls as it makes her place, before it wakes.
+    public SceneObject animalEquipTarget { get; private set; } = null!;
 
     public SceneObject AnimalEquipTarget { get => animalEquipTarget; set => animalEquipTarget = value; }
 
@@ -47,6 +49,8 @@ public class ToyForAnimalBase : Touchable
     }
 
     private IToyBase? ToyInStep => useToyObj ? Toy : null;
+
+    public void Furnish(SceneObject target) => animalEquipTarget = target;
 
     public override void OnTouch(VexaTouch touch) { }
 

@@ -2,7 +2,6 @@
 public class SitAndTalkToySeat : ToyBase
 {
     public Direction direction;
-    public SitAndTalkToy toy = null!;
     public bool canHoverFeedbackAfterEquip;
 
     /// <summary>The furniture's skeleton, which its seats share.</summary>
@@ -17,9 +16,14 @@ public class SitAndTalkToySeat : ToyBase
     private ToyReactionAnimation? reactionAnimation;
     private bool reactionAnimationPlayed;
 
+    // Handed over by Furnish, which the furniture's builder calls as it lays out its seats, before it wakes.
+    public SitAndTalkToy toy { get; private set; } = null!;
+
     public Direction SeatDirection => direction;
 
     public Clip[] SeatEquipAnimations => seatEquipAnimations;
+
+    public void Furnish(SitAndTalkToy furniture) => toy = furniture;
 
     public bool IsEmpty() => Girl is null;
 

@@ -67,7 +67,7 @@ public sealed class Stage : UnlockableItem
                 + maxInstrumentsCount);
         }
 
-        instrument.toyCollider = toyCollider;
+        instrument.Furnish(instrument.Fittings with { Solid = toyCollider });
         if (updateInstrumentsEquipTimers)
         {
             instrument.timeInToy = concertDuration;

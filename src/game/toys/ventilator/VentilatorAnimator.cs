@@ -8,7 +8,9 @@ public sealed class VentilatorAnimator : Component
     public Vector2 changeRotationCounts;
     public Vector2 changeRotationTimers;
     public required Particles windParticles;
-    public SceneObject toySnapPosition = null!;
+
+    // Handed over by Furnish, which its builder calls once the fan's snap point is made, before it wakes.
+    public SceneObject toySnapPosition { get; private set; } = null!;
 
     // Set by StartAnimations, which begins each use of it.
     private GirlBehaviour girl = null!;
@@ -22,6 +24,8 @@ public sealed class VentilatorAnimator : Component
     private bool rotationTimerWorking;
     private AudioSource? ventilatorAudioSource;
     private Action? onComplete;
+
+    public void Furnish(SceneObject snap) => toySnapPosition = snap;
 
     public void StartAnimations(GirlBehaviour girl, AudioSource? ventilatorAudioSource, Action? onComplete)
     {

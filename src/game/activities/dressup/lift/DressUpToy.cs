@@ -1,7 +1,6 @@
 /// <summary>The lift to the dress-up stage. It carries a girl up; tapped empty, it lets one be chosen.</summary>
 public sealed partial class DressUpToy : ToyBase
 {
-    public BoxCollider2D _clickCollider = null!;
     public required Puppet liftSkeletonAnimation;
     public required SpineAni liftOnBottomAnimation;
     public required SpineAniMultiple liftOpenAnimation;
@@ -25,9 +24,14 @@ public sealed partial class DressUpToy : ToyBase
     private bool returnFromDressUpWorking;
     private bool removeGirlWhenGrounded;
 
+    // Handed over by Furnish, which its builder calls once its touch area is made, before it wakes.
+    public BoxCollider2D _clickCollider { get; private set; } = null!;
+
     public Rig SkeletonDataAsset => skeletonDataAsset;
 
     public override bool CameraMovementAllowed => false;
+
+    public void Furnish(BoxCollider2D clickArea) => _clickCollider = clickArea;
 
     public override void OnTouch(VexaTouch touch)
     {

@@ -3,7 +3,8 @@ public abstract class ClothPanelScrollController : Component, IListSource
 {
     public const float ScrollSpeedMultiplier = 1000;
 
-    public ClothesPanelController controller = null!;
+    // Handed over by Furnish, which the panel's builder calls once the panel holds its lists, before it wakes.
+    public ClothesPanelController controller { get; private set; } = null!;
     public required UiRecyclingList scroll;
     public required HoldButton next;
     public required HoldButton previous;
@@ -24,6 +25,8 @@ public abstract class ClothPanelScrollController : Component, IListSource
         Fill(cell, index);
         return CellHeight(index);
     }
+
+    public void Furnish(ClothesPanelController panel) => controller = panel;
 
     public void ToggleScroll(bool enabled) => scroll.Vertical = enabled;
 

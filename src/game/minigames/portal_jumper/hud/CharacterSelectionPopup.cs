@@ -3,10 +3,13 @@ namespace Moonvale.PortalJumper;
 /// <summary>The choice of a girl, when the portal sent none.</summary>
 public sealed class CharacterSelectionPopup : SelectableCharMinigame
 {
-    public required CharSelectionController charSelectionPopup;
+    /// <summary>The screen it opens, which content builds around it and hands over whole.</summary>
+    public CharSelectionController charSelectionPopup { get; private set; } = null!;
 
     private Action<GirlTypes>? onCharacterSelected;
     private bool popupWorking;
+
+    public void Furnish(CharSelectionController screen) => charSelectionPopup = screen;
 
     public void StartCharacterSelection(Action<GirlTypes> onSelected)
     {

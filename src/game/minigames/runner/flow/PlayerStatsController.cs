@@ -28,7 +28,7 @@ public sealed class PlayerStatsController : MiniGameBaseManager<PlayerStatsContr
 
     public int Distance => pd.maxDistance;
 
-    public void Use(RunnerScreens popups) => screens = popups;
+    public void Furnish(RunnerScreens popups) => screens = popups;
 
     public void Initialize()
     {

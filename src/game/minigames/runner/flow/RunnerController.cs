@@ -22,7 +22,8 @@ public sealed class RunnerController : SelectableCharMinigame
     public required PlayerStatsController playerStatsController;
     public required MovementController movementController;
     public required CountdownController countdownController;
-    public required CharSelectionController charSelectionPopup;
+    /// <summary>The choice of a girl, which content builds around the ride and hands over whole.</summary>
+    public CharSelectionController charSelectionPopup { get; private set; } = null!;
     public required UIController uiController;
     public required CinematicsData cinematicsData;
     public required TalismansDataHolder talismansDataHolder;
@@ -43,6 +44,8 @@ public sealed class RunnerController : SelectableCharMinigame
 
     /// <summary>Before the scenery and spawners, which read her distance.</summary>
     public override int RunOrder => -20;
+
+    public void Furnish(CharSelectionController selection) => charSelectionPopup = selection;
 
     public override void StartGame(int _selectedCharSkin)
     {

@@ -2,10 +2,14 @@
 public class JumperContinuePopup : SimpleAdPopup
 {
     public UiRawImage? charImage2;
-    public UiImage platformImage = null!;
+
+    // Handed over by Furnish, which its builder calls as it lays out the card around it, before it wakes.
+    public UiImage platformImage { get; private set; } = null!;
 
     private bool adShowed;
     private float initialPlatformPosY;
+
+    public void Furnish(UiImage platform) => platformImage = platform;
 
     public override void Initialize(Action<bool>? onRewardComplete, int cost)
     {
