@@ -112,8 +112,8 @@ public static class Art
     }
 
     /// <summary>
-    /// Set while nothing but a cover is shown, as between two scenes: pixels are then made on as many threads as half
-    /// the machine's cores, where they are otherwise made on two, which leave the frames of play the rest.
+    /// Set while nothing but a cover is shown, as between two scenes: pixels are then made on four threads, or half the
+    /// machine's cores if fewer, where they are otherwise made on two, which leave the frames of play the rest.
     /// </summary>
     public static bool IsHurried
     {

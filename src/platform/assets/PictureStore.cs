@@ -8,7 +8,7 @@ internal static class PictureStore
 {
     private const int FramesBeforeRelease = 180;
     private const int Workers = 2;
-    private const int MostHurriedWorkers = 8;
+    private const int MostHurriedWorkers = 4;
     private const int FramesBetweenLooksAround = 10;
 
     // In views of the nearest camera: a backdrop this close is made ahead, one further than Far is let go.
