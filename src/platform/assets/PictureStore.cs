@@ -153,18 +153,17 @@ internal static class PictureStore
     public static void EndFrame(GRContext? context)
     {
         var start = Stopwatch.GetTimestamp();
-        // A chore may ask for pixels, which are then ordered in the same frame.
-        while (Stopwatch.GetElapsedTime(start) < PreparingPerFrame && Chores.TryDequeue(out var chore))
-        {
-            Log.Guard(chore);
-        }
-
         while (Stopwatch.GetElapsedTime(start) < PreparingPerFrame && Waiting.TryDequeue(out var cutting))
         {
             Queued.Remove(cutting);
             var page = PageOf(cutting);
             page.Want();
             page.Prepare();
+        }
+
+        while (Stopwatch.GetElapsedTime(start) < PreparingPerFrame && Chores.TryDequeue(out var chore))
+        {
+            Log.Guard(chore);
         }
 
         if (context != null)
