@@ -111,6 +111,16 @@ public static class Art
         }
     }
 
+    /// <summary>
+    /// Set while nothing but a cover is shown, as between two scenes: pixels are then made on four threads, or half the
+    /// machine's cores if fewer, where they are otherwise made on two, which leave the frames of play the rest.
+    /// </summary>
+    public static bool IsHurried
+    {
+        get => PictureStore.IsHurried;
+        set => PictureStore.IsHurried = value;
+    }
+
     /// <summary>Whether a window is still making pixels in the background.</summary>
     public static bool IsPreparing => PictureStore.IsBusy;
 
@@ -123,6 +133,21 @@ public static class Art
         foreach (var file in files)
         {
             PictureStore.InSpareTime(() => Sprite(file));
+        }
+
+        return PictureStore.WhenIdle();
+    }
+
+    /// <summary>
+    /// As <see cref="PrepareFiles"/>, for sprites that a scene shows only a while after it opens, as a panel that comes
+    /// after an intro: their pixels stay made for it, where what a scene made ahead but never showed goes as the scene
+    /// is left, and the loading of another scene counts as leaving the one before.
+    /// </summary>
+    public static Task PrepareForScene(params IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            PictureStore.PrepareForNextScene(sprite);
         }
 
         return PictureStore.WhenIdle();

@@ -8,6 +8,7 @@ internal static class PictureStore
 {
     private const int FramesBeforeRelease = 180;
     private const int Workers = 2;
+    private const int MostHurriedWorkers = 4;
     private const int FramesBetweenLooksAround = 10;
 
     // In views of the nearest camera: a backdrop this close is made ahead, one further than Far is let go.
@@ -23,12 +24,17 @@ internal static class PictureStore
     private static readonly Queue<PicturePage> ToShrink = [];
     private static readonly HashSet<PicturePage> NearPages = [];
     private static readonly HashSet<PicturePage> FarPages = [];
+    private static readonly List<ArtCutting> ForNextScene = [];
     private static TaskFactory? workers;
+    private static TaskFactory? hurriedWorkers;
     private static TaskCompletionSource? idle;
     private static int working;
     private static int? releaseAsked;
     private static int? sceneLeftAfter;
     private static bool isScratchToGo;
+
+    /// <summary>See <see cref="Art.IsHurried"/>.</summary>
+    public static bool IsHurried { get; set; }
 
     public static bool IsBusy => Display.IsLive && (Waiting.Count + Chores.Count > 0 || Volatile.Read(ref working) > 0);
 
@@ -69,6 +75,30 @@ internal static class PictureStore
         }
     }
 
+    /// <summary>
+    /// As <see cref="Prepare"/>, for a scene that is being loaded: its page is not let go with the scene that the new
+    /// one replaces, though it has not been shown yet.
+    /// </summary>
+    public static void PrepareForNextScene(Sprite sprite)
+    {
+        if (Display.IsLive)
+        {
+            Prepare(sprite);
+            ForNextScene.Add(sprite.Cutting);
+        }
+    }
+
+    /// <summary>A scene is in place: what was made ahead for it counts as its own from now on.</summary>
+    public static void SceneEntered()
+    {
+        foreach (var cutting in ForNextScene)
+        {
+            PageOf(cutting).Want();
+        }
+
+        ForNextScene.Clear();
+    }
+
     /// <summary>Has the sprite's page made, and moved into a texture with mipmaps in the window's spare time.</summary>
     public static void PrepareShrunk(Sprite sprite)
     {
@@ -97,9 +127,11 @@ internal static class PictureStore
 
     public static Task InBackground(Action work)
     {
-        workers ??= new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler);
+        var factory = IsHurried
+            ? hurriedWorkers ??= Limited(Math.Clamp(Environment.ProcessorCount / 2, Workers, MostHurriedWorkers))
+            : workers ??= Limited(Workers);
         Interlocked.Increment(ref working);
-        return workers.StartNew(work).ContinueWith(_ => Interlocked.Decrement(ref working), TaskScheduler.Default);
+        return factory.StartNew(work).ContinueWith(_ => Interlocked.Decrement(ref working), TaskScheduler.Default);
     }
 
     /// <summary>Disposes of these when the frame is over.</summary>
@@ -172,6 +204,9 @@ internal static class PictureStore
             Display.DropScratch();
         }
     }
+
+    private static TaskFactory Limited(int threads) =>
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, threads).ConcurrentScheduler);
 
     // Pages still being painted wait their turn again.
     private static void UploadShrunk(GRContext context, long start)

@@ -372,6 +372,34 @@ public sealed class ArtTests : PictureTest
             new[] { hall, square, unseen, asked! }.Select(sprite => PictureStore.PageOf(sprite.Cutting).HasPixels));
     }
 
+    [GameFact]
+    public void What_a_loading_scene_makes_for_the_next_stays_for_it_where_the_rest_made_ahead_goes_as_it_enters()
+    {
+        Display.IsLive = true;
+        File.Copy(Path.Combine(Root.Path, "square.svg"), Path.Combine(Root.Path, "tile.svg"));
+        Sprite? forScene = null, ahead = null;
+        SceneLoader.Register(new SceneRecipe(1, "Next", _ => { }, () =>
+        {
+            (forScene, ahead) = (Art.Sprite("toy"), Art.Sprite("tile"));
+            return Art.PrepareForScene(forScene);
+        }));
+
+        // The pixels are made on worker threads, which the load waits for.
+        var load = SceneLoader.LoadAsync(1);
+        for (var frames = 0; !load.IsDone && frames < 500; frames++)
+        {
+            Thread.Sleep(5);
+            Step();
+            Frames(1);
+        }
+
+        Frames(2);
+
+        Assert.Equal(
+            [true, false],
+            new[] { forScene!, ahead! }.Select(sprite => PictureStore.PageOf(sprite.Cutting).HasPixels));
+    }
+
     private static void Frames(int count)
     {
         for (var i = 0; i < count; i++)

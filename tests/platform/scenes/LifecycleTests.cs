@@ -104,7 +104,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [GameFact]
-    public void A_held_load_rests_at_nine_tenths_then_replaces_all_but_kept_objects()
+    public void A_held_load_with_nothing_to_prepare_rests_at_nine_tenths_at_once_then_replaces_all_but_kept_objects()
     {
         World.Create("old").Add(Probe("old"));
         var kept = World.Create("kept");
@@ -114,6 +114,8 @@ public sealed class LifecycleTests : EngineTest
 
         var load = SceneLoader.LoadAsync(1);
         load.AllowActivation = false;
+        Step();
+        Assert.Equal((0.9f, false), (load.Progress, load.IsDone));
         Run(1);
         Assert.Equal((0.9f, false), (load.Progress, load.IsDone));
 

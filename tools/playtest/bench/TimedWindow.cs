@@ -19,10 +19,14 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
     private double drawing;
     private double longest;
     private double paced;
+    private string? awaitedScene;
+    private bool isSceneEntered;
+    private double? toScene;
 
     public TimedWindow()
     {
         window.MatchDisplay(uncapped: true);
+        SceneLoader.Loaded += scene => isSceneEntered |= scene.Name == awaitedScene;
         draw = () =>
         {
             // Poses are mixed as they are drawn, but they are animation: they count with the update.
@@ -44,6 +48,12 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
         var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         longest = Math.Max(longest, whole);
         paced += Math.Max(whole, 1000 * GameDriver.FrameTime);
+        if (isSceneEntered)
+        {
+            // The frame that built the scene has drawn it.
+            (toScene, isSceneEntered, awaitedScene) = (paced, false, null);
+        }
+
         if (times is null && Art.IsPreparing)
         {
             // Uncapped, the game's time would run away from the threads that paint, which it never does in play.
@@ -94,6 +104,18 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
         paced = 0;
         play();
         return paced;
+    }
+
+    /// <summary>
+    /// In milliseconds, as <see cref="PacedLength"/>: until the end of the first frame that draws a scene entered on
+    /// the way, and until the end.
+    /// </summary>
+    public (double ToScene, double Whole) PacedLength(string scene, Action play)
+    {
+        (awaitedScene, toScene) = (scene, null);
+        var whole = PacedLength(play);
+        awaitedScene = null;
+        return (toScene ?? throw new PlayException($"The scene \"{scene}\" was never entered."), whole);
     }
 
     /// <summary>Saves what the window's own renderer draws.</summary>

@@ -6,11 +6,10 @@ public sealed partial class GameDriver
     public JumperControllerV2 Tower => Get(ObjectNames.Tower).Get<JumperControllerV2>();
 
     /// <summary>From the open room, through the games list, until the first girl on offer is ready to jump.</summary>
-    public GameDriver EnterTower()
-    {
-        OpenTower();
-        return Has("Selection") ? Wait(0.5f).Tap("Selection/Confirm").Wait(0.5f) : this;
-    }
+    public GameDriver EnterTower() => OpenTower().ConfirmGirl();
+
+    /// <summary>At the choice of a girl, if there is one, takes the first on offer.</summary>
+    public GameDriver ConfirmGirl() => Has("Selection") ? Wait(0.5f).Tap("Selection/Confirm").Wait(0.5f) : this;
 
     /// <summary>Like <see cref="EnterTower"/>, but stops at the choice of a girl.</summary>
     public GameDriver OpenTower() =>

@@ -17,8 +17,11 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
 
     private static readonly GirlTypes[] Girls = GirlArt.Cast;
 
-    // Each way home from a later trip, as it would last in play.
+    // Each later trip's ways there and home, as they would last in play: to the new scene's first picture, and home
+    // until the room is open for play.
+    private readonly List<double> ways = [];
     private readonly List<double> returns = [];
+    private readonly List<double> openings = [];
     private double longestReturn;
 
     public static void Run(Arguments options)
@@ -78,6 +81,8 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
 
     private static void Print(string name, double value) => Console.WriteLine($"{name}: {value:0.##}");
 
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+
     private void Play(int trips)
     {
         VisitFirsts();
@@ -93,7 +98,9 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
 
         var resident = Enumerable.Range(2, trips - 1).Select(_ => ResidentAfterTrip()).ToList();
         Print("longest_return_ms", longestReturn);
-        Print("return_ms", returns.Order().ElementAt(returns.Count / 2));
+        Print("to_tower_ms", Median(ways));
+        Print("return_ms", Median(returns));
+        Print("return_open_ms", Median(openings));
         var model = Girls.First(type => game.Girl(type).CanBePickedUp);
         Visit("dressup", () => game.DressUp(model).OpenTab("Shirts"));
         Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
@@ -286,10 +293,15 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
 
     private double ResidentAfterTrip()
     {
-        game.EnterTower().Climb(1);
-        var way = 0.0;
-        longestReturn = Math.Max(longestReturn, window.LongestFrame(() => way = window.PacedLength(GoHome)));
-        returns.Add(way);
+        game.Tap("GamesButton").Wait(1);
+        var there = window.PacedLength(nameof(Scenes.Jumper), () => game.Tap("JumperCard/Play").WaitFor("Tower"));
+        ways.Add(there.ToScene);
+        game.WaitForOverlay().ConfirmGirl().Climb(1);
+        var home = (ToScene: 0.0, Whole: 0.0);
+        var longest = window.LongestFrame(() => home = window.PacedLength(nameof(Scenes.Game), GoHome));
+        longestReturn = Math.Max(longestReturn, longest);
+        returns.Add(home.ToScene);
+        openings.Add(home.Whole);
         return Environment.WorkingSet / Megabyte;
     }
 

@@ -131,6 +131,11 @@ public static class ClothesCatalogue
 
     public static ClothData RemoveSetEntry => field ??= RemoveEntry("RemoveSet", "set");
 
+    /// <summary>What each item of a type shows: its picture in the panel and the parts that it puts on.</summary>
+    public static IEnumerable<Sprite> PicturesOf(ClothType type) => Rails.First(rail => rail.Type == type).Offers
+        .Select(offer => FileOf(type.ToString(), offer.Name))
+        .SelectMany(file => Art.Sprites(file, [.. PartsOf(type), "icon"]));
+
     public static ClothData Item(string name)
     {
         var rail = Rails.First(rail => rail.Offers.Any(offer => offer.Name == name));

@@ -13,9 +13,15 @@ internal static class ClothesPanel
     private const float TagX = 88;
     private const float ScrollSpeed = 0.8f;
 
+    // What the panel lists as it opens.
+    private static readonly ClothType[] FirstTab = [ClothType.Dress];
+
+    /// <summary>The pictures of the items that the panel lists as it opens, and the parts that they put on.</summary>
+    public static IEnumerable<Sprite> FirstPictures => FirstTab.SelectMany(ClothesCatalogue.PicturesOf);
+
     private static ClothTypeButtonDataHolder Tabs() => new(
     [
-        Tab(0, "Dress", ClothType.Dress),
+        Tab(0, "Dress", FirstTab),
         Tab(1, "Shirts", ClothType.Shirts),
         Tab(2, "Legs", ClothType.Pants, ClothType.Skirts),
         Tab(3, "Shoes", ClothType.Shoes),

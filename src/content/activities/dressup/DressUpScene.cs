@@ -112,6 +112,9 @@ public static class DressUpScene
         return canvas.Owner;
     }
 
-    private static Task PrepareArt() => Art.PrepareFiles(
-        [.. Art.FilesIn(ArtFolder), .. Art.FilesIn($"{ArtFolder}/clothes/dress"), .. SelectionScreen.ArtFiles]);
+    // The panel opens after the lift's ride, with the items of its first tab, each on a page of its own: those are
+    // made with the stage, so that they show in the panel's first frame.
+    private static Task PrepareArt() => Task.WhenAll(
+        Art.PrepareForScene(ClothesPanel.FirstPictures),
+        Art.PrepareFiles([.. Art.FilesIn(ArtFolder), .. SelectionScreen.ArtFiles]));
 }

@@ -5,6 +5,8 @@ public sealed class LoadingSceneController : Component
 
     protected override void OnStart()
     {
+        // The overlay covers the screen until the next scene has been set up.
+        Art.IsHurried = true;
         var left = SceneLoader.FindLoaded(SceneTransitionController.instance.SceneToUnload)!;
         var sceneUnloadOperation = SceneLoader.UnloadAsync(left);
         sceneUnloadOperation.Completed += () => StartRoutine(LoadTarget());
@@ -20,4 +22,6 @@ public sealed class LoadingSceneController : Component
         yield return Wait.For(HeldScene.ActivateWhenReady(sceneLoadOperation));
         audioListener.Enabled = false;
     }
+
+    protected override void OnDestroy() => Art.IsHurried = false;
 }

@@ -28,7 +28,8 @@ public sealed class SceneChange
     {
         if (Progress < Ready)
         {
-            Progress = MathF.Min(Progress + ProgressPerFrame, preparation.IsCompleted ? Ready : ProgressWhilePreparing);
+            // Nothing is gained by making a scene that is ready wait for the bar.
+            Progress = preparation.IsCompleted ? Ready : MathF.Min(Progress + ProgressPerFrame, ProgressWhilePreparing);
         }
         else if (AllowActivation)
         {

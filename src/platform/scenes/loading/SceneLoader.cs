@@ -85,6 +85,7 @@ public static class SceneLoader
         Open.Insert(Open.Count - 1, scene);
         recipe.Build(scene);
         scene.Open();
+        PictureStore.SceneEntered();
         Log.Guard(Loaded, scene);
         Litter.Tidy();
     }
