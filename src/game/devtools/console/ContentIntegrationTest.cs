@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Vexaloom.Utils.Debug.Console;
 
-/// <summary>The "Integration tests" tab: a row per self-test, coloured line by line, and the time to the next.</summary>
+/// <summary>The "Integration tests" tab: a row per self-test, coloured by line, and the time to the next.</summary>
 public sealed class ContentIntegrationTest : Component
 {
     private const float NearBottom = 40;

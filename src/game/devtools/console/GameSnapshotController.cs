@@ -177,7 +177,7 @@ public static class GameSnapshotController
         return null;
     }
 
-    /// <summary>Every file and folder below the data folder that is not excluded, a folder before its content.</summary>
+    /// <summary>Each file and folder below the data folder that is not excluded, a folder before its content.</summary>
     private static List<string> KeptEntries()
     {
         var kept = new List<string>();

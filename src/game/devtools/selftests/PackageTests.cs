@@ -21,7 +21,7 @@ public abstract class PackageIntegrationTest : IntegrationTest
         return R.Succeeded;
     }
 
-    /// <summary>An ad of the manager belongs to an enabled adapter of the network; one showing does not count.</summary>
+    /// <summary>An ad of the manager belongs to an enabled adapter of the network; one showing counts not.</summary>
     protected static R AdapterEnabled(int service_id) => AdServices.unique_ads.Any(ad =>
         ad.ad_service is { state: AdService.STATE_ENABLED } service && service.service_id == service_id)
             ? R.Succeeded
