@@ -23,6 +23,8 @@ public static class RoomScene
         GamesScreen.AddTo(room);
         SkipPopups.AddTo(room);
         StartMenu.AddTo(room);
+        GameCommands.AddTo(scene);
+        FpsOverlay.AddTo(scene);
 
         // They come into the room only when Play is tapped: the title gives time to paint them.
         GirlRig.Data.Prepare();

@@ -8,7 +8,7 @@ public sealed partial class DebugCommandsController : Component
 {
     public const int MAX_COINS = 100_000;
     public const int ADDED_COINS = 10_000;
-    public const int UI_LAYER = 5;
+    public const int UI_LAYER = Ui.Layer;
     private const float ThinnedChance = 0.3f;
 
     /// <summary>The clothing groups from which a random outfit keeps one type each.</summary>

@@ -41,6 +41,8 @@ public sealed class ContentIntegrationTest : Component
             return;
         }
 
+        var nearBottom = Owner.ActiveInTree &&
+            scrollRect.NormalizedPosition.Y <= NearBottom / Math.Max(rt.Height, 1);
         var head = results[0].text;
         var row = integration_test_entries.Find(row => row.HeadLine == head);
         if (row is null)
@@ -59,7 +61,7 @@ public sealed class ContentIntegrationTest : Component
         row.text.Text = text.ToString();
         row.HeadLine = head;
         row.Init();
-        if (Owner.ActiveInTree && scrollRect.NormalizedPosition.Y <= NearBottom / Math.Max(rt.Height, 1))
+        if (nearBottom)
         {
             UiLayout.RebuildDirty();
             scrollRect.NormalizedPosition = scrollRect.NormalizedPosition with { Y = 0 };

@@ -20,6 +20,9 @@ public sealed class ContentText : Component
 
     public LogEntry AddLog(string text, int colour, int filter)
     {
+        // Near the bottom as it was before the row came: the row's own height must not count.
+        var nearBottom = Owner.ActiveInTree &&
+            scrollRect.NormalizedPosition.Y <= NearBottom / Math.Max(rt.Height, 1);
         var row = transform_content_list.Owner.Child(entry).Get<LogEntry>();
         row.text.Text = text;
         row.text.Color = log_colors[colour];
@@ -30,7 +33,7 @@ public sealed class ContentText : Component
         }
 
         row.Init();
-        if (Owner.ActiveInTree && scrollRect.NormalizedPosition.Y <= NearBottom / Math.Max(rt.Height, 1))
+        if (nearBottom)
         {
             ToBottom();
             shouldScrollDown = 3;
