@@ -1,0 +1,145 @@
+using Vexaloom;
+using Vexaloom.Utils.Debug.Console;
+
+namespace Moonvale.Tests;
+
+public sealed class ConsoleTests : IDisposable
+{
+    private readonly Launches launches = new();
+
+    public void Dispose() => launches.Dispose();
+
+    /// <summary>Presses: i on the spot, o elsewhere. Then the line typed, or none with the seconds to wait.</summary>
+    [GameTheory]
+    [InlineData("iiiiiii", ConsoleRun.Code, "open")]
+    [InlineData("iiiiiii", ConsoleRun.Code + " x", "hidden")]
+    [InlineData("iiiiiii", " " + ConsoleRun.Code, "hidden")]
+    [InlineData("iiiiiii", "help", "hidden")]
+    [InlineData("iiiiiio", "", "hidden")]
+    [InlineData("iiiiiioiiiiiii", null, "field")]
+    [InlineData("iiiiiii", null, "hidden after 15 s")]
+    public void Seven_presses_on_the_spot_and_the_code_open_the_console(string presses, string? line, string expected)
+    {
+        launches.Run(root =>
+        {
+            using var run = new ConsoleRun(root);
+            foreach (var press in presses)
+            {
+                run.Press(onSpot: press == 'i');
+            }
+
+            run.Step();
+            if (presses.EndsWith('o'))
+            {
+                Assert.False(ConsoleRun.FieldShown);
+                return;
+            }
+
+            Assert.True(ConsoleRun.FieldShown);
+            if (line is not null)
+            {
+                run.Enter(line);
+            }
+            else if (expected != "field")
+            {
+                run.Run(DebugConsole.INPUT_ACTIVATION_LIMIT + 0.1f);
+            }
+
+            var seen = ConsoleRun.Open ? "open" : ConsoleRun.FieldShown ? "field" : "hidden";
+            Assert.Equal(expected.Replace(" after 15 s", ""), seen);
+            Assert.Equal(seen == "open" ? "1" : seen == "hidden" ? "0" : null,
+                SavedData.GetString(DebugConsole.KEY_SAVED_STATE));
+            Assert.DoesNotContain(run.Logged, entry => entry.Contains(ConsoleRun.Code));
+        });
+    }
+
+    [GameFact]
+    public void The_console_stays_open_across_launches_until_it_is_closed()
+    {
+        launches.Run(root =>
+        {
+            using var run = new ConsoleRun(root);
+            run.Gesture();
+            run.Enter(ConsoleRun.Code);
+            Assert.True(ConsoleRun.Open);
+            Assert.Null(Moonvale.Platform.Input.KeysTakenBy);
+            SavedData.Save();
+        });
+        launches.Run(root =>
+        {
+            using var run = new ConsoleRun(root);
+            run.Step(2);
+            Assert.True(ConsoleRun.Open);
+            Assert.True(ConsoleRun.FieldShown);
+            run.Enter("close");
+            Assert.False(ConsoleRun.Open || ConsoleRun.FieldShown);
+            SavedData.Save();
+        });
+        launches.Run(root =>
+        {
+            using var run = new ConsoleRun(root);
+            run.Step(2);
+            Assert.False(ConsoleRun.Open || ConsoleRun.FieldShown);
+            Assert.Equal(0, SavedData.GetInt(DebugConsole.KEY_SAVED_STATE));
+        });
+    }
+
+    [GameFact]
+    public void A_damaged_open_state_starts_the_console_hidden_logs_once_and_keeps_the_rest_of_the_save()
+    {
+        launches.Run(root =>
+        {
+            using var run = new ConsoleRun(root, before: () =>
+            {
+                SavedData.Init();
+                SavedData.SetString(DebugConsole.KEY_SAVED_STATE, "x");
+                SavedData.SetString("SDKDebugging_StatsTracker_enabled", "x");
+                SavedData.SetInt("Coins", 30);
+                SavedData.Save();
+                SavedData.WaitForWrites();
+                Preferences.SetString(DebugConsole.KEY_SAVED_STATE, "x");
+            });
+            run.Step(3);
+            Assert.False(ConsoleRun.Open || ConsoleRun.FieldShown);
+            Assert.Single(run.Logged, entry => entry.Contains($"'{DebugConsole.KEY_SAVED_STATE}' is damaged"));
+            Assert.Equal(30, SavedData.GetInt("Coins"));
+
+            run.Gesture();
+            run.Enter(ConsoleRun.Code);
+            Assert.True(ConsoleRun.Open);
+            var switches = ConsoleRun.Named("Tab-SDK Debugging").AllInChildren<Vexaloom.Utils.Debug.SDKDebuggingEntry>(
+                includeInactive: true);
+            Assert.Equal(3, switches.Count);
+        });
+    }
+
+    [GameFact]
+    public void Help_lists_every_command_in_order_and_an_unknown_word_says_so()
+    {
+        launches.Run(root =>
+        {
+            using var run = new ConsoleRun(root);
+            run.Gesture();
+            run.Enter(ConsoleRun.Code);
+            DebugConsole.AddCommand("echo", "Says the line", line => Log.Info("echo: " + line), false);
+            run.Enter("help");
+            Assert.Equal(
+                "List of all available commands:\n'close' - Closes console\n'help' - List of all commands\n" +
+                "'echo' - Says the line",
+                ConsoleRun.LogRows[^1]);
+
+            DebugConsole.AddCommand("help", "Lists them again", _ => Log.Info("replaced"), false);
+            run.Enter("help");
+            run.Enter("echo one two");
+            run.Enter("nothing here");
+            var count = ConsoleRun.LogRows.Count;
+            run.Enter("  ");
+
+            var rows = ConsoleRun.LogRows;
+            Assert.StartsWith("replaced\n", rows[^3]);
+            Assert.StartsWith("echo: echo one two\n", rows[^2]);
+            Assert.Equal("Command 'nothing' not found, use 'help' to get all commands", rows[^1]);
+            Assert.Equal(count, rows.Count);
+        });
+    }
+}
