@@ -35,6 +35,8 @@ internal sealed class ConsoleRun : IDisposable
 
     public void Run(float seconds) => run.Run(seconds);
 
+    public void StepUntil(Func<bool> condition) => run.StepUntil(condition);
+
     /// <summary>Presses at the gesture's spot, or well below it.</summary>
     public void Press(bool onSpot)
     {

@@ -142,4 +142,61 @@ public sealed class ConsoleTests : IDisposable
             Assert.Equal(count, rows.Count);
         });
     }
+
+    [GameFact]
+    public void A_switch_reads_only_1_as_on_and_shows_its_service_rows_while_on()
+    {
+        launches.Run(root =>
+        {
+            using var run = new ConsoleRun(root, before: () =>
+            {
+                SavedData.Init();
+                SavedData.SetInt("SDKDebugging_StatsTracker_enabled", 2);
+            });
+            run.Gesture();
+            run.Enter(ConsoleRun.Code);
+            Vexaloom.Utils.Debug.SDKDebug.Log(Vexaloom.Utils.Debug.SDKDebug.ServiceName.StatsTracker, "hit");
+            var console = ConsoleRun.Console.console;
+            console.ShowCustomTab(ConsoleRun.Named("Tab-SDK Debugging Logs"));
+            run.Step();
+            var row = console.content_sdk_debugging_logs!.transform_content_list.Owner.Children[^1];
+            var toggle = ConsoleRun.Named("Tab-SDK Debugging")
+                .AllInChildren<Vexaloom.Utils.Debug.SDKDebuggingEntry>(includeInactive: true)
+                .Single(entry => entry.filter == Vexaloom.Utils.Debug.SDKDebug.ServiceName.StatsTracker);
+            Assert.Equal("Disabled", toggle.textButton.Text);
+            Assert.False(row.ActiveSelf);
+
+            toggle.btn.Clicked.Invoke();
+            Assert.Equal("Enabled", toggle.textButton.Text);
+            Assert.Equal(1, SavedData.GetInt("SDKDebugging_StatsTracker_enabled"));
+            Assert.True(row.ActiveSelf);
+            Assert.Contains("hit\n", ContentText.GetDebugLogsText());
+        });
+    }
+
+    [GameFact]
+    public void Logs_are_saved_to_a_file_and_copied_and_a_failed_write_is_no_success()
+    {
+        launches.Run(root =>
+        {
+            using var run = new ConsoleRun(root);
+            var logs = ConsoleRun.Console.console.content_logs!;
+            Log.Info("a line to keep");
+            logs.SaveLogs(debug_logs: false);
+            run.StepUntil(() => run.Logged.Any(line => line.StartsWith("Logs were saved in: ")));
+            const string Saved = "Logs were saved in: ";
+            var path = run.Logged.Last(line => line.StartsWith(Saved))[Saved.Length..];
+            Assert.Contains("a line to keep", File.ReadAllText(path));
+            Assert.Contains("AdServices.state: 0", File.ReadAllText(path));
+
+            logs.CopyLogs(debug_logs: false);
+            Assert.Contains("a line to keep", Engine.Ports.Clipboard.Text);
+
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+            logs.SaveLogs(debug_logs: false);
+            run.StepUntil(() => run.Logged.Any(line => line.StartsWith("Logs could not be saved in: ")));
+            Assert.Single(run.Logged, line => line.StartsWith("Logs were saved in: "));
+        });
+    }
 }
