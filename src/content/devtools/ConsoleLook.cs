@@ -19,6 +19,7 @@ internal static class ConsoleLook
     public static readonly TextStyle Text = new(Size) { Typeface = Typeface.Regular, Across = TextAlign.Start };
     public static readonly TextStyle Small = Text with { Size = SmallSize };
     public static readonly TextStyle Label = new(SmallSize) { LineHeight = 1.1f };
+    public static readonly TextStyle TabLabel = Label with { Size = 35, Typeface = Typeface.Regular };
 
     public static UiText Words(this UiElement parent, string name, string text, TextStyle? style = null) =>
         parent.Text(name, text, style ?? Text).Plain(Letters);

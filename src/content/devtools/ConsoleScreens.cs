@@ -91,7 +91,8 @@ public static class ConsoleScreens
         var button = Ui.Root("TabButton", 200, ButtonHeight);
         button.Add(new UiImage { Color = ConsoleLook.Violet });
         button.AsButton().PressedScale = 0.94f;
-        button.Words("Text", "", Label with { ShrinksTo = 1 }).Stretch(new Insets(6, 4, 6, 4));
+        // Nine tabs fit a row at 4:3 in the narrower letters.
+        button.Words("Text", "", TabLabel).Stretch(new Insets(4));
         button.Owner.SetActive(false);
         return button.Owner;
     }
