@@ -23,6 +23,8 @@ public static class ConsoleScreens
     private const float ToolHeight = 110;
     private const float RowHeight = 80;
 
+    private static readonly Color Error = Color.Rgb(0xFF5A6E);
+
     // Above and below a row's text, as the rows' proportions keep it at the console's scale.
     private const float RowPadding = 10 * Scale;
 
@@ -123,7 +125,8 @@ public static class ConsoleScreens
             entry = LogRow,
             scrollRect = scroll,
             rt = scroll.Content,
-            log_colors = [Palette.Pink, Palette.Orange, Palette.Gold, Letters, Color.Rgb(0xFF5A6E)],
+            // The Logs tab colours a line by its kind; the others use the first colour only.
+            log_colors = name == "Logs" ? [Palette.Pink, Palette.Orange, Palette.Gold, Letters, Error] : [Letters],
             isSDKLogs = isSdk,
         });
         var bar = Tools(page);
