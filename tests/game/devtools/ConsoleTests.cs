@@ -199,4 +199,33 @@ public sealed class ConsoleTests : IDisposable
             Assert.Single(run.Logged, line => line.StartsWith("Logs were saved in: "));
         });
     }
+
+    [GameFact]
+    public void Deletedata_wipes_the_store_and_every_picture_and_quits()
+    {
+        launches.Run(root =>
+        {
+            using var run = new ConsoleRun(root);
+            World.Create("DebugCommands").Add(new DebugCommandsController
+            {
+                debugCommandData = Moonvale.Content.GameCommands.Data,
+            });
+            run.Gesture();
+            run.Enter(ConsoleRun.Code);
+            var data = Engine.Ports.Folders.Data;
+            string[] wiped = ["Picture0.png", "Picture5.png", "Picture11.png", "HatFoxGirl.png"];
+            foreach (var name in wiped.Append("kept.png"))
+            {
+                File.WriteAllText(Path.Combine(data, name), "picture");
+            }
+
+            SavedData.SetInt("Coins", 300);
+            run.Enter("deletedata");
+
+            Assert.All(wiped, name => Assert.False(File.Exists(Path.Combine(data, name))));
+            Assert.True(File.Exists(Path.Combine(data, "kept.png")));
+            Assert.Equal(0, SavedData.GetInt("Coins"));
+            Assert.True(Engine.QuitRequested);
+        });
+    }
 }
