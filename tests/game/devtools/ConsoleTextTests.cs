@@ -107,3 +107,27 @@ public sealed class FrameRateTests : EngineTest
         Assert.Equal(FPSLog.MIN_ARRAY_SIZE + 1, log.fpsIndex);
     }
 }
+
+public sealed class AudioDebuggerTests : EngineTest
+{
+    [GameFact]
+    public void A_loop_of_the_second_track_counts_only_once_the_first_is_past_its_first_second()
+    {
+        var clip = new AudioClip("loop", 48_000 * 2, () => new float[48_000 * 2]);
+        var owner = World.Create("Audio");
+        var debugger = owner.Add(new AudioDebugger
+        {
+            firstAudio = owner.Add(new AudioSource()),
+            secondAudio = owner.Add(new AudioSource { Clip = clip }),
+            debugInterval = 100,
+        });
+
+        debugger.Check(now: 4, first: 5, second: 0.1f);
+        debugger.Check(now: 8, first: 9, second: 0.2f);
+        Assert.Equal(2 * clip.Length, debugger.secondAudioTimeToAdd);
+        debugger.Check(now: 9, first: 10, second: 0.1f);
+        Assert.Equal(2 * clip.Length, debugger.secondAudioTimeToAdd);
+        debugger.Check(now: 12, first: 0.5f, second: 0.1f);
+        Assert.Equal(0, debugger.secondAudioTimeToAdd);
+    }
+}
