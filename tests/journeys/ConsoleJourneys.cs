@@ -39,8 +39,10 @@ public sealed class ConsoleJourneys : IDisposable
             Assert.True(game.Has("CoinsBar"));
             Assert.True(game.Has(ConsoleNames.Header));
 
+            Assert.False(game.Has(ConsoleNames.FpsPanelButton));
             Enter(game, "fps");
             Assert.True(game.Has(ConsoleNames.FpsOverlay));
+            Assert.True(game.Has(ConsoleNames.FpsPanelButton));
             game.Wait(2);
             Assert.Contains("<color=green>FPS Cur: ", game.Text(ConsoleNames.FpsOverlay + "/Text"));
             Enter(game, "close");

@@ -13,7 +13,7 @@ public static class FpsOverlay
     private static SceneObject Build()
     {
         var canvas = Ui.Canvas(ConsoleNames.FpsCanvas, Order);
-        // Invisible until the overlay is unlocked: then it shows and hides it.
+        // Invisible, and live only once the overlay is unlocked: then it shows and hides it.
         var button = canvas.TouchArea(ConsoleNames.FpsPanelButton).Pin(Anchor.Left, ButtonSize / 2, 0)
             .Sized(ButtonSize, ButtonSize).AsButton();
         var overlay = canvas.Part(ConsoleNames.FpsOverlay, new UiImage { Color = ConsoleLook.Backdrop })

@@ -39,9 +39,11 @@ public sealed class FPSLog : Component
 
     public string DeviceInfo => deviceInfo;
 
+    /// <summary>Unlocks the overlay and its panel button, which takes no touch from the game before.</summary>
     public void EnableConsole()
     {
         consoleEnabled = true;
+        panelButton.Owner.SetActive(true);
         ToggleOverlay();
     }
 
@@ -96,6 +98,7 @@ public sealed class FPSLog : Component
         }
 
         debugOverlay.SetActive(false);
+        panelButton.Owner.SetActive(consoleEnabled);
         Owner.KeepAcrossScenes();
         instance = this;
         panelButton.Clicked.Clear();
