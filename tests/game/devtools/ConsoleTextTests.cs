@@ -131,3 +131,42 @@ public sealed class AudioDebuggerTests : EngineTest
         Assert.Equal(0, debugger.secondAudioTimeToAdd);
     }
 }
+
+public sealed class AdRowTests : EngineTest
+{
+    [GameTheory]
+    [InlineData(AdData.STATE_EMPTY, "Empty", false)]
+    [InlineData(AdData.STATE_LOADING, "Loading", false)]
+    [InlineData(AdData.STATE_LOADED, "Loaded", true)]
+    public void The_row_button_shows_a_loaded_ad_and_lets_the_manager_follow_it(int state, string label, bool shown)
+    {
+        var row = World.Create("AdService").Add(new UiRect());
+        var button = row.Box("button_obj").Add(new UiImage());
+        button.AsButton();
+        button.Text("Text", "", 40);
+        row.Box("title_obj").Text("Text", "", 40);
+        var service = new Network { title = "Network" };
+        var ad = new AdData { state = state, ad_service = service, ad_location = new AdLocation() };
+        var data = row.Owner.Add(new AdServiceData());
+        data.Init(ad);
+        Step();
+
+        button.Owner.Get<UiButton>().Clicked.Invoke();
+        Assert.Equal(label, data.button_text!.Text);
+        Assert.Equal(shown ? 1 : 0, service.shows);
+        Assert.Equal(shown ? service : null, AdServices.active_service);
+        Assert.Equal(shown ? ad.ad_location : null, service.location_showing);
+        Assert.Equal(AdServices.STATE_DISABLED, AdServices.state);
+    }
+
+    private sealed class Network : AdService
+    {
+        public int shows;
+
+        public override bool ShowAd(AdData ad)
+        {
+            shows++;
+            return true;
+        }
+    }
+}
