@@ -31,6 +31,8 @@ public static class RoomScene
             Title = title,
         });
         StartMenu.Run(title, hub);
+        GameCommands.AddTo(scene);
+        FpsOverlay.AddTo(scene);
 
         // They come into the room only when Play is tapped: the title gives time to paint them.
         GirlRig.Data.Prepare();

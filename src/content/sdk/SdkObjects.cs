@@ -39,6 +39,7 @@ public static class SdkObjects
             new SingularWrapper(),
             new AnalyticsWrapper());
         root.Canvas(Vexaloom.Vexaloom.AD_OVERLAY_NAME, AdOverlayOrder).Inactive().Wash("Dark", Palette.Night);
+        ConsoleScreens.AddTo(root);
         return root;
     }
 

@@ -1,7 +1,9 @@
 namespace Vexaloom;
 
-/// <summary>The places that the game's popups and panels ask about.</summary>
-public static class AdLocation
+/// <summary>
+/// One configured placement of an ad record. The keywords that the game's popups and panels ask about are held here.
+/// </summary>
+public sealed class AdLocation
 {
     public static readonly AdLocationKeyword KEYWORD_MOVIE_THEATER = new("movie_theater");
     public static readonly AdLocationKeyword KEYWORD_PURCHASE_TIME_LIMIT = new("purchase_time_limit");

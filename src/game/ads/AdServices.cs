@@ -11,6 +11,24 @@ public static class AdServices
 
     public static int state = STATE_DISABLED;
 
+    /// <summary>Every configured ad once, in configuration order.</summary>
+    public static readonly List<AdData> unique_ads = [];
+
+    /// <summary>The adapter whose ad is showing, followed to its end.</summary>
+    public static AdService? active_service;
+
+    public static bool age_over_kids_protection_limit;
+    public static bool consent_to_collect_data;
+
+    /// <summary>Seconds until a forced ad may show, and until one may show at a branch's end.</summary>
+    public static double forced_ads_timeout;
+    public static double forced_location_branch_end_timeout;
+
+    public static int interstitials_shown;
+    public static int interstitial_videos_shown;
+    public static int rewarded_videos_shown;
+    public static int total_shown;
+
     public static void Init()
     {
     }

@@ -25,11 +25,12 @@ public static class SDKDebug
         Playwire = 19,
     }
 
+    public static string SwitchKey(ServiceName service) => $"SDKDebugging_{service}_enabled";
+
     public static void InitDebugService(ServiceName service) => ContentSDKDebugging.InitDebugService(service);
 
     public static void Log(ServiceName service, string message) =>
         ContentSDKDebugging.logQueue.Insert(0, new SDKLog(service, message, Clock.Now));
 
-    public static bool IsServiceInTestMode(ServiceName service) =>
-        SavedData.GetInt($"SDKDebugging_{service}_enabled", 0) == 1;
+    public static bool IsServiceInTestMode(ServiceName service) => SafeSavedInt.Read(SwitchKey(service)) == 1;
 }

@@ -6,14 +6,22 @@ public static partial class Input
     /// <summary>The text typed in this frame, empty if none.</summary>
     public static string TypedText => typedText;
 
+    /// <summary>A text field that has the keys: while one has them, the game's polls see none.</summary>
+    public static object? KeysTakenBy { get; internal set; }
+
     /// <summary>True only in the frame in which the key went down.</summary>
-    public static bool KeyDown(Key key) => keysDown.Contains(key);
+    public static bool KeyDown(Key key) => KeysTakenBy is null && keysDown.Contains(key);
 
     /// <summary>True from the frame of the press up to, but not in, the frame of the release.</summary>
-    public static bool KeyHeld(Key key) => keysHeld.Contains(key);
+    public static bool KeyHeld(Key key) => KeysTakenBy is null && keysHeld.Contains(key);
 
     /// <summary>True only in the frame in which the key was let go.</summary>
-    public static bool KeyUp(Key key) => keysUp.Contains(key);
+    public static bool KeyUp(Key key) => KeysTakenBy is null && keysUp.Contains(key);
+
+    /// <summary>What the field that took the keys reads.</summary>
+    internal static bool KeyDownForField(Key key) => keysDown.Contains(key);
+
+    internal static bool KeyHeldForField(Key key) => keysHeld.Contains(key);
 
     private static void BeginKeyFrame(KeyboardInput port)
     {

@@ -10,7 +10,8 @@ public sealed partial class GameDriver
     {
         Keyboard.Press(key);
         Step();
-        if (!Input.KeyDown(key))
+        // A focused text field takes the keys from the game's polls: they reach it, not the game.
+        if (!Input.KeyDown(key) && Input.KeysTakenBy is null)
         {
             throw new PlayException($"The game did not see {key} go down.");
         }

@@ -19,6 +19,11 @@ public sealed record BuildSettings
     public string BrowserPackage { get; init; } = "com.vexaloom.inappbrowser";
     public string CloudProjectId { get; init; } = "moonvale";
 
+    /// <summary>The lowercase hexadecimal SHA-512 digest of the console's unlock code, never the code.</summary>
+    public string DebugConsoleKey { get; init; } =
+        "79c9184fba6bcd55f0c2fa144db830b0e6e804e152f71c52c4b4c23d7eb3ddd1" +
+        "00cd5c4b73f14ae26037503d055bae516eefc43ed313bfd8f73c661d8c2d07a7";
+
     /// <summary>The mirrors of the configuration service, each with its closing slash.</summary>
     public string ConfigMirror1 { get; init; } = "";
     public string ConfigMirror2 { get; init; } = "";

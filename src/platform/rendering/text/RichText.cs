@@ -31,7 +31,7 @@ internal sealed class RichText
         letters.Clear();
         for (var rest = text.AsSpan(); !rest.IsEmpty;)
         {
-            if (rest[0] == '<' && rest.IndexOf('>') is > 0 and var end && Obey(rest[1..end], style))
+            if (style.Rich && rest[0] == '<' && rest.IndexOf('>') is > 0 and var end && Obey(rest[1..end], style))
             {
                 rest = rest[(end + 1)..];
                 continue;

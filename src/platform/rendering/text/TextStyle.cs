@@ -19,6 +19,9 @@ public sealed record TextStyle(float Size)
 
     public bool Wraps { get; init; } = true;
 
+    /// <summary>False shows tags as the letters they are, as typed text needs.</summary>
+    public bool Rich { get; init; } = true;
+
     /// <summary>The share of the size down to which it may shrink to fit its box; 1 never shrinks.</summary>
     public float ShrinksTo { get; init; } = 1;
 }

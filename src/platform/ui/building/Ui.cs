@@ -5,9 +5,12 @@ public static partial class Ui
 {
     private const float UsualOutline = 0.11f;
 
-    /// <summary>A dormant canvas, to be added to a scene.</summary>
+    /// <summary>The layer of the objects that make up the screens' buttons and panels.</summary>
+    public const int Layer = 5;
+
+    /// <summary>A dormant canvas, to be added to a scene, on the UI's layer like all it holds.</summary>
     public static UiCanvas Canvas(string name, int order = 0) =>
-        new SceneObject(name).Add(new UiCanvas { Order = order });
+        new SceneObject(name) { Layer = Layer }.Add(new UiCanvas { Order = order });
 
     public static UiCanvas Canvas(this SceneObject parent, string name, int order = 0) =>
         parent.Child(name).Add(new UiCanvas { Order = order });

@@ -1,0 +1,64 @@
+using Moonvale.Content;
+using Vexaloom;
+using Vexaloom.Utils.Debug.Console;
+
+namespace Moonvale.Tests;
+
+public sealed class ConsoleJourneys : IDisposable
+{
+    private const string Code = "a code of the test's own";
+
+    private readonly Device device = new();
+
+    public void Dispose() => device.Dispose();
+
+    [GameFact]
+    public void The_game_commands_change_the_room_in_front_of_the_tester()
+    {
+        device.Play(game =>
+        {
+            BuildSettings.Current = BuildSettings.Current with { DebugConsoleKey = UnlockCode.Digest(Code) };
+            game.EnterRoom();
+            Assert.Equal("0", game.Text("CoinsBar"));
+            game.Tap(ConsoleNames.GestureSpot, times: 7, every: 1.5f).Wait(0.2f);
+            Enter(game, Code);
+            Assert.StartsWith("Game ID: com.vexaloom.moonvale.free, v: 1.0.0\nScene ID: Game\nCurrent time: ",
+                game.Text(ConsoleNames.Header));
+
+            foreach (var (line, coins) in new[] { ("addcoins", "10000"), ("addcoins 500", "10500"),
+                ("addcoins abc", "10500"), ("addcoins 999999", "100000") })
+            {
+                Enter(game, line);
+                Assert.Equal(coins, game.Text("CoinsBar"));
+            }
+
+            Assert.Equal("100000", SavedData.GetString("Coins"));
+            Enter(game, "ui off");
+            Assert.False(game.Has("CoinsBar"));
+            Enter(game, "ui on");
+            Assert.True(game.Has("CoinsBar"));
+            Assert.True(game.Has(ConsoleNames.Header));
+
+            Assert.False(game.Has(ConsoleNames.FpsPanelButton));
+            Enter(game, "fps");
+            Assert.True(game.Has(ConsoleNames.FpsOverlay));
+            Assert.True(game.Has(ConsoleNames.FpsPanelButton));
+            game.Wait(2);
+            Assert.Contains("<color=green>FPS Cur: ", game.Text(ConsoleNames.FpsOverlay + "/Text"));
+            Enter(game, "close");
+            Assert.False(game.Has(ConsoleNames.Header));
+        });
+    }
+
+    private static void Enter(GameDriver game, string line)
+    {
+        game.Tap(ConsoleNames.Field);
+        // What is typed into the line is the line's alone: the game's polls see no key.
+        Engine.Ports.Keyboard.Press(Key.Space);
+        game.Step();
+        Assert.False(Moonvale.Platform.Input.KeyDown(Key.Space));
+        Engine.Ports.Keyboard.Release(Key.Space);
+        game.Type(line);
+        game.PressKey(Key.Return).Step(2);
+    }
+}
