@@ -45,7 +45,7 @@ public sealed class ColoringUndoRing<TPart, TSnapshot>
 
     public IReadOnlyList<ColoringUndoStep<TPart, TSnapshot>> Steps => undoSteps;
 
-    /// <summary>On every touch-down on a region: its state before the change, unless it was the last one saved.</summary>
+    /// <summary>On every touch-down on a region: saves it first, unless it was the last one saved.</summary>
     public void BeforeChangesDone(TPart part)
     {
         if (previouslySavedPart != part)
