@@ -16,6 +16,9 @@ public sealed class MainRoom : RoomBase
     public PanelAdController panelAd = null!;
     public SceneObject environmentParent = null!;
 
+    /// <summary>The finished pictures on the wall; a room without the wall runs without it.</summary>
+    public PaintingsController? paintingsController;
+
     public void OnPlayButtonClick()
     {
         inGame = true;
@@ -36,9 +39,20 @@ public sealed class MainRoom : RoomBase
         panelAd.Owner.Destroy();
         uiMenu.SetActive(false);
         introImageLoader.UnloadImage();
+        paintingsController?.Init();
         base.GameStarted();
         Overlay.HideLoadingScreen(SettleSeconds);
         CameraMovement.Initialize();
+    }
+
+    public (float Min, float Max) GetPaintingsMinMax() => paintingsController?.GetPaintingsMinMax() ?? (0, 0);
+
+    /// <summary>The room reaches out to the outermost finished picture too.</summary>
+    public override (float Min, float Max) GetRoomWidth()
+    {
+        var (min, max) = base.GetRoomWidth();
+        var paintings = GetPaintingsMinMax();
+        return (Math.Min(min, paintings.Min), Math.Max(max, paintings.Max));
     }
 
     public override void LoadData()
