@@ -19,11 +19,13 @@ public static class GameContent
         SceneLoader.Register(LoadingScene.Recipe);
         SceneLoader.Register(DressUpScene.Recipe);
         SceneLoader.Register(TowerScene.Recipe);
+        SceneLoader.Register(ColoringScene.Recipe);
         StartMenu.Register();
         RoomBackgrounds.Register();
         ToyTemplates.Register();
         GirlEffects.Register();
         Booths.Register();
         ClothesCatalogue.Register();
+        ColoringDrawings.Register();
     }
 }

@@ -21,6 +21,7 @@ public static class RoomScene
         HandGame.AddTo(room);
         RoomEconomy.AddTo(room);
         GamesScreen.AddTo(room);
+        RoomPaintings.AddTo(room);
         SkipPopups.AddTo(room);
         StartMenu.AddTo(room);
 

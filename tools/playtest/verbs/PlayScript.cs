@@ -84,6 +84,7 @@ public static partial class PlayScript
             case ["wear", .. var items]: game.Wear(items); break;
             case ["tower"]: game.EnterTower(); break;
             case ["tower", "win"]: game.WinTowerLevel(); break;
+            case ["coloring"]: game.EnterColoring(); break;
             case ["climb"]: game.Climb(); break;
             case ["climb", var rows]: game.Climb(int.Parse(rows)); break;
             case ["fall"]: game.FallOffTower(); break;

@@ -5,7 +5,11 @@ public static class GameLocks
 {
     public static readonly MinigamesLocksData Table = new()
     {
-        lockedGamesByGirl = [Lock(GamesList.Jumper, GirlTypes.FlowerGirl, "tower-badge")],
+        lockedGamesByGirl =
+        [
+            Lock(GamesList.Jumper, GirlTypes.FlowerGirl, "tower-badge"),
+            Lock(GamesList.Coloring, GirlTypes.WaterGirl, "coloring-badge"),
+        ],
         lockedGamesByGirlsCount =
             [.. ToyRecords.ByGirlCount.Where(toy => toy.type == ToyUnlockedByAnimalType.WardrobeUnlocked)],
     };

@@ -21,6 +21,7 @@ public static class GamesScreen
         PopupGame[] cards =
         [
             GameCard.Build(GamesList.Jumper, "tower", GirlAirClips.Float[1], popup.PlayJumperV2),
+            GameCard.Build(GamesList.Coloring, "coloring", GirlIdleClips.Wave, popup.PlayColoring),
         ];
         room.Register(Panel(room.PopupLayer, popup, cards));
 

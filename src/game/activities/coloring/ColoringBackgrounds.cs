@@ -19,7 +19,7 @@ public sealed class ColoringScaler : Component
     }
 }
 
-/// <summary>The painting-mode background, which covers the screen, and the strip of tape over the drawing's top.</summary>
+/// <summary>The painting screen's background, which covers the screen, and the tape over the drawing.</summary>
 public sealed class DrawingBackground : Component
 {
     public const float DUCT_TAPE_OFFSET_X = -0.03f;

@@ -1,6 +1,6 @@
 using Vexaloom;
 
-/// <summary>A picture on the room's wall, showing the saved picture of one drawing; without one it is not there.</summary>
+/// <summary>A picture on the room's wall: one drawing's saved picture. Without one it is not there.</summary>
 public sealed class Painting : Component
 {
     public required QuadRenderer rend;
