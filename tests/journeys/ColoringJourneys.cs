@@ -41,7 +41,7 @@ public sealed class ColoringJourneys : IDisposable
         using var pixels = picture.ReadPixels();
         Assert.Equal((682, 512), (picture.Width, picture.Height));
         var (sky, pink) = (pixels.GetPixel(60, 40), ColoringPalette.Colors[0].ToSkia());
-        Assert.True(Math.Abs(sky.Red - pink.Red) + Math.Abs(sky.Green - pink.Green) + Math.Abs(sky.Blue - pink.Blue) < 8);
+        Assert.InRange(Math.Abs(sky.Red - pink.Red) + Math.Abs(sky.Green - pink.Green) + Math.Abs(sky.Blue - pink.Blue), 0, 8);
         Assert.Equal(("2", "-1"), (device.Saved["drawing_moves_0"], device.Saved["new_completed_painting"]));
         Assert.Equal(waiting + 10, SavedCoinGift());
 
@@ -84,7 +84,8 @@ public sealed class ColoringJourneys : IDisposable
             game.EnterRoom().EnterColoring().Tap(ColoringNames.DrawingOf(4)).Wait(1.5f);
             Assert.Equal(opens, World.All<PictureDrawArea>().Count == 1);
         });
-        Assert.Equal((opens ? "0" : "19", opens ? "1" : null), (device.Saved["Coins"], device.Saved["PictureUnlocked4"]));
+        var saved = (device.Saved["Coins"], device.Saved["PictureUnlocked4"]);
+        Assert.Equal(opens ? ("0", "1") : ("19", null), saved);
     }
 
     [GameFact]
