@@ -41,7 +41,8 @@ public sealed class ColoringJourneys : IDisposable
         using var pixels = picture.ReadPixels();
         Assert.Equal((682, 512), (picture.Width, picture.Height));
         var (sky, pink) = (pixels.GetPixel(60, 40), ColoringPalette.Colors[0].ToSkia());
-        Assert.InRange(Math.Abs(sky.Red - pink.Red) + Math.Abs(sky.Green - pink.Green) + Math.Abs(sky.Blue - pink.Blue), 0, 8);
+        var off = Math.Abs(sky.Red - pink.Red) + Math.Abs(sky.Green - pink.Green) + Math.Abs(sky.Blue - pink.Blue);
+        Assert.InRange(off, 0, 8);
         Assert.Equal(("2", "-1"), (device.Saved["drawing_moves_0"], device.Saved["new_completed_painting"]));
         Assert.Equal(waiting + 10, SavedCoinGift());
 

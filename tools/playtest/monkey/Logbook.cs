@@ -31,6 +31,7 @@ public sealed class Logbook
         MainRoom => ("scenes", RoomBase.inGame ? "Room" : "Title"),
         JumperControllerV2 => ("scenes", "Tower"),
         DressUpController => ("scenes", "DressUp"),
+        ColoringController coloring => ("scenes", coloring.IsGamePlay ? "Coloring" : "Coloring selection"),
         PopupController => ("popups", component.Owner.Name),
         ToyBase { State: not ToyState.Empty } => ("toys", ItemOf(component.Owner).Name),
         BedBehaviour bed when !bed.BedIsEmpty() => ("toys", component.Owner.Name),
