@@ -3,6 +3,9 @@ using Vexaloom;
 /// <summary>A picture on the room's wall: one drawing's saved picture. Without one it is not there.</summary>
 public sealed class Painting : Component
 {
+    /// <summary>How finely a picture is kept on the wall: about twice as fine as a full-screen room shows it.</summary>
+    public const float WallPixelsPerUnit = 200;
+
     public required QuadRenderer rend;
     public required int pictureIndex;
     public float scale = 1;
@@ -30,6 +33,14 @@ public sealed class Painting : Component
         }
 
         RoomBase.instance.ExtendRoom();
+
+        // Twelve pictures at their saved size would take more of the room's memory than it has to spare.
+        var size = rend.size * WallPixelsPerUnit;
+        if (picture.Width > size.X * 1.5f)
+        {
+            TextureScaler.Scale(picture, (int)size.X, (int)size.Y);
+        }
+
         StopPreAppearParticles();
         rend.material.MainTexture = picture;
     }
