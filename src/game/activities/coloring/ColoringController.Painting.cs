@@ -170,6 +170,21 @@ public sealed partial class ColoringController
         }
     }
 
+    /// <summary>
+    /// A finished fill has covered its region in opaque paint, which drawing it again would only repeat: once it has
+    /// been drawn whole, its stamp waits with the idle ones, and the draw camera no longer paints a sheet-sized layer
+    /// in every frame.
+    /// </summary>
+    private IEnumerator<Wait> PutAwayFill(ColoringShape shape)
+    {
+        yield return Wait.Frame;
+        if (shape.Owner.LocalScale == coloringShapeFillScale && !Tween.IsRunning(shape.Owner))
+        {
+            shape.Owner.LocalScale = Vector3.One;
+            shape.Owner.Position = initialPoolPos;
+        }
+    }
+
     private void TryFill(Vector3 point, ColoringPart part)
     {
         if (currentTool != PaintingTools.Bucket)
@@ -192,6 +207,7 @@ public sealed partial class ColoringController
             {
                 fillingShape = null;
                 undoController.FillEnded();
+                StartRoutine(PutAwayFill(shape));
             }
         });
         SoundController.instance.PlaySound(Sounds.ColoringBacketUse, volume: 0.5f);
