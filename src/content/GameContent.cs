@@ -22,11 +22,13 @@ public static class GameContent
         SceneLoader.Register(PuzzleScene.Recipe);
         SceneLoader.Register(RunnerScene.Recipe);
         SceneLoader.Register(PortalScene.Recipe);
+        SceneLoader.Register(ColoringScene.Recipe);
         StartMenu.Register();
         RoomBackgrounds.Register();
         ToyTemplates.Register();
         GirlEffects.Register();
         Booths.Register();
         ClothesCatalogue.Register();
+        ColoringDrawings.Register();
     }
 }

@@ -54,9 +54,10 @@ public sealed class GamesListJourneys : IDisposable
 
     [GameTheory]
     [InlineData(true, 1, FlowerGirl)]
-    [InlineData(false, 0, IceGirl, WaterGirl)]
+    [InlineData(false, 0, IceGirl, GiraffeGirl)]
+    [InlineData(true, 1, IceGirl, WaterGirl)]
     [InlineData(true, 1, FlowerGirl, IceGirl)]
-    [InlineData(true, 4, FlowerGirl, WaterGirl, ForestGirl, FoxGirl)]
+    [InlineData(true, 5, FlowerGirl, WaterGirl, ForestGirl, FoxGirl)]
     public void The_bubble_announces_an_open_game_until_it_has_been_seen(
         bool announced, int openGames, params GirlTypes[] adults)
     {

@@ -110,6 +110,7 @@ public sealed class RoomParts
         uiMenu = features.Title.Menu.Owner,
         introImageLoader = features.Title.Pictures,
         panelAd = features.Title.PanelAd,
+        paintingsController = features.Paintings,
     });
 }
 
@@ -129,4 +130,6 @@ public sealed record RoomFeatures
     public required GamesManager Games { get; init; }
 
     public required TitleScreen Title { get; init; }
+
+    public required PaintingsController Paintings { get; init; }
 }

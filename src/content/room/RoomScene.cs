@@ -18,6 +18,7 @@ public static class RoomScene
         HandGame.AddTo(room);
         var (gifts, shop) = RoomEconomy.AddTo(room);
         var games = GamesScreen.AddTo(room, shop);
+        var paintings = RoomPaintings.AddTo(room);
         SkipPopups.AddTo(room);
         var title = StartMenu.Build(room);
         var hub = room.AddHub(new RoomFeatures
@@ -29,6 +30,7 @@ public static class RoomScene
             Shop = shop,
             Games = games,
             Title = title,
+            Paintings = paintings,
         });
         StartMenu.Run(title, hub);
         GameCommands.AddTo(scene);

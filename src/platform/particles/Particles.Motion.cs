@@ -3,6 +3,7 @@ namespace Moonvale.Platform;
 public sealed partial class Particles
 {
     private const float SwaysPerSecond = 0.6f;
+    private const int StreakSteps = 4;
 
     public override Rect LocalBounds =>
         Matrix3x2.Invert(DrawMatrix, out var toLocal) ? MeasureDrawnArea().Transformed(toLocal) : default;
@@ -47,8 +48,26 @@ public sealed partial class Particles
                     var fade = Color.White.WithAlpha(alphaOverLife?.At(particle.Age / particle.Lifetime) ?? 1);
                     var pose = PoseOf(particle, sprites[kind], here, zoom);
                     painter.DrawGrowing(sprites[kind], pose, particle.Color * fade);
+                    if (particle.Streaks)
+                    {
+                        DrawStreak(painter, particle, sprites[kind], pose, particle.Color * fade);
+                    }
                 }
             }
+        }
+    }
+
+    // Copies that shrink and fade where the particle was a moment ago.
+    private void DrawStreak(Painter painter, in Particle particle, Sprite sprite, in Matrix3x2 pose, Color color)
+    {
+        var back = particle.Velocity * Zoom * (trailSeconds / StreakSteps);
+        for (var step = 1; step <= StreakSteps; step++)
+        {
+            var share = 1 - ((float)step / (StreakSteps + 1));
+            var middle = pose.Translation - (back * step);
+            var ghost = Matrix3x2.CreateTranslation(-pose.Translation) * Matrix3x2.CreateScale(share) *
+                Matrix3x2.CreateTranslation(middle);
+            painter.DrawGrowing(sprite, pose * ghost, color.WithAlpha(color.A * share * 0.7f));
         }
     }
 
@@ -65,6 +84,11 @@ public sealed partial class Particles
         {
             var (place, reach) = (PlaceOf(particle, here, zoom), zoom * SizeOf(particle));
             (min, max) = (Vector2.Min(min, place - reach), Vector2.Max(max, place + reach));
+            if (particle.Streaks)
+            {
+                var tail = place - (particle.Velocity * zoom * trailSeconds);
+                (min, max) = (Vector2.Min(min, tail - reach), Vector2.Max(max, tail + reach));
+            }
         }
 
         return Rect.Between(min, max);
@@ -107,6 +131,9 @@ public sealed partial class Particles
             Phase = Chance.NextSingle() * MathF.Tau,
             Color = palette.Length == 0 ? startColor : startColor * palette[Chance.Next(palette.Length)],
             Pick = Chance.Next(),
+
+            // Only an emitter that streaks draws on the chance, so that others play as they always did.
+            Streaks = trailShare > 0 && Chance.NextSingle() < trailShare,
         };
     }
 
@@ -143,5 +170,6 @@ public sealed partial class Particles
         public float Flutter;
         public float Phase;
         public int Pick;
+        public bool Streaks;
     }
 }

@@ -59,6 +59,12 @@ public sealed partial class Particles : Renderer
     /// <summary>Whether particles stay behind when the emitter moves, or travel with it.</summary>
     public bool leavesTrail;
 
+    /// <summary>The share of particles, from 0 to 1, that draw a fading streak behind them as they move.</summary>
+    public float trailShare;
+
+    /// <summary>How far back a streak reaches, in seconds of the particle's own motion.</summary>
+    public float trailSeconds = 0.2f;
+
     private State state;
     private float clock;
     private float owed;

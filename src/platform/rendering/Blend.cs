@@ -15,4 +15,7 @@ public enum Blend
 
     /// <summary>As a layer: keeps the layer beneath only where this one has been drawn on.</summary>
     Keep,
+
+    /// <summary>Multiplies colour and coverage alike: what lies beneath shows only inside this, tinted by it.</summary>
+    Modulate,
 }

@@ -20,6 +20,9 @@ public sealed class Camera : Component
     public Color background;
     public RenderTexture? target;
 
+    /// <summary>A texture that keeps paint: drawn into every frame that the camera runs, never cleared.</summary>
+    public PaintTexture? paintTarget;
+
     internal static readonly List<Camera> Running = [];
 
     private readonly DrawList list = new();
@@ -28,9 +31,11 @@ public sealed class Camera : Component
     /// <summary>The first running camera tagged as the main one, or else the first that draws on the screen.</summary>
     public static Camera? Main =>
         Running.Find(static camera => camera.Owner.Tag == MainTag)
-        ?? Running.Find(static camera => camera.target == null);
+        ?? Running.Find(static camera => camera.DrawsOnScreen);
 
-    public Vector2 PixelSize => target?.Size ?? Screen.Size;
+    public Vector2 PixelSize => target?.Size ?? paintTarget?.Size ?? Screen.Size;
+
+    public bool DrawsOnScreen => target == null && paintTarget == null;
 
     public float Aspect => PixelSize.X / PixelSize.Y;
 

@@ -35,6 +35,12 @@ public static class Display
     /// <summary>How many frames have been drawn.</summary>
     public static int Frame { get; private set; }
 
+    /// <summary>
+    /// Counts every drawing of the world, onto the screen or into paint between frames: what is measured and placed
+    /// for one holds for all cameras of that drawing.
+    /// </summary>
+    internal static int Pass { get; private set; }
+
     /// <summary>How many batches of sprites the last frame took. The CPU draws untinted ones without.</summary>
     public static int Batches { get; internal set; }
 
@@ -86,6 +92,7 @@ public static class Display
         }
 
         (Frame, Batches, Density) = (Frame + 1, 0, area.Height / UsualHeightInArt);
+        Pass++;
         canvas.Clear(Bars);
         painter ??= new Painter();
         painter.Begin(canvas, area);
@@ -125,6 +132,8 @@ public static class Display
         RenderTexture.ReleaseUnseen();
     }
 
+    internal static void NextPass() => Pass++;
+
     /// <summary>Has the graphics card drop the layers it keeps for reuse: a new scene makes its own.</summary>
     internal static void DropScratch() =>
         (painter?.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
@@ -143,7 +152,7 @@ public static class Display
         Cameras.Clear();
         foreach (var camera in Camera.Running)
         {
-            if (camera.target == null)
+            if (camera.DrawsOnScreen)
             {
                 var place = Cameras.Count;
                 while (place > 0 && Cameras[place - 1].order > camera.order)

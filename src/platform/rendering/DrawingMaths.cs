@@ -20,6 +20,7 @@ public static class DrawingMaths
         Blend.Multiply => SKBlendMode.Multiply,
         Blend.Erase => SKBlendMode.DstOut,
         Blend.Keep => SKBlendMode.DstIn,
+        Blend.Modulate => SKBlendMode.Modulate,
         _ => SKBlendMode.SrcOver,
     };
 

@@ -38,6 +38,10 @@ public class Material(string name = "", Texture? mainTexture = null)
         return copy;
     }
 
+    /// <summary>Fills a sprite's shape: the plain material shows the sprite itself, tinted.</summary>
+    public virtual void PaintSprite(Painter painter, Sprite sprite, Rect area, in Matrix3x2 matrix, Color tint) =>
+        painter.Draw(sprite, area, matrix, tint * GetColor(TintName));
+
     public virtual void Paint(Painter painter, Rect area, in Matrix3x2 matrix, Color tint)
     {
         if (MainTexture is { } texture)

@@ -39,6 +39,9 @@ public sealed partial class Painter
 
     internal int Depth => outerClips.Count;
 
+    /// <summary>What the view shows, in its own coordinates.</summary>
+    internal Rect Seen { get; private set; }
+
     /// <summary>Starts drawing into an area of a canvas, with the view in its pixels from the bottom left.</summary>
     public void Begin(SKCanvas target, SKRect area)
     {
@@ -54,7 +57,7 @@ public sealed partial class Painter
     /// <summary>Sets the view so that this rectangle fills the area being drawn into.</summary>
     public void Look(Rect seen)
     {
-        viewCorner = seen.Min;
+        (viewCorner, Seen) = (seen.Min, seen);
         View = Matrix3x2.CreateScale(Frame.Width / seen.Width, -Frame.Height / seen.Height) *
             Matrix3x2.CreateTranslation(Frame.Left, Frame.Bottom);
     }

@@ -34,9 +34,9 @@ public abstract class Renderer : Sortable
     {
         get
         {
-            if (measuredInFrame != Display.Frame)
+            if (measuredInFrame != Display.Pass)
             {
-                (measuredInFrame, drawnArea) = (Display.Frame, MeasureDrawnArea());
+                (measuredInFrame, drawnArea) = (Display.Pass, MeasureDrawnArea());
             }
 
             return drawnArea;

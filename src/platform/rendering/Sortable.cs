@@ -32,12 +32,12 @@ public abstract class Sortable : Component
     /// <summary>Notes what <see cref="Compare"/> needs, once a frame.</summary>
     internal void Place()
     {
-        if (placedInFrame == Display.Frame)
+        if (placedInFrame == Display.Pass)
         {
             return;
         }
 
-        placedInFrame = Display.Frame;
+        placedInFrame = Display.Pass;
         z = Owner.Position.Z;
         Group = SortingGroup.Around(this is SortingGroup ? Owner.Parent : Owner);
         Group?.Place();

@@ -8,6 +8,9 @@ public sealed class SpriteRenderer : Renderer
     public bool flipX;
     public bool flipY;
 
+    /// <summary>Fills the sprite's shape in its own way, such as with a pattern.</summary>
+    public Material? material;
+
     /// <summary>Repeats the sprite to fill <see cref="Size"/> rather than stretching it.</summary>
     public bool tiled;
 
@@ -52,7 +55,11 @@ public sealed class SpriteRenderer : Renderer
             return;
         }
 
-        if (tiled)
+        if (material != null)
+        {
+            material.PaintSprite(painter, sprite, Area, Flip * DrawMatrix, color);
+        }
+        else if (tiled)
         {
             painter.DrawTiled(sprite, Area, sprite.Size, Flip * DrawMatrix, color);
         }
@@ -63,7 +70,7 @@ public sealed class SpriteRenderer : Renderer
     }
 
     /// <summary>What it covers whole in the world in this frame, if anything and if it is upright and solid.</summary>
-    internal Rect? Covering => covers is { } part && color.A >= 1 && blend == Blend.Normal &&
+    internal Rect? Covering => covers is { } part && material == null && color.A >= 1 && blend == Blend.Normal &&
         masking == Masking.None && IsUpright(DrawMatrix) ? part.Transformed(Flip * DrawMatrix) : null;
 
     /// <summary>Draws it but for a rectangle of the world, in at most four pieces around it.</summary>

@@ -59,6 +59,7 @@ public static class Engine
         World.DestroyDoomed();
 
         UiLayout.RebuildDirty();
+        PaintTexture.FillAll();
         draw?.Invoke();
         Routines.ResumeAtEndOfFrame();
         World.DestroyDoomed();

@@ -64,8 +64,22 @@ public sealed class SaveFile(Folders folders)
     public SaveFile WithToys(params UnlockableItemType[] types) => WithToys([.. types.Select(type => $"{type}")]);
 
     /// <summary>Every girl grown, every toy in the room, and coins to spend.</summary>
-    public SaveFile WithFinishedGame() => WithAdults(GirlArt.Cast).WithToys("all")
+    public SaveFile WithFinishedGame() => WithAdults(GirlArt.Cast).WithToys("all").WithPictures()
         .Set(MainRoom.GamesUnlockedKey, 1).Set("MinigameLevel", FinishedLevel).Set("Coins", FinishedCoins);
+
+    /// <summary>A finished picture for each drawing, as the wall of a finished game shows them.</summary>
+    public SaveFile WithPictures()
+    {
+        Directory.CreateDirectory(folders.Data);
+        for (var i = 0; i < ColoringDrawings.Names.Length; i++)
+        {
+            using var picture = new PixelTexture(682, 512);
+            picture.Canvas.Clear(ColoringPalette.Colors[i].ToSkia());
+            Png.Write(Path.Combine(folders.Data, $"Picture{i}.png"), picture);
+        }
+
+        return this;
+    }
 
     public SaveFile WithGirl(GirlInstanceData record) =>
         Set("IsAnimalDataConverted", 1).Set($"{record.Type}Data", Json.Write(record).Replace("\"", "\\\""));

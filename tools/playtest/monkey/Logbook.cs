@@ -38,6 +38,7 @@ public sealed class Logbook
         DressUpController => ("scenes", "DressUp"),
         PuzzleMinigame.PuzzleMinigameController { puzzleWorking: var working } =>
             ("scenes", working ? "PuzzleBoard" : "Puzzle"),
+        ColoringController coloring => ("scenes", coloring.IsGamePlay ? "Coloring" : "Coloring selection"),
         PopupController => ("popups", component.Owner.Name),
         ToyBase { State: not ToyState.Empty } => ("toys", ItemOf(component.Owner).Name),
         BedBehaviour bed when !bed.BedIsEmpty() => ("toys", component.Owner.Name),

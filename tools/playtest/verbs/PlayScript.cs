@@ -87,6 +87,7 @@ public static partial class PlayScript
             case ["runner"]: game.EnterRunner(); break;
             case ["runner", "win"]: game.WinRunnerLevel(); break;
             case ["ride"]: game.Ride(); break;
+            case ["coloring"]: game.EnterColoring(); break;
             case ["climb"]: game.Climb(); break;
             case ["climb", var rows]: game.Climb(int.Parse(rows)); break;
             case ["fall"]: game.FallOffTower(); break;

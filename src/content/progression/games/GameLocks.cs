@@ -10,6 +10,7 @@ public static class GameLocks
             Lock(GamesList.Jumper, GirlTypes.FlowerGirl, "tower-badge"),
             Lock(GamesList.Puzzle, GirlTypes.ForestGirl, "puzzle-badge"),
             Lock(GamesList.Runner, GirlTypes.FoxGirl, RunnerArt.Badge),
+            Lock(GamesList.Coloring, GirlTypes.WaterGirl, "coloring-badge"),
         ],
         lockedGamesByGirlsCount =
             [.. ToyRecords.ByGirlCount.Where(toy => toy.type == ToyUnlockedByAnimalType.WardrobeUnlocked)],

@@ -19,6 +19,9 @@ public sealed class MainRoom : RoomBase
     /// <summary>The room's cut-scenes; without them the ride starts at once.</summary>
     public CinematicsData? cinematicsData;
 
+    /// <summary>The finished pictures on the wall; a room without the wall runs without it.</summary>
+    public PaintingsController? paintingsController;
+
     public void OnPlayButtonClick()
     {
         inGame = true;
@@ -39,9 +42,20 @@ public sealed class MainRoom : RoomBase
         panelAd.Owner.Destroy();
         uiMenu.SetActive(false);
         introImageLoader.UnloadImage();
+        paintingsController?.Init();
         base.GameStarted();
         Overlay.HideLoadingScreen(SettleSeconds);
         CameraMovement.Initialize();
+    }
+
+    public (float Min, float Max) GetPaintingsMinMax() => paintingsController?.GetPaintingsMinMax() ?? (0, 0);
+
+    /// <summary>The room reaches out to the outermost finished picture too.</summary>
+    public override (float Min, float Max) GetRoomWidth()
+    {
+        var (min, max) = base.GetRoomWidth();
+        var paintings = GetPaintingsMinMax();
+        return (Math.Min(min, paintings.Min), Math.Max(max, paintings.Max));
     }
 
     public override void LoadData()

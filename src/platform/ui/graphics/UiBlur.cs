@@ -156,7 +156,7 @@ public sealed class UiBlur : UiImage
         var count = 0;
         foreach (var camera in Camera.Running)
         {
-            if (camera.target is not null)
+            if (!camera.DrawsOnScreen)
             {
                 continue;
             }
@@ -183,7 +183,7 @@ public sealed class UiBlur : UiImage
         seenFrom.Clear();
         foreach (var camera in Camera.Running)
         {
-            if (camera.target is null)
+            if (camera.DrawsOnScreen)
             {
                 seenFrom.Add((camera, camera.Owner.DrawMatrix.Translation, camera.size));
             }

@@ -1,0 +1,226 @@
+// Touches into strokes and fills.
+public sealed partial class ColoringController
+{
+    protected override void OnUpdate()
+    {
+        if (!isGamePlay)
+        {
+            return;
+        }
+
+        if (Input.TouchCount >= 2)
+        {
+            currentColoringPart = null;
+            return;
+        }
+
+        if (Input.PointerDown && !uiController.UIDetected(Input.PointerPosition))
+        {
+            DetectRegion(Input.PointerPosition);
+            DrawStep();
+            return;
+        }
+
+        DrawStep();
+        if (Input.PointerUp)
+        {
+            currentColoringPart = null;
+        }
+    }
+
+    private Vector2 WorldPoint(Vector2 screen) => gameCamera.ScreenToWorld(screen).XY();
+
+    private void DetectRegion(Vector2 screen)
+    {
+        var point = WorldPoint(screen);
+        if (Physics2D.FrontmostAt(point)?.Owner.Find<ColoringPart>() is not { } part)
+        {
+            return;
+        }
+
+        currentColoringPart = part;
+        EndCutFill();
+        undoController.BeforeChangesDone(part);
+        ResetPools();
+        var paint = part.Prepare();
+        drawCamera.Owner.LocalPosition = part.Owner.Position - new Vector3(0, 0, DrawCameraBack);
+        drawCamera.paintTarget = paint;
+        drawCamera.size = ColoringLayout.CameraSizeFor(paint.Height);
+        drawCamera.Owner.SetActive(true);
+        drawCanvasMask.Owner.SetParent(part.Owner);
+        drawCanvasMask.Owner.LocalPosition = Vector3.Zero;
+        drawCanvasMask.sprite = part.MainSprite;
+        drawParticlesZPos = part.Owner.Position.Z - 0.05f;
+        TryFill(new Vector3(point, gameCamera.Owner.Position.Z), part);
+    }
+
+    private void EndCutFill()
+    {
+        if (fillingShape != null)
+        {
+            Tween.Cancel(fillingShape.Owner);
+            fillingShape = null;
+            undoController.FillEnded();
+        }
+    }
+
+    private void DrawStep()
+    {
+        if (Input.PointerHeld && currentTool != PaintingTools.Bucket && currentColoringPart != null)
+        {
+            DrawUpdate(WorldPoint(Input.PointerPosition));
+            return;
+        }
+
+        if (wasDrawingLastFrame)
+        {
+            wasDrawingLastFrame = false;
+            undoController.ChangesDone(currentColoringPart, true);
+            StopLoopSound();
+            if (drawParticles.IsPlaying)
+            {
+                drawParticles.Stop();
+            }
+        }
+    }
+
+    private void DrawUpdate(Vector2 point)
+    {
+        var distance = Vector2.Distance(point, lastDrawPos);
+        if (drawLengthBase * distance <= 1)
+        {
+            StopLoopSound();
+            return;
+        }
+
+        if (!wasDrawingLastFrame)
+        {
+            lastDrawPos = point;
+        }
+
+        PlayLoopSound(point, distance);
+        var circle = circlePool[circlePoolItetaror];
+        circlePoolItetaror = (circlePoolItetaror + 1) % circlePool.Count;
+        circle.Owner.Position = new Vector3(point, 0);
+        circle.Owner.LocalScale = new Vector3(ColoringLayout.StampScale(drawSize));
+        circle.Owner.LocalEuler = Vector3.Zero;
+        Colour(circle);
+
+        if (wasDrawingLastFrame)
+        {
+            var bridge = rectanglePool[rectanglePoolIterator];
+            rectanglePoolIterator = (rectanglePoolIterator + 1) % rectanglePool.Count;
+            var (scale, degrees) = ColoringLayout.Bridge(lastDrawPos, point, drawSize);
+            bridge.Owner.Position = new Vector3(lastDrawPos, 0);
+            bridge.Owner.LocalScale = scale with { X = rectLengthBase * Vector2.Distance(point, lastDrawPos) };
+            bridge.Owner.LocalEuler = new Vector3(0, 0, degrees);
+            Colour(bridge);
+            drawParticlesParent.Position = new Vector3(point, drawParticlesZPos);
+            if (!drawParticles.IsPlaying)
+            {
+                drawParticles.Play();
+            }
+        }
+        else if (drawParticles.IsPlaying)
+        {
+            drawParticles.Stop();
+        }
+
+        wasDrawingLastFrame = true;
+        lastDrawPos = point;
+    }
+
+    private void PlayLoopSound(Vector2 point, float distance)
+    {
+        if (Physics2D.FrontmostAt(point) == null)
+        {
+            StopLoopSound();
+            return;
+        }
+
+        if (!coloringSound.Exists() || !coloringSound.IsPlaying)
+        {
+            coloringSound = SoundController.instance.PlayLoopSound(
+                currentSound, isSpatial: false, volume: 0.3f, addPitchVariation: true);
+        }
+
+        coloringSound.Pitch = (drawLengthBase * distance / 100) + 1;
+    }
+
+    private void StopLoopSound()
+    {
+        if (coloringSound.Exists())
+        {
+            SoundController.instance.StopLoopSound(coloringSound);
+        }
+
+        coloringSound = null;
+    }
+
+    private void Colour(ColoringShape shape)
+    {
+        if (currentPaletteType == PaletteTypes.Effect)
+        {
+            shape.spriteRenderer.material = drawMaterial;
+        }
+        else
+        {
+            shape.spriteRenderer.material = null;
+            shape.spriteRenderer.color = drawColor;
+        }
+    }
+
+    /// <summary>
+    /// A finished fill has covered its region in opaque paint, which drawing it again would only repeat: once it has
+    /// been drawn whole, its stamp waits with the idle ones, and the draw camera no longer paints a sheet-sized layer
+    /// in every frame.
+    /// </summary>
+    private IEnumerator<Wait> PutAwayFill(ColoringShape shape)
+    {
+        yield return Wait.Frame;
+        if (shape.Owner.LocalScale == coloringShapeFillScale && !Tween.IsRunning(shape.Owner))
+        {
+            shape.Owner.LocalScale = Vector3.One;
+            shape.Owner.Position = initialPoolPos;
+        }
+    }
+
+    private void TryFill(Vector3 point, ColoringPart part)
+    {
+        if (currentTool != PaintingTools.Bucket)
+        {
+            return;
+        }
+
+        var shape = circlePool[circlePoolItetaror];
+        circlePoolItetaror = (circlePoolItetaror + 1) % circlePool.Count;
+        Colour(shape);
+        Tween.Cancel(shape.Owner);
+        shape.Owner.LocalScale = Vector3.One;
+        shape.Owner.Position = point;
+        shape.Owner.LocalEuler = Vector3.Zero;
+        fillingShape = shape;
+        undoController.FillStarted(part);
+        Tween.Scale(shape.Owner, coloringShapeFillScale, FillSeconds).OnComplete(() =>
+        {
+            if (fillingShape == shape)
+            {
+                fillingShape = null;
+                undoController.FillEnded();
+                StartRoutine(PutAwayFill(shape));
+            }
+        });
+        SoundController.instance.PlaySound(Sounds.ColoringBacketUse, volume: 0.5f);
+        if (bucketParticles.Find(particles => !particles.Owner.ActiveSelf) is not { } burst)
+        {
+            return;
+        }
+
+        burst.Owner.SetActive(true);
+        var colour = currentPaletteType == PaletteTypes.Color ? drawColor : materialColor;
+        burst.startColor = new Color(
+            colour.R - ParticlesDarker, colour.G - ParticlesDarker, colour.B - ParticlesDarker, 1);
+        burst.Play();
+        bucketParticlesParent.Position = new Vector3(point.X, point.Y, BUCKET_PARTICLES_Z_POS);
+    }
+}

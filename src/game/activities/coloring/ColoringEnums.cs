@@ -1,0 +1,12 @@
+public enum PaintingTools
+{
+    Pencil = 0,
+    Brush = 1,
+    Bucket = 2,
+}
+
+public enum PaletteTypes
+{
+    Color = 0,
+    Effect = 1,
+}

@@ -1,0 +1,78 @@
+/// <summary>
+/// Takes the finished picture with its own camera, which sees the regions alone, and writes it a third of the
+/// canvas's size as the drawing's PNG file. The first picture of a drawing earns the bonus, paid into the coin gift.
+/// </summary>
+public sealed class ColoringSave : Component
+{
+    public const float CameraBack = 20;
+
+    public string imageName = "";
+    public required Camera cam;
+    public bool shouldRender;
+    public int imageWidth;
+    public int imageHeight;
+    public SceneObject? drawCanvas;
+    public ColoringController? coloringController;
+    public required RewardsData rewardsData;
+    public int picIndex;
+
+    private int requestedInFrame;
+
+    /// <summary>Raised with the drawing's index once its picture is written.</summary>
+    public event Action<int>? Saved;
+
+    public void SetPictureIndex(int value) => picIndex = value;
+
+    public void CameraSetup()
+    {
+        cam.paintTarget?.Dispose();
+        cam.paintTarget = new PaintTexture(imageWidth, imageHeight, "Saved picture") { wipesEachFrame = true };
+        if (drawCanvas != null)
+        {
+            cam.Owner.Position = drawCanvas.Position with { Z = drawCanvas.Position.Z - CameraBack };
+        }
+
+        cam.size = ColoringLayout.CameraSizeFor(imageHeight);
+    }
+
+    /// <summary>Asks for the picture of the camera's next drawing.</summary>
+    public void RequestRender()
+    {
+        (shouldRender, requestedInFrame) = (true, Time.Frame);
+    }
+
+    protected override void OnUpdate()
+    {
+        // The camera draws at the end of a frame: the picture can be read in any later one.
+        if (shouldRender && cam.paintTarget is { } target && target.FilledInFrame >= requestedInFrame)
+        {
+            shouldRender = false;
+            ConvertToImage(target);
+        }
+    }
+
+    protected override void OnDestroy() => cam.paintTarget?.Dispose();
+
+    private void ConvertToImage(PaintTexture target)
+    {
+        using var picture = target.ToPixelTexture();
+        var (width, height) = ColoringLayout.PictureSize(imageWidth, imageHeight);
+        TextureScaler.Scale(picture, width, height, TextureFilter.Trilinear);
+        cam.Owner.SetActive(false);
+        if (!SavedPictures.Exists(picIndex))
+        {
+            GiftsDataManager.instance.AddOrIncreaseCoinsGift(rewardsData.NewPaintingFinishBonusCoins).SaveGifts();
+        }
+
+        try
+        {
+            SavedPictures.Save(picIndex, picture);
+        }
+        catch (IOException error)
+        {
+            Log.Error("Failed saving the picture: " + error.Message);
+        }
+
+        Saved?.Invoke(picIndex);
+    }
+}

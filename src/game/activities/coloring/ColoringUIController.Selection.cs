@@ -1,0 +1,86 @@
+// The selection screen and the overwrite question.
+public sealed partial class ColoringUIController
+{
+    public void Init(List<DrawingData> drawings)
+    {
+        coinsBar.SetCoins(PlayerDataManager.Instance.Coins);
+        var background = selectionScreenBackgroundRect.Owner;
+        background.LocalScale = Vector3.Zero;
+        Tween.Scale(background, 1, GrowSeconds).Delay(SELECTION_SCREEN_BACKGROUND_START_ANIM_DELAY)
+            .Ease(Easing.BounceOut);
+        for (var i = 0; i < drawings.Count; i++)
+        {
+            if (i >= pictureButtons.Count)
+            {
+                Log.Error("Not enough buttons for drawings selection");
+                break;
+            }
+
+            var button = pictureButtons[i];
+            button.SetData(drawings[i]);
+            button.OnTriedOpeningExisting.Add(OpenOverwritePopup);
+            button.Owner.LocalScale = Vector3.Zero;
+            Tween.Scale(button.Owner, 1, GrowSeconds)
+                .Delay((i * ButtonStagger) + SELECTION_SCREEN_BUTTONS_START_ANIM_DELAY).Ease(Easing.BounceOut);
+        }
+
+        var sorted = pictureButtons.OrderBy(button => button.DrawingIndex).ToList();
+        pictureButtons.Clear();
+        pictureButtons.AddRange(sorted);
+        coinsBar.Owner.SetActive(pictureButtons.Any(button => button.IsLocked));
+    }
+
+    public void OpenOverwritePopup(int index)
+    {
+        coloringOverwritePopup.Owner.SetActive(true);
+        coloringOverwritePopup.InitWithImageTexture(pictureButtons[index]);
+        coloringOverwritePopup.OnPopupClose += OnOverwritePopupClose;
+        coloringOverwritePopup.OnConfirmClicked.Add(OnOverwriteConfirmed);
+        SoundController.instance.PlaySound(Sounds.ButtonClick);
+    }
+
+    protected override void OnEnable()
+    {
+        coinsBar.OnCoinsBarClick?.Add(IgnoreCoinsBar);
+        colorsTabButton.onClick.Add(SelectColorsTab);
+        effectsTabButton.onClick.Add(SelectEffectsTab);
+        btnPencil.Clicked.Add(SelectPencilTool);
+        btnBrush.Clicked.Add(SelectBrushTool);
+        btnBucket.Clicked.Add(SelectBucketTool);
+        btnHome.Owner.SetActive(true);
+    }
+
+    protected override void OnDisable()
+    {
+        coinsBar.OnCoinsBarClick?.Remove(IgnoreCoinsBar);
+        colorsTabButton.onClick.Remove(SelectColorsTab);
+        effectsTabButton.onClick.Remove(SelectEffectsTab);
+        btnPencil.Clicked.Remove(SelectPencilTool);
+        btnBrush.Clicked.Remove(SelectBrushTool);
+        btnBucket.Clicked.Remove(SelectBucketTool);
+        foreach (var button in pictureButtons.Where(button => button.Exists()))
+        {
+            button.OnTriedOpeningExisting.Remove(OpenOverwritePopup);
+        }
+    }
+
+    // The coin bar's add button opens nothing here.
+    private static void IgnoreCoinsBar()
+    {
+    }
+
+    private void OnOverwriteConfirmed(DrawingSelectButton button)
+    {
+        Unsubscribe();
+        coloringOverwritePopup.Close();
+        button.OpenDrawing();
+    }
+
+    private void OnOverwritePopupClose() => Unsubscribe();
+
+    private void Unsubscribe()
+    {
+        coloringOverwritePopup.OnPopupClose -= OnOverwritePopupClose;
+        coloringOverwritePopup.OnConfirmClicked.Remove(OnOverwriteConfirmed);
+    }
+}

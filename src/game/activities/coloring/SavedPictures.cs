@@ -1,0 +1,53 @@
+/// <summary>
+/// The finished pictures, one PNG file per drawing in the game's data folder. A file that does not decode counts as
+/// no picture; a new one is written beside the old and swapped in, so that stopping half way loses nothing.
+/// </summary>
+public static class SavedPictures
+{
+    /// <summary>A picture is kept at a third of its drawing's size in each direction.</summary>
+    public const int ShrinkBy = 3;
+
+    /// <summary>A picture larger than this either way is shrunk to a third when it is next shown.</summary>
+    public const int LargestKept = 1000;
+
+    public static string PathFor(int index) => Path.Combine(Engine.Ports.Folders.Data, "Picture" + index + ".png");
+
+    public static bool Exists(int index) => File.Exists(PathFor(index));
+
+    /// <summary>The picture of a drawing, or null when it has none that can be read.</summary>
+    public static PixelTexture? Load(int index)
+    {
+        var picture = Png.Read(PathFor(index), "Picture" + index);
+        if (picture != null)
+        {
+            picture.Filter = TextureFilter.Trilinear;
+        }
+
+        return picture;
+    }
+
+    /// <summary>Writes the picture; whether there was no file before, which earns the bonus.</summary>
+    public static bool Save(int index, PixelTexture picture)
+    {
+        var isFirst = !Exists(index);
+        Png.Write(PathFor(index), picture);
+        return isFirst;
+    }
+
+    /// <summary>The picture for the wall, shrunk and written back first if it is too large.</summary>
+    public static PixelTexture? LoadForWall(int index)
+    {
+        if (Load(index) is not { } picture)
+        {
+            return null;
+        }
+
+        if (picture.Width > LargestKept || picture.Height > LargestKept)
+        {
+            TextureScaler.Scale(picture, picture.Width / ShrinkBy, picture.Height / ShrinkBy);
+            Png.Write(PathFor(index), picture);
+        }
+
+        return picture;
+    }
+}

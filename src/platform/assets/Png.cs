@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Moonvale.Platform;
+
+/// <summary>Pictures as PNG files, with their alpha. A file that does not decode reads as no picture at all.</summary>
+public static class Png
+{
+    public static byte[] Encode(PixelTexture picture)
+    {
+        using var bitmap = picture.ReadPixels();
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>A picture of the file's own size, or null when the bytes are not a picture.</summary>
+    public static PixelTexture? Decode(byte[] bytes, string name = "")
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        using var bitmap = codec == null ? null : SKBitmap.Decode(codec);
+        if (bitmap is not { Width: > 0, Height: > 0 })
+        {
+            return null;
+        }
+
+        var picture = new PixelTexture(bitmap.Width, bitmap.Height, name);
+        using var image = SKImage.FromBitmap(bitmap);
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        picture.Canvas.DrawImage(image, 0, 0, PageImage.Sampling(false), paint);
+        return picture;
+    }
+
+    /// <summary>Null when the file is missing, unreadable or not a picture.</summary>
+    public static PixelTexture? Read(string path, string name = "")
+    {
+        try
+        {
+            return File.Exists(path) ? Decode(File.ReadAllBytes(path), name) : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Writes beside the file, then swaps it in: a stop half way leaves the old one whole.</summary>
+    public static void Write(string path, PixelTexture picture)
+    {
+        var bytes = Encode(picture);
+        var beside = path + ".new";
+        using (var file = new FileStream(beside, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(beside, path, overwrite: true);
+    }
+}

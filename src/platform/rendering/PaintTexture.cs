@@ -1,0 +1,169 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Moonvale.Platform;
+
+/// <summary>
+/// A texture of fixed size that keeps whatever its camera draws into it: every frame that the camera runs it draws
+/// on top of the last, and only <see cref="Clear"/> wipes it. Its pixels map 100 to the unit, as sprites do.
+/// </summary>
+public sealed class PaintTexture : Texture, IDisposable
+{
+    public const int MostLive = 35;
+    public const int MostWidth = 2048;
+    public const int MostHeight = 1536;
+
+    private static readonly List<PaintTexture> Live = [];
+
+    private readonly Painter own = new();
+    private SKSurface? surface;
+    private SKImage? shown;
+
+    /// <summary>A fresh one is white. It refuses a size over the largest, or one more than may live.</summary>
+    public PaintTexture(int width, int height, string name = "")
+        : base(name, width, height)
+    {
+        if (width <= 0 || height <= 0 || width > MostWidth || height > MostHeight)
+        {
+            throw new ArgumentOutOfRangeException(nameof(width), $"A paint texture of {width} x {height} is refused.");
+        }
+
+        if (Live.Count >= MostLive)
+        {
+            throw new InvalidOperationException($"No more than {MostLive} paint textures may live at once.");
+        }
+
+        surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.White);
+        Live.Add(this);
+    }
+
+    /// <summary>How many live at once.</summary>
+    public static int LiveCount => Live.Count;
+
+    /// <summary>Wipes it before each drawing, for a camera that takes a picture rather than keeping paint.</summary>
+    public bool wipesEachFrame;
+
+    /// <summary>The last frame in which its camera drew into it; -1 before the first.</summary>
+    public int FilledInFrame { get; private set; } = -1;
+
+    public bool IsDisposed => surface == null;
+
+    /// <summary>Wipes it to a colour, white unless told otherwise.</summary>
+    public void Clear(Color? color = null)
+    {
+        Changing()?.Canvas.Clear((color ?? Color.White).ToSkia());
+    }
+
+    /// <summary>Its pixels, packed small, to lay back later with <see cref="Restore"/>.</summary>
+    public PaintSnapshot Snapshot() => new(Width, Height, Pixels());
+
+    /// <summary>Lays a snapshot back over it; one of another size is stretched to fit.</summary>
+    public void Restore(PaintSnapshot snapshot)
+    {
+        if (Changing() is not { } target)
+        {
+            return;
+        }
+
+        var raw = snapshot.Unpack();
+        var info = new SKImageInfo(snapshot.Width, snapshot.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(info, raw);
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        target.Canvas.DrawImage(image, SKRect.Create(Width, Height), PageImage.Sampling(false), paint);
+    }
+
+    /// <summary>A copy of what it holds, for the game to resample or encode.</summary>
+    public PixelTexture ToPixelTexture()
+    {
+        var copy = new PixelTexture(Width, Height, Name);
+        if (surface != null)
+        {
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            copy.Canvas.DrawSurface(surface, 0, 0, paint);
+        }
+
+        return copy;
+    }
+
+    public void Dispose()
+    {
+        shown?.Dispose();
+        surface?.Dispose();
+        (shown, surface) = (null, null);
+        Live.Remove(this);
+    }
+
+    /// <summary>Has every running camera that paints into a texture draw its view on top of what is there.</summary>
+    internal static void FillAll()
+    {
+        if (Live.Count == 0)
+        {
+            return;
+        }
+
+        Display.NextPass();
+        foreach (var camera in Camera.Running)
+        {
+            if (camera.paintTarget is { IsDisposed: false } texture)
+            {
+                texture.Fill(camera);
+            }
+        }
+    }
+
+    internal override void Paint(Painter painter, Rect area, in Matrix3x2 matrix, Color tint)
+    {
+        if (surface == null)
+        {
+            return;
+        }
+
+        shown ??= surface.Snapshot();
+        var fit = new Matrix3x2(area.Width / Width, 0, 0, -area.Height / Height, area.X, area.Max.Y);
+        painter.DrawImage(shown, fit * matrix, tint);
+    }
+
+    internal byte[] Pixels()
+    {
+        var bytes = new byte[Width * Height * 4];
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pinned = GCHandle.Alloc(bytes, GCHandleType.Pinned);
+        try
+        {
+            surface?.ReadPixels(info, pinned.AddrOfPinnedObject(), info.RowBytes, 0, 0);
+        }
+        finally
+        {
+            pinned.Free();
+        }
+
+        return bytes;
+    }
+
+    private void Fill(Camera camera)
+    {
+        if (Changing() is not { } target)
+        {
+            return;
+        }
+
+        if (wipesEachFrame)
+        {
+            target.Canvas.Clear(SKColors.Transparent);
+        }
+
+        own.Begin(target.Canvas, SKRect.Create(Width, Height));
+        camera.Draw(own);
+        own.End();
+        FilledInFrame = Time.Frame;
+    }
+
+    // What is shown is a still copy of the pixels, taken anew after they change.
+    private SKSurface? Changing()
+    {
+        shown?.Dispose();
+        shown = null;
+        return surface;
+    }
+}

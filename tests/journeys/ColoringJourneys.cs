@@ -1,0 +1,111 @@
+using System.Text.RegularExpressions;
+using Moonvale.Content;
+using static GirlTypes;
+
+namespace Moonvale.Tests;
+
+public sealed class ColoringJourneys : IDisposable
+{
+    private readonly Device device = new();
+
+    public ColoringJourneys() =>
+        device.Saved.WithAdults(FlowerGirl, WaterGirl).Set(MainRoom.GamesUnlockedKey, 1);
+
+    private string PicturePath => Path.Combine(device.Folders.Data, "Picture0.png");
+
+    public void Dispose() => device.Dispose();
+
+    [GameFact]
+    public void A_painted_drawing_is_saved_small_and_upright_pays_once_and_appears_on_the_wall()
+    {
+        device.Saved.Set("GiftList", """{"list":[{"type":0,"coinAmount":7}]}""");
+        device.Play(game => game.EnterRoom());
+        var waiting = SavedCoinGift();
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterColoring().Tap(ColoringNames.DrawingOf(0)).Wait(1.5f);
+            Assert.Equal(1, Vexaloom.SavedData.GetInt("Coloring_isPlayed"));
+
+            // The sky above the girls, in one colour; then a stroke on the left girl's dress that runs off it.
+            game.Tap($"{ColoringNames.Tools}/{ColoringNames.Bucket}").Tap(Target.InWorld(-5, 6)).Wait(0.5f);
+            game.Tap($"{ColoringNames.Tools}/{ColoringNames.Pencil}").Tap($"{ColoringNames.Colors}/Color#9")
+                .Drag(Target.InWorld(-1, -2.6f), Target.InWorld(5, 2), 0.3f).Wait(0.3f);
+            Assert.Equal(2, game.Coloring.undoController.Moves);
+            game.Tap(ColoringNames.Done).WaitFor("GamesButton").Wait(4);
+
+            var wall = World.All<Painting>().Single(painting => painting.pictureIndex == 0);
+            Assert.True(wall.PictureActive);
+        });
+
+        using var picture = Png.Read(PicturePath)!;
+        using var pixels = picture.ReadPixels();
+        Assert.Equal((682, 512), (picture.Width, picture.Height));
+        var (sky, pink) = (pixels.GetPixel(60, 40), ColoringPalette.Colors[0].ToSkia());
+        var off = Math.Abs(sky.Red - pink.Red) + Math.Abs(sky.Green - pink.Green) + Math.Abs(sky.Blue - pink.Blue);
+        Assert.InRange(off, 0, 8);
+        Assert.Equal(("2", "-1"), (device.Saved["drawing_moves_0"], device.Saved["new_completed_painting"]));
+        Assert.Equal(waiting + 10, SavedCoinGift());
+
+        // Painting it again asks first; once more finished, it pays nothing.
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterColoring().Tap(ColoringNames.DrawingOf(0)).Wait(1);
+            game.Tap($"{ColoringNames.Overwrite}/{ColoringNames.Cancel}").Wait(1).Tap(ColoringNames.DrawingOf(0))
+                .Wait(1).Tap($"{ColoringNames.Overwrite}/{ColoringNames.OK}").Wait(1.5f);
+            Assert.Single(World.All<PictureDrawArea>());
+            game.Tap(ColoringNames.Done).WaitFor("GamesButton");
+        });
+        Assert.Equal(("0", waiting + 10), (device.Saved["drawing_moves_0"], SavedCoinGift()));
+    }
+
+    [GameFact]
+    public void A_fill_cut_short_by_a_tool_change_is_recorded_and_taken_back_by_undo()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterColoring().Tap(ColoringNames.DrawingOf(0)).Wait(1.5f);
+            game.Tap($"{ColoringNames.Tools}/{ColoringNames.Bucket}").Tap(Target.InWorld(-5, 6));
+            game.Tap($"{ColoringNames.Tools}/{ColoringNames.Brush}").Wait(0.5f);
+
+            var undo = game.Coloring.undoController;
+            Assert.Equal((1, true), (undo.Moves, undo.undoButton.Interactable));
+            game.Tap(ColoringNames.Undo).Wait(0.3f);
+            Assert.Equal((0, false), (undo.Moves, undo.undoButton.Interactable));
+        });
+    }
+
+    [GameTheory]
+    [InlineData(19, false)]
+    [InlineData(20, true)]
+    public void A_locked_drawing_opens_only_for_its_price(int coins, bool opens)
+    {
+        device.Saved.Set("Coins", coins);
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterColoring().Tap(ColoringNames.DrawingOf(4)).Wait(1.5f);
+            Assert.Equal(opens, World.All<PictureDrawArea>().Count == 1);
+        });
+        var saved = (device.Saved["Coins"], device.Saved["PictureUnlocked4"]);
+        Assert.Equal(opens ? ("0", "1") : ("19", null), saved);
+    }
+
+    [GameFact]
+    public void A_damaged_picture_is_left_out_and_an_unknown_new_painting_reveals_nothing()
+    {
+        Directory.CreateDirectory(device.Folders.Data);
+        File.WriteAllText(PicturePath, "not a picture");
+        device.Saved.Set("new_completed_painting", 40);
+        device.Play(game =>
+        {
+            game.EnterRoom().Wait(2);
+            Assert.All(World.All<Painting>(includeInactive: true), painting => Assert.True(painting.willDestroy));
+            Assert.False(RoomBase.instance.roomStartEventWorking);
+            game.EnterColoring();
+            Assert.False(game.Coloring.UIController.PictureButtons[0].DoesDrawingExist);
+        });
+        Assert.Equal("40", device.Saved["new_completed_painting"]);
+    }
+
+    private int SavedCoinGift() =>
+        int.Parse(Regex.Match(device.Saved["GiftList"]!, @"""type"":0,""coinAmount"":(\d+)").Groups[1].Value);
+}

@@ -1,0 +1,190 @@
+using SkiaSharp;
+
+namespace Moonvale.Tests;
+
+public sealed class PaintTests : PictureTest
+{
+    private const int PaintLayer = 9;
+
+    public PaintTests()
+    {
+        Eye.layerMask = ~(1 << PaintLayer);
+        WriteArt("halves", "0 0 100 100", """
+            <rect x="0" y="0" width="50" height="100" fill="#f00"/>
+            <rect x="50" y="0" width="50" height="100" fill="#00f"/>
+            """);
+        WriteArt("ring", "-50 -50 100 100", """
+            <rect x="-50" y="-50" width="100" height="100" fill="#fff"/>
+            <rect x="-50" y="-10" width="100" height="20" fill="#000"/>
+            """);
+    }
+
+    [GameFact]
+    public void Paint_stays_after_the_stamp_moves_away_and_translucent_paint_piles_up_until_cleared()
+    {
+        var (paint, _) = Easel(200, 100);
+        var stamp = Stamp(-0.5f, 0).Tinted(Red).Scaled(0.5f);
+        Step();
+        stamp.Owner.At(0.5f, 0);
+        var faint = Stamp(50, 50).Tinted(Blue.WithAlpha(0.2f));
+        Step();
+
+        Assert.Equal(SKColors.Red, PixelOf(paint, 50, 50));
+        Assert.Equal(SKColors.Red, PixelOf(paint, 150, 50));
+        Assert.Equal(SKColors.White, PixelOf(paint, 100, 50));
+
+        faint.Owner.At(-0.5f, 0);
+        Step();
+        var once = PixelOf(paint, 50, 50).Blue;
+        Step(5);
+        Assert.True(PixelOf(paint, 50, 50).Blue > once + 100, "Each frame adds the stamp again.");
+
+        stamp.Owner.SetActive(false);
+        faint.Owner.SetActive(false);
+        paint.Clear();
+        Step();
+        Assert.Equal(SKColors.White, PixelOf(paint, 50, 50));
+    }
+
+    [GameFact]
+    public void A_snapshot_brings_back_the_paint_of_its_moment_and_packs_flat_paint_small()
+    {
+        var (paint, camera) = Easel(2048, 1536);
+        var stamp = Stamp(0, 0).Tinted(Green);
+        Step();
+        camera.Enabled = false;
+        var before = paint.Snapshot();
+
+        paint.Clear(Red);
+        paint.Restore(before);
+
+        Assert.Equal(SKColors.Lime, PixelOf(paint, 1024, 768));
+        Assert.Equal(SKColors.White, PixelOf(paint, 10, 10));
+        Assert.InRange(before.PackedBytes, 1, 2048 * 1536 * 4 / 50);
+        stamp.Owner.Destroy();
+    }
+
+    [GameFact]
+    public void Only_so_many_paint_textures_live_at_once_and_none_beyond_the_largest_size()
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => new PaintTexture(2049, 100));
+        Assert.Throws<ArgumentOutOfRangeException>(() => new PaintTexture(100, 1537));
+        var live = Enumerable.Range(0, PaintTexture.MostLive).Select(_ => new PaintTexture(16, 16)).ToList();
+        Assert.Throws<InvalidOperationException>(() => new PaintTexture(16, 16));
+        live[0].Dispose();
+        using var another = new PaintTexture(16, 16);
+        live.ForEach(texture => texture.Dispose());
+    }
+
+    [GameFact]
+    public void A_pattern_lies_in_the_world_and_ignores_the_tint()
+    {
+        var pattern = new PatternMaterial(Art.Sprite("halves"));
+        Stage.Picture("Left stamp", Square, x: 0.3f).Scaled(0.2f).Tinted(Green).material = pattern;
+        Stage.Picture("Right stamp", Square, x: 2.7f).Scaled(0.2f).material = pattern;
+
+        AssertShows(Red, 0.3f);
+        AssertShows(Blue, 2.7f);
+        AssertShows(Color.Black, 1.5f);
+    }
+
+    [GameFact]
+    public void Line_art_shows_the_paint_inside_its_lines_and_nothing_outside()
+    {
+        var paint = new PaintTexture(100, 100);
+        paint.Clear(Green);
+        Stage.Quad("Region", new LineArtMaterial(Art.Sprite("ring").Texture, paint), Vector2.One);
+        Stage.Quad("Unpainted", new LineArtMaterial(Art.Sprite("ring").Texture), Vector2.One, x: 2);
+
+        AssertShows(Green, 0, 0.3f);
+        AssertShows(Color.Black, 0, 0);
+        AssertShows(Color.Black, 0, 0.7f);
+        AssertShows(Color.White, 2, 0.3f);
+        paint.Dispose();
+    }
+
+    [GameTheory]
+    [InlineData(0f, 0, 0, 255)]
+    [InlineData(1f, 255, 0, 0)]
+    public void Stripes_lie_over_the_gradient_at_their_alpha(float alpha, int red, int green, int blue)
+    {
+        var material = new GradientMaterial(Blue, Blue) { stripes = Art.Sprite("halves") };
+        material.SetFloat(GradientMaterial.AlphaName, alpha);
+        Assert.Equal(1, material.GetFloat(GradientMaterial.ScaleYName));
+        material.SetFloat(GradientMaterial.ScaleXName, 4);
+        Stage.Quad("Backdrop", material, new Vector2(8, 2));
+
+        Assert.Equal(new SKColor((byte)red, (byte)green, (byte)blue), At(-3.5f, 0));
+        Assert.Equal(SKColors.Blue, At(-2.5f, 0));
+    }
+
+    [GameFact]
+    public void A_png_keeps_size_and_alpha_and_replaces_the_old_file_whole()
+    {
+        var path = Path.Combine(Root.Path, "Picture0.png");
+        using var picture = new PixelTexture(6, 4);
+        picture.Canvas.Clear(new SKColor(255, 0, 0, 128));
+        Png.Write(path, picture);
+        File.WriteAllBytes(path + ".new", [1, 2, 3]);
+        Png.Write(path, picture);
+
+        using var back = Png.Read(path)!;
+        using var pixels = back.ReadPixels();
+        Assert.Equal((6, 4), (back.Width, back.Height));
+        Assert.Equal(128, pixels.GetPixel(3, 2).Alpha);
+        Assert.False(File.Exists(path + ".new"));
+
+        File.WriteAllBytes(path, [0x89, (byte)'P', (byte)'N', (byte)'G', 0, 0]);
+        Assert.Null(Png.Read(path));
+        Assert.Null(Png.Read(Path.Combine(Root.Path, "missing.png")));
+        Assert.Null(Png.Decode([]));
+    }
+
+    [GameTheory]
+    [InlineData(0f, false)]
+    [InlineData(1f, true)]
+    public void A_streaking_share_of_particles_draws_behind_them(float share, bool streaks)
+    {
+        var sparks = Stage.Emitter("Sparks", new Particles
+        {
+            sprites = [Square],
+            burst = 20,
+            loops = false,
+            lifetime = 5,
+            speed = 2,
+            spread = 0,
+            trailShare = share,
+            size = 0.1f,
+            direction = Vector3.UnitX,
+        });
+        Run(1);
+
+        Assert.Equal(streaks, sparks.DrawnArea.Min.X < 1.7f);
+    }
+
+    private static SKColor PixelOf(PaintTexture paint, int x, int y)
+    {
+        using var copy = paint.ToPixelTexture();
+        using var pixels = copy.ReadPixels();
+        return pixels.GetPixel(x, y);
+    }
+
+    private (PaintTexture Paint, Camera Camera) Easel(int width, int height)
+    {
+        var paint = new PaintTexture(width, height);
+        var camera = World.Create("Easel").At(0, 0, -10).Add(new Camera
+        {
+            size = height / 200f,
+            paintTarget = paint,
+            layerMask = 1 << PaintLayer,
+        });
+        return (paint, camera);
+    }
+
+    private SpriteRenderer Stamp(float x, float y)
+    {
+        var stamp = Stage.Picture("Stamp", Square, x, y);
+        stamp.Owner.Layer = PaintLayer;
+        return stamp;
+    }
+}

@@ -1,0 +1,12 @@
+using Moonvale.Content;
+
+namespace Moonvale.Playtest;
+
+public sealed partial class GameDriver
+{
+    public ColoringController Coloring => Get("ColoringController").Get<ColoringController>();
+
+    /// <summary>From the open room, through the games list, until the drawings have bounced in.</summary>
+    public GameDriver EnterColoring() =>
+        Tap("GamesButton").Wait(1).Tap("ColoringCard/Play").WaitFor(ColoringNames.Selection).WaitForOverlay().Wait(2);
+}
