@@ -3,7 +3,8 @@ namespace Moonvale.Tests;
 
 public sealed class RoomJourneys : IDisposable
 {
-    private const Scenes Elsewhere = Scenes.Puzzle;
+    // A scene that the game does not build itself, so that the stand-in registered here is the one loaded.
+    private const Scenes Elsewhere = Scenes.PortalJumper;
 
     private readonly Device device = new();
 

@@ -14,26 +14,26 @@ public abstract class BareRoomTest : UiTest
         // The hub never runs, so what only its own callbacks and the room's features use is left out.
         RoomBase.instance = new SceneObject("Room").Add(new RoomBase
         {
-            GameCamera = Eye,
-            CameraMovement = Mover,
+            gameCamera = Eye,
+            camMovement = Mover,
             Walls = new RoomWalls
             {
                 Left = World.Create("Left wall").At(-20),
                 Right = World.Create("Right wall").At(20),
                 GroundMask = 0,
             },
-            HoverFeedbackController = Eye.Owner.Add(new HoverFeedbackController { animationCurves = [Curves.Hover] }),
-            GameParent = World.Create("Game"),
+            hoverFeedbackController = Eye.Owner.Add(new HoverFeedbackController { animationCurves = [Curves.Hover] }),
+            gameParent = World.Create("Game"),
             StarFXPrefab = Bursts.Stars,
             PoofFXPrefab = Bursts.Poof,
-            UIManager = null!,
-            PopupsManager = null!,
-            GirlsManager = null!,
+            uiManager = null!,
+            popupsManager = null!,
+            girlsManager = null!,
             ClothSkinsController = null!,
-            ItemsDisplay = null!,
-            GiftsManager = null!,
-            ShopController = null!,
-            GamesManager = null!,
+            itemsDisplay = null!,
+            giftsManager = null!,
+            shopController = null!,
+            gamesManager = null!,
         });
         SetExtent(20, 20);
     }

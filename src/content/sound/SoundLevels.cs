@@ -14,7 +14,7 @@ public static class SoundLevels
     /// <summary>Every tune, the home's layers in their zones, the stage's song and the radio.</summary>
     public static IReadOnlyList<Mix> Music => field ??=
     [
-        .. new[] { TitleTune.Clip, TowerTune.Clip, PuzzleTune.Clip, ColoringTune.Clip, PortalTune.Clip }
+        .. SoundCatalogue.MinigameTunes.Prepend(TitleTune.Clip)
             .Select(tune => new Mix(tune.Name, SoundMix.Music.Decibels, [[tune]])),
         new("Room layer", SoundMix.Music.Decibels + Layer, [.. RoomLayer.Stems.Select(stem => new[] { stem })]),
         new("Beach layer", SoundMix.Music.Decibels + Layer, [.. BeachLayer.Stems.Select(stem => new[] { stem })]),

@@ -22,32 +22,43 @@ public partial class RoomBase : Component
     /// <summary>The first way out holds: the lift can still ask for its scene while the overlay is coming up.</summary>
     private bool isLeaving;
 
-    public required Camera GameCamera { get; init; }
+    public required Camera gameCamera;
+    public Camera GameCamera => gameCamera;
 
-    public required RoomUIManager UIManager { get; init; }
+    public required RoomUIManager uiManager;
+    public RoomUIManager UIManager => uiManager;
 
-    public required PopupsManager PopupsManager { get; init; }
+    public required PopupsManager popupsManager;
+    public PopupsManager PopupsManager => popupsManager;
 
-    public required CameraMovement CameraMovement { get; init; }
+    public required CameraMovement camMovement;
+    public CameraMovement CameraMovement => camMovement;
 
     public RoomBackgroundLoader? BackgroundLoader { get; init; }
 
-    public required HoverFeedbackController HoverFeedbackController { get; init; }
+    public required HoverFeedbackController hoverFeedbackController;
+    public HoverFeedbackController HoverFeedbackController => hoverFeedbackController;
 
-    public required GirlsManager GirlsManager { get; init; }
+    public required GirlsManager girlsManager;
+    public GirlsManager GirlsManager => girlsManager;
 
-    public required ItemsDisplayBase ItemsDisplay { get; init; }
+    public required ItemsDisplayBase itemsDisplay;
+    public ItemsDisplayBase ItemsDisplay => itemsDisplay;
 
-    public required GiftsManager GiftsManager { get; init; }
+    public required GiftsManager giftsManager;
+    public GiftsManager GiftsManager => giftsManager;
 
-    public required ShopController ShopController { get; init; }
+    public required ShopController shopController;
+    public ShopController ShopController => shopController;
 
-    public required GamesManager GamesManager { get; init; }
+    public required GamesManager gamesManager;
+    public GamesManager GamesManager => gamesManager;
 
     public required ClothSkinsManager ClothSkinsController { get; init; }
 
     /// <summary>The parent of whatever is spawned into the room.</summary>
-    public required SceneObject GameParent { get; init; }
+    public required SceneObject gameParent;
+    public SceneObject GameParent => gameParent;
 
     public required Template StarFXPrefab { get; init; }
 
@@ -58,10 +69,12 @@ public partial class RoomBase : Component
     /// <summary>The floor's layer, as a mask for physics queries.</summary>
     public int GroundMask => Walls.GroundMask;
 
-    public RoomID RoomID { get; set; }
+    public RoomID roomID;
+    public RoomID RoomID => roomID;
 
     /// <summary>How many places girls who stand outside the room are spread over.</summary>
-    public int MaxAnimalCount { get; set; }
+    public int maxAnimalCount;
+    public int MaxAnimalCount => maxAnimalCount;
 
     // The rest of the scene looks for the hub from its own creation and first-frame callbacks.
     public override int RunOrder => -50;

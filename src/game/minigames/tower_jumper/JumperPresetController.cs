@@ -8,10 +8,12 @@ public sealed class JumperPresetController : Component
 
     private Dictionary<JumperPresetTypes, JumperPresetData> presetMap = [];
 
+    // The first preset, taken as this is made.
+    private JumperPresetData currentPreset = null!;
+
     public JumperPresetTypes PresetType => presetType;
 
-    // The first preset, taken as this is made.
-    public JumperPresetData CurrentPreset { get; private set; } = null!;
+    public JumperPresetData CurrentPreset => currentPreset;
 
     public int LastLevelDistance => CurrentPreset.levelDistances[^1];
     public IReadOnlyList<Template> PlatformTemplates => CurrentPreset.platformTemplates;
@@ -26,7 +28,7 @@ public sealed class JumperPresetController : Component
 
     public void Init()
     {
-        CurrentPreset = presetMap.GetValueOrDefault(presetType, CurrentPreset);
+        currentPreset = presetMap.GetValueOrDefault(presetType, currentPreset);
         skyRenderer.material = CurrentPreset.skyMaterial.Copy();
         UpdatePopups();
     }
@@ -34,7 +36,7 @@ public sealed class JumperPresetController : Component
     protected override void OnCreate()
     {
         presetMap = presets.ToDictionary(entry => entry.presetType, entry => entry.presetData);
-        CurrentPreset = presets[0].presetData;
+        currentPreset = presets[0].presetData;
     }
 
     private void UpdatePopups()
