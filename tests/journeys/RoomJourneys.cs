@@ -3,8 +3,8 @@ namespace Moonvale.Tests;
 
 public sealed class RoomJourneys : IDisposable
 {
-    // A scene that the game does not build itself, so that the stand-in registered here is the one loaded.
-    private const Scenes Elsewhere = Scenes.PortalJumper;
+    // A scene of the test's own, under an index that the game leaves free.
+    private const Scenes Elsewhere = (Scenes)99;
 
     private readonly Device device = new();
 
