@@ -15,8 +15,14 @@ public sealed class FoodBarTests
         var box = game.Get("FoodBox");
         var slot = box.Position;
         game.Press(box).MoveTo(girl, 0.3f);
-        girl.SetWalkstate();
-        game.Step();
+
+        // A girl who has not yet gathered speed on her first frame may flip a coin and wait instead: ask again.
+        for (var tries = 0; tries < 8 && girl.State != CharacterState.StopForFood; tries++)
+        {
+            girl.SetWalkstate();
+            game.Step();
+        }
+
         Assert.Equal(CharacterState.StopForFood, girl.State);
 
         game.Release().Step();
