@@ -114,6 +114,24 @@ public sealed class LerpTests : EngineTest
         Assert.Equal((1, snap, true), (arrivals, miss == 0, miss < 0.1f));
     }
 
+    [GameFact]
+    public void A_flight_cut_short_and_sent_elsewhere_sets_off_from_rest()
+    {
+        // As a jigsaw piece does when it is taken up while gliding into a slot, and dropped by another.
+        var (first, second) = (World.Create("First").At(-3, 0), World.Create("Second").At(3, 0));
+        var flight = thing.Add(new GoToTarget { smoothTime = 0.08f });
+        flight.Init(first, 0, false);
+        flight.Enable();
+        Step(2);
+
+        var from = thing.Position.X;
+        flight.Init(second, 0, false);
+        flight.Enable();
+        Step(1);
+
+        Assert.True(thing.Position.X > from);
+    }
+
     private LerpScale AddCurve(LerpState state) => thing.Add(new LerpScale
     {
         lerpState = state,

@@ -34,9 +34,10 @@ public sealed class GoToTarget : Component
 
     public void Disable() => Enabled = false;
 
+    /// <summary>Stops the flight; the next one sets off from rest, not carried on by this one's speed.</summary>
     public void Clear()
     {
-        (target, completed) = (null, false);
+        (target, completed, velocity) = (null, false, Vector3.Zero);
         Disable();
     }
 
