@@ -1,3 +1,4 @@
+using System.Globalization;
 using Moonvale.Content;
 using Vexaloom;
 using Vexaloom.Utils.Debug.Console;
@@ -47,6 +48,28 @@ public sealed class ConsoleJourneys : IDisposable
             Assert.Contains("<color=green>FPS Cur: ", game.Text(ConsoleNames.FpsOverlay + "/Text"));
             Enter(game, "close");
             Assert.False(game.Has(ConsoleNames.Header));
+        });
+    }
+
+    [GameFact]
+    public void The_puzzle_offers_its_developer_menu_only_to_an_open_console()
+    {
+        device.Play(game =>
+        {
+            BuildSettings.Current = BuildSettings.Current with { DebugConsoleKey = UnlockCode.Digest(Code) };
+            game.EnterRoom();
+            SceneLoader.Load((int)Scenes.Puzzle);
+            game.WaitFor($"{PuzzleBoxes.ScreenName}/{PuzzleBoxes.BoxesName}");
+            Assert.False(game.Has(PuzzleScene.DevMenuName));
+
+            game.Tap(ConsoleNames.GestureSpot, times: 7, every: 0.5f).Wait(0.2f);
+            Enter(game, Code);
+            SceneLoader.Load((int)Scenes.Puzzle);
+            game.WaitFor($"{PuzzleScene.DevMenuName}/AddCoins");
+            var coins = int.Parse(game.Text("CoinsBar"), CultureInfo.InvariantCulture);
+            game.Tap($"{PuzzleScene.DevMenuName}/AddCoins").Wait(2);
+            Assert.Equal((coins + 20).ToString(CultureInfo.InvariantCulture), game.Text("CoinsBar"));
+            Assert.Equal(coins + 20, SavedData.GetInt("Coins"));
         });
     }
 

@@ -11,6 +11,7 @@ public static class PuzzleScene
     public const string CounterLabelName = "Label";
     public const string WinPopupName = "CoinGiftPopup";
     public const string PiecesName = "Pieces";
+    public const string DevMenuName = "PuzzleDevMenu";
 
     public static readonly SceneRecipe Recipe = new((int)Scenes.Puzzle, nameof(Scenes.Puzzle), Build, PrepareArt);
 
@@ -67,6 +68,22 @@ public static class PuzzleScene
             puzzleController = controller,
             puzzleUI = ui,
         });
+        DevMenu(canvas, bar);
+    }
+
+    /// <summary>
+    /// Testers' shortcuts at the left edge's middle, clear of the console's band and line and of the game's buttons;
+    /// hidden unless the console is open.
+    /// </summary>
+    private static void DevMenu(UiElement canvas, CoinsBar bar)
+    {
+        var graphic = canvas.Part(DevMenuName, new UiStack { Spacing = 16, FitWidth = true })
+            .Pin(Anchor.Left).Pivot(Anchor.Left).At(40, 0);
+        graphic.Rect.SizeDelta = graphic.Rect.SizeDelta with { Y = 110 };
+        var menu = canvas.Owner.Add(new PuzzleDevMenu { graphic = graphic.Owner, coinsBar = bar });
+        graphic.Button("AddCoins", "+20 coins", 300, 110).Clicked.Add(menu.AddCoinsButton);
+        graphic.Button("Complete", "Complete", 300, 110).Clicked.Add(menu.PuzzleCompleted);
+        graphic.Owner.SetActive(false);
     }
 
     private static (SpriteRenderer Pad, SpriteRenderer Under, SpriteRenderer Frame) Board(Scene scene)

@@ -27,7 +27,19 @@ public static class GameSnapshotController
         {
             CreateSnapshotLocal(name);
         }
+        else if (storage_type == SnapshotStorageType.Online)
+        {
+            CreateSnapshotOnline(name);
+        }
     }
+
+    /// <summary>Snapshots kept online are not made yet.</summary>
+    public static void CreateSnapshotOnline(string name)
+    {
+    }
+
+    /// <summary>Snapshots kept online are not listed yet.</summary>
+    public static List<GameSnapshot> GetOnlineSnapshots() => [];
 
     public static void CreateSnapshotLocal(string name)
     {
@@ -132,6 +144,11 @@ public static class GameSnapshotController
 
     public static List<GameSnapshot> GetSnapshots(SnapshotStorageType storage_type)
     {
+        if (storage_type == SnapshotStorageType.Online)
+        {
+            return GetOnlineSnapshots();
+        }
+
         if (storage_type != SnapshotStorageType.Local || !Directory.Exists(SnapshotsFolder))
         {
             return [];
