@@ -90,6 +90,29 @@ public sealed class ColoringJourneys : IDisposable
     }
 
     [GameFact]
+    public void A_second_finger_on_the_drawings_once_one_has_opened_buys_and_asks_nothing()
+    {
+        device.Saved.Set("Coins", 20).Set("drawing_moves_1", 3);
+        Directory.CreateDirectory(device.Folders.Data);
+        using (var finished = new PixelTexture(682, 512))
+        {
+            Png.Write(Path.Combine(device.Folders.Data, "Picture1.png"), finished);
+        }
+
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterColoring();
+            var buttons = game.Coloring.UIController.PictureButtons.ToList();
+            buttons[0].OnClick();
+            buttons[4].OnClick();
+            buttons[1].OnClick();
+            game.Wait(1);
+            Assert.Single(World.All<PictureDrawArea>());
+        });
+        Assert.Equal(("20", null), (device.Saved["Coins"], device.Saved["PictureUnlocked4"]));
+    }
+
+    [GameFact]
     public void A_damaged_picture_is_left_out_and_an_unknown_new_painting_reveals_nothing()
     {
         Directory.CreateDirectory(device.Folders.Data);

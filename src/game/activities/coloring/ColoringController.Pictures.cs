@@ -48,6 +48,12 @@ public sealed partial class ColoringController
 
     public void OnDrawingUnlock(int index, int coinsPrice)
     {
+        // A second finger's click on the selection, landing once a drawing has opened, buys nothing.
+        if (isGamePlay || picture != null)
+        {
+            return;
+        }
+
         if (coinsPrice > 0)
         {
             if (PlayerDataManager.Instance.Coins < coinsPrice)

@@ -32,6 +32,12 @@ public sealed partial class ColoringUIController
 
     public void OpenOverwritePopup(int index)
     {
+        // Opening a drawing empties the list: a second finger's click on the selection asks nothing.
+        if (index >= pictureButtons.Count)
+        {
+            return;
+        }
+
         coloringOverwritePopup.Owner.SetActive(true);
         coloringOverwritePopup.InitWithImageTexture(pictureButtons[index]);
         coloringOverwritePopup.OnPopupClose += OnOverwritePopupClose;

@@ -12,7 +12,6 @@ public sealed class ColoringUndoRing<TPart, TSnapshot>
     public const int DefaultSize = 12;
 
     private readonly ColoringUndoStep<TPart, TSnapshot>[] undoSteps;
-    private readonly Func<TPart, TSnapshot> save;
     private readonly Action<TPart, TSnapshot> restore;
 
     // The region of a bucket fill under way, recorded when the fill ends, whether it completes or is cut short.
@@ -24,8 +23,8 @@ public sealed class ColoringUndoRing<TPart, TSnapshot>
     public ColoringUndoRing(int size, Func<TPart, TSnapshot> save, Action<TPart, TSnapshot> restore)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(size, 2);
-        undoSteps = [.. Enumerable.Range(0, size).Select(_ => new ColoringUndoStep<TPart, TSnapshot>())];
-        (this.save, this.restore) = (save, restore);
+        undoSteps = [.. Enumerable.Range(0, size).Select(_ => new ColoringUndoStep<TPart, TSnapshot>(save))];
+        this.restore = restore;
     }
 
     /// <summary>Raised when the Undo button should turn on or off.</summary>
@@ -65,7 +64,7 @@ public sealed class ColoringUndoRing<TPart, TSnapshot>
         currentStepIndex = Next(currentStepIndex);
         if (part != null)
         {
-            undoSteps[currentStepIndex].Keep(part, save(part));
+            undoSteps[currentStepIndex].CopyRenderTexture(part);
         }
 
         previouslySavedPart = part;

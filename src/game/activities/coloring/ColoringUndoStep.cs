@@ -3,6 +3,11 @@ public sealed class ColoringUndoStep<TPart, TSnapshot>
     where TPart : class
     where TSnapshot : class
 {
+    // Takes a snapshot of a region's paint.
+    private readonly Func<TPart, TSnapshot> copy;
+
+    public ColoringUndoStep(Func<TPart, TSnapshot> copy) => this.copy = copy;
+
     public TPart? coloringPart { get; private set; }
 
     public TSnapshot? savedTexture { get; private set; }
@@ -14,5 +19,10 @@ public sealed class ColoringUndoStep<TPart, TSnapshot>
     /// <summary>Stores a snapshot taken elsewhere.</summary>
     public void ForceSetSavedTexture(TSnapshot texture) => savedTexture = texture;
 
-    internal void Keep(TPart part, TSnapshot snapshot) => (coloringPart, savedTexture) = (part, snapshot);
+    /// <summary>Drops what the slot held and keeps a fresh snapshot of the region's paint.</summary>
+    public void CopyRenderTexture(TPart part)
+    {
+        RemoveSave();
+        (coloringPart, savedTexture) = (part, copy(part));
+    }
 }
