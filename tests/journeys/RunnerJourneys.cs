@@ -53,7 +53,7 @@ public sealed class RunnerJourneys : IDisposable
         {
             game.EnterRoom().OpenRunner().WaitFor("Selection");
             Assert.Equal(FoxGirl, game.Get("Selection").FindInChildren<RunnerCharSelectionCarousel>()!.SelectedChar);
-            game.Tap("Selection/Confirm").Wait(1);
+            game.Tap($"{ObjectNames.Selection}/Confirm").Wait(1);
             Assert.Equal("2", game.Text(RunnerNames.LevelNumber));
         });
     }
@@ -191,7 +191,7 @@ public sealed class RunnerJourneys : IDisposable
                 });
                 Assert.True(game.Has(RunnerNames.WinPopup), $"level {level + 1} lost");
                 game.Wait(1).Tap($"{RunnerNames.WinPopup}/{RunnerNames.Next}").WaitFor("Selection", within: 10)
-                    .WaitForOverlay().Tap("Selection/Confirm").Wait(0.5f);
+                    .WaitForOverlay().Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f);
             }
         });
 

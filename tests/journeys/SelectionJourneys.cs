@@ -53,7 +53,7 @@ public sealed class SelectionJourneys : IDisposable
             game.EnterRoom().OpenTower().Tap("RightArrow", times: 22, every: 0.2f).Wait(2);
             Assert.Equal(22, Centred);
             game.Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f).Climb().Tap(Screen.Size / 2).Wait(0.3f)
-                .Tap($"WinPopup/{exit}");
+                .Tap($"{ObjectNames.WinPopup}/{exit}");
 
             var (bar, speaker) = (World.Find<GiftProgressBar>()!, SoundsController.instance!.mainSource);
             var cheering = World.All<CharCamBooth>()[0];

@@ -1,4 +1,5 @@
 using Moonvale.Content;
+
 namespace Moonvale.Tests;
 
 /// <summary>On the way up: steering, falling and going on, in the endless run.</summary>
@@ -102,7 +103,7 @@ public sealed class TowerClimbJourneys
         game.Tower.coinsBar.SetCoins(Progress.Coins = 9);
 
         game.Tap(new Vector2(100, 100)).Tap(answer).Wait(0.1f);
-        Assert.Equal(answer == "Pay", game.Get("CoinsBar/Pulse").LocalScale.X > 1);
+        Assert.Equal(answer == "Pay", game.Get($"{ObjectNames.CoinsBar}/Pulse").LocalScale.X > 1);
         game.Wait(0.6f).Tap(new Vector2(100, 100));
         Assert.True(game.Has(ObjectNames.LosePopup) && game.Has("Backdrop") && bar.ActiveInTree);
         Assert.Equal((9, home), (Progress.Coins, bar.Position));

@@ -21,7 +21,7 @@ public sealed partial class GameDriver
     public GameDriver EnterRunner()
     {
         OpenRunner().Wait(0.5f);
-        return Has("Selection") ? Tap("Selection/Confirm").Wait(0.5f) : this;
+        return Has(ObjectNames.Selection) ? Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f) : this;
     }
 
     /// <summary>

@@ -9,7 +9,8 @@ public sealed partial class GameDriver
     public GameDriver EnterTower() => OpenTower().ConfirmGirl();
 
     /// <summary>At the choice of a girl, if there is one, takes the first on offer.</summary>
-    public GameDriver ConfirmGirl() => Has("Selection") ? Wait(0.5f).Tap("Selection/Confirm").Wait(0.5f) : this;
+    public GameDriver ConfirmGirl() =>
+        Has(ObjectNames.Selection) ? Wait(0.5f).Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f) : this;
 
     /// <summary>Like <see cref="EnterTower"/>, but stops at the choice of a girl.</summary>
     public GameDriver OpenTower() =>

@@ -56,8 +56,8 @@ public static class PortalScene
         var coinsBar = popups.AddCoinsBar().Owner.Tagged("CoinsBar").Get<CoinsBar>();
         var controls = PortalHud.AddTo(hud);
         var selection = new CharacterSelectionPopup();
-        var selectionScreen = scene.AddSelection(popups, selection, Booths.Helmeted);
-        selectionScreen.uisToShowAfterCharSelect = [.. controls.HiddenWhileChoosing, coinsBar.Owner.Get<UiRect>()];
+        var selectionScreen = scene.AddSelection(popups, selection, Booths.Helmeted,
+            hiddenWhileChoosing: [.. controls.HiddenWhileChoosing, coinsBar.Owner.Get<UiRect>()]);
         selectionScreen.Owner.Add(selection).Furnish(selectionScreen);
         var endings = PortalPopups.AddTo(popups, coinsBar);
         scene.Add(nameof(UnlimitedPopupGirls)).At(0, -520)

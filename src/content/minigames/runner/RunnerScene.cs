@@ -92,8 +92,7 @@ public static class RunnerScene
                 content = parts.Content,
                 snapTo = parts.SnapTo,
                 m_charPrefab = parts.Portrait,
-            });
-        selection.uisToShowAfterCharSelect = controls.HiddenWhileChoosing;
+            }, hiddenWhileChoosing: controls.HiddenWhileChoosing);
         runner.Furnish(selection);
         var confirm = selection.Owner.FindChild("ConfirmPulse/Confirm")!.Get<UiButton>();
         confirm.Clicked.Add(runner.TrackTalismansUnderstanding);

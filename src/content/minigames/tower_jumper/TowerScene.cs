@@ -45,9 +45,9 @@ public static class TowerScene
         var popupGirls = scene.AddPopupGirls();
         var endings = TowerPopups.AddTo(popups, tower, coinsBar);
 
-        var selection = scene.AddSelection(popups, tower, Booths.Plain);
         var controls = TowerHud.AddTo(hud, overCoins, tower);
-        selection.uisToShowAfterCharSelect = [.. controls.HiddenWhileChoosing, coinsBar.Owner.Get<UiRect>()];
+        var selection = scene.AddSelection(popups, tower, Booths.Plain,
+            hiddenWhileChoosing: [.. controls.HiddenWhileChoosing, coinsBar.Owner.Get<UiRect>()]);
         tower.Furnish(new TowerScreens
         {
             backButton = controls.Back,

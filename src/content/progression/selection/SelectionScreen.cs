@@ -16,13 +16,20 @@ public static class SelectionScreen
 
     /// <summary>The hidden screen and its booths. It goes on the canvas after the backdrop.</summary>
     /// <param name="carousel">A game's own carousel, which chooses whom to show first.</param>
+    /// <param name="hiddenWhileChoosing">The game's own buttons and bars, which grow in once a girl is chosen.</param>
     public static CharSelectionController AddSelection(
-        this Scene scene, UiElement canvas, SelectableCharMinigame game, Template booth, string title = "Who will play?",
-        Func<CarouselParts, CharSelectionCarousel>? carousel = null)
+        this Scene scene, UiElement canvas, SelectableCharMinigame game, Template booth,
+        string title = "Who will play?", Func<CarouselParts, CharSelectionCarousel>? carousel = null,
+        IEnumerable<UiElement>? hiddenWhileChoosing = null)
     {
         var root = canvas.Box(ObjectNames.Selection).Stretch().Inactive();
-        var screen = root.Add(
-            new CharSelectionController { controller = game, charSpawner = scene.AddBoothRow(booth), ownArt = ArtFolder });
+        var screen = root.Add(new CharSelectionController
+        {
+            controller = game,
+            charSpawner = scene.AddBoothRow(booth),
+            uisToShowAfterCharSelect = [.. hiddenWhileChoosing ?? []],
+            ownArt = ArtFolder,
+        });
         Podium(root);
         var carousels = Carousel(root, carousel ?? Plain);
         root.Image("Ribbon", "ui/ribbon-violet").Sized(1100, 220).Pin(Anchor.Top, 0, -125).Untouchable()

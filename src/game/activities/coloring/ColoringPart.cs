@@ -6,8 +6,8 @@ public sealed class ColoringPart : Component
 {
     public const float DepthStep = -0.1f;
 
-    public Sprite sprite = null!;
-    public QuadRenderer rend = null!;
+    public required Sprite sprite;
+    public required QuadRenderer rend;
     public Particles? particleRenderer;
 
     // Made on its first frame.

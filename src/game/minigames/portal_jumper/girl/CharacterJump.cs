@@ -14,6 +14,7 @@ public sealed class CharacterJump : Component
     public required CharacterPlatformJumpBoost platformBoostJump;
 
     private readonly List<SavedJumps> savedJumps = [];
+    // Set by Init, which its owner calls before anything else; no jump is taken before it.
     private SceneObject characterTransform = null!;
     private int jumpsCount;
     private bool jumpsAllowed;

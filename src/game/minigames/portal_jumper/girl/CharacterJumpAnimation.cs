@@ -5,7 +5,9 @@ public sealed class CharacterJumpAnimation : Component
 {
     public const int JUMP_SOMERSAULT_FREQUENCY = 5;
 
+    // Set by Init, which its jump calls before anything else.
     private CharacterAnimator characterAnimator = null!;
+    // Set by JumpTo, which begins each use of it.
     private SceneObject characterTransform = null!;
     private Action? onComplete;
     private float jumpTimer;

@@ -14,6 +14,7 @@ public sealed class BackgroundGradient : Component
     public required GradientColorByJumps[] gradientByJumps;
     public required Camera mainCamera;
 
+    // Copied by Init, which its owner calls before anything else.
     private Material gradientMaterial = null!;
     private GradientColorByJumps? currentGradientColor;
     private GradientColorByJumps? lastGradientColor;

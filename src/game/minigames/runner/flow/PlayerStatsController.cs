@@ -15,12 +15,12 @@ public sealed class PlayerStatsController : MiniGameBaseManager<PlayerStatsContr
     /// <summary>Raised at the end of every win's reward.</summary>
     public event Action? onGiveReward;
 
-    // Handed over by the scene before the ride starts.
-    private RunnerScreens screens = null!;
+    // Handed over whole by Furnish, which the scene calls as it builds them around it, before the ride starts.
+    private RunnerScreens Screens { get; set; } = null!;
     private PlayerData pd = new(0, 1);
     private bool m_gameStarted;
 
-    public PopupGameOverRunner WinPopup => screens.winPopup;
+    public PopupGameOverRunner WinPopup => Screens.winPopup;
 
     public int Money => pd.money;
 
@@ -28,35 +28,35 @@ public sealed class PlayerStatsController : MiniGameBaseManager<PlayerStatsContr
 
     public int Distance => pd.maxDistance;
 
-    public void Furnish(RunnerScreens popups) => screens = popups;
+    public void Furnish(RunnerScreens popups) => Screens = popups;
 
     public void Initialize()
     {
         OnSceneStarted();
         pd = new PlayerData(0, 1);
         UpdateMoneyText();
-        screens.popupGirls.Owner.SetActive(false);
+        Screens.popupGirls.Owner.SetActive(false);
     }
 
     public void StartGame(GirlTypes girl)
     {
         m_gameStarted = true;
-        var girls = screens.popupGirls;
+        var girls = Screens.popupGirls;
         girls.Owner.SetActive(true);
         girls.Init(girl);
-        screens.pausePopup.SetCharImage(girls.Girl1);
-        screens.losePopup.SetCharImage(girls.Girl1);
-        screens.winPopup.SetCharImage(girls.Girl1);
-        screens.watchAdPopup.SetCharImageBefore(girls.Girl1);
-        screens.watchAdPopup.SetCharImageAfter(girls.Girl2);
-        foreach (PopupPanel popup in new PopupPanel[] { screens.pausePopup, screens.losePopup, screens.winPopup,
-            screens.watchAdPopup })
+        Screens.pausePopup.SetCharImage(girls.Girl1);
+        Screens.losePopup.SetCharImage(girls.Girl1);
+        Screens.winPopup.SetCharImage(girls.Girl1);
+        Screens.watchAdPopup.SetCharImageBefore(girls.Girl1);
+        Screens.watchAdPopup.SetCharImageAfter(girls.Girl2);
+        foreach (PopupPanel popup in new PopupPanel[] { Screens.pausePopup, Screens.losePopup, Screens.winPopup,
+            Screens.watchAdPopup })
         {
             popup.m_popupGirls = girls;
         }
 
-        screens.pausePopup.OnEnabled += OnPausePopupEnabled;
-        screens.losePopup.OnEnabled += OnLosePopupEnabled;
+        Screens.pausePopup.OnEnabled += OnPausePopupEnabled;
+        Screens.losePopup.OnEnabled += OnLosePopupEnabled;
         girls.Owner.SetActive(false);
     }
 
@@ -85,8 +85,8 @@ public sealed class PlayerStatsController : MiniGameBaseManager<PlayerStatsContr
 
         SoundsController.instance?.PlayOnce("MV-runner-lose", false, Movement.GetEffectsAudioSource());
         Movement.SetGameOver(true);
-        screens.popupGirls.PlayWatchAdRunner();
-        screens.watchAdPopup.Owner.SetActive(true);
+        Screens.popupGirls.PlayWatchAdRunner();
+        Screens.watchAdPopup.Owner.SetActive(true);
     }
 
     public void ContinueGame(bool completed)
@@ -96,7 +96,7 @@ public sealed class PlayerStatsController : MiniGameBaseManager<PlayerStatsContr
             return;
         }
 
-        screens.watchAdPopup.Owner.SetActive(false);
+        Screens.watchAdPopup.Owner.SetActive(false);
         Movement.SetGameOver(false);
         AddLife();
         Movement.SetShield();
@@ -105,10 +105,10 @@ public sealed class PlayerStatsController : MiniGameBaseManager<PlayerStatsContr
 
     public void FinishLevel() => RunnerController.instance?.PlayOutroCinematic(() =>
     {
-        screens.popupGirls.girl1.PlayWin();
-        screens.winPopup.Owner.SetActive(true);
-        screens.winPopup.PlayGiveEnergyAnimation(pd.money);
-        screens.winPopup.SetDistanceText(TravelledText());
+        Screens.popupGirls.girl1.PlayWin();
+        Screens.winPopup.Owner.SetActive(true);
+        Screens.winPopup.PlayGiveEnergyAnimation(pd.money);
+        Screens.winPopup.SetDistanceText(TravelledText());
         LevelGenerator.instance?.SaveCurrentLevel();
         GiveRunnerReward();
         if (!GamesManager.IsGamePlayed(GamesList.Runner))
@@ -130,19 +130,19 @@ public sealed class PlayerStatsController : MiniGameBaseManager<PlayerStatsContr
         {
             talisman.SetUnlocked();
             talisman.SetShowTalismanInCloset(true);
-            screens.winPopup.SetRewardImage(talisman.TalismanImage);
+            Screens.winPopup.SetRewardImage(talisman.TalismanImage);
         }
 
         onGiveReward?.Invoke();
     }
 
-    public void OnPausePopupEnabled() => screens.popupGirls.PlayRunnerWin();
+    public void OnPausePopupEnabled() => Screens.popupGirls.PlayRunnerWin();
 
     public void OnLosePopupEnabled()
     {
-        screens.popupGirls.PlayRunnerLost();
-        screens.losePopup.SetEnergyText(pd.money.ToString(CultureInfo.InvariantCulture));
-        screens.losePopup.SetDistanceText(TravelledText());
+        Screens.popupGirls.PlayRunnerLost();
+        Screens.losePopup.SetEnergyText(pd.money.ToString(CultureInfo.InvariantCulture));
+        Screens.losePopup.SetDistanceText(TravelledText());
     }
 
     /// <summary>Bound to the win and lose popups.</summary>
@@ -161,12 +161,12 @@ public sealed class PlayerStatsController : MiniGameBaseManager<PlayerStatsContr
     {
         if (m_gameStarted)
         {
-            screens.pausePopup.OnEnabled -= OnPausePopupEnabled;
-            screens.losePopup.OnEnabled -= OnLosePopupEnabled;
+            Screens.pausePopup.OnEnabled -= OnPausePopupEnabled;
+            Screens.losePopup.OnEnabled -= OnLosePopupEnabled;
         }
     }
 
-    private void UpdateMoneyText() => screens.playerMoney.Text = pd.money.ToString(CultureInfo.InvariantCulture);
+    private void UpdateMoneyText() => Screens.playerMoney.Text = pd.money.ToString(CultureInfo.InvariantCulture);
 
     private static MovementController Movement => MovementController.instance!;
 
