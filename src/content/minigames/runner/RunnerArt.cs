@@ -40,7 +40,7 @@ public static class RunnerArt
     /// <summary>1.0 across and 1.4 high.</summary>
     public static readonly string[] BigObstacles = ["big_1", "big_2"];
 
-    /// <summary>Both stand on the ground under their origin: the solid top from 1.8 to 2.0, the underside at 1.5.</summary>
+    /// <summary>Both stand on the ground below their origin: solid from 1.8 to 2.0, the underside at 1.5.</summary>
     public const string SmallPlatform = "small";
 
     /// <summary>5 units wide; <see cref="SmallPlatform"/> is 3.</summary>
