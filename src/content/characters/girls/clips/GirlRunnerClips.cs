@@ -168,6 +168,11 @@ public static class GirlRunnerClips
         .At(0, Bumped.And(Amazed)).At(0.3f, Riding.Hips(0, -0.12f).Lean(8).And(Sheepish), Easing.SineInOut)
         .At(0.6f, Bumped.And(Amazed), Easing.SineInOut).Wave(By.Arms(14, -14), 2).Wag(2, 14).Loose());
 
+    /// <summary>For the games list's card, whose picture has her board under her feet.</summary>
+    public static readonly ClipPair OnCard = GirlRig.Data.Pair("runner_card", 2.4f, clip => clip
+        .At(0, Riding.And(Glad)).Bob(GirlBone.Hips, 0.035f, 4).Wave(By.Arms(-7, 6).Elbows(6, -6), 2, phase: 0.2f)
+        .Wave(By.Cape(5).Billow(0.2f), 6).Wave(By.Lean(-2).Tilt(3), phase: 0.4f).Wag(4, 10).Blink(1.4f).Loose());
+
     /// <summary>For the popups' booths, where there is no board: she sprints on the spot.</summary>
     public static readonly Clip Run = GirlRig.Data.Clip("runner/boothRun", 0.56f, clip => clip
         .At(0, By.Hips(0, -0.16f, -5).Lean(-12).Tilt(8).Gaze(1).Cape(-30).Billow(0.6f).Tail(14)
