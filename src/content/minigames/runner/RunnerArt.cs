@@ -93,12 +93,16 @@ public static class RunnerArt
         0x4FE0E8,
     ];
 
-    /// <summary>What the scene shows from its first frame.</summary>
+    /// <summary>What the scene shows from its first frame; the flying energy only on the win popup's canvas.</summary>
     public static IEnumerable<string> SceneFiles =>
     [
-        .. Art.FilesIn(Folder),
+        .. Art.FilesIn(Folder).Except([FlyingEnergyFile]),
+        .. Art.ForCanvas(FlyingEnergyFile),
         .. Landscapes.SelectMany(landscape => Art.FilesIn(landscape.Folder)),
     ];
+
+    /// <summary>The win popup's flying energy, made at its canvas's density.</summary>
+    public static Sprite[] FlyingEnergySprites => Art.Sprites(Art.ForCanvas(FlyingEnergyFile)[0], FlyingEnergy);
 
     /// <summary>Smooth shading shown as large as the screen, made coarse and kept.</summary>
     public static Sprite Sky => Art.Smooth(SkyFile, 0.25f);
