@@ -54,7 +54,7 @@ public static class GirlRunnerClips
     // Knocked back by a bump: arms flung up and back, leaning away.
     private static readonly Pose Bumped = OnBoard.NearFoot(-0.26f, RideHeight).FarFoot(0.2f, RideHeight)
         .Hips(-0.06f, -0.06f).Lean(16).Tilt(-12).Cape(10).Billow(1).Perk(22)
-        .Near(-0.78f, 1.5f, Open).Far(0.2f, 1.62f, Open);
+        .Near(-0.7f, 1.56f, Open).Far(0.74f, 1.6f, Open);
 
     // Sat down hard where she fell in, legs out in front.
     private static readonly Pose Sat = By.Move(GirlBone.Spin, 0, -0.5f).NearLeg(84, 6, 0).FarLeg(90, 10, 0)
@@ -183,7 +183,7 @@ public static class GirlRunnerClips
 
     /// <summary>For the popups' booths: sat in a heap, sorry for herself, with a sniff now and then.</summary>
     public static readonly Clip Failed = GirlRig.Data.Clip("runner/boothFailed", 2.4f, clip => clip
-        .At(0, Sat.Move(GirlBone.Spin, 0, -0.04f).Lean(-14).Tilt(-14).Hunch(0.05f).Gaze(-0.3f, -1).Perk(-22)
+        .At(0, Sat.Move(GirlBone.Spin, 0, -0.54f).Lean(-14).Tilt(-14).Hunch(0.05f).Gaze(-0.3f, -1).Perk(-22)
             .Hands(0.26f, 0.92f, Fist).And(Tearful))
         .Pulse(By.Hunch(0.04f).Tilt(-4), 2, phase: 0.1f).Breaths(2, 1.5f).Wag(1, 5).Loose(0.1f));
 
