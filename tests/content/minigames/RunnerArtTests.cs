@@ -10,6 +10,7 @@ public sealed class RunnerArtTests : EngineTest
         (string File, string[] Groups)[] named =
         [
             (RunnerArt.PlatformsFile, [RunnerArt.SmallPlatform, RunnerArt.BigPlatform]),
+            (RunnerArt.SightsFile, [RunnerArt.Moon, RunnerArt.Sun]),
             (RunnerArt.EnergyFile, [.. RunnerArt.EnergySpin, RunnerArt.BigEnergy]),
             (RunnerArt.PowerUpsFile, [RunnerArt.HeartPowerUp, RunnerArt.ShieldPowerUp, RunnerArt.BoostPowerUp]),
             (RunnerArt.PanelsFile, [RunnerArt.DistanceSign, RunnerArt.FinishFlag, RunnerArt.FinishRibbon]),

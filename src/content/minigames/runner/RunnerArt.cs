@@ -10,6 +10,7 @@ public static class RunnerArt
 
     public const string SkyFile = Folder + "/sky";
     public const string StarsFile = Folder + "/stars";
+    public const string SightsFile = Folder + "/sights";
     public const string PlatformsFile = Folder + "/platforms";
     public const string EnergyFile = Folder + "/energy";
     public const string PowerUpsFile = Folder + "/power-ups";
@@ -51,6 +52,12 @@ public static class RunnerArt
 
     /// <inheritdoc cref="EnergySpin"/>
     public const string BigEnergy = "big";
+
+    /// <summary>Shown once in the sky, each over its own landscape, not on the tiles that repeat.</summary>
+    public const string Moon = "moon";
+
+    /// <inheritdoc cref="Moon"/>
+    public const string Sun = "sun";
 
     public const string HeartPowerUp = "heart";
     public const string ShieldPowerUp = "shield";
