@@ -42,6 +42,20 @@ public sealed class RunnerArtTests : EngineTest
         Assert.Equal(23, GirlArt.Cast.Select(RunnerArt.ColorOf).Distinct().Count());
     }
 
+    [GameTheory]
+    [InlineData(-5, "park")]
+    [InlineData(1487.9f, "park")]
+    [InlineData(1488, "rooftops")]
+    [InlineData(3000, "beach")]
+    [InlineData(99999, "cave")]
+    public void A_level_prepares_the_landscape_it_lies_in_and_no_other(float x, string landscape)
+    {
+        var files = RunnerArt.FilesFor(x).ToList();
+        Assert.Equal(landscape, RunnerArt.LandscapeAt(x).Name);
+        Assert.All(RunnerArt.Landscapes, each => Assert.Equal(each.Name == landscape, files.Contains(each.Pieces)));
+        Assert.Contains(RunnerArt.EnergyFile, files);
+    }
+
     [GameFact]
     public void Pieces_fit_the_places_that_the_runner_gives_them()
     {

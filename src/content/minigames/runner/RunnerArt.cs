@@ -100,13 +100,20 @@ public static class RunnerArt
         0x4FE0E8,
     ];
 
-    /// <summary>What the scene shows from its first frame; the flying energy only on the win popup's canvas.</summary>
-    public static IEnumerable<string> SceneFiles =>
+    /// <summary>
+    /// What a level starting at x shows from its first frame. A level lies in one landscape, so the others' drawings
+    /// need not be made; the flying energy is made for the win popup's canvas.
+    /// </summary>
+    public static IEnumerable<string> FilesFor(float x) =>
     [
         .. Art.FilesIn(Folder).Except([FlyingEnergyFile]),
         .. Art.ForCanvas(FlyingEnergyFile),
-        .. Landscapes.SelectMany(landscape => Art.FilesIn(landscape.Folder)),
+        .. Art.FilesIn(LandscapeAt(x).Folder),
     ];
+
+    /// <summary>The landscape laid from x on; before the first start, the nearest.</summary>
+    public static RunnerLandscape LandscapeAt(float x) =>
+        Landscapes.FirstOrDefault(landscape => landscape.Distance <= x) ?? Landscapes[^1];
 
     /// <summary>The win popup's flying energy, made at its canvas's density.</summary>
     public static Sprite[] FlyingEnergySprites => Art.Sprites(Art.ForCanvas(FlyingEnergyFile)[0], FlyingEnergy);
