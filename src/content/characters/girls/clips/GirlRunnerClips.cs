@@ -51,7 +51,7 @@ public static class GirlRunnerClips
         .Hips(0, -0.14f).Lean(-10).Tilt(-12).Hunch(0.04f).Gaze(-0.2f, -1).Cape(6).Perk(-20).Tail(-20)
         .Near(-0.32f, 0.66f).Far(0.3f, 0.64f);
 
-    // Knocked back by a bump: arms flung up and back, leaning away.
+    // Knocked back by a bump: leaning away, her arms flung up ahead of her.
     private static readonly Pose Bumped = OnBoard.NearFoot(-0.26f, RideHeight).FarFoot(0.2f, RideHeight)
         .Hips(-0.06f, -0.06f).Lean(16).Tilt(-12).Cape(10).Billow(1).Perk(22)
         .Near(-0.7f, 1.56f, Open).Far(0.74f, 1.6f, Open);
