@@ -67,8 +67,8 @@ public sealed class RunnerArtTests : EngineTest
         ];
         foreach (var land in RunnerArt.Landscapes)
         {
-            pieces.AddRange(land.Ground.Append(land.Hole).Select(sprite => ($"{land.Name} ground", sprite.Bounds, 2f,
-                (float?)null)));
+            Sprite[] grounds = [.. land.Ground, land.Transition, land.Hole];
+            pieces.AddRange(grounds.Select(sprite => ($"{land.Name} ground", sprite.Bounds, 2f, (float?)null)));
             pieces.AddRange(land.BigObstacles.Select(sprite => ($"{land.Name} big", sprite.Bounds, 1f, (float?)1.4f)));
         }
 
