@@ -55,6 +55,8 @@ public static class RunnerScene
 
     private static void Build(Scene scene)
     {
+        // The rig knows her ride's clips by name only from here on.
+        _ = GirlRunnerClips.All;
         scene.Add("SceneFPSTracker").Add(new SceneFPSTracker());
         var camera = scene.Add(Cameras.Main(y: CameraY)).Get<Camera>();
         camera.size = CameraSize;
@@ -166,7 +168,7 @@ public static class RunnerScene
 
         var skeleton = girl.Child("Skeleton");
         var puppet = skeleton.AddSkeleton(GirlRig.Data, order: GirlOrder);
-        puppet.initialClip = RunnerClips.Ride;
+        puppet.initialClip = GirlRunnerClips.Ride;
         // Her clips bring no sounds of their own, so its tracks need no sources.
         var animations = skeleton.Add(new AnimationsController());
         var follower = camera.Owner.Add(new ObjectFollower
@@ -181,7 +183,8 @@ public static class RunnerScene
             .Add(new BoxCollider2D { Size = new Vector2(80, 1) });
 
         var finish = camera.Owner.Child("Fireworks", 0, 2, 10).Inactive();
-        finish.Emitter("Burst", ParticlePresets.Confetti(Art.Sprite("effects/confetti")).Colored(Palette.Party));
+        var sparks = ParticlePresets.Confetti(Art.Sprites(ParticlesFile, FireworkParticles));
+        finish.Emitter("Burst", sparks.Colored(Palette.Party));
         var movement = girl.Add(new MovementController
         {
             fullCol = riding,
@@ -207,8 +210,8 @@ public static class RunnerScene
         var level = root.Add(new LevelGenerator
         {
             settings = RunnerLevels.Track,
-            startFlag = road.Child("StartFlag").With(Flag("flag_start")),
-            finishFlag = road.Child("FinishFlag").With(Flag("flag_finish")),
+            startFlag = road.Child("StartFlag").With(Flag(FinishRibbon)),
+            finishFlag = road.Child("FinishFlag").With(Flag(FinishFlag)),
             groundTemplate = RunnerPieces.Ground,
             groundParent = road.Child("Ground"),
             platformTemplate = RunnerPieces.SmallPlatform,
@@ -226,7 +229,7 @@ public static class RunnerScene
     }
 
     private static SpriteRenderer Flag(string art) =>
-        new() { sprite = Piece(art), Size = new Vector2(1.6f, 2.4f), sortingOrder = ObstacleOrder };
+        new() { sprite = Art.Sprite(PanelsFile, art), sortingOrder = ObstacleOrder };
 
     private static RunnerPopupGirls AddPopupGirls(Scene scene)
     {
@@ -250,7 +253,7 @@ public static class RunnerScene
             var talisman = booth.Child("Talisman", 1.1f, 3.3f);
             runner.talismanRenderer = talisman.Add(new SpriteRenderer
             {
-                sprite = Art.Sprite("ui/star"),
+                sprite = Talisman(GirlTypes.FlowerGirl),
                 Size = new Vector2(0.8f),
                 color = Color.Black.WithAlpha(0.35f),
                 sortingOrder = 20,
@@ -286,9 +289,9 @@ public static class RunnerScene
             reverbZone = cave,
             sounds =
             [
-                .. Landscapes.Select((landscape, i) => new ThemedSound
+                .. Landscapes.Reverse().Select((landscape, i) => new ThemedSound
                 {
-                    distance = landscape.From,
+                    distance = landscape.Distance,
                     sources = [sources[i]],
                     enableReverb = landscape.Name == "cave",
                 }).Reverse(),
@@ -296,8 +299,11 @@ public static class RunnerScene
         });
     }
 
-    // The tune starts with the scene.
+    // The tune starts with the scene; of the landscapes, only the one the level lies in shows.
     private static Task PrepareArt() => Task.WhenAll(
         RunnerTune.Clip.RenderAhead(),
-        Art.PrepareFiles([.. SelectionScreen.ArtFiles]));
+        Art.PrepareFiles([.. SelectionScreen.ArtFiles, .. FilesFor(LevelStart)]));
+
+    private static float LevelStart =>
+        RunnerLevels.StartOf(RunnerTrack.PlayedLevel(RunnerLevels.Track, PlayerDataManager.Instance.RunnerLevel));
 }
