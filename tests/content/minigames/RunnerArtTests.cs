@@ -70,6 +70,10 @@ public sealed class RunnerArtTests : EngineTest
             Sprite[] grounds = [.. land.Ground, land.Transition, land.Hole];
             pieces.AddRange(grounds.Select(sprite => ($"{land.Name} ground", sprite.Bounds, 2f, (float?)null)));
             pieces.AddRange(land.BigObstacles.Select(sprite => ($"{land.Name} big", sprite.Bounds, 1f, (float?)1.4f)));
+            // The scenery lays its tiles ten units apart before they are scaled.
+            string[] layers = [RunnerLandscape.FarLayer, RunnerLandscape.MiddleLayer, RunnerLandscape.NearLayer];
+            pieces.AddRange(layers.Select(layer =>
+                ($"{land.Name} {layer}", Art.Sprite(land.Layer(layer)).Bounds, 10f, (float?)null)));
         }
 
         foreach (var (what, bounds, width, top) in pieces)

@@ -12,6 +12,8 @@ public static class RunnerPieces
     public const float SmallPlatformWidth = 3;
     public const float BigPlatformWidth = 5;
 
+    private const float GroundStretch = 1.03f;
+
     // A platform's solid top and the trigger beneath it, which hurts a girl who rides into it upright.
     private const float TopFrom = 1.8f;
     private const float TopTo = 2;
@@ -20,11 +22,13 @@ public static class RunnerPieces
     private const float WaveHeight = 0.9f;
     private const int WaveItems = 8;
 
-    /// <summary>Two wide and drawn a hair wider, so that no seam shows, with its top at the road's height.</summary>
+    /// <summary>Two wide and drawn a little wider, so that no seam shows, with its top at the road's height.</summary>
     public static SceneObject Ground()
     {
         var picture = new SpriteRenderer { sprite = Landscapes[^1].Ground[0], sortingOrder = GroundOrder };
-        return new SceneObject("Ground").With(picture).With(new Ground { themesData = GroundThemes() });
+        // Their soft edges would leave a line between two pieces where a landscape shows through.
+        var piece = new SceneObject("Ground") { LocalScale = new Vector3(GroundStretch, 1, 1) };
+        return piece.With(picture).With(new Ground { themesData = GroundThemes() });
     }
 
     /// <summary>The ground's looks, with the piece that leads into each landscape.</summary>

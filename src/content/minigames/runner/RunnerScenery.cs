@@ -13,6 +13,11 @@ public static class RunnerScenery
     // Tiles are laid this much over each other, as the ground's pieces are drawn, so no line of sky shows between.
     private const float Overlap = 0.02f;
 
+    private const float LeadIn = 6;
+
+    // Every tile is drawn a thousand pixels wide, ten units at full density.
+    private const float TileSize = 10;
+
     private const float StarsSpeed = 0.95f;
     private const float StarsY = 0.6f;
 
@@ -30,22 +35,18 @@ public static class RunnerScenery
 
         var scenery = scene.Add("Scenery");
         var stars = Follower(scenery, "Stars", StarsSpeed);
-        LayTiles(stars, Art.Sprite(StarsFile), RunnerLandscape.DistantScale, -Margin, RideLength * (1 - StarsSpeed)
-            + Margin, StarsY, StarsOrder);
+        var starsTo = RideLength * (1 - StarsSpeed) + Margin;
+        LayTiles(stars, Art.Sprite(StarsFile), RunnerLandscape.DistantScale, -Margin, starsTo, StarsY, StarsOrder);
 
         foreach (var layer in Layers)
         {
             // A layer keeps pace with her at its speed, so it shows each landscape over a share of its stretch.
             var share = 1 - layer.Speed;
             var follower = Follower(scenery, $"Layer-{layer.File}", layer.Speed);
-            var ascending = Landscapes.Reverse().ToArray();
-            for (var i = 0; i < ascending.Length; i++)
+            foreach (var (landscape, rank, from, to) in Stretches(layer.Speed, TileSize * layer.Scale))
             {
-                var from = i == 0 ? -Margin : ascending[i].Distance * share;
-                var to = i == ascending.Length - 1 ? RideLength * share + Margin : ascending[i + 1].Distance * share;
-                // A later landscape is drawn over the last tile of the one before, which ends where it starts.
-                LayTiles(follower, Art.Sprite(ascending[i].Layer(layer.File)), layer.Scale, from, to, layer.Y,
-                    layer.Order + i);
+                LayTiles(follower, Art.Sprite(landscape.Layer(layer.File)), layer.Scale, from, to, layer.Y,
+                    layer.Order + rank);
             }
 
             if (layer.File == RunnerLandscape.FarLayer)
@@ -54,6 +55,32 @@ public static class RunnerScenery
             }
         }
     }
+
+    /// <summary>
+    /// Where a layer that follows her at this speed lays each landscape, in its own x, from the first: whole tiles of
+    /// this width from `From` to `To`, where the next begins. Each begins a little before where she is when a level of
+    /// it starts, so that none of the landscape before it shows behind her, even at 21:9; its tiles are mostly clear,
+    /// so two landscapes never lie over each other.
+    /// </summary>
+    public static IEnumerable<(RunnerLandscape Landscape, int Rank, float From, float To)> Stretches(
+        float speed, float width)
+    {
+        var share = 1 - speed;
+        var ascending = Landscapes.Reverse().ToArray();
+        var from = -Margin;
+        for (var i = 0; i < ascending.Length; i++)
+        {
+            var tiles = i == ascending.Length - 1
+                ? MathF.Ceiling((RideLength * share + Margin - from) / width)
+                : MathF.Max(1, MathF.Floor((ascending[i + 1].Distance * share - LeadIn - from) / width));
+            yield return (ascending[i], i, from, from + tiles * width);
+            from += tiles * width;
+        }
+    }
+
+    /// <summary>The speeds at which the far, middle and near layers follow her, and the widths of their tiles.</summary>
+    public static IEnumerable<(float Speed, float Width)> LayerTiles =>
+        Layers.Select(layer => (layer.Speed, TileSize * layer.Scale));
 
     // The moon over the rooftops and the sun setting behind the sea, each once, behind the far hills.
     private static void AddSights(SceneObject far, float share)
@@ -75,7 +102,7 @@ public static class RunnerScenery
 
     private static void LayTiles(SceneObject parent, Sprite tile, float scale, float from, float to, float y, int order)
     {
-        var width = tile.Size.X * scale;
+        var width = TileSize * scale;
         var stretch = (width + Overlap) / width;
         for (var x = from; x < to; x += width)
         {
