@@ -109,12 +109,14 @@ public static class RunnerHud
     private static void AddDistancePanels(UiElement ui)
     {
         var level = RunnerTrack.PlayedLevel(RunnerLevels.Track, PlayerDataManager.Instance.RunnerLevel);
-        var strip = ui.Box("DistancePanels").Pin(Anchor.Bottom, GirlFromMiddle * CanvasHeight * Screen.Aspect, 300);
+        // Just under the road, so that the board of each sign stays clear of what lies on it.
+        var strip = ui.Box("DistancePanels").Pin(Anchor.Bottom, GirlFromMiddle * CanvasHeight * Screen.Aspect, 280);
         for (var distance = PanelEvery; distance < RunnerLevels.Length; distance += PanelEvery)
         {
-            strip.Image($"Panel{distance}", Art.Sprite(PanelsFile, DistanceSign)).Sized(150, 90)
+            // The sign's board is its top third, above its post.
+            strip.Image($"Panel{distance}", Art.Sprite(PanelsFile, DistanceSign)).Sized(200, 190)
                 .At(distance * PerUnit, 0).Untouchable()
-                .Text("Distance", $"{distance}", 56).Plain(Palette.Ink).Sized(140, 80);
+                .Text("Distance", $"{distance}", 46).Plain(Palette.Ink).Sized(160, 56).At(-5, 64);
         }
 
         strip.Owner.Add(new DistancePanelController

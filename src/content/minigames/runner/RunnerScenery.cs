@@ -78,7 +78,7 @@ public static class RunnerScenery
         }
     }
 
-    /// <summary>The speeds at which the far, middle and near layers follow her, and the widths of their tiles.</summary>
+    /// <summary>The speeds at which the far, middle and near layers follow her, and their tiles' widths.</summary>
     public static IEnumerable<(float Speed, float Width)> LayerTiles =>
         Layers.Select(layer => (layer.Speed, TileSize * layer.Scale));
 
@@ -87,7 +87,7 @@ public static class RunnerScenery
     {
         var rooftops = Landscapes.Single(land => land.Name == "rooftops");
         var beach = Landscapes.Single(land => land.Name == "beach");
-        far.Picture(Moon, Art.Sprite(SightsFile, Moon), rooftops.Distance * share + 14, 6.4f, SightsOrder)
+        far.Picture(Moon, Art.Sprite(SightsFile, Moon), rooftops.Distance * share + 14, 5.4f, SightsOrder)
             .Scaled(RunnerLandscape.DistantScale);
         far.Picture(Sun, Art.Sprite(SightsFile, Sun), beach.Distance * share + 14, 2.2f, SightsOrder)
             .Scaled(RunnerLandscape.DistantScale);
