@@ -49,6 +49,7 @@ public static class RunnerScene
     private const float LookAhead = -0.3f;
     private const float Gravity = 1.5f;
     private const int PopupsOrder = 10;
+    private const float GateWidth = 6;
 
     // A floor this far under her feet stops her fall; any higher and she would never count as landed.
     private const float FloorBelow = 0.02f;
@@ -210,8 +211,8 @@ public static class RunnerScene
         var level = root.Add(new LevelGenerator
         {
             settings = RunnerLevels.Track,
-            startFlag = road.Child("StartFlag").With(Flag(FinishRibbon)),
-            finishFlag = road.Child("FinishFlag").With(Flag(FinishFlag)),
+            startFlag = road.Child("StartFlag").With(Flag()),
+            finishFlag = FinishGate(road.Child("FinishFlag").With(Flag())),
             groundTemplate = RunnerPieces.Ground,
             groundParent = road.Child("Ground"),
             platformTemplate = RunnerPieces.SmallPlatform,
@@ -228,9 +229,16 @@ public static class RunnerScene
         return level;
     }
 
-    private static SpriteRenderer Flag(string art) =>
-        new() { sprite = Art.Sprite(PanelsFile, art), sortingOrder = ObstacleOrder };
+    private static SpriteRenderer Flag() =>
+        new() { sprite = Art.Sprite(PanelsFile, FinishFlag), sortingOrder = ObstacleOrder };
 
+    // A second flag a ribbon's width on, and the ribbon hung between their tops, which she rides through.
+    private static SceneObject FinishGate(SceneObject flag)
+    {
+        flag.Child("Far", GateWidth, 0).Add(Flag());
+        flag.Picture("Ribbon", Art.Sprite(PanelsFile, FinishRibbon), GateWidth / 2, 1.45f, ObstacleOrder);
+        return flag;
+    }
     private static RunnerPopupGirls AddPopupGirls(Scene scene)
     {
         var pair = scene.Add(nameof(RunnerPopupGirls)).At(0, -540).Inactive();
