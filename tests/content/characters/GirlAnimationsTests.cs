@@ -9,7 +9,7 @@ public sealed class GirlAnimationsTests : EngineTest
     [GameFact]
     public void Every_animation_has_clips_of_its_own_that_build_and_face_the_way_they_say()
     {
-        string[] notYet = ["Villain", "Runner"];
+        string[] notYet = ["Villain"];
         var wanted = Entries().Where(entry => entry.Value is not null || !notYet.Any(entry.Name.Contains)).ToList();
         Assert.All(wanted, entry => Assert.True(ClipsOf(entry.Value).Any(), entry.Name));
         Assert.Distinct(wanted.SelectMany(entry => ClipsOf(entry.Value)));

@@ -45,6 +45,9 @@ public static class GirlAnimations
         girlLose = Sided(GirlMoodClips.Lose),
         petCat = Sided(GirlMoodClips.PetCat),
 
+        runnerRun = new(GirlRunnerClips.Run),
+        runnerFailed = new(GirlRunnerClips.Failed),
+
         jumpDirectional = Sided(GirlAirClips.TakeOff),
         floatDirectional = AnySided(GirlAirClips.Float),
         release = AnySided(GirlAirClips.LandSoft, GirlAirClips.LandHard),

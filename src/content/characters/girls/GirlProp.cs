@@ -1,6 +1,6 @@
 namespace Moonvale.Content;
 
-/// <summary>What a girl can hold: in one hand, in both as a meal, or as a hand sign.</summary>
+/// <summary>What a girl can hold: in one hand, in both as a meal, or as a hand sign; and her board's flames.</summary>
 public static class GirlProp
 {
     public const string TeaCup = "tea cup";
@@ -17,4 +17,7 @@ public static class GirlProp
     public const string Rock = "rock";
     public const string Paper = "paper";
     public const string Scissors = "scissors";
+
+    /// <summary>The boost flame's second shape, which it flickers with.</summary>
+    public const string BoostFlicker = "boost flame 2";
 }

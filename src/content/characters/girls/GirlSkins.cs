@@ -66,6 +66,8 @@ internal static class GirlSkins
             skin.Put(prop, Piece(GirlArt.Props, prop));
         }
 
+        skin.Put(GirlSlot.BoostFlame, Piece(GirlArt.Props, GirlProp.BoostFlicker), GirlProp.BoostFlicker);
+
         foreach (var meal in Meals)
         {
             skin.Put(GirlSlot.Meal, Piece(GirlArt.Props, meal), meal);

@@ -3,26 +3,16 @@ using Moonvale.Talismans;
 namespace Moonvale.Content;
 
 /// <summary>
-/// Every picture the ride shows, in one place. Each is looked for under its own name first, and stands in with a
-/// picture of the game's until that is drawn:
-/// <list type="bullet">
-/// <item>minigames/runner/park.svg, rooftops.svg, beach.svg, cave.svg, each with the groups ground_1, ground_2,
-/// ground_3, transition, small_1, small_2, small_3, big_1, big_2, ground_obstacle, far, middle and near;</item>
-/// <item>minigames/runner/pieces.svg: sky, platform_small, platform_big, energy_1 to energy_6, energy_big, heart,
-/// shield, boost, panel, flag_start, flag_finish, hand;</item>
-/// <item>minigames/runner/ui.svg: jump, duck, pause, energy, bar, marker, finish, before_after;</item>
-/// <item>minigames/runner/talismans.svg: a group for each girl, her type in lower case (flowergirl, ...);</item>
-/// <item>progression/games/runner.svg (the card, 620 by 880) and progression/games/runner-badge.svg.</item>
-/// </list>
+/// Where the runner's drawings are: four landscapes, what she rides past and collects, the girls' talismans and
+/// sparks, and the particles. Every file and group the runner shows is named here.
 /// </summary>
 public static class RunnerArt
 {
     public const string Folder = "minigames/runner";
-    public const string Pieces = $"{Folder}/pieces";
-    public const string UiFile = $"{Folder}/ui";
-    public const string TalismansFile = $"{Folder}/talismans";
 
     public const int SkyOrder = -100;
+    public const int StarsOrder = -90;
+    public const int SightsOrder = -80;
     public const int FarOrder = -40;
     public const int MiddleOrder = -30;
     public const int NearOrder = -20;
@@ -31,87 +21,183 @@ public static class RunnerArt
     public const int ItemOrder = 8;
     public const int GirlOrder = 10;
 
-    /// <summary>The landscapes, from where each begins.</summary>
-    public static readonly (string Name, float From)[] Landscapes =
-        [("park", 0), ("rooftops", 1488), ("beach", 2888), ("cave", 4288)];
+    public const string SkyFile = Folder + "/sky";
+    public const string StarsFile = Folder + "/stars";
+    public const string SightsFile = Folder + "/sights";
+    public const string PlatformsFile = Folder + "/platforms";
+    public const string EnergyFile = Folder + "/energy";
+    public const string PowerUpsFile = Folder + "/power-ups";
+    public const string PanelsFile = Folder + "/panels";
+    public const string ParticlesFile = Folder + "/particles";
+    public const string FlyingEnergyFile = Folder + "/flying-energy";
+    public const string TalismansFolder = Folder + "/talismans";
+    public const string SparksFolder = Folder + "/effects";
 
-    private const string Stand = "minigames/tower_jumper/scenery";
+    /// <summary>The games list's card (620 by 880) and the badge of its lock, in the list's own folder.</summary>
+    public const string CardFile = "progression/games/runner";
 
-    public static string CardIllustration => Art.Has("progression/games/runner") ? "runner" : "tower";
+    /// <inheritdoc cref="CardFile"/>
+    public const string BadgeFile = "progression/games/runner-badge";
 
-    public static string Badge => Art.Has("progression/games/runner-badge") ? "runner-badge" : "tower-badge";
+    /// <summary>The name of the badge as the games' locks give it.</summary>
+    public const string Badge = "runner-badge";
 
-    public static Sprite Landscape(string landscape, string group) =>
-        Pick($"{Folder}/{landscape}", group, () => group switch
-        {
-            "far" => Art.Sprite($"{Stand}/view-valley"),
-            "middle" => Art.Sprite($"{Stand}/house-{1 + Array.FindIndex(Landscapes, l => l.Name == landscape) % 3}"),
-            "near" => Art.Sprite($"{Stand}/bush"),
-            "ground_obstacle" => Art.Sprite("effects/drop"),
-            _ when group.StartsWith("big", StringComparison.Ordinal) => Art.Sprite($"{Stand}/toadstools"),
-            _ when group.StartsWith("small", StringComparison.Ordinal) => Art.Sprite($"{Stand}/toadstools"),
-            _ => Art.Sprite("ui/pill"),
-        });
+    // Groups of a landscape's pieces: ground pieces are 2 units wide with their walking surface at the origin and
+    // reach 3.3 down; obstacles stand on their origin; the hole takes the place of one ground piece.
+    public const string Transition = "transition";
+    public const string Hole = "hole";
+    public const string Splash = "splash";
 
-    public static Sprite Piece(string group) => Pick(Pieces, group, () => group switch
-    {
-        "sky" => Art.Sprite($"{Stand}/view-valley"),
-        "platform_small" or "platform_big" => Art.Sprite("minigames/tower_jumper/balconies", "plain"),
-        "energy_big" => Art.Sprite("effects/star-gold"),
-        "heart" => Art.Sprite("effects/heart"),
-        "shield" => Art.Sprite("effects/bubble"),
-        "boost" => Art.Sprite("effects/streamer"),
-        "hand" => Art.Sprite("ui/hand"),
-        "flag_start" or "flag_finish" => Art.Sprite($"{Stand}/balloons"),
-        _ => Art.Sprite("effects/star"),
-    });
+    public static readonly string[] GroundPieces = ["ground_1", "ground_2", "ground_3"];
+    public static readonly string[] SmallObstacles = ["small_1", "small_2", "small_3"];
 
-    public static Sprite UiPicture(string group) => Pick(UiFile, group, () => group switch
-    {
-        "jump" => Art.Sprite("ui/button-next"),
-        "duck" => Art.Sprite("ui/button-right"),
-        "pause" => Art.Sprite("ui/button-close"),
-        "energy" => Art.Sprite("effects/star-gold"),
-        "bar" => Art.Sprite("ui/bar-track"),
-        "marker" => Art.Sprite("ui/coin"),
-        "finish" => Art.Sprite("ui/star"),
-        _ => Art.Sprite("ui/tile"),
-    });
+    /// <summary>1.0 across and 1.4 high.</summary>
+    public static readonly string[] BigObstacles = ["big_1", "big_2"];
 
-    public static Sprite Talisman(GirlTypes girl) =>
-        Pick(TalismansFile, girl.ToString().ToLowerInvariant(), () => Art.Sprite("ui/star"));
+    /// <summary>Both stand on the ground below their origin: solid from 1.8 to 2.0, the underside at 1.5.</summary>
+    public const string SmallPlatform = "small";
 
-    public static IEnumerable<string> Files =>
-        [.. Art.FilesIn(Folder), $"{Stand}/view-valley", $"{Stand}/bush", $"{Stand}/toadstools"];
+    /// <summary>5 units wide; <see cref="SmallPlatform"/> is 3.</summary>
+    public const string BigPlatform = "big";
 
-    private static Sprite Pick(string file, string group, Func<Sprite> standIn) =>
-        Art.Has(file) && Art.Has(file, group) ? Art.Sprite(file, group) : standIn();
+    /// <summary>The frames of an energy coin turning round, to be shown in turn; and the one worth five.</summary>
+    public static readonly string[] EnergySpin = ["spin_1", "spin_2", "spin_3", "spin_4", "spin_5", "spin_6"];
+
+    /// <inheritdoc cref="EnergySpin"/>
+    public const string BigEnergy = "big";
+
+    /// <summary>Shown once in the sky, each over its own landscape, not on the tiles that repeat.</summary>
+    public const string Moon = "moon";
+
+    /// <inheritdoc cref="Moon"/>
+    public const string Sun = "sun";
+
+    public const string HeartPowerUp = "heart";
+    public const string ShieldPowerUp = "shield";
+    public const string BoostPowerUp = "boost";
+
+    /// <summary>The sign that passes under the level's label, and the finish's flag and ribbon.</summary>
+    public const string DistanceSign = "sign";
+
+    /// <inheritdoc cref="DistanceSign"/>
+    public const string FinishFlag = "finish_flag";
+
+    /// <inheritdoc cref="DistanceSign"/>
+    public const string FinishRibbon = "finish_ribbon";
+
+    public static readonly string[] SpawnParticles = ["spawn_ring", "spawn_puff"];
+    public static readonly string[] FireworkParticles = ["firework_spark", "firework_star", "firework_trail"];
+    public static readonly string[] WinBurstParticles = ["burst_ray", "burst_star"];
+    public static readonly string[] RoomGlowParticles = ["glow_orb", "glow_sparkle"];
+
+    /// <summary>The win popup's flying energy, drawn white and gold to take a girl's colour as a tint.</summary>
+    public static readonly string[] FlyingEnergy = ["energy_orb", "energy_bolt", "energy_star"];
+
+    /// <summary>Each girl's three sparks, in her colours.</summary>
+    public static readonly string[] Sparks = ["piece_1", "piece_2", "piece_3"];
+
+    /// <summary>The landscapes, from the farthest start down, as the themes are looked up.</summary>
+    public static readonly RunnerLandscape[] Landscapes =
+    [
+        new("cave", 4288, Splashes: false),
+        new("beach", 2888, Splashes: true),
+        new("rooftops", 1488, Splashes: false),
+        new("park", 0, Splashes: true),
+    ];
+
+    /// <summary>A talisman's colour, for its particles and the girl's glow; in the order of the girls' types.</summary>
+    private static readonly int[] Colors =
+    [
+        0x4FD18B, 0x3C8FE0, 0xFF8A3D, 0xFF4F5E, 0xE8A23A, 0x6FC25A, 0x8E5BFF, 0xFF8CC6, 0x4AA8FF, 0xF2C93C, 0x5B3FD0,
+        0xF09CFF, 0x8FD23A, 0xFF9DBA, 0xFF7D96, 0x3FA05A, 0xD0703A, 0xFFA8CC, 0xB040C0, 0x8FCBFF, 0xFFC43D, 0x27B0A0,
+        0x4FE0E8,
+    ];
+
+    /// <summary>
+    /// What a level starting at x shows from its first frame. A level lies in one landscape, so the others' drawings
+    /// need not be made; the flying energy is made for the win popup's canvas.
+    /// </summary>
+    public static IEnumerable<string> FilesFor(float x) =>
+    [
+        .. Art.FilesIn(Folder).Except([FlyingEnergyFile]),
+        .. Art.ForCanvas(FlyingEnergyFile),
+        .. Art.FilesIn(LandscapeAt(x).Folder),
+    ];
+
+    /// <summary>The landscape laid from x on; before the first start, the nearest.</summary>
+    public static RunnerLandscape LandscapeAt(float x) =>
+        Landscapes.FirstOrDefault(landscape => landscape.Distance <= x) ?? Landscapes[^1];
+
+    /// <summary>The win popup's flying energy, made at its canvas's density.</summary>
+    public static Sprite[] FlyingEnergySprites => Art.Sprites(Art.ForCanvas(FlyingEnergyFile)[0], FlyingEnergy);
+
+    /// <summary>Smooth shading shown as large as the screen, made coarse and kept.</summary>
+    public static Sprite Sky => Art.Smooth(SkyFile, 0.25f);
+
+    public static Sprite[] SpinFrames => Art.Sprites(EnergyFile, EnergySpin);
+
+    public static string TalismanFile(GirlTypes type) => $"{TalismansFolder}/{NameOf(type)}";
+
+    public static Sprite Talisman(GirlTypes type) => Art.Sprite(TalismanFile(type));
+
+    public static string SparksFile(GirlTypes type) => $"{SparksFolder}/{NameOf(type)}";
+
+    /// <summary>Her three sparks, for the room's glow, the win popup's burst and its flying energy.</summary>
+    public static Sprite[] SparksOf(GirlTypes type) => Art.Sprites(SparksFile(type), Sparks);
+
+    public static Color ColorOf(GirlTypes type) => Color.Rgb(Colors[(int)type - 1]);
+
+    private static string NameOf(GirlTypes type) => GirlArt.FileOf(type)[(GirlArt.FileOf(type).LastIndexOf('/') + 1)..];
+}
+
+/// <summary>
+/// One landscape's drawings: its pieces in one file, and three layers of tiles that repeat seamlessly, each a file
+/// whose origin is the middle of its bottom edge, to be laid on the horizon.
+/// </summary>
+/// <param name="Distance">The x from which it is laid.</param>
+/// <param name="Splashes">Whether she splashes through its hole rather than sinking into it.</param>
+public sealed record RunnerLandscape(string Name, float Distance, bool Splashes)
+{
+    public const string FarLayer = "far";
+    public const string MiddleLayer = "mid";
+    public const string NearLayer = "near";
+
+    /// <summary>Far and middle tiles are drawn at 50 pixels to the unit, so each is 20 units wide.</summary>
+    public const float DistantScale = 2;
+
+    /// <summary>Near tiles are drawn at full density, 10 units wide.</summary>
+    public const float NearScale = 1;
+
+    public string Folder => $"{RunnerArt.Folder}/{Name}";
+
+    public string Pieces => $"{Folder}/pieces";
+
+    public Sprite[] Ground => Art.Sprites(Pieces, RunnerArt.GroundPieces);
+
+    public Sprite Transition => Art.Sprite(Pieces, RunnerArt.Transition);
+
+    public Sprite Hole => Art.Sprite(Pieces, RunnerArt.Hole);
+
+    public Sprite[] SmallObstacles => Art.Sprites(Pieces, RunnerArt.SmallObstacles);
+
+    public Sprite[] BigObstacles => Art.Sprites(Pieces, RunnerArt.BigObstacles);
+
+    public string Layer(string layer) => $"{Folder}/{layer}";
 }
 
 /// <summary>Every girl's talisman, in the closet's order, with her colour.</summary>
 public static class RunnerTalismans
 {
-    private static readonly Color[] Colours =
-    [
-        Palette.Pink, Palette.Sky, Palette.Orange, Color.Rgb(0xFF5A3D), Color.Rgb(0xA0724B), Palette.Cream,
-        Palette.Violet, Palette.Lilac, Color.Rgb(0xC98B4F), Color.Rgb(0xB8B8C8), Palette.Night, Palette.Pink,
-        Palette.Mint, Color.Rgb(0xF2EFE6), Color.Rgb(0xFFB3D1), Color.Rgb(0x3FA34D), Color.Rgb(0xD9772B),
-        Color.Rgb(0xFFC0DA), Color.Rgb(0x7C3FA0), Palette.Aqua, Palette.Gold, Color.Rgb(0x2A2238), Color.Rgb(0xBFF4FF),
-    ];
-
     /// <summary>In the order of the girls' types: the special girls and then the extra girl come last.</summary>
     public static TalismansDataHolder Holder => field ??= new TalismansDataHolder
     {
-        talismansData = [.. Girls.Select((girl, i) => new TalismanData
+        talismansData = [.. Girls.Select(girl => new TalismanData
         {
             girlType = girl,
             talismanImage = RunnerArt.Talisman(girl),
-            color = Colours[i],
+            color = RunnerArt.ColorOf(girl),
         })],
     };
 
-    public static IReadOnlyList<GirlTypes> Girls { get; } =
-        [.. Enum.GetValues<GirlTypes>().Where(girl => girl != GirlTypes.None)];
-
-    public static Color ColourOf(GirlTypes girl) => Colours[(int)girl - 1];
+    public static IReadOnlyList<GirlTypes> Girls => GirlArt.Cast;
 }

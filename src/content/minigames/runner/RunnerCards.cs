@@ -83,8 +83,8 @@ public static class RunnerCards
             onStartOpenEvent = stats.PlayPanelSound,
         };
         var results = card.Box("Results").At(330, 200);
-        popup.energyText = Result(results, "Energy", UiPicture("energy"), -150);
-        popup.distanceText = Result(results, "Distance", Piece("flag_finish"), 150);
+        popup.energyText = Result(results, "Energy", Art.Sprite(EnergyFile, BigEnergy), -150);
+        popup.distanceText = Result(results, "Distance", Art.Sprite(PanelsFile, FinishFlag), 150);
         Leave(card, RunnerNames.Home, "ui/button-home", Scenes.Game).Sized(220).At(180, -330);
         Leave(card, RunnerNames.Retry, "ui/button-retry", Scenes.Runner).Sized(280).At(480, -330);
         return card.Inactive().Add(popup);
@@ -96,12 +96,13 @@ public static class RunnerCards
         var card = canvas.Card(RunnerNames.WinPopup, "You did it!", Width, Height, Ribbon.Gold);
         var picture = card.GirlPicture("Girl", 800).At(-430, -20);
         var results = card.Box("Results").At(330, 250);
-        var energy = Result(results, "Energy", UiPicture("energy"), -150);
-        var distance = Result(results, "Distance", Piece("flag_finish"), 150);
-        var reward = card.Image("Talisman", Art.Sprite("ui/star")).Sized(220).At(330, -60).Untouchable();
+        var energy = Result(results, "Energy", Art.Sprite(EnergyFile, BigEnergy), -150);
+        var distance = Result(results, "Distance", Art.Sprite(PanelsFile, FinishFlag), 150);
+        var reward = card.Image("Talisman", Talisman(GirlTypes.FlowerGirl)).Sized(220).At(330, -60).Untouchable();
         reward.Owner.SetActive(false);
         var flying = Enumerable.Range(0, FlyingPictures)
-            .Select(i => card.Image($"Flying{i}", Art.Sprite("effects/sparkle")).Sized(110).At(330, 250)
+            .Select(i => card.Image($"Flying{i}", FlyingEnergySprites[i % FlyingEnergy.Length]).Sized(110)
+                .At(330, 250)
                 .Untouchable())
             .ToArray();
         Array.ForEach(flying, image => image.Owner.SetActive(false));
@@ -132,7 +133,7 @@ public static class RunnerCards
     private static SceneObject Burst()
     {
         var burst = new SceneObject("Burst");
-        var sparkles = ParticlePresets.Sparkle(2, 2.5f, Art.Sprite("effects/sparkle"));
+        var sparkles = ParticlePresets.Sparkle(2, 2.5f, Art.Sprites(ParticlesFile, WinBurstParticles));
         (sparkles.burst, sparkles.loops, sparkles.perSecond) = (40, false, 0);
         burst.Emitter("Sparkles", sparkles, order: 30);
         return burst;

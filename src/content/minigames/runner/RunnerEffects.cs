@@ -13,14 +13,14 @@ public static class RunnerEffects
         boneToFollow = GirlBone.Body,
         useBonePosChangeFollower = true,
         effectColors = [.. RunnerTalismans.Girls.Select(girl => new RunnerEffectSettings(
-            girl, [RunnerArt.Piece("energy_1"), RunnerArt.Piece("energy_big"), Art.Sprite("effects/sparkle")],
-            RunnerTalismans.ColourOf(girl)))],
+            girl, RunnerArt.SparksOf(girl), RunnerArt.ColorOf(girl)))],
     };
 
     public static SceneObject Glow()
     {
         var effect = new SceneObject("PostRunner");
-        var particles = ParticlePresets.Sparkle(2.2f, 3, Art.Sprite("effects/sparkle"));
+        var particles = ParticlePresets.Sparkle(
+            2.2f, 3, Art.Sprites(RunnerArt.ParticlesFile, RunnerArt.RoomGlowParticles));
         (particles.perSecond, particles.size) = (9, (0.18f, 0.34f));
         var glow = effect.Emitter("Glow", particles, y: 1.6f, order: 20);
         return effect.With(new RunnerPowerEffect { effectTime = 5, particle = glow });

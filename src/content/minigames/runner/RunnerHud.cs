@@ -37,11 +37,11 @@ public static class RunnerHud
     {
         var ui = canvas.Box(RunnerNames.RideUi).Stretch();
         var energy = ui.Box("EnergyPlace").Pin(Anchor.TopLeft, 230, -110);
-        energy.Image("Icon", UiPicture("energy")).Sized(120).At(-90, 0).Untouchable();
+        energy.Image("Icon", Art.Sprite(EnergyFile, BigEnergy)).Sized(120).At(-90, 0).Untouchable();
         var energyText = energy.Text("Energy", "0", 100).Sized(260, 130).Aligned(TextAlign.Start).At(110, 0);
 
         var progress = ui.Box("ProgressPlace").Pin(Anchor.Top, 0, -100);
-        var bar = progress.Image("Bar", UiPicture("bar")).Sized(BarWidth, 60).Untouchable();
+        var bar = progress.Image("Bar", "ui/bar-track").Sized(BarWidth, 60).Untouchable();
         var label = progress.Box("Level").At(-BarWidth / 2 - 90, 0);
         label.Image("Badge", "ui/tile").Sized(130).Untouchable();
         var number = label.Text("Number", "1", 80).Sized(130, 100);
@@ -49,16 +49,17 @@ public static class RunnerHud
         {
             text = progress.Owner.FindChild("Name")!.Get<UiText>(),
         });
-        var finish = bar.Image("Finish", UiPicture("finish")).Sized(90).At(BarWidth / 2, 0).Untouchable().Rect;
-        var marker = bar.Image("Marker", UiPicture("marker")).Sized(80).At(-BarWidth / 2, 0).Untouchable().Rect;
+        var flag = Art.Sprite(PanelsFile, FinishFlag);
+        var finish = bar.Image("Finish", flag).Within(90, 90).At(BarWidth / 2, 0).Untouchable().Rect;
+        var marker = bar.Image("Marker", SpinFrames[0]).Sized(80).At(-BarWidth / 2, 0).Untouchable().Rect;
 
         var pausePlace = ui.Box("PausePlace").Pin(Anchor.TopRight, -130, -120);
-        var pause = pausePlace.Image(RunnerNames.PauseButton, UiPicture("pause")).Sized(170).AsButton().Springy();
+        var pause = pausePlace.Image(RunnerNames.PauseButton, "ui/button-close").Sized(170).AsButton().Springy();
 
         var jumpPlace = ui.Box(RunnerNames.JumpPlace).Pin(Anchor.BottomLeft, Inset, Inset);
-        var jump = jumpPlace.Image(RunnerNames.JumpButton, UiPicture("jump")).Sized(BigButton).AsButton().Springy();
+        var jump = jumpPlace.Image(RunnerNames.JumpButton, "ui/button-next").Sized(BigButton).AsButton().Springy();
         var duckPlace = ui.Box(RunnerNames.DuckPlace).Pin(Anchor.BottomRight, -Inset, Inset);
-        var duck = duckPlace.Image(RunnerNames.DuckButton, UiPicture("duck")).Sized(BigButton).Turned(-90)
+        var duck = duckPlace.Image(RunnerNames.DuckButton, "ui/button-right").Sized(BigButton).Turned(-90)
             .AsButton().Springy();
 
         AddDistancePanels(ui);
@@ -108,11 +109,14 @@ public static class RunnerHud
     private static void AddDistancePanels(UiElement ui)
     {
         var level = RunnerTrack.PlayedLevel(RunnerLevels.Track, PlayerDataManager.Instance.RunnerLevel);
-        var strip = ui.Box("DistancePanels").Pin(Anchor.Bottom, GirlFromMiddle * CanvasHeight * Screen.Aspect, 300);
+        // Just under the road, so that the board of each sign stays clear of what lies on it.
+        var strip = ui.Box("DistancePanels").Pin(Anchor.Bottom, GirlFromMiddle * CanvasHeight * Screen.Aspect, 280);
         for (var distance = PanelEvery; distance < RunnerLevels.Length; distance += PanelEvery)
         {
-            strip.Image($"Panel{distance}", Piece("panel")).Sized(150, 90).At(distance * PerUnit, 0).Untouchable()
-                .Text("Distance", $"{distance}", 56).Plain(Palette.Ink).Sized(140, 80);
+            // The sign's board is its top third, above its post.
+            strip.Image($"Panel{distance}", Art.Sprite(PanelsFile, DistanceSign)).Sized(200, 190)
+                .At(distance * PerUnit, 0).Untouchable()
+                .Text("Distance", $"{distance}", 46).Plain(Palette.Ink).Sized(160, 56).At(-5, 64);
         }
 
         strip.Owner.Add(new DistancePanelController
@@ -126,7 +130,7 @@ public static class RunnerHud
     private static SceneObject Hand(UiCanvas canvas, UiRect place)
     {
         var hand = place.Box(RunnerNames.Hand).At(40, 230).Inactive();
-        Idling.Float(hand.Image("Finger", Piece("hand")).Sized(200).Turned(180).Untouchable(), 30, 0.8f);
+        Idling.Float(hand.Image("Finger", "ui/hand").Sized(200).Turned(180).Untouchable(), 30, 0.8f);
         return hand.Owner;
     }
 }

@@ -12,6 +12,8 @@ public static class RunnerPieces
     public const float SmallPlatformWidth = 3;
     public const float BigPlatformWidth = 5;
 
+    private const float GroundStretch = 1.03f;
+
     // A platform's solid top and the trigger beneath it, which hurts a girl who rides into it upright.
     private const float TopFrom = 1.8f;
     private const float TopTo = 2;
@@ -20,59 +22,52 @@ public static class RunnerPieces
     private const float WaveHeight = 0.9f;
     private const int WaveItems = 8;
 
-    // From the greatest distance down, as a theme list is read.
-    private static IEnumerable<(string Name, float From)> Descending => Landscapes.Reverse();
-
-    /// <summary>Two wide and a hair more, so that no seam shows, with its top at the road's height.</summary>
+    /// <summary>Two wide and drawn a little wider, so that no seam shows, with its top at the road's height.</summary>
     public static SceneObject Ground()
     {
-        var picture = new SpriteRenderer
-        {
-            sprite = Landscape("park", "ground_1"),
-            Size = new Vector2(GroundWidth + 0.02f, 1),
-            sortingOrder = GroundOrder,
-        };
-        var piece = new SceneObject("Ground").With(picture);
-        return piece.With(new Ground { themesData = GroundThemes(), offset = new Vector3(0, -0.5f, 0) });
+        var picture = new SpriteRenderer { sprite = Landscapes[^1].Ground[0], sortingOrder = GroundOrder };
+        // Their soft edges would leave a line between two pieces where a landscape shows through.
+        var piece = new SceneObject("Ground") { LocalScale = new Vector3(GroundStretch, 1, 1) };
+        return piece.With(picture).With(new Ground { themesData = GroundThemes() });
     }
 
     /// <summary>The ground's looks, with the piece that leads into each landscape.</summary>
     public static List<GroundTheme> GroundThemes() =>
     [
-        .. Descending.Select(landscape => new GroundTheme
+        .. Landscapes.Select(landscape => new GroundTheme
         {
-            distance = landscape.From,
+            distance = landscape.Distance,
             themeName = landscape.Name,
-            sprites = [.. Enumerable.Range(1, 3).Select(i => Landscape(landscape.Name, $"ground_{i}"))],
-            transitionSprite = Landscape(landscape.Name, "transition"),
+            sprites = [.. landscape.Ground],
+            transitionSprite = landscape.Transition,
         }),
     ];
 
-    public static SceneObject SmallObstacle() => Obstacle("SmallObstacle", new Vector2(0.9f, 1), "small", 3);
+    public static SceneObject SmallObstacle() =>
+        Obstacle("SmallObstacle", new Vector2(0.8f, 0.8f), land => land.SmallObstacles);
 
-    public static SceneObject BigObstacle() => Obstacle("BigObstacle", new Vector2(1, 1.4f), "big", 2);
+    public static SceneObject BigObstacle() => Obstacle("BigObstacle", new Vector2(1, 1.4f), land => land.BigObstacles);
 
-    public static SceneObject SmallPlatform() => Platform("SmallPlatform", SmallPlatformWidth, "platform_small");
+    public static SceneObject SmallPlatform() => Platform("SmallPlatform", SmallPlatformWidth, RunnerArt.SmallPlatform);
 
-    public static SceneObject BigPlatform() => Platform("BigPlatform", BigPlatformWidth, "platform_big");
+    public static SceneObject BigPlatform() => Platform("BigPlatform", BigPlatformWidth, RunnerArt.BigPlatform);
 
     /// <summary>A puddle she splashes through or a gap she sinks into; the road itself lays none.</summary>
     public static SceneObject GroundObstacle()
     {
         var hole = new SceneObject("GroundObstacle").Tagged(CollisionsHandler.GroundObstaclesTag);
-        var picture = hole.Picture("Picture", Landscape("park", "ground_obstacle"), order: ObstacleOrder);
-        picture.Size = new Vector2(1.6f, 0.35f);
+        var picture = hole.Picture("Picture", Landscapes[^1].Hole, order: ObstacleOrder);
         picture.Owner.Tagged(CollisionsHandler.GroundObstaclesTag)
             .Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(1.4f, 0.3f) });
         picture.Owner.Add(new MiniGames.Runner.GroundObstacle
         {
             themesData =
             [
-                .. Descending.Select(landscape => new ObstacleTheme
+                .. Landscapes.Select(landscape => new ObstacleTheme
                 {
-                    distance = landscape.From,
-                    sprites = [Landscape(landscape.Name, "ground_obstacle")],
-                    playSplash = landscape.Name is "park" or "beach",
+                    distance = landscape.Distance,
+                    sprites = [landscape.Hole],
+                    playSplash = landscape.Splashes,
                 }),
             ],
         });
@@ -103,45 +98,44 @@ public static class RunnerPieces
     public static SceneObject Energy(bool isExtra)
     {
         var item = new SceneObject(isExtra ? "BigEnergy" : "Energy");
-        var picture = item.Picture("Picture", Piece("energy_1"), order: ItemOrder);
+        var picture = item.Picture("Picture", SpinFrames[0], order: ItemOrder);
         picture.Size = new Vector2(isExtra ? 0.75f : 0.55f);
         picture.Owner.Add(new CircleCollider2D { IsTrigger = true, Radius = 0.3f });
         picture.Owner.Add(new CoinsCollectable
         {
-            normalBone = Piece("energy_1"),
-            extraBone = Piece("energy_big"),
+            normalBone = SpinFrames[0],
+            extraBone = Art.Sprite(EnergyFile, BigEnergy),
             isExtra = isExtra,
         });
         if (!isExtra)
         {
-            var frames = Enumerable.Range(1, 6).Select(i => Piece($"energy_{i}"));
-            picture.Owner.Add(new CoinRotation { coins = [.. frames] });
+            picture.Owner.Add(new CoinRotation { coins = [.. SpinFrames] });
         }
 
         return item;
     }
 
-    public static SceneObject Heart() => PowerUpItem("Heart", "heart", new LifeCollectable());
+    public static SceneObject Heart() => PowerUpItem("Heart", HeartPowerUp, new LifeCollectable());
 
-    public static SceneObject Shield() => PowerUpItem("Shield", "shield", new ShieldBoost());
+    public static SceneObject Shield() => PowerUpItem("Shield", ShieldPowerUp, new ShieldBoost());
 
-    public static SceneObject Boost() => PowerUpItem("Boost", "boost", new BoostCollectable());
+    public static SceneObject Boost() => PowerUpItem("Boost", BoostPowerUp, new BoostCollectable());
 
     private static SceneObject PowerUpItem(string name, string art, Collectable collectable)
     {
         var item = new SceneObject(name);
-        var picture = item.Picture("Picture", Piece(art), order: ItemOrder);
+        var picture = item.Picture("Picture", Art.Sprite(PowerUpsFile, art), order: ItemOrder);
         picture.Size = new Vector2(0.8f);
         picture.Owner.With(new CircleCollider2D { IsTrigger = true, Radius = 0.4f }, collectable);
         Idling.Breathe(picture.Owner, depth: 0.08f, period: 0.8f);
         return item;
     }
 
-    private static SceneObject Obstacle(string name, Vector2 size, string kind, int looks)
+    private static SceneObject Obstacle(string name, Vector2 size, Func<RunnerLandscape, Sprite[]> looks)
     {
         var obstacle = new SceneObject(name).Tagged(CollisionsHandler.ObstaclesTag);
-        var picture = obstacle.Picture("Picture", Landscape("park", $"{kind}_1"), y: size.Y / 2, order: ObstacleOrder);
-        picture.Size = size;
+        // Each picture stands on its origin; the box is a little smaller than it, so a graze is forgiven.
+        var picture = obstacle.Picture("Picture", looks(Landscapes[^1])[0], order: ObstacleOrder);
         obstacle.Add(new BoxCollider2D
         {
             IsTrigger = true,
@@ -153,10 +147,10 @@ public static class RunnerPieces
             srs = [picture],
             themesData =
             [
-                .. Descending.Select(landscape => new Theme
+                .. Landscapes.Select(landscape => new Theme
                 {
-                    distance = landscape.From,
-                    sprites = [.. Enumerable.Range(1, looks).Select(i => Landscape(landscape.Name, $"{kind}_{i}"))],
+                    distance = landscape.Distance,
+                    sprites = [.. looks(landscape)],
                 }),
             ],
         });
@@ -166,8 +160,7 @@ public static class RunnerPieces
     private static SceneObject Platform(string name, float width, string art)
     {
         var platform = new SceneObject(name);
-        var picture = platform.Picture("Picture", Piece(art), y: (UnderFrom + TopTo) / 2, order: ObstacleOrder);
-        picture.Size = new Vector2(width, TopTo - UnderFrom);
+        var picture = platform.Picture("Picture", Art.Sprite(PlatformsFile, art), order: ObstacleOrder);
         var top = platform.Child("Top", width / 2, (TopFrom + TopTo) / 2).Tagged(CollisionsHandler.PlatformTag)
             .Add(new BoxCollider2D { Size = new Vector2(width, TopTo - TopFrom) });
         platform.Child("Under", width / 2, (UnderFrom + TopFrom) / 2).Tagged(CollisionsHandler.PlatformTag)

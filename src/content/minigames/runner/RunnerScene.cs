@@ -49,12 +49,15 @@ public static class RunnerScene
     private const float LookAhead = -0.3f;
     private const float Gravity = 1.5f;
     private const int PopupsOrder = 10;
+    private const float GateWidth = 6;
 
     // A floor this far under her feet stops her fall; any higher and she would never count as landed.
     private const float FloorBelow = 0.02f;
 
     private static void Build(Scene scene)
     {
+        // The rig knows her ride's clips by name only from here on.
+        _ = GirlRunnerClips.All;
         scene.Add("SceneFPSTracker").Add(new SceneFPSTracker());
         var camera = scene.Add(Cameras.Main(y: CameraY)).Get<Camera>();
         camera.size = CameraSize;
@@ -163,7 +166,7 @@ public static class RunnerScene
 
         var skeleton = girl.Child("Skeleton");
         var puppet = skeleton.AddSkeleton(GirlRig.Data, order: GirlOrder);
-        puppet.initialClip = RunnerClips.Ride;
+        puppet.initialClip = GirlRunnerClips.Ride;
         // Her clips bring no sounds of their own, so its tracks need no sources.
         var animations = skeleton.Add(new AnimationsController());
         var follower = camera.Owner.Add(new ObjectFollower
@@ -178,7 +181,8 @@ public static class RunnerScene
             .Add(new BoxCollider2D { Size = new Vector2(80, 1) });
 
         var finish = camera.Owner.Child("Fireworks", 0, 2, 10).Inactive();
-        finish.Emitter("Burst", ParticlePresets.Confetti(Art.Sprite("effects/confetti")).Colored(Palette.Party));
+        var sparks = ParticlePresets.Confetti(Art.Sprites(ParticlesFile, FireworkParticles));
+        finish.Emitter("Burst", sparks.Colored(Palette.Party));
         var movement = girl.Add(new MovementController
         {
             fullCol = riding,
@@ -204,8 +208,8 @@ public static class RunnerScene
         var level = root.Add(new LevelGenerator
         {
             settings = RunnerLevels.Track,
-            startFlag = road.Child("StartFlag").With(Flag("flag_start")),
-            finishFlag = road.Child("FinishFlag").With(Flag("flag_finish")),
+            startFlag = road.Child("StartFlag").With(Flag()),
+            finishFlag = FinishGate(road.Child("FinishFlag").With(Flag())),
             groundTemplate = RunnerPieces.Ground,
             groundParent = road.Child("Ground"),
             platformTemplate = RunnerPieces.SmallPlatform,
@@ -222,9 +226,16 @@ public static class RunnerScene
         return level;
     }
 
-    private static SpriteRenderer Flag(string art) =>
-        new() { sprite = Piece(art), Size = new Vector2(1.6f, 2.4f), sortingOrder = ObstacleOrder };
+    private static SpriteRenderer Flag() =>
+        new() { sprite = Art.Sprite(PanelsFile, FinishFlag), sortingOrder = ObstacleOrder };
 
+    // A second flag a ribbon's width on, and the ribbon hung between their tops, which she rides through.
+    private static SceneObject FinishGate(SceneObject flag)
+    {
+        flag.Child("Far", GateWidth, 0).Add(Flag());
+        flag.Picture("Ribbon", Art.Sprite(PanelsFile, FinishRibbon), GateWidth / 2, 1.45f, ObstacleOrder);
+        return flag;
+    }
     private static RunnerPopupGirls AddPopupGirls(Scene scene)
     {
         var pair = scene.Add(nameof(RunnerPopupGirls)).At(0, -540).Inactive();
@@ -247,7 +258,7 @@ public static class RunnerScene
             var talisman = booth.Child("Talisman", 1.1f, 3.3f);
             runner.talismanRenderer = talisman.Add(new SpriteRenderer
             {
-                sprite = Art.Sprite("ui/star"),
+                sprite = Talisman(GirlTypes.FlowerGirl),
                 Size = new Vector2(0.8f),
                 color = Color.Black.WithAlpha(0.35f),
                 sortingOrder = 20,
@@ -283,9 +294,9 @@ public static class RunnerScene
             reverbZone = cave,
             sounds =
             [
-                .. Landscapes.Select((landscape, i) => new ThemedSound
+                .. Landscapes.Reverse().Select((landscape, i) => new ThemedSound
                 {
-                    distance = landscape.From,
+                    distance = landscape.Distance,
                     sources = [sources[i]],
                     enableReverb = landscape.Name == "cave",
                 }).Reverse(),
@@ -293,8 +304,11 @@ public static class RunnerScene
         });
     }
 
-    // The tune starts with the scene.
+    // The tune starts with the scene; of the landscapes, only the one the level lies in shows.
     private static Task PrepareArt() => Task.WhenAll(
         RunnerTune.Clip.RenderAhead(),
-        Art.PrepareFiles([.. SelectionScreen.ArtFiles]));
+        Art.PrepareFiles([.. SelectionScreen.ArtFiles, .. FilesFor(LevelStart)]));
+
+    private static float LevelStart =>
+        RunnerLevels.StartOf(RunnerTrack.PlayedLevel(RunnerLevels.Track, PlayerDataManager.Instance.RunnerLevel));
 }

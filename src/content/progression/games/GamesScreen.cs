@@ -19,7 +19,7 @@ public static class GamesScreen
         [
             GameCard.Build(GamesList.Jumper, "tower", GirlAirClips.Float[1], popup.PlayJumperV2),
             GameCard.Build(GamesList.Puzzle, "puzzle", GirlAirClips.Meditate, popup.PlayPuzzle),
-            GameCard.Build(GamesList.Runner, RunnerArt.CardIllustration, GirlAirClips.Float[0], popup.PlayRunner),
+            GameCard.Build(GamesList.Runner, "runner", GirlRunnerClips.OnCard, popup.PlayRunner),
             GameCard.Build(GamesList.Coloring, "coloring", GirlIdleClips.Wave, popup.PlayColoring),
         ];
         room.Register(Panel(room.PopupLayer, popup, cards));
