@@ -22,7 +22,8 @@ public sealed class SpriteMask : Renderer
     }
 
     /// <summary>Takes renderers of orders above <paramref name="back"/> and up to <paramref name="front"/>.</summary>
-    public void SetRange(int back, int front) => (customRange, backSortingOrder, frontSortingOrder) = (true, back, front);
+    public void SetRange(int back, int front) =>
+        (customRange, backSortingOrder, frontSortingOrder) = (true, back, front);
 
     internal bool Reaches(Renderer renderer) =>
         renderer.IsWithin(Group)
