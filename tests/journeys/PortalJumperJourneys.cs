@@ -251,6 +251,23 @@ public sealed class PortalJumperJourneys : IDisposable
     }
 
     [GameFact]
+    public void A_coin_on_the_dock_she_lands_on_adds_2_to_the_saved_coins_at_once()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterPortalJumper(FoxGirl);
+            From(game, new DifficultySettings { spawnCoinChance = 100 });
+            game.Leap(5);
+            var girl = game.PortalGirl;
+            var (coins, collected, landed) = (Progress.Coins, girl.CoinsCollected, -1);
+            girl.OnCharacterJumpCompleted += _ => landed = Progress.Coins;
+            game.Leap(1);
+            Assert.Equal((coins + 2, collected + 2), (landed, girl.CoinsCollected));
+            Assert.Equal(coins + 2, Progress.Coins);
+        });
+    }
+
+    [GameFact]
     public void A_tap_outwards_from_an_edge_slot_is_spent_without_a_jump()
     {
         device.Play(game =>
