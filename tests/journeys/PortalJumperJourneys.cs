@@ -177,12 +177,13 @@ public sealed class PortalJumperJourneys : IDisposable
 
     [GameTheory]
     [InlineData("rocket")]
+    [InlineData("boost")]
     [InlineData("taps")]
     public void A_boost_onto_line_30_wins_as_does_a_landing_there_amid_fast_taps(string how)
     {
         device.Play(game =>
         {
-            game.EnterRoom().EnterPortalJumper(FoxGirl).Leap(how == "rocket" ? 20 : 29);
+            game.EnterRoom().EnterPortalJumper(FoxGirl).Leap(how == "taps" ? 29 : 20);
 
             // Taps straight after she has come down beside the prize, before it is hers, ask for no line above.
             var girl = game.PortalGirl;
@@ -194,9 +195,12 @@ public sealed class PortalJumperJourneys : IDisposable
                     girl.StartJump(Direction.Right);
                 }
             };
-            if (how == "rocket")
+            if (how != "taps")
             {
-                From(game, new DifficultySettings { spawnJumpBoostChance = 100 });
+                // The boost dock carries her on a dock of its own and back: landing still counts as a touch.
+                From(game, how == "rocket"
+                    ? new DifficultySettings { spawnJumpBoostChance = 100 }
+                    : new DifficultySettings { boostPlatformAppearChance = 100 });
                 while (!game.Has(PortalNames.Win))
                 {
                     game.Leap(1);
@@ -243,6 +247,23 @@ public sealed class PortalJumperJourneys : IDisposable
                 girl.Owner.Position.Y + 1));
             Assert.Equal(score, game.Text(PortalNames.Score));
             game.WaitFor(PortalNames.Continue, within: 1.5f);
+        });
+    }
+
+    [GameFact]
+    public void A_coin_on_the_dock_she_lands_on_adds_2_to_the_saved_coins_at_once()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterPortalJumper(FoxGirl);
+            From(game, new DifficultySettings { spawnCoinChance = 100 });
+            game.Leap(5);
+            var girl = game.PortalGirl;
+            var (coins, collected, landed) = (Progress.Coins, girl.CoinsCollected, -1);
+            girl.OnCharacterJumpCompleted += _ => landed = Progress.Coins;
+            game.Leap(1);
+            Assert.Equal((coins + 2, collected + 2), (landed, girl.CoinsCollected));
+            Assert.Equal(coins + 2, Progress.Coins);
         });
     }
 
