@@ -109,6 +109,8 @@ public sealed class RoomParts
         uiMenu = features.Title.Menu.Owner,
         introImageLoader = features.Title.Pictures,
         panelAd = features.Title.PanelAd,
+        trophies = features.Trophies,
+        billboard = features.Billboard,
     });
 }
 
@@ -128,4 +130,8 @@ public sealed record RoomFeatures
     public required GamesManager Games { get; init; }
 
     public required TitleScreen Title { get; init; }
+
+    public required Trophies Trophies { get; init; }
+
+    public required Billboard Billboard { get; init; }
 }

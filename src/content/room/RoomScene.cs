@@ -19,6 +19,7 @@ public static class RoomScene
         var (gifts, shop) = RoomEconomy.AddTo(room);
         var games = GamesScreen.AddTo(room, shop);
         SkipPopups.AddTo(room);
+        var (billboard, trophies) = RoomBillboard.AddTo(room);
         var title = StartMenu.Build(room);
         var hub = room.AddHub(new RoomFeatures
         {
@@ -29,6 +30,8 @@ public static class RoomScene
             Shop = shop,
             Games = games,
             Title = title,
+            Billboard = billboard,
+            Trophies = trophies,
         });
         StartMenu.Run(title, hub);
 

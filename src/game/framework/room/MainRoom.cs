@@ -15,6 +15,8 @@ public sealed class MainRoom : RoomBase
     public required ImageLoader introImageLoader;
     public required PanelAdController panelAd;
     public required SceneObject environmentParent;
+    public required Trophies trophies;
+    public required Billboard billboard;
 
     public void OnPlayButtonClick()
     {
@@ -35,11 +37,15 @@ public sealed class MainRoom : RoomBase
         panelAd.Hide();
         panelAd.Owner.Destroy();
         uiMenu.SetActive(false);
+        trophies.InitTrophies();
         introImageLoader.UnloadImage();
+        billboard.Init();
         base.GameStarted();
         Overlay.HideLoadingScreen(SettleSeconds);
         CameraMovement.Initialize();
     }
+
+    public override (float Min, float Max) GetRoomWidth() => WithShelfAndBillboard(base.GetRoomWidth());
 
     public override void LoadData()
     {
@@ -60,6 +66,12 @@ public sealed class MainRoom : RoomBase
         }
 
         base.OnItemLoaded(item);
+    }
+
+    private (float Min, float Max) WithShelfAndBillboard((float Min, float Max) room)
+    {
+        var (shelf, board) = (trophies.GetMinMax(), billboard.GetMinMaxPosition());
+        return (MathF.Min(room.Min, MathF.Min(shelf.X, board.X)), MathF.Max(room.Max, MathF.Max(shelf.Y, board.Y)));
     }
 
     protected override void OnStart()
