@@ -159,8 +159,8 @@ public sealed class Billboard : Component, IColliderPointerHandler
                 return index;
             }
 
-            Log.Error(
-                $"Billboard: image with name {puzzle.billboardImage.Name}, not found in the completed puzzles images array");
+            var name = puzzle.billboardImage.Name;
+            Log.Error($"Billboard: image with name {name}, not found in the completed puzzles images array");
         }
 
         Log.Error("Billboard: correct image index not found");

@@ -1,6 +1,6 @@
 using Vexaloom;
 
-/// <summary>A popup's picture of the trophy of the saved level, which hides itself when there is none to show.</summary>
+/// <summary>A popup's picture of the trophy of the saved level; it hides itself when there is none to show.</summary>
 public sealed class TrophyForPopUp : Component
 {
     public const string AllTrophiesCollectedKey = "AllTrophiesCollected";
