@@ -1,4 +1,4 @@
-/// <summary>The shelf over the bed, with as many trophies as the saved level. The first trophy holds the board.</summary>
+/// <summary>The shelf over the bed, with a trophy for each saved level. The first trophy holds the board.</summary>
 public sealed class Trophies : Component
 {
     /// <summary>In order along the shelf; the last marks the shelf's end.</summary>
