@@ -19,6 +19,7 @@ public sealed class RoomParts
         Scene = scene;
         var view = scene.Add(Cameras.Main(CameraMovement.ROOM_CENTER_POSITION_X, y: 2.2f));
         Camera = view.Get<Camera>();
+        Camera.layerMask = ~RoomFloor.BoundsMask;
         Root = scene.Add("Room");
         Popups = Root.Add(new PopupsManager());
         hover = Root.Add(new HoverFeedbackController { animationCurves = [Curves.Hover] });
