@@ -3,7 +3,7 @@ using static GirlTypes;
 
 namespace Moonvale.Tests;
 
-/// <summary>The billboard of finished puzzles and the trophy shelf, as a child coming home from a puzzle sees them.</summary>
+/// <summary>The billboard of finished puzzles and the trophy shelf, as a child back from a puzzle sees them.</summary>
 public sealed class BillboardJourneys : IDisposable
 {
     private const string NewPuzzleKey = "new_completed_puzzle_number";
@@ -136,14 +136,15 @@ public sealed class BillboardJourneys : IDisposable
         game.EnterPuzzle(puzzle).Solve().Tap(new Vector2(1000, 200)).WaitFor(PuzzleScene.WinPopupName).Wait(1);
         // The camera moves to the billboard as soon as the room is there, before the overlay lowers.
         game.Tap($"{PuzzleScene.WinPopupName}/Collect").WaitUntil(
-            () => World.Find<Billboard>() is { working: true } && CameraX == ClampedX, 10, "the camera at the billboard");
+            () => World.Find<Billboard>() is { working: true } && CameraX == ClampedX, 10, "the camera there");
     }
 
     private static string Shown()
     {
         var board = Board;
         var shown = board.firstImage.active ? board.firstImage : board.secondImage;
-        return shown.objTransform.LocalPosition == board.billboardCenterLocalPos ? shown.billboardRenderer.sprite!.Name : "";
+        var inMiddle = shown.objTransform.LocalPosition == board.billboardCenterLocalPos;
+        return inMiddle ? shown.billboardRenderer.sprite!.Name : "";
     }
 
     private static Target Picture(GameDriver game)
