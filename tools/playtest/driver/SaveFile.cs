@@ -64,8 +64,19 @@ public sealed class SaveFile(Folders folders)
     public SaveFile WithToys(params UnlockableItemType[] types) => WithToys([.. types.Select(type => $"{type}")]);
 
     /// <summary>Every girl grown, every toy in the room, and coins to spend.</summary>
-    public SaveFile WithFinishedGame() => WithAdults(GirlArt.Cast).WithToys("all")
+    public SaveFile WithFinishedGame() => WithAdults(GirlArt.Cast).WithToys("all").WithPuzzlesDone()
         .Set(MainRoom.GamesUnlockedKey, 1).Set("MinigameLevel", FinishedLevel).Set("Coins", FinishedCoins);
+
+    /// <summary>Every puzzle finished, so that the room's billboard shows all their pictures.</summary>
+    public SaveFile WithPuzzlesDone()
+    {
+        foreach (var puzzle in PuzzleCatalogue.All)
+        {
+            Set(puzzle.CompletedKey, 1);
+        }
+
+        return this;
+    }
 
     public SaveFile WithGirl(GirlInstanceData record) =>
         Set("IsAnimalDataConverted", 1).Set($"{record.Type}Data", Json.Write(record).Replace("\"", "\\\""));
