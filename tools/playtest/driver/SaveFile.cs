@@ -10,6 +10,7 @@ public sealed class SaveFile(Folders folders)
     private const int OutOfSight = 500;
     private const int FinishedLevel = 19;
     private const int FinishedCoins = 300;
+    private const int FinishedPuzzles = 8;
 
     private string Location => Path.Combine(folders.Data, "saved_data.json");
 
@@ -68,11 +69,12 @@ public sealed class SaveFile(Folders folders)
         .Set(MainRoom.GamesUnlockedKey, 1).Set("MinigameLevel", FinishedLevel).Set("Coins", FinishedCoins);
 
     /// <summary>Every puzzle finished, so that the room's billboard shows all their pictures.</summary>
+    /// <remarks>By number: the catalogue's pictures cannot be made before the engine starts.</remarks>
     public SaveFile WithPuzzlesDone()
     {
-        foreach (var puzzle in PuzzleCatalogue.All)
+        for (var number = 1; number <= FinishedPuzzles; number++)
         {
-            Set(puzzle.CompletedKey, 1);
+            Set($"Puzzle{number}_completed", 1);
         }
 
         return this;
