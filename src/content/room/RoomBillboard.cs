@@ -12,7 +12,7 @@ public static class RoomBillboard
     private const float Depth = 3;
     private const float PictureWidth = 4;
     private const float PictureY = 2.8f;
-    private const float ConfettiY = 4.6f;
+    private const float ConfettiY = 2.2f;
     private const float ConfettiSeconds = 3.5f;
     private const float ShelfX = 8;
     private const float ShelfY = 4.85f;
@@ -71,6 +71,8 @@ public static class RoomBillboard
     {
         var party = new SceneObject("BillboardConfetti").With(new DestroySelf { timer = ConfettiSeconds });
         var paper = ParticlePresets.Confetti(Art.Sprite("effects/confetti"), Art.Sprite("effects/star"));
+        // From all along the frame and not too high, so that it rains over the picture and stays in view.
+        (paper.area, paper.speed) = (new Vector2(PictureWidth, 0), (3, 9));
         party.Emitter("Confetti", paper.Colored(Palette.Party), y: ConfettiY, order: 50);
         return party;
     }
