@@ -34,7 +34,7 @@ public sealed class BillboardJourneys : IDisposable
             Assert.InRange(RoomBase.instance.RoomWidthRight, 22, float.MaxValue);
             Assert.Equal("puzzle1-billboard", Shown());
             var greeted = Time.Now;
-            game.WaitFor("BillboardConfetti", within: 3);
+            game.WaitFor(RoomBillboard.ConfettiName, within: 3);
             Assert.InRange(Time.Now - greeted, 1.9f, 2.1f);
 
             // One picture: nothing slides, by itself or on a tap.
@@ -49,7 +49,7 @@ public sealed class BillboardJourneys : IDisposable
             game.EnterRoom();
             ComeHomeFrom(game, 2);
             Assert.Equal("puzzle2-billboard", Shown());
-            game.WaitFor("BillboardConfetti", within: 3).Wait(0.2f);
+            game.WaitFor(RoomBillboard.ConfettiName, within: 3).Wait(0.2f);
             Assert.False(Board.changeImageWorking);
             game.Wait(5.5f);
             Assert.Equal("puzzle1-billboard", Shown());
@@ -69,7 +69,7 @@ public sealed class BillboardJourneys : IDisposable
             game.EnterRoom().ScrollTo(13);
             var camera = CameraX;
             game.Wait(2.5f);
-            Assert.False(game.Has("BillboardConfetti"));
+            Assert.False(game.Has(RoomBillboard.ConfettiName));
             Assert.Equal(camera, CameraX);
             game.WaitUntil(() => Shown() == "puzzle2-billboard", 6, "a slide");
         });
@@ -106,6 +106,22 @@ public sealed class BillboardJourneys : IDisposable
         {
             game.EnterRoom();
             Assert.Contains("Billboard: correct image index not found", game.Logged);
+            Assert.Equal("puzzle1-billboard", Shown());
+        });
+        Assert.Equal("0", device.Saved[NewPuzzleKey]);
+    }
+
+    [GameFact]
+    public void A_greeting_that_came_first_keeps_the_camera_and_the_key_is_used_up_all_the_same()
+    {
+        device.Saved.Set("Puzzle1_completed", 1).Set(NewPuzzleKey, 1);
+        device.Play(game =>
+        {
+            // As another piece of furniture would, when it greets the child first.
+            game.Stepped += () => RoomBase.instance?.roomStartEventWorking = true;
+            game.EnterRoom().Wait(2.5f);
+            Assert.Equal(CameraMovement.ROOM_CENTER_POSITION_X, CameraX);
+            Assert.False(game.Has(RoomBillboard.ConfettiName));
             Assert.Equal("puzzle1-billboard", Shown());
         });
         Assert.Equal("0", device.Saved[NewPuzzleKey]);
@@ -149,7 +165,7 @@ public sealed class BillboardJourneys : IDisposable
 
     private static Target Picture(GameDriver game)
     {
-        var middle = game.Get($"{ObjectNames.Billboard}/Centre").Position;
+        var middle = game.Get($"{ObjectNames.Billboard}/{RoomBillboard.CentreName}").Position;
         return Target.InWorld(middle.X, middle.Y);
     }
 }

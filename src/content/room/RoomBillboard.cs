@@ -9,6 +9,10 @@ public static class RoomBillboard
     public const string File = "toys/billboard";
     public const string TrophiesFile = "toys/trophies";
 
+    /// <summary>The middle of the billboard's window, and the confetti that greets a new picture.</summary>
+    public const string CentreName = "Centre";
+    public const string ConfettiName = "BillboardConfetti";
+
     private const float Depth = 3;
     private const float PictureWidth = 4;
     private const float PictureY = 2.8f;
@@ -47,7 +51,7 @@ public static class RoomBillboard
             puzzlesSettings = PuzzleCatalogue.All,
             animationsInterval = 5,
             animationTime = 0.6f,
-            centerPosition = board.Child("Centre", y: PictureY),
+            centerPosition = board.Child(CentreName, y: PictureY),
             leftPosition = board.Child("Left", -PictureWidth / 2, PictureY),
             rightposition = board.Child("Right", PictureWidth / 2, PictureY),
             graphic = board,
@@ -69,7 +73,7 @@ public static class RoomBillboard
 
     private static SceneObject Confetti()
     {
-        var party = new SceneObject("BillboardConfetti").With(new DestroySelf { timer = ConfettiSeconds });
+        var party = new SceneObject(ConfettiName).With(new DestroySelf { timer = ConfettiSeconds });
         var paper = ParticlePresets.Confetti(Art.Sprite("effects/confetti"), Art.Sprite("effects/star"));
         // From all along the frame and not too high, so that it rains over the picture and stays in view.
         (paper.area, paper.speed) = (new Vector2(PictureWidth, 0), (3, 9));
