@@ -22,6 +22,10 @@ public static class ObjectNames
     public const string ShopPopup = "ShopPopup";
     public const string GamesPopup = "GamesPopup";
 
+    /// <summary>The room's billboard of finished puzzles, and the trophy shelf over the bed.</summary>
+    public const string Billboard = "Billboard";
+    public const string Trophies = "Trophies";
+
     /// <summary>The coin gift's button that takes the coins.</summary>
     public const string Collect = "Collect";
     public const string MilkBottle = "MilkBottle";

@@ -55,12 +55,11 @@ public sealed class PuzzleJourneys : IDisposable
         });
 
         Assert.Equal(
-            ("1", "1", "1", "2", "15"),
+            ("1", "1", "1", "0", "15"),
             (device.Saved["Puzzle_isPlayed"], device.Saved["Puzzle2_played"], device.Saved["Puzzle2_completed"],
                 device.Saved["new_completed_puzzle_number"], device.Saved["Coins"]));
 
-        // The room's billboard takes the number; the next completion of the same picture brings none.
-        device.Saved.Set("new_completed_puzzle_number", 0);
+        // The room's billboard has taken the number; the next completion of the same picture brings none.
         device.Play(game =>
         {
             game.EnterRoom().OpenPuzzle();

@@ -6,6 +6,13 @@ public static class RoomFloor
     public const int GroundLayer = 8;
     public const int GroundMask = 1 << GroundLayer;
 
+    /// <summary>
+    /// The limits' layer, which the room's camera does not look at: a press on the frontmost collider, as the
+    /// billboard hears it, would otherwise always find the front limit, which stands before all of the room.
+    /// </summary>
+    public const int BoundsLayer = 9;
+    public const int BoundsMask = 1 << BoundsLayer;
+
     private const float LeftEnd = -115;
     private const float RightEnd = 82;
     private const float FrontZ = -5.6f;
@@ -25,18 +32,19 @@ public static class RoomFloor
         Slab(floor, new Vector3(length, Thickness, Depth), behind: -Vector3.UnitY);
 
         var across = new Vector3(length, Height, Thickness);
-        Slab(limits.Child("Front", middle, z: FrontZ).Tagged(RoomTags.Bounds), across, behind: -Vector3.UnitZ);
-        Slab(limits.Child("Back", middle, z: BackZ).Tagged(RoomTags.Bounds), across, behind: Vector3.UnitZ);
+        Slab(Limit("Front", middle, 0, FrontZ), across, behind: -Vector3.UnitZ);
+        Slab(Limit("Back", middle, 0, BackZ), across, behind: Vector3.UnitZ);
 
         var side = new Vector3(Thickness, Height, Depth);
         return new RoomWalls
         {
-            Left = Slab(Wall("LeftWall", -17), side, behind: -Vector3.UnitX),
-            Right = Slab(Wall("RightWall", 5), side, behind: Vector3.UnitX),
+            Left = Slab(Limit("LeftWall", -17, 2.1f, 5), side, behind: -Vector3.UnitX),
+            Right = Slab(Limit("RightWall", 5, 2.1f, 5), side, behind: Vector3.UnitX),
             GroundMask = GroundMask,
         };
 
-        SceneObject Wall(string name, float x) => limits.Child(name, x, 2.1f, 5).Tagged(RoomTags.Bounds);
+        SceneObject Limit(string name, float x, float y, float z) =>
+            limits.Child(name, x, y, z).Tagged(RoomTags.Bounds).OnLayer(BoundsLayer);
     }
 
     /// <summary>A box whose inner face passes through its object's origin.</summary>

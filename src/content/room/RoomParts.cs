@@ -19,6 +19,7 @@ public sealed class RoomParts
         Scene = scene;
         var view = scene.Add(Cameras.Main(CameraMovement.ROOM_CENTER_POSITION_X, y: 2.2f));
         Camera = view.Get<Camera>();
+        Camera.layerMask = ~RoomFloor.BoundsMask;
         Root = scene.Add("Room");
         Popups = Root.Add(new PopupsManager());
         hover = Root.Add(new HoverFeedbackController { animationCurves = [Curves.Hover] });
@@ -111,6 +112,8 @@ public sealed class RoomParts
         introImageLoader = features.Title.Pictures,
         panelAd = features.Title.PanelAd,
         paintingsController = features.Paintings,
+        trophies = features.Trophies,
+        billboard = features.Billboard,
     });
 }
 
@@ -132,4 +135,8 @@ public sealed record RoomFeatures
     public required TitleScreen Title { get; init; }
 
     public required PaintingsController Paintings { get; init; }
+
+    public required Trophies Trophies { get; init; }
+
+    public required Billboard Billboard { get; init; }
 }

@@ -20,6 +20,7 @@ public static class RoomScene
         var games = GamesScreen.AddTo(room, shop);
         var paintings = RoomPaintings.AddTo(room);
         SkipPopups.AddTo(room);
+        var (billboard, trophies) = RoomBillboard.AddTo(room);
         var title = StartMenu.Build(room);
         var hub = room.AddHub(new RoomFeatures
         {
@@ -31,6 +32,8 @@ public static class RoomScene
             Games = games,
             Title = title,
             Paintings = paintings,
+            Billboard = billboard,
+            Trophies = trophies,
         });
         StartMenu.Run(title, hub);
         GameCommands.AddTo(scene);

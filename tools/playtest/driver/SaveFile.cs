@@ -10,6 +10,7 @@ public sealed class SaveFile(Folders folders)
     private const int OutOfSight = 500;
     private const int FinishedLevel = 19;
     private const int FinishedCoins = 300;
+    private const int FinishedPuzzles = 8;
 
     private string Location => Path.Combine(folders.Data, "saved_data.json");
 
@@ -64,7 +65,7 @@ public sealed class SaveFile(Folders folders)
     public SaveFile WithToys(params UnlockableItemType[] types) => WithToys([.. types.Select(type => $"{type}")]);
 
     /// <summary>Every girl grown, every toy in the room, and coins to spend.</summary>
-    public SaveFile WithFinishedGame() => WithAdults(GirlArt.Cast).WithToys("all").WithPictures()
+    public SaveFile WithFinishedGame() => WithAdults(GirlArt.Cast).WithToys("all").WithPictures().WithPuzzlesDone()
         .Set(MainRoom.GamesUnlockedKey, 1).Set("MinigameLevel", FinishedLevel).Set("Coins", FinishedCoins);
 
     /// <summary>A finished picture for each drawing, as the wall of a finished game shows them.</summary>
@@ -76,6 +77,18 @@ public sealed class SaveFile(Folders folders)
             using var picture = new PixelTexture(682, 512);
             picture.Canvas.Clear(ColoringPalette.Colors[i].ToSkia());
             Png.Write(Path.Combine(folders.Data, $"Picture{i}.png"), picture);
+        }
+
+        return this;
+    }
+
+    /// <summary>Every puzzle finished, so that the room's billboard shows all their pictures.</summary>
+    /// <remarks>By number: the catalogue's pictures cannot be made before the engine starts.</remarks>
+    public SaveFile WithPuzzlesDone()
+    {
+        for (var number = 1; number <= FinishedPuzzles; number++)
+        {
+            Set($"Puzzle{number}_completed", 1);
         }
 
         return this;

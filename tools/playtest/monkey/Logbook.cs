@@ -44,6 +44,7 @@ public sealed class Logbook
         BedBehaviour bed when !bed.BedIsEmpty() => ("toys", component.Owner.Name),
         GirlCapsuleBehaviour { State: CapsuleStates.None } => ("progress", "hatch"),
         GirlBehaviour { State: CharacterState.Eating } => ("progress", "meal"),
+        Billboard { changeImageWorking: true } => ("toys", component.Owner.Name),
         _ => null,
     };
 

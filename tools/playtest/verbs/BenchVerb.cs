@@ -40,7 +40,8 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         using var device = new Device();
         if (!hatching)
         {
-            device.Saved.WithAdults(Girls).WithToys("all").WithPictures().Set(MainRoom.GamesUnlockedKey, 1)
+            device.Saved.WithAdults(Girls).WithToys("all").WithPictures().WithPuzzlesDone()
+                .Set(MainRoom.GamesUnlockedKey, 1)
                 .Set("GiftList", $$"""{"list":[{"type":0,"coinAmount":{{Gift}}}]}""");
         }
 

@@ -18,6 +18,9 @@ public sealed class InputManager : Component
 
     public CameraMovement? CamMovement => camMov;
 
+    /// <summary>An open popup, say, keeps every touch from the room.</summary>
+    public bool IsBlocked => Array.Exists(inputBlockingItems, blocker => blocker.IsBlocking);
+
     /// <summary>Receivers then read this frame's finger, not the last frame's.</summary>
     public override int RunOrder => -10;
 
@@ -26,6 +29,9 @@ public sealed class InputManager : Component
     public void OnAnimalDragStart(IDraggingObject dragged) => DraggingAnimal = dragged;
 
     public void OnAnimalDragEnd() => DraggingAnimal = null;
+
+    /// <summary>Whether a button or picture of a screen lies over this point, and would take a touch there.</summary>
+    public bool IsOverUi(Vector2 screenPoint) => FirstUiHit(screenPoint) is not null;
 
     public void AddRayCaster(UiCanvas canvas) => uiRaycasters.Add(canvas);
 
@@ -48,7 +54,7 @@ public sealed class InputManager : Component
             return;
         }
 
-        if (Array.Exists(inputBlockingItems, blocker => blocker.IsBlocking))
+        if (IsBlocked)
         {
             activeTouches.ForEach(record => record.active = false);
             activeTouches.Clear();

@@ -15,6 +15,8 @@ public sealed class MainRoom : RoomBase
     public required ImageLoader introImageLoader;
     public required PanelAdController panelAd;
     public required SceneObject environmentParent;
+    public required Trophies trophies;
+    public required Billboard billboard;
 
     /// <summary>The room's cut-scenes; without them the ride starts at once.</summary>
     public CinematicsData? cinematicsData;
@@ -41,8 +43,10 @@ public sealed class MainRoom : RoomBase
         panelAd.Hide();
         panelAd.Owner.Destroy();
         uiMenu.SetActive(false);
-        introImageLoader.UnloadImage();
+        trophies.InitTrophies();
         paintingsController?.Init();
+        introImageLoader.UnloadImage();
+        billboard.Init();
         base.GameStarted();
         Overlay.HideLoadingScreen(SettleSeconds);
         CameraMovement.Initialize();
@@ -50,12 +54,14 @@ public sealed class MainRoom : RoomBase
 
     public (float Min, float Max) GetPaintingsMinMax() => paintingsController?.GetPaintingsMinMax() ?? (0, 0);
 
-    /// <summary>The room reaches out to the outermost finished picture too.</summary>
-    public override (float Min, float Max) GetRoomWidth()
+    /// <summary>The room reaches out to the outermost finished picture, the shelf and the billboard too.</summary>
+    public override (float Min, float Max) GetRoomWidth() =>
+        WithShelfAndBillboard(WithPaintings(base.GetRoomWidth()));
+
+    private (float Min, float Max) WithPaintings((float Min, float Max) room)
     {
-        var (min, max) = base.GetRoomWidth();
         var paintings = GetPaintingsMinMax();
-        return (Math.Min(min, paintings.Min), Math.Max(max, paintings.Max));
+        return (Math.Min(room.Min, paintings.Min), Math.Max(room.Max, paintings.Max));
     }
 
     public override void LoadData()
@@ -77,6 +83,12 @@ public sealed class MainRoom : RoomBase
         }
 
         base.OnItemLoaded(item);
+    }
+
+    private (float Min, float Max) WithShelfAndBillboard((float Min, float Max) room)
+    {
+        var (shelf, board) = (trophies.GetMinMax(), billboard.GetMinMaxPosition());
+        return (MathF.Min(room.Min, MathF.Min(shelf.X, board.X)), MathF.Max(room.Max, MathF.Max(shelf.Y, board.Y)));
     }
 
     protected override void OnStart()

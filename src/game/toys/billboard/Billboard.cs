@@ -1,0 +1,224 @@
+using PuzzleMinigame;
+using Vexaloom;
+
+/// <summary>
+/// Stands in the home once a puzzle is finished and shows the finished pictures in turn, sliding to the next every
+/// few seconds or on a tap; on the way back from a first finish it greets the new picture.
+/// </summary>
+public sealed class Billboard : Component, IColliderPointerHandler
+{
+    public const float CAMERA_TO_BILLBOARD_POS_X = 14.8f;
+    public static readonly Vector2 ROOM_EXTEND = new(13.8f, 16);
+
+    private const float GreetingWait = 0.1f;
+    private const float CelebrationWait = 2;
+
+    public required BillboardImage firstImage;
+    public required BillboardImage secondImage;
+    public required IReadOnlyList<PuzzleSettings> puzzlesSettings;
+    public float animationsInterval = 5;
+    public float animationTime = 0.6f;
+    public required SceneObject centerPosition;
+    public required SceneObject leftPosition;
+    public required SceneObject rightposition;
+    public required SceneObject graphic;
+    public required Template unlockedFXPrefab;
+
+    public List<Sprite> puzzleSprites = [];
+    public int nextImageIndex;
+    public bool changeImageAllowed;
+    public bool changeImageWorking;
+    public int completedAnimationsCount;
+    public Vector3 billboardRightLocalPos;
+    public Vector3 billboardLeftLocalPos;
+    public Vector3 billboardCenterLocalPos;
+    public bool timerWorking;
+    public float nextAnimationTime;
+    public bool working;
+
+    private Vector2 pressedAt;
+
+    private BillboardImage Shown => firstImage.active ? firstImage : secondImage;
+
+    private BillboardImage Waiting => Shown == firstImage ? secondImage : firstImage;
+
+    public void Init()
+    {
+        puzzleSprites = [.. puzzlesSettings.Where(puzzle => puzzle.PuzzleCompletedCheck())
+            .Select(puzzle => puzzle.billboardImage)];
+        working = puzzleSprites.Count > 0;
+        graphic.SetActive(working);
+        if (!working)
+        {
+            return;
+        }
+
+        RoomBase.instance.ExtendRoomWidth(Owner.Position.X);
+        PlaceSlots();
+        changeImageAllowed = puzzleSprites.Count > 1;
+        if (SavedData.GetInt(PuzzleMinigameController.NEW_COMPLETED_PUZZLE_KEY) > 0)
+        {
+            ShowNewPuzzle();
+            return;
+        }
+
+        if (changeImageAllowed)
+        {
+            StartTimer();
+        }
+
+        nextImageIndex = -1;
+        FillSlots();
+    }
+
+    public Vector2 GetMinMaxPosition() => working ? ROOM_EXTEND : Vector2.Zero;
+
+    public void UpdateTimer() => nextAnimationTime = Time.Now + animationsInterval;
+
+    /// <summary>Slides the shown picture out to the left and the waiting one into the middle.</summary>
+    public void ChangeImageAnimation()
+    {
+        if (!changeImageAllowed || changeImageWorking)
+        {
+            return;
+        }
+
+        changeImageWorking = true;
+        completedAnimationsCount = 0;
+        var (leaving, coming) = (Shown, Waiting);
+        leaving.MoveLocal(billboardLeftLocalPos, animationTime, () =>
+        {
+            leaving.active = false;
+            leaving.SetPosition(billboardRightLocalPos);
+            leaving.SetImage(NextImage());
+            OnMoveCompleted();
+        });
+        coming.MoveLocal(billboardCenterLocalPos, animationTime, () =>
+        {
+            coming.active = true;
+            OnMoveCompleted();
+        });
+    }
+
+    public void OnColliderDown() => pressedAt = Input.PointerPosition;
+
+    // The room's touches do not come this way, so what keeps them from the room is asked here.
+    public void OnColliderClick()
+    {
+        var input = InputManager.instance;
+        var dragged = Vector2.Distance(pressedAt, Input.PointerPosition) > UiEvents.DragThreshold;
+        if (working && !dragged && input.Exists() && !input.IsBlocked && !input.IsOverUi(Input.PointerPosition))
+        {
+            ChangeImageAnimation();
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (timerWorking && !changeImageWorking && Time.Now > nextAnimationTime)
+        {
+            ChangeImageAnimation();
+        }
+    }
+
+    private void PlaceSlots()
+    {
+        billboardCenterLocalPos = centerPosition.LocalPosition;
+        var left = leftPosition.LocalPosition;
+        billboardLeftLocalPos = left with { X = left.X - MathF.Abs(billboardCenterLocalPos.X - left.X) };
+        var right = rightposition.LocalPosition;
+        billboardRightLocalPos = right with { X = right.X + MathF.Abs(billboardCenterLocalPos.X - right.X) };
+        if (firstImage.active && secondImage.active)
+        {
+            Log.Error("All billboard images are active");
+        }
+        else if (!firstImage.active && !secondImage.active)
+        {
+            Log.Error("All billboard images are not active");
+        }
+
+        Shown.SetPosition(billboardCenterLocalPos);
+        Waiting.SetPosition(billboardRightLocalPos);
+    }
+
+    private void ShowNewPuzzle()
+    {
+        nextImageIndex = IndexOfNewPuzzle(SavedData.GetInt(PuzzleMinigameController.NEW_COMPLETED_PUZZLE_KEY)) - 1;
+        FillSlots();
+        StartRoutine(GreetNewPuzzle());
+        SavedData.SetInt(PuzzleMinigameController.NEW_COMPLETED_PUZZLE_KEY, 0);
+    }
+
+    private int IndexOfNewPuzzle(int number)
+    {
+        foreach (var puzzle in puzzlesSettings.Where(puzzle => puzzle.puzzleNumber == number))
+        {
+            var index = puzzleSprites.FindIndex(sprite => sprite.Name == puzzle.billboardImage.Name);
+            if (index >= 0)
+            {
+                return index;
+            }
+
+            var name = puzzle.billboardImage.Name;
+            Log.Error($"Billboard: image with name {name}, not found in the completed puzzles images array");
+        }
+
+        Log.Error("Billboard: correct image index not found");
+        return 0;
+    }
+
+    private IEnumerator<Wait> GreetNewPuzzle()
+    {
+        yield return Wait.Seconds(GreetingWait);
+        var room = RoomBase.instance;
+        if (room.roomStartEventWorking)
+        {
+            yield break;
+        }
+
+        room.roomStartEventWorking = true;
+        room.CameraMovement.MoveToPosition(room.CameraMovement.ClampX(CAMERA_TO_BILLBOARD_POS_X));
+        yield return Wait.Seconds(CelebrationWait);
+        if (changeImageAllowed)
+        {
+            StartTimer();
+        }
+
+        World.Spawn(unlockedFXPrefab, Owner.Position with { Z = Owner.Position.Z - 1 });
+        SoundController.instance.PlaySound(Sounds.BoxOpen, ignoreSceneTransitionMuting: true);
+    }
+
+    private void StartTimer()
+    {
+        timerWorking = true;
+        UpdateTimer();
+    }
+
+    // The first slot takes the next picture, so the shown one is always the first that was handed out.
+    private void FillSlots()
+    {
+        firstImage.SetImage(NextImage());
+        secondImage.SetImage(NextImage());
+    }
+
+    private Sprite NextImage()
+    {
+        nextImageIndex = (nextImageIndex + 1) % puzzleSprites.Count;
+        return puzzleSprites[nextImageIndex];
+    }
+
+    private void OnMoveCompleted()
+    {
+        if (!changeImageWorking)
+        {
+            Log.Error("Billboard animation not working to be complete");
+            return;
+        }
+
+        if (++completedAnimationsCount == 2)
+        {
+            changeImageWorking = false;
+            UpdateTimer();
+        }
+    }
+}
