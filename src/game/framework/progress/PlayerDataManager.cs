@@ -92,6 +92,9 @@ public sealed partial class PlayerDataManager
         set => Write(SavedDataKeys.MinigameLevel, minigameLevel = value);
     }
 
+    /// <summary>A room toy has been won in a minigame.</summary>
+    public void BumpMinigameLevel() => MinigameLevel++;
+
     public int RunnerLevel
     {
         get => runnerLevel;
