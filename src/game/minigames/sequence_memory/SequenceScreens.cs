@@ -1,5 +1,5 @@
-/// <summary>What the memory game shows on its canvas. Its back button calls the game, so content makes it once the
-/// game is made, and hands it over whole.</summary>
+/// <summary>What the memory game shows on its canvas. Its back button calls the game, so content makes it once
+/// the game is made, and hands it over whole.</summary>
 public sealed record SequenceScreens
 {
     public required UiCanvas canvas;
