@@ -61,7 +61,7 @@ public static class SequenceScene
             Idling.Breathe(star, 0.25f, 1.2f + (index % 4 * 0.35f));
         }
 
-        night.Picture("Hills", Art.Sprite($"{Folder}/hills"), 0, -3.4f, HillsOrder);
+        night.Picture("Hills", Art.Sprite($"{Folder}/hills"), 0, -1.65f, HillsOrder);
 
         var (animals, skeletons, pads) = AddGirls(scene);
         var game = scene.Add(ObjectNames.SequenceGame).Add(new SequenceController
