@@ -23,6 +23,6 @@ public sealed partial class GameDriver
 
         overlay.onScreenShown += Load;
         overlay.ShowLoadingScreen();
-        return WaitUntil(() => SceneLoader.Active.Name == name, what: $"the scene \"{name}\"").WaitForOverlay();
+        return WaitUntil(() => SceneLoader.Active.Name == name, what: $"the scene \"{name}\"").WaitForOverlay().Wait(0.5f);
     }
 }
