@@ -8,7 +8,8 @@ public sealed class MemoryJourneys : IDisposable
 {
     private readonly Device device = new();
 
-    public MemoryJourneys() => device.Saved.WithAdults(FlowerGirl, IceGirl).Set("Coins", 10).Set(MainRoom.GamesUnlockedKey, 1);
+    public MemoryJourneys() =>
+        device.Saved.WithAdults(FlowerGirl, IceGirl).Set("Coins", 10).Set(MainRoom.GamesUnlockedKey, 1);
 
     public void Dispose() => device.Dispose();
 

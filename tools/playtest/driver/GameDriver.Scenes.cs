@@ -11,8 +11,8 @@ public sealed partial class GameDriver
     public GameDriver EnterScene(string name)
     {
         var recipe = UnreachedScenes.FirstOrDefault(each => each.Name == name)
-            ?? throw new PlayException(
-                $"There is no scene \"{name}\" to load: {string.Join(", ", UnreachedScenes.Select(each => each.Name))}.");
+            ?? throw new PlayException($"There is no scene \"{name}\" to load: "
+                + $"{string.Join(", ", UnreachedScenes.Select(each => each.Name))}.");
         WaitUntil(() => RoomBase.instance.Exists(), what: "the room").WaitForOverlay();
         var overlay = SceneTransitionController.instance;
         void Load()
@@ -23,6 +23,7 @@ public sealed partial class GameDriver
 
         overlay.onScreenShown += Load;
         overlay.ShowLoadingScreen();
-        return WaitUntil(() => SceneLoader.Active.Name == name, what: $"the scene \"{name}\"").WaitForOverlay().Wait(0.5f);
+        return WaitUntil(() => SceneLoader.Active.Name == name, what: $"the scene \"{name}\"")
+            .WaitForOverlay().Wait(0.5f);
     }
 }

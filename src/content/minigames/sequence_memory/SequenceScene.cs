@@ -54,7 +54,7 @@ public static class SequenceScene
         var sky = camera.Owner.Child("Sky", z: 50)
             .Add(new SpriteRenderer { sprite = Art.Smooth($"{Folder}/sky", 0.25f), sortingOrder = SkyOrder });
         var night = scene.Add("Night");
-        night.Picture("Moon", Art.Sprite($"{Folder}/moon"), 6.2f, 3.2f, StarsOrder);
+        night.Picture("Moon", Art.Sprite($"{Folder}/moon"), 2.4f, 3.7f, StarsOrder);
         foreach (var (index, (x, y, size)) in StarsAt.Index())
         {
             var star = night.Picture($"Star{index}", Art.Sprite($"{Folder}/star"), x, y, StarsOrder).Owner.Scaled(size);

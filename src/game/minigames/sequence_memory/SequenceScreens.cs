@@ -9,7 +9,8 @@ public sealed record SequenceScreens
     public required CoinsBar coinsBar;
     public required UiImage imgFade;
 
-    /// <summary>The gift bar: its fill, the bar itself and the marker that climbs it, and the gift at its top.</summary>
+    /// <summary>The gift bar: its fill, the bar itself, the marker that climbs it, and the gift at its top.
+    /// </summary>
     public required UiImage imgProgress;
     public required UiRect rectProgress;
     public required UiRect rectAnimal;
