@@ -23,6 +23,7 @@ public static class GameContent
         SceneLoader.Register(RunnerScene.Recipe);
         SceneLoader.Register(PortalScene.Recipe);
         SceneLoader.Register(ColoringScene.Recipe);
+        SceneLoader.Register(SequenceScene.Recipe);
         StartMenu.Register();
         RoomBackgrounds.Register();
         ToyTemplates.Register();

@@ -3,6 +3,12 @@ namespace Moonvale.Content;
 /// <summary>The names of the objects that tests, the playtest tool and the release checks look up by name.</summary>
 public static class ObjectNames
 {
+    public const string SequenceGame = "SequenceGame";
+    public const string SequenceResult = "SequenceResult";
+    public const string SequenceBack = "SequenceBack";
+    public const string SequenceRetry = "SequenceRetry";
+    public const string TapToStart = "TapToStart";
+
     public const string BackButton = "BackButton";
 
     /// <summary>The dress-up's way back to the room.</summary>

@@ -88,6 +88,8 @@ public static partial class PlayScript
             case ["runner", "win"]: game.WinRunnerLevel(); break;
             case ["ride"]: game.Ride(); break;
             case ["coloring"]: game.EnterColoring(); break;
+            case ["scene", var name]: game.EnterScene(name); break;
+            case ["repeat"]: game.RepeatOrder(); break;
             case ["climb"]: game.Climb(); break;
             case ["climb", var rows]: game.Climb(int.Parse(rows)); break;
             case ["fall"]: game.FallOffTower(); break;

@@ -92,6 +92,9 @@ public sealed partial class PlayerDataManager
         set => Write(SavedDataKeys.MinigameLevel, minigameLevel = value);
     }
 
+    /// <summary>A room toy has been won in a minigame. A damaged count below none counts as none.</summary>
+    public void BumpMinigameLevel() => MinigameLevel = Math.Max(0, MinigameLevel) + 1;
+
     public int RunnerLevel
     {
         get => runnerLevel;
