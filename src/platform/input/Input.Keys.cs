@@ -6,9 +6,6 @@ public static partial class Input
     /// <summary>The text typed in this frame, empty if none.</summary>
     public static string TypedText => typedText;
 
-    /// <summary>A text field that has the keys: while one has them, the game's polls see none.</summary>
-    public static object? KeysTakenBy { get; internal set; }
-
     /// <summary>True only in the frame in which the key went down.</summary>
     public static bool KeyDown(Key key) => KeysTakenBy is null && keysDown.Contains(key);
 

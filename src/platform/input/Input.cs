@@ -16,6 +16,10 @@ public static partial class Input
     private static string typedText = "";
     private static int? primaryFinger;
 
+    // For keys.
+    /// <summary>A text field that has the keys: while one has them, the game's polls see none.</summary>
+    public static object? KeysTakenBy { get; internal set; }
+
     /// <summary>Every finger that is down or was lifted in this frame, oldest first.</summary>
     public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
 

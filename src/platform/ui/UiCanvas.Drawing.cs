@@ -2,9 +2,6 @@ namespace Moonvale.Platform;
 
 public sealed partial class UiCanvas
 {
-    /// <summary>While drawing, the graphic that hides all that was left out before it.</summary>
-    internal static UiGraphic? LeftOutFor { get; private set; }
-
     /// <summary>
     /// Draws every canvas, parents before children, with the painter's view in screen pixels. All that comes before
     /// the graphic that is said to cover it is left out. Returns false if that graphic was never reached.

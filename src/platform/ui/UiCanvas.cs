@@ -13,6 +13,9 @@ public sealed partial class UiCanvas : UiElement
     // For drawing.
     private static bool isLeavingOut;
 
+    /// <summary>While drawing, the graphic that hides all that was left out before it.</summary>
+    internal static UiGraphic? LeftOutFor { get; private set; }
+
     /// <summary>A canvas with a higher order is drawn later and hit first.</summary>
     public int Order
     {

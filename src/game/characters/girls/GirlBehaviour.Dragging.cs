@@ -1,7 +1,5 @@
 public partial class GirlBehaviour
 {
-    public bool IsAnimal { get; set; }
-
     public override bool CameraMovementAllowed => false;
 
     public bool CanBePickedUp => IsStrolling || State

@@ -1,8 +1,5 @@
 public partial class GirlBehaviour
 {
-    /// <summary>The pod of the merge machine that holds her.</summary>
-    public MachinePod? MachinePod { get; set; }
-
     private static Machine? MergeMachine => Room.ItemsDisplay.MatchingMachine;
 
     public bool IsMachineWorking() => State == CharacterState.InPod && MergeMachine is { MatchingInProgress: true };

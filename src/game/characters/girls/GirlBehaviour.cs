@@ -32,6 +32,8 @@ public partial class GirlBehaviour : GirlBehaviourBase, IDraggingObject, IContac
     // For dragging.
     private bool restedBeforeStep;
 
+    public bool IsAnimal { get; set; }
+
     // For encounters.
     /// <summary>While it is above 0 she starts no encounter. It runs down only as she walks.</summary>
     public float ignoreCollisionTimer = 10;
@@ -43,6 +45,10 @@ public partial class GirlBehaviour : GirlBehaviourBase, IDraggingObject, IContac
     private float adultHungerTimer;
     private float hungryWaitTimer;
     private int eatenPopcornsNumber;
+
+    // For pods.
+    /// <summary>The pod of the merge machine that holds her.</summary>
+    public MachinePod? MachinePod { get; set; }
 
     // For states.
     private float timer;

@@ -2,9 +2,6 @@ public sealed partial class GirlsManager
 {
     private const float CapsuleClearance = 1;
 
-    /// <summary>The capsules, in the order in which they were created.</summary>
-    public List<GirlCapsuleBehaviour> BabyAnimals { get; } = [];
-
     public int SpawnedBabyAnimalsCount => BabyAnimals.Count;
 
     public GirlCapsuleBehaviour? FindBabyAnimalByType(GirlTypes girlType) =>

@@ -18,6 +18,9 @@ public sealed partial class GirlsManager : Component
     // For capsules.
     public required Template capsuleTemplate;
 
+    /// <summary>The capsules, in the order in which they were created.</summary>
+    public List<GirlCapsuleBehaviour> BabyAnimals { get; } = [];
+
     /// <summary>The adults, in the order in which they were created.</summary>
     public List<GirlBehaviour> Animals { get; } = [];
 

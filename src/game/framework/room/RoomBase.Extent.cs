@@ -18,11 +18,6 @@ public partial class RoomBase
 
     public SceneObject RightWall => Walls.Right;
 
-    /// <summary>The distance from x = 0 to the room's left end.</summary>
-    public float RoomWidthLeft { get; private set; } = 7;
-
-    public float RoomWidthRight { get; private set; } = 7;
-
     private float HalfViewWidth => GameCamera.size * GameCamera.Aspect;
 
     public static float GetYFromZ(float z) => z / ROOM_PROJECTION_COF;

@@ -17,6 +17,11 @@ public partial class RoomBase : Component
     // For extent.
     public List<RestricedArea> restricedAreas = [];
 
+    /// <summary>The distance from x = 0 to the room's left end.</summary>
+    public float RoomWidthLeft { get; private set; } = 7;
+
+    public float RoomWidthRight { get; private set; } = 7;
+
     // For leaving.
     private Scenes playScene = Scenes.None;
     /// <summary>The first way out holds: the lift can still ask for its scene while the overlay is coming up.</summary>

@@ -7,8 +7,6 @@ public static partial class AppConfig
 {
     private const string StoreDescriptorFile = "udp.json";
 
-    public static UDPData? udp_store_data { get; private set; }
-
     public static void WriteConfigToFile(string? data)
     {
         if (data is not ['{', ..])

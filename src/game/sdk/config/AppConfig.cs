@@ -32,6 +32,9 @@ public static partial class AppConfig
     public static bool using_embeded_config { get; private set; }
     public static double load_time { get; private set; }
 
+    // For files.
+    public static UDPData? udp_store_data { get; private set; }
+
     public static void Init()
     {
         var bundleId = SystemUtils.GetBundleID();

@@ -6,18 +6,6 @@ public static partial class SavedData
     private const string HasBackupPreference = "PlayerPref_has_backup";
     private const string DataPathPreference = "android_persistentDataPath";
 
-    public static string? player_id { get; private set; }
-    public static bool first_run { get; private set; }
-    public static int session_num { get; private set; }
-    public static double total_play_time { get; private set; }
-    public static double first_launch_timestamp { get; private set; }
-    public static int first_launch_version_code { get; private set; }
-
-    /// <summary>The previous run's version; the key of the same name already holds this run's.</summary>
-    public static int last_launch_version_code { get; private set; }
-
-    public static bool initialized { get; private set; }
-
     private static bool IsMirrored => Preferences.GetString(HasBackupPreference, "0") != "0";
 
     public static void Init()

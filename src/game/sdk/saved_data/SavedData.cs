@@ -20,6 +20,19 @@ public static partial class SavedData
     private static readonly string[] FileNames = [SAVED_DATA_FILE, SAVED_DATA_FILE_TEMP, SAVED_DATA_FILE_BACKUP];
     private static readonly SerialQueue pending_saves = new();
 
+    // For the session.
+    public static string? player_id { get; private set; }
+    public static bool first_run { get; private set; }
+    public static int session_num { get; private set; }
+    public static double total_play_time { get; private set; }
+    public static double first_launch_timestamp { get; private set; }
+    public static int first_launch_version_code { get; private set; }
+
+    /// <summary>The previous run's version; the key of the same name already holds this run's.</summary>
+    public static int last_launch_version_code { get; private set; }
+
+    public static bool initialized { get; private set; }
+
     /// <exception cref="FormatException">The key holds something other than an integer.</exception>
     public static int GetInt(string key, int default_val = 0) => GetString(key, null) switch
     {

@@ -1,9 +1,6 @@
 // A girl's visit: the cat comes to her, and she leaves when their play is over.
 public sealed partial class CatHouse
 {
-    /// <summary>The cat has no time for her, so she stays for the usual time in a toy.</summary>
-    public bool playGirlWithoutCatAnim { get; set; }
-
     /// <summary>A girl has arrived and is not yet leaving.</summary>
     public bool HasGuest => state == ToyState.Equipped && Girl.Exists();
 

@@ -10,6 +10,10 @@ public sealed partial class CatHouse : ToyBase
     /// <summary>From the end of her jump in to the start of her jump out.</summary>
     private CatBehaviour? cat;
 
+    // For visits.
+    /// <summary>The cat has no time for her, so she stays for the usual time in a toy.</summary>
+    public bool playGirlWithoutCatAnim { get; set; }
+
     // Handed over whole by Furnish, which its template calls as it builds them around it, before it wakes.
     public CatHouseParts Parts { get; private set; } = null!;
 

@@ -3,11 +3,6 @@ namespace Moonvale.Platform;
 // Any callback may switch or destroy anything, so each step sets its flag first and looks again afterwards.
 public abstract partial class Component
 {
-    internal bool HasBeenCreated { get; private set; }
-
-    /// <summary>The per-frame lists that hold it at the moment.</summary>
-    internal Callback Listed { get; set; }
-
     private bool IsDoomed => doomed || Owner.IsDoomed;
 
     /// <summary>Removes this component alone, at once.</summary>

@@ -28,6 +28,11 @@ public abstract partial class Component : IDestroyable
     private bool doomed;
     private bool dying;
 
+    internal bool HasBeenCreated { get; private set; }
+
+    /// <summary>The per-frame lists that hold it at the moment.</summary>
+    internal Callback Listed { get; set; }
+
     // Set as it is added to its object, before any callback.
     public SceneObject Owner { get; private set; } = null!;
 

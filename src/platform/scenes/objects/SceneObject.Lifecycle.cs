@@ -2,13 +2,6 @@ namespace Moonvale.Platform;
 
 public sealed partial class SceneObject
 {
-    public bool ActiveSelf { get; private set; } = true;
-
-    /// <summary>It is in a loaded scene, and it and all its parents are active.</summary>
-    public bool ActiveInTree { get; private set; }
-
-    public bool IsDestroyed { get; private set; }
-
     internal bool IsDoomed => doomed || Parent is { IsDoomed: true };
 
     /// <summary>Creation, enable and disable callbacks run inside this call.</summary>

@@ -94,9 +94,6 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Shifts it and its children in the picture only: physics smooths its steps with it.</summary>
-    public Vector3 DrawOffset { get; set; }
-
     /// <summary>Its pose flattened onto the screen's plane, as it is to be drawn.</summary>
     public Matrix3x2 DrawMatrix
     {

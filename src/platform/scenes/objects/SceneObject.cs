@@ -14,6 +14,13 @@ public sealed partial class SceneObject(string name) : IDestroyable
     private bool doomed;
     private bool dying;
 
+    public bool ActiveSelf { get; private set; } = true;
+
+    /// <summary>It is in a loaded scene, and it and all its parents are active.</summary>
+    public bool ActiveInTree { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
     // For pose.
     private Vector3 localPosition;
     private Vector3 localEuler;
@@ -22,6 +29,9 @@ public sealed partial class SceneObject(string name) : IDestroyable
     private Matrix4x4 localToWorld;
     private bool moved = true;
     private int poseVersion;
+
+    /// <summary>Shifts it and its children in the picture only: physics smooths its steps with it.</summary>
+    public Vector3 DrawOffset { get; set; }
 
     public int Id { get; } = ++lastId;
 
