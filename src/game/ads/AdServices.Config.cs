@@ -87,7 +87,7 @@ public static partial class AdServices
         }
         catch (FormatException)
         {
-            Log.Warning($"AdServices: the saved value of '{key}' is no number; it is left as it was.");
+            Log.Warning($"AdServices: the saved '{key}' is no number; the flag keeps its value.");
             return current;
         }
     }
