@@ -4,7 +4,7 @@ using static Moonvale.Content.ConsoleLook;
 
 namespace Moonvale.Content;
 
-/// <summary>The console's tab of the own ad network, which its adapter loads by path once the console is there.</summary>
+/// <summary>The console's tab of the own ad network, which its adapter loads by path.</summary>
 public static class VexaAdsTab
 {
     public const string CampaignCapping = "CampaignCapping";

@@ -11,7 +11,7 @@ public static class AdNetworkAdapters
         ["Vexaloom.VexaAdsWrapper"] = () => new VexaAdsWrapper(),
     };
 
-    /// <summary>The network names of the configuration's ids; an adapter is named "Vexaloom." + name + "Wrapper".</summary>
+    /// <summary>The networks' names by id; an adapter is registered as "Vexaloom." + name + "Wrapper".</summary>
     private static readonly Dictionary<int, string> NetworkNames = new()
     {
         [AdService.SERVICE_CHARTBOOST] = "Chartboost",

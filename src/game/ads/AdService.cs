@@ -158,7 +158,7 @@ public abstract class AdService
 
     public void AdStarted() => ad_started = true;
 
-    /// <summary>Ends a show. Whatever the network says, an ad open longer than the reward time counts as watched.</summary>
+    /// <summary>Ends a show. An ad open longer than the reward time counts as watched, whatever it says.</summary>
     public void AdCompleted(bool completed)
     {
         var seconds = (Clock.Now - ad_show_start).TotalSeconds;
@@ -228,7 +228,8 @@ public abstract class AdService
     /// <summary>The key of a record in the mode the manager's age flag asks for.</summary>
     protected static string? KeyOf(AdData ad) => AdServices.age_over_kids_protection_limit ? ad.key_no_comp : ad.key;
 
-    private static bool Matches(AdData ad, string? key, string type) => ad.type == type && (key is null || ad.key == key);
+    private static bool Matches(AdData ad, string? key, string type) =>
+        ad.type == type && (key is null || ad.key == key);
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 

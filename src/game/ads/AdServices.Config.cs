@@ -193,7 +193,7 @@ public static partial class AdServices
         }
     }
 
-    /// <summary>Gives each record its network's adapter; a record with none is dropped, its locations keep it.</summary>
+    /// <summary>Gives each record its network's adapter; one with none is dropped, its locations keep it.</summary>
     private static void Bind()
     {
         foreach (var record in unique_ads.ToArray())

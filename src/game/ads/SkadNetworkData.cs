@@ -1,6 +1,6 @@
 namespace Vexaloom;
 
-/// <summary>The lists of ad networks that may attribute installs, by mediation. Carried, never filled or read.</summary>
+/// <summary>The ad networks that may attribute installs, by mediation. Carried, never filled or read.</summary>
 public sealed class SkadNetworkData
 {
     public Skadnetworks? skadnetworks;

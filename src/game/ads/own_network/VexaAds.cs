@@ -201,7 +201,7 @@ public sealed partial class VexaAds : Component, IMessageReceiver
 
     private static InterfaceNativeBridge? Command() => is_initialized ? vexaAds : null;
 
-    /// <summary>Before the start it waits for it; the waiting ones then run within the start, in the order given.</summary>
+    /// <summary>Before the start it waits for it; the waiting ones run within the start, in order.</summary>
     private static async Task<T> Deferred<T>(Func<InterfaceNativeBridge, T> call, T without)
     {
         if (vexaAds is null)
