@@ -19,7 +19,7 @@ public sealed record BuildSettings
     public string BrowserPackage { get; init; } = "com.vexaloom.inappbrowser";
     public string CloudProjectId { get; init; } = "moonvale";
 
-    /// <summary>The own ad network's native classes: its bridge, the engine's player activity, its panel offset.</summary>
+    /// <summary>The own ad network's native classes: its bridge, the player activity, its panel offset.</summary>
     public string AdsBridgeClass { get; init; } = "com.vexaloom.ads.EngineBridge";
     public string PlayerActivityClass { get; init; } = "com.moonvale.player.PlayerActivity";
     public string AdOffsetClass { get; init; } = "com.vexaloom.ads.models.AdOffset";
