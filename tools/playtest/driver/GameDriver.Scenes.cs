@@ -5,7 +5,7 @@ namespace Moonvale.Playtest;
 public sealed partial class GameDriver
 {
     // The scenes that nothing in the game leads to, by name.
-    private static readonly SceneRecipe[] UnreachedScenes = [SequenceScene.Recipe];
+    private static readonly SceneRecipe[] UnreachedScenes = [SequenceScene.Recipe, SpaceScene.Recipe];
 
     /// <summary>From the open room, under the overlay as any change of scene, until the scene lies open.</summary>
     public GameDriver EnterScene(string name)
