@@ -13,6 +13,7 @@ public static class ObjectNames
     public const string SpaceShip = "SpaceShip";
     public const string SpaceStick = "SpaceStick";
     public const string SpaceKnob = "SpaceKnob";
+    public const string MeteorBreak = "MeteorBreak";
 
     public const string BackButton = "BackButton";
 

@@ -75,7 +75,7 @@ public static class SpacePieces
     public static SceneObject Break()
     {
         var burst = Bursts.Stars();
-        burst.Name = "MeteorBreak";
+        burst.Name = ObjectNames.MeteorBreak;
         burst.Scaled(0.7f);
         var chips = ParticlePresets.Burst(Art.Sprite(File, "chip"));
         (chips.burst, chips.size, chips.gravity) = (9, (0.3f, 0.6f), 0);
