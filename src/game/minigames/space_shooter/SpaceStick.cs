@@ -17,7 +17,7 @@ public sealed class SpaceStick(float travel)
     public Vector2 Deflection => offset / travel;
 
     /// <summary>A press; <paramref name="onKnob"/> when the first thing under it is the knob.</summary>
-    public void Press(bool onKnob) => held = onKnob;
+    public void Press(bool onKnob) => held |= onKnob;
 
     public void Release()
     {
