@@ -29,7 +29,7 @@ public sealed class SpaceShooterTests
         stick.Press(onKnob: false);
         stick.Follow(new Vector2(0, 0));
         stick.Follow(new Vector2(60, 0));
-        Assert.Equal((false, Vector2.Zero), (stick.held, stick.Deflection));
+        Assert.Equal((false, Vector2.Zero), (stick.Held, stick.Deflection));
 
         stick.Release();
         stick.Press(onKnob: true);
@@ -37,11 +37,11 @@ public sealed class SpaceShooterTests
         Assert.Equal(new Vector2(0.5f, 0), stick.Deflection);
         stick.Follow(new Vector2(300, -400));
         Assert.Equal(new Vector2(0.6f, -0.8f), stick.Deflection);
-        Assert.Equal(128, stick.offset.Length(), 0.001f);
+        Assert.Equal(128, stick.Offset.Length(), 0.001f);
 
         stick.Release();
         stick.Follow(new Vector2(10, 10));
-        Assert.Equal((false, Vector2.Zero), (stick.held, stick.offset));
+        Assert.Equal((false, Vector2.Zero), (stick.Held, stick.Offset));
     }
 
     [Theory]

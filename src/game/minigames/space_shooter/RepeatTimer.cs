@@ -4,21 +4,21 @@
 /// </summary>
 public sealed class RepeatTimer(float rate)
 {
-    public float rate { get; } = rate > 0 ? rate : throw new ArgumentOutOfRangeException(nameof(rate));
+    public float Rate { get; } = rate > 0 ? rate : throw new ArgumentOutOfRangeException(nameof(rate));
 
     /// <summary>The time counted towards the next firing; more than a rate after a long frame.</summary>
-    public float elapsed { get; private set; }
+    public float Elapsed { get; private set; }
 
     /// <summary>Counts a frame's time, and says whether it fires in this frame.</summary>
     public bool Tick(float delta)
     {
-        elapsed += delta;
-        if (elapsed < rate)
+        Elapsed += delta;
+        if (Elapsed < Rate)
         {
             return false;
         }
 
-        elapsed -= rate;
+        Elapsed -= Rate;
         return true;
     }
 }

@@ -35,7 +35,7 @@ public sealed class SpaceController : Component
 
     private readonly List<UiGraphic> hits = [];
 
-    public bool joystickClicked => stick.held;
+    public bool joystickClicked => stick.Held;
 
     protected override void OnStart()
     {
@@ -81,13 +81,13 @@ public sealed class SpaceController : Component
         {
             stick.Release();
         }
-        else if (stick.held)
+        else if (stick.Held)
         {
             var centre = transformJoystick.Parent!;
             var finger = centre.ToLocal(Input.PointerPosition.WithZ(centre.Position.Z));
             stick.Follow(new Vector2(finger.X, finger.Y));
         }
 
-        transformJoystick.LocalPosition = stick.offset.WithZ(0);
+        transformJoystick.LocalPosition = stick.Offset.WithZ(0);
     }
 }

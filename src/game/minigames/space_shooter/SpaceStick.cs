@@ -6,35 +6,35 @@
 public sealed class SpaceStick(float travel)
 {
     /// <summary>How far the knob goes from its centre, in canvas units.</summary>
-    public float travel { get; } = travel > 0 ? travel : throw new ArgumentOutOfRangeException(nameof(travel));
+    public float Travel { get; } = travel > 0 ? travel : throw new ArgumentOutOfRangeException(nameof(travel));
 
-    public bool held { get; private set; }
+    public bool Held { get; private set; }
 
     /// <summary>Where the knob stands from its centre.</summary>
-    public Vector2 offset { get; private set; }
+    public Vector2 Offset { get; private set; }
 
     /// <summary>How far and which way the ship is steered: at most one long.</summary>
-    public Vector2 Deflection => offset / travel;
+    public Vector2 Deflection => Offset / Travel;
 
     /// <summary>A press; <paramref name="onKnob"/> when the first thing under it is the knob.</summary>
-    public void Press(bool onKnob) => held |= onKnob;
+    public void Press(bool onKnob) => Held |= onKnob;
 
     public void Release()
     {
-        held = false;
-        offset = Vector2.Zero;
+        Held = false;
+        Offset = Vector2.Zero;
     }
 
     /// <summary>The finger, measured from the knob's centre. Ignored unless the knob is held.</summary>
     public void Follow(Vector2 finger)
     {
-        if (!held)
+        if (!Held)
         {
-            offset = Vector2.Zero;
+            Offset = Vector2.Zero;
             return;
         }
 
         var length = finger.Length();
-        offset = length > travel ? finger * (travel / length) : finger;
+        Offset = length > Travel ? finger * (Travel / length) : finger;
     }
 }
