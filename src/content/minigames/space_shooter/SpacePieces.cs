@@ -33,8 +33,10 @@ public static class SpacePieces
         body.Picture("Hull", Art.Sprite(file, "ship"), order: ShipOrder);
         var flame = body.Child("Flame", -0.36f, 0);
         flame.Picture("Fire", Art.Sprite(file, "flame"), 0.36f, 0, ShipOrder - 1);
-        Idling.Wave(flame, 0.18f, wave => flame.Scaled(1 + (wave * 0.12f), 1 - (wave * 0.06f)));
-        Idling.Wave(body, 1.6f, wave => body.At(0, wave * 0.05f).Turned(wave * 3));
+
+        // It flickers shorter, never longer, so that the ship stays whole at the box's edge on a 4:3 screen.
+        Idling.Wave(flame, 0.18f, wave => flame.Scaled(1 - (0.12f * (1 + wave)), 1 - (wave * 0.08f)));
+        Idling.Wave(body, 1.6f, wave => body.At(0, wave * 0.04f).Turned(wave * 3));
         var trail = ParticlePresets.Trail(Art.Sprite("effects/sparkle"))
             .Colored(Palette.Gold, Palette.Cream, Palette.Pink);
         (trail.perSecond, trail.gravity, trail.size) = (14, 0, (0.12f, 0.3f));
