@@ -50,6 +50,9 @@ public sealed class ShooterJourneys : IDisposable
                 broke |= World.Objects().Any(thing => thing.Name == ObjectNames.MeteorBreak);
                 Assert.All([.. Flying<SpaceProjectile>(), .. Flying<SpaceEnemy>()], thing =>
                     Assert.InRange(thing.Position.X, -24, 24));
+
+                // Drawn facing up, each is turned to face left, where it flies.
+                Assert.All(Flying<SpaceEnemy>(), meteor => Assert.Equal(90, meteor.Euler.Z, 0.01f));
             }
 
             Assert.True(broke, "No star broke a meteor in two minutes.");
