@@ -23,7 +23,8 @@ public static class SpacePieces
     private const float KnobSize = 150;
     private const float KnobReach = 220;
 
-    private static readonly string[] Meteors = ["meteor_1", "meteor_2"];
+    // Each meteor breaks into chips of its own colour.
+    private static readonly (string Look, string Chip)[] Meteors = [("meteor_1", "chip_1"), ("meteor_2", "chip_2")];
 
     /// <summary>Dresses the ship's object, and gives back it and its muzzle.</summary>
     public static (SceneObject Ship, SceneObject Muzzle) Ship(SceneObject ship)
@@ -58,28 +59,29 @@ public static class SpacePieces
     /// <summary>Drawn facing up: spawned turned a quarter anticlockwise, it faces left, where it flies.</summary>
     public static SceneObject Meteor()
     {
+        var (kind, chip) = Meteors[Rng.Range(0, Meteors.Length)];
         var meteor = new SceneObject("Meteor").With(
             new SpaceEnemy
             {
                 moveSpeed = SpacePreset.MeteorSpeed,
                 yFreq = SpacePreset.MeteorFrequency,
                 yAmplitude = SpacePreset.MeteorAmplitude,
-                breakEffect = Break,
+                breakEffect = () => Break(chip),
             },
             new CircleCollider2D { Radius = MeteorRadius });
         var look = meteor.Child("Look").Scaled(MeteorScale);
-        var rock = look.Picture("Rock", Art.Sprite(File, Meteors[Rng.Range(0, Meteors.Length)]), order: MeteorOrder);
+        var rock = look.Picture("Rock", Art.Sprite(File, kind), order: MeteorOrder);
         Idling.Rock(rock.Owner, 7, 0.9f + Rng.Range(0, 0.4f));
         return meteor;
     }
 
     /// <summary>A meteor breaking: chips, glints and a ring of light, gone in a moment.</summary>
-    public static SceneObject Break()
+    public static SceneObject Break(string chip)
     {
         var burst = Bursts.Stars();
         burst.Name = ObjectNames.MeteorBreak;
         burst.Scaled(0.7f);
-        var chips = ParticlePresets.Burst(Art.Sprite(File, "chip"));
+        var chips = ParticlePresets.Burst(Art.Sprite(File, chip));
         (chips.burst, chips.size, chips.gravity) = (9, (0.3f, 0.6f), 0);
         burst.Emitter("Chips", chips, order: BurstOrder);
         return burst;
