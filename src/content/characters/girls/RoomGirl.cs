@@ -32,7 +32,6 @@ public static class RoomGirl
         });
 
         touchArea.Add(new Collideable { touchable = girl });
-        girl.mindBubble.girl = girl;
         girl.mindBubble.usePosYBoneDetection = true;
         girl.mindBubble.SetParrentTouchable(girl);
         girl.Furnish(root.Add(new GirlSpineRuntimeSlotsSeparator

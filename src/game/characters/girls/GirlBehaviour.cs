@@ -191,6 +191,9 @@ public partial class GirlBehaviour : GirlBehaviourBase, IDraggingObject, IContac
         RefreshSkeletonSlots();
     }
 
+    // Her thought bubble reads her mouth's height to sit above it.
+    protected override void OnCreate() => mindBubble.girl = this;
+
     protected override void OnUpdate()
     {
         girlsDialog?.Update();
