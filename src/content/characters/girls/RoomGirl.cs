@@ -33,7 +33,6 @@ public static class RoomGirl
 
         touchArea.Add(new Collideable { touchable = girl });
         girl.mindBubble.usePosYBoneDetection = true;
-        girl.mindBubble.SetParrentTouchable(girl);
         girl.Furnish(root.Add(new GirlSpineRuntimeSlotsSeparator
         {
             girl = girl,
