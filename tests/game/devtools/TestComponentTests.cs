@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Moonvale.Tests;
 
 public sealed class TouchTestTests : EngineTest
@@ -56,5 +58,25 @@ public sealed class OverlayLabelTests : EngineTest
         Assert.False(GuiStyle.Label.bold);
         Step();
         Assert.Equal(0, Gui.QueuedCount);
+    }
+
+    [GameFact]
+    public void The_label_shows_white_letters_ringed_in_black_in_its_frame_and_is_gone_in_the_next()
+    {
+        var style = new GuiStyle(GUIStyles.label_bold_24) { fontSize = 160 };
+        GUIUtils.OutlinedLabel(new Rect(100, 700, 800, 200), "HHHH", style, Color.Black);
+
+        Assert.Equal((true, true), Shown());
+        Step();
+        Assert.Equal((false, false), Shown());
+    }
+
+    // Whether the label's rectangle holds white pixels, and ones darker than the night behind it: the outline.
+    private static (bool White, bool Black) Shown()
+    {
+        using var picture = Display.Capture(Screen.Width, Screen.Height);
+        var pixels = Enumerable.Range(100, 800)
+            .SelectMany(x => Enumerable.Range(180, 200).Select(y => picture.GetPixel(x, y))).ToList();
+        return (pixels.Contains(SKColors.White), pixels.Any(pixel => pixel.Red + pixel.Green + pixel.Blue < 30));
     }
 }
