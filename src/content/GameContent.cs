@@ -31,5 +31,6 @@ public static class GameContent
         Booths.Register();
         ClothesCatalogue.Register();
         ColoringDrawings.Register();
+        RunnerCutScenes.Register();
     }
 }

@@ -118,14 +118,14 @@ public static class RunnerScene
         RunnerScenery.AddTo(scene, camera);
     }
 
-    /// <summary>With no template yet, none of the ride's cut-scenes plays.</summary>
+    /// <summary>The ride's cut-scenes: the theft in the home before the first win, and the villain on the road.</summary>
     public static CinematicsData Cinematics { get; } = new()
     {
         cinematicsPaths =
         [
             new("Room intro", CinematicType.Runner_MainRoomIntro, ""),
-            new("Ride intro", CinematicType.Runner_RunnerIntro, ""),
-            new("Ride outro", CinematicType.Runner_RunnerOutro, ""),
+            new("Ride intro", CinematicType.Runner_RunnerIntro, RunnerCutScenes.IntroPath),
+            new("Ride outro", CinematicType.Runner_RunnerOutro, RunnerCutScenes.OutroPath),
         ],
     };
 
