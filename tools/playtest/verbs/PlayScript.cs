@@ -87,6 +87,7 @@ public static partial class PlayScript
             case ["runner"]: game.EnterRunner(); break;
             case ["runner", "win"]: game.WinRunnerLevel(); break;
             case ["ride"]: game.Ride(); break;
+            case ["ride", "until", var name]: game.Ride(until: () => game.Has(name)); break;
             case ["coloring"]: game.EnterColoring(); break;
             case ["scene", var name]: game.EnterScene(name); break;
             case ["repeat"]: game.RepeatOrder(); break;
