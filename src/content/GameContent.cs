@@ -32,5 +32,6 @@ public static class GameContent
         ClothesCatalogue.Register();
         ColoringDrawings.Register();
         RunnerCutScenes.Register();
+        TheftCutScene.Register();
     }
 }

@@ -123,7 +123,7 @@ public static class RunnerScene
     {
         cinematicsPaths =
         [
-            new("Room intro", CinematicType.Runner_MainRoomIntro, ""),
+            new("Room intro", CinematicType.Runner_MainRoomIntro, TheftCutScene.Path),
             new("Ride intro", CinematicType.Runner_RunnerIntro, RunnerCutScenes.IntroPath),
             new("Ride outro", CinematicType.Runner_RunnerOutro, RunnerCutScenes.OutroPath),
         ],
