@@ -27,7 +27,7 @@ public static class RunnerCutScenes
 
     public static SceneObject Intro()
     {
-        var root = new SceneObject(nameof(RunnerIntro));
+        var root = new SceneObject(RunnerNames.Intro);
         var villain = root.Child(nameof(RunnerIntroVillain), 0, DropHeight);
         var (puppet, list, animator) = Villain(villain, RunnerIntro.LandingBelow);
         villain.Add(new RunnerIntroVillain
@@ -54,7 +54,7 @@ public static class RunnerCutScenes
 
     public static SceneObject Outro()
     {
-        var root = new SceneObject(nameof(RunnerOutro));
+        var root = new SceneObject(RunnerNames.Outro);
         var villain = root.Child(nameof(RunnerOutroVillain));
         var (puppet, list, _) = Villain(villain, RunnerOutro.StandingBelow);
         var run = villain.Add(new RunnerOutroRunningVillain { villainTransform = villain });
@@ -97,7 +97,7 @@ public static class RunnerCutScenes
     // It lies on the road from the villain's origin, its picture raised by half its height.
     private static RunnerOutroReward Reward(SceneObject root)
     {
-        var reward = root.Child(nameof(RunnerOutroReward)).Inactive();
+        var reward = root.Child(RunnerNames.OutroReward).Inactive();
         var middle = new Vector3(0, RunnerOutro.StandingBelow, 0);
         var talisman = reward.Picture("Talisman", Talisman(GirlTypes.FlowerGirl), 0, middle.Y, ItemOrder + 20);
         talisman.Size = new Vector2(RewardSize);

@@ -37,6 +37,12 @@ public static class RunnerNames
     public const string Close = "Close";
     public const string JumpStep = "jump";
     public const string DuckStep = "duck";
+
+    /// <summary>The cut-scenes: the theft in the home, and the villain before and after a run.</summary>
+    public const string Theft = "MainRoomRunnerIntro";
+    public const string Intro = "RunnerIntro";
+    public const string Outro = "RunnerOutro";
+    public const string OutroReward = "RunnerOutroReward";
 }
 
 /// <summary>The ride: a girl on a hover board through sixteen levels in four landscapes.</summary>

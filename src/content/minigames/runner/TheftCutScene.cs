@@ -26,7 +26,7 @@ public static class TheftCutScene
 
     public static SceneObject Theft()
     {
-        var root = new SceneObject(nameof(MainRoomRunnerIntro));
+        var root = new SceneObject(RunnerNames.Theft);
         var music = root.Child("Music").Add(new AudioSource
         {
             group = SoundMix.Music,
