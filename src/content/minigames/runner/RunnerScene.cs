@@ -124,7 +124,7 @@ public static class RunnerScene
         RunnerScenery.AddTo(scene, camera);
     }
 
-    /// <summary>The ride's cut-scenes: the theft in the home before the first win, and the villain on the road.</summary>
+    /// <summary>The cut-scenes: the theft in the home before the first win, and the villain on the road.</summary>
     public static CinematicsData Cinematics { get; } = new()
     {
         cinematicsPaths =

@@ -57,7 +57,8 @@ public static class TheftCutScene
         var closet = root.Child(nameof(Closet), ClosetX, RoomBase.GetYFromZ(ClosetDepth), ClosetDepth).Inactive();
         var pivot = closet.Child("Pivot").With(new ScaleByZ(), new SortingGroup());
         var drawing = pivot.Child("Pop");
-        Porthole(drawing, drawing.Child(ClosetDrawing.Make()), (Window - closet.Position) / ScaleByZ.ScaleAtZ(ClosetDepth));
+        var window = (Window - closet.Position) / ScaleByZ.ScaleAtZ(ClosetDepth);
+        Porthole(drawing, drawing.Child(ClosetDrawing.Make()), window);
         foreach (var (at, i) in ClosetDrawing.Places.Concat(ClosetDrawing.ShelfOfFour).Select((at, i) => (at, i)))
         {
             var place = drawing.Child($"Place{i + 1}", at.X, at.Y, SlotDepth);
@@ -102,7 +103,8 @@ public static class TheftCutScene
         (air.lifetime, air.perSecond, air.size) = (0.5f, 36, (0.14f, 0.3f));
         var glints = ParticlePresets.Stream(1, Art.Sprites(TalismanTemplate.SparklesFile, "twinkle", "star"))
             .Colored(Palette.Gold, Palette.Pink, Palette.Cream).Waiting();
-        (glints.direction, glints.spread, glints.radius, glints.speed) = (-Vector3.UnitX, 40, (1.2f, 1.6f), (-3, -2.5f));
+        (glints.direction, glints.spread) = (-Vector3.UnitX, 40);
+        (glints.radius, glints.speed) = ((1.2f, 1.6f), (-3, -2.5f));
         (glints.lifetime, glints.perSecond, glints.size) = (0.5f, 14, (0.16f, 0.3f));
         var vacuum = nozzle.Emitter("Vacuum", air, order: EffectsOrder);
         vacuum.Owner.Child("Glints").Add(glints).sortingOrder = EffectsOrder + 1;

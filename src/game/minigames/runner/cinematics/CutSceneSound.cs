@@ -8,7 +8,9 @@ public static class CutSceneSound
             : null;
 
     public static AudioSource? PlayAt(Sounds sound, float x) =>
-        SoundController.instance.Exists() ? SoundController.instance.PlaySound(sound, isSpatial: true, positionX: x) : null;
+        SoundController.instance.Exists()
+            ? SoundController.instance.PlaySound(sound, isSpatial: true, positionX: x)
+            : null;
 
     public static void Stop(AudioSource? source)
     {

@@ -37,7 +37,7 @@ public sealed class RunnerIntroVillain : Component
         Tween.Move(girlTransform, targetPos, time).OnComplete(onComplete);
     }
 
-    /// <summary>The landing waits, frozen on its first frame, until she is down; then it plays and calls back.</summary>
+    /// <summary>The landing waits on its first frame until she is down; then it plays and calls back.</summary>
     public void PlayVillainLandsAnimation(Vector3 startPosition, Vector3 targetPosition, float time, Action onComplete)
     {
         var landing = spineAnimator.PlayAnimation(animationsController, Required(Animations.VillainWithGunLandLeft),
@@ -59,6 +59,7 @@ public sealed class RunnerIntroVillain : Component
     public void PlayLaughAnimation(Action onComplete)
     {
         CutSceneSound.PlayAt(villainLaughSound, girlTransform.Position.X);
-        spineAnimator.PlayAnimation(animationsController, Required(Animations.VillainWithGunLaughtLeft), false, onComplete);
+        var laugh = Required(Animations.VillainWithGunLaughtLeft);
+        spineAnimator.PlayAnimation(animationsController, laugh, loop: false, onComplete);
     }
 }

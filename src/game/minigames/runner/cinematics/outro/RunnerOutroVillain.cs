@@ -2,7 +2,7 @@ using static CutSceneClips;
 
 namespace Moonvale.Cinematics.Runner.RunnerOutro;
 
-/// <summary>The villain at the ride's finish: tired, then surprised to be caught, then laughing as she runs off.</summary>
+/// <summary>The villain at the finish: tired, then surprised to be caught, then laughing as she runs off.</summary>
 public sealed class RunnerOutroVillain : Component
 {
     public const float WAIT_SECONDS = 2;

@@ -9,7 +9,7 @@ public sealed class ShowRewardAnimation : Component
 
     public AudioClip? showRewardSound;
 
-    /// <summary>Where its picture's middle lies within the reward, at scale 1; it is that which meets the screen's.</summary>
+    /// <summary>Where its picture's middle lies in the reward, at scale 1: that meets the screen's middle.</summary>
     public Vector3 pictureMiddle;
 
     private AudioSource? rewardSoundSource;
