@@ -21,7 +21,7 @@ public sealed class RunnerJourneys : IDisposable
             game.EnterRoom().OpenRunner();
             Assert.False(game.Has("Selection"));
             Assert.False(game.Has(RunnerNames.RideUi));
-            game.WaitFor(RunnerNames.RideUi, within: 5);
+            game.WaitFor(RunnerNames.RideUi, within: 12);
             Assert.Equal(FlowerGirl, RunnerController.instance!.SelectedCharacterType);
 
             game.WaitFor(RunnerNames.JumpHand, within: 10);

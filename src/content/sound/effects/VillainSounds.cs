@@ -82,12 +82,12 @@ public static class VillainSounds
     public static readonly AudioClip[] SneakSteps = Takes("VillainSneakStep", 3, 0.25, (w, take) => w
         .Add(0, Tick(1200 + 180 * take), 0.5f)
         .Add(0.01, Thud(300 + 30 * take), 0.35f)
-        .Play(0.005, Band.Marimba, Plinks[take], 0.08f, 0.2f), louder: -3.5f);
+        .Play(0.005, Band.Marimba, Plinks[take], 0.08f, 0.2f), louder: -2.8f);
 
     /// <summary>Quick running feet, louder than the tiptoes.</summary>
     public static readonly AudioClip[] RunSteps = Takes("VillainRunStep", 3, 0.25, (w, take) => w
         .Add(0, Thud(170 + 25 * take), 0.9f)
-        .Add(0, Puff(1300 + 200 * take, 0.02f), 0.4f), louder: -1.5f);
+        .Add(0, Puff(1300 + 200 * take, 0.02f), 0.4f), louder: -0.5f);
 
     private static AudioClip Laugh(string name, int variant, double seconds) => Effect(name, seconds, w => w
         .Repeat(0, 0.17, Cackles[variant].Length, i => Villain.Say(
