@@ -41,8 +41,9 @@ public sealed class RunnerJourneys : IDisposable
         });
 
         var saved = device.Saved;
+        // Home again, the closet has shown her talisman off, which is then no longer new.
         Assert.Equal(
-            ["1", "1", "1", "1", "1", "1"],
+            ["1", "1", "1", "0", "1", "1"],
             new[]
             {
                 "RunnerLevel", "Runner_isPlayed", "FlowerGirl_talisman_unlocked", "FlowerGirl_show_reward_in_closet",

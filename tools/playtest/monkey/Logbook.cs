@@ -46,6 +46,8 @@ public sealed class Logbook
         GirlCapsuleBehaviour { State: CapsuleStates.None } => ("progress", "hatch"),
         GirlBehaviour { State: CharacterState.Eating } => ("progress", "meal"),
         Billboard { changeImageWorking: true } => ("toys", component.Owner.Name),
+        Moonvale.Talismans.TalismansCloset { ZoomedIn: true } closet =>
+            ("toys", closet.OpenPosition is null ? "TalismansCloset" : "TalismansCloset talisman"),
         _ => null,
     };
 

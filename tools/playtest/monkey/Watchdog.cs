@@ -69,6 +69,9 @@ public sealed class Watchdog
         InputManager { Enabled: false } => Blocked("the room takes no touches", While),
         InputManager { IsDraggingAnimal: true } when Input.TouchCount == 0 => Blocked("a drag never ended", Moment),
         CameraMovement { IsMovingTransition: true } => Blocked("the camera is not given back", While),
+        Moonvale.Talismans.TalismansCloset { PresentationPlaying: true } closet =>
+            Stuck(closet, "showing its new talismans", While),
+        Moonvale.Talismans.ClosetCameraAnimations { IsAnimating: true } zoom => Stuck(zoom, "zooming", Moment),
         _ => null,
     };
 

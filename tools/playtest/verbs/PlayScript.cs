@@ -102,6 +102,7 @@ public static partial class PlayScript
             case ["leap", var lines]: game.Leap(int.Parse(lines)); break;
             case ["miss"]: game.Miss(); break;
             case ["scroll", var x]: game.ScrollTo(Number(x)); break;
+            case ["closet"]: game.OpenCloset(); break;
             case ["hatch", var girl]: game.Hatch(Girl(girl)); break;
             case ["merge", var one, var two]: game.Merge(Girl(one), Girl(two)); break;
             case ["pod", var pod, var girl]: game.PutInPod(Girl(girl), int.Parse(pod)); break;

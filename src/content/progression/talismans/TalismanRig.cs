@@ -141,7 +141,7 @@ public static class TalismanRig
         {
             var angle = (progress * turns + i / 3f) * MathF.Tau;
             var home = Art.Origin(File, Orbits[i]);
-            var target = new Vector2(0.74f * MathF.Cos(angle), 0.22f * MathF.Sin(angle));
+            var target = new Vector2(0.62f * MathF.Cos(angle), 0.19f * MathF.Sin(angle));
             pose = pose.Move(Orbits[i], target.X - home.X, target.Y - home.Y)
                 .Fade(Orbits[i], fading ? 1 - progress : 1);
         }

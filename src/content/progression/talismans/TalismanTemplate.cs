@@ -80,8 +80,9 @@ public static class TalismanTemplate
         var holder = new SceneObject("NewTalismanSparkles").At(z: -0.04f);
         var sprites = Art.Sprites(SparklesFile, ["twinkle", "star", "orb"]);
         var cloud = ParticlePresets.Sparkle(1.8f, 1.8f, sprites).Waiting();
-        cloud.perSecond = 14;
+        (cloud.perSecond, cloud.size) = (16, (0.5f, 1.1f));
         var rising = ParticlePresets.Rising(1.2f, sprites).Waiting();
+        rising.size = (0.4f, 0.8f);
         return holder.With(new ParticlesController
         {
             particles =

@@ -59,6 +59,7 @@ public sealed class Talisman : Component
         talismanAnimator.PlayMoveForwardAnimation(() =>
         {
             StopParticles();
+            SoundController.instance.PlaySound(Sounds.GirlEggAppear, isSpatial: true, positionX: Owner.Position.X);
             detectInteractionExitClick = true;
             talismanAnimator.PlayOpenTalismanAnimations(() => detectInteractionExitClick = true);
         });
@@ -94,6 +95,7 @@ public sealed class Talisman : Component
         {
             interactionParticlesPlaying = true;
             spawnedParticlesController.Play();
+            SoundController.instance.PlaySound(Sounds.GiftAppear, isSpatial: true, positionX: Owner.Position.X);
         }
     }
 

@@ -31,7 +31,7 @@ public sealed partial class TalismansCloset
             yield break;
         }
 
-        room.roomStartEventWorking = true;
+        room.roomStartEventWorking = presentationPlaying = true;
         InputManager.instance.Enabled = false;
         room.CameraMovement.Enabled = false;
         room.CameraMovement.ClearTouch();
@@ -46,5 +46,6 @@ public sealed partial class TalismansCloset
         showNewTalismansAnimWorking = false;
         InputManager.instance.Enabled = true;
         zoomOutDetectionAllowed = true;
+        presentationPlaying = false;
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class TalismansCloset : Touchable
     private bool zoomedIn;
     private bool zoomOutDetectionAllowed;
     private bool showNewTalismansAnimWorking;
+    private bool presentationPlaying;
     private bool initialized;
     private GirlsManager? girlsManager;
 
@@ -41,7 +42,8 @@ public sealed partial class TalismansCloset : Touchable
 
     public bool ZoomedIn => zoomedIn;
 
-    public bool Presenting => showNewTalismansAnimWorking;
+    /// <summary>From taking the room's turn to giving input back.</summary>
+    public bool PresentationPlaying => presentationPlaying;
 
     public TalismanPosition? OpenPosition => inInteractionTalismanPos;
 
