@@ -62,11 +62,13 @@ public sealed class CutSceneJourneys : IDisposable
     }
 
     [GameTheory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
+    [InlineData(0, true, 1920, 4)]
+    [InlineData(1, false, 1440, 4.5f)]
     public void The_villain_lands_ahead_of_the_girl_and_at_the_finish_drops_her_talisman_or_coins_once_it_is_won(
-        int won, bool talisman)
+        int won, bool talisman, int width, float zoom)
     {
+        using var device = new Device { ScreenWidth = width };
+        device.Saved.WithAdults(FlowerGirl, FoxGirl).Set("GamesUnlocked", 1);
         device.Saved.Set("Runner_isPlayed", 1).Set("RunnerLevel", 1).Set("FlowerGirl_talisman_unlocked", won)
             .Set("FoxGirl_talisman_unlocked", won).Set("runner_tutorial_jump_completed", 1)
             .Set("runner_tutorial_duck_completed", 1);
@@ -83,7 +85,7 @@ public sealed class CutSceneJourneys : IDisposable
             var reward = game.Get(RunnerNames.OutroReward).Get<RunnerOutroReward>();
             Assert.Equal(talisman, reward.talismanRewardRenderer.Owner.ActiveSelf);
             Assert.Equal(!talisman, reward.coinRewardRenderer.Owner.ActiveSelf);
-            Assert.Equal(4, Camera.Main!.size, 3);
+            Assert.Equal(zoom, Camera.Main!.size, 3);
             game.WaitFor(RunnerNames.WinPopup, within: 8);
         });
     }
