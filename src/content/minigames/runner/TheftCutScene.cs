@@ -35,6 +35,7 @@ public static class TheftCutScene
         });
         var closet = Closet(root);
         var villain = Villain(root, out var nozzle);
+        root.Add(new RigAhead { rig = TalismanRig.Data });
         return root.With(new MainRoomRunnerIntro
         {
             villain = villain,

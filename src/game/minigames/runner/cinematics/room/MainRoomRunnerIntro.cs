@@ -59,8 +59,11 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
     {
         base.PlayCinematic(onCompleteCallback);
 
-        // Long, and heard only here: it is rendered while the overlay comes down.
+        // Long, and heard only here: it is rendered while the overlay comes down, and the closet's pictures made.
         music.Clip?.Prepare(urgent: true);
+        var pictures = closet.Owner.AllInChildren<SpriteRenderer>(includeInactive: true)
+            .Select(picture => picture.sprite).OfType<Sprite>().Distinct().ToArray();
+        Art.Prepare(pictures);
         var overlay = SceneTransitionController.instance;
         overlay.onScreenShown += PrepSceneForCinematic;
         overlay.onScreenHidden += StartCinematicSequences;
