@@ -59,7 +59,7 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
     {
         base.PlayCinematic(onCompleteCallback);
 
-        // Long, and heard only here: it is rendered while the overlay comes down, and the closet's pictures made.
+        // Long, and heard only here: it is rendered while the overlay covers the home, and the closet's pictures made.
         music.Clip?.Prepare(urgent: true);
         var pictures = closet.Owner.AllInChildren<SpriteRenderer>(includeInactive: true)
             .Select(picture => picture.sprite).OfType<Sprite>().Distinct().ToArray();
@@ -231,6 +231,17 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
     {
         villain.Owner.SetActive(false);
         closet.Owner.SetActive(false);
+    }
+
+    // The overlay stays across scenes, and must not call a theft that has gone.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (SceneTransitionController.instance.Exists())
+        {
+            SceneTransitionController.instance.onScreenShown -= PrepSceneForCinematic;
+            SceneTransitionController.instance.onScreenHidden -= StartCinematicSequences;
+        }
     }
 
     private IEnumerator<Wait> Escape(Action onComplete)
