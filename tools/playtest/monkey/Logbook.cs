@@ -31,7 +31,7 @@ public sealed class Logbook
         MainRoom => ("scenes", RoomBase.inGame ? "Room" : "Title"),
         JumperControllerV2 => ("scenes", "Tower"),
         MiniGames.Runner.RunnerController => ("scenes", "Runner"),
-        CinematicControllerBase { IsWorking: true } => ("cut-scenes", component.Owner.Name),
+        CinematicControllerBase { IsWorking: true } => ("scenes", component.Owner.Name),
         PopupPanel => ("popups", component.Owner.Name),
         Moonvale.PortalJumper.JumperController => ("scenes", "PortalJumper"),
         Moonvale.PortalJumper.GameResultPopup { popup.popupType: Popups.Win } won when won.Owner.ActiveInTree =>
