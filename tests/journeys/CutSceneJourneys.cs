@@ -81,6 +81,19 @@ public sealed class CutSceneJourneys : IDisposable
             Assert.Equal(game.RunnerGirl.Owner.Position.X + 7.5f, landed, 3);
             game.WaitUntil(() => !game.Has(RunnerNames.Intro), 10, "the intro to end");
 
+            var ahead = game.Get(RunnerNames.Outro).FindInChildren<RunnerOutroRunningVillain>()!;
+            var frozen = game.Get(RunnerNames.Outro).FindInChildren<Puppet>()!;
+            Assert.Equal((RunnerOutroRunningVillain.State.DetectGirl, false), (ahead.CurrentState, frozen.Enabled));
+            game.Ride(until: () => ahead.CurrentState == RunnerOutroRunningVillain.State.Run).Wait(0.2f);
+            Assert.True(frozen.Enabled);
+            game.Tap(RunnerNames.PauseButton).Wait(1);
+            var waitingAt = ahead.Owner.Position.X;
+            Assert.False(frozen.Enabled);
+            Assert.Equal(waitingAt, game.Wait(1).Get(RunnerNames.Outro).FindInChildren<RunnerOutroVillain>()!
+                .Owner.Position.X);
+            game.Tap($"{RunnerNames.PausePopup}/{RunnerNames.Resume}").Wait(0.5f);
+            Assert.True(frozen.Enabled);
+
             game.Ride(until: () => game.Has(RunnerNames.OutroReward));
             var reward = game.Get(RunnerNames.OutroReward).Get<RunnerOutroReward>();
             Assert.Equal(talisman, reward.talismanRewardRenderer.Owner.ActiveSelf);
