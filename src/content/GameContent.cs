@@ -32,5 +32,7 @@ public static class GameContent
         Booths.Register();
         ClothesCatalogue.Register();
         ColoringDrawings.Register();
+        RunnerCutScenes.Register();
+        TheftCutScene.Register();
     }
 }
