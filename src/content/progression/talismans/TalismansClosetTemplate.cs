@@ -23,6 +23,12 @@ public static class TalismansClosetTemplate
     /// <summary>Behind the talismans at rest, in front of their places' niches.</summary>
     private const float OverlayDepth = -0.05f;
 
+    /// <summary>What the closet shows, to be made while the room loads, once the ride has been won.</summary>
+    public static IEnumerable<string> ArtFiles =>
+        Vexaloom.SavedData.initialized && GamesManager.IsGamePlayed(GamesList.Runner)
+        ? [.. Art.FilesIn(TalismanTemplate.ClosetFolder), .. Art.FilesIn(RunnerArt.TalismansFolder)]
+        : [];
+
     public static void AddTo(RoomParts room)
     {
         var popup = RunnerPopup(room.PopupLayer);
