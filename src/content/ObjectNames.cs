@@ -45,6 +45,7 @@ public static class ObjectNames
     public const string PlayRunner = "PlayRunner";
     public const string TalismansRunnerPopup = "TalismansRunnerPopup";
     public const string TalismansRunnerPlay = "RunnerWay";
+    public const string TalismansRunnerBadge = "RunnerBadge";
 
     /// <summary>The coin gift's button that takes the coins.</summary>
     public const string Collect = "Collect";

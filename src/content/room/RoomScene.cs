@@ -64,6 +64,7 @@ public static class RoomScene
         .. Art.FilesIn("characters/bubbles"),
         .. RoomEconomy.ArtFiles,
         .. GamesScreen.ArtFiles,
+        .. TalismansClosetTemplate.ArtFiles,
         // The machine's rig draws groups of its file, which its box or its first skeleton has made ahead.
         .. Art.FilesIn("progression/machine").Except([MachineRig.File]),
         .. Art.FilesIn("ui"),

@@ -33,7 +33,8 @@ public sealed class Watchdog
         {
             yield return new(SceneLoader.Active, "The scene stays covered", While);
         }
-        else if (!Aims.Controls().Any() && !World.All<CinematicControllerBase>().Any(cut => cut.IsWorking))
+        else if (!Aims.Controls().Any() && !IsClosetOpen()
+            && !World.All<CinematicControllerBase>().Any(cut => cut.IsWorking))
         {
             yield return new(SceneLoader.Active, "Input stays blocked: no control can be reached", While);
         }
@@ -74,6 +75,10 @@ public sealed class Watchdog
         Moonvale.Talismans.ClosetCameraAnimations { IsAnimating: true } zoom => Stuck(zoom, "zooming", Moment),
         _ => null,
     };
+
+    // Zoomed onto the closet the room's buttons are put away; its talismans and a tap beside it answer.
+    private static bool IsClosetOpen() =>
+        World.Find<Moonvale.Talismans.TalismansCloset>() is { ZoomedIn: true, PresentationPlaying: false };
 
     /// <summary>She may stand in a pod until she is fetched, and sleep for as long as her countdown shows.</summary>
     private static bool IsAtHerEase(GirlBehaviour girl) => girl.State switch

@@ -23,6 +23,12 @@ public static class TalismansClosetTemplate
     /// <summary>Behind the talismans at rest, in front of their places' niches.</summary>
     private const float OverlayDepth = -0.05f;
 
+    /// <summary>What the closet shows, to be made while the room loads, once the ride has been won.</summary>
+    public static IEnumerable<string> ArtFiles =>
+        Vexaloom.SavedData.initialized && GamesManager.IsGamePlayed(GamesList.Runner)
+        ? [.. Art.FilesIn(TalismanTemplate.ClosetFolder), .. Art.FilesIn(RunnerArt.TalismansFolder)]
+        : [];
+
     public static void AddTo(RoomParts room)
     {
         var popup = RunnerPopup(room.PopupLayer);
@@ -139,6 +145,10 @@ public static class TalismansClosetTemplate
         var way = card.Box("Way").At(0, -60);
         var picture = way.QuietButton(ObjectNames.TalismansRunnerPlay, RunnerArt.CardFile).Sized(558, 792);
         Idling.Float(way, 10, period: 1.6f);
+        var pulse = card.Box("PlayPulse", 210, 210).At(0, -470);
+        var badge = pulse.Image(ObjectNames.TalismansRunnerBadge, Art.Sprite(TalismanTemplate.ClosetFile, "play"))
+            .Sized(210, 210).AsButton().Springy();
+        Idling.Breathe(pulse.Owner, 0.06f, period: 0.9f);
         var girl = card.Part("Girl", new UiRawImage()).Sized(425, 500).At(-250, -60).Untouchable();
         var close = card.CloseButton().Clicking();
         card.Add(new ScaleAnimation());
@@ -150,7 +160,7 @@ public static class TalismansClosetTemplate
             graphicScaleAnimation = card.Owner.Get<ScaleAnimation>(),
             closePopupButton = close,
             closeButtonAnimation = close.Owner.Get<ScaleAnimation>(),
-            popupButtons = [new PopupButtonsGroup { buttonsId = 0, buttons = [picture] }],
+            popupButtons = [new PopupButtonsGroup { buttonsId = 0, buttons = [picture, badge] }],
             rawImage = girl,
         });
     }
