@@ -93,6 +93,7 @@ public static class SequenceHud
             textBestScore = best,
             purpleLight = light.Owner,
             giftGO = gift.Owner,
+            card = card.Owner,
         });
         return root.Owner;
     }
