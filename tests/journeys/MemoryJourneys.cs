@@ -17,6 +17,29 @@ public sealed class MemoryJourneys : IDisposable
 
     private static string? Saved(string key) => Vexaloom.SavedData.GetString(key, null);
 
+    /// <summary>The girls who leave their pads, in turn, until the taps are awaited.</summary>
+    private static List<int> Takeoffs(GameDriver game)
+    {
+        var girls = game.Memory.animals;
+        var up = girls.Select(girl => girl.LocalPosition.Y > 0).ToArray();
+        List<int> hops = [];
+        for (var frame = 0; frame < 600 && game.Memory.state != SequenceState.WaitingForInput; frame++)
+        {
+            game.Step();
+            foreach (var (index, girl) in girls.Index())
+            {
+                if (!up[index] && girl.LocalPosition.Y > 0)
+                {
+                    hops.Add(index);
+                }
+
+                up[index] = girl.LocalPosition.Y > 0;
+            }
+        }
+
+        return hops;
+    }
+
     [GameFact]
     public void A_right_turn_pays_and_saves_a_wrong_one_ends_with_the_old_best_and_back_leads_home()
     {
@@ -27,10 +50,12 @@ public sealed class MemoryJourneys : IDisposable
             Assert.Equal(2, order.Length);
 
             // Her second tap in a row counts for nothing.
-            game.TapGirls(order[0], order[0], order[1]).Wait(1);
+            game.TapGirls(order[0], order[0], order[1]);
             Assert.Equal(("11", "1"), (Saved("Coins"), Saved("SequenceLevel")));
 
-            var next = game.WaitForTaps().Memory.sequence.ToArray();
+            // The next turn plays its whole order again, from its first hop.
+            var next = game.Memory.sequence.ToArray();
+            Assert.Equal(next, Takeoffs(game));
             var wrong = Enumerable.Range(0, 3).First(girl => girl != next[0]);
             game.TapGirls(wrong, next[0]).WaitFor(ObjectNames.SequenceResult).Wait(1);
             Assert.Equal(("1", "Best: 0"), (Text(game, "Score/Amount/Count"), Text(game, "Best")));

@@ -8,6 +8,10 @@ public static class SequenceHud
     private const float BarHeight = 600;
     private const float BelowCoinsBar = -85;
 
+    // Between the first girl and the second, in canvas units (108 to a metre of the world); the hand itself leans
+    // right of its fingertip.
+    private const float FingerX = -250;
+
     public static SequenceScreens AddTo(UiCanvas canvas, SequenceController game)
     {
         var coinsBar = canvas.AddCoinsBar();
@@ -52,10 +56,10 @@ public static class SequenceHud
         return (place.Owner, fill, bar, marker);
     }
 
-    // No words: a hand taps the air over the girls until the child does.
+    // No words: a hand taps the air between the first two girls, clear of their faces, until the child does.
     private static SceneObject Finger(UiElement canvas)
     {
-        var finger = canvas.Box(ObjectNames.TapToStart).At(0, -120);
+        var finger = canvas.Box(ObjectNames.TapToStart).At(FingerX, -60);
         var hand = finger.Box("Fingertip");
         hand.Image("Hand", "ui/hand").Pivot(new Vector2(0.36f, 0.96f)).Scaled(1.2f).Turned(180).Untouchable();
         Idling.Float(hand, height: 45, period: 0.8f);
@@ -93,6 +97,7 @@ public static class SequenceHud
             textBestScore = best,
             purpleLight = light.Owner,
             giftGO = gift.Owner,
+            card = card.Owner,
         });
         return root.Owner;
     }

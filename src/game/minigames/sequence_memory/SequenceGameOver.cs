@@ -16,6 +16,9 @@ public sealed class SequenceGameOver : Component
     public required SceneObject purpleLight;
     public required SceneObject giftGO;
 
+    /// <summary>What grows in: the card, while the dimmed screen behind it is whole from the first frame.</summary>
+    public required SceneObject card;
+
     private float velocity;
     private float size;
 
@@ -26,7 +29,7 @@ public sealed class SequenceGameOver : Component
     protected override void OnCreate()
     {
         size = scale;
-        Owner.LocalScale = new Vector3(size);
+        card.LocalScale = new Vector3(size);
     }
 
     protected override void OnStart()
@@ -50,7 +53,7 @@ public sealed class SequenceGameOver : Component
         var turn = purpleLight.LocalEuler;
         purpleLight.LocalEuler = turn with { Z = turn.Z + (purpleLightSpeed * Time.Delta) };
         size = Maths.SmoothDamp(size, 1, ref velocity, smoothTime);
-        Owner.LocalScale = new Vector3(size);
+        card.LocalScale = new Vector3(size);
     }
 
     private void Leave(Action<SequenceController> leave)
