@@ -9,6 +9,12 @@ public static class ObjectNames
     public const string SequenceRetry = "SequenceRetry";
     public const string TapToStart = "TapToStart";
 
+    public const string SpaceGame = "SpaceGame";
+    public const string SpaceShip = "SpaceShip";
+    public const string SpaceStick = "SpaceStick";
+    public const string SpaceKnob = "SpaceKnob";
+    public const string MeteorBreak = "MeteorBreak";
+
     public const string BackButton = "BackButton";
 
     /// <summary>The dress-up's way back to the room.</summary>
@@ -31,6 +37,14 @@ public static class ObjectNames
     /// <summary>The room's billboard of finished puzzles, and the trophy shelf over the bed.</summary>
     public const string Billboard = "Billboard";
     public const string Trophies = "Trophies";
+    public const string TalismansCloset = "TalismansCloset";
+
+    /// <summary>A place of the closet's cabinet, from 1 at the top left; the shelf's places count apart.</summary>
+    public const string TalismanPlace = "TalismanPlace";
+    public const string TalismanShelfPlace = "TalismanShelfPlace";
+    public const string PlayRunner = "PlayRunner";
+    public const string TalismansRunnerPopup = "TalismansRunnerPopup";
+    public const string TalismansRunnerPlay = "RunnerWay";
 
     /// <summary>The coin gift's button that takes the coins.</summary>
     public const string Collect = "Collect";

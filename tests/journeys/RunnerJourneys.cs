@@ -21,7 +21,7 @@ public sealed class RunnerJourneys : IDisposable
             game.EnterRoom().OpenRunner();
             Assert.False(game.Has("Selection"));
             Assert.False(game.Has(RunnerNames.RideUi));
-            game.WaitFor(RunnerNames.RideUi, within: 5);
+            game.WaitFor(RunnerNames.RideUi, within: 12);
             Assert.Equal(FlowerGirl, RunnerController.instance!.SelectedCharacterType);
 
             game.WaitFor(RunnerNames.JumpHand, within: 10);
@@ -41,8 +41,9 @@ public sealed class RunnerJourneys : IDisposable
         });
 
         var saved = device.Saved;
+        // Home again, the closet has shown her talisman off, which is then no longer new.
         Assert.Equal(
-            ["1", "1", "1", "1", "1", "1"],
+            ["1", "1", "1", "0", "1", "1"],
             new[]
             {
                 "RunnerLevel", "Runner_isPlayed", "FlowerGirl_talisman_unlocked", "FlowerGirl_show_reward_in_closet",

@@ -21,6 +21,7 @@ public static class RoomScene
         var paintings = RoomPaintings.AddTo(room);
         SkipPopups.AddTo(room);
         var (billboard, trophies) = RoomBillboard.AddTo(room);
+        TalismansClosetTemplate.AddTo(room);
         var title = StartMenu.Build(room);
         var hub = room.AddHub(new RoomFeatures
         {

@@ -9,9 +9,13 @@ public static class SoundCatalogue
 
     /// <summary>
     /// Long, and each heard in one minigame only: that minigame's load renders its tune, which is not held before.
+    /// The theft's tune is rendered as the theft begins, under the overlay.
     /// </summary>
     public static readonly AudioClip[] MinigameTunes =
-        [TowerTune.Clip, PuzzleTune.Clip, ColoringTune.Clip, PortalTune.Clip, RunnerTune.Clip, SequenceTune.Clip];
+    [
+        TowerTune.Clip, PuzzleTune.Clip, ColoringTune.Clip, PortalTune.Clip, RunnerTune.Clip, SequenceTune.Clip,
+        SpaceTune.Clip, TheftTune.Clip,
+    ];
 
     public static IReadOnlyList<AudioClip> All => field ??=
     [

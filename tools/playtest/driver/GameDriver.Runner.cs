@@ -10,12 +10,24 @@ public sealed partial class GameDriver
     private const float JumpOffset = 0.7f;
     private const float DuckLead = 0.5f;
     private const float GirlHalfWidth = 0.3f;
+    private const float TheftSeconds = 60;
 
     public MovementController RunnerGirl => Get(RunnerNames.Girl).Get<MovementController>();
 
-    /// <summary>From the open room, through the games list, until the ride has been entered.</summary>
-    public GameDriver OpenRunner() =>
-        Tap("GamesButton").Wait(1).Tap($"{RunnerNames.Card}/Play").WaitFor(RunnerNames.Root).WaitForOverlay();
+    /// <summary>
+    /// From the open room, through the games list and the theft in the home that comes first until a level is won,
+    /// until the ride has been entered.
+    /// </summary>
+    public GameDriver OpenRunner()
+    {
+        Tap("GamesButton").Wait(1).Tap($"{RunnerNames.Card}/Play").Wait(0.5f);
+        if (Has(RunnerNames.Theft))
+        {
+            WaitUntil(() => !Has(RunnerNames.Theft), TheftSeconds, "the theft in the home to end");
+        }
+
+        return WaitFor(RunnerNames.Root).WaitForOverlay();
+    }
 
     /// <summary>Like <see cref="OpenRunner"/>, and takes the girl the selection offers, if it opens.</summary>
     public GameDriver EnterRunner()

@@ -31,6 +31,7 @@ public sealed class Logbook
         MainRoom => ("scenes", RoomBase.inGame ? "Room" : "Title"),
         JumperControllerV2 => ("scenes", "Tower"),
         MiniGames.Runner.RunnerController => ("scenes", "Runner"),
+        CinematicControllerBase { IsWorking: true } => ("scenes", component.Owner.Name),
         PopupPanel => ("popups", component.Owner.Name),
         Moonvale.PortalJumper.JumperController => ("scenes", "PortalJumper"),
         Moonvale.PortalJumper.GameResultPopup { popup.popupType: Popups.Win } won when won.Owner.ActiveInTree =>
@@ -45,6 +46,8 @@ public sealed class Logbook
         GirlCapsuleBehaviour { State: CapsuleStates.None } => ("progress", "hatch"),
         GirlBehaviour { State: CharacterState.Eating } => ("progress", "meal"),
         Billboard { changeImageWorking: true } => ("toys", component.Owner.Name),
+        Moonvale.Talismans.TalismansCloset { ZoomedIn: true } closet =>
+            ("toys", closet.OpenPosition is null ? "TalismansCloset" : "TalismansCloset talisman"),
         _ => null,
     };
 

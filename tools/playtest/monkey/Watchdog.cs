@@ -1,3 +1,5 @@
+using Moonvale.Cinematics.Runner.MainRoomIntro;
+
 namespace Moonvale.Playtest;
 
 /// <summary>Fails the play when something that should pass has lasted too long, or the coins are below zero.</summary>
@@ -10,6 +12,9 @@ public sealed class Watchdog
     private const float Moment = 5;
     private const float While = 20;
     private const float Age = 150;
+
+    // The theft in the home runs about half a minute, with nothing to touch.
+    private const float TheftLength = 45;
 
     private Dictionary<(object About, string What), float> since = [];
 
@@ -28,7 +33,7 @@ public sealed class Watchdog
         {
             yield return new(SceneLoader.Active, "The scene stays covered", While);
         }
-        else if (!Aims.Controls().Any())
+        else if (!Aims.Controls().Any() && !World.All<CinematicControllerBase>().Any(cut => cut.IsWorking))
         {
             yield return new(SceneLoader.Active, "Input stays blocked: no control can be reached", While);
         }
@@ -57,11 +62,16 @@ public sealed class Watchdog
         Machine { MatchingInProgress: true } => Stuck(component, "merging", While),
         PopupController or PopupPanel => Blocked($"{component.Owner.Name} does not close", Age),
         MiniGames.Runner.MovementController { IsDropping: true } girl => Stuck(girl, "falling into the ground", Moment),
+        MainRoomRunnerIntro { IsWorking: true } theft => Stuck(theft, "stealing the talismans", TheftLength),
+        CinematicControllerBase { IsWorking: true } cut => Stuck(cut, "playing its cut-scene", While),
         PopupsManager { IsBlocking: true } manager when !manager.popups.Any(each => each.popup.Owner.ActiveInTree) =>
             Blocked("a popup that is gone holds the room", Moment),
         InputManager { Enabled: false } => Blocked("the room takes no touches", While),
         InputManager { IsDraggingAnimal: true } when Input.TouchCount == 0 => Blocked("a drag never ended", Moment),
         CameraMovement { IsMovingTransition: true } => Blocked("the camera is not given back", While),
+        Moonvale.Talismans.TalismansCloset { PresentationPlaying: true } closet =>
+            Stuck(closet, "showing its new talismans", While),
+        Moonvale.Talismans.ClosetCameraAnimations { IsAnimating: true } zoom => Stuck(zoom, "zooming", Moment),
         _ => null,
     };
 

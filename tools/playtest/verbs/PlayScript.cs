@@ -92,6 +92,7 @@ public static partial class PlayScript
             case ["runner"]: game.EnterRunner(); break;
             case ["runner", "win"]: game.WinRunnerLevel(); break;
             case ["ride"]: game.Ride(); break;
+            case ["ride", "until", var name]: game.Ride(until: () => game.Has(name)); break;
             case ["coloring"]: game.EnterColoring(); break;
             case ["scene", var name]: game.EnterScene(name); break;
             case ["repeat"]: game.RepeatOrder(); break;
@@ -106,6 +107,7 @@ public static partial class PlayScript
             case ["leap", var lines]: game.Leap(int.Parse(lines)); break;
             case ["miss"]: game.Miss(); break;
             case ["scroll", var x]: game.ScrollTo(Number(x)); break;
+            case ["closet"]: game.OpenCloset(); break;
             case ["hatch", var girl]: game.Hatch(Girl(girl)); break;
             case ["merge", var one, var two]: game.Merge(Girl(one), Girl(two)); break;
             case ["pod", var pod, var girl]: game.PutInPod(Girl(girl), int.Parse(pod)); break;

@@ -47,6 +47,17 @@ public static class GirlAnimations
 
         runnerRun = new(GirlRunnerClips.Run),
         runnerFailed = new(GirlRunnerClips.Failed),
+        villainIdle = Sided(GirlRunnerClips.StandOnBoard),
+
+        villainLookAround = new(GirlVillainClips.LookAround),
+        villainWithGunSneakLeft = new(GirlVillainClips.Sneak.Left),
+        villainWithGunRunDirectional = AnySided(GirlVillainClips.Run),
+        villainWithGunLaughtLeft = AnyOf(GirlVillainClips.Laugh.Select(pair => pair.Left)),
+        villainWithGunIdleLeft = new(GirlVillainClips.Idle.Left),
+        villainWithGunJumpLeft = new(GirlVillainClips.Jump.Left),
+        villainWithGunLandLeft = new(GirlVillainClips.Land.Left),
+        villainWithGunTiredLeft = new(GirlVillainClips.Tired.Left),
+        villainWithGunStealLeft = new(GirlVillainClips.Steal.Left),
 
         jumpDirectional = Sided(GirlAirClips.TakeOff),
         floatDirectional = AnySided(GirlAirClips.Float),

@@ -37,6 +37,12 @@ public static class RunnerNames
     public const string Close = "Close";
     public const string JumpStep = "jump";
     public const string DuckStep = "duck";
+
+    /// <summary>The cut-scenes: the theft in the home, and the villain before and after a run.</summary>
+    public const string Theft = "MainRoomRunnerIntro";
+    public const string Intro = "RunnerIntro";
+    public const string Outro = "RunnerOutro";
+    public const string OutroReward = "RunnerOutroReward";
 }
 
 /// <summary>The ride: a girl on a hover board through sixteen levels in four landscapes.</summary>
@@ -118,14 +124,14 @@ public static class RunnerScene
         RunnerScenery.AddTo(scene, camera);
     }
 
-    /// <summary>With no template yet, none of the ride's cut-scenes plays.</summary>
+    /// <summary>The cut-scenes: the theft in the home before the first win, and the villain on the road.</summary>
     public static CinematicsData Cinematics { get; } = new()
     {
         cinematicsPaths =
         [
-            new("Room intro", CinematicType.Runner_MainRoomIntro, ""),
-            new("Ride intro", CinematicType.Runner_RunnerIntro, ""),
-            new("Ride outro", CinematicType.Runner_RunnerOutro, ""),
+            new("Room intro", CinematicType.Runner_MainRoomIntro, TheftCutScene.Path),
+            new("Ride intro", CinematicType.Runner_RunnerIntro, RunnerCutScenes.IntroPath),
+            new("Ride outro", CinematicType.Runner_RunnerOutro, RunnerCutScenes.OutroPath),
         ],
     };
 

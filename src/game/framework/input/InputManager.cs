@@ -18,8 +18,9 @@ public sealed class InputManager : Component
 
     public CameraMovement? CamMovement => camMov;
 
-    /// <summary>An open popup, say, keeps every touch from the room.</summary>
-    public bool IsBlocked => Array.Exists(inputBlockingItems, blocker => blocker.IsBlocking);
+    /// <summary>An open popup, say, or a cut-scene, keeps every touch from the room.</summary>
+    public bool IsBlocked =>
+        Array.Exists(inputBlockingItems, blocker => blocker.IsBlocking) || CinematicControllerBase.AnyWorking;
 
     /// <summary>Receivers then read this frame's finger, not the last frame's.</summary>
     public override int RunOrder => -10;

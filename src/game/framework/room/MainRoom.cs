@@ -1,10 +1,13 @@
 using System.Globalization;
+using Moonvale.Talismans;
 using Vexaloom;
 
 /// <summary>The girls' home, which opens behind the start menu, or straight into play after a minigame.</summary>
 public sealed class MainRoom : RoomBase
 {
     public const string GamesUnlockedKey = "GamesUnlocked";
+
+    public const string TalismansClosetPath = "ToyPrefabs/TalismansCloset";
 
     private const string LaunchedKey = "gameLaunched";
     private const string TutorialKey = "tutorialMode";
@@ -23,6 +26,9 @@ public sealed class MainRoom : RoomBase
 
     /// <summary>The finished pictures on the wall; a room without the wall runs without it.</summary>
     public PaintingsController? paintingsController;
+
+    /// <summary>Placed once the ride has been won.</summary>
+    public TalismansCloset? talismansCloset;
 
     public void OnPlayButtonClick()
     {
@@ -48,6 +54,7 @@ public sealed class MainRoom : RoomBase
         introImageLoader.UnloadImage();
         billboard.Init();
         base.GameStarted();
+        PlaceTalismansCloset();
         Overlay.HideLoadingScreen(SettleSeconds);
         CameraMovement.Initialize();
     }
@@ -56,7 +63,7 @@ public sealed class MainRoom : RoomBase
 
     /// <summary>The room reaches out to the outermost finished picture, the shelf and the billboard too.</summary>
     public override (float Min, float Max) GetRoomWidth() =>
-        WithShelfAndBillboard(WithPaintings(base.GetRoomWidth()));
+        WithCloset(WithShelfAndBillboard(WithPaintings(base.GetRoomWidth())));
 
     private (float Min, float Max) WithPaintings((float Min, float Max) room)
     {
@@ -89,6 +96,24 @@ public sealed class MainRoom : RoomBase
     {
         var (shelf, board) = (trophies.GetMinMax(), billboard.GetMinMaxPosition());
         return (MathF.Min(room.Min, MathF.Min(shelf.X, board.X)), MathF.Max(room.Max, MathF.Max(shelf.Y, board.Y)));
+    }
+
+    // Its pair counts as (0, 0) until it stands.
+    private (float Min, float Max) WithCloset((float Min, float Max) room) =>
+        talismansCloset?.GetMinMaxPosition() is { } closet
+            ? (MathF.Min(room.Min, closet.X), MathF.Max(room.Max, closet.Y))
+            : (MathF.Min(room.Min, 0), MathF.Max(room.Max, 0));
+
+    // It comes after the load's last extension, so the room is extended again to take it in.
+    private void PlaceTalismansCloset()
+    {
+        if (GamesManager.IsGamePlayed(GamesList.Runner))
+        {
+            talismansCloset = World.Spawn(Resources.Load<Template>(TalismansClosetPath), environmentParent)
+                .Get<TalismansCloset>();
+            ExtendRoom();
+            talismansCloset.Init();
+        }
     }
 
     protected override void OnStart()

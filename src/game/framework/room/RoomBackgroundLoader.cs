@@ -20,6 +20,20 @@ public sealed class RoomBackgroundLoader : Component
         }
     }
 
+    /// <summary>Has the pictures of the loaded backgrounds between two x made ahead, for a camera about to cut there.
+    /// </summary>
+    public void PrepareBetween(float fromX, float toX)
+    {
+        foreach (var part in leftSideBackgrounds.Concat(rightSideBackgrounds))
+        {
+            var (picture, bounds) = (part.SpriteRend, part.SpriteRend.Bounds);
+            if (picture.sprite is { } sprite && bounds.Min.X < toX && bounds.Max.X > fromX)
+            {
+                Art.Prepare(sprite);
+            }
+        }
+    }
+
     public void UnloadAllBackgrounds()
     {
         if (!unloadingInProgress && !AssetsUnloaded)

@@ -173,6 +173,12 @@ public static class GirlRunnerClips
         .At(0, Riding.And(Glad)).Bob(GirlBone.Hips, 0.035f, 4).Wave(By.Arms(-7, 6).Elbows(6, -6), 2, phase: 0.2f)
         .Wave(By.Cape(5).Billow(0.2f), 6).Wave(By.Lean(-2).Tilt(3), phase: 0.4f).Wag(4, 10).Blink(1.4f).Loose());
 
+    /// <summary>Stood on her board at the start line, as the villain shows up and runs off.</summary>
+    public static readonly ClipPair StandOnBoard = GirlRig.Data.Pair("runner/standOnBoard", 1.6f, clip => clip
+        .At(0, OnBoard.NearFoot(-0.2f, RideHeight).FarFoot(0.18f, RideHeight).Hips(0, -0.04f).Tilt(2).Gaze(0.6f)
+            .Near(-0.3f, 0.9f).Far(0.32f, 0.9f).And(Calm))
+        .Bob(GirlBone.Hips, 0.03f, 2).Wave(By.Cape(4).Billow(0.15f), 2).Breaths(2).Wag(2).Loose());
+
     /// <summary>For the popups' booths, where there is no board: she sprints on the spot.</summary>
     public static readonly Clip Run = GirlRig.Data.Clip("runner/boothRun", 0.56f, clip => clip
         .At(0, By.Hips(0, -0.16f, -5).Lean(-12).Tilt(8).Gaze(1).Cape(-30).Billow(0.6f).Tail(14)

@@ -1,6 +1,6 @@
 /// <summary>
-/// Every animation that a girl has, in any scene. One asset serves all girls. The runner and villain
-/// entries stay empty until the games that play them have their clips.
+/// Every animation that a girl has, in any scene. One asset serves all girls. The villain's entries that no
+/// cut-scene reads stay empty.
 /// </summary>
 public sealed class GirlAnimationsData
 {

@@ -38,9 +38,16 @@ public sealed class CinematicsData
 /// <summary>The root of a cut-scene: it runs its steps once, calls its caller back, and takes itself away.</summary>
 public class CinematicControllerBase : Component
 {
+    private static readonly HashSet<CinematicControllerBase> playing = [];
+
     protected bool working;
 
     public event Action? OnCinematicComplete;
+
+    public bool IsWorking => working;
+
+    /// <summary>While one plays, the room takes no touch.</summary>
+    public static bool AnyWorking => playing.Count > 0;
 
     public virtual void PlayCinematic(Action? onCompleteCallback)
     {
@@ -51,6 +58,7 @@ public class CinematicControllerBase : Component
 
         OnCinematicComplete = onCompleteCallback;
         working = true;
+        playing.Add(this);
     }
 
     public virtual void CinematicCompleted()
@@ -60,7 +68,10 @@ public class CinematicControllerBase : Component
             Log.Error($"cinematic doesn't work to be completed: {Owner}");
         }
 
+        playing.Remove(this);
         OnCinematicComplete?.Invoke();
         Owner.Destroy();
     }
+
+    protected override void OnDestroy() => playing.Remove(this);
 }

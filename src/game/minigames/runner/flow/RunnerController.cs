@@ -1,3 +1,5 @@
+using Moonvale.Cinematics.Runner.RunnerIntro;
+using Moonvale.Cinematics.Runner.RunnerOutro;
 using Moonvale.Talismans;
 using Vexaloom;
 
@@ -72,9 +74,9 @@ public sealed class RunnerController : SelectableCharMinigame
     public void PlayOutroCinematic(Action onComplete)
     {
         var talisman = talismansDataHolder.GetTalismanDataByGirlType(selectedCharacterType);
-        if (talisman is not null && !talisman.GetUnlocked() && runnerOutro is { } outro)
+        if (talisman is not null && !talisman.GetUnlocked() && runnerOutro is RunnerOutro outro)
         {
-            outro.Owner.Find<ITalismanShowing>()?.ShowTalisman(talisman.TalismanImage);
+            outro.UseTalismanImage(talisman.TalismanImage);
         }
 
         movementController.GetAnimations().UnpauseAnimations();
@@ -143,6 +145,7 @@ public sealed class RunnerController : SelectableCharMinigame
         movementController.Initialize();
         countdownController.Initialize();
         runnerIntro = cinematicsData.SpawnCinematic(CinematicType.Runner_RunnerIntro);
+        (runnerIntro as RunnerIntro)?.PrepareIntro();
         if (GamesManager.IsGamePlayed(GamesList.Runner))
         {
             InitCharSelectionPopup();
@@ -153,6 +156,7 @@ public sealed class RunnerController : SelectableCharMinigame
         }
 
         runnerOutro = cinematicsData.SpawnCinematic(CinematicType.Runner_RunnerOutro);
+        (runnerOutro as RunnerOutro)?.PrepareVillainGirl();
     }
 
     // Until its cut-scene exists, a step goes straight on.
@@ -167,10 +171,4 @@ public sealed class RunnerController : SelectableCharMinigame
             done();
         }
     }
-}
-
-/// <summary>A cut-scene that shows the talisman she is about to win.</summary>
-public interface ITalismanShowing
-{
-    void ShowTalisman(Sprite talisman);
 }

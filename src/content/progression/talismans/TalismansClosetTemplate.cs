@@ -1,0 +1,157 @@
+using Moonvale.Talismans;
+
+namespace Moonvale.Content;
+
+/// <summary>
+/// The talismans closet in the home's nook, which the room places once the ride has been won; and its invitation
+/// into the ride, a popup of the room's own.
+/// </summary>
+public static class TalismansClosetTemplate
+{
+    public const string Path = MainRoom.TalismansClosetPath;
+    public const float X = -27.4f;
+    public const float Depth = 3;
+
+    private const float CameraZ = -10;
+    private const float VeilDepth = -7.9f;
+    private const float VeilAlpha = 0.7f;
+    private const int ButtonOrder = TalismanTemplate.Order + 2;
+    private const float SlotDepth = -0.02f;
+    private const float ButtonY = 0.25f;
+    private const float ZoomY = 3;
+
+    /// <summary>Behind the talismans at rest, in front of their places' niches.</summary>
+    private const float OverlayDepth = -0.05f;
+
+    public static void AddTo(RoomParts room)
+    {
+        var popup = RunnerPopup(room.PopupLayer);
+        Resources.AddTemplate(Path, () => Closet(popup));
+    }
+
+    private static SceneObject Closet(TalismansStartRunnerPopup popup)
+    {
+        var closet = new SceneObject(ObjectNames.TalismansCloset).At(X, RoomBase.GetYFromZ(Depth), Depth);
+        var pivot = closet.Child("Pivot").With(new SortingGroup());
+        var depth = pivot.Add(new ScaleByZ());
+        pivot.Child(ClosetDrawing.Make());
+
+        var places = ClosetDrawing.Places.Select((at, i) => Place(pivot, $"{ObjectNames.TalismanPlace}{i + 1}", at))
+            .ToArray();
+        var shelf = ClosetDrawing.ShelfOfThree.Select((at, i) => new SpecialTalismanPosition
+        {
+            talismanPosition = Place(pivot, $"{ObjectNames.TalismanShelfPlace}{i + 1}", at),
+            defaultLocalPosition = new Vector3(at, SlotDepth),
+            extraGirlUnlockedLocalPos = new Vector3(ClosetDrawing.ShelfOfFour[i], SlotDepth),
+        }).ToArray();
+
+        var overlay = pivot.Piece(TalismanTemplate.ClosetFile, "cover", TalismanTemplate.Order, OverlayDepth)
+            .Tinted(Palette.Night.WithAlpha(0));
+        var veil = closet.Picture("Backdrop", Art.Sprite(TalismanTemplate.ClosetFile, "veil"),
+            y: ZoomY - closet.Position.Y, z: VeilDepth - Depth).Tinted(Palette.Night.WithAlpha(0));
+        veil.Owner.LocalScale = new Vector3(40, 14, 1);
+        var blocker = closet.Child("Blocker", 0, ZoomY - closet.Position.Y, VeilDepth - Depth + 0.05f)
+            .Add(new BoxCollider { Size = new Vector3(60, 20, 0.1f), IsTrigger = true });
+        blocker.Enabled = false;
+
+        var button = PlayButton(pivot);
+        var touch = pivot.Child("Touch").Add(new BoxCollider2D { Offset = new(0, 2.75f), Size = new(6.3f, 6.3f) });
+        var hover = touch.Owner.Add(new HoverFeedback
+        {
+            scaleByZ = depth,
+            girlsHoverAllowed = false,
+            scaleStrength = 0.04f,
+        });
+        var camera = closet.Add(new ClosetCameraAnimations
+        {
+            activeCollider = blocker,
+            pivot = pivot,
+            scaleByZ = depth,
+            background = veil,
+            closetOverlay = overlay,
+            activeBackgroundAlpha = VeilAlpha,
+            changeAlphaTime = 0.3f,
+            zoomInCameraPosition = new Vector3(X, ZoomY, CameraZ),
+            zoomInCameraSize = 3.5f,
+            changePositionTime = 0.6f,
+            changeCameraSizeTime = 0.6f,
+        });
+        var specialShelf = closet.Add(new TalismansClosetSpecialShelf { specialTalismanPositions = shelf });
+        var talismans = closet.Add(new TalismansCloset
+        {
+            hoverFeedback = hover,
+            cameraAnimations = camera,
+            playRunnerPopup = popup,
+            playRunnerButton = button,
+            talismansDataHolder = RunnerTalismans.Holder,
+            talismansPositions = places,
+            specialGirlsTalismansShelf = specialShelf,
+        });
+        touch.Owner.Add(new TalismansClosetCollideable { touchable = talismans, closet = talismans });
+        closet.Add(new TalismansClosetCollidersSize
+        {
+            resizableColliders =
+            [
+                new ResizableCollider
+                {
+                    collider2D = touch,
+                    specialShelfOnscreenColliderLocalPos = new Vector3(0, 2.2f, 0),
+                    specialShelfOnScreenColliderSize = new Vector3(1, 0.4f, 1),
+                },
+            ],
+        });
+        return closet;
+    }
+
+    private static TalismanPosition Place(SceneObject pivot, string name, Vector2 at)
+    {
+        var place = pivot.Child(name, at.X, at.Y, SlotDepth);
+        var lamp = Art.Sprite(TalismanTemplate.ClosetFile, "light");
+        var light = place.Picture("Light", lamp, order: TalismanTemplate.Order, z: 0.01f);
+        light.Owner.LocalScale = new Vector3(0.8f);
+        var talisman = place.Child(TalismanTemplate.Make());
+        talisman.LocalScale = new Vector3(TalismanTemplate.RestScale);
+        var collider = place.Add(new BoxCollider2D { Size = new(0.95f, 0.8f), Enabled = false });
+        return place.Add(new TalismanPosition
+        {
+            lightsRenderers = [light],
+            talisman = talisman.Get<Talisman>(),
+            positionCollider = collider,
+        });
+    }
+
+    private static WorldButton PlayButton(SceneObject pivot)
+    {
+        var holder = pivot.Child(ObjectNames.PlayRunner, 0, ButtonY, -0.08f);
+        var art = holder.Picture("Art", Art.Sprite(TalismanTemplate.ClosetFile, "play"), order: ButtonOrder);
+        holder.Add(new CircleCollider2D { Radius = 0.5f });
+        holder.Add(new ScaleAnimation());
+        var button = holder.Add(new WorldButton { buttonRenderers = [art] });
+        holder.SetActive(false);
+        return button;
+    }
+
+    // The ride's own picture is the way in, as in the list of games.
+    private static TalismansStartRunnerPopup RunnerPopup(UiCanvas layer)
+    {
+        var holder = layer.Box(ObjectNames.TalismansRunnerPopup).Stretch();
+        var card = holder.Card("Card", "Win it!", 900, 1200, Ribbon.Blue);
+        var way = card.Box("Way").At(0, -60);
+        var picture = way.QuietButton(ObjectNames.TalismansRunnerPlay, RunnerArt.CardFile).Sized(558, 792);
+        Idling.Float(way, 10, period: 1.6f);
+        var girl = card.Part("Girl", new UiRawImage()).Sized(425, 500).At(-250, -60).Untouchable();
+        var close = card.CloseButton().Clicking();
+        card.Add(new ScaleAnimation());
+        close.Add(new ScaleAnimation());
+        card.Inactive();
+        return holder.Add(new TalismansStartRunnerPopup
+        {
+            graphic = card.Owner,
+            graphicScaleAnimation = card.Owner.Get<ScaleAnimation>(),
+            closePopupButton = close,
+            closeButtonAnimation = close.Owner.Get<ScaleAnimation>(),
+            popupButtons = [new PopupButtonsGroup { buttonsId = 0, buttons = [picture] }],
+            rawImage = girl,
+        });
+    }
+}

@@ -1,0 +1,114 @@
+namespace Moonvale.Talismans;
+
+/// <summary>
+/// Zooms the room camera onto the closet and back. While it is zoomed the closet stands in front of everyone, on a
+/// dark backdrop, and a second veil dims it while one talisman is open.
+/// </summary>
+public sealed class ClosetCameraAnimations : Component
+{
+    private const float PulledForwardZ = -8;
+
+    public required Collider activeCollider;
+    public required SceneObject pivot;
+    public required ScaleByZ scaleByZ;
+    public required SpriteRenderer background;
+    public required SpriteRenderer closetOverlay;
+    public float activeBackgroundAlpha = 0.7f;
+    public float changeAlphaTime = 0.3f;
+    public Vector3 zoomInCameraPosition;
+    public float zoomInCameraSize = 3.5f;
+    public float changePositionTime = 0.6f;
+    public float changeCameraSizeTime = 0.6f;
+    public float removeGirlFromAreaTime = 0.3f;
+
+    // Taken as it is created.
+    private Camera mainCamera = null!;
+    private Vector3 originalPivotPosition;
+    private Vector3 originalCameraPosition;
+    private float originalCameraSize;
+    private Routine? changePivotCoroutine;
+    private readonly List<TweenId> tweenIds = [];
+
+    public bool IsAnimating => tweenIds.Exists(Tween.IsRunning);
+
+    public void ZoomInCamera(Action onComplete)
+    {
+        StopCurrentAnimations();
+        RoomBase.instance.CameraMovement.Enabled = false;
+        activeCollider.Enabled = true;
+        background.Owner.SetActive(true);
+        Keep(Tween.Fade(background, activeBackgroundAlpha, changeAlphaTime));
+        Keep(Tween.Move(mainCamera.Owner, zoomInCameraPosition, changePositionTime));
+        var size = Tween.Value(mainCamera.Owner, mainCamera.size, zoomInCameraSize, changeCameraSizeTime, SetSize);
+        Keep(size, onComplete);
+        changePivotCoroutine = StartRoutine(PullPivotForward());
+    }
+
+    public void ZoomOutCamera()
+    {
+        StopCurrentAnimations();
+        Keep(Tween.Fade(background, 0, changeAlphaTime), () => background.Owner.SetActive(false));
+        Keep(Tween.Value(mainCamera.Owner, mainCamera.size, originalCameraSize, changeCameraSizeTime, SetSize));
+        pivot.Position = originalPivotPosition;
+        Keep(Tween.Move(mainCamera.Owner, originalCameraPosition, changePositionTime), () =>
+        {
+            activeCollider.Enabled = false;
+            var movement = RoomBase.instance.CameraMovement;
+            movement.ClearTouch();
+            movement.Enabled = true;
+        });
+    }
+
+    public void SetClosetOverlayState(bool enabled)
+    {
+        closetOverlay.Owner.SetActive(true);
+        if (enabled)
+        {
+            Keep(Tween.Fade(closetOverlay, activeBackgroundAlpha, changeAlphaTime));
+        }
+        else
+        {
+            Keep(Tween.Fade(closetOverlay, 0, changeAlphaTime), () => closetOverlay.Owner.SetActive(false));
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        mainCamera = RoomBase.instance.GameCamera;
+        originalCameraSize = mainCamera.size;
+        originalCameraPosition = mainCamera.Owner.Position with { X = Owner.Position.X };
+        originalPivotPosition = pivot.Position;
+        background.Owner.SetActive(false);
+        closetOverlay.Owner.SetActive(false);
+    }
+
+    private IEnumerator<Wait> PullPivotForward()
+    {
+        yield return Wait.Seconds(removeGirlFromAreaTime);
+        changePivotCoroutine = null;
+        scaleByZ.Enabled = false;
+        originalPivotPosition = pivot.Position;
+        pivot.Position = pivot.Position with { Z = PulledForwardZ };
+    }
+
+    private void SetSize(float size) => mainCamera.size = size;
+
+    private void Keep(Tween tween, Action? onComplete = null)
+    {
+        var id = tween.Id;
+        tweenIds.Add(id);
+        tween.OnComplete(() =>
+        {
+            tweenIds.Remove(id);
+            onComplete?.Invoke();
+        });
+    }
+
+    private void StopCurrentAnimations()
+    {
+        tweenIds.ForEach(Tween.Cancel);
+        tweenIds.Clear();
+        changePivotCoroutine?.Stop();
+        changePivotCoroutine = null;
+    }
+}

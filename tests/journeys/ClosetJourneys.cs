@@ -1,0 +1,174 @@
+using Moonvale.Content;
+using Moonvale.Talismans;
+using static GirlTypes;
+
+namespace Moonvale.Tests;
+
+/// <summary>The talismans closet in the home's nook, as a child who has won the ride finds it and plays.</summary>
+public sealed class ClosetJourneys : IDisposable
+{
+    private readonly Device device = new();
+
+    public ClosetJourneys() => device.Saved.WithAdults(FlowerGirl, FoxGirl).Set("GamesUnlocked", 1)
+        .Set("Runner_isPlayed", 1).Set("FlowerGirl_talisman_unlocked", 1);
+
+    private static TalismansCloset Closet => World.Find<TalismansCloset>()!;
+
+    private static TalismanPosition Place(GirlTypes girl) =>
+        World.All<TalismanPosition>().Single(place => place.TalismanData?.GirlType == girl);
+
+    private static Camera RoomCamera => RoomBase.instance.GameCamera;
+
+    private static bool HudShown => RoomBase.instance.UIManager.ui.ActiveSelf;
+
+    public void Dispose() => device.Dispose();
+
+    private (string?, string?) Flags() =>
+        (device.Saved["FlowerGirl_talisman_unlocked"], device.Saved["FlowerGirl_show_reward_in_closet"]);
+
+    [GameFact]
+    public void A_new_talisman_is_shown_off_once_and_the_closet_stands_inside_the_walls()
+    {
+        device.Saved.Set("FlowerGirl_show_reward_in_closet", 1);
+        device.Play(game =>
+        {
+            game.WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton)
+                .WaitUntil(() => World.Find<TalismansCloset>()?.PresentationPlaying == true, within: 3);
+            var start = Time.Now;
+            Assert.Equal(TalismansCloset.CameraPresentationX, RoomCamera.Owner.Position.X);
+            Assert.False(InputManager.instance.Enabled);
+            game.WaitUntil(() => Closet.ZoomedIn, within: 1.5f);
+            Assert.InRange(Time.Now - start, 0.95f, 1.05f);
+            game.WaitUntil(() => Place(FlowerGirl).Talisman.ParticlesPlaying, within: 1.5f);
+            Assert.InRange(Time.Now - start, 1.95f, 2.05f);
+            game.WaitUntil(() => InputManager.instance.Enabled, within: 2.5f);
+            Assert.InRange(Time.Now - start, 3.95f, 4.05f);
+            Assert.False(Place(FlowerGirl).Talisman.ParticlesPlaying);
+            Assert.True(Closet.ZoomedIn);
+        });
+        Assert.Equal(("1", "0"), Flags());
+
+        device.Play(game =>
+        {
+            game.EnterRoom().Wait(3);
+            Assert.False(Closet.ZoomedIn);
+            var wall = RoomBase.instance.LeftWall.Position.X;
+            Assert.True(wall < TalismansClosetTemplate.X - ClosetDrawing.Width / 2, $"the left wall at {wall}");
+            game.ScrollTo(-40);
+            var view = RoomCamera.size * RoomCamera.Aspect;
+            Assert.InRange(TalismansClosetTemplate.X - ClosetDrawing.Width / 2, RoomCamera.Owner.Position.X - view, 0);
+        });
+    }
+
+    [GameFact]
+    public void A_won_talisman_opens_with_her_name_and_any_tap_puts_it_back_before_a_tap_outside_zooms_out()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenCloset();
+            Assert.False(HudShown);
+            Assert.Equal(3.5f, RoomCamera.size, 0.001f);
+            var flower = Place(FlowerGirl);
+            var plate = flower.Talisman.informationHologram;
+            game.Tap(ObjectNames.TalismanPlace + "1").WaitUntil(() => plate.pivot.ActiveSelf);
+            Assert.Equal("POSY", plate.nameText.text);
+            Assert.Same(GirlsManager.GetGirlData(FlowerGirl)!.HologramFace, plate.iconRenderer.sprite);
+
+            // A tap closes it, and it flies home; the closet stays open.
+            game.Tap(new Vector2(200, 200)).WaitUntil(() => Closet.OpenPosition is null, within: 3);
+            Assert.True(Closet.ZoomedIn);
+
+            // Even half open, a tap puts it back at once, and the plate never shows.
+            var home = flower.Talisman.Owner.Position;
+            game.Tap(ObjectNames.TalismanPlace + "1").Wait(1.5f).Tap(new Vector2(200, 200));
+            game.WaitUntil(() => Closet.OpenPosition is null, within: 3);
+            Assert.False(plate.pivot.ActiveSelf);
+            Assert.Equal(home, flower.Talisman.Owner.Position);
+            Assert.True(Closet.ZoomedIn);
+
+            game.Tap(new Vector2(200, 200)).Wait(1);
+            Assert.False(Closet.ZoomedIn);
+            Assert.True(HudShown);
+            Assert.Equal(5, RoomCamera.size, 0.001f);
+            Assert.True(RoomBase.instance.CameraMovement.Enabled);
+            Assert.Equal(TalismansClosetTemplate.X, RoomCamera.Owner.Position.X, 0.001f);
+            Assert.DoesNotContain(game.Logged, line => line.Contains("Talisman already"));
+        });
+    }
+
+    [GameFact]
+    public void A_missing_talisman_invites_into_the_ride_and_a_girl_not_yet_grown_has_a_dark_place()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenCloset();
+            var water = game.Get(ObjectNames.TalismanPlace + "2").Get<TalismanPosition>();
+            Assert.False(water.ContainsTalismanData());
+            Assert.False(water.positionCollider.Enabled);
+            Assert.False(water.Talisman.talismanAnimator.skeletonAnimation.Owner.ActiveSelf);
+
+            game.Tap(ObjectNames.TalismanPlace + "3").Wait(0.6f);
+            Assert.True(game.Has($"{ObjectNames.TalismansRunnerPopup}/Card"));
+            Assert.Null(Closet.OpenPosition);
+            game.Tap($"{ObjectNames.TalismansRunnerPopup}/Close").Wait(0.8f);
+            Assert.True(Closet.ZoomedIn);
+            Assert.True(Place(FoxGirl).positionCollider.Enabled);
+            Assert.True(game.Has(ObjectNames.PlayRunner));
+
+            game.Tap(ObjectNames.TalismanPlace + "3").Wait(0.6f);
+            game.Tap($"{ObjectNames.TalismansRunnerPopup}/{ObjectNames.TalismansRunnerPlay}");
+            game.WaitFor(RunnerNames.Root);
+        });
+
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenCloset().Tap(ObjectNames.PlayRunner).WaitFor(RunnerNames.Root);
+        });
+    }
+
+    [GameFact]
+    public void The_shelf_makes_room_for_the_fourth_girl_as_soon_as_she_hatches()
+    {
+        device.Saved.WithAdults(FlowerGirl, FoxGirl, IceGirl, GiraffeGirl).Set("DiamondGirlx", -8);
+        device.Play(game =>
+        {
+            game.EnterRoom();
+            var shelf = World.Find<TalismansClosetSpecialShelf>()!.specialTalismanPositions;
+            float[] Layout() => [.. shelf.Select(each => each.TalismanPosition.Owner.LocalPosition.X)];
+            Assert.Equal([.. ClosetDrawing.ShelfOfThree.Select(at => at.X)], Layout());
+            game.Hatch(DiamondGirl).Wait(0.5f);
+            Assert.Equal([.. ClosetDrawing.ShelfOfFour.Select(at => at.X)], Layout());
+            Assert.Equal(DiamondGirl, shelf[3].TalismanPosition.TalismanData?.GirlType);
+        });
+    }
+
+    [GameFact]
+    public void Odd_or_spoilt_saved_values_give_a_locked_talisman_no_show_and_a_shelf_of_three()
+    {
+        device.Saved.Set("FlowerGirl_talisman_unlocked", 7).Set("FlowerGirl_show_reward_in_closet", 2)
+            .Set("DiamondGirlData", "{\\\"Type\\\": 23, \\\"LifeType\\\": ");
+        device.Play(game =>
+        {
+            game.EnterRoom().Wait(1.5f);
+            Assert.False(Closet.ZoomedIn);
+            Assert.True(Place(FlowerGirl).Talisman.invisibleTalismanRenderer.Owner.ActiveSelf);
+            var shelf = World.Find<TalismansClosetSpecialShelf>()!.specialTalismanPositions;
+            Assert.Equal(ClosetDrawing.ShelfOfThree[0].X, shelf[0].TalismanPosition.Owner.LocalPosition.X);
+            Assert.NotNull(game.Girl(FoxGirl));
+        });
+        Assert.Equal(("7", "2"), Flags());
+    }
+
+    [GameFact]
+    public void Without_a_won_ride_there_is_no_closet_and_the_room_ends_where_it_did()
+    {
+        device.Saved.Set("Runner_isPlayed", 0);
+        device.Play(game =>
+        {
+            game.EnterRoom();
+            Assert.False(game.Has(ObjectNames.TalismansCloset));
+            Assert.Null(((MainRoom)RoomBase.instance).talismansCloset);
+            Assert.Equal(-RoomBase.INITIAL_LEFT_BOUND + RoomBase.ROOM_BOUND_PADDING, RoomBase.instance.RoomWidthLeft);
+        });
+    }
+}

@@ -1,0 +1,105 @@
+using MiniGames.Runner;
+using Moonvale.Cinematics.Runner.MainRoomIntro;
+using Moonvale.Cinematics.Runner.RunnerOutro;
+using Moonvale.Content;
+using Moonvale.Talismans;
+using static GirlTypes;
+
+namespace Moonvale.Tests;
+
+/// <summary>The villain: her theft in the home until the ride is won, and her scenes before and after a run.</summary>
+public sealed class CutSceneJourneys : IDisposable
+{
+    private readonly Device device = new();
+
+    public CutSceneJourneys() => device.Saved.WithAdults(FlowerGirl, FoxGirl).Set("GamesUnlocked", 1);
+
+    public void Dispose() => device.Dispose();
+
+    [GameFact]
+    public void Until_a_level_is_won_the_card_first_plays_the_theft_in_an_emptied_room_and_then_opens_the_ride()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().Tap("GamesButton").Wait(1).Tap($"{RunnerNames.Card}/Play");
+            game.WaitUntil(
+                () => SceneTransitionController.instance is { FadeActive: false } && game.Has(RunnerNames.Theft),
+                10, "the overlay to lift on the emptied room");
+            var camera = RoomBase.instance.GameCamera;
+            Assert.False(game.Has("FlowerGirl") || game.Has("GamesButton") || game.Has("CoinsBar"));
+            Assert.Equal((3.5f, 3), (camera.size, camera.Owner.Position.Y));
+            Assert.True(InputManager.instance.IsBlocked);
+
+            var theft = game.Get(RunnerNames.Theft).Get<MainRoomRunnerIntro>();
+            var closet = theft.closet;
+            game.WaitUntil(() => closet.Owner.ActiveSelf, 10, "the closet");
+            Assert.Equal(23, closet.Talismans.Count(Shown));
+            game.WaitUntil(() => theft.villain.Owner.Position.X < -80, 40, "her escape");
+            Assert.DoesNotContain(closet.Talismans, Shown);
+            game.WaitFor(RunnerNames.Root, within: 20).WaitForOverlay();
+            Assert.False(game.Has(ObjectNames.Selection));
+            Assert.Equal(FlowerGirl, RunnerController.instance!.SelectedCharacterType);
+        });
+
+        Assert.Null(device.Saved["Runner_isPlayed"]);
+        device.Saved.Set("Runner_isPlayed", -1);
+        device.Play(game =>
+        {
+            game.EnterRoom().Tap("GamesButton").Wait(1).Tap($"{RunnerNames.Card}/Play").Wait(15);
+            Assert.True(game.Has(RunnerNames.Theft));
+        });
+
+        Assert.Equal("-1", device.Saved["Runner_isPlayed"]);
+        device.Saved.Set("Runner_isPlayed", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().Tap("GamesButton").Wait(1).Tap($"{RunnerNames.Card}/Play").Wait(0.5f);
+            Assert.False(game.Has(RunnerNames.Theft));
+            game.WaitFor(ObjectNames.Selection);
+        });
+
+        static bool Shown(Talisman talisman) => talisman.TalismanAnimator.skeletonAnimation.Owner.ActiveInTree;
+    }
+
+    [GameTheory]
+    [InlineData(0, true, 1920, 4)]
+    [InlineData(1, false, 1440, 4.5f)]
+    public void The_villain_lands_ahead_of_the_girl_and_at_the_finish_drops_her_talisman_or_coins_once_it_is_won(
+        int won, bool talisman, int width, float zoom)
+    {
+        using var device = new Device { ScreenWidth = width };
+        device.Saved.WithAdults(FlowerGirl, FoxGirl).Set("GamesUnlocked", 1);
+        device.Saved.Set("Runner_isPlayed", 1).Set("RunnerLevel", 1).Set("FlowerGirl_talisman_unlocked", won)
+            .Set("FoxGirl_talisman_unlocked", won).Set("runner_tutorial_jump_completed", 1)
+            .Set("runner_tutorial_duck_completed", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenRunner().Wait(0.5f).Tap($"{ObjectNames.Selection}/Confirm");
+            game.WaitUntil(() => game.Get(RunnerNames.Intro).FindInChildren<Puppet>() is { } villain
+                && Maths.Near(villain.Owner.Position.Y, game.RunnerGirl.Owner.Position.Y), 5, "her landing");
+            var landed = game.Get(RunnerNames.Intro).FindInChildren<Puppet>()!.Owner.Position.X;
+            Assert.Equal(game.RunnerGirl.Owner.Position.X + 7.5f, landed, 3);
+            game.WaitUntil(() => !game.Has(RunnerNames.Intro), 10, "the intro to end");
+
+            var ahead = game.Get(RunnerNames.Outro).FindInChildren<RunnerOutroRunningVillain>()!;
+            var frozen = game.Get(RunnerNames.Outro).FindInChildren<Puppet>()!;
+            Assert.Equal((RunnerOutroRunningVillain.State.DetectGirl, false), (ahead.CurrentState, frozen.Enabled));
+            game.Ride(until: () => ahead.CurrentState == RunnerOutroRunningVillain.State.Run).Wait(0.2f);
+            Assert.True(frozen.Enabled);
+            game.Tap(RunnerNames.PauseButton).Wait(1);
+            var waitingAt = ahead.Owner.Position.X;
+            Assert.False(frozen.Enabled);
+            Assert.Equal(waitingAt, game.Wait(1).Get(RunnerNames.Outro).FindInChildren<RunnerOutroVillain>()!
+                .Owner.Position.X);
+            game.Tap($"{RunnerNames.PausePopup}/{RunnerNames.Resume}").Wait(0.5f);
+            Assert.True(frozen.Enabled);
+
+            game.Ride(until: () => game.Has(RunnerNames.OutroReward));
+            var reward = game.Get(RunnerNames.OutroReward).Get<RunnerOutroReward>();
+            Assert.Equal(talisman, reward.talismanRewardRenderer.Owner.ActiveSelf);
+            Assert.Equal(!talisman, reward.coinRewardRenderer.Owner.ActiveSelf);
+            Assert.Equal(zoom, Camera.Main!.size, 3);
+            game.WaitFor(RunnerNames.WinPopup, within: 8);
+        });
+    }
+}

@@ -1,0 +1,18 @@
+using Moonvale.Content;
+using Moonvale.Talismans;
+
+namespace Moonvale.Playtest;
+
+public sealed partial class GameDriver
+{
+    /// <summary>Scrolls to the closet, taps it where nobody stands in front, and waits for it to open.</summary>
+    public GameDriver OpenCloset()
+    {
+        var closet = Get(ObjectNames.TalismansCloset).Get<TalismansCloset>();
+        var touch = closet.hoverFeedback.Owner.Get<BoxCollider2D>();
+        ScrollTo(TalismansClosetTemplate.X).WaitUntil(() => ExposedPoint(touch) is not null, what: "a clear spot");
+        return Tap(ExposedPoint(touch)!.Value)
+            .WaitUntil(() => closet.ZoomedIn && !closet.cameraAnimations.IsAnimating, what: "the closet to open")
+            .Wait(closet.playRunnerButton.appearAnimationTime + 0.1f);
+    }
+}
