@@ -71,6 +71,7 @@ public sealed class PlayScriptTests
     [InlineData("seed adults Nobody", "Line 1: \"Nobody\" is no girl.")]
     [InlineData("clock 5", "Line 1: \"5\" must end in s, m, h or d.")]
     [InlineData("start\nkey Enter", "Line 2: \"Enter\" is no key.")]
+    [InlineData("seed config nowhere.json", "Line 1: There is no configuration")]
     public void A_slip_fails_with_its_line(string script, string message) =>
         Assert.StartsWith(message, Assert.ThrowsAny<Exception>(() => Play(seed: 1, script)).Message);
 

@@ -18,6 +18,8 @@ public static class VexaAdsTab
     private const float Height = 110;
     private const float Pitch = Height + Margin;
 
+    private static readonly Color Rim = Color.Rgb(0x0B0826);
+
     public static void Register() => Resources.AddTemplate(VexaAdsWrapper.TAB_PATH, Page);
 
     private static SceneObject Page()
@@ -43,6 +45,8 @@ public static class VexaAdsTab
         var clear = campaignRow.Button(ClearCampaign, "Clear campaign", 440, Height);
 
         var message = Label(page, Message, 3, 0, 1800, 70);
+        // The message's red and green read on the dark sky only with a dark rim around bold letters.
+        message.Style = message.Style with { Typeface = Typeface.Bold, Outline = 0.16f, OutlineColor = Rim };
         var filters = Label(page, Filters, 3.6f, 0, 900, 600);
         var current = Label(page, "TargetCampaignText", 3.6f, 960, 900, 200);
         var tab = page.Add(new ContentVexaAds

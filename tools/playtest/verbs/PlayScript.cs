@@ -7,7 +7,9 @@ namespace Moonvale.Playtest;
 /// <summary>Reads a play script, one command a line. The game is launched by the first command that needs it.</summary>
 public static partial class PlayScript
 {
-    public static void Run(string script, Device device, TextWriter output, int pictureHeight = 900)
+    /// <param name="folder">Where the files a script names lie; the current folder unless given.</param>
+    public static void Run(
+        string script, Device device, TextWriter output, int pictureHeight = 900, string? folder = null)
     {
         var lines = new Queue<(int Number, string[] Words)>(script.Split('\n')
             .Select((line, i) => (Number: i + 1, Words: Words(line)))
@@ -16,7 +18,7 @@ public static partial class PlayScript
         while (lines.TryPeek(out var next))
         {
             var isDone = false;
-            OnLine(next.Number, () => isDone = TryWhileClosed(next.Words, device, output));
+            OnLine(next.Number, () => isDone = TryWhileClosed(next.Words, device, output, folder ?? "."));
             if (isDone)
             {
                 lines.Dequeue();
@@ -28,10 +30,13 @@ public static partial class PlayScript
         }
     }
 
-    private static bool TryWhileClosed(string[] words, Device device, TextWriter output)
+    private static bool TryWhileClosed(string[] words, Device device, TextWriter output, string folder)
     {
         switch (words)
         {
+            case ["seed", "config", var file]:
+                SeedConfig(device, file == "none" ? null : Path.Combine(folder, file));
+                return true;
             case ["seed", "toys", .. var names]:
                 device.Saved.WithToys(names);
                 return true;
@@ -133,6 +138,25 @@ public static partial class PlayScript
             case ["seed", ..]: throw new PlayException("Seed the save before the game starts, or after \"quit\".");
             default: throw new PlayException($"\"{string.Join(' ', words)}\" is no command.");
         }
+    }
+
+    /// <summary>Puts a configuration where the game takes it as its cached one, or takes it away.</summary>
+    private static void SeedConfig(Device device, string? file)
+    {
+        var cached = Path.Combine(device.Folders.Data, "app_config.json");
+        if (file is null)
+        {
+            File.Delete(cached);
+            return;
+        }
+
+        if (!File.Exists(file))
+        {
+            throw new PlayException($"There is no configuration \"{file}\".");
+        }
+
+        Directory.CreateDirectory(device.Folders.Data);
+        File.Copy(file, cached, overwrite: true);
     }
 
     /// <summary>Prints where in the world she is, and again whenever her state or toy changes or she moves.</summary>

@@ -15,6 +15,7 @@ internal static class PlayVerb
         var script = file == "-" ? Console.In.ReadToEnd()
             : File.Exists(file) ? File.ReadAllText(file)
             : throw new PlayException($"There is no script \"{file}\".");
-        PlayScript.Run(script, device, Console.Out, size[1]);
+        var folder = file == "-" ? null : Path.GetDirectoryName(Path.GetFullPath(file));
+        PlayScript.Run(script, device, Console.Out, size[1], folder);
     }
 }

@@ -9,6 +9,9 @@ public sealed class AdServiceData : Component
     public static readonly Color Loading = Color.Rgb(0xF2D04B);
     public static readonly Color Loaded = Color.Rgb(0x3FC46A);
 
+    /// <summary>The button's label, dark so that it reads on each of the three colours.</summary>
+    public static readonly Color Label = Color.Rgb(0x1F1860);
+
     public AdData? ad_data;
     public UiImage? button_image;
     public UiText? button_text;
@@ -61,6 +64,7 @@ public sealed class AdServiceData : Component
         }
 
         title?.Text = Title(ad);
+        button_text.Color = Label;
         (button_text.Text, button_image.Color) = ad.state switch
         {
             AdData.STATE_LOADING => ("Loading", Loading),
