@@ -31,5 +31,7 @@ public static class GameContent
         Booths.Register();
         ClothesCatalogue.Register();
         ColoringDrawings.Register();
+        EnergyEvent.Register();
+        PortalCats.Register();
     }
 }

@@ -18,6 +18,19 @@ public static class ObjectNames
     public const string GamesButton = "GamesButton";
     public const string GamesNotice = "GamesNotice";
     public const string CoinsBar = "CoinsBar";
+
+    /// <summary>The energy hunt for the portal cat: its orbs, counter, hint and panels, and her capsule.</summary>
+    public const string EnergyOrb = "EnergyOrb";
+    public const string RoofOrb = "RoofOrb";
+    public const string EnergyBar = "EnergyBar";
+    public const string EnergyLabel = "EnergyLabel";
+    public const string EnergyHint = "EnergyHint";
+    public const string EnergyHintRoom = "EnergyHintRoom";
+    public const string EnergyHintGame = "EnergyHintGame";
+    public const string EnergyMarker = "EnergyMarker";
+    public const string EnergyCollected = "EnergyCollected";
+    public const string PortalCatCapsule = "PortalCatCapsule";
+    public const string PortalCat = "PortalCat";
     public const string StartMenu = "StartMenu";
     public const string PlayButton = "PlayButton";
     public const string MusicToggle = "MusicToggle";
