@@ -19,7 +19,7 @@ public static class PortalRig
     public const string SwitchOn = "SwitchOn";
 
     /// <summary>A lock girl's capsule picture, as it fits in the window of her lock.</summary>
-    private const float PictureScale = 0.3f;
+    private const float PictureScale = 0.32f;
 
     // All but the box hang on this bone, which is folded away while the box stands.
     private const string Gate = "portal";
@@ -86,13 +86,13 @@ public static class PortalRig
         .At(0, Off).Spin("swirl", -0.25f).Pulse(Fade("swirl", 0.1f), times: 2));
 
     private static ClipBuilder Breathing(ClipBuilder clip, Pose pose) => clip
-        .At(0, pose).Pulse(Scale("frame", 1.015f), times: 2).Pulse(Fade("glass", 0.85f), times: 1)
+        .At(0, pose).Pulse(Scale("frame", 1.015f), times: 2)
         .Swing(LeftLock, degrees: 4, times: 1).Swing(RightLock, degrees: -4, times: 1, phase: 0.3f);
 
     /// <summary>A line of light runs down over the girl twice; then her lock springs open and flies away.</summary>
     private static ClipBuilder Scan(ClipBuilder clip, Pose pose, string opening)
     {
-        var lit = pose.Fade("beam", 1).Fade("glass", 0.7f);
+        var lit = pose.Fade("beam", 1);
         return clip
             .At(0, pose.Move("beam", y: 0.8f))
             .At(0.3f, lit.Move("beam", y: 0.8f), Easing.QuadOut)
