@@ -11,6 +11,10 @@ public static class ObjectNames
 
     public const string BackButton = "BackButton";
 
+    /// <summary>The room's portal, and the picture on its screen.</summary>
+    public const string Portal = "JumperPortal";
+    public const string PortalScreen = "PortalScreen";
+
     /// <summary>The dress-up's way back to the room.</summary>
     public const string HomeButton = "HomeButton";
     public const string ShopButton = "ShopButton";

@@ -1,5 +1,6 @@
 using Moonvale.Content;
 using Moonvale.PortalJumper;
+using Moonvale.Toys.Portal;
 
 namespace Moonvale.Playtest;
 
@@ -8,6 +9,33 @@ public sealed partial class GameDriver
     public JumperController PortalJumper => Get(PortalNames.Root).Get<JumperController>();
 
     public CharacterController PortalGirl => PortalJumper.Character;
+
+    /// <summary>
+    /// From the open room through its switched-on portal: she is dropped into it, or for None it is tapped. A room
+    /// whose portal is not on yet sends her in directly, as the portal would.
+    /// </summary>
+    public GameDriver EnterPortal(GirlTypes girl)
+    {
+        if (World.Find<Portal>() is not { CurrentPortalState: Portal.PortalState.UnlockedPortal } portal)
+        {
+            return EnterPortalJumper(girl);
+        }
+
+        var ring = portal.Owner.Position;
+        ScrollTo(ring.X).WaitUntil(() => portal.unlockedPortal.TurnOnPortalAnimationCompleted);
+        if (girl == GirlTypes.None)
+        {
+            Tap(portal.hoverFeedback!);
+        }
+        else
+        {
+            // Nearer than anyone strolls, so that the finger finds no other girl in front of her.
+            StandGirl(girl, ring.X - 3, z: -5.2f);
+            Step().Drag($"{girl}", Target.InWorld(ring.X, ring.Y + 2.5f));
+        }
+
+        return WaitFor(PortalNames.Girl).WaitForOverlay().Wait(0.3f);
+    }
 
     /// <summary>From the open room, with her sent in as the portal sends her, until she stands on the pad.</summary>
     public GameDriver EnterPortalJumper(GirlTypes girl)

@@ -45,6 +45,9 @@ public sealed class Logbook
         GirlCapsuleBehaviour { State: CapsuleStates.None } => ("progress", "hatch"),
         GirlBehaviour { State: CharacterState.Eating } => ("progress", "meal"),
         Billboard { changeImageWorking: true } => ("toys", component.Owner.Name),
+        Moonvale.Toys.Portal.PortalBox { BoxStateNow: Moonvale.Toys.Portal.PortalBox.BoxState.Opened } =>
+            ("progress", "portal box"),
+        Moonvale.Toys.Portal.GirlUnlockPortalSequence { SequenceWorking: true } => ("progress", "portal lock"),
         _ => null,
     };
 

@@ -10,13 +10,6 @@ public sealed class Portal : ToyBase
 {
     public const string PORTAL_STATE_SAVE_KEY = "jumper_portal_toy_state";
 
-    // The box and the locked stage destroy their objects once they are done.
-    public PortalBox? portalBox;
-    public LockedPortal? lockedPortal;
-    public required UnlockedPortal unlockedPortal;
-    public PortalCharactersRewards? portalCharactersRewards;
-    public required BoxCollider2D clickCollider;
-
     private PortalState portalState;
     private bool touchDetected;
     private bool portalInitialized;
@@ -27,6 +20,21 @@ public sealed class Portal : ToyBase
         LockedPortal = 1,
         UnlockedPortal = 2,
     }
+
+    // Handed over whole by Furnish, which its template calls once the stages are built round the toy, before it wakes.
+    public PortalStages Stages { get; private set; } = null!;
+
+    /// <summary>The box's stage, until its object is destroyed once the box has opened.</summary>
+    public PortalBox portalBox => Stages.Box;
+
+    /// <summary>The locked stage, until its object is destroyed once both locks are open.</summary>
+    public LockedPortal lockedPortal => Stages.Locked;
+
+    public UnlockedPortal unlockedPortal => Stages.Unlocked;
+
+    public PortalCharactersRewards portalCharactersRewards => Stages.CharactersRewards;
+
+    public BoxCollider2D clickCollider => Stages.ClickCollider;
 
     public PortalState CurrentPortalState => portalState;
 
@@ -52,6 +60,8 @@ public sealed class Portal : ToyBase
             : PortalBox.SavedOpened() || LockedPortal.PortalLock.AnyOpen() ? PortalState.LockedPortal
             : PortalState.Box;
     }
+
+    public void Furnish(PortalStages stages) => Stages = stages;
 
     public override void Init()
     {
@@ -121,8 +131,8 @@ public sealed class Portal : ToyBase
         switch (portalState)
         {
             case PortalState.UnlockedPortal: unlockedPortal.ClickDetected(); break;
-            case PortalState.LockedPortal: lockedPortal?.ClickDetected(); break;
-            case PortalState.Box when portalBox is { BoxStateNow: PortalBox.BoxState.Clicks }:
+            case PortalState.LockedPortal when lockedPortal.Exists(): lockedPortal.ClickDetected(); break;
+            case PortalState.Box when portalBox.Exists() && portalBox.BoxStateNow == PortalBox.BoxState.Clicks:
                 portalBox.DetectClick();
                 break;
         }
@@ -133,10 +143,10 @@ public sealed class Portal : ToyBase
         portalState = state;
         switch (state)
         {
-            case PortalState.Box: portalBox?.Init(BoxOpened); break;
-            case PortalState.LockedPortal: lockedPortal?.Init(OnPortalUnlocked); break;
+            case PortalState.Box: portalBox.Init(BoxOpened); break;
+            case PortalState.LockedPortal: lockedPortal.Init(OnPortalUnlocked); break;
             case PortalState.UnlockedPortal:
-                portalCharactersRewards?.Init();
+                portalCharactersRewards.Init();
                 unlockedPortal.Init();
                 break;
         }
