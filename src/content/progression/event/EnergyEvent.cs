@@ -19,9 +19,10 @@ public static class EnergyEvent
 
     private const float RoomZ = -3.5f;
 
-    // Above the capsules and below the paintings, from the cat's house to past the portal.
+    // Above the capsules and below the paintings, from the cat's house to the portal. The last keeps clear of the
+    // portal's face, where a second tap on an orb already flying to the bar would start the portal jumper.
     private static readonly Vector2[] RoomPlaces =
-        [new(-16, 3.3f), new(-12.5f, 2.3f), new(-8.5f, 3.9f), new(-4, 2.6f), new(0, 4.2f), new(3.5f, 2.9f)];
+        [new(-16, 3.3f), new(-12.5f, 2.3f), new(-8.5f, 3.9f), new(-4, 2.6f), new(0, 4.2f), new(1.8f, 2.7f)];
 
     public static readonly CollectablesEventRewardData EnergyReward = new()
     {

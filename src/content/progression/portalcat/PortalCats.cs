@@ -10,9 +10,6 @@ public static class PortalCats
     public const string CatPath = "PortalCharacters/PortalCat";
     public const string JumpEvent = "Burst";
 
-    /// <summary>Where her capsule stands, and she after it, beside the portal.</summary>
-    public static readonly Vector3 Spot = new(7, RoomBase.GetYFromZ(-2.5f), -2.5f);
-
     private const float Size = 1.067f;
     private const float CatScale = 0.62f;
     private const float BehindShell = 0.002f;
@@ -32,16 +29,9 @@ public static class PortalCats
         Resources.AddTemplate(CatPath, RoomCat.PortalCat);
     }
 
-    /// <summary>The portal's reward characters, on a spot given in the room's units, not the portal's.</summary>
-    public static PortalCharactersRewards Rewards(ToyBuilder portal)
-    {
-        // The portal's root is scaled by its depth, so the spot's offset is divided by that scale.
-        var scale = ScaleByZ.ScaleAtZ(portal.Place.Z);
-        var spot = portal.Root.Child("CatSpot").At(
-            (Spot.X - portal.Place.X) / scale,
-            (Spot.Y - portal.Place.Position.Y) / scale,
-            (Spot.Z - portal.Place.Z) / scale);
-        return portal.Root.Add(new PortalCharactersRewards
+    /// <summary>The portal's reward characters, on the holder and the spot that the portal gives them.</summary>
+    public static PortalCharactersRewards Rewards(SceneObject holder, SceneObject spot) =>
+        holder.Add(new PortalCharactersRewards
         {
             portalCharactersData = [Cat],
             positionsController = new ObjectsPositionsController
@@ -50,7 +40,6 @@ public static class PortalCats
             },
             characterAppearsParticles = RoomCat.MoonDust,
         });
-    }
 
     /// <summary>
     /// The capsule, with the cat curled inside it two levels down: her jump takes her to the capsule's root, so that
@@ -62,8 +51,8 @@ public static class PortalCats
         var stage = root.Child("Stage").Scaled(Size / GirlCapsuleBehaviour.GrownScale);
         var shellObject = stage.Child("Shell").Scaled(GirlCapsuleBehaviour.GrownScale);
         var shell = shellObject.AddSplitSkeleton(CapsuleRig.Data, CapsuleRig.FirstFrontSlot, 2 * BehindShell, front: 0);
-        shell.initialSkin = CapsuleRig.PortalCatSkin;
-        shell.initialClip = CapsuleRig.LightsIdle;
+        shell.Skeleton.SetSkin(CapsuleRig.PortalCatSkin);
+        shell.Player.Play(0, CapsuleRig.LightsIdle, loop: true);
 
         var cat = stage.Child("Cat", y: 0.75f, z: BehindShell).With(new SortingGroup { Enabled = false });
         var catPuppet = cat.Child("Holder").Scaled(CatScale).Child("Skeleton")
@@ -80,8 +69,8 @@ public static class PortalCats
         });
 
         var landing = root.Child("Landing", x: -1.3f, z: -0.2f);
-        var lockGraphics = root.Child("Lock", y: 1.15f, z: -0.05f);
-        lockGraphics.Picture("Padlock", Art.Sprite($"{EnergyArt.Folder}/lock"), order: EffectsOrder).Scaled(0.9f);
+        var lockGraphics = root.Child("Lock", x: 0.45f, y: 0.55f, z: -0.05f);
+        lockGraphics.Picture("Padlock", Art.Sprite($"{EnergyArt.Folder}/lock"), order: EffectsOrder).Scaled(0.55f);
         Idling.Rock(lockGraphics, 4, 2.2f);
         lockGraphics.Emitter("Glints", ParticlePresets.Sparkle(1.2f, 1.2f, Art.Sprite("effects/sparkle")),
             order: EffectsOrder + 1).Colored(Palette.Aqua, Palette.Gold).perSecond = 2;

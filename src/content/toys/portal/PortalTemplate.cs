@@ -140,8 +140,8 @@ public static class PortalTemplate
     private static PortalCharactersRewards Rewards(ToyBuilder b)
     {
         var rewards = b.Root.Child("Rewards");
-        Spot(b, rewards, "Reward spot", RewardX, RewardDepth);
-        return rewards.Add(new PortalCharactersRewards());
+        var spot = Spot(b, rewards, "Reward spot", RewardX, RewardDepth);
+        return PortalCats.Rewards(rewards, spot);
     }
 
     private static void AddEffects(ToyBuilder b, Puppet puppet)
@@ -189,12 +189,12 @@ public static class PortalTemplate
 
     private static PortalEffects.PortalEventEffects Effect(
         string name, Particles particles, AudioClip sound, bool oneTime = false) => new()
-    {
-        playParticlesOneTime = oneTime,
-        eventName = name,
-        eventParticles = [particles],
-        effectSound = [new PortalEffects.EffectSound { audioClip = sound }],
-    };
+        {
+            playParticlesOneTime = oneTime,
+            eventName = name,
+            eventParticles = [particles],
+            effectSound = [new PortalEffects.EffectSound { audioClip = sound }],
+        };
 
     /// <summary>A marker at a world x and depth on the floor, below the portal's scaled root.</summary>
     private static SceneObject Spot(ToyBuilder b, SceneObject parent, string name, float x, float z)

@@ -68,8 +68,10 @@ public sealed class CollectablesEvent : GameEvent
                 return;
             }
 
+            // On the layer of the room's popups, over their backdrop.
+            var layer = BlurController.Instance.Owner.Parent ?? RoomBase.instance.PopupsManager.Owner;
             var template = Resources.Load<Template>(collectablesEventData.pathToHintPopup);
-            hintPopup = World.Spawn(template, RoomBase.instance.PopupsManager.Owner).Get<CollectablesEventHintPopup>();
+            hintPopup = World.Spawn(template, layer).Get<CollectablesEventHintPopup>();
         }
 
         hintPopup.Show(this, () => sceneController?.ShowCollectable(), StartMinigame);
