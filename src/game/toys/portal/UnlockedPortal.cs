@@ -1,3 +1,4 @@
+using Moonvale.GameEvents;
 using Moonvale.PortalJumper;
 using Vexaloom;
 
@@ -28,7 +29,11 @@ public sealed class UnlockedPortal : Component
 
     public bool TurnOnPortalAnimationCompleted => turnOnPortalAnimationCompleted;
 
-    public void Init() => SetState(StartState());
+    public void Init()
+    {
+        SetState(StartState());
+        GameEventsManager.Instance.onEventCompleted += EventCompleted;
+    }
 
     /// <summary>
     /// A game event has ended, so the prizes on offer may have changed: the portal sets itself up again. Safe to call
@@ -52,6 +57,16 @@ public sealed class UnlockedPortal : Component
             portalTimer.ShowSpeedUpPopup();
         }
     }
+
+    protected override void OnDisable()
+    {
+        if (GameEventsManager.instanceExist)
+        {
+            GameEventsManager.Instance.onEventCompleted -= EventCompleted;
+        }
+    }
+
+    private void EventCompleted(GameEventType type) => OnGameEventCompleted();
 
     private State StartState() =>
         jumperRewardsDataHolder.TryGetNotCollectedRewardData() is not null
