@@ -148,6 +148,5 @@ public sealed class PortalJourneys : IDisposable
     private static int Hums() => World.All<AudioSource>()
         .Count(source => source.IsPlaying && source.Clip == PortalToySounds.OnIdle);
 
-    private void SwitchedOn() => device.Saved.WithAdults(FlowerGirl, FoxGirl, SakuraGirl, SquirrelGirl)
-        .Set(StateKey, 2).Set(FirstLock, 1).Set(SecondLock, 1).Set(PortalAnimator.PORTAL_FIRST_TURNED_ON_ANIMATION_KEY, 1);
+    private void SwitchedOn() => device.Saved.WithAdults(FlowerGirl, FoxGirl, SakuraGirl, SquirrelGirl).WithPortalOn();
 }
