@@ -91,6 +91,29 @@ public sealed class PortalJourneys : IDisposable
     }
 
     [GameFact]
+    public void A_scan_left_unfinished_is_done_again_at_the_next_visit_with_her_brought_to_the_portal()
+    {
+        device.Saved.WithAdults(FlowerGirl, SquirrelGirl).Set(StateKey, 1).Set(PortalBox.BOX_STATE_SAVE_KEY, 2);
+        device.Play(game =>
+        {
+            var squirrel = game.EnterRoom().Step(2).Girl(SquirrelGirl);
+            Assert.Equal(CharacterState.InToy, squirrel.State);
+            Assert.Equal(4.5f, squirrel.Owner.Position.X, 0.1f);
+            game.Wait(1);
+        });
+        Assert.Null(device.Saved[SecondLock]);
+
+        device.Play(game =>
+        {
+            var squirrel = game.EnterRoom().Girl(SquirrelGirl);
+            game.WaitUntil(() => SavedInt(SecondLock) == 1, within: 8);
+            Assert.Equal(0, SavedInt(FirstLock));
+            Assert.Equal(CharacterState.Walking, squirrel.State);
+            Assert.Equal(Portal.PortalState.LockedPortal, ThePortal.CurrentPortalState);
+        });
+    }
+
+    [GameFact]
     public void A_girl_dropped_in_plays_the_portal_jumper_and_back_home_it_switches_on_again_with_one_hum()
     {
         SwitchedOn();
@@ -148,6 +171,5 @@ public sealed class PortalJourneys : IDisposable
     private static int Hums() => World.All<AudioSource>()
         .Count(source => source.IsPlaying && source.Clip == PortalToySounds.OnIdle);
 
-    private void SwitchedOn() => device.Saved.WithAdults(FlowerGirl, FoxGirl, SakuraGirl, SquirrelGirl)
-        .Set(StateKey, 2).Set(FirstLock, 1).Set(SecondLock, 1).Set(PortalAnimator.PORTAL_FIRST_TURNED_ON_ANIMATION_KEY, 1);
+    private void SwitchedOn() => device.Saved.WithAdults(FlowerGirl, FoxGirl, SakuraGirl, SquirrelGirl).WithPortalOn();
 }

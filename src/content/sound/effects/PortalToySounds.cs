@@ -5,8 +5,8 @@ using static Moonvale.Platform.Recipe;
 namespace Moonvale.Content;
 
 /// <summary>
-/// The room's portal, by name in its collection (its second scan has none: both girls hear the first), and the sounds of
-/// the moments in its clips.
+/// The room's portal, by name in its collection (its second scan has none: both girls hear the first), and the
+/// sounds of the moments in its clips.
 /// </summary>
 public static class PortalToySounds
 {
@@ -26,18 +26,21 @@ public static class PortalToySounds
         .Play(0.08, Band.Bell, take switch { 0 => "E5", 1 => "G5", _ => "C6" }, 0.12f, 0.35f)
         .Reverb(0.12f));
 
-    /// <summary>The switched-on hum: a soft pad on the home's C with a shimmer, eight ticks long, without a seam.</summary>
+    /// <summary>
+    /// The switched-on hum: a soft pad on the home's C with a shimmer, eight ticks long, without a seam. It goes on for
+    /// as long as the portal is on, so it sits a little under the other sounds.
+    /// </summary>
     public static readonly AudioClip OnIdle = Loop("PortalOnIdle", 8 * HomeKey.Tick, w => w
         .Repeat(0, 4 * HomeKey.Tick, 2, _ => Band.Pad(131, 1.45f).Flutter(6.2f, 0.4f), 0.35f)
-        .Add(0, Wave.Tone((float)(8 * HomeKey.Tick), [262, 392], 0.3f, 0.12f).Flutter([3.1f], 0.5f), 0.12f)
+        .Repeat(0, 2 * HomeKey.Tick, 4, i => Band.Pad(i % 2 == 0 ? 392 : 330, 0.8f).Flutter(9.3f, 0.5f), 0.12f)
         .Repeat(HomeKey.Tick, 2 * HomeKey.Tick, 4, i => Twinkle(0.55f + 0.1f * (i % 2)), 0.25f)
-        .Reverb(0.25f), louder: -7);
+        .Reverb(0.25f), louder: -2.8f);
 
     /// <summary>It tries to start: a rising whirr that stalls, and a buzz of "not yet".</summary>
     public static readonly AudioClip Locked = Effect("PortalLocked", 1.6, w => w
         .Add(0, Motor(0.6f, [110, 196, 247], [8, 18]), 0.5f)
         .Add(0.5, Motor(0.45f, [247, 165, 98], [18, 6]), 0.5f)
-        .Add(0.55, new Singer(Size: 0.9f, Breath: 0).Say("u-u", 0.45f, [330, 294, 247]).Flutter(40, 0.4f), 0.6f)
+        .Add(0.55, new Singer(Size: 0.9f, Breath: 0).Say("uu", 0.45f, [330, 294, 247]).Flutter(40, 0.4f), 0.6f)
         .Add(1, Clink(1500), 0.3f)
         .Add(1.15, Clink(1300), 0.25f)
         .Reverb(0.14f));

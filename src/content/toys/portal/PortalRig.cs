@@ -2,7 +2,7 @@ using static Moonvale.Platform.Poses;
 
 namespace Moonvale.Content;
 
-/// <summary>The portal's skeleton: the box it comes in, the ring on its plinth, two locks, the swirl and the scan.</summary>
+/// <summary>The portal's skeleton: the box it comes in, the ring on its plinth, two locks, a swirl, a scan.</summary>
 public static class PortalRig
 {
     public const string File = "toys/portal";

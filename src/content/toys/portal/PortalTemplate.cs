@@ -2,7 +2,7 @@ using Moonvale.Toys.Portal;
 
 namespace Moonvale.Content;
 
-/// <summary>The portal: its box, its locks and its switched-on gate, drawn by one skeleton with a screen in front.</summary>
+/// <summary>The portal: its box, locks and switched-on gate, drawn by one skeleton with a screen in front.</summary>
 public static class PortalTemplate
 {
     private const string ScreenFile = "toys/portal-screen";
@@ -28,9 +28,8 @@ public static class PortalTemplate
             skeletonDataAsset = PortalRig.Data,
             skeletonAnimation = puppet,
             spineAnimator = spineAnimator,
-            leftLockAttachment = new BasicSlotAttachment { slot = PortalRig.LeftPicture, attachment = PortalRig.LeftPicture },
-            rightLockAttachment =
-                new BasicSlotAttachment { slot = PortalRig.RightPicture, attachment = PortalRig.RightPicture },
+            leftLockAttachment = LockPicture(PortalRig.LeftPicture),
+            rightLockAttachment = LockPicture(PortalRig.RightPicture),
             portalBoxMoveDownAnimation = PortalRig.BoxDrop,
             portalDefault = PortalRig.Default,
             portalLockedAnimation = PortalRig.Locked,
@@ -195,6 +194,8 @@ public static class PortalTemplate
             eventParticles = [particles],
             effectSound = [new PortalEffects.EffectSound { audioClip = sound }],
         };
+
+    private static BasicSlotAttachment LockPicture(string slot) => new() { slot = slot, attachment = slot };
 
     /// <summary>A marker at a world x and depth on the floor, below the portal's scaled root.</summary>
     private static SceneObject Spot(ToyBuilder b, SceneObject parent, string name, float x, float z)

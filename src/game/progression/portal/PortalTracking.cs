@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Vexaloom;
 
-/// <summary>Reports how far a player gets from the portal's arrival to the hatched portal cat, then falls silent.</summary>
+/// <summary>Reports how far a player gets from the portal's coming to the hatched portal cat, then stops.</summary>
 public static class PortalTracking
 {
     public const string SAVE_KEY = "portal_tracking_data";

@@ -146,7 +146,7 @@ public sealed class GirlUnlockPortalSequence : Component
         });
     }
 
-    /// <summary>Puts the girls between her and the scan spot, who are free to go, far off to the left at once.</summary>
+    /// <summary>Puts the girls between her and the scan spot who are free to go far off to the left, at once.</summary>
     private void MoveAside(GirlBehaviour moving)
     {
         var scanX = girlScanPosition.Position.X;

@@ -79,7 +79,7 @@ public sealed class LockedPortal : Component
         clickDetectionAllowed = true;
     }
 
-    /// <summary>Calls the grown girls of the closed locks over; a grown girl who is not in the room is passed by.</summary>
+    /// <summary>Calls the grown girls of the closed locks over; one who is not in the room is passed by.</summary>
     private bool TryUnlockAdults()
     {
         var found = false;

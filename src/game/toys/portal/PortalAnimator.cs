@@ -2,7 +2,7 @@ using Vexaloom;
 
 namespace Moonvale.Toys.Portal;
 
-/// <summary>Plays the portal's skeleton on one track, with its sounds, and puts the lock girls' pictures on it.</summary>
+/// <summary>Plays the portal's skeleton on one track, with its sounds, and puts the lock girls' pictures on.</summary>
 public sealed class PortalAnimator : Component
 {
     public const int PORTAL_ANIMATIONS_TRACK_INDEX = 0;

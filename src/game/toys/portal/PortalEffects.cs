@@ -46,7 +46,8 @@ public sealed class PortalEffects : Component
     {
         var source = sound.audioClip is { } clip
             ? SoundController.instance.PlaySound(clip, x, loop: false, delay: sound.soundDelay)
-            : SoundController.instance.PlaySound(sound.soundType, isSpatial: true, positionX: x, delay: sound.soundDelay);
+            : SoundController.instance.PlaySound(
+                sound.soundType, isSpatial: true, positionX: x, delay: sound.soundDelay);
         if (sound.soundDuration > 0)
         {
             Tween.Value(Owner, 0, 1, sound.soundDuration, _ => { }).OnComplete(() =>

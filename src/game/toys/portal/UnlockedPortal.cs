@@ -4,7 +4,7 @@ using Vexaloom;
 
 namespace Moonvale.Toys.Portal;
 
-/// <summary>The switched-on portal: a girl dropped in, or a tap, starts the portal jumper; its screen shows the prize.</summary>
+/// <summary>The switched-on portal: a dropped girl or a tap starts the portal jumper; it shows the prize.</summary>
 public sealed class UnlockedPortal : Component
 {
     public const string PORTAL_STARTED_KEY = "portal_jumper_minigame_started";

@@ -2,7 +2,7 @@ using Moonvale.PortalJumper;
 
 namespace Moonvale.Toys.Portal;
 
-/// <summary>The picture on the portal's screen: the next prize of the portal jumper, or its own default picture.</summary>
+/// <summary>The picture on the portal's screen: the portal jumper's next prize, or its own default picture.</summary>
 public sealed class UnlockedPortalScreen : Component
 {
     public const float APPEAR_ON_SCREEN_TIME = 0.3f;
