@@ -141,5 +141,5 @@ public static class EnergyEvent
 
     /// <summary>The orb in a bubble at the top of the portal jumper's column.</summary>
     public static SceneObject EnergyBubble() => PortalPieces.Prize(
-        "PortalEnergyReward", pivot => EnergyArt.Floating(pivot.Child("Bubble", y: 0.35f), PortalArt.PickUpOrder));
+        "PortalEnergyReward", pivot => EnergyArt.Floating(pivot.Child("Bubble", y: 0.4f), PortalArt.PickUpOrder, 1.6f));
 }
