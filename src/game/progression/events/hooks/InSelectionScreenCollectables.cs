@@ -18,12 +18,18 @@ public abstract class InSelectionScreenCollectables : MinigameEventController
         SpawnCollectables();
     }
 
-    /// <summary>A saved record keeps only the ids the content still marks, so a stale one cannot be counted.</summary>
+    /// <summary>
+    /// A saved record keeps only the ids the content still marks, so a stale one cannot be counted, and gains any new
+    /// one uncollected, so that it can still be found.
+    /// </summary>
     public virtual void PrepareCollectablesDataHolder(int[] selectionScreenIndexes)
     {
         if (CollectablesSaves.Read<MinigameCollectablesDataHolder>(data.DataSaveKey) is { } saved)
         {
             saved.collectables.RemoveAll(each => !selectionScreenIndexes.Contains(each.id));
+            saved.collectables.AddRange(selectionScreenIndexes
+                .Where(id => !saved.collectables.Exists(each => each.id == id))
+                .Select(id => new MinigameCollectableData(id)));
             collectablesDataHolder = saved;
             return;
         }
