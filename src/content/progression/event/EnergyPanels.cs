@@ -44,11 +44,11 @@ public static class EnergyPanels
     public static SceneObject Hint()
     {
         var root = Ui.Root(ObjectNames.EnergyHint).Stretch();
-        var card = root.Card("Card", "", 1240, 820, Ribbon.Violet);
+        var card = root.Card("Card", "", 1240, 740, Ribbon.Violet);
         var ribbonOrb = EnergyArt.OnScreen(card.Owner.FindChild("Ribbon")!.Get<UiRect>(), "Orb", 170).At(0, 30);
         Idling.Float(ribbonOrb, 8, 1.8f);
-        var room = Choice(card, ObjectNames.EnergyHintRoom, "ui/wide-blue", "ui/button-home").At(-280, -60);
-        var game = Choice(card, ObjectNames.EnergyHintGame, "ui/wide-green", "ui/button-games").At(280, -60);
+        var room = Choice(card, ObjectNames.EnergyHintRoom, "ui/wide-blue", "ui/button-home").At(-280, -40);
+        var game = Choice(card, ObjectNames.EnergyHintGame, "ui/wide-green", "ui/button-games").At(280, -40);
         var close = card.QuietButton("Close", "ui/button-close").Pin(Anchor.TopRight, -45, -45);
         var popup = root.Add(new CollectablesEventHintPopup
         {
