@@ -12,8 +12,8 @@ public static class EnergyArt
     public static readonly Sprite Core = Art.Sprite(Orb, "orb");
     public static readonly Sprite Bubble = Art.Sprite(Orb, "bubble");
 
-    /// <summary>The whole picture, for the portal's screen and the win popups.</summary>
-    public static readonly Sprite Picture = Art.Sprite(Orb);
+    /// <summary>The orb in its bubble as one large picture, for the portal's screen and the win popups.</summary>
+    public static readonly Sprite Picture = Art.Sprite($"{Folder}/energy");
 
     /// <summary>The orb floating in its bubble, gently bobbing and shimmering, in the world.</summary>
     public static SceneObject Floating(SceneObject parent, int order, float scale = 1)
