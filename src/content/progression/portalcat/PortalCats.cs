@@ -11,7 +11,8 @@ public static class PortalCats
     public const string JumpEvent = "Burst";
 
     private const float Size = 1.067f;
-    private const float CatScale = 0.62f;
+    // As large as she stands in the room once out, so that nothing jumps in size when she is swapped in.
+    private const float CatScale = 1.3f;
     private const float BehindShell = 0.002f;
     private const int EffectsOrder = 45;
 
