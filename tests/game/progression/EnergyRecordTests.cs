@@ -36,7 +36,8 @@ public class EnergyRecordTests : EngineTest
     [GameTheory]
     [InlineData("""{"collectablesData":[{"id":0,"collected":true},{"id":2,"collected":true}]}""", 2,
         "true,false,true")]
-    [InlineData("""{"collectablesData":[{"id":1,"collected":true},{"id":7,"collected":true}]}""", 1, "false,true,false")]
+    [InlineData("""{"collectablesData":[{"id":1,"collected":true},{"id":7,"collected":true}]}""", 1,
+        "false,true,false")]
     [InlineData("""{"collectablesData":[]}""", 0, "false,false,false")]
     [InlineData("{broken", 0, null)]
     public void A_saved_room_is_paired_with_its_orbs_by_id(string saved, int counted, string? paired)

@@ -18,7 +18,7 @@ public sealed partial class RigBuilder
         return this;
     }
 
-    /// <summary>A skin that draws every part from another drawing of the same groups, as a twin in new colours.</summary>
+    /// <summary>A skin that draws every part from another drawing of the same groups: a twin in new colours.</summary>
     public RigBuilder Twin(string name, string twinFile, string? page = null) =>
         Skin(name, skin => PutParts(skin, twinFile), page);
 
