@@ -24,6 +24,7 @@ public static class GameContent
         SceneLoader.Register(PortalScene.Recipe);
         SceneLoader.Register(ColoringScene.Recipe);
         SceneLoader.Register(SequenceScene.Recipe);
+        SceneLoader.Register(SpaceScene.Recipe);
         StartMenu.Register();
         RoomBackgrounds.Register();
         ToyTemplates.Register();

@@ -9,6 +9,12 @@ public static class ObjectNames
     public const string SequenceRetry = "SequenceRetry";
     public const string TapToStart = "TapToStart";
 
+    public const string SpaceGame = "SpaceGame";
+    public const string SpaceShip = "SpaceShip";
+    public const string SpaceStick = "SpaceStick";
+    public const string SpaceKnob = "SpaceKnob";
+    public const string MeteorBreak = "MeteorBreak";
+
     public const string BackButton = "BackButton";
 
     /// <summary>The room's portal, and the picture on its screen.</summary>

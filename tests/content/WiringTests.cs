@@ -12,7 +12,7 @@ public sealed class WiringTests : EngineTest
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private readonly NullabilityInfoContext nullability = new();
-    private readonly Dictionary<Type, MemberInfo[]> checkedMembers = [];
+    private readonly Dictionary<Type, (MemberInfo Member, bool Needed)[]> checkedMembers = [];
     private readonly Dictionary<Type, PropertyInfo[]> recordMembers = [];
     private readonly HashSet<Template> templatesSeen = [];
     private readonly Queue<(string Where, Template Template)> templatesDue = [];
@@ -55,11 +55,14 @@ public sealed class WiringTests : EngineTest
         var toy = new SceneObject("Toy");
         toy.Child("Seat").Add(new Holder { needed = null!, optional = null, wanted = null! });
         toy.Child("Bench").Add(new Holder { needed = toy }).Furnish(new HolderParts { Cushion = null! });
+        var stool = toy.Child("Stool").Add(new Holder { needed = toy });
+        stool.Furnish(new HolderParts { Cushion = toy });
+        stool.Furnish(new SpareParts { Pillow = null!, Blanket = null });
         Walk("Room", toy);
         Assert.Equal(
             [
                 "Room: Toy/Seat: Holder.needed", "Room: Toy/Seat: Holder.wanted", "Room: Toy/Seat: Holder.Parts",
-                "Room: Toy/Bench: HolderParts.Cushion",
+                "Room: Toy/Bench: HolderParts.Cushion", "Room: Toy/Stool: SpareParts.Pillow",
             ],
             faults);
     }
@@ -76,7 +79,12 @@ public sealed class WiringTests : EngineTest
 
         public SceneObject Kept { get; private set; } = null!;
 
+        // Not every holder has spare parts, but one that has them has them whole.
+        public SpareParts? Spare { get; private set; }
+
         public void Furnish(HolderParts parts) => Parts = parts;
+
+        public void Furnish(SpareParts parts) => Spare = parts;
     }
 
     private sealed record HolderParts
@@ -84,16 +92,27 @@ public sealed class WiringTests : EngineTest
         public required SceneObject Cushion { get; init; }
     }
 
+    private sealed record SpareParts
+    {
+        public required SceneObject Pillow { get; init; }
+
+        public required SceneObject? Blanket { get; init; }
+    }
+
     private void Walk(string where, SceneObject thing)
     {
         foreach (var component in thing.Components)
         {
-            foreach (var member in CheckedMembers(component.GetType()))
+            foreach (var (member, needed) in CheckedMembers(component.GetType()))
             {
                 var value = member is FieldInfo field
                     ? field.GetValue(component)
                     : ((PropertyInfo)member).GetValue(component);
-                Check($"{where}: {thing}: {member.DeclaringType!.Name}.{member.Name}", value);
+                if (needed || value is not null)
+                {
+                    Check($"{where}: {thing}: {member.DeclaringType!.Name}.{member.Name}", value);
+                }
+
                 if (value is not null && IsHandedWhole(component.GetType(), value.GetType())
                     && value is not Component and not SceneObject)
                 {
@@ -133,19 +152,23 @@ public sealed class WiringTests : EngineTest
 
     // What content sets: public fields, properties with a public setter, and the records of parts that a component
     // is handed whole. What else a component keeps it may fill as it wakes, and a dormant tree has not woken.
-    private MemberInfo[] CheckedMembers(Type type)
+    // A record that a component may go without is still looked inside where it was handed one.
+    private (MemberInfo Member, bool Needed)[] CheckedMembers(Type type)
     {
         if (!checkedMembers.TryGetValue(type, out var members))
         {
             var fields = type.GetFields(Members)
                 .Where(field => field.IsPublic && !field.FieldType.IsValueType)
-                .Where(field => nullability.Create(field).WriteState == NullabilityState.NotNull);
+                .Where(field => nullability.Create(field).WriteState == NullabilityState.NotNull)
+                .Select(field => ((MemberInfo)field, true));
             // A setter kept private in a base class is seen only from the class that declares it.
             var properties = Lineage(type).SelectMany(each => each.GetProperties(Members | BindingFlags.DeclaredOnly))
                 .Where(property => property.GetIndexParameters().Length == 0 && property.SetMethod is not null)
-                .Where(property => property.SetMethod!.IsPublic || IsHandedWhole(type, property.PropertyType))
                 .Where(property => !property.PropertyType.IsValueType)
-                .Where(property => nullability.Create(property).WriteState == NullabilityState.NotNull);
+                .Select(property => (Property: property, Whole: IsHandedWhole(type, property.PropertyType),
+                    Needed: nullability.Create(property).WriteState == NullabilityState.NotNull))
+                .Where(each => (each.Property.SetMethod!.IsPublic && each.Needed) || each.Whole)
+                .Select(each => ((MemberInfo)each.Property, each.Needed));
             checkedMembers[type] = members = [.. fields, .. properties];
         }
 

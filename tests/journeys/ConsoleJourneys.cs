@@ -73,6 +73,25 @@ public sealed class ConsoleJourneys : IDisposable
         });
     }
 
+    [GameTheory]
+    [InlineData(1920)]
+    [InlineData(1440)]
+    public void With_the_console_open_the_rooms_games_button_and_the_puzzles_home_button_still_take_taps(int width)
+    {
+        using var open = new Device { ScreenWidth = width };
+        open.Saved.WithAdults(GirlTypes.FlowerGirl).Set("GamesUnlocked", 1).Set("debug_console_enabled", 1);
+        open.Play(game =>
+        {
+            game.EnterRoom();
+            Assert.True(game.Has(ConsoleNames.Header));
+            game.Tap(ObjectNames.GamesButton).WaitFor(ObjectNames.GamesPopup);
+
+            SceneLoader.Load((int)Scenes.Puzzle);
+            game.WaitFor($"{PuzzleBoxes.ScreenName}/{PuzzleBoxes.BoxesName}").Wait(1);
+            game.Tap(PuzzleScene.HomeButtonName).WaitFor(ObjectNames.GamesButton);
+        });
+    }
+
     private static void Enter(GameDriver game, string line)
     {
         game.Tap(ConsoleNames.Field);

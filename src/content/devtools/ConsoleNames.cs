@@ -10,6 +10,7 @@ public static class ConsoleNames
     public const string Container = "ConsoleContainer";
     public const string Window = "ConsoleWindow";
     public const string Header = "ConsoleHeader";
+    public const string Band = "ConsoleBand";
     public const string TabsButton = "ConsoleTabsButton";
     public const string FpsCanvas = "FPSLog";
     public const string FpsOverlay = "FPSOverlay";

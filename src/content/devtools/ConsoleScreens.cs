@@ -19,9 +19,20 @@ public static class ConsoleScreens
     private const float NavigationTop = 170;
     private const float ButtonHeight = 40 * Scale;
     private const float LineHeight = 50 * Scale;
+
+    // Without the tabs the line is as low as its letters allow, clear of most of a button that stands on the bottom.
+    private const float ThinLineHeight = SmallSize + 24;
     private const float SpotSize = 70;
     private const float ToolHeight = 110;
     private const float RowHeight = 80;
+
+    // The scenes keep their buttons in the screen's corners: the coins bar at the top left, the home or back button
+    // at the top right, the games and shop buttons or the controls of a climb or a ride at the bottom. Until the tabs
+    // are shown, the band and the line leave the corners free, and the line is thin over the choice's buttons.
+    private const float TopLeftCorner = 520;
+    private const float TopRightCorner = 260;
+    private const float BottomCorner = 480;
+    private const float TabsWidth = 240;
 
     private static readonly Color Error = Color.Rgb(0xFF5A6E);
 
@@ -38,17 +49,19 @@ public static class ConsoleScreens
 
         var line = canvas.Box(ConsoleNames.InputLine).Along(Anchor.Bottom, LineHeight);
         line.Wash("Backdrop", Backdrop);
-        var field = line.TextField(ConsoleNames.Field, Text, ConsoleLook.Field, Letters).Stretch(new Insets(Margin));
+        var field = line.TextField(ConsoleNames.Field, Small, ConsoleLook.Field, Letters);
+        FitLine(line, field, withTabs: false);
         var input = line.Add(new Input());
 
         var container = canvas.Box(ConsoleNames.Container).Stretch();
         container.Owner.SetActive(false);
         var window = container.Box(ConsoleNames.Window).Stretch();
-        var band = window.Box("Band").Along(Anchor.Top, NavigationTop + ButtonHeight + Margin);
+        var band = window.Box(ConsoleNames.Band).Along(Anchor.Top, NavigationTop);
         band.Wash("Backdrop", Backdrop);
+        FitBand(band, withTabs: false);
         var header = window.Words(ConsoleNames.Header, "", Small with { Down = TextAlign.Start })
-            .Pin(Anchor.TopLeft).Pivot(Anchor.TopLeft).At(Margin * 2, -Margin / 2);
-        header.Sized(1600, HeaderHeight).Pivot(Anchor.TopLeft).At(Margin * 2, -Margin / 2);
+            .Pin(Anchor.TopLeft).Sized(1000, HeaderHeight).Pivot(Anchor.TopLeft)
+            .At(TopLeftCorner + (Margin * 2), -Margin / 2);
         var navigation = window.Part("NavigationMenu", new UiGrid()).Along(Anchor.Top, ButtonHeight);
         navigation.Rect.SetOffsets(
             new Vector2(Margin, -NavigationTop - ButtonHeight), new Vector2(-Margin, -NavigationTop));
@@ -60,8 +73,14 @@ public static class ConsoleScreens
             tab_button = TabButton,
             Scale = Scale,
         });
-        var tabs = window.Button(ConsoleNames.TabsButton, "Tabs", 240, 110).Pin(Anchor.TopRight, -150, -75);
+        var tabs = window.Button(ConsoleNames.TabsButton, "Tabs", TabsWidth, 110)
+            .Pin(Anchor.TopRight, -TopRightCorner - Margin - (TabsWidth / 2), -75);
         tabs.Clicked.Add(console.ShowHideButtons);
+        console.ButtonsShown += withTabs =>
+        {
+            FitBand(band, withTabs);
+            FitLine(line, field, withTabs);
+        };
 
         canvas.Owner.With(
             new DebugConsole
@@ -74,6 +93,21 @@ public static class ConsoleScreens
                 tabs = Tabs,
             },
             new IntegrationTestController());
+    }
+
+    // Between the top corners under the header alone, or across the whole top over the row of tabs too.
+    private static void FitBand(UiElement band, bool withTabs)
+    {
+        var (left, right) = withTabs ? (0, 0) : (TopLeftCorner, TopRightCorner);
+        var height = withTabs ? NavigationTop + ButtonHeight + Margin : NavigationTop;
+        band.Rect.SetOffsets(new Vector2(left, -height), new Vector2(-right, 0));
+    }
+
+    private static void FitLine(UiElement line, UiElement field, bool withTabs)
+    {
+        var (corner, height) = withTabs ? (0, LineHeight) : (BottomCorner, ThinLineHeight);
+        line.Rect.SetOffsets(new Vector2(corner, 0), new Vector2(-corner, height));
+        field.Stretch(withTabs ? new Insets(Margin) : new Insets(Margin, 4, Margin, 4));
     }
 
     private static DebugConsoleTabs Tabs => new()

@@ -27,6 +27,7 @@ public static class SdkObjects
             File.ReadAllText(Path.Combine(Engine.Ports.Folders.Packed, "app_config.android.json")));
         Resources.AddTemplate(PageBrowser.ViewPath, PrivacyScreens.PageView);
         Resources.AddTemplate(HandlePrivacyPolicy.PopupPath, PrivacyScreens.NoNetworkPopup);
+        VexaAdsTab.Register();
     }
 
     private static SceneObject Root()
@@ -35,6 +36,7 @@ public static class SdkObjects
             new Vexaloom.Vexaloom(),
             new FileWrapper(),
             new VexaTools(),
+            new Vexaloom.Ads.VexaAds(),
             new FirebaseWrapper(),
             new SingularWrapper(),
             new AnalyticsWrapper());

@@ -11,7 +11,8 @@ public static class SoundCatalogue
     /// Long, and each heard in one minigame only: that minigame's load renders its tune, which is not held before.
     /// </summary>
     public static readonly AudioClip[] MinigameTunes =
-        [TowerTune.Clip, PuzzleTune.Clip, ColoringTune.Clip, PortalTune.Clip, RunnerTune.Clip, SequenceTune.Clip];
+        [TowerTune.Clip, PuzzleTune.Clip, ColoringTune.Clip, PortalTune.Clip, RunnerTune.Clip, SequenceTune.Clip,
+        SpaceTune.Clip];
 
     public static IReadOnlyList<AudioClip> All => field ??=
     [

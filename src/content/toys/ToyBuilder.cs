@@ -86,10 +86,9 @@ public sealed class ToyBuilder
         where T : ToyForAnimalBase
     {
         toy.Owner.Add(adapter);
-        adapter.toyObj = toy.Owner;
         adapter.Furnish(Point(toy.Owner, "Pet snap", snap));
         toy.hoverFeedback?.animalsHoverAllowed = true;
-        (toy as ToyBase)?.toyForAnimal = adapter;
+        (toy as ToyBase)?.Furnish(adapter);
         return adapter;
     }
 

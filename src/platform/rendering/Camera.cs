@@ -56,6 +56,9 @@ public sealed class Camera : Component
     /// <summary>The world point under a screen point, at the camera's own z.</summary>
     public Vector3 ScreenToWorld(Vector2 point) => ScreenToWorld(new Vector3(point, 0));
 
+    /// <summary>The line of sight through a point of the screen, from the camera's plane.</summary>
+    public Ray ScreenPointToRay(Vector2 point) => new(ScreenToWorld(point), Vector3.UnitZ);
+
     private static Vector3 Middle => new(0.5f, 0.5f, 0);
 
     private Vector3 Span => new(2 * size * Aspect, 2 * size, 1);

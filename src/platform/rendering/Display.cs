@@ -114,6 +114,7 @@ public static class Display
                 UiCanvas.DrawAll(painter);
             }
 
+            Gui.Draw(painter);
             DrawingOverlay?.Invoke(painter);
         }
         catch (Exception error)

@@ -187,7 +187,7 @@ public sealed class ConsoleTests : IDisposable
             const string Saved = "Logs were saved in: ";
             var path = run.Logged.Last(line => line.StartsWith(Saved))[Saved.Length..];
             Assert.Contains("a line to keep", File.ReadAllText(path));
-            Assert.Contains("AdServices.state: 0", File.ReadAllText(path));
+            Assert.Contains($"AdServices.state: {AdServices.STATE_LOADING_CONFIG}", File.ReadAllText(path));
 
             logs.CopyLogs(debug_logs: false);
             Assert.Contains("a line to keep", Engine.Ports.Clipboard.Text);

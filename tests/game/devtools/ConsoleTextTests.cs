@@ -14,7 +14,13 @@ public sealed class ConsoleTextTests
     [InlineData(3, 1, AdData.STATE_LOADING, 2, "max load attempts: 3, loads left: 2, next load: 0.00s.")]
     public void An_ads_row_tells_its_budget_and_next_load(int max, int attempt, int state, double wait, string end)
     {
-        var ad = new AdData { max_attempts = max, attempt = attempt, state = state, preload_timeout = wait };
+        var ad = new AdData(0, null, null, null, null)
+        {
+            max_attempts = max,
+            attempt = attempt,
+            state = state,
+            preload_timeout = wait,
+        };
         Assert.Equal(", type: , " + end, AdServiceData.Title(ad));
     }
 
@@ -146,7 +152,8 @@ public sealed class AdRowTests : EngineTest
         button.Text("Text", "", 40);
         row.Box("title_obj").Text("Text", "", 40);
         var service = new Network { title = "Network" };
-        var ad = new AdData { state = state, ad_service = service, ad_location = new AdLocation() };
+        var location = new AdLocation { keyword = AdLocation.KEYWORD_START };
+        var ad = new AdData(0, null, null, null, location) { state = state, ad_service = service };
         var data = row.Owner.Add(new AdServiceData());
         data.Init(ad);
         Step();

@@ -80,6 +80,41 @@ public sealed class FlatPhysicsTests : EngineTest
         Assert.Equal(-4 * Maths.ToDegrees, chip.Owner.LocalEuler.Z, 5f);
     }
 
+    [GameFact]
+    public void Solid_colliders_that_no_body_carries_hear_an_overlap_once_as_a_contact()
+    {
+        var rock = World.Create("Rock").Add(new Rock());
+        rock.Owner.Add(new BoxCollider2D());
+        var shot = World.Create("Shot").At(x: -3).Tagged("Projectile").Add(new BoxCollider2D());
+        var glow = World.Create("Glow").At(x: -3).Add(new BoxCollider2D { IsTrigger = true });
+        var carried = World.Create("Carried").At(x: -3).With(new Body2D { IsKinematic = true })
+            .Add(new BoxCollider2D());
+        Run(0.2f);
+        Assert.Empty(rock.News);
+
+        foreach (var passing in new[] { glow.Owner, carried.Owner, shot.Owner })
+        {
+            passing.At(x: 0.5f);
+            Run(0.2f);
+        }
+
+        Assert.Equal(["enter Projectile"], rock.News);
+        shot.Owner.At(x: 5);
+        Run(0.1f);
+        shot.Owner.At(x: 0.9f);
+        Run(0.1f);
+        Assert.Equal(["enter Projectile", "exit Projectile", "enter Projectile"], rock.News);
+    }
+
+    private sealed class Rock : Component, IContact2DListener
+    {
+        public List<string> News { get; } = [];
+
+        public void OnContactEnter(Collider2D other) => News.Add($"enter {other.Owner.Tag}");
+
+        public void OnContactExit(Collider2D other) => News.Add($"exit {other.Owner.Tag}");
+    }
+
     private sealed class Witness : Component, ITrigger2DListener
     {
         public List<string> News { get; } = [];

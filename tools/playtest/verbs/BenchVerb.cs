@@ -11,6 +11,7 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
 
     // The fireworks begin 25 seconds in.
     private const int ConcertSeconds = 32;
+    private const int SceneSeconds = 30;
 
     // A box of coins waits on the floor, for the coins' popup.
     private const int Gift = 25;
@@ -28,9 +29,11 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
     {
         var pictures = options.Text("pictures") is { } folder ? OutputFile.CheckedFolder(folder) : null;
         var hatching = options.Has("hatching");
-        var alone = options.Has("carousel") || options.Has("concert") || options.Has("visits") || hatching;
+        var scene = options.Text("scene");
+        var alone = options.Has("carousel") || options.Has("concert") || options.Has("visits") || hatching
+            || scene is not null;
         LaunchVerb.Print(runs: alone ? 0 : 3);
-        if (!options.Has("carousel") && !options.Has("concert") && !hatching)
+        if (!options.Has("carousel") && !options.Has("concert") && !hatching && scene is null)
         {
             // A new game needs a launch of its own, before this one's window opens.
             PrintHatching();
@@ -64,6 +67,10 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
             else if (options.Has("concert"))
             {
                 bench.PlayConcert();
+            }
+            else if (scene is not null)
+            {
+                bench.PlayScene(scene);
             }
             else if (options.Has("visits"))
             {
@@ -199,6 +206,19 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
 
         // Those of its last frame.
         Print("batches", Display.Batches);
+    }
+
+    /// <summary>Only a scene that nothing leads to, played for a while as its driver knows how.</summary>
+    private void PlayScene(string name)
+    {
+        Visit(name, () => game.EnterRoom().EnterScene(name));
+        var times = window.Measure(() => game.PlayScene(name, SceneSeconds));
+        Picture($"{name}-played");
+        Print("baseline_ms", times.Baseline);
+        Print("frame_ratio", times.Ratio(times.Whole, 50));
+        Print("frame_p99_ratio", times.Ratio(times.Whole, 99));
+        Print("update_ratio", times.Ratio(times.Update, 50));
+        Print("alloc_bytes_per_frame", times.AllocatedBytes / times.Whole.Count);
     }
 
     /// <summary>Does something for the first time, which is when it would hitch.</summary>

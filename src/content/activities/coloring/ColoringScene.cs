@@ -95,7 +95,6 @@ public static class ColoringScene
             rectangleTemplate = () => Stamp("RectangleStamp", "stamp-bar"),
             poolParent = scene.Add("Stamps").OnLayer(StampsLayer),
         });
-        save.coloringController = controller;
     }
 
     private static DrawingBackground Backgrounds(Scene scene, Camera camera)

@@ -32,9 +32,7 @@ public static class RoomGirl
         });
 
         touchArea.Add(new Collideable { touchable = girl });
-        girl.mindBubble.girl = girl;
         girl.mindBubble.usePosYBoneDetection = true;
-        girl.mindBubble.SetParrentTouchable(girl);
         girl.Furnish(root.Add(new GirlSpineRuntimeSlotsSeparator
         {
             girl = girl,

@@ -26,8 +26,14 @@ public static class PortalPopups
         offer.Image("Space", $"{PortalArt.Ui}/second-chance").Sized(980, 500).Untouchable();
         popup.Furnish(offer.Image("Dock", $"{PortalArt.Ui}/dock-icon").Within(300, 130).At(270, -150)
             .Untouchable());
-        popup.charImage = offer.GirlPicture("Before", height: 460).At(-270, 10);
-        popup.charImage2 = offer.GirlPicture("After", height: 460).At(270, 40);
+        popup.Furnish(new PopupParts
+        {
+            charImage = offer.GirlPicture("Before", height: 460).At(-270, 10),
+            charImage2 = offer.GirlPicture("After", height: 460).At(270, 40),
+            score = null,
+            highscore = null,
+            coinsCollected = null,
+        });
         Idling.Float(offer.Image("Arrow", Art.Sprite("ui/button-right", "icon")).Sized(130).Untouchable(), 10, 1.2f);
         return canvas.Owner.FindChild(PortalNames.Continue)!.Add(
             new ContinueGamePopup { continuePopup = popup, animations = GirlAnimations.Data });
@@ -37,25 +43,24 @@ public static class PortalPopups
     {
         var popup = new PopupController { popupType = Popups.Lose, notUsePopupDismiss = true };
         var card = canvas.Card(PortalNames.Lose, "Good try!", 1640, 1200, Ribbon.Blue).At(0, BelowCoinsBar);
-        AddGirl(card, popup);
-        AddResults(card, popup);
+        popup.Furnish(AddResults(card, AddGirl(card)));
         card.Image("Planet", Art.Sprite($"{PortalArt.Folder}/planets", "planet_1")).Within(360, 260).At(310, -120)
             .Untouchable();
         var home = card.QuietButton(PortalNames.Home, "ui/button-home").Sized(230).At(140, -390);
         var retry = card.Box("RetryPulse").At(480, -390).With(new UIPulsate { frequency = 4, amplitude = 0.04f })
             .ClickButton(PortalNames.Restart, "ui/button-retry").Sized(290);
         card.AsPopup(popup, closeButton: false);
-        return card.Owner.Add(Result(popup, retry, home));
+        return card.Owner.Add(Result(popup, retry, home, reward: null));
     }
 
     private static GameResultPopup Win(UiElement canvas)
     {
         var popup = new PopupController { popupType = Popups.Win, notUsePopupDismiss = true };
         var card = canvas.Card(PortalNames.Win, "You did it!", 1640, 1200, Ribbon.Gold).At(0, BelowCoinsBar);
-        AddGirl(card, popup);
+        var girl = AddGirl(card);
         card.Stage("Party", 150, -440).Emitter(
             "Confetti", ParticlePresets.Confetti(Art.Sprite("effects/confetti")).Colored(Palette.Party));
-        AddResults(card, popup);
+        popup.Furnish(AddResults(card, girl));
         var shine = card.Box("Shine").At(310, -130);
         shine.Image("Rays", "ui/rays").Sized(560).Tinted(Palette.Gold).Untouchable();
         var prize = shine.Image("Prize", PortalPieces.CatPicture).Sized(380).Untouchable();
@@ -64,33 +69,38 @@ public static class PortalPopups
         var go = card.Box("GoPulse").At(480, -430).With(new UIPulsate { frequency = 4, amplitude = 0.04f })
             .ClickButton("Confirm", "ui/button-confirm").Sized(250);
         card.AsPopup(popup, closeButton: false);
-        var result = Result(popup, home, go);
-        result.rewardImage = prize;
-        return card.Owner.Add(result);
+        return card.Owner.Add(Result(popup, home, go, prize));
     }
 
-    private static GameResultPopup Result(PopupController popup, UiButton first, UiButton second) => new()
-    {
-        popup = popup,
-        animations = GirlAnimations.Data,
-        charactersTexturesResolution = Booths.PictureSize,
-        firstButton = first,
-        secondButton = second,
-    };
+    private static GameResultPopup Result(PopupController popup, UiButton first, UiButton second, UiImage? reward) =>
+        new()
+        {
+            popup = popup,
+            rewardImage = reward,
+            animations = GirlAnimations.Data,
+            charactersTexturesResolution = Booths.PictureSize,
+            firstButton = first,
+            secondButton = second,
+        };
 
-    private static void AddGirl(UiElement card, PopupController popup)
+    private static UiRawImage AddGirl(UiElement card)
     {
         var stage = card.Box("Stage").At(-440, -25);
         stage.Image("Glow", "ui/glow").Sized(760).Tinted(Palette.Sky).Untouchable();
-        popup.charImage = stage.GirlPicture("Girl", height: 820).At(0, 30);
+        return stage.GirlPicture("Girl", height: 820).At(0, 30);
     }
 
-    private static void AddResults(UiElement card, PopupController popup)
+    private static PopupParts AddResults(UiElement card, UiRawImage girl)
     {
         var results = card.Box("Results").At(310, 330);
-        popup.score = Tile(results, "Score", $"{PortalArt.Ui}/dock-icon", -270);
-        popup.highscore = Tile(results, "Best", "ui/star", 0);
-        popup.coinsCollected = Tile(results, "Coins", "ui/coin", 270);
+        return new PopupParts
+        {
+            charImage = girl,
+            charImage2 = null,
+            score = Tile(results, "Score", $"{PortalArt.Ui}/dock-icon", -270),
+            highscore = Tile(results, "Best", "ui/star", 0),
+            coinsCollected = Tile(results, "Coins", "ui/coin", 270),
+        };
     }
 
     private static UiText Tile(UiElement parent, string name, string icon, float x)

@@ -75,19 +75,26 @@ public static class RunnerCards
     private static PopupGameOverRunner Lose(UiCanvas canvas, UiGroup dim, PlayerStatsController stats)
     {
         var card = canvas.Card(RunnerNames.LosePopup, "Good try!", Width, Height, Ribbon.Blue);
-        var popup = new PopupGameOverRunner
+        var picture = card.GirlPicture("Girl", 800).At(-430, -20);
+        var results = card.Box("Results").At(330, 200);
+        var parts = new GameOverParts
+        {
+            charImage = picture,
+            energyText = Result(results, "Energy", Art.Sprite(EnergyFile, BigEnergy), -150),
+            distanceText = Result(results, "Distance", Art.Sprite(PanelsFile, FinishFlag), 150),
+            rewardImage = null,
+            winPopupAnimation = null,
+        };
+        Leave(card, RunnerNames.Home, "ui/button-home", Scenes.Game).Sized(220).At(180, -330);
+        Leave(card, RunnerNames.Retry, "ui/button-retry", Scenes.Runner).Sized(280).At(480, -330);
+        var popup = card.Inactive().Add(new PopupGameOverRunner
         {
             fade = dim,
             removeFadeOnDisable = true,
-            charImage = card.GirlPicture("Girl", 800).At(-430, -20),
             onStartOpenEvent = stats.PlayPanelSound,
-        };
-        var results = card.Box("Results").At(330, 200);
-        popup.energyText = Result(results, "Energy", Art.Sprite(EnergyFile, BigEnergy), -150);
-        popup.distanceText = Result(results, "Distance", Art.Sprite(PanelsFile, FinishFlag), 150);
-        Leave(card, RunnerNames.Home, "ui/button-home", Scenes.Game).Sized(220).At(180, -330);
-        Leave(card, RunnerNames.Retry, "ui/button-retry", Scenes.Runner).Sized(280).At(480, -330);
-        return card.Inactive().Add(popup);
+        });
+        popup.Furnish(parts);
+        return popup;
     }
 
     private static PopupGameOverRunner Win(
@@ -118,16 +125,21 @@ public static class RunnerCards
         });
         Leave(card, RunnerNames.Home, "ui/button-home", Scenes.Game).Sized(220).At(180, -390);
         Leave(card, RunnerNames.Next, "ui/button-next", Scenes.Runner).Sized(280).At(480, -390);
-        return card.Inactive().Add(new PopupGameOverRunner
+        var popup = card.Inactive().Add(new PopupGameOverRunner
         {
             fade = dim,
             removeFadeOnDisable = true,
+            onStartOpenEvent = stats.PlayPanelSound,
+        });
+        popup.Furnish(new GameOverParts
+        {
             charImage = picture,
+            energyText = null,
             distanceText = distance,
             rewardImage = reward,
             winPopupAnimation = animation,
-            onStartOpenEvent = stats.PlayPanelSound,
         });
+        return popup;
     }
 
     private static SceneObject Burst()

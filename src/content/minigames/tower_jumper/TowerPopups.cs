@@ -40,8 +40,14 @@ public static class TowerPopups
         offer.Image("Sky", $"{Pictures}/second-chance").Untouchable();
 
         popup.Furnish(offer.Image("Platform", TowerPlatforms.Balconies.Picture).At(285, -138));
-        popup.charImage = offer.GirlPicture("Before", height: 480).At(-285, 20);
-        popup.charImage2 = offer.GirlPicture("After", height: 480).At(285, 62);
+        popup.Furnish(new PopupParts
+        {
+            charImage = offer.GirlPicture("Before", height: 480).At(-285, 20),
+            charImage2 = offer.GirlPicture("After", height: 480).At(285, 62),
+            score = null,
+            highscore = null,
+            coinsCollected = null,
+        });
         Idling.Float(offer.Image("Arrow", Art.Sprite("ui/button-right", "icon")).Sized(130).Untouchable(), 10, 1.2f);
         return popup;
     }
@@ -50,11 +56,11 @@ public static class TowerPopups
     {
         var popup = new PopupController { popupType = Popups.Win, notUsePopupDismiss = true };
         var card = canvas.Card(ObjectNames.WinPopup, "You did it!", 1640, 1260, Ribbon.Gold).At(0, BelowCoinsBar);
-        AddGirl(card, popup, "stage-win", x: -440);
+        var girl = AddGirl(card, "stage-win", x: -440);
         card.Stage("Party", 150, -440).Emitter(
             "Confetti", ParticlePresets.Confetti(Art.Sprite("effects/confetti")).Colored(Palette.Party));
 
-        AddResults(card, popup);
+        popup.Furnish(AddResults(card, girl));
 
         var gift = card.AddGiftBar(onHome: popup.Close, x: 290, y: -185);
         gift.AddListenerToNextLevelButton(tower.Restart);
@@ -66,9 +72,9 @@ public static class TowerPopups
     {
         var popup = new PopupController { popupType = Popups.Lose, notUsePopupDismiss = true };
         var card = canvas.Card(ObjectNames.LosePopup, "Good try!", 1640, 1260, Ribbon.Blue).At(0, BelowCoinsBar);
-        AddGirl(card, popup, "stage-lose", x: -440);
+        var girl = AddGirl(card, "stage-lose", x: -440);
 
-        AddResults(card, popup);
+        popup.Furnish(AddResults(card, girl));
         AddCheeringCat(card.Box("Cheer").At(310, -175));
 
         card.QuietButton("Home", "ui/button-home", tower.Back).Sized(230).At(140, -410);
@@ -88,19 +94,24 @@ public static class TowerPopups
         spot.Box("Cat").At(-10, 25).Owner.AddUiSkeleton(CatRig.Data, unitSize: 205, CatClips.Meow);
     }
 
-    private static void AddGirl(UiElement card, PopupController popup, string backdrop, float x)
+    private static UiRawImage AddGirl(UiElement card, string backdrop, float x)
     {
         var stage = card.Image("Stage", $"{Pictures}/{backdrop}").At(x, -25).Untouchable();
-        popup.charImage = stage.GirlPicture("Girl", height: 860).At(0, 30);
+        return stage.GirlPicture("Girl", height: 860).At(0, 30);
     }
 
     // The score, the best score and the coins, in a row of tiles to the right of the girl.
-    private static void AddResults(UiElement card, PopupController popup)
+    private static PopupParts AddResults(UiElement card, UiRawImage girl)
     {
         var results = card.Box("Results").At(310, 345);
-        popup.score = Result(results, ObjectNames.Score, $"{Pictures}/steps", -270);
-        popup.highscore = Result(results, "Best", $"{Pictures}/trophy", 0);
-        popup.coinsCollected = Result(results, "Coins", "ui/coin", 270);
+        return new PopupParts
+        {
+            charImage = girl,
+            charImage2 = null,
+            score = Result(results, ObjectNames.Score, $"{Pictures}/steps", -270),
+            highscore = Result(results, "Best", $"{Pictures}/trophy", 0),
+            coinsCollected = Result(results, "Coins", "ui/coin", 270),
+        };
     }
 
     private static UiText Result(UiElement parent, string name, string icon, float x)

@@ -46,7 +46,7 @@ public static class GamesScreen
         // The popup scales the holder, and leaves the button's own scale to its press.
         var holder = panel.Box("CloseHolder").Pin(Anchor.TopRight, -45, -45);
         holder.CloseButton(popup.Close).At(0, 0);
-        popup.closeButton = holder.Owner;
+        popup.Furnish(holder.Owner);
         return panel.AsPopup(popup, closeButton: false);
     }
 }

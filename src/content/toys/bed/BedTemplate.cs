@@ -36,7 +36,7 @@ public static class BedTemplate
         b.Item(bed, touch: ToyBuilder.Area(4.2f * Size, 3.4f * Size));
 
         var nap = new SitOrSleepAnimalToy { useSleep = true, sleepDuration = 15, characterCanBeTeleportedOut = true };
-        bed.toyForAnimal = b.PetPlace(bed, nap, snap: new Vector2(-1.25f, 1.48f) * Size);
+        bed.Furnish(b.PetPlace(bed, nap, snap: new Vector2(-1.25f, 1.48f) * Size));
         nap.animalEquipTarget.SetParent(floating);
         nap.animalEquipTarget.LocalPosition -= Vector3.UnitZ * 0.05f;
         return b.Build();

@@ -138,6 +138,7 @@ public sealed partial class ColoringController : Singleton<ColoringController>
             return;
         }
 
+        save.coloringController = this;
         isGamePlay = false;
         uiController.Init(drawingsData.Drawings);
         (drawLengthBase, rectLengthBase) = (100, ColoringLayout.RectLengthBase);

@@ -191,6 +191,13 @@ public partial class GirlBehaviour : GirlBehaviourBase, IDraggingObject, IContac
         RefreshSkeletonSlots();
     }
 
+    // Her thought bubble reads her mouth's height to sit above it, and hands her the touches it gets.
+    protected override void OnCreate()
+    {
+        mindBubble.girl = this;
+        mindBubble.SetParrentTouchable(this);
+    }
+
     protected override void OnUpdate()
     {
         girlsDialog?.Update();

@@ -39,6 +39,9 @@ public sealed class Console : Component
 
     public bool buttons_enabled { get; private set; }
 
+    /// <summary>Raised as the tab buttons show or hide, with whether they now show.</summary>
+    public event Action<bool>? ButtonsShown;
+
     public SceneObject AddTab(string name, Template template)
     {
         var page = navigation_menu.Owner.Parent!.Child(template);
@@ -91,6 +94,8 @@ public sealed class Console : Component
         {
             HideAllTabs();
         }
+
+        ButtonsShown?.Invoke(buttons_enabled);
     }
 
     public void LogVersion(string text) => content_versions?.AddLog(text, 0, -1);

@@ -44,6 +44,7 @@ public static class KnownClasses
     [
         "Vexaloom.SoomlaWrapper", "Vexaloom.FirebaseWrapper", "Vexaloom.SingularWrapper", "Vexaloom.AnalyticsWrapper",
         "Vexaloom.VexaTools", "Vexaloom.AdServices",
+        .. AdNetworkAdapters.ClassNames, "VexaAds",
     ];
 
     public static bool Contains(string full_name) => Present.Contains(full_name);

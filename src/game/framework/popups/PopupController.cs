@@ -14,10 +14,6 @@ public class PopupController : Component
     public bool clickAnywhere;
     public UiScrollView? scrollView;
     public UiRect? scrollViewContent;
-    public UiText? score;
-    public UiText? highscore;
-    public UiText? coinsCollected;
-    public UiRawImage? charImage;
     public PopupGirls? m_popupGirls;
 
     private float scale;
@@ -30,6 +26,9 @@ public class PopupController : Component
     public Action? OnPopupClose { get; set; }
 
     public Popups PopupType => popupType;
+
+    /// <summary>Her picture and the round's results, on the popups that show them; handed over by Furnish.</summary>
+    public PopupParts? Parts { get; private set; }
 
     public bool CanOnlyDismissAfterAppearing
     {
@@ -116,16 +115,19 @@ public class PopupController : Component
         }
     }
 
+    /// <summary>Takes its parts in one call, as its builder lays out the card around it, before it wakes.</summary>
+    public void Furnish(PopupParts parts) => Parts = parts;
+
     public void InitPopupData(RewardData data)
     {
-        score?.Text = $"{data.score}";
-        highscore?.Text = $"{data.highscore}";
-        coinsCollected?.Text = $"+{data.coinsCollected}";
+        Parts?.score?.Text = $"{data.score}";
+        Parts?.highscore?.Text = $"{data.highscore}";
+        Parts?.coinsCollected?.Text = $"+{data.coinsCollected}";
     }
 
     public void SetCharImage(UiRawImage img) => SetCharImage(img.Texture);
 
-    public void SetCharImage(Texture? img) => charImage?.Texture = img;
+    public void SetCharImage(Texture? img) => Parts?.charImage.Texture = img;
 
     public void SetPopupGirls(PopupGirls? popupGirls) => m_popupGirls = popupGirls;
 

@@ -4,8 +4,6 @@ public sealed class GamesPopup : PopupController
     private const float AppearTime = 0.15f;
     private const float Stagger = 0.075f;
 
-    public SceneObject? closeButton;
-
     private List<GameListGame> m_minigameButtons = [];
 
     /// <summary>The game, and whether the listener should click.</summary>
@@ -13,8 +11,14 @@ public sealed class GamesPopup : PopupController
 
     public bool CanUnregisterClickListener { get; private set; }
 
+    // Handed over by Furnish, which its builder calls as it pins the button to the card, before it wakes.
+    public SceneObject closeButton { get; private set; } = null!;
+
     private IEnumerable<SceneObject> PartsInOrder =>
-        m_minigameButtons.Select(card => card.Owner).Append(closeButton).OfType<SceneObject>();
+        m_minigameButtons.Select(card => card.Owner).Append(closeButton);
+
+    /// <summary>The holder of its close button, which pops in after the cards.</summary>
+    public void Furnish(SceneObject close) => closeButton = close;
 
     public void PlayJumperV2() => OnGameClick?.Invoke(GamesList.Jumper, true);
 

@@ -19,6 +19,17 @@ public sealed record BuildSettings
     public string BrowserPackage { get; init; } = "com.vexaloom.inappbrowser";
     public string CloudProjectId { get; init; } = "moonvale";
 
+    /// <summary>The own ad network's native classes: its bridge, the player activity, its panel offset.</summary>
+    public string AdsBridgeClass { get; init; } = "com.vexaloom.ads.EngineBridge";
+    public string PlayerActivityClass { get; init; } = "com.moonvale.player.PlayerActivity";
+    public string AdOffsetClass { get; init; } = "com.vexaloom.ads.models.AdOffset";
+
+    /// <summary>The maker's app group, in which its games share the own network's data.</summary>
+    public string AdsSharedDataName { get; init; } = "group.com.vexaloom.shared";
+
+    /// <summary>The mediation's meta-data key for the engine maker's network's child-directed flag.</summary>
+    public string MediationEngineAdsChildKey { get; init; } = "EngineAds_coppa";
+
     /// <summary>The lowercase hexadecimal SHA-512 digest of the console's unlock code, never the code.</summary>
     public string DebugConsoleKey { get; init; } =
         "79c9184fba6bcd55f0c2fa144db830b0e6e804e152f71c52c4b4c23d7eb3ddd1" +

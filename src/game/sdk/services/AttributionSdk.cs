@@ -43,5 +43,13 @@ public sealed class AttributionSdk
     public void Event(string name, params (string Name, object? Value)[] attributes) =>
         ServiceCalls.Note(Service, name, attributes);
 
+    /// <summary>What an ad impression earned, as the mediation reported it.</summary>
+    public void AdRevenue(AttributionAdRevenue revenue) => ServiceCalls.Note(
+        Service, nameof(AdRevenue), (nameof(revenue.network), revenue.network),
+        (nameof(revenue.currency), revenue.currency), (nameof(revenue.amount), revenue.amount),
+        (nameof(revenue.ad_unit_id), revenue.ad_unit_id), (nameof(revenue.ad_unit_name), revenue.ad_unit_name),
+        (nameof(revenue.impression_id), revenue.impression_id), (nameof(revenue.network_name), revenue.network_name),
+        (nameof(revenue.placement_name), revenue.placement_name), (nameof(revenue.ad_type), revenue.ad_type));
+
     public void UpdateConversionValue(int value) => ConversionValueUpdated?.Invoke(value);
 }

@@ -43,6 +43,9 @@ public partial class BedBehaviour : UnlockableItem, IToyBase
 
     public ToyForAnimalBase? ToyForAnimal { get => toyForAnimal; set => toyForAnimal = value; }
 
+    /// <summary>The pet's way into the bed, made on the bed's own object.</summary>
+    public void Furnish(ToyForAnimalBase adapter) => toyForAnimal = adapter;
+
     public override void Init()
     {
         isInitialized = true;

@@ -118,6 +118,9 @@ public partial class ToyBase : UnlockableItem, IToyBase, IContactListener
 
     public void Furnish(ToyFittings fittings) => Fittings = fittings;
 
+    /// <summary>The pet's way into the toy, made on the toy's own object.</summary>
+    public void Furnish(ToyForAnimalBase adapter) => toyForAnimal = adapter;
+
     public override void Init()
     {
         state = ToyState.Empty;

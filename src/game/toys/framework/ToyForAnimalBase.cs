@@ -10,7 +10,7 @@ public class ToyForAnimalBase : Touchable
     /// <summary>Without one the pet jumps back to where it came from.</summary>
     public SceneObject? animalRemoveTarget;
 
-    /// <summary>The object that carries the <see cref="IToyBase"/>.</summary>
+    /// <summary>The object that carries the <see cref="IToyBase"/>: without one, its own.</summary>
     public SceneObject? toyObj;
 
     public bool useToyObj = true;
@@ -132,7 +132,11 @@ public class ToyForAnimalBase : Touchable
         ToyInStep?.EndRemove();
     }
 
-    protected override void OnCreate() => Toy = toyObj?.Find<IToyBase>();
+    protected override void OnCreate()
+    {
+        toyObj ??= Owner;
+        Toy = toyObj.Find<IToyBase>();
+    }
 
     private bool MayEnter(IToyAnimal animal) =>
         animal.CanInteract() && animal.CanUseObject(Owner)

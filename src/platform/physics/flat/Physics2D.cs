@@ -3,6 +3,7 @@ namespace Moonvale.Platform;
 /// <summary>
 /// Finds flat colliders by place: the smallest z first, and at equal z the one switched on first. Of a pair that
 /// touches, the side without a body hears of it first, so a thing run into acts before the one that ran into it.
+/// Solid colliders that no body carries, moved by their transforms alone, hear of each other when they overlap.
 /// </summary>
 public static class Physics2D
 {
@@ -87,6 +88,11 @@ public static class Physics2D
             if (Listens<ITrigger2DListener>(watched))
             {
                 NoteOverlaps(watched);
+            }
+
+            if (IsWall(watched, out _, out _) && Listens<IContact2DListener>(watched))
+            {
+                NoteStillContacts(watched);
             }
         }
 
@@ -202,6 +208,18 @@ public static class Physics2D
                 {
                     Triggers.Note(watched, other);
                 }
+            }
+        }
+    }
+
+    // Neither side moves as a body, so none is stopped: an overlap is the contact.
+    private static void NoteStillContacts(Collider2D watched)
+    {
+        foreach (var other in Collider2D.Running)
+        {
+            if (other.Owner != watched.Owner && IsWall(other, out _, out _) && watched.Touches(other))
+            {
+                Contacts.Note(watched, other);
             }
         }
     }

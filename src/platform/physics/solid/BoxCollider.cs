@@ -33,26 +33,11 @@ public sealed class BoxCollider : Collider
         return new Gap(distance - radius, Vector3.TransformNormal(outside / distance, toWorld), onFace);
     }
 
-    internal override float? FrontAt(Vector2 point)
-    {
-        var origin = Vector3.TransformNormal(point.WithZ(0) - WorldCenter, toBox);
-        var direction = Vector3.TransformNormal(Vector3.UnitZ, toBox);
-        var (enters, leaves) = (float.NegativeInfinity, float.PositiveInfinity);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            if (!Maths.Near(direction[axis], 0))
-            {
-                var (middle, spread) = (-origin[axis] / direction[axis], half[axis] / MathF.Abs(direction[axis]));
-                (enters, leaves) = (MathF.Max(enters, middle - spread), MathF.Min(leaves, middle + spread));
-            }
-            else if (MathF.Abs(origin[axis]) >= half[axis])
-            {
-                return null;
-            }
-        }
+    internal override float? FrontAt(Vector2 point) =>
+        Crossing(point.WithZ(0), Vector3.UnitZ) is (var enters, _) ? enters : null;
 
-        return enters <= leaves ? enters : null;
-    }
+    internal override float? Along(Ray ray) =>
+        Crossing(ray.Origin, ray.Direction) is (var enters, >= 0) ? MathF.Max(enters, 0) : null;
 
     private protected override Vector3 Measure()
     {
@@ -79,5 +64,27 @@ public sealed class BoxCollider : Collider
         }
 
         return best;
+    }
+
+    // Where the line enters the box and where it leaves it, in steps of the direction, if it crosses it at all.
+    private (float Enters, float Leaves)? Crossing(Vector3 from, Vector3 way)
+    {
+        var origin = Vector3.TransformNormal(from - WorldCenter, toBox);
+        var direction = Vector3.TransformNormal(way, toBox);
+        var (enters, leaves) = (float.NegativeInfinity, float.PositiveInfinity);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (!Maths.Near(direction[axis], 0))
+            {
+                var (middle, spread) = (-origin[axis] / direction[axis], half[axis] / MathF.Abs(direction[axis]));
+                (enters, leaves) = (MathF.Max(enters, middle - spread), MathF.Min(leaves, middle + spread));
+            }
+            else if (MathF.Abs(origin[axis]) >= half[axis])
+            {
+                return null;
+            }
+        }
+
+        return enters <= leaves ? (enters, leaves) : null;
     }
 }

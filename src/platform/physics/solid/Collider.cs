@@ -82,6 +82,9 @@ public abstract class Collider : Component
     /// <summary>The z at which a line of sight through the point first meets the shape.</summary>
     internal abstract float? FrontAt(Vector2 point);
 
+    /// <summary>How far along the ray it first meets the shape; 0 from inside it.</summary>
+    internal abstract float? Along(Ray ray);
+
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);

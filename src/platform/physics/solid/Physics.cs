@@ -50,6 +50,28 @@ public static class Physics
         return frontmost;
     }
 
+    /// <summary>The first collider that the ray meets, triggers included, and how far along it.</summary>
+    public static Collider? Raycast(Ray ray, out float distance, int layers = AllLayers)
+    {
+        Collider? first = null;
+        distance = float.PositiveInfinity;
+        foreach (var collider in Collider.Running)
+        {
+            if (!IsCurrentOn(layers, collider))
+            {
+                continue;
+            }
+
+            collider.Refresh();
+            if (collider.Along(ray) is { } along && along < distance)
+            {
+                (first, distance) = (collider, along);
+            }
+        }
+
+        return first;
+    }
+
     internal static void Step()
     {
         Collider.Running.ForEach(static collider => collider.Refresh());

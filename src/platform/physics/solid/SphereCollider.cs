@@ -37,6 +37,20 @@ public sealed class SphereCollider : Collider
         return depthSquared > 0 ? WorldCenter.Z - MathF.Sqrt(depthSquared) : null;
     }
 
+    internal override float? Along(Ray ray)
+    {
+        var apart = ray.Origin - WorldCenter;
+        var towards = Vector3.Dot(apart, ray.Direction);
+        var outside = apart.LengthSquared() - (WorldRadius * WorldRadius);
+        var depthSquared = (towards * towards) - outside;
+        if ((outside > 0 && towards > 0) || depthSquared < 0)
+        {
+            return null;
+        }
+
+        return MathF.Max(-towards - MathF.Sqrt(depthSquared), 0);
+    }
+
     private protected override Vector3 Measure()
     {
         var scale = Vector3.Abs(Owner.Scale);

@@ -28,7 +28,7 @@ public class GameResultPopup : Component
         (onFirstButtonClick, onSecondButtonClick) = (onFirst, onSecond);
         popup.Owner.SetActive(true);
         popup.InitPopupData(data);
-        if (popup.coinsCollected is { } coins)
+        if (popup.Parts?.coinsCollected is { } coins)
         {
             coins.Text = "+" + data.coinsCollected.ToString(CultureInfo.InvariantCulture);
         }

@@ -5,31 +5,31 @@ using SoundsPipkin;
 /// <summary>The lose popup and, with a reward animation, the win popup.</summary>
 public sealed class PopupGameOverRunner : PopupPanel
 {
-    public UiRawImage? charImage;
-    public UiText? energyText;
-    public UiText? distanceText;
-    public UiImage? rewardImage;
-    public WinPopupGiveRewardAnim? winPopupAnimation;
-
     /// <summary>Raised as it opens, before it animates in, so its texts are set when it shows.</summary>
     public Action? OnEnabled;
 
-    public void SetCharImage(RenderTexture texture) => charImage?.Texture = texture;
+    // Handed over by Furnish, which its builder calls as it lays out the card around it, before it wakes.
+    public GameOverParts Parts { get; private set; } = null!;
 
-    public void SetEnergyText(string text) => energyText?.Text = text;
+    public void Furnish(GameOverParts parts) => Parts = parts;
 
-    public void SetDistanceText(string text) => distanceText?.Text = text;
+    public void SetCharImage(RenderTexture texture) => Parts.charImage.Texture = texture;
+
+    public void SetEnergyText(string text) => Parts.energyText?.Text = text;
+
+    public void SetDistanceText(string text) => Parts.distanceText.Text = text;
 
     public void SetRewardImage(Sprite sprite)
     {
-        if (rewardImage is not null)
+        if (Parts.rewardImage is { } image)
         {
-            rewardImage.Sprite = sprite;
-            rewardImage.Owner.SetActive(true);
+            image.Sprite = sprite;
+            image.Owner.SetActive(true);
         }
     }
 
-    public void PlayGiveEnergyAnimation(int energyCount) => winPopupAnimation?.PlayGiveEnergyAnimation(energyCount);
+    public void PlayGiveEnergyAnimation(int energyCount) =>
+        Parts.winPopupAnimation?.PlayGiveEnergyAnimation(energyCount);
 
     protected override void OnEnable()
     {
@@ -39,9 +39,24 @@ public sealed class PopupGameOverRunner : PopupPanel
 
     protected override void OnDisable()
     {
-        winPopupAnimation?.StopAnimation();
+        Parts.winPopupAnimation?.StopAnimation();
         base.OnDisable();
     }
+}
+
+/// <summary>What the lose and win popups show: her, the ride's results and, on the win, the reward.</summary>
+public sealed record GameOverParts
+{
+    public required UiRawImage charImage { get; init; }
+
+    /// <summary>On the win the energy is counted up by the reward's animation, which holds the text.</summary>
+    public required UiText? energyText { get; init; }
+
+    public required UiText distanceText { get; init; }
+
+    public required UiImage? rewardImage { get; init; }
+
+    public required WinPopupGiveRewardAnim? winPopupAnimation { get; init; }
 }
 
 /// <summary>The pause popup.</summary>

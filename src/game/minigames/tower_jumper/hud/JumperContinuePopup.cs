@@ -1,8 +1,6 @@
 /// <summary>Sells a second chance after a fall. Closing it unpaid gives the run up.</summary>
 public class JumperContinuePopup : SimpleAdPopup
 {
-    public UiRawImage? charImage2;
-
     // Handed over by Furnish, which its builder calls as it lays out the card around it, before it wakes.
     public UiImage platformImage { get; private set; } = null!;
 
@@ -28,9 +26,9 @@ public class JumperContinuePopup : SimpleAdPopup
         base.Close();
     }
 
-    public void SetCharImage2(Texture? texture) => charImage2?.Texture = texture;
+    public void SetCharImage2(Texture? texture) => Parts?.charImage2?.Texture = texture;
 
-    public Texture? TryGetCharImage2Texture() => charImage2?.Texture;
+    public Texture? TryGetCharImage2Texture() => Parts?.charImage2?.Texture;
 
     public void SetPlatformImage(Sprite sprite, float offset)
     {
