@@ -14,6 +14,7 @@ public sealed class EnergyJourneys : IDisposable
     private const string Unlocked = "LockedByEvent_CollectablesEvent_capsule_PortalCat_unlock_animation_played";
     private const string Clicks = "PortalCat_capsule_clicks_done";
     private const string LifeType = "portal_character_life_typePortalCat";
+    private const string ColoringRecord = "CollectCapsuleEnergy_CollectablesInMinigameData_Coloring";
 
     private static readonly string[] GamesDone = ["Coloring", "Puzzle", "Runner"];
 
@@ -123,6 +124,31 @@ public sealed class EnergyJourneys : IDisposable
         Assert.Equal("1", device.Saved[Unlocked]);
     }
 
+    [GameFact]
+    public void The_hints_game_pad_opens_the_drawings_where_a_marked_one_gives_its_orb_once()
+    {
+        WonCat();
+        device.Play(game =>
+        {
+            game.EnterRoom().ScrollTo(7).Wait(1).Tap(OnCapsule).Wait(1).Tap(ObjectNames.EnergyHintGame);
+            game.WaitFor(ColoringNames.Selection).WaitForOverlay().Wait(2);
+            Assert.Equal(3, Markers());
+            game.Tap("Drawing#2").Wait(1.2f);
+            Assert.True(game.Has(ObjectNames.EnergyCollected));
+            game.Tap(ObjectNames.EnergyCollected).Wait(1.5f);
+            Assert.False(game.Has(ObjectNames.EnergyCollected));
+        });
+        Assert.Contains("{\"id\":1,\"collected\":true}", device.Saved[ColoringRecord]);
+
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterColoring();
+            Assert.Equal(2, Markers());
+            game.Tap("Drawing#2").Wait(1.2f);
+            Assert.False(game.Has(ObjectNames.EnergyCollected));
+        });
+    }
+
     [GameTheory]
     [InlineData(RoomRecord, "{broken")]
     [InlineData(PortalTracking.SAVE_KEY, "garbage]")]
@@ -138,6 +164,8 @@ public sealed class EnergyJourneys : IDisposable
             Assert.Equal(CharacterCapsule.State.None, TheCapsule!.CurrentState);
         });
     }
+
+    private static int Markers() => World.Objects().Count(each => each.Name == ObjectNames.EnergyMarker);
 
     private static string RoomWith(int collected, bool extraId)
     {
