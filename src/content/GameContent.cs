@@ -34,5 +34,7 @@ public static class GameContent
         ColoringDrawings.Register();
         RunnerCutScenes.Register();
         TheftCutScene.Register();
+        EnergyEvent.Register();
+        PortalCats.Register();
     }
 }

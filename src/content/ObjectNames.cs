@@ -17,6 +17,10 @@ public static class ObjectNames
 
     public const string BackButton = "BackButton";
 
+    /// <summary>The room's portal, and the picture on its screen.</summary>
+    public const string Portal = "JumperPortal";
+    public const string PortalScreen = "PortalScreen";
+
     /// <summary>The dress-up's way back to the room.</summary>
     public const string HomeButton = "HomeButton";
     public const string ShopButton = "ShopButton";
@@ -24,6 +28,19 @@ public static class ObjectNames
     public const string GamesButton = "GamesButton";
     public const string GamesNotice = "GamesNotice";
     public const string CoinsBar = "CoinsBar";
+
+    /// <summary>The energy hunt for the portal cat: its orbs, counter, hint and panels, and her capsule.</summary>
+    public const string EnergyOrb = "EnergyOrb";
+    public const string RoofOrb = "RoofOrb";
+    public const string EnergyBar = "EnergyBar";
+    public const string EnergyLabel = "EnergyLabel";
+    public const string EnergyHint = "EnergyHint";
+    public const string EnergyHintRoom = "EnergyHintRoom";
+    public const string EnergyHintGame = "EnergyHintGame";
+    public const string EnergyMarker = "EnergyMarker";
+    public const string EnergyCollected = "EnergyCollected";
+    public const string PortalCatCapsule = "PortalCatCapsule";
+    public const string PortalCat = "PortalCat";
     public const string StartMenu = "StartMenu";
     public const string PlayButton = "PlayButton";
     public const string MusicToggle = "MusicToggle";

@@ -43,7 +43,7 @@ public sealed class HatchingJourneys : IDisposable
             Assert.Equal(CharacterState.ShowAffection, girl.State);
             Assert.True(game.Has("ToyBox#2") && game.Has("FoodBox") && game.Has(ObjectNames.GamesButton));
             Assert.False(game.Has("CoinBox") || game.Has(ObjectNames.MilkBottle) || capsule.Exists());
-            Assert.Equal((19.3f, 6), (MathF.Round(Room.RoomWidthLeft, 1), Room.RoomWidthRight));
+            Assert.Equal((19.3f, 12.5f), (MathF.Round(Room.RoomWidthLeft, 1), Room.RoomWidthRight));
         });
 
         string[] keys = ["Coins", "ToyGiftIndex", "CollectedRewardCoins", "GamesUnlocked", "Tutorial_show_milk_bottle"];
@@ -97,7 +97,7 @@ public sealed class HatchingJourneys : IDisposable
             Assert.Equal((true, false), (game.Has("ToyBox#2"), game.Has("ToyBox#3")));
             Assert.Equal((true, false), (game.Has("MachineBox"), game.Has("MachineBox#2")));
             game.OpenGift("MachineBox").WaitFor("MatchingMachine").Hatch(GiraffeGirl).WaitFor("SpecialBox");
-            Assert.Equal((27, 6.1f), (MathF.Round(Room.RoomWidthLeft, 1), MathF.Round(Room.RoomWidthRight, 1)));
+            Assert.Equal((27, 12.5f), (MathF.Round(Room.RoomWidthLeft, 1), MathF.Round(Room.RoomWidthRight, 1)));
         });
         Assert.Equal(("2", "25"), (device.Saved["ToyGiftIndex"], device.Saved["CollectedRewardCoins"]));
     }

@@ -40,9 +40,11 @@ public static class RoomScene
         GameCommands.AddTo(scene);
         FpsOverlay.AddTo(scene);
 
-        // They come into the room only when Play is tapped: the title gives time to paint them.
+        // They come into the room only when Play is tapped, the portal with the first girl: the title gives time to
+        // paint them.
         GirlRig.Data.Prepare();
         CatRig.Data.Prepare();
+        PortalRig.Data.Prepare();
     }
 
     // Each of these removes itself when the one from an earlier load is still there.

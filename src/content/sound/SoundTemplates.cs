@@ -16,7 +16,11 @@ public static class SoundTemplates
             voiceTemplate = () => SoundObject("Voice", SoundMix.Voiceover),
             sounds = SoundTable.Effects,
             voices = SoundTable.Babble,
-            soundsCollectionsData = [PortalJumperSounds.Collections],
+            soundsCollectionsData =
+            [
+                PortalJumperSounds.Collections,
+                new SoundsCollectionsData { soundsCollection = [PortalToySounds.Collection] },
+            ],
         });
     }
 

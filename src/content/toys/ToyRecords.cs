@@ -30,8 +30,11 @@ public static class ToyRecords
         }.At(ToyPlaces.DressUpLift),
     ];
 
+    public static readonly SpecialToyData[] Special =
+        [new SpecialToyData { specialToyType = SpecialToyType.JumperPortal }.At(ToyPlaces.Portal)];
+
     public static ItemsDisplayMainRoom Display() =>
-        new() { toyData = [.. Main], animalUnlockableToyData = ByGirlCount };
+        new() { toyData = [.. Main], animalUnlockableToyData = ByGirlCount, specialToysData = Special };
 
     private static T At<T>(this T record, ToyPlace place)
         where T : ToyDataBase

@@ -10,6 +10,7 @@ public static class ToyTemplates
         new(UnlockableItemType.CatHouse, CatHouseTemplate.Make),
         new(UnlockableItemType.Sofa, SofaTemplate.Make),
         new(ToyPlaces.MergeMachine, MergeMachine.Make),
+        new(ToyPlaces.Portal, PortalTemplate.Make),
         new(UnlockableItemType.Bed, BedTemplate.Make),
         new(UnlockableItemType.VendingMachine, VendingMachineTemplate.Make),
 

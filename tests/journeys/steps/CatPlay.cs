@@ -3,7 +3,7 @@ namespace Moonvale.Tests;
 /// <summary>The steps that journeys with the cat share.</summary>
 internal static class CatPlay
 {
-    public static CatBehaviour Cat => World.Find<CatBehaviour>()!;
+    public static CatBehaviour Cat => World.Find<CatSpawner>()!.GetCat();
 
     public static CatHouse House => World.Find<CatHouse>()!;
 

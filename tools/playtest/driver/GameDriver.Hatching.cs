@@ -1,4 +1,6 @@
 using Moonvale.Content;
+using Moonvale.Toys.Portal;
+
 namespace Moonvale.Playtest;
 
 // A child's way to new girls, by touch alone.
@@ -11,13 +13,26 @@ public sealed partial class GameDriver
     public GirlCapsuleBehaviour Capsule(GirlTypes type) => RoomBase.instance?.GirlsManager.FindBabyAnimalByType(type)
         ?? throw new PlayException($"{type} is not a capsule in the room.");
 
-    /// <summary>Cracks her capsule, gives her the bottle, taps her out and waits until she is grown.</summary>
+    /// <summary>
+    /// Cracks her capsule, gives her the bottle, taps her out and waits until she is grown. When the first girl's
+    /// arrival sends the camera off to the portal's box, it drags the room back to where it was once the box is down,
+    /// as a child goes back to her capsules.
+    /// </summary>
     public GameDriver Hatch(GirlTypes type)
     {
         var capsule = Capsule(type);
         Nurse(type);
+        var camera = RoomBase.instance.GameCamera.Owner;
+        var where = camera.Position.X;
         Insist(() => Knock(capsule).Wait(0.3f), () => capsule.State == CapsuleStates.None, $"{type} to jump");
-        return WaitUntil(() => !capsule.Exists());
+        WaitUntil(() => !capsule.Exists());
+        if (World.Find<PortalBox>() is { BoxStateNow: PortalBox.BoxState.MoveDown })
+        {
+            WaitUntil(() => World.Find<PortalBox>() is not { BoxStateNow: PortalBox.BoxState.MoveDown }, within: 5);
+            WaitUntil(() => !RoomBase.instance.CameraMovement.IsMovingTransition).ScrollTo(where);
+        }
+
+        return this;
     }
 
     /// <summary>Brings her capsule, from wherever it has got to, as far as the last tap.</summary>

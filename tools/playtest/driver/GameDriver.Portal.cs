@@ -1,13 +1,43 @@
 using Moonvale.Content;
 using Moonvale.PortalJumper;
+using Moonvale.Toys.Portal;
 
 namespace Moonvale.Playtest;
 
 public sealed partial class GameDriver
 {
+    private const int MostLinesBeforeAMiss = 4;
+
     public JumperController PortalJumper => Get(PortalNames.Root).Get<JumperController>();
 
     public CharacterController PortalGirl => PortalJumper.Character;
+
+    /// <summary>
+    /// From the open room through its switched-on portal: she is dropped into it, or for None it is tapped. A room
+    /// whose portal is not on yet sends her in directly, as the portal would.
+    /// </summary>
+    public GameDriver EnterPortal(GirlTypes girl)
+    {
+        if (World.Find<Portal>() is not { CurrentPortalState: Portal.PortalState.UnlockedPortal } portal)
+        {
+            return EnterPortalJumper(girl);
+        }
+
+        var ring = portal.Owner.Position;
+        ScrollTo(ring.X).WaitUntil(() => portal.unlockedPortal.TurnOnPortalAnimationCompleted);
+        if (girl == GirlTypes.None)
+        {
+            Tap(portal.hoverFeedback!);
+        }
+        else
+        {
+            // Nearer than anyone strolls, so that the finger finds no other girl in front of her.
+            StandGirl(girl, ring.X - 3, z: -5.2f);
+            Step().Drag($"{girl}", Target.InWorld(ring.X, ring.Y + 2.5f));
+        }
+
+        return WaitFor(PortalNames.Girl).WaitForOverlay().Wait(0.3f);
+    }
 
     /// <summary>From the open room, with her sent in as the portal sends her, until she stands on the pad.</summary>
     public GameDriver EnterPortalJumper(GirlTypes girl)
@@ -50,22 +80,30 @@ public sealed partial class GameDriver
     private bool Settled(CharacterController girl) =>
         girl.CharacterJump.JumpsAllowed || !girl.Alive || Has(PortalNames.Win);
 
-    /// <summary>Jumps to the side of the path, onto nothing, and waits for the offer to go on.</summary>
+    /// <summary>
+    /// Jumps to the side of the path, onto nothing, and waits for the offer to go on. Where both slots beside her
+    /// hold docks, she climbs a line first.
+    /// </summary>
     public GameDriver Miss()
     {
-        var girl = PortalGirl;
-        var line = PortalLineAbove() ?? throw new PlayException("There is no line above her.");
-        var slot = girl.PositionIndexX < 0 ? -1 : girl.PositionIndexX;
-        var slots = line.PlatformsPositionsX.Count;
-        int[] sides = slot < 0 ? [slots / 2, (slots / 2) - 1] : [slot - 1, slot + 1];
-        var empty = sides.Where(side => side >= 0 && side < slots && line.TryGetPlatformByIndex(side) is null)
-            .Select(line.SlotX).ToList();
-        if (empty.Count == 0)
+        for (var lines = 0; lines < MostLinesBeforeAMiss; lines++)
         {
-            throw new PlayException("Both slots beside her hold docks.");
+            var girl = PortalGirl;
+            var line = PortalLineAbove() ?? throw new PlayException("There is no line above her.");
+            var slot = girl.PositionIndexX < 0 ? -1 : girl.PositionIndexX;
+            var slots = line.PlatformsPositionsX.Count;
+            int[] sides = slot < 0 ? [slots / 2, (slots / 2) - 1] : [slot - 1, slot + 1];
+            var empty = sides.Where(side => side >= 0 && side < slots && line.TryGetPlatformByIndex(side) is null)
+                .Select(line.SlotX).ToList();
+            if (empty.Count > 0)
+            {
+                LeapTowards(empty[0]);
+                return WaitFor(PortalNames.Continue, within: 2);
+            }
+
+            Leap(1);
         }
 
-        LeapTowards(empty[0]);
-        return WaitFor(PortalNames.Continue, within: 2);
+        throw new PlayException($"Both slots beside her held docks on {MostLinesBeforeAMiss} lines.");
     }
 }

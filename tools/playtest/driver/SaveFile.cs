@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Moonvale.Content;
+using Moonvale.Toys.Portal;
 
 namespace Moonvale.Playtest;
 
@@ -47,7 +48,8 @@ public sealed class SaveFile(Folders folders)
             WithGirl(new GirlInstanceData(0, type, AnimalLifeTypes.Capsule)).Set($"{type}x", OutOfSight);
         }
 
-        return this;
+        // The first grown girl brought the portal's box, which has landed since and waits to be tapped open.
+        return this[PortalBox.BOX_STATE_SAVE_KEY] is null ? Set(PortalBox.BOX_STATE_SAVE_KEY, 1) : this;
     }
 
     /// <summary>Stands toys in the room, as if their gift boxes had been opened.</summary>
@@ -56,6 +58,12 @@ public sealed class SaveFile(Folders folders)
     {
         foreach (var name in names is ["all"] ? ToyTemplates.All.Select(entry => entry.Place.Name) : names)
         {
+            if (name == ObjectNames.Portal)
+            {
+                WithPortalOn();
+                continue;
+            }
+
             Set(ToyKey(name), 1);
         }
 
@@ -63,6 +71,13 @@ public sealed class SaveFile(Folders folders)
     }
 
     public SaveFile WithToys(params UnlockableItemType[] types) => WithToys([.. types.Select(type => $"{type}")]);
+
+    /// <summary>The portal opened, both its girls scanned and switched on once, as it stands unlocked.</summary>
+    public SaveFile WithPortalOn() => Set(Portal.PORTAL_STATE_SAVE_KEY, (int)Portal.PortalState.UnlockedPortal)
+        .Set(PortalBox.BOX_STATE_SAVE_KEY, (int)PortalBox.BoxState.Opened)
+        .Set(LockedPortal.PortalLock.LOCKS_SAVE_KEY + LockedPortal.LockType.FirstLock, 1)
+        .Set(LockedPortal.PortalLock.LOCKS_SAVE_KEY + LockedPortal.LockType.SecondLock, 1)
+        .Set(PortalAnimator.PORTAL_FIRST_TURNED_ON_ANIMATION_KEY, 1);
 
     /// <summary>Every girl grown, every toy in the room, and coins to spend.</summary>
     public SaveFile WithFinishedGame() => WithAdults(GirlArt.Cast).WithToys("all").WithPictures().WithPuzzlesDone()

@@ -48,6 +48,15 @@ public sealed class Logbook
         Billboard { changeImageWorking: true } => ("toys", component.Owner.Name),
         Moonvale.Talismans.TalismansCloset { ZoomedIn: true } closet =>
             ("toys", closet.OpenPosition is null ? "TalismansCloset" : "TalismansCloset talisman"),
+        Moonvale.Toys.Portal.PortalBox { BoxStateNow: Moonvale.Toys.Portal.PortalBox.BoxState.Opened } =>
+            ("progress", "portal box"),
+        Moonvale.Toys.Portal.GirlUnlockPortalSequence { SequenceWorking: true } => ("progress", "portal lock"),
+        Moonvale.GameEvents.CollectablesEvent.InSceneCollectable { Collected: true } => ("progress", "energy orb"),
+        Moonvale.GameEvents.CollectablesEvent.CollectableCollectedScreen => ("progress", "energy orb"),
+        Moonvale.Toys.Portal.PortalCatCapsule
+        {
+            CurrentState: Moonvale.Toys.Portal.CharacterCapsule.State.HatchAnimation,
+        } => ("progress", "portal cat hatch"),
         _ => null,
     };
 

@@ -285,7 +285,8 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
     // Only while she roams: one in her house or in a girl's arms is left there.
     private static void KeepCatInView(float middle)
     {
-        if (World.Find<CatBehaviour>() is { CharacterState: CharacterState.Walking or CharacterState.Waiting } cat
+        var house = World.Find<CatSpawner>()?.GetCat();
+        if (house is { CharacterState: CharacterState.Walking or CharacterState.Waiting } cat
             && MathF.Abs(cat.Owner.Position.X - middle) > Camera.Main!.View.Width * 0.45f)
         {
             cat.Owner.Position = CharacterMotion.FloorPoint(middle + 2.5f, -3);

@@ -102,7 +102,8 @@ public static partial class PlayScript
             case ["puzzle", var number]: game.EnterPuzzle(int.Parse(number)); break;
             case ["solve"]: game.Solve(); break;
             case ["solve", var count]: game.Solve(int.Parse(count)); break;
-            case ["portal", var girl]: game.EnterPortalJumper(Girl(girl)); break;
+            case ["portal"]: game.EnterPortal(GirlTypes.None); break;
+            case ["portal", var girl]: game.EnterPortal(Girl(girl)); break;
             case ["leap"]: game.Leap(); break;
             case ["leap", var lines]: game.Leap(int.Parse(lines)); break;
             case ["miss"]: game.Miss(); break;

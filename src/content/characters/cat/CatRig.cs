@@ -5,6 +5,10 @@ public static class CatRig
 {
     public const string Drawing = "characters/cat";
 
+    /// <summary>The portal cat: the same cat in starry midnight fur, with a crescent on her brow.</summary>
+    public const string PortalCatSkin = "PortalCat";
+    public const string PortalCatDrawing = "characters/portal-cat";
+
     public static readonly Rig Data = Build();
 
     private static Rig Build()
@@ -33,6 +37,7 @@ public static class CatRig
         }
 
         return rig
+            .Twin(PortalCatSkin, PortalCatDrawing)
             .Trail("tail_2", x: 0, y: 0.45f, maxDegrees: 14)
             .Trail("tail_3", x: 0, y: 0.3f, maxDegrees: 16)
             .Build();

@@ -5,13 +5,18 @@ public static class RoomCat
 {
     private const int EffectOrder = 10;
 
-    public static SceneObject Template()
+    public static SceneObject Template() => Build("Cat", skin: null);
+
+    /// <summary>The portal cat, hatched: a cat of her own, in her own fur, whom the house's seekers pass by.</summary>
+    public static SceneObject PortalCat() => Build(ObjectNames.PortalCat, CatRig.PortalCatSkin);
+
+    private static SceneObject Build(string name, string? skin)
     {
-        var root = new SceneObject("Cat").Tagged(AnimalBehaviourBase.TAG_FILTER).With(new Body(), new ScaleByZ());
+        var root = new SceneObject(name).Tagged(AnimalBehaviourBase.TAG_FILTER).With(new Body(), new ScaleByZ());
 
         // The holder is what turns, and what a see-through girl takes along while she pets her.
         var holder = root.Child("Holder");
-        var puppet = holder.Child("Skeleton").AddSkeleton(CatRig.Data);
+        var puppet = holder.Child("Skeleton").AddSkeleton(CatRig.Data, skin: skin);
         var touchArea = root.Child("TouchCollider");
         var cat = root.Add(new CatBehaviour
         {

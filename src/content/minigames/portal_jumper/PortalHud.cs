@@ -63,6 +63,7 @@ public static class PortalHud
             barRect = bar,
             characterIconRect = girl,
             giftIconRect = gift,
+            giftImage = prize,
         });
     }
 }

@@ -16,8 +16,12 @@ public static class PortalPieces
 
     public static readonly Sprite CatPicture = Art.Sprite($"{PortalArt.Folder}/portal-cat");
 
+    /// <summary>The portal cat, won once; she then waits in a capsule beside the portal.</summary>
+    public static readonly JumperRewardData CatReward = PortalCat();
+
     /// <summary>The rewards in the order in which they are played for; the room's portal reads them too.</summary>
-    public static readonly JumperRewardsDataHolder Rewards = new() { jumperRewards = [PortalCat()] };
+    public static readonly JumperRewardsDataHolder Rewards =
+        new() { jumperRewards = [CatReward, EnergyEvent.EnergyReward] };
 
     public static SceneObject Coin()
     {
@@ -42,12 +46,18 @@ public static class PortalPieces
     }
 
     /// <summary>The portal cat, curled up asleep in a star bubble.</summary>
-    public static SceneObject CatBubble()
+    public static SceneObject CatBubble() => Prize("PortalCatReward", pivot =>
     {
-        var reward = PickUp("PortalCatReward", out var pivot);
         var bubble = pivot.Child("Bubble", y: 0.35f);
         bubble.Picture("Cat", CatPicture, order: PortalArt.PickUpOrder).Scaled(0.16f);
         Idling.Breathe(bubble, depth: 0.05f, period: 1.8f);
+    });
+
+    /// <summary>A prize at the top of the column, glinting; <paramref name="fill"/> draws it on its pivot.</summary>
+    public static SceneObject Prize(string name, Action<SceneObject> fill)
+    {
+        var reward = PickUp(name, out var pivot);
+        fill(pivot);
         pivot.Emitter("Glints", ParticlePresets.Sparkle(2, 2, Art.Sprite("effects/sparkle")), y: 0.4f,
             order: PortalArt.PickUpOrder + 1).Colored(Palette.Gold, Palette.Cream, Palette.Pink).perSecond = 6;
         return Detects(reward, reward.Add(new PlatformReward { pivot = pivot }));

@@ -7,6 +7,10 @@ public static class CapsuleRig
 {
     public const string Seat = "seat";
 
+    /// <summary>The portal cat's capsule, in midnight blue with her face on its screen.</summary>
+    public const string PortalCatSkin = "PortalCat";
+    public const string PortalCatDrawing = "progression/portalcat/capsule";
+
     /// <summary>From this slot on, the capsule is in front of the girl.</summary>
     public const string FirstFrontSlot = "screen";
 
@@ -115,6 +119,8 @@ public static class CapsuleRig
         {
             rig.Skin($"{type}", skin => skin.From(GirlArt.CapsuleOf(type)));
         }
+
+        rig.Skin(PortalCatSkin, skin => skin.From(PortalCatDrawing));
 
         return rig.Build();
     }

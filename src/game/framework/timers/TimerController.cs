@@ -71,6 +71,15 @@ public class TimerController : Component
         }
 
         var text = SavedData.GetJSON(PORTAL_TIMER_SAVE_KEY + timerSaveKey);
-        return string.IsNullOrEmpty(text) ? null : Json.Read<TimerSettingsSave>(text);
+        try
+        {
+            return string.IsNullOrEmpty(text) ? null : Json.Read<TimerSettingsSave>(text);
+        }
+        catch (System.Text.Json.JsonException e)
+        {
+            // Read at every visit: a damaged record must not stop the room, so it counts as no timer.
+            Log.Warning($"Timer record {timerSaveKey} unreadable, taken as none: {e.Message}");
+            return null;
+        }
     }
 }

@@ -18,6 +18,10 @@ public sealed partial class RigBuilder
         return this;
     }
 
+    /// <summary>A skin that draws every part from another drawing of the same groups: a twin in new colours.</summary>
+    public RigBuilder Twin(string name, string twinFile, string? page = null) =>
+        Skin(name, skin => PutParts(skin, twinFile), page);
+
     /// <summary>Files the materials of the skins' own pages in a resource folder, for a loader to fetch.</summary>
     public RigBuilder PagesOnDemand(string folder, Func<Atlas, IPageLoader> loader)
     {
@@ -47,7 +51,7 @@ public sealed partial class RigBuilder
     private void AddSkins(Rig rig, Atlas? atlas)
     {
         var shared = atlas?.Pages[0] ?? new AtlasPage(SharedPage) { Material = PageMaterial(SharedPage) };
-        skins.Insert(0, (Rig.DefaultSkinName, PutParts, null));
+        skins.Insert(0, (Rig.DefaultSkinName, skin => PutParts(skin, file), null));
         foreach (var sameName in skins.GroupBy(skin => skin.Name))
         {
             var ownPage = sameName.Select(skin => skin.Page).FirstOrDefault(page => page != null);
@@ -67,16 +71,16 @@ public sealed partial class RigBuilder
         }
     }
 
-    private void PutParts(SkinBuilder skin)
+    private void PutParts(SkinBuilder skin, string from)
     {
         foreach (var (name, slot) in slots)
         {
             foreach (var group in slot.Groups)
             {
-                var offset = Matrix3x2.CreateTranslation(Art.Origin(file, group) - bones[slot.Bone].Joint);
-                var sprite = apart.Contains(group) ? Art.Apart(file, group, withoutNamedGroups: true)
-                    : packedWith is null ? Art.Sprite(file, group, withoutNamedGroups: true)
-                    : Art.Borrowed(file, group, packedWith, withoutNamedGroups: true);
+                var offset = Matrix3x2.CreateTranslation(Art.Origin(from, group) - bones[slot.Bone].Joint);
+                var sprite = apart.Contains(group) ? Art.Apart(from, group, withoutNamedGroups: true)
+                    : packedWith is null ? Art.Sprite(from, group, withoutNamedGroups: true)
+                    : Art.Borrowed(from, group, packedWith, withoutNamedGroups: true);
                 skin.Put(name, sprite, group, placement: offset);
             }
         }

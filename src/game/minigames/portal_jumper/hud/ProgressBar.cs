@@ -9,6 +9,9 @@ public sealed class ProgressBar : Component
     public required UiRect characterIconRect;
     public required UiRect giftIconRect;
 
+    /// <summary>Shows the picture of the prize that this climb is for.</summary>
+    public UiImage? giftImage;
+
     private int maxJumpsCount;
     private int currentLevelJumpsCount;
     private float jumpIntervalY;
@@ -18,6 +21,11 @@ public sealed class ProgressBar : Component
     public void Init(int maxJumps, int currentLevelJumps)
     {
         (maxJumpsCount, currentLevelJumpsCount) = (maxJumps, currentLevelJumps);
+        if (giftImage is not null && JumperSettings.RewardData is { } reward)
+        {
+            giftImage.Sprite = reward.rewardImage;
+        }
+
         if (maxJumps < currentLevelJumps)
         {
             SetVisualsState(false);

@@ -1,0 +1,22 @@
+namespace Moonvale.GameEvents.CollectablesEvent;
+
+/// <summary>A game whose selection screen carries markers on chosen pictures, by their ids there.</summary>
+public class InSelectionScreenCollectablesData : MinigameEventData
+{
+    public required Template collectableCollectedScreen;
+    public required int[] selectionsWithCollectablesID;
+
+    public override MinigameEventController SpawnMinigameController() =>
+        throw new NotImplementedException("Only the coloring and puzzle forms of this hook are used.");
+
+    /// <summary>Counts only the pictures the content still marks.</summary>
+    public override int GetCollectCollectablesCount()
+    {
+        if (CollectablesSaves.Read<MinigameCollectablesDataHolder>(DataSaveKey) is { } saved)
+        {
+            return saved.collectables.Count(each => each.collected && selectionsWithCollectablesID.Contains(each.id));
+        }
+
+        return MinigameCollectablesCollectedCheck() ? collectablesCount : 0;
+    }
+}
