@@ -1,3 +1,6 @@
+using Moonvale.GameEvents;
+using CollectablesHunt = Moonvale.GameEvents.CollectablesEvent.CollectablesEvent;
+
 namespace Moonvale.Cinematics.Runner.MainRoomIntro;
 
 /// <summary>
@@ -85,6 +88,7 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
         DeactivateGifts();
         HideTimers();
         TryDisableBedSleepSound();
+        TryHideCollectablesEvent();
         Room.HoverFeedbackController.Enabled = false;
         Room.UIManager.ToggleUI(false);
         Room.GirlsManager.ToggleAllChars(false);
@@ -224,6 +228,19 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
         if (Room.ItemsDisplay.TryGetSpawnedToy(UnlockableItemType.Bed) is BedBehaviour bed)
         {
             bed.StopSleepingSounds(false);
+        }
+    }
+
+    public void TryHideCollectablesEvent()
+    {
+        if (!GameEventsManager.instanceExist)
+        {
+            return;
+        }
+
+        foreach (var collectables in GameEventsManager.Instance.GameEvents.OfType<CollectablesHunt>())
+        {
+            collectables.DestroySceneCollectables();
         }
     }
 
