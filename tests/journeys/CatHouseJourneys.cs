@@ -195,7 +195,9 @@ public sealed class CatHouseJourneys
             game.VisitCat().KeepGirlStill();
             (Sleep.sleepingTime, House.catController.states) = (-1, [Sleep]);
 
-            game.DropOnHouse(Cat).WaitUntil(() => Cat.CharacterState == CharacterState.Walking, 5);
+            // Free again: she walks off or waits where she landed, but she is not held asleep.
+            game.DropOnHouse(Cat).WaitUntil(
+                () => Cat.CharacterState is CharacterState.Walking or CharacterState.Waiting, 5);
 
             Assert.Contains("CatHouse: can't start sleep, current time > end time", game.Logged);
         });

@@ -134,6 +134,24 @@ public sealed class PortalJourneys : IDisposable
         });
     }
 
+    [GameFact]
+    public void A_girl_who_strolls_into_the_ring_by_herself_stays_home()
+    {
+        SwitchedOn();
+        device.Play(game =>
+        {
+            game.EnterRoom().ScrollTo(ThePortal.Owner.Position.X)
+                .WaitUntil(() => ThePortal.unlockedPortal.TurnOnPortalAnimationCompleted);
+            var fox = game.StandGirl(FoxGirl, ThePortal.Owner.Position.X);
+            fox.SetState(CharacterState.Walking);
+
+            Assert.False(ThePortal.EquipToy(fox, selfEquipped: true));
+            game.Wait(1);
+            Assert.NotEqual(CharacterState.InToy, fox.State);
+            Assert.Equal(0, SavedInt(UnlockedPortal.PORTAL_STARTED_KEY));
+        });
+    }
+
     [GameTheory]
     [InlineData("9", true, Portal.PortalState.UnlockedPortal)]
     [InlineData("9", false, Portal.PortalState.Box)]

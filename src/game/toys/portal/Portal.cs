@@ -92,8 +92,13 @@ public sealed class Portal : ToyBase
         base.OnTouch(touch);
     }
 
+    /// <summary>
+    /// Only a girl dropped on the ring goes through: one who strolls past it by herself would carry the child off
+    /// into the climb without a touch.
+    /// </summary>
     public override bool EquipToy(GirlBehaviour girl, bool selfEquipped) =>
         portalState == PortalState.UnlockedPortal && unlockedPortal.GirlCanBeEquipedIntoToy()
+        && (!selfEquipped || girl.State == CharacterState.GetBackUp)
         && base.EquipToy(girl, selfEquipped);
 
     public override void EndEquip()
