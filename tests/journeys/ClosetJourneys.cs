@@ -81,6 +81,11 @@ public sealed class ClosetJourneys : IDisposable
             game.ScrollTo(-40);
             var view = RoomCamera.size * RoomCamera.Aspect;
             Assert.InRange(TalismansClosetTemplate.X - ClosetDrawing.Width / 2, RoomCamera.Owner.Position.X - view, 0);
+
+            // Its porthole keeps the nook's round window in view, where the wall has it and as large.
+            var sky = game.Get($"{ObjectNames.TalismansCloset}/Porthole/Sky");
+            Assert.True(Vector2.Distance(RoomBackgrounds.RoundWindow, sky.Position.XY()) < 0.01f, $"{sky.Position}");
+            Assert.Equal(1, sky.Get<SpriteRenderer>().DrawMatrix.M11, 0.01f);
         });
     }
 
