@@ -23,6 +23,30 @@ public sealed class ClosetJourneys : IDisposable
 
     public void Dispose() => device.Dispose();
 
+    // What an open talisman shows: the parts of its skeleton that can be seen, and its plate. Its parts are round,
+    // so each is taken as the oval that fits in its picture, turned and scaled as it is drawn.
+    private static Rect Drawn(Talisman talisman)
+    {
+        var puppet = talisman.talismanAnimator.skeletonAnimation;
+        var drawn = puppet.Owner.Get<PuppetRenderer>().DrawMatrix;
+        var parts = puppet.Skeleton.Slots.Where(slot => slot.Attachment?.Region is not null && slot.Color.A > 0.05f)
+            .Select(slot => Oval(slot.Attachment!.Region!.Sprite.Bounds, slot.Attachment.Placement * slot.ToSkeleton,
+                drawn));
+        var plate = talisman.informationHologram.pivot.AllInChildren<Renderer>().Where(each => each.Owner.ActiveInTree)
+            .Select(each => Oval(each.LocalBounds, Matrix3x2.Identity, each.DrawMatrix));
+        return parts.Concat(plate).Aggregate((all, each) => all.Union(each));
+    }
+
+    private static Rect Oval(Rect bounds, Matrix3x2 placement, Matrix3x2 drawn)
+    {
+        var matrix = placement * drawn;
+        var (half, middle) = (bounds.Size / 2, Vector2.Transform(bounds.Center, matrix));
+        var reach = new Vector2(
+            new Vector2(matrix.M11 * half.X, matrix.M21 * half.Y).Length(),
+            new Vector2(matrix.M12 * half.X, matrix.M22 * half.Y).Length());
+        return Rect.Between(middle - reach, middle + reach);
+    }
+
     private (string?, string?) Flags() =>
         (device.Saved["FlowerGirl_talisman_unlocked"], device.Saved["FlowerGirl_show_reward_in_closet"]);
 
@@ -57,6 +81,11 @@ public sealed class ClosetJourneys : IDisposable
             game.ScrollTo(-40);
             var view = RoomCamera.size * RoomCamera.Aspect;
             Assert.InRange(TalismansClosetTemplate.X - ClosetDrawing.Width / 2, RoomCamera.Owner.Position.X - view, 0);
+
+            // Its porthole keeps the nook's round window in view, where the wall has it and as large.
+            var sky = game.Get($"{ObjectNames.TalismansCloset}/Porthole/Sky");
+            Assert.True(Vector2.Distance(RoomBackgrounds.RoundWindow, sky.Position.XY()) < 0.01f, $"{sky.Position}");
+            Assert.Equal(1, sky.Get<SpriteRenderer>().DrawMatrix.M11, 0.01f);
         });
     }
 
@@ -93,6 +122,42 @@ public sealed class ClosetJourneys : IDisposable
             Assert.True(RoomBase.instance.CameraMovement.Enabled);
             Assert.Equal(TalismansClosetTemplate.X, RoomCamera.Owner.Position.X, 0.001f);
             Assert.DoesNotContain(game.Logged, line => line.Contains("Talisman already"));
+        });
+    }
+
+    [GameFact]
+    public void An_open_talisman_stands_whole_beside_its_plate_on_a_narrow_screen_in_every_way_it_opens()
+    {
+        using var narrow = new Device { ScreenWidth = 1440 };
+        narrow.Saved.WithAdults(FlowerGirl, FoxGirl).Set("Runner_isPlayed", 1).Set("FlowerGirl_talisman_unlocked", 1);
+        narrow.Play(game =>
+        {
+            game.EnterRoom().OpenCloset();
+            var talisman = Place(FlowerGirl).Talisman;
+            var opening = talisman.talismanAnimator.talismanOpenAnimations;
+            var groups = opening.animationsGroups;
+            var view = RoomCamera.View;
+            foreach (var (group, show) in groups.SelectMany(each => each.showAnimations.Select(show => (each, show))))
+            {
+                opening.animationsGroups = [new AnimationsGroup
+                {
+                    openAnimations = group.openAnimations,
+                    showAnimations = [show],
+                    closeAnimations = group.closeAnimations,
+                }];
+                game.Tap(ObjectNames.TalismanPlace + "1");
+                for (var t = 0f; Closet.OpenPosition is not null; t += 0.05f)
+                {
+                    var drawn = Drawn(talisman);
+                    Assert.True(view.Contains(drawn.Min) && view.Contains(drawn.Max),
+                        $"{show.Name} at {t:0.00} s reaches {drawn.Min} to {drawn.Max}, beyond {view}");
+                    game.Wait(0.05f);
+                    if (t is > 6.5f and < 6.55f)
+                    {
+                        game.Tap(new Vector2(200, 200));
+                    }
+                }
+            }
         });
     }
 

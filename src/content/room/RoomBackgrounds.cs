@@ -9,7 +9,10 @@ public static class RoomBackgrounds
     private const float Depth = 20;
     private const float FirstBulbX = -35.5f;
     private const int Bulbs = 56;
-    private const string WindowSky = "room/window-sky";
+    public const string WindowSky = "room/window-sky";
+
+    /// <summary>The middle of the nook's round window, where the sky behind it is drawn.</summary>
+    public static readonly Vector2 RoundWindow = new(-27.87f, 4.18f);
 
     private static readonly Color[] BulbColours = [Color.Rgb(0xFFE27A), Color.Rgb(0x8FF0FF), Color.Rgb(0xFFB3D4)];
     private static readonly Vector2[] BayWindowGlints =
@@ -50,7 +53,8 @@ public static class RoomBackgrounds
     {
         var painted = environment.Child("Backgrounds", z: Depth);
         var loader = painted.Add(new RoomBackgroundLoader());
-        loader.allBackgrounds.Add(painted.Picture("WindowSky", Art.Sprite(WindowSky), -27.87f, 4.18f, WallOrder - 2));
+        var sky = painted.Picture("WindowSky", Art.Sprite(WindowSky), RoundWindow.X, RoundWindow.Y, WallOrder - 2);
+        loader.allBackgrounds.Add(sky);
         foreach (var (file, left) in House)
         {
             loader.allBackgrounds.Add(painted.Picture("House", Art.Sprite(file), left, order: WallOrder));

@@ -122,7 +122,7 @@ public static class TalismanRig
 
     public static readonly Clip OrbitClose = Data.Clip("orbit_close", 0.8f, clip => clip
         .At(0, Circled.Turn(Ring, -6))
-        .At(0.35f, Scale(Ring, 1.2f).Fade(Ring, 0.5f).Fade(Halo, 0.5f), Easing.QuadOut)
+        .At(0.35f, Scale(Ring, 1.04f).Fade(Ring, 0.5f).Fade(Halo, 0.5f), Easing.QuadOut)
         .At(0.8f, Scale(Ring, 0.2f).Turn(Ring, -30), Easing.BackIn)
         .Drive(OrbitsAt(turns: 0.5f, fading: true)));
 
@@ -141,7 +141,7 @@ public static class TalismanRig
         {
             var angle = (progress * turns + i / 3f) * MathF.Tau;
             var home = Art.Origin(File, Orbits[i]);
-            var target = new Vector2(0.62f * MathF.Cos(angle), 0.19f * MathF.Sin(angle));
+            var target = new Vector2(0.54f * MathF.Cos(angle), 0.18f * MathF.Sin(angle));
             pose = pose.Move(Orbits[i], target.X - home.X, target.Y - home.Y)
                 .Fade(Orbits[i], fading ? 1 - progress : 1);
         }

@@ -19,6 +19,7 @@ public static class TalismansClosetTemplate
     private const float SlotDepth = -0.02f;
     private const float ButtonY = 0.25f;
     private const float ZoomY = 3;
+    private const string PortholeFile = "minigames/runner/theft-porthole";
 
     /// <summary>Behind the talismans at rest, in front of their places' niches.</summary>
     private const float OverlayDepth = -0.05f;
@@ -26,7 +27,7 @@ public static class TalismansClosetTemplate
     /// <summary>What the closet shows, to be made while the room loads, once the ride has been won.</summary>
     public static IEnumerable<string> ArtFiles =>
         Vexaloom.SavedData.initialized && GamesManager.IsGamePlayed(GamesList.Runner)
-        ? [.. Art.FilesIn(TalismanTemplate.ClosetFolder), .. Art.FilesIn(RunnerArt.TalismansFolder)]
+        ? [.. Art.FilesIn(TalismanTemplate.ClosetFolder), .. Art.FilesIn(RunnerArt.TalismansFolder), PortholeFile]
         : [];
 
     public static void AddTo(RoomParts room)
@@ -40,7 +41,7 @@ public static class TalismansClosetTemplate
         var closet = new SceneObject(ObjectNames.TalismansCloset).At(X, RoomBase.GetYFromZ(Depth), Depth);
         var pivot = closet.Child("Pivot").With(new SortingGroup());
         var depth = pivot.Add(new ScaleByZ());
-        pivot.Child(ClosetDrawing.Make());
+        Porthole(pivot.Child(ClosetDrawing.Make()), RoomBackgrounds.RoundWindow - closet.Position.XY());
 
         var places = ClosetDrawing.Places.Select((at, i) => Place(pivot, $"{ObjectNames.TalismanPlace}{i + 1}", at))
             .ToArray();
@@ -107,6 +108,24 @@ public static class TalismansClosetTemplate
             ],
         });
         return closet;
+    }
+
+    // The closet stands in front of the nook's round window, and a porthole in its back keeps the window in the
+    // room: its own piece of the night sky, so that it stays bright while the room behind is dimmed.
+    private static void Porthole(SceneObject drawing, Vector2 window)
+    {
+        foreach (var part in new[] { "body", "glass" })
+        {
+            drawing.FindChild(part)!.Get<SpriteRenderer>().masking = Masking.Outside;
+        }
+
+        var scale = ScaleByZ.ScaleAtZ(Depth);
+        var porthole = drawing.Child("Porthole", window.X / scale, window.Y / scale, -0.005f);
+        porthole.Add(new SpriteMask { sprite = Art.Sprite(PortholeFile, "hole") });
+        porthole.Picture("Rim", Art.Sprite(PortholeFile, "rim"), order: ClosetDrawing.BackOrder + 1);
+        var sky = porthole.Picture("Sky", Art.Sprite(RoomBackgrounds.WindowSky), order: ClosetDrawing.BackOrder - 1,
+            z: 0.02f);
+        (sky.masking, sky.Owner.LocalScale) = (Masking.Inside, new Vector3(1 / scale));
     }
 
     private static TalismanPosition Place(SceneObject pivot, string name, Vector2 at)
