@@ -78,8 +78,9 @@ public static class PortalTemplate
 
     private static Particles Puffs(Sprite puff)
     {
+        // Each tap sets off one more cloud than the last, so each is a light handful that leaves the box in sight.
         var cloud = ParticlePresets.Puff(puff).Colored(Palette.Cream, Color.White, Color.Rgb(0xE3D2FF)).Waiting();
-        cloud.size = (0.5f, 0.9f);
+        (cloud.burst, cloud.size, cloud.speed, cloud.lifetime) = (5, (0.35f, 0.6f), (1, 2.6f), (0.4f, 0.65f));
         return cloud;
     }
 
