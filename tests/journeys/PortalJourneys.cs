@@ -45,6 +45,10 @@ public sealed class PortalJourneys : IDisposable
             Assert.Equal(0, ThePortal.portalBox.DetectedClicksCount);
             game.Tap(ThePortal.hoverFeedback!, times: 5, every: 0.7f).Wait(1.5f);
             Assert.False(ThePortal.portalBox.Exists());
+
+            // Its confetti is still falling, though the box is gone.
+            Assert.Contains(
+                World.All<PortalBoxOpenEffects>().SelectMany(fx => fx.boxOpenedParticles), burst => burst.Count > 0);
             Assert.Equal(Portal.PortalState.LockedPortal, ThePortal.CurrentPortalState);
             Assert.Equal(
                 ["SakuraGirl", "SquirrelGirl"],
