@@ -17,9 +17,10 @@ public static class ObjectNames
 
     public const string BackButton = "BackButton";
 
-    /// <summary>The room's portal, and the picture on its screen.</summary>
+    /// <summary>The room's portal, the picture on its screen and the puffs and bursts of its box.</summary>
     public const string Portal = "JumperPortal";
     public const string PortalScreen = "PortalScreen";
+    public const string PortalBoxEffects = "BoxEffects";
 
     /// <summary>The dress-up's way back to the room.</summary>
     public const string HomeButton = "HomeButton";

@@ -45,6 +45,10 @@ public sealed class PortalJourneys : IDisposable
             Assert.Equal(0, ThePortal.portalBox.DetectedClicksCount);
             game.Tap(ThePortal.hoverFeedback!, times: 5, every: 0.7f).Wait(1.5f);
             Assert.False(ThePortal.portalBox.Exists());
+
+            // Its confetti is still falling, though the box is gone.
+            Assert.Contains(
+                World.All<PortalBoxOpenEffects>().SelectMany(fx => fx.boxOpenedParticles), burst => burst.Count > 0);
             Assert.Equal(Portal.PortalState.LockedPortal, ThePortal.CurrentPortalState);
             Assert.Equal(
                 ["SakuraGirl", "SquirrelGirl"],
@@ -53,8 +57,12 @@ public sealed class PortalJourneys : IDisposable
             // Not a girl while it is locked, and no shop in its first two seconds.
             game.Carry(game.Girl(FlowerGirl), ThePortal.hoverFeedback!).Wait(1.5f);
             Assert.NotEqual(CharacterState.InToy, game.Girl(FlowerGirl).State);
-            game.Tap(ThePortal.hoverFeedback!).Wait(1);
+            game.Tap(ThePortal.hoverFeedback!).Wait(0.5f);
             Assert.True(game.Has(ObjectNames.ShopPopup));
+            Assert.Equal(
+                ["ShopSakuraGirl", "ShopSquirrelGirl"],
+                World.All<ShopItemButtonPulsateAnim>().Where(entry => entry.IsPulsing).Select(entry => entry.Owner.Name)
+                    .Order());
         });
         Assert.Equal("1", device.Saved[StateKey]);
         Assert.Contains("\"portalSpawnedTrackingDone\":1", device.Saved[PortalTracking.SAVE_KEY]);

@@ -17,9 +17,10 @@ const string Help = """
           Renders a clip and prints its length, peak, loudness and loop seam; lists the names; or renders them all
           and prints the room each takes, kept in memory, and the total; or each effect's loudness against the
           effects' median, and the music's as it is heard.
-      bench [--trips <n>] [--pictures <folder>] [--carousel | --concert | --visits | --hatching]
+      bench [--trips <n>] [--pictures <folder>] [--carousel | --concert | --visits | --hatching | --portal]
           Times the full room, the carousel and trips to the tower in the real window, or only the carousel, the
-          concert, the first visits from the title to a scroll through the home, or a new game's first hatchings.
+          concert, the first visits from the title to a scroll through the home, a new game's first hatchings, or
+          30 s before the switched-on portal.
           See docs/performance.md.
       launch [--runs <n>]
           Starts the real game with an empty folder on the display and times how soon its logo is seen.

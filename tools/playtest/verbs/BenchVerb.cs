@@ -31,9 +31,10 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         var hatching = options.Has("hatching");
         var scene = options.Text("scene");
         var alone = options.Has("carousel") || options.Has("concert") || options.Has("visits") || hatching
-            || scene is not null;
+            || options.Has("portal") || scene is not null;
         LaunchVerb.Print(runs: alone ? 0 : 3);
-        if (!options.Has("carousel") && !options.Has("concert") && !hatching && scene is null)
+        if (!options.Has("carousel") && !options.Has("concert") && !options.Has("portal") && !hatching
+            && scene is null)
         {
             // A new game needs a launch of its own, before this one's window opens.
             PrintHatching();
@@ -71,6 +72,10 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
             else if (scene is not null)
             {
                 bench.PlayScene(scene);
+            }
+            else if (options.Has("portal"))
+            {
+                bench.PlayPortal();
             }
             else if (options.Has("visits"))
             {
@@ -214,6 +219,20 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         Visit(name, () => game.EnterRoom().EnterScene(name));
         var times = window.Measure(() => game.PlayScene(name, SceneSeconds));
         Picture($"{name}-played");
+        PrintFrames(times);
+    }
+
+    /// <summary>The home held before the switched-on portal, its swirl turning and its hum going.</summary>
+    private void PlayPortal()
+    {
+        Visit("portal", () => game.EnterRoom().ScrollTo(World.Find<Toys.Portal.Portal>()!.Owner.Position.X).Wait(3));
+        var times = window.Measure(() => game.Wait(SceneSeconds));
+        Picture("portal-played");
+        PrintFrames(times);
+    }
+
+    private static void PrintFrames(FrameTimes times)
+    {
         Print("baseline_ms", times.Baseline);
         Print("frame_ratio", times.Ratio(times.Whole, 50));
         Print("frame_p99_ratio", times.Ratio(times.Whole, 99));

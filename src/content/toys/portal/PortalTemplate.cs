@@ -62,24 +62,28 @@ public static class PortalTemplate
     private static PortalBox Box(ToyBuilder b, PortalAnimator animator, HoverFeedback hover)
     {
         var box = b.Root.Child("Box");
+
+        // Beside the box, not in it: its confetti is still falling when the box's object goes.
+        var fx = b.Root.Child(ObjectNames.PortalBoxEffects);
         var puff = Art.Sprite("effects/puff");
         var clouds = new[] { (-1.3f, 0.4f), (1.4f, 0.6f), (-0.8f, 2.6f), (1, 2.4f), (0, 3.2f) }
-            .Select((at, i) => box.Emitter($"Cloud {i + 1}", Puffs(puff), at.Item1, at.Item2, EffectsOrder)).ToArray();
+            .Select((at, i) => fx.Emitter($"Cloud {i + 1}", Puffs(puff), at.Item1, at.Item2, EffectsOrder)).ToArray();
         var stars = ParticlePresets.Firework(Art.Sprite("effects/star"), Art.Sprite("effects/sparkle"));
         var streamers = ParticlePresets.Confetti(Art.Sprite("effects/confetti"), Art.Sprite("effects/streamer"));
         var opened = new[]
         {
-            box.Emitter("Opened stars", stars.Colored(Palette.Party).Waiting(), y: 1.6f, order: EffectsOrder),
-            box.Emitter("Opened streamers", streamers.Colored(Palette.Party).Waiting(), y: 2, order: EffectsOrder),
+            fx.Emitter("Opened stars", stars.Colored(Palette.Party).Waiting(), y: 1.6f, order: EffectsOrder),
+            fx.Emitter("Opened streamers", streamers.Colored(Palette.Party).Waiting(), y: 2, order: EffectsOrder),
         };
-        var effects = box.Add(new PortalBoxOpenEffects { cloudsParticles = clouds, boxOpenedParticles = opened });
+        var effects = fx.Add(new PortalBoxOpenEffects { cloudsParticles = clouds, boxOpenedParticles = opened });
         return box.Add(new PortalBox { boxOpenEffects = effects, portalAnimator = animator, hoverFeedback = hover });
     }
 
     private static Particles Puffs(Sprite puff)
     {
+        // Each tap sets off one more cloud than the last, so each is a light handful that leaves the box in sight.
         var cloud = ParticlePresets.Puff(puff).Colored(Palette.Cream, Color.White, Color.Rgb(0xE3D2FF)).Waiting();
-        cloud.size = (0.5f, 0.9f);
+        (cloud.burst, cloud.size, cloud.speed, cloud.lifetime) = (5, (0.35f, 0.6f), (1, 2.6f), (0.4f, 0.65f));
         return cloud;
     }
 
