@@ -57,7 +57,10 @@ public sealed class WiringTests : EngineTest
         var toy = new SceneObject("Toy");
         toy.Child("Seat").Add(new Holder
         {
-            needed = null!, optional = null, wanted = null!, settings = [new Setting { name = "near" }, new Setting()],
+            needed = null!,
+            optional = null,
+            wanted = null!,
+            settings = [new Setting { name = "near" }, new Setting()],
         });
         toy.Child("Bench").Add(new Holder { needed = toy }).Furnish(new HolderParts { Cushion = null! });
         var stool = toy.Child("Stool").Add(new Holder { needed = toy });
