@@ -153,7 +153,7 @@ public sealed class SceneFPSTracker : Component
     {
         var canvas = Ui.Canvas("FPS measure container", order: short.MaxValue);
         // Right-aligned under the console's row of tabs and clear of a corner's button, so that it runs to no edge.
-        var text = canvas.Text("Text", "", size: 30).Pin(Anchor.TopRight, -40, -330).Pivot(Anchor.TopRight)
+        var text = canvas.Text("Text", "", size: 30).Pin(Anchor.TopRight, -40, -345).Pivot(Anchor.TopRight)
             .Sized(1400, 50).Aligned(TextAlign.End);
         Owner.Scene!.Add(canvas.Owner);
         return text;
