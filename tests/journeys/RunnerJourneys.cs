@@ -53,7 +53,8 @@ public sealed class RunnerJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().OpenRunner().WaitFor(ObjectNames.Selection);
-            Assert.Equal(FoxGirl, game.Get(ObjectNames.Selection).FindInChildren<RunnerCharSelectionCarousel>()!.SelectedChar);
+            var carousel = game.Get(ObjectNames.Selection).FindInChildren<RunnerCharSelectionCarousel>()!;
+            Assert.Equal(FoxGirl, carousel.SelectedChar);
             game.Tap($"{ObjectNames.Selection}/Confirm").Wait(1);
             Assert.Equal("2", game.Text(RunnerNames.LevelNumber));
         });
@@ -191,8 +192,8 @@ public sealed class RunnerJourneys : IDisposable
                     return false;
                 });
                 Assert.True(game.Has(RunnerNames.WinPopup), $"level {level + 1} lost");
-                game.Wait(1).Tap($"{RunnerNames.WinPopup}/{RunnerNames.Next}").WaitFor(ObjectNames.Selection, within: 10)
-                    .WaitForOverlay().Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f);
+                game.Wait(1).Tap($"{RunnerNames.WinPopup}/{RunnerNames.Next}")
+                    .WaitFor(ObjectNames.Selection, within: 10).WaitForOverlay().Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f);
             }
         });
 
