@@ -193,7 +193,8 @@ public sealed class RunnerJourneys : IDisposable
                 });
                 Assert.True(game.Has(RunnerNames.WinPopup), $"level {level + 1} lost");
                 game.Wait(1).Tap($"{RunnerNames.WinPopup}/{RunnerNames.Next}")
-                    .WaitFor(ObjectNames.Selection, within: 10).WaitForOverlay().Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f);
+                    .WaitFor(ObjectNames.Selection, within: 10).WaitForOverlay()
+                    .Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f);
             }
         });
 
