@@ -74,6 +74,9 @@ public static class ObjectNames
 
     /// <summary>The choice of a girl, before a minigame or the dress-up.</summary>
     public const string Selection = "Selection";
+
+    /// <summary>Under it, the live girls that a choice shows, one booth each.</summary>
+    public const string SelectionBooths = "SelectionBooths";
     public const string ClothesPanel = "ClothesPanel";
 
     /// <summary>The tower's scene root, which holds the climb.</summary>

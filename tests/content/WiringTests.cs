@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using Moonvale.Content;
 
@@ -13,8 +14,9 @@ public sealed class WiringTests : EngineTest
 
     private readonly NullabilityInfoContext nullability = new();
     private readonly Dictionary<Type, (MemberInfo Member, bool Needed)[]> checkedMembers = [];
-    private readonly Dictionary<Type, PropertyInfo[]> recordMembers = [];
+    private readonly Dictionary<Type, MemberInfo[]> recordMembers = [];
     private readonly HashSet<Template> templatesSeen = [];
+    private readonly HashSet<object> dataSeen = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<(string Where, Template Template)> templatesDue = [];
     private readonly List<string> faults = [];
 
@@ -53,16 +55,24 @@ public sealed class WiringTests : EngineTest
     public void A_reference_left_null_is_named_with_its_scene_object_and_member()
     {
         var toy = new SceneObject("Toy");
-        toy.Child("Seat").Add(new Holder { needed = null!, optional = null, wanted = null! });
+        toy.Child("Seat").Add(new Holder
+        {
+            needed = null!,
+            optional = null,
+            wanted = null!,
+            settings = [new Setting { name = "near" }, new Setting()],
+        });
         toy.Child("Bench").Add(new Holder { needed = toy }).Furnish(new HolderParts { Cushion = null! });
         var stool = toy.Child("Stool").Add(new Holder { needed = toy });
         stool.Furnish(new HolderParts { Cushion = toy });
-        stool.Furnish(new SpareParts { Pillow = null!, Blanket = null });
+        stool.Furnish(new SpareParts { Pillow = null!, Blanket = null, Quilt = null!, Rug = null });
         Walk("Room", toy);
         Assert.Equal(
             [
-                "Room: Toy/Seat: Holder.needed", "Room: Toy/Seat: Holder.wanted", "Room: Toy/Seat: Holder.Parts",
+                "Room: Toy/Seat: Holder.needed", "Room: Toy/Seat: Holder.wanted",
+                "Room: Toy/Seat: Holder.settings[1].name", "Room: Toy/Seat: Holder.Parts",
                 "Room: Toy/Bench: HolderParts.Cushion", "Room: Toy/Stool: SpareParts.Pillow",
+                "Room: Toy/Stool: SpareParts.Quilt",
             ],
             faults);
     }
@@ -72,6 +82,7 @@ public sealed class WiringTests : EngineTest
         public required SceneObject needed;
         public SceneObject? optional;
         public List<SceneObject> wanted = [];
+        public Setting[] settings = [];
 
         public SceneObject Needed => needed;
 
@@ -87,6 +98,12 @@ public sealed class WiringTests : EngineTest
         public void Furnish(SpareParts parts) => Spare = parts;
     }
 
+    // Data that content writes, as an event's settings are.
+    private sealed class Setting
+    {
+        public string name = null!;
+    }
+
     private sealed record HolderParts
     {
         public required SceneObject Cushion { get; init; }
@@ -97,6 +114,10 @@ public sealed class WiringTests : EngineTest
         public required SceneObject Pillow { get; init; }
 
         public required SceneObject? Blanket { get; init; }
+
+        // Some records of parts keep them in fields.
+        public required SceneObject Quilt;
+        public required SceneObject? Rug;
     }
 
     private void Walk(string where, SceneObject thing)
@@ -105,12 +126,11 @@ public sealed class WiringTests : EngineTest
         {
             foreach (var (member, needed) in CheckedMembers(component.GetType()))
             {
-                var value = member is FieldInfo field
-                    ? field.GetValue(component)
-                    : ((PropertyInfo)member).GetValue(component);
+                var value = ValueOf(member, component);
+                var named = $"{where}: {thing}: {member.DeclaringType!.Name}.{member.Name}";
                 if (needed || value is not null)
                 {
-                    Check($"{where}: {thing}: {member.DeclaringType!.Name}.{member.Name}", value);
+                    Check(named, value);
                 }
 
                 if (value is not null && IsHandedWhole(component.GetType(), value.GetType())
@@ -118,8 +138,14 @@ public sealed class WiringTests : EngineTest
                 {
                     foreach (var part in RecordMembers(value.GetType()))
                     {
-                        Check($"{where}: {thing}: {value.GetType().Name}.{part.Name}", part.GetValue(value));
+                        var partNamed = $"{where}: {thing}: {value.GetType().Name}.{part.Name}";
+                        Check(partNamed, ValueOf(part, value));
+                        LookInto(partNamed, ValueOf(part, value));
                     }
+                }
+                else
+                {
+                    LookInto(named, value);
                 }
             }
         }
@@ -127,6 +153,43 @@ public sealed class WiringTests : EngineTest
         foreach (var child in thing.Children)
         {
             Walk(where, child);
+        }
+    }
+
+    // Plain data that content writes for the game, such as an event's settings, alone or in an array or list: what
+    // it may not go without is checked as a component's own references are.
+    private void LookInto(string where, object? value)
+    {
+        if (value is null or string or Component or SceneObject || !dataSeen.Add(value))
+        {
+            return;
+        }
+
+        if (value is IList many)
+        {
+            for (var i = 0; i < many.Count; i++)
+            {
+                LookInto($"{where}[{i}]", many[i]);
+            }
+
+            return;
+        }
+
+        var assembly = value.GetType().Assembly;
+        if (assembly == typeof(Component).Assembly || assembly.GetName().Name?.StartsWith("Moonvale.") != true)
+        {
+            return;
+        }
+
+        foreach (var (member, needed) in CheckedMembers(value.GetType()))
+        {
+            var inner = ValueOf(member, value);
+            if (needed)
+            {
+                Check($"{where}.{member.Name}", inner);
+            }
+
+            LookInto($"{where}.{member.Name}", inner);
         }
     }
 
@@ -183,14 +246,22 @@ public sealed class WiringTests : EngineTest
         }
     }
 
-    // The members of a record of parts that may not be null.
-    private PropertyInfo[] RecordMembers(Type record)
+    private static object? ValueOf(MemberInfo member, object owner) =>
+        member is FieldInfo field ? field.GetValue(owner) : ((PropertyInfo)member).GetValue(owner);
+
+    // The members of a record of parts that may not be null, whether it keeps them in properties or in fields.
+    private MemberInfo[] RecordMembers(Type record)
     {
         if (!recordMembers.TryGetValue(record, out var members))
         {
-            recordMembers[record] = members = [.. record.GetProperties(BindingFlags.Instance | BindingFlags.Public)
+            const BindingFlags Public = BindingFlags.Instance | BindingFlags.Public;
+            var properties = record.GetProperties(Public)
                 .Where(property => property.GetIndexParameters().Length == 0 && !property.PropertyType.IsValueType)
-                .Where(property => nullability.Create(property).ReadState == NullabilityState.NotNull)];
+                .Where(property => nullability.Create(property).ReadState == NullabilityState.NotNull);
+            var fields = record.GetFields(Public)
+                .Where(field => !field.FieldType.IsValueType)
+                .Where(field => nullability.Create(field).ReadState == NullabilityState.NotNull);
+            recordMembers[record] = members = [.. properties, .. fields];
         }
 
         return members;

@@ -20,7 +20,7 @@ public sealed class ConsoleJourneys : IDisposable
         {
             BuildSettings.Current = BuildSettings.Current with { DebugConsoleKey = UnlockCode.Digest(Code) };
             game.EnterRoom();
-            Assert.Equal("0", game.Text("CoinsBar"));
+            Assert.Equal("0", game.Text(ObjectNames.CoinsBar));
             game.Tap(ConsoleNames.GestureSpot, times: 7, every: 1.5f).Wait(0.2f);
             Enter(game, Code);
             Assert.StartsWith("Game ID: com.vexaloom.moonvale.free, v: 1.0.0\nScene ID: Game\nCurrent time: ",
@@ -30,14 +30,14 @@ public sealed class ConsoleJourneys : IDisposable
                 ("addcoins abc", "10500"), ("addcoins 999999", "100000") })
             {
                 Enter(game, line);
-                Assert.Equal(coins, game.Text("CoinsBar"));
+                Assert.Equal(coins, game.Text(ObjectNames.CoinsBar));
             }
 
             Assert.Equal("100000", SavedData.GetString("Coins"));
             Enter(game, "ui off");
-            Assert.False(game.Has("CoinsBar"));
+            Assert.False(game.Has(ObjectNames.CoinsBar));
             Enter(game, "ui on");
-            Assert.True(game.Has("CoinsBar"));
+            Assert.True(game.Has(ObjectNames.CoinsBar));
             Assert.True(game.Has(ConsoleNames.Header));
 
             Assert.False(game.Has(ConsoleNames.FpsPanelButton));
@@ -66,9 +66,9 @@ public sealed class ConsoleJourneys : IDisposable
             Enter(game, Code);
             SceneLoader.Load((int)Scenes.Puzzle);
             game.WaitFor($"{PuzzleScene.DevMenuName}/AddCoins");
-            var coins = int.Parse(game.Text("CoinsBar"), CultureInfo.InvariantCulture);
+            var coins = int.Parse(game.Text(ObjectNames.CoinsBar), CultureInfo.InvariantCulture);
             game.Tap($"{PuzzleScene.DevMenuName}/AddCoins").Wait(2);
-            Assert.Equal((coins + 20).ToString(CultureInfo.InvariantCulture), game.Text("CoinsBar"));
+            Assert.Equal((coins + 20).ToString(CultureInfo.InvariantCulture), game.Text(ObjectNames.CoinsBar));
             Assert.Equal(coins + 20, SavedData.GetInt("Coins"));
         });
     }

@@ -26,7 +26,7 @@ public sealed class CutSceneJourneys : IDisposable
                 () => SceneTransitionController.instance is { FadeActive: false } && game.Has(RunnerNames.Theft),
                 10, "the overlay to lift on the emptied room");
             var camera = RoomBase.instance.GameCamera;
-            Assert.False(game.Has("FlowerGirl") || game.Has("GamesButton") || game.Has("CoinsBar"));
+            Assert.False(game.Has("FlowerGirl") || game.Has("GamesButton") || game.Has(ObjectNames.CoinsBar));
             Assert.Equal((3.5f, 3), (camera.size, camera.Owner.Position.Y));
             Assert.True(InputManager.instance.IsBlocked);
 

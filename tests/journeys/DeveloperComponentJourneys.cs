@@ -63,15 +63,20 @@ public sealed class DeveloperComponentJourneys : IDisposable
             var puppet = World.Create("Bunny").Child("Skeleton").AddSkeleton(GirlRig.Data);
             puppet.Owner.Add(new AddRunnerSkinTest { skeletonAnimation = puppet });
 
+            var ride = GirlRig.Data.GetSkin(GirlRig.RideSkin).Entries;
+            Assert.Contains(ride, entry => entry.Slot == GirlRig.Data.SlotIndex(GirlSlot.HoverBoard));
+
             game.PressKey(Key.E);
-            var home = puppet.Skeleton.Skin;
-            Assert.NotNull(home);
+            Assert.NotNull(puppet.Skeleton.Skin);
             game.PressKey(Key.T);
             Assert.Equal(AddRunnerSkinTest.TempSkin, puppet.Skeleton.Skin?.Name);
+            Assert.Equal(ride, puppet.Skeleton.Skin!.Entries);
             game.PressKey(Key.R);
-            Assert.Equal(
-                AnimalSkinsManager.instance.CreateDefaultSkin(BunnyGirl).Entries.Count,
-                puppet.Skeleton.Skin?.Entries.Count);
+            var dressed = puppet.Skeleton.Skin!;
+            Assert.All(ride, entry => Assert.Same(entry.Attachment, dressed.Find(entry.Slot, entry.Name)));
+            Assert.All(
+                AnimalSkinsManager.instance.CreateDefaultSkin(BunnyGirl).Entries,
+                entry => Assert.NotNull(dressed.Find(entry.Slot, entry.Name)));
         });
     }
 

@@ -138,7 +138,7 @@ public sealed class PortalJourneys : IDisposable
             ThePortal.unlockedPortal.OnGameEventCompleted();
             game.Wait(3);
             Assert.Equal(1, Hums());
-            game.EnterPortal(None).WaitFor("Selection");
+            game.EnterPortal(None).WaitFor(ObjectNames.Selection);
         });
     }
 

@@ -25,7 +25,7 @@ public sealed class PortalJumperJourneys : IDisposable
         {
             game.EnterRoom().EnterPortalJumper(FoxGirl);
             var girl = game.PortalGirl;
-            Assert.False(game.Has("Selection"));
+            Assert.False(game.Has(ObjectNames.Selection));
             Assert.Contains(girl.characterAnimator.skeletonAnimation.Skeleton.Skin!.Entries,
                 entry => entry.Attachment.Name.Contains("helmet", StringComparison.OrdinalIgnoreCase));
 
@@ -58,8 +58,8 @@ public sealed class PortalJumperJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().EnterPortalJumper(None);
-            game.WaitFor("Selection");
-            Assert.Equal(3, game.Get("SelectionBooths").Children.Count);
+            game.WaitFor(ObjectNames.Selection);
+            Assert.Equal(3, game.Get(ObjectNames.SelectionBooths).Children.Count);
             game.Wait(0.5f).Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f);
             Assert.True(game.PortalGirl.Alive);
         });
@@ -77,14 +77,14 @@ public sealed class PortalJumperJourneys : IDisposable
             Assert.Equal((coins - 10, true, line), (Progress.Coins, girl.Alive, girl.PositionIndexY));
             Assert.True(game.PortalGirl.StandingOn!.CorrectPathPlatform);
 
-            var bar = game.Get("CoinsBar");
+            var bar = game.Get(ObjectNames.CoinsBar);
             var corner = bar.Position;
             game.PortalJumper.UIController.CoinsBar.AddCoinsAtOnce(9 - Progress.Coins);
             game.Miss().Wait(1).Tap($"{PortalNames.Continue}/Pay").Wait(2).WaitFor(PortalNames.Lose);
             Assert.Equal((corner, 9), (bar.Position, Progress.Coins));
             game.Tap($"{PortalNames.Lose}/{PortalNames.Restart}").WaitFor(PortalNames.Girl).WaitForOverlay().Wait(0.5f);
             Assert.Equal(FoxGirl, game.PortalJumper.SelectedCharacterType);
-            Assert.False(game.Has("Selection"));
+            Assert.False(game.Has(ObjectNames.Selection));
         });
         Assert.Contains("\"failedTimes\":1", device.Saved[Fails]);
     }

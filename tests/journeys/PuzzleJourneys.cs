@@ -51,7 +51,7 @@ public sealed class PuzzleJourneys : IDisposable
             // A tap cuts the celebration short.
             game.Tap(new Vector2(1000, 200)).WaitFor(PuzzleScene.WinPopupName, within: 1).Wait(1);
             game.Tap($"{PuzzleScene.WinPopupName}/Collect").WaitForRoom();
-            Assert.Equal("15", game.Text("CoinsBar"));
+            Assert.Equal("15", game.Text(ObjectNames.CoinsBar));
         });
 
         Assert.Equal(

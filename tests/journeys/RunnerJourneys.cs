@@ -19,7 +19,7 @@ public sealed class RunnerJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().OpenRunner();
-            Assert.False(game.Has("Selection"));
+            Assert.False(game.Has(ObjectNames.Selection));
             Assert.False(game.Has(RunnerNames.RideUi));
             game.WaitFor(RunnerNames.RideUi, within: 12);
             Assert.Equal(FlowerGirl, RunnerController.instance!.SelectedCharacterType);
@@ -52,8 +52,9 @@ public sealed class RunnerJourneys : IDisposable
 
         device.Play(game =>
         {
-            game.EnterRoom().OpenRunner().WaitFor("Selection");
-            Assert.Equal(FoxGirl, game.Get("Selection").FindInChildren<RunnerCharSelectionCarousel>()!.SelectedChar);
+            game.EnterRoom().OpenRunner().WaitFor(ObjectNames.Selection);
+            var carousel = game.Get(ObjectNames.Selection).FindInChildren<RunnerCharSelectionCarousel>()!;
+            Assert.Equal(FoxGirl, carousel.SelectedChar);
             game.Tap($"{ObjectNames.Selection}/Confirm").Wait(1);
             Assert.Equal("2", game.Text(RunnerNames.LevelNumber));
         });
@@ -82,7 +83,7 @@ public sealed class RunnerJourneys : IDisposable
             var stats = RunnerController.instance!.PlayerStatsController;
             Assert.Equal($"{stats.Money}", game.Text($"{RunnerNames.LosePopup}/Energy"));
             Assert.Equal($"{stats.Distance - RunnerLevels.StartOf(1)}", game.Text($"{RunnerNames.LosePopup}/Distance"));
-            game.Tap($"{RunnerNames.LosePopup}/{RunnerNames.Retry}").WaitFor("Selection", within: 10);
+            game.Tap($"{RunnerNames.LosePopup}/{RunnerNames.Retry}").WaitFor(ObjectNames.Selection, within: 10);
         });
 
         Assert.Equal(left, device.Saved["Coins"]);
@@ -191,8 +192,9 @@ public sealed class RunnerJourneys : IDisposable
                     return false;
                 });
                 Assert.True(game.Has(RunnerNames.WinPopup), $"level {level + 1} lost");
-                game.Wait(1).Tap($"{RunnerNames.WinPopup}/{RunnerNames.Next}").WaitFor("Selection", within: 10)
-                    .WaitForOverlay().Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f);
+                game.Wait(1).Tap($"{RunnerNames.WinPopup}/{RunnerNames.Next}")
+                    .WaitFor(ObjectNames.Selection, within: 10).WaitForOverlay()
+                    .Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f);
             }
         });
 

@@ -75,7 +75,7 @@ public sealed class TowerClimbJourneys
     public void Each_paid_fall_lifts_her_onto_a_sound_platform_of_the_path() => Play(game =>
     {
         game.EnterRoom().EnterTower();
-        var bar = game.Get("CoinsBar");
+        var bar = game.Get(ObjectNames.CoinsBar);
         var home = (bar.Position, bar.Scale);
         for (var fall = 0; fall < 40; fall++)
         {
@@ -97,7 +97,7 @@ public sealed class TowerClimbJourneys
     public void A_fall_that_is_not_paid_for_ends_the_run(string answer, string exit) => Play(game =>
     {
         game.EnterRoom().EnterTower();
-        var bar = game.Get("CoinsBar");
+        var bar = game.Get(ObjectNames.CoinsBar);
         var home = bar.Position;
         game.FallOffTower().Wait(0.6f);
         game.Tower.coinsBar.SetCoins(Progress.Coins = 9);

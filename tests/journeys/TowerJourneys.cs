@@ -24,7 +24,7 @@ public sealed class TowerJourneys : IDisposable
         {
             var tower = game.EnterRoom().Hatch(FlowerGirl).WaitFor("GamesButton").Wait(1).OpenTower().Tower;
             var (coins, gifted) = (Progress.Coins, GiftedCoins());
-            Assert.False(game.Has("Selection"));
+            Assert.False(game.Has(ObjectNames.Selection));
             Assert.Contains(World.All<AudioSource>(), source => source.IsPlaying && source.Clip == TowerTune.Clip);
             Assert.All(World.All<JumperCoinV2>(), coin => Assert.True(coin.Owner.Position.Y > 4 * 3.5f));
 

@@ -144,6 +144,25 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [GameFact]
+    public void A_reshaped_window_lays_the_row_of_tabs_out_again_within_the_screen()
+    {
+        launches.Run(root =>
+        {
+            using var run = new ConsoleRun(root);
+            run.Gesture();
+            run.Enter(ConsoleRun.Code);
+            ConsoleRun.Console.console.ShowHideButtons();
+            Engine.Reshape(Screen.NarrowestWidth);
+            run.Step(2);
+
+            var buttons = ConsoleRun.Console.console.custom_tabs_buttons;
+            Assert.Equal(8, buttons.Count);
+            Assert.All(buttons, button => Assert.InRange(button.Get<UiRect>().ScreenArea.Max.X, 0, Screen.Width));
+            Assert.Single(buttons.Select(button => button.Get<UiRect>().ScreenArea.Y).Distinct());
+        });
+    }
+
+    [GameFact]
     public void A_switch_reads_only_1_as_on_and_shows_its_service_rows_while_on()
     {
         launches.Run(root =>

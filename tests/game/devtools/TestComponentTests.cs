@@ -32,6 +32,27 @@ public sealed class TouchTestTests : EngineTest
         Assert.Equal(new Vector3(3, 3, 5), drag.moveTo);
     }
 
+    [GameFact]
+    public void Under_a_camera_that_looks_along_the_ground_the_finger_carries_the_ball_to_where_it_points()
+    {
+        var camera = World.Create("Camera").At(0, 0, -10).Tagged(Camera.MainTag).Add(new Camera { size = 5 });
+        var ball = World.Create("Ball").At(0, 0, 5).With(new Body(), new SphereCollider { Radius = 0.5f });
+        var drag = ball.Add(new touch_test());
+        Vector2 Over(float x, float y) => camera.WorldToScreen(new Vector3(x, y, 5)).XY();
+
+        Engine.Ports.Pointer.Press(0, Over(0, 0));
+        Step();
+        Assert.True(drag.isDragging);
+        Engine.Ports.Pointer.Move(0, Over(3, 2));
+        Run(5);
+        Assert.True(Vector3.Distance(new Vector3(3, 2, 5), ball.Position) < 0.1f, $"The ball is at {ball.Position}");
+
+        Engine.Ports.Pointer.Release(0, Over(3, 2));
+        Step();
+        Assert.False(drag.isDragging);
+        Assert.True(ball.Get<Body>().UsesGravity);
+    }
+
     [Theory]
     [InlineData(0.02f, 0.1f)]
     [InlineData(0.5f, 1)]

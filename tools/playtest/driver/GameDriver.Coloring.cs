@@ -4,7 +4,7 @@ namespace Moonvale.Playtest;
 
 public sealed partial class GameDriver
 {
-    public ColoringController Coloring => Get("ColoringController").Get<ColoringController>();
+    public ColoringController Coloring => Get(ColoringNames.Controller).Get<ColoringController>();
 
     /// <summary>From the open room, through the games list, until the drawings have bounced in.</summary>
     public GameDriver EnterColoring() =>

@@ -5,6 +5,9 @@ public static class ColoringNames
 {
     /// <summary>Each drawing's button is a "Drawing"; drawing i is the (i + 1)th: "Drawing#5" is drawing 4.</summary>
     public const string DrawingButton = "Drawing";
+
+    /// <summary>The scene's root, which holds the coloring's controller.</summary>
+    public const string Controller = "ColoringController";
     public const string Tools = "Tools";
     public const string Pencil = "Pencil";
     public const string Brush = "Brush";

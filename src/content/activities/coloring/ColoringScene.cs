@@ -68,7 +68,7 @@ public static class ColoringScene
             coloringOverwritePopup = overwrite,
         });
 
-        var root = scene.Add("ColoringController");
+        var root = scene.Add(ColoringNames.Controller);
         var sparkles = root.Child("DrawParticles").Emitter("Sparkles", Sparkles());
         sparkles.masking = Masking.Inside;
         var bursts = root.Child("BucketParticles");

@@ -7,6 +7,9 @@ public static class GirlRig
 {
     public const string HelmetSkin = "SpaceJumperHelmet";
 
+    /// <summary>The ride's board, its flame and her shield, for a test scene's trial of the ride's look.</summary>
+    public const string RideSkin = AddRunnerSkinTest.RunnerSkin;
+
     private const string PagesFolder = "Girls/Pages";
 
     public static readonly Rig Data = new RigBuilder("girls")

@@ -28,6 +28,8 @@ internal static class GirlSkins
     private static readonly string[] LoneProps =
         [GirlSlot.Shadow, GirlSlot.HoverBoard, GirlSlot.BoostFlame, GirlSlot.ShieldBubble];
 
+    private static readonly string[] RideProps = [GirlSlot.HoverBoard, GirlSlot.BoostFlame, GirlSlot.ShieldBubble];
+
     private static readonly string[] Meals = [GirlProp.Meal, GirlProp.BittenMeal, GirlProp.MilkBottle];
 
     private static readonly string[] HeldProps =
@@ -40,6 +42,7 @@ internal static class GirlSkins
     {
         rig.Skin(Rig.DefaultSkinName, PutSharedFace).Skin(Rig.DefaultSkinName, PutProps);
         rig.Skin(GirlRig.HelmetSkin, PutHelmet);
+        rig.Skin(GirlRig.RideSkin, PutRide);
         foreach (var type in GirlArt.Cast)
         {
             var (file, page) = (GirlArt.FileOf(type), type.ToString());
@@ -80,6 +83,17 @@ internal static class GirlSkins
 
         PutChoices(skin, GirlSlot.HandSign, GirlArt.Props, "sign_");
         skin.Put(GirlSlot.FoodTemplate, null);
+    }
+
+    // The ride's kit on its own, the same pieces that the default skin carries: a skin to lay over another.
+    private static void PutRide(SkinBuilder skin)
+    {
+        foreach (var prop in RideProps)
+        {
+            skin.Put(prop, Piece(GirlArt.Props, prop));
+        }
+
+        skin.Put(GirlSlot.BoostFlame, Piece(GirlArt.Props, GirlProp.BoostFlicker), GirlProp.BoostFlicker);
     }
 
     private static void PutHelmet(SkinBuilder skin)

@@ -24,15 +24,18 @@ public static class PortalPopups
         };
         var offer = canvas.PaidCard(PortalNames.Continue, "Keep going?", popup);
         offer.Image("Space", $"{PortalArt.Ui}/second-chance").Sized(980, 500).Untouchable();
-        popup.Furnish(offer.Image("Dock", $"{PortalArt.Ui}/dock-icon").Within(300, 130).At(270, -150)
-            .Untouchable());
-        popup.Furnish(new PopupParts
+        var dock = offer.Image("Dock", $"{PortalArt.Ui}/dock-icon").Within(300, 130).At(270, -150).Untouchable();
+        popup.Furnish(new ContinueParts
         {
-            charImage = offer.GirlPicture("Before", height: 460).At(-270, 10),
-            charImage2 = offer.GirlPicture("After", height: 460).At(270, 40),
-            score = null,
-            highscore = null,
-            coinsCollected = null,
+            Pictures = new PopupParts
+            {
+                charImage = offer.GirlPicture("Before", height: 460).At(-270, 10),
+                charImage2 = offer.GirlPicture("After", height: 460).At(270, 40),
+                score = null,
+                highscore = null,
+                coinsCollected = null,
+            },
+            Platform = dock,
         });
         Idling.Float(offer.Image("Arrow", Art.Sprite("ui/button-right", "icon")).Sized(130).Untouchable(), 10, 1.2f);
         return canvas.Owner.FindChild(PortalNames.Continue)!.Add(

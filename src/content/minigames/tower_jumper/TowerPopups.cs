@@ -39,14 +39,18 @@ public static class TowerPopups
         var offer = canvas.PaidCard(ObjectNames.ContinuePopup, "Keep going?", popup);
         offer.Image("Sky", $"{Pictures}/second-chance").Untouchable();
 
-        popup.Furnish(offer.Image("Platform", TowerPlatforms.Balconies.Picture).At(285, -138));
-        popup.Furnish(new PopupParts
+        var platform = offer.Image("Platform", TowerPlatforms.Balconies.Picture).At(285, -138);
+        popup.Furnish(new ContinueParts
         {
-            charImage = offer.GirlPicture("Before", height: 480).At(-285, 20),
-            charImage2 = offer.GirlPicture("After", height: 480).At(285, 62),
-            score = null,
-            highscore = null,
-            coinsCollected = null,
+            Pictures = new PopupParts
+            {
+                charImage = offer.GirlPicture("Before", height: 480).At(-285, 20),
+                charImage2 = offer.GirlPicture("After", height: 480).At(285, 62),
+                score = null,
+                highscore = null,
+                coinsCollected = null,
+            },
+            Platform = platform,
         });
         Idling.Float(offer.Image("Arrow", Art.Sprite("ui/button-right", "icon")).Sized(130).Untouchable(), 10, 1.2f);
         return popup;

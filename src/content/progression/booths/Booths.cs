@@ -31,7 +31,8 @@ public static class Booths
     public static SceneObject Dressed() => Booth(dressed: true);
 
     public static CharSelectionSpawner AddBoothRow(this Scene scene, Template booth) =>
-        scene.Add("SelectionBooths").At(0, SelectionRow).Add(new CharSelectionSpawner { boothPrefab = booth });
+        scene.Add(ObjectNames.SelectionBooths).At(0, SelectionRow)
+            .Add(new CharSelectionSpawner { boothPrefab = booth });
 
     /// <summary>The pair for a minigame's popups, switched off until one of them opens.</summary>
     public static PopupGirls AddPopupGirls(this Scene scene)

@@ -37,6 +37,9 @@ public sealed class Console : Component
 
     public bool logsActive = true;
 
+    // The width the row of buttons was last laid out for: the window may be reshaped while the console lives on.
+    private float laidOutFor;
+
     public bool buttons_enabled { get; private set; }
 
     /// <summary>Raised as the tab buttons show or hide, with whether they now show.</summary>
@@ -117,6 +120,7 @@ public sealed class Console : Component
         var n = navigation_menu.Owner.Children.Count - (after_destroying ? 1 : 0);
         var portrait = Screen.Orientation == DeviceOrientation.Portrait;
         var (rows, columns) = portrait ? ((n + 3) / 4, 4) : (1, n);
+        laidOutFor = parent_canvas.Width;
         var room = parent_canvas.Width - Math.Abs(navigation_menu.OffsetMin.X) - Math.Abs(navigation_menu.OffsetMax.X);
         var width = columns > 0 ? (room - (ButtonSpacing * Scale * n / Math.Max(rows, 1))) / columns : 0;
         navigation_menu_layout.Columns = Math.Max(columns, 1);
@@ -139,5 +143,13 @@ public sealed class Console : Component
     {
         UpdateSizes(false);
         HideAllTabs();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (parent_canvas.Width != laidOutFor)
+        {
+            UpdateSizes(false);
+        }
     }
 }

@@ -1,6 +1,7 @@
 /// <summary>
 /// For a test scene: a finger picks up the body it is on and carries it over a level plane a little above where it
-/// lay, pulling it along by its speed; letting go drops it.
+/// lay, pulling it along by its speed; letting go drops it. A camera that looks along the ground, as every one of
+/// ours does, sees that plane edge on; the body is then carried over the plane that faces the camera, under the finger.
 /// </summary>
 public sealed class touch_test : Component
 {
@@ -26,7 +27,9 @@ public sealed class touch_test : Component
 
         isDragging = true;
         body.UsesGravity = false;
-        dragPlane = Ray.PlaneThrough(Owner.Position + (Vector3.UnitY * addToY), Vector3.UnitY);
+        var raised = Owner.Position + (Vector3.UnitY * addToY);
+        var crossesLevel = MathF.Abs(ray.Direction.Y) >= Maths.Tolerance;
+        dragPlane = Ray.PlaneThrough(raised, crossesLevel ? Vector3.UnitY : -ray.Direction);
     }
 
     /// <summary>Follows the ray over the plane. A ray that runs beside it leaves the goal where it was.</summary>

@@ -152,7 +152,9 @@ public sealed class SceneFPSTracker : Component
     private UiText CreateDebugText()
     {
         var canvas = Ui.Canvas("FPS measure container", order: short.MaxValue);
-        var text = canvas.Text("Text", "", size: 30).Pin(Anchor.TopRight, -230, -200);
+        // Right-aligned under the console's row of tabs and clear of a corner's button, so that it runs to no edge.
+        var text = canvas.Text("Text", "", size: 30).Pin(Anchor.TopRight, -40, -345).Pivot(Anchor.TopRight)
+            .Sized(1400, 50).Aligned(TextAlign.End);
         Owner.Scene!.Add(canvas.Owner);
         return text;
     }

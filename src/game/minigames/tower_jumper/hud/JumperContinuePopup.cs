@@ -1,13 +1,19 @@
 /// <summary>Sells a second chance after a fall. Closing it unpaid gives the run up.</summary>
 public class JumperContinuePopup : SimpleAdPopup
 {
-    // Handed over by Furnish, which its builder calls as it lays out the card around it, before it wakes.
-    public UiImage platformImage { get; private set; } = null!;
-
     private bool adShowed;
     private float initialPlatformPosY;
 
-    public void Furnish(UiImage platform) => platformImage = platform;
+    // Handed over whole by Furnish, which its builder calls as it lays out the card around it, before it wakes.
+    public ContinueParts Fall { get; private set; } = null!;
+
+    public UiImage platformImage => Fall.Platform;
+
+    public void Furnish(ContinueParts parts)
+    {
+        Fall = parts;
+        Furnish(parts.Pictures);
+    }
 
     public override void Initialize(Action<bool>? onRewardComplete, int cost)
     {
