@@ -10,7 +10,7 @@ public static class EnergyPanels
     private const float BarY = -125;
     private const float MarkerSize = 150;
     private const float PanelOrbSize = 460;
-    private const float RaysTurnSeconds = 40;
+    private const float ChoiceGap = 80;
 
     public static SceneObject Bar()
     {
@@ -47,8 +47,10 @@ public static class EnergyPanels
         var card = root.Card("Card", "", 1240, 740, Ribbon.Violet);
         var ribbonOrb = EnergyArt.OnScreen(card.Owner.FindChild("Ribbon")!.Get<UiRect>(), "Orb", 170).At(0, 30);
         Idling.Float(ribbonOrb, 8, 1.8f);
-        var room = Choice(card, ObjectNames.EnergyHintRoom, "ui/wide-blue", "ui/button-home").At(-280, -40);
-        var game = Choice(card, ObjectNames.EnergyHintGame, "ui/wide-green", "ui/button-games").At(280, -40);
+        // A row, so that a choice left alone stands in the middle of the card.
+        var choices = card.Row("Choices", ChoiceGap).At(0, -40);
+        var room = Choice(choices, ObjectNames.EnergyHintRoom, "ui/wide-blue", "ui/button-home");
+        var game = Choice(choices, ObjectNames.EnergyHintGame, "ui/wide-green", "ui/button-games");
         var close = card.QuietButton("Close", "ui/button-close").Pin(Anchor.TopRight, -45, -45);
         var popup = root.Add(new CollectablesEventHintPopup
         {
