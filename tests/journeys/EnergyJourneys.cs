@@ -149,6 +149,28 @@ public sealed class EnergyJourneys : IDisposable
         });
     }
 
+    [GameFact]
+    public void The_roof_orb_takes_the_place_of_the_towers_toy_and_the_rides_counts_once_its_panel_is_tapped()
+    {
+        WonCat().Set("Runner_isPlayed", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterTower().Climb().Tap(Screen.Size / 2).WaitFor(ObjectNames.WinPopup).Wait(1);
+            Assert.Same(EnergyArt.Prize, World.Find<JumperControllerV2>()!.winPopupRewardImage.Sprite);
+        });
+        Assert.Equal("1", device.Saved["CollectCapsuleEnergy_CollectablesInMinigame_Jumper_collected"]);
+        Assert.True(device.Saved["MinigameLevel"] is null or "0");
+
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterRunner().Ride().WaitFor(ObjectNames.EnergyCollected).Wait(1);
+            Assert.Equal(0, Vexaloom.SavedData.GetInt("CollectCapsuleEnergy_CollectablesInMinigame_Runner_collected"));
+            game.Tap(ObjectNames.EnergyCollected).Tap(ObjectNames.EnergyCollected).Wait(1);
+            Assert.Equal(2, EnergyEvent.Data.GetCollectedCollectablesCount());
+        });
+        Assert.Equal("1", device.Saved["CollectCapsuleEnergy_CollectablesInMinigame_Runner_collected"]);
+    }
+
     [GameTheory]
     [InlineData(RoomRecord, "{broken")]
     [InlineData(PortalTracking.SAVE_KEY, "garbage]")]
