@@ -104,6 +104,27 @@ public sealed class EnergyJourneys : IDisposable
     }
 
     [GameFact]
+    public void A_hint_opened_while_the_last_orb_flies_closes_as_the_hunt_ends_and_leaves_the_room_clear()
+    {
+        WonCat().Set(RoomRecord, RoomWith(collected: 5, extraId: false));
+        foreach (var game in GamesDone)
+        {
+            device.Saved.Set($"CollectCapsuleEnergy_CollectablesInMinigame_{game}_collected", 1);
+        }
+
+        device.Play(game =>
+        {
+            game.EnterRoom().Wait(3).Tap(Target.InWorld(1.8f, 2.7f));
+            TheCapsule!.ClickDetected();
+            game.Wait(0.2f);
+            Assert.True(game.Has(ObjectNames.EnergyHint + "/Card"));
+            game.WaitUntil(() => TheCapsule!.CurrentState == CharacterCapsule.State.Clicks, within: 4).Wait(0.5f);
+            Assert.False(game.Has(ObjectNames.EnergyHint + "/Card"));
+            Assert.False(BlurController.Instance.blurObj.ActiveSelf);
+        });
+    }
+
+    [GameFact]
     public void A_tap_in_the_wait_before_a_finished_hunts_burst_unlocks_the_capsule_once()
     {
         WonCat().Set(RoomDone, 1).Set("CollectCapsuleEnergy_CollectablesInMinigame_Coloring_collected", 1)
