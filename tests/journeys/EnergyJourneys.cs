@@ -156,7 +156,12 @@ public sealed class EnergyJourneys : IDisposable
             Assert.Equal(3, Markers());
             game.Tap("Drawing#2").Wait(1.2f);
             Assert.True(game.Has(ObjectNames.EnergyCollected));
-            game.Tap(ObjectNames.EnergyCollected).Wait(1.5f);
+
+            // The tap's burst is part of the screens, so that it shows over the panel and not behind it.
+            game.Tap(ObjectNames.EnergyCollected);
+            Assert.Contains(World.Objects(), each => each.Name == "EnergyTapBurst" && each.Find<UiRect>() is not null
+                && each.FindInParents<UiCanvas>() is not null);
+            game.Wait(1.5f);
             Assert.False(game.Has(ObjectNames.EnergyCollected));
         });
         Assert.Contains("{\"id\":1,\"collected\":true}", device.Saved[ColoringRecord]);

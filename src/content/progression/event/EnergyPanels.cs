@@ -12,6 +12,9 @@ public static class EnergyPanels
     private const float PanelOrbSize = 460;
     private const float ChoiceGap = 80;
 
+    // The tap's burst, in screen units to the world unit of its particles.
+    private const float TapBurstScale = 170;
+
     public static SceneObject Bar()
     {
         var root = Ui.Root(ObjectNames.EnergyBar, 320, 150).Pin(Anchor.TopLeft, BarX, BarY);
@@ -105,9 +108,22 @@ public static class EnergyPanels
             glow = glow,
             sunEffect = rays,
             fade = fade,
-            clickFxPrefab = Bursts.Stars,
+            clickFxPrefab = TapBurst,
+            clickFxScale = new Vector3(TapBurstScale, TapBurstScale, 1),
         });
         return screen.Owner;
+    }
+
+    /// <summary>Stars and glints flying out of the taken orb, over the panel as it fades.</summary>
+    private static SceneObject TapBurst()
+    {
+        var root = Ui.Root("EnergyTapBurst").Owner;
+        var stars = ParticlePresets.Burst(Art.Sprite("effects/star-gold"));
+        (stars.burst, stars.size) = (16, (0.5f, 0.9f));
+        root.Add(stars.Then(AfterParticles.Destroy));
+        root.Emitter("Glints", ParticlePresets.Burst(Art.Sprite("effects/sparkle"))
+            .Colored(Palette.Cream, Palette.Gold, Palette.Aqua));
+        return root;
     }
 
     private static UiButton Choice(UiElement card, string name, string art, string icon)
