@@ -104,6 +104,27 @@ public sealed class EnergyJourneys : IDisposable
     }
 
     [GameFact]
+    public void A_hint_opened_while_the_last_orb_flies_closes_as_the_hunt_ends_and_leaves_the_room_clear()
+    {
+        WonCat().Set(RoomRecord, RoomWith(collected: 5, extraId: false));
+        foreach (var game in GamesDone)
+        {
+            device.Saved.Set($"CollectCapsuleEnergy_CollectablesInMinigame_{game}_collected", 1);
+        }
+
+        device.Play(game =>
+        {
+            game.EnterRoom().Wait(3).Tap(Target.InWorld(1.8f, 2.7f));
+            TheCapsule!.ClickDetected();
+            game.Wait(0.2f);
+            Assert.True(game.Has(ObjectNames.EnergyHint + "/Card"));
+            game.WaitUntil(() => TheCapsule!.CurrentState == CharacterCapsule.State.Clicks, within: 4).Wait(0.5f);
+            Assert.False(game.Has(ObjectNames.EnergyHint + "/Card"));
+            Assert.False(BlurController.Instance.blurObj.ActiveSelf);
+        });
+    }
+
+    [GameFact]
     public void A_tap_in_the_wait_before_a_finished_hunts_burst_unlocks_the_capsule_once()
     {
         WonCat().Set(RoomDone, 1).Set("CollectCapsuleEnergy_CollectablesInMinigame_Coloring_collected", 1)
@@ -135,7 +156,12 @@ public sealed class EnergyJourneys : IDisposable
             Assert.Equal(3, Markers());
             game.Tap("Drawing#2").Wait(1.2f);
             Assert.True(game.Has(ObjectNames.EnergyCollected));
-            game.Tap(ObjectNames.EnergyCollected).Wait(1.5f);
+
+            // The tap's burst is part of the screens, so that it shows over the panel and not behind it.
+            game.Tap(ObjectNames.EnergyCollected);
+            Assert.Contains(World.Objects(), each => each.Name == "EnergyTapBurst" && each.Find<UiRect>() is not null
+                && each.FindInParents<UiCanvas>() is not null);
+            game.Wait(1.5f);
             Assert.False(game.Has(ObjectNames.EnergyCollected));
         });
         Assert.Contains("{\"id\":1,\"collected\":true}", device.Saved[ColoringRecord]);
@@ -147,6 +173,28 @@ public sealed class EnergyJourneys : IDisposable
             game.Tap("Drawing#2").Wait(1.2f);
             Assert.False(game.Has(ObjectNames.EnergyCollected));
         });
+    }
+
+    [GameFact]
+    public void The_roof_orb_takes_the_place_of_the_towers_toy_and_the_rides_counts_once_its_panel_is_tapped()
+    {
+        WonCat().Set("Runner_isPlayed", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterTower().Climb().Tap(Screen.Size / 2).WaitFor(ObjectNames.WinPopup).Wait(1);
+            Assert.Same(EnergyArt.Prize, World.Find<JumperControllerV2>()!.winPopupRewardImage.Sprite);
+        });
+        Assert.Equal("1", device.Saved["CollectCapsuleEnergy_CollectablesInMinigame_Jumper_collected"]);
+        Assert.True(device.Saved["MinigameLevel"] is null or "0");
+
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterRunner().Ride().WaitFor(ObjectNames.EnergyCollected).Wait(1);
+            Assert.Equal(0, Vexaloom.SavedData.GetInt("CollectCapsuleEnergy_CollectablesInMinigame_Runner_collected"));
+            game.Tap(ObjectNames.EnergyCollected).Tap(ObjectNames.EnergyCollected).Wait(1);
+            Assert.Equal(2, EnergyEvent.Data.GetCollectedCollectablesCount());
+        });
+        Assert.Equal("1", device.Saved["CollectCapsuleEnergy_CollectablesInMinigame_Runner_collected"]);
     }
 
     [GameTheory]

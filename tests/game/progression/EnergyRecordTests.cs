@@ -40,6 +40,8 @@ public class EnergyRecordTests : EngineTest
         "false,true,false")]
     [InlineData("""{"collectablesData":[]}""", 0, "false,false,false")]
     [InlineData("{broken", 0, null)]
+    [InlineData("""{"collectablesData":[null,{"id":1,"collected":true}]}""", 1, "false,true,false")]
+    [InlineData("""{"collectablesData":null}""", 0, "false,false,false")]
     public void A_saved_room_is_paired_with_its_orbs_by_id(string saved, int counted, string? paired)
     {
         SavedData.SetJSON(RoomKey, saved);
@@ -59,6 +61,8 @@ public class EnergyRecordTests : EngineTest
         Assert.Equal(1, Coloring.GetCollectCollectablesCount());
         SavedData.SetJSON(ColoringKey, "[[");
         Assert.Equal(0, Coloring.GetCollectCollectablesCount());
+        SavedData.SetJSON(ColoringKey, """{"collectables":[null,{"id":2,"collected":true}]}""");
+        Assert.Equal(1, Coloring.GetCollectCollectablesCount());
         SavedData.DeleteKey(ColoringKey);
         SavedData.SetInt("CollectCapsuleEnergy_CollectablesInMinigame_Coloring_collected", 1);
         Assert.Equal(3, Coloring.GetCollectCollectablesCount());

@@ -44,7 +44,11 @@ internal static class MonkeyVerb
             Console.WriteLine($"{kind}: {string.Join(", ", byKind[kind].DefaultIfEmpty("none"))}");
         }
 
-        var progress = Milestones.Select(name => $"{name} {reached.GetValueOrDefault($"progress/{name}")}");
+        // The milestones even when missed, then whatever else of the game's progress it reached.
+        var others = reached.Keys.Where(key => key.StartsWith("progress/", StringComparison.Ordinal))
+            .Select(key => key["progress/".Length..]).Except(Milestones);
+        var progress = Milestones.Concat(others)
+            .Select(name => $"{name} {reached.GetValueOrDefault($"progress/{name}")}");
         Console.WriteLine($"progress: {string.Join(", ", progress)}");
 
         var adults = Enum.GetValues<GirlTypes>()

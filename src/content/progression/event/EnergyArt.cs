@@ -15,6 +15,9 @@ public static class EnergyArt
     /// <summary>The orb in its bubble as one large picture, for the portal's screen and the win popups.</summary>
     public static readonly Sprite Picture = Art.Sprite($"{Folder}/energy");
 
+    /// <summary>The same orb resting low in its frame, for the tower's win popup, where it sits on a cushion.</summary>
+    public static readonly Sprite Prize = Art.Sprite($"{Folder}/energy-prize");
+
     /// <summary>The orb floating in its bubble, gently bobbing and shimmering, in the world.</summary>
     public static SceneObject Floating(SceneObject parent, int order, float scale = 1)
     {

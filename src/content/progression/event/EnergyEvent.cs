@@ -19,6 +19,9 @@ public static class EnergyEvent
 
     private const float RoomZ = -3.5f;
 
+    // The roof orb's middle above the gift's place: her bubble then rests on the roof's ridge.
+    private const float RoofOrbY = 0.75f;
+
     // Above the capsules and below the paintings, from the cat's house to the portal. The last keeps clear of the
     // portal's face, where a second tap on an orb already flying to the bar would start the portal jumper.
     private static readonly Vector2[] RoomPlaces =
@@ -85,7 +88,7 @@ public static class EnergyEvent
             minigameScene = Scenes.Jumper,
             collectablePrefab = RoofOrb,
             collectablesCount = 1,
-            rewardImage = EnergyArt.Picture,
+            rewardImage = EnergyArt.Prize,
         },
         inSceneCollectablesSettings =
         [
@@ -127,15 +130,17 @@ public static class EnergyEvent
         return root.With(new Collideable { touchable = orb });
     }
 
-    /// <summary>The orb on the tower's roof, in place of that run's gift.</summary>
+    /// <summary>The orb on the tower's roof, in place of that run's gift and as plain to see from below.</summary>
     public static SceneObject RoofOrb()
     {
         var root = new SceneObject(ObjectNames.RoofOrb);
-        var rays = root.Picture("Rays", Art.Sprite("ui/rays"), y: 0.5f, order: TowerArt.RoofOrder - 1)
-            .Tinted(Palette.Aqua);
-        rays.Scaled(0.8f).Owner.Add(new Animator(
+        var rays = root.Picture("Rays", Art.Sprite("ui/rays"), y: RoofOrbY, order: TowerArt.RoofOrder - 1)
+            .Tinted(Palette.Gold);
+        rays.Scaled(0.9f).Owner.Add(new Animator(
             new KeyframeClip("Turn", 16).Looping().Turn(rays.Owner, (0, 0), (16, -360))));
-        EnergyArt.Floating(root.Child("Orb", y: 0.5f), TowerArt.PickUpOrder, scale: 1.5f);
+        EnergyArt.Floating(root.Child("Orb", y: RoofOrbY), TowerArt.PickUpOrder, scale: 2.4f);
+        root.Emitter("Glints", ParticlePresets.Sparkle(3, 3, Art.Sprite("effects/sparkle")), y: RoofOrbY,
+            order: TowerArt.PickUpOrder + 3).Colored(Palette.Gold, Palette.Cream, Palette.Aqua).perSecond = 6;
         return root;
     }
 

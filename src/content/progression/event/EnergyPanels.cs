@@ -10,7 +10,10 @@ public static class EnergyPanels
     private const float BarY = -125;
     private const float MarkerSize = 150;
     private const float PanelOrbSize = 460;
-    private const float RaysTurnSeconds = 40;
+    private const float ChoiceGap = 80;
+
+    // The tap's burst, in screen units to the world unit of its particles.
+    private const float TapBurstScale = 170;
 
     public static SceneObject Bar()
     {
@@ -47,8 +50,10 @@ public static class EnergyPanels
         var card = root.Card("Card", "", 1240, 740, Ribbon.Violet);
         var ribbonOrb = EnergyArt.OnScreen(card.Owner.FindChild("Ribbon")!.Get<UiRect>(), "Orb", 170).At(0, 30);
         Idling.Float(ribbonOrb, 8, 1.8f);
-        var room = Choice(card, ObjectNames.EnergyHintRoom, "ui/wide-blue", "ui/button-home").At(-280, -40);
-        var game = Choice(card, ObjectNames.EnergyHintGame, "ui/wide-green", "ui/button-games").At(280, -40);
+        // A row, so that a choice left alone stands in the middle of the card.
+        var choices = card.Row("Choices", ChoiceGap).At(0, -40);
+        var room = Choice(choices, ObjectNames.EnergyHintRoom, "ui/wide-blue", "ui/button-home");
+        var game = Choice(choices, ObjectNames.EnergyHintGame, "ui/wide-green", "ui/button-games");
         var close = card.QuietButton("Close", "ui/button-close").Pin(Anchor.TopRight, -45, -45);
         var popup = root.Add(new CollectablesEventHintPopup
         {
@@ -103,9 +108,22 @@ public static class EnergyPanels
             glow = glow,
             sunEffect = rays,
             fade = fade,
-            clickFxPrefab = Bursts.Stars,
+            clickFxPrefab = TapBurst,
+            clickFxScale = new Vector3(TapBurstScale, TapBurstScale, 1),
         });
         return screen.Owner;
+    }
+
+    /// <summary>Stars and glints flying out of the taken orb, over the panel as it fades.</summary>
+    private static SceneObject TapBurst()
+    {
+        var root = Ui.Root("EnergyTapBurst").Owner;
+        var stars = ParticlePresets.Burst(Art.Sprite("effects/star-gold"));
+        (stars.burst, stars.size) = (16, (0.5f, 0.9f));
+        root.Add(stars.Then(AfterParticles.Destroy));
+        root.Emitter("Glints", ParticlePresets.Burst(Art.Sprite("effects/sparkle"))
+            .Colored(Palette.Cream, Palette.Gold, Palette.Aqua));
+        return root;
     }
 
     private static UiButton Choice(UiElement card, string name, string art, string icon)

@@ -12,6 +12,9 @@ public sealed class CollectableCollectedScreen : Component
     private const float SunTurnSeconds = 40;
     private const float ShrinkFast = 0.2f;
 
+    // How far below the screen's middle the burst is, in world units.
+    private const float FxDrop = 0.5f;
+
     public required UiButton collectableButton;
     public required UiButton backgroundButton;
     public required UiImage glow;
@@ -58,6 +61,29 @@ public sealed class CollectableCollectedScreen : Component
         backgroundButton.Clicked.Remove(ButtonClicked);
     }
 
+    /// <summary>
+    /// A burst of the world goes just below the screen's middle, seen from the main camera, where the panel hides it
+    /// until it fades: the world is drawn under every screen. One made of screen parts goes beside the screen, in its
+    /// middle, and so shows over it at once.
+    /// </summary>
+    private void SpawnClickFx()
+    {
+        var fx = World.Spawn(clickFxPrefab, Owner.Parent);
+        if (fx.Find<UiRect>() is not null && Owner.Parent is not null)
+        {
+            fx.LocalPosition = Owner.LocalPosition;
+        }
+        else
+        {
+            fx.SetParent(null, keepWorldPose: false);
+            fx.Position = calculateFxPosition && mainCamera.Exists()
+                ? mainCamera.ScreenToWorld(Owner.Position) with { Z = -6 } - new Vector3(0, FxDrop, 0)
+                : clickFxPosition;
+        }
+
+        fx.LocalScale = clickFxScale;
+    }
+
     private void ButtonClicked()
     {
         if (buttonClickDetected)
@@ -72,10 +98,7 @@ public sealed class CollectableCollectedScreen : Component
             Tween.Cancel(part);
         }
 
-        var place = calculateFxPosition && mainCamera.Exists()
-            ? mainCamera.ScreenToWorld(Owner.Position) with { Z = -6 } - new Vector3(0, 0.5f, 0)
-            : clickFxPosition;
-        World.Spawn(clickFxPrefab, place).LocalScale = clickFxScale;
+        SpawnClickFx();
         Tween.Scale(collectableButton.Owner, 0, SCALE_ANIM_DURATION).Ease(Easing.QuadOut);
         Tween.Scale(sunEffect.Owner, 0, ShrinkFast);
         Tween.Scale(glow.Owner, 0, ShrinkFast);

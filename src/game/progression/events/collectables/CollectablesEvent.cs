@@ -43,6 +43,7 @@ public sealed class CollectablesEvent : GameEvent
 
         if (hintPopup.Exists())
         {
+            hintPopup.Close();
             hintPopup.Owner.Destroy();
         }
 
@@ -83,10 +84,16 @@ public sealed class CollectablesEvent : GameEvent
     public MinigameEventData? MinigameToStart() => collectablesEventData.GetMinigamesData().Find(
         each => !each.MinigameCollectablesCollectedCheck() && each.MinigameStartAllowed());
 
+    /// <summary>A hint still up, opened while the last orb flew, goes too: it has nothing left to offer.</summary>
     protected override void EventEnded()
     {
         SceneLoader.Loaded -= SceneLoaded;
         RemoveSceneCollectables();
+        if (hintPopup.Exists())
+        {
+            hintPopup.Close();
+        }
+
         base.EventEnded();
     }
 
@@ -202,7 +209,7 @@ public sealed class CollectablesEvent : GameEvent
 
     private void StartMinigame()
     {
-        if (minigameLoading || MinigameToStart() is not { } candidate || !RoomBase.instance.Exists())
+        if (!eventWorking || minigameLoading || MinigameToStart() is not { } candidate || !RoomBase.instance.Exists())
         {
             return;
         }

@@ -46,6 +46,15 @@ public sealed class CollectablesEventHintPopup : SimplePopup
         StartPopup(hidePopupOnComplete: true, resetPopup: false).SetOnDismiss(_ => PopupHidden());
     }
 
+    /// <summary>Closes it as a dismissal would, backdrop and all, when it is up.</summary>
+    public void Close()
+    {
+        if (onScreen)
+        {
+            DismissPopup();
+        }
+    }
+
     private void PopupHidden()
     {
         BlurController.Instance.HideBlur();

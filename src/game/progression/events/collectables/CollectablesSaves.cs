@@ -16,7 +16,20 @@ public static class CollectablesSaves
 
         try
         {
-            return Json.Read<T>(text);
+            var record = Json.Read<T>(text);
+
+            // A damaged entry is no entry: the rest of the record still counts.
+            switch (record)
+            {
+                case CollectablesDataHolder scene:
+                    scene.collectablesData.RemoveAll(each => each is null);
+                    break;
+                case MinigameCollectablesDataHolder game:
+                    game.collectables.RemoveAll(each => each is null);
+                    break;
+            }
+
+            return record;
         }
         catch (JsonException damage)
         {
