@@ -31,11 +31,13 @@ public sealed partial class GameDriver
 
     /// <summary>
     /// Drags bare floor until the camera is at x, or as near as the room lets it come: until two drags in a row have
-    /// not moved it, as a girl who walks onto the floor just as it is touched is picked up in its place.
+    /// not moved it, as a girl who walks onto the floor just as it is touched is picked up in its place. A closet
+    /// that shows a new talisman off at the launch is left first, and a glide of the camera let end.
     /// </summary>
     public GameDriver ScrollTo(float x)
     {
         var camera = RoomBase.instance.GameCamera;
+        LeaveCloset().WaitUntil(() => !RoomBase.instance.CameraMovement.IsMovingTransition, what: "the glide to end");
         for (var stalls = 0; MathF.Abs(x - CameraX()) > CloseEnough && stalls < 2;)
         {
             var before = CameraX();
