@@ -13,6 +13,8 @@ public static class ConsoleNames
     public const string Band = "ConsoleBand";
     public const string TabsButton = "ConsoleTabsButton";
     public const string FpsCanvas = "FPSLog";
+    public const string FpsSpotCanvas = "FPSSpot";
+    public const string FpsPanelCanvas = "FPSPanel";
     public const string FpsOverlay = "FPSOverlay";
     public const string FpsPanelButton = "FPSPanelButton";
 }

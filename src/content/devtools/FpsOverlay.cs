@@ -2,27 +2,33 @@ using Vexaloom.Utils.Debug;
 
 namespace Moonvale.Content;
 
-/// <summary>The frame-rate overlay, on a canvas of its own that lasts the run once the room has made it.</summary>
+/// <summary>The frame-rate overlay, on canvases of its own that last the run once the room has made them.</summary>
 public static class FpsOverlay
 {
-    private const int Order = 32_050;
+    // The spot lies under the console, whose pages take every touch; the panel is read over them, below the band of
+    // tabs and a page's row of tools, and above the line along the bottom.
+    private const int SpotOrder = 32_050;
+    private const int PanelOrder = ConsoleScreens.Order + 50;
     private const float ButtonSize = 90;
+    private const float PanelTop = 480;
+    private const float PanelHeight = 660;
 
     public static void AddTo(Scene scene) => scene.Add(Build);
 
     private static SceneObject Build()
     {
-        var canvas = Ui.Canvas(ConsoleNames.FpsCanvas, Order);
+        var root = new SceneObject(ConsoleNames.FpsCanvas) { Layer = Ui.Layer };
         // Invisible, and live only once the overlay is unlocked: then it shows and hides it.
-        var button = canvas.TouchArea(ConsoleNames.FpsPanelButton).Pin(Anchor.Left, ButtonSize / 2, 0)
-            .Sized(ButtonSize, ButtonSize).AsButton();
-        var overlay = canvas.Part(ConsoleNames.FpsOverlay, new UiImage { Color = ConsoleLook.Backdrop })
-            .Pin(Anchor.TopLeft).Pivot(Anchor.TopLeft).At(ButtonSize + 20, -260).Sized(900, 760);
+        var button = root.Canvas(ConsoleNames.FpsSpotCanvas, SpotOrder).TouchArea(ConsoleNames.FpsPanelButton)
+            .Pin(Anchor.Left, ButtonSize / 2, 0).Sized(ButtonSize, ButtonSize).AsButton();
+        var overlay = root.Canvas(ConsoleNames.FpsPanelCanvas, PanelOrder)
+            .Part(ConsoleNames.FpsOverlay, new UiImage { Color = ConsoleLook.Backdrop })
+            .Pin(Anchor.TopLeft).Pivot(Anchor.TopLeft).At(ButtonSize + 20, -PanelTop).Sized(900, PanelHeight);
         overlay.Untouchable();
         var text = overlay.Words("Text", "", ConsoleLook.Small with { Down = TextAlign.Start })
             .Stretch(new Insets(24));
         overlay.Add(new FPSDisplay { text = text });
-        canvas.Add(new FPSLog { panelButton = button, debugOverlay = overlay.Owner });
-        return canvas.Owner;
+        root.Add(new FPSLog { panelButton = button, debugOverlay = overlay.Owner });
+        return root;
     }
 }

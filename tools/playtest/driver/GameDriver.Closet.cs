@@ -15,4 +15,19 @@ public sealed partial class GameDriver
             .WaitUntil(() => closet.ZoomedIn && !closet.cameraAnimations.IsAnimating, what: "the closet to open")
             .Wait(closet.playRunnerButton.appearAnimationTime + 0.1f);
     }
+
+    /// <summary>If the closet is zoomed in, taps beside it once its zoom has rested, until it zooms out.</summary>
+    public GameDriver LeaveCloset()
+    {
+        if (World.Find<TalismansCloset>() is not { ZoomedIn: true } closet)
+        {
+            return this;
+        }
+
+        return Insist(
+            () => WaitUntil(() => !closet.cameraAnimations.IsAnimating, what: "the closet's zoom")
+                .Tap(new Vector2(60, 60)).Wait(1),
+            () => !closet.ZoomedIn,
+            "the closet to zoom out").WaitUntil(() => !closet.cameraAnimations.IsAnimating, what: "the zoom out");
+    }
 }

@@ -8,5 +8,5 @@ public sealed partial class GameDriver
 
     /// <summary>From the open room, through the games list, until the drawings have bounced in.</summary>
     public GameDriver EnterColoring() =>
-        Tap("GamesButton").Wait(1).Tap("ColoringCard/Play").WaitFor(ColoringNames.Selection).WaitForOverlay().Wait(2);
+        OpenGamesList().Tap("ColoringCard/Play").WaitFor(ColoringNames.Selection).WaitForOverlay().Wait(2);
 }

@@ -52,8 +52,7 @@ public sealed partial class GameDriver
     /// <summary>Picks her up once she can be reached, carries her along the room if need be, and lets go.</summary>
     public GameDriver Carry(GirlBehaviour girl, Target to)
     {
-        Vector2? grip = null;
-        for (var tries = 0; grip is null || !girl.CanBePickedUp; tries++)
+        for (var tries = 0; girl.State != CharacterState.Dragging; tries++)
         {
             if (tries > 4 * LongestStay)
             {
@@ -61,11 +60,19 @@ public sealed partial class GameDriver
             }
 
             Wait(tries == 0 ? 0 : 0.25f).BringIntoView(girl.Owner);
-            grip = ExposedPoint(girl.TouchCollider);
+            if (girl.CanBePickedUp && ExposedPoint(girl.TouchCollider) is { } grip)
+            {
+                // A passer-by who walks in front of her as the finger comes down is set down on the floor before
+                // them both, where no toy takes her.
+                Press(grip).Wait(GripSeconds);
+                if (girl.State != CharacterState.Dragging)
+                {
+                    MoveTo(new Vector2(grip.X, Screen.Height * 0.12f), 0.3f).Release().Wait(0.5f);
+                }
+            }
         }
 
-        Press(grip.Value).Wait(GripSeconds);
-        if (girl.State == CharacterState.Dragging && !IsWellInView(to.Position.X))
+        if (!IsWellInView(to.Position.X))
         {
             MoveTo(new Vector2(to.Position.X < Screen.Width / 2 ? 0 : Screen.Width, Screen.Height * 0.7f), 0.3f);
             WaitUntil(() => IsWellInView(to.Position.X));

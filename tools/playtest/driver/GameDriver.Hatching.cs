@@ -54,11 +54,18 @@ public sealed partial class GameDriver
             : throw new PlayException($"The machine does not start with {first} and {second}.");
     }
 
-    /// <summary>Fetches her from wherever she is, and drops her on pod 1 or 2.</summary>
+    /// <summary>
+    /// Fetches her from wherever she is, and drops her on a part of pod 1 or 2 that nobody stands in front of: a girl
+    /// who walks or talks before the machine can cover a pod whole, and is given a moment to walk on.
+    /// </summary>
     public GameDriver PutInPod(GirlTypes type, int podId)
     {
         var (girl, pod) = (Girl(type), Machine.pods[podId - 1]);
-        return Insist(() => Carry(girl, pod.BoxCol), () => girl.MachinePod == pod, $"{type} to stand in pod {podId}");
+        var open = new Target($"the open part of pod {podId}", () => OpenPart(pod.BoxCol.Owner, girl));
+        return Insist(
+            () => Carry(girl, open).Wait(girl.MachinePod == pod ? 0 : 1),
+            () => girl.MachinePod == pod,
+            $"{type} to stand in pod {podId}");
     }
 
     private GameDriver Knock(GirlCapsuleBehaviour capsule) =>

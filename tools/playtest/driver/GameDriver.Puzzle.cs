@@ -9,7 +9,7 @@ public sealed partial class GameDriver
 
     /// <summary>From the open room, through the games list, until the boxes take taps.</summary>
     public GameDriver OpenPuzzle() =>
-        Tap("GamesButton").Wait(1).Tap("PuzzleCard/Play")
+        OpenGamesList().Tap("PuzzleCard/Play")
             .WaitFor($"{PuzzleBoxes.ScreenName}/{PuzzleBoxes.BoxesName}").WaitForBoxes();
 
     /// <summary>Until every box is on screen and a tap on one is taken.</summary>

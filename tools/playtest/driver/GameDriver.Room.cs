@@ -10,21 +10,41 @@ public sealed partial class GameDriver
     public GameDriver EnterRoom() =>
         WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton).WaitForOverlay();
 
+    /// <summary>
+    /// Taps the games button and lets the list open. In a new game the button shows only once a girl has hatched, so
+    /// a child hatches the capsule nearest the middle of the screen first.
+    /// </summary>
+    public GameDriver OpenGamesList()
+    {
+        if (!Has(ObjectNames.GamesButton) && World.All<GirlCapsuleBehaviour>() is { Count: > 0 } capsules)
+        {
+            var middle = RoomBase.instance.GameCamera.Owner.Position.X;
+            Hatch(capsules.MinBy(each => MathF.Abs(each.Owner.Position.X - middle))!.AnimalType);
+        }
+
+        return Tap(ObjectNames.GamesButton).Wait(1);
+    }
+
     /// <summary>Until the overlay that covers a change of scene is gone.</summary>
     public GameDriver WaitForOverlay() =>
         WaitUntil(() => !SceneTransitionController.instance.FadeActive, what: "the overlay to go");
 
-    /// <summary>Drags bare floor until the camera is at x, or as near as the room lets it come.</summary>
+    /// <summary>
+    /// Drags bare floor until the camera is at x, or as near as the room lets it come: until two drags in a row have
+    /// not moved it, as a girl who walks onto the floor just as it is touched is picked up in its place. A closet
+    /// that shows a new talisman off at the launch is left first, and a glide of the camera let end.
+    /// </summary>
     public GameDriver ScrollTo(float x)
     {
         var camera = RoomBase.instance.GameCamera;
-        var before = float.PositiveInfinity;
-        while (MathF.Abs(x - CameraX()) > CloseEnough && MathF.Abs(before - CameraX()) > CloseEnough)
+        LeaveCloset().WaitUntil(() => !RoomBase.instance.CameraMovement.IsMovingTransition, what: "the glide to end");
+        for (var stalls = 0; MathF.Abs(x - CameraX()) > CloseEnough && stalls < 2;)
         {
-            before = CameraX();
+            var before = CameraX();
             var pixels = (before - x) * Screen.Height / (2 * camera.size);
             var from = BareFloor(camera, startLeft: pixels > 0);
             Drag(from, from.WithX(Maths.Clamp(from.X + pixels, 0, Screen.Width - 1)), seconds: 0.3f).Step();
+            stalls = MathF.Abs(before - CameraX()) > CloseEnough ? 0 : stalls + 1;
         }
 
         return this;

@@ -20,7 +20,7 @@ public sealed partial class GameDriver
     /// </summary>
     public GameDriver OpenRunner()
     {
-        Tap("GamesButton").Wait(1).Tap($"{RunnerNames.Card}/Play").Wait(0.5f);
+        OpenGamesList().Tap($"{RunnerNames.Card}/Play").Wait(0.5f);
         if (Has(RunnerNames.Theft))
         {
             WaitUntil(() => !Has(RunnerNames.Theft), TheftSeconds, "the theft in the home to end");
@@ -29,11 +29,20 @@ public sealed partial class GameDriver
         return WaitFor(RunnerNames.Root).WaitForOverlay();
     }
 
-    /// <summary>Like <see cref="OpenRunner"/>, and takes the girl the selection offers, if it opens.</summary>
+    /// <summary>
+    /// Like <see cref="OpenRunner"/>, takes the girl the selection offers, if it opens, and waits through the
+    /// villain's landing and the countdown until the ride's buttons show.
+    /// </summary>
     public GameDriver EnterRunner()
     {
         OpenRunner().Wait(0.5f);
-        return Has(ObjectNames.Selection) ? Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f) : this;
+        if (Has(ObjectNames.Selection))
+        {
+            Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f);
+        }
+
+        return WaitUntil(() => World.Find<CountdownController>()?.GetCountdownFinished() == true, 30, "the countdown")
+            .Wait(0.5f);
     }
 
     /// <summary>

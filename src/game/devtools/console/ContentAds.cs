@@ -32,7 +32,12 @@ public sealed class ContentAds : Component
 
     public void UpdateLastAdInfo(string text) => last_ad_info.Text = text;
 
-    protected override void OnStart() => loading_app_config ??= scroll_panel.Owner.Child(status);
+    // The privacy flags are the ad manager's own from the start, also while it stays disabled.
+    protected override void OnStart()
+    {
+        loading_app_config ??= scroll_panel.Owner.Child(status);
+        UpdateInfo();
+    }
 
     protected override void OnEnable() =>
         scroll_rect.NormalizedPosition = scroll_rect.NormalizedPosition with { X = 0 };
