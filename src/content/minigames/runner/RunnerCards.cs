@@ -105,7 +105,7 @@ public static class RunnerCards
         var results = card.Box("Results").At(330, 250);
         var energy = Result(results, "Energy", Art.Sprite(EnergyFile, BigEnergy), -150);
         var distance = Result(results, "Distance", Art.Sprite(PanelsFile, FinishFlag), 150);
-        var reward = card.Image("Talisman", Talisman(GirlTypes.FlowerGirl)).Sized(220).At(330, -60).Untouchable();
+        var reward = card.Image("Talisman", Talisman(GirlTypes.FlowerGirl)).Sized(300).At(330, -60).Untouchable();
         reward.Owner.SetActive(false);
         var flying = Enumerable.Range(0, FlyingPictures)
             .Select(i => card.Image($"Flying{i}", FlyingEnergySprites[i % FlyingEnergy.Length]).Sized(110)
