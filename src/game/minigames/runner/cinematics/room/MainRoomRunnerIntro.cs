@@ -26,6 +26,9 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
 
     public const float WalkInDepth = -3.66f;
 
+    // Beyond the escape's camera positions, as far as the widest view reaches.
+    private const float BalconyMargin = 10;
+
     // Between the window's sky and the wall around it, and then in front of the room.
     private const int VillainOrderBehindWindow = -2;
     private const int VillainOrderInRoom = 1;
@@ -51,6 +54,9 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
     public AudioClip? villainJumpSound;
 
     private AudioSource? villainGrabItemsSoundSource;
+
+    // From the first pan until the cut to the balcony, whose pictures are made meanwhile and kept.
+    private bool preparingBalcony;
 
     private static RoomBase Room => RoomBase.instance;
 
@@ -105,9 +111,7 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
     {
         SceneTransitionController.instance.onScreenHidden -= StartCinematicSequences;
         music.Play();
-
-        // The camera cuts to the balcony later: its pictures are made during the first pan.
-        Room.BackgroundLoader?.PrepareBetween(VILLAIN_ESCAPE_CAMERA_POS.Y - 10, VILLAIN_ESCAPE_CAMERA_POS.X + 10);
+        preparingBalcony = true;
         StartVillainGrabItemsSequence(() => StartVillainEscapeSequence(CinematicCompleted));
     }
 
@@ -261,8 +265,18 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
         }
     }
 
+    protected override void OnUpdate()
+    {
+        if (preparingBalcony)
+        {
+            Room.BackgroundLoader?.PrepareBetween(
+                VILLAIN_ESCAPE_CAMERA_POS.Y - BalconyMargin, VILLAIN_ESCAPE_CAMERA_POS.X + BalconyMargin);
+        }
+    }
+
     private IEnumerator<Wait> Escape(Action onComplete)
     {
+        preparingBalcony = false;
         CameraTargetBalcony();
         VillainRunAndJump(RailRunX);
         yield return Wait.Seconds(EscapeSeconds);
