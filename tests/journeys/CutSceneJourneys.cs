@@ -38,6 +38,11 @@ public sealed class CutSceneJourneys : IDisposable
             Assert.Equal(23, closet.Talismans.Count(Shown));
             game.WaitUntil(() => theft.villain.Owner.Position.X < -80, 40, "her escape");
             Assert.DoesNotContain(closet.Talismans, Shown);
+
+            // Its tune fades out under the rising overlay.
+            game.WaitUntil(() => !game.Has(RunnerNames.Theft), 10, "the theft's end").Wait(0.75f);
+            Assert.Contains(World.All<AudioSource>(), tune => tune.Clip == TheftTune.Clip && tune.IsPlaying
+                && tune.Volume is > 0.3f and < 0.7f);
             game.WaitFor(RunnerNames.Root, within: 20).WaitForOverlay();
             Assert.False(game.Has(ObjectNames.Selection));
             Assert.Equal(FlowerGirl, RunnerController.instance!.SelectedCharacterType);

@@ -18,6 +18,9 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
     public const float ClosetWait = 1;
     public const float EscapeSeconds = 3;
 
+    /// <summary>The tune fades out under the overlay that comes up for the ride, rather than stopping dead.</summary>
+    public const float MusicFadeSeconds = 1.5f;
+
     /// <summary>The escape's run starts here and ends at the rail.</summary>
     public const float EscapeStartX = -85;
 
@@ -113,6 +116,15 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
         music.Play();
         preparingBalcony = true;
         StartVillainGrabItemsSequence(() => StartVillainEscapeSequence(CinematicCompleted));
+    }
+
+    public override void CinematicCompleted()
+    {
+        var tune = music.Owner;
+        tune.SetParent(null);
+        Tween.Value(tune, music.Volume, 0, MusicFadeSeconds, volume => music.Volume = volume)
+            .OnComplete(tune.Destroy);
+        base.CinematicCompleted();
     }
 
     public void StartVillainGrabItemsSequence(Action onSequenceComplete) =>
