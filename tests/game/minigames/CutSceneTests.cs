@@ -111,6 +111,23 @@ public sealed class CutSceneTests : EngineTest
             && talisman.Owner.LocalScale.X < 0.31f;
     }
 
+    [GameTheory]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 0.6f, false)]
+    [InlineData(true, 1.5f, false)]
+    [InlineData(false, 0, false)]
+    [InlineData(false, 0.3f, true)]
+    public void Her_shadow_stays_on_the_ground_while_she_leaps_over_the_rail_or_drops_onto_the_road(
+        bool leap, float time, bool shadow)
+    {
+        var animations = GirlAnimations.Data;
+        var clip = (leap ? animations.VillainWithGunJumpLeft : animations.VillainWithGunLandLeft)!.RefAni;
+        var villain = World.Create("Villain").AddSkeleton(GirlRig.Data);
+        villain.Player.Play(0, clip).MixDuration = 0;
+        villain.Advance(time);
+        Assert.Equal(shadow, villain.Skeleton.GetSlot(GirlSlot.Shadow).Color.A > 0.5f);
+    }
+
     [GameFact]
     public void The_last_talisman_is_in_the_gun_before_her_theft_ends() =>
         Assert.True(Closet.GrabSeconds(RunnerTalismans.Holder.TalismansData.Length)
