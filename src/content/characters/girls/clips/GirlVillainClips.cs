@@ -98,8 +98,7 @@ internal static class GirlVillainClips
         .At(0, Smug).Breaths(2).Wave(By.Hips(0, -0.03f).Tilt(-5), 1, phase: 0.25f)
         .Wave(By.Turn(GirlBone.GripNear, 10), 2).Blink(1.1f, GirlEyes.Half).Wag(2).Loose(0.08f));
 
-    /// <summary>Over the balcony rail: a crouch, a big leap up and forward, and a flailing drop, her shadow left behind.
-    /// </summary>
+    /// <summary>Over the balcony rail: a crouch, a big leap up and forward, and a flailing drop, shadowless.</summary>
     public static readonly ClipPair Jump = GirlRig.Data.Pair("villainWithGunJump", 1.8f, clip => clip
         .At(0, GunReady.And(Glad))
         .At(0.14f, GunReady.Hips(-0.04f, -0.26f).Stretch(0.88f).Lean(-14).And(Keen))
