@@ -2,7 +2,9 @@ using MiniGames.Runner;
 using Moonvale.Cinematics.Runner.MainRoomIntro;
 using Moonvale.Cinematics.Runner.RunnerOutro;
 using Moonvale.Content;
+using Moonvale.GameEvents.CollectablesEvent;
 using Moonvale.Talismans;
+using Moonvale.Toys.Portal;
 using static GirlTypes;
 
 namespace Moonvale.Tests;
@@ -36,6 +38,11 @@ public sealed class CutSceneJourneys : IDisposable
             Assert.Equal(23, closet.Talismans.Count(Shown));
             game.WaitUntil(() => theft.villain.Owner.Position.X < -80, 40, "her escape");
             Assert.DoesNotContain(closet.Talismans, Shown);
+
+            // Its tune fades out under the rising overlay.
+            game.WaitUntil(() => !game.Has(RunnerNames.Theft), 10, "the theft's end").Wait(0.75f);
+            Assert.Contains(World.All<AudioSource>(), tune => tune.Clip == TheftTune.Clip && tune.IsPlaying
+                && tune.Volume is > 0.3f and < 0.7f);
             game.WaitFor(RunnerNames.Root, within: 20).WaitForOverlay();
             Assert.False(game.Has(ObjectNames.Selection));
             Assert.Equal(FlowerGirl, RunnerController.instance!.SelectedCharacterType);
@@ -59,6 +66,35 @@ public sealed class CutSceneJourneys : IDisposable
         });
 
         static bool Shown(Talisman talisman) => talisman.TalismanAnimator.skeletonAnimation.Owner.ActiveInTree;
+    }
+
+    [GameFact]
+    public void The_theft_takes_the_energy_orbs_out_of_the_emptied_home_and_a_quit_in_its_middle_loses_none()
+    {
+        device.Saved.WithAdults(FlowerGirl, WaterGirl, FoxGirl, ForestGirl, GiraffeGirl, IceGirl)
+            .WithToys(UnlockableItemType.CatHouse).Set(Portal.PORTAL_STATE_SAVE_KEY, 2)
+            .Set("portal_jumper_reward_collected_PortalCat", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().Wait(3);
+            Assert.Equal(6, World.All<InSceneCollectable>().Count);
+            game.Tap("GamesButton").Wait(1).Tap($"{RunnerNames.Card}/Play");
+            game.WaitUntil(
+                () => SceneTransitionController.instance is { FadeActive: false } && game.Has(RunnerNames.Theft),
+                10, "the overlay to lift on the emptied room");
+            Assert.Empty(World.All<InSceneCollectable>());
+            Assert.False(game.Has(ObjectNames.EnergyBar));
+            game.Wait(8);
+            Assert.Empty(World.All<InSceneCollectable>());
+        });
+
+        device.Play(game =>
+        {
+            game.EnterRoom().Wait(3);
+            Assert.Equal(6, World.All<InSceneCollectable>().Count);
+            game.Tap("GamesButton").Wait(1).Tap($"{RunnerNames.Card}/Play").Wait(0.5f);
+            Assert.True(game.Has(RunnerNames.Theft));
+        });
     }
 
     [GameTheory]
@@ -99,6 +135,12 @@ public sealed class CutSceneJourneys : IDisposable
             Assert.Equal(talisman, reward.talismanRewardRenderer.Owner.ActiveSelf);
             Assert.Equal(!talisman, reward.coinRewardRenderer.Owner.ActiveSelf);
             Assert.Equal(zoom, Camera.Main!.size, 3);
+
+            // A tap while it grows does nothing; one in the second after ends the outro at once.
+            var shown = reward.Owner;
+            game.WaitUntil(() => shown.LocalScale.X > 2, 5, "the reward's show").Tap(Screen.Size / 2);
+            game.WaitUntil(() => shown.LocalScale.X > 5.99f, 2, "the end of the show").Tap(Screen.Size / 2);
+            game.WaitUntil(() => !game.Has(RunnerNames.OutroReward), 0.3f, "the tap to end the outro");
             game.WaitFor(RunnerNames.WinPopup, within: 8);
         });
     }

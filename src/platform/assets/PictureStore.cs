@@ -283,9 +283,11 @@ internal static class PictureStore
             }
         }
 
+        // One that is asked for again each frame, as for a camera about to cut there, stays.
         foreach (var page in FarPages)
         {
-            if (page.HasPixels && page.LastShown != Display.Frame && !NearPages.Contains(page))
+            if (page.HasPixels && page.LastShown != Display.Frame && page.LastUsed < Display.Frame
+                && !NearPages.Contains(page))
             {
                 page.Release();
             }

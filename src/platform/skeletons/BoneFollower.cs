@@ -11,6 +11,9 @@ public sealed class BoneFollower : Component
     /// <summary>If given, the object has this scale times the bone's.</summary>
     public float? scaleAtRest;
 
+    /// <summary>Its x scale turns with the way the puppet faces: what lies ahead of the bone stays ahead.</summary>
+    public bool followFacing;
+
     protected override void OnEnable() => Follow();
 
     protected override void OnLateUpdate() => Follow();
@@ -27,6 +30,12 @@ public sealed class BoneFollower : Component
         if (scaleAtRest is { } scale)
         {
             Owner.LocalScale = puppet.Skeleton.GetBone(boneName).Scale.WithZ(1) * scale;
+        }
+
+        if (followFacing)
+        {
+            var facing = puppet.Player.IsMirrored ? -1 : 1;
+            Owner.LocalScale = Owner.LocalScale with { X = facing * MathF.Abs(Owner.LocalScale.X) };
         }
 
         if (followRotation)

@@ -55,7 +55,10 @@ public sealed class GirlAnimationsTests : EngineTest
             (Data.WalkDirectional, "Footstep"), (Data.Run, "Footstep"), (Data.TreadmillRunDirectional, "Footstep"),
             (Data.VendingMachineClickButton, "StartFoodDrop"), (Data.HangingChairsDringTeaLeft, "DrinkingOver"),
             (Data.JaccuziMakeWaterSplash, "Splash"), (Data.JaccuziTakeWaterSplash, "Splash"),
+            (Data.VillainWithGunSneakLeft!, "Footstep"), (Data.VillainWithGunRunDirectional!, "Footstep"),
         ];
+        Assert.All(ClipsOf(Data.VillainWithGunSneakLeft), clip => Assert.Contains("Sneak", clip.Name));
+        Assert.All(ClipsOf(Data.VillainWithGunRunDirectional), clip => Assert.DoesNotContain("Sneak", clip.Name));
         Assert.All(events, each => Assert.All(ClipsOf(each.Animation), clip => Assert.True(Raises(clip, each.Event))));
     }
 

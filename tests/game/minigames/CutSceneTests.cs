@@ -111,6 +111,37 @@ public sealed class CutSceneTests : EngineTest
             && talisman.Owner.LocalScale.X < 0.31f;
     }
 
+    [GameTheory]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 0.6f, false)]
+    [InlineData(true, 1.5f, false)]
+    [InlineData(false, 0, false)]
+    [InlineData(false, 0.3f, true)]
+    public void Her_shadow_stays_on_the_ground_while_she_leaps_over_the_rail_or_drops_onto_the_road(
+        bool leap, float time, bool shadow)
+    {
+        var animations = GirlAnimations.Data;
+        var clip = (leap ? animations.VillainWithGunJumpLeft : animations.VillainWithGunLandLeft)!.RefAni;
+        var villain = World.Create("Villain").AddSkeleton(GirlRig.Data);
+        villain.Player.Play(0, clip).MixDuration = 0;
+        villain.Advance(time);
+        Assert.Equal(shadow, villain.Skeleton.GetSlot(GirlSlot.Shadow).Color.A > 0.5f);
+    }
+
+    [GameTheory]
+    [InlineData("villainWithGunSteal_left", true)]
+    [InlineData("villainWithGunSteal_right", false)]
+    public void The_talismans_fly_into_the_guns_nozzle_ahead_of_her_fist_whichever_way_she_faces(
+        string steal, bool left)
+    {
+        var theft = World.Spawn(TheftCutScene.Theft).Get<MainRoomRunnerIntro>();
+        theft.villain.Owner.SetActive(true);
+        theft.villain.skeletonAnimation.Player.Play(0, GirlRig.Data.GetClip(steal)).MixDuration = 0;
+        Run(2);
+        var (fist, nozzle) = (theft.itemsGrabTarget.Parent!.Position.X, theft.itemsGrabTarget.Position.X);
+        Assert.True(left ? nozzle < fist - 0.5f : nozzle > fist + 0.5f, $"fist at {fist}, nozzle at {nozzle}");
+    }
+
     [GameFact]
     public void The_last_talisman_is_in_the_gun_before_her_theft_ends() =>
         Assert.True(Closet.GrabSeconds(RunnerTalismans.Holder.TalismansData.Length)

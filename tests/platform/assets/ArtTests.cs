@@ -221,6 +221,23 @@ public sealed class ArtTests : PictureTest
         AssertShows(Blue, 61, 1);
     }
 
+    [GameFact]
+    public void A_far_big_picture_asked_for_each_frame_stays_made_and_goes_once_it_is_no_longer_asked_for()
+    {
+        Display.IsLive = true;
+        WriteArt("hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");
+        var far = Stage.Picture("Hall", Art.Sprite("hall"), x: 60).sprite!;
+        for (var frame = 0; frame < 25; frame++)
+        {
+            Art.Prepare(far);
+            Frames(1);
+            Assert.True(far.Cutting.Page!.HasPixels, $"let go after {frame + 1} frames");
+        }
+
+        Frames(10);
+        Assert.False(far.Cutting.Page!.HasPixels);
+    }
+
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]

@@ -31,10 +31,9 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         var hatching = options.Has("hatching");
         var scene = options.Text("scene");
         var alone = options.Has("carousel") || options.Has("concert") || options.Has("visits") || hatching
-            || options.Has("portal") || scene is not null;
+            || options.Has("portal") || options.Has("theft") || scene is not null;
         LaunchVerb.Print(runs: alone ? 0 : 3);
-        if (!options.Has("carousel") && !options.Has("concert") && !options.Has("portal") && !hatching
-            && scene is null)
+        if (!alone || options.Has("visits"))
         {
             // A new game needs a launch of its own, before this one's window opens.
             PrintHatching();
@@ -76,6 +75,10 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
             else if (options.Has("portal"))
             {
                 bench.PlayPortal();
+            }
+            else if (options.Has("theft"))
+            {
+                bench.PlayTheft();
             }
             else if (options.Has("visits"))
             {
@@ -238,6 +241,23 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         Print("frame_p99_ratio", times.Ratio(times.Whole, 99));
         Print("update_ratio", times.Ratio(times.Update, 50));
         Print("alloc_bytes_per_frame", times.AllocatedBytes / times.Whole.Count);
+    }
+
+    /// <summary>The villain's theft in the finished home, from the overlay's lifting until she has jumped.</summary>
+    private void PlayTheft()
+    {
+        game.EnterRoom().Wait(1).Tap(ObjectNames.GamesButton).Wait(1);
+        Visit("theft_start", () => game.Tap($"{RunnerNames.Card}/Play").WaitUntil(
+                () => SceneTransitionController.instance is { FadeActive: false } && game.Has(RunnerNames.Theft),
+                what: "the emptied home"));
+        var times = window.Measure(() =>
+            game.WaitUntil(() => !game.Has(RunnerNames.Theft), within: 60, what: "the theft's end"));
+        Print("baseline_ms", times.Baseline);
+        Print("frame_ratio", times.Ratio(times.Whole, 50));
+        Print("frame_p99_ratio", times.Ratio(times.Whole, 99));
+        Print("update_ratio", times.Ratio(times.Update, 50));
+        Print("alloc_bytes_per_frame", times.AllocatedBytes / times.Whole.Count);
+        Print("longest_theft_ms", times.Whole.Max());
     }
 
     /// <summary>Does something for the first time, which is when it would hitch.</summary>

@@ -96,15 +96,18 @@ public static class TheftCutScene
         var group = villain.Add(new SortingGroup());
         var puppet = villain.Child("Skeleton").AddSkeleton(GirlRig.Data, order: 0);
         var grip = puppet.OnBone(GirlBone.GripFar);
-        grip.Get<BoneFollower>().scaleAtRest = 1;
+        var follower = grip.Get<BoneFollower>();
+
+        // Her left clips face her the other way: the nozzle, and the stream sucked into it, turn with her.
+        (follower.scaleAtRest, follower.followFacing) = (1, true);
         nozzle = grip.Child("Nozzle", Nozzle.X, Nozzle.Y, Nozzle.Z);
         var air = ParticlePresets.Stream(1, Art.Sprites("effects/puff")).Colored(Palette.Cream, Palette.Aqua)
             .Waiting();
-        (air.direction, air.spread, air.radius, air.speed) = (-Vector3.UnitX, 50, (1.1f, 1.5f), (-2.6f, -2.2f));
+        (air.direction, air.spread, air.radius, air.speed) = (Vector3.UnitX, 50, (1.1f, 1.5f), (-2.6f, -2.2f));
         (air.lifetime, air.perSecond, air.size) = (0.5f, 36, (0.14f, 0.3f));
         var glints = ParticlePresets.Stream(1, Art.Sprites(TalismanTemplate.SparklesFile, "twinkle", "star"))
             .Colored(Palette.Gold, Palette.Pink, Palette.Cream).Waiting();
-        (glints.direction, glints.spread) = (-Vector3.UnitX, 40);
+        (glints.direction, glints.spread) = (Vector3.UnitX, 40);
         (glints.radius, glints.speed) = ((1.2f, 1.6f), (-3, -2.5f));
         (glints.lifetime, glints.perSecond, glints.size) = (0.5f, 14, (0.16f, 0.3f));
         var vacuum = nozzle.Emitter("Vacuum", air, order: EffectsOrder);

@@ -20,18 +20,14 @@ public sealed class RoomBackgroundLoader : Component
         }
     }
 
-    /// <summary>Has the pictures of the loaded backgrounds between two x made ahead, for a camera about to cut there.
+    /// <summary>
+    /// Has the pictures of the loaded backgrounds between two x made ahead, for a camera about to cut there. Far from
+    /// the view they are let go again unless they are asked for each frame until the cut.
     /// </summary>
     public void PrepareBetween(float fromX, float toX)
     {
-        foreach (var part in leftSideBackgrounds.Concat(rightSideBackgrounds))
-        {
-            var (picture, bounds) = (part.SpriteRend, part.SpriteRend.Bounds);
-            if (picture.sprite is { } sprite && bounds.Min.X < toX && bounds.Max.X > fromX)
-            {
-                Art.Prepare(sprite);
-            }
-        }
+        PrepareBetween(leftSideBackgrounds, fromX, toX);
+        PrepareBetween(rightSideBackgrounds, fromX, toX);
     }
 
     public void UnloadAllBackgrounds()
@@ -40,6 +36,18 @@ public sealed class RoomBackgroundLoader : Component
         {
             allBackgrounds.ForEach(picture => picture.sprite = null);
             StartRoutine(ReleaseAssets());
+        }
+    }
+
+    private static void PrepareBetween(List<RoomBackgroundPart> parts, float fromX, float toX)
+    {
+        foreach (var part in parts)
+        {
+            var (picture, bounds) = (part.SpriteRend, part.SpriteRend.Bounds);
+            if (picture.sprite is { } sprite && bounds.Min.X < toX && bounds.Max.X > fromX)
+            {
+                Art.Prepare(sprite);
+            }
         }
     }
 

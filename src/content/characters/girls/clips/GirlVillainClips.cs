@@ -98,20 +98,23 @@ internal static class GirlVillainClips
         .At(0, Smug).Breaths(2).Wave(By.Hips(0, -0.03f).Tilt(-5), 1, phase: 0.25f)
         .Wave(By.Turn(GirlBone.GripNear, 10), 2).Blink(1.1f, GirlEyes.Half).Wag(2).Loose(0.08f));
 
-    /// <summary>Over the balcony rail: a crouch, a big leap up and forward, and a flailing drop.</summary>
+    /// <summary>Over the balcony rail: a crouch, a big leap up and forward, and a flailing drop, shadowless.</summary>
     public static readonly ClipPair Jump = GirlRig.Data.Pair("villainWithGunJump", 1.8f, clip => clip
         .At(0, GunReady.And(Glad))
         .At(0.14f, GunReady.Hips(-0.04f, -0.26f).Stretch(0.88f).Lean(-14).And(Keen))
         .At(0.4f, Soaring.And(Armed).Far(0.6f, 1.6f, Fist, 40).Near(-0.5f, 1.5f, Open).Lean(-10).Cape(-30)
-            .And(Laughing), Easing.QuadOut)
-        .At(0.55f, Tucked.And(Armed).Far(0.5f, 1.2f, Fist).Cape(-20).And(Laughing), Easing.SineInOut)
+            .NoShadow().And(Laughing), Easing.QuadOut)
+        .At(0.55f, Tucked.And(Armed).Far(0.5f, 1.2f, Fist).Cape(-20).NoShadow().And(Laughing), Easing.SineInOut)
         .At(0.9f, HeelsUp.And(Armed).Far(0.6f, 1.7f, Fist, 50).Near(-0.6f, 1.6f, Open).Billow(1).Perk(24)
-            .And(Amazed), Easing.SineInOut)
+            .NoShadow().And(Amazed), Easing.SineInOut)
         .Wobble(By.Tilt(8).Turn(GirlBone.ArmNear, 30), 3, 0.9f, 1.8f).Hold(1.8f).Loose());
 
-    /// <summary>Frozen on its first frame while she drops, then the landing: a squash, a bounce and a pose.</summary>
+    /// <summary>
+    /// Frozen on its first frame, without her shadow, while she drops; then the landing: a squash, a bounce and a pose.
+    /// </summary>
     public static readonly ClipPair Land = GirlRig.Data.Pair("villainWithGunLand", 1.3f, clip => clip
-        .At(0, HeelsUp.And(Armed).Far(0.6f, 1.6f, Fist, 40).Near(-0.6f, 1.6f, Open).Billow(1).Perk(24).And(Amazed))
+        .At(0, HeelsUp.And(Armed).Far(0.6f, 1.6f, Fist, 40).Near(-0.6f, 1.6f, Open).Billow(1).Perk(24).NoShadow()
+            .And(Amazed))
         .At(0.12f, GunReady.Hips(0, -0.3f).Stretch(0.84f).Lean(-12).Far(0.5f, 0.8f, Fist).Near(-0.5f, 0.9f, Open)
             .Billow(0.8f).And(Straining), Easing.QuadIn)
         .At(0.4f, GunReady.Stretch(1.06f).Lean(4).Perk(14).And(Glad), Easing.BackOut)

@@ -18,6 +18,9 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
     public const float ClosetWait = 1;
     public const float EscapeSeconds = 3;
 
+    /// <summary>The tune fades out under the overlay that comes up for the ride, rather than stopping dead.</summary>
+    public const float MusicFadeSeconds = 1.5f;
+
     /// <summary>The escape's run starts here and ends at the rail.</summary>
     public const float EscapeStartX = -85;
 
@@ -25,6 +28,9 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
     public const float RailRunX = -94;
 
     public const float WalkInDepth = -3.66f;
+
+    // Beyond the escape's camera positions, as far as the widest view reaches.
+    private const float BalconyMargin = 10;
 
     // Between the window's sky and the wall around it, and then in front of the room.
     private const int VillainOrderBehindWindow = -2;
@@ -51,6 +57,9 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
     public AudioClip? villainJumpSound;
 
     private AudioSource? villainGrabItemsSoundSource;
+
+    // From the first pan until the cut to the balcony, whose pictures are made meanwhile and kept.
+    private bool preparingBalcony;
 
     private static RoomBase Room => RoomBase.instance;
 
@@ -105,10 +114,17 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
     {
         SceneTransitionController.instance.onScreenHidden -= StartCinematicSequences;
         music.Play();
-
-        // The camera cuts to the balcony later: its pictures are made during the first pan.
-        Room.BackgroundLoader?.PrepareBetween(VILLAIN_ESCAPE_CAMERA_POS.Y - 10, VILLAIN_ESCAPE_CAMERA_POS.X + 10);
+        preparingBalcony = true;
         StartVillainGrabItemsSequence(() => StartVillainEscapeSequence(CinematicCompleted));
+    }
+
+    public override void CinematicCompleted()
+    {
+        var tune = music.Owner;
+        tune.SetParent(null);
+        Tween.Value(tune, music.Volume, 0, MusicFadeSeconds, volume => music.Volume = volume)
+            .OnComplete(tune.Destroy);
+        base.CinematicCompleted();
     }
 
     public void StartVillainGrabItemsSequence(Action onSequenceComplete) =>
@@ -261,8 +277,18 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
         }
     }
 
+    protected override void OnUpdate()
+    {
+        if (preparingBalcony)
+        {
+            Room.BackgroundLoader?.PrepareBetween(
+                VILLAIN_ESCAPE_CAMERA_POS.Y - BalconyMargin, VILLAIN_ESCAPE_CAMERA_POS.X + BalconyMargin);
+        }
+    }
+
     private IEnumerator<Wait> Escape(Action onComplete)
     {
+        preparingBalcony = false;
         CameraTargetBalcony();
         VillainRunAndJump(RailRunX);
         yield return Wait.Seconds(EscapeSeconds);
