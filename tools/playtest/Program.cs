@@ -14,9 +14,9 @@ const string Help = """
           A labelled contact sheet of sprites:<folder or file>, template:<Class.Member>,
           skins:<Class.Member> or clips:<Class.Member>.
       sound <name> <wav>, sound --list, sound --sizes, sound --levels
-          Renders a clip and prints its length, peak, loudness and loop seam; lists the names; or renders them all
-          and prints the room each takes, kept in memory, and the total; or each effect's loudness against the
-          effects' median, and the music's as it is heard.
+          Renders a clip and prints its length, peak, loudness, loop seam and dip; lists the names; or renders them
+          all and prints the room each takes, kept in memory, and the total; or each effect's loudness against the
+          effects' median, and the music's and the ambiences' as they are heard.
       bench [--trips <n>] [--pictures <folder>] [--carousel | --concert | --visits | --hatching | --portal]
           Times the full room, the carousel and trips to the tower in the real window, or only the carousel, the
           concert, the first visits from the title to a scroll through the home, a new game's first hatchings, or

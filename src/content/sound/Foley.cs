@@ -67,8 +67,17 @@ public static class Foley
         new Wave(seconds + 0.05).Scatter(0, seconds, count, size => Puff(hertz * (0.6f + size), 0.005f), 1.5f, seed);
 
     public static Wave Motor(float seconds, Glide hertz, Glide turns) =>
-        Wave.Tone(seconds, hertz, 0.3f, 0.3f, 0.22f, 0.16f, 0.1f, 0.07f, 0.05f, 0.03f)
-            .Flutter(turns, 0.5f).LowPass(1300).Fade(0.1f, 0.2f);
+        MotorTone(seconds, hertz, turns).LowPass(1300).Fade(0.1f, 0.2f);
+
+    /// <summary>
+    /// A motor that runs on round a loop as long as itself, never starting or stopping. Its hum and its turns should
+    /// each come round a whole number of times, or the loop steps where it joins.
+    /// </summary>
+    public static Wave RunningMotor(float seconds, Glide hertz, Glide turns) =>
+        new Wave(seconds, isLoop: true).Add(0, MotorTone(seconds, hertz, turns)).LowPass(1300);
+
+    private static Wave MotorTone(float seconds, Glide hertz, Glide turns) =>
+        Wave.Tone(seconds, hertz, 0.3f, 0.3f, 0.22f, 0.16f, 0.1f, 0.07f, 0.05f, 0.03f).Flutter(turns, 0.5f);
 
     /// <summary>Something rubbed over paper, once.</summary>
     public static Wave Stroke(float seconds, Glide hertz, int seed = 0) =>

@@ -9,9 +9,15 @@ public static class SoundLevels
     /// <summary>How many decibels the music sits under the effects.</summary>
     public const float MusicUnder = 6;
 
+    /// <summary>How many decibels an effect may lie from the effects' median.</summary>
+    public const float EffectsWithin = 3;
+
     private static readonly float Layer = Decibel.FromGain(SoundTemplates.LayerVolume);
 
-    /// <summary>Every tune, the home's layers in their zones, the stage's song and the radio.</summary>
+    /// <summary>
+    /// Every tune, the home's layers in their zones, the stage's song, the radio and the ride's landscapes: all that
+    /// plays under the effects.
+    /// </summary>
     public static IReadOnlyList<Mix> Music => field ??=
     [
         .. SoundCatalogue.MinigameTunes.Prepend(TitleTune.Clip)
@@ -28,9 +34,12 @@ public static class SoundLevels
 
         // The chair plays it more softly still, at a volume of its own.
         new("Radio", SoundMix.Effects.Decibels, [[RadioTune.Clip]]),
+
+        // The ride's ambiences, each alone in its landscape, at the volume that they rise to there.
+        .. RunnerSounds.Ambiences.Select(ambience => new Mix(ambience.Name, SoundMix.Effects.Decibels, [[ambience]])),
     ];
 
-    /// <summary>Every clip that is not music: what the game plays as effects and voices.</summary>
+    /// <summary>Every clip that is neither music nor ambience: what the game plays as effects and voices.</summary>
     public static IReadOnlyList<AudioClip> Effects => field ??=
         [.. SoundCatalogue.All.Except(Music.SelectMany(mix => mix.Tracks).SelectMany(track => track))];
 

@@ -8,14 +8,22 @@ namespace Moonvale.Platform;
 /// heard out to the full 400 ms, with silence after it, so that a knock and a chord are judged alike.
 /// </param>
 /// <param name="Seam">The step from its end to its start, over the largest step nearby. Well above 1 it clicks.</param>
-public readonly record struct ClipMeasures(float Length, float Peak, float Loudness, float Seam)
+/// <param name="Dip">
+/// On a loop, how many decibels its quietest 50 ms about the join lie under its quietest 50 ms elsewhere: a loop that
+/// fades out and in again pulses there, however smoothly its samples meet. Levels under -60 dB count as -60 dB, so that
+/// a pause that falls on the join is no dip. 0 on a clip that does not loop.
+/// </param>
+public readonly record struct ClipMeasures(float Length, float Peak, float Loudness, float Seam, float Dip)
 {
     private const int LoudnessWindow = Mixer.SampleRate * 2 / 5;
     private const int SeamNeighbours = 256;
     private const float InaudibleStep = 0.0005f;
+    private const int DipWindow = Mixer.SampleRate / 20;
+    private const int AboutTheJoin = Mixer.SampleRate * 3 / 20;
+    private const float QuietestCounted = -60;
 
     public override string ToString() => FormattableString.Invariant(
-        $"{Length:0.00} s, peak {Peak:0.0} dB, loudness {Loudness:0.0} dB, seam {Seam:0.00}");
+        $"{Length:0.00} s, peak {Peak:0.0} dB, loudness {Loudness:0.0} dB, seam {Seam:0.00}, dip {Dip:0.0} dB");
 
     internal static ClipMeasures Of(AudioClip clip)
     {
@@ -27,7 +35,8 @@ public readonly record struct ClipMeasures(float Length, float Peak, float Loudn
         }
 
         return new(
-            clip.Length, Decibel.FromGain(PeakOf(samples)), LoudnessOf(samples, clip.IsLoop), SeamOf(samples));
+            clip.Length, Decibel.FromGain(PeakOf(samples)), LoudnessOf(samples, clip.IsLoop), SeamOf(samples),
+            clip.IsLoop ? DipOf(samples) : 0);
     }
 
     internal static float PeakOf(float[] samples)
@@ -68,6 +77,33 @@ public readonly record struct ClipMeasures(float Length, float Peak, float Loudn
         }
 
         return (float)Math.Sqrt(Math.Max(0, loudest) / window);
+    }
+
+    private static float DipOf(float[] samples)
+    {
+        var (join, elsewhere) = (float.MaxValue, float.MaxValue);
+        for (int start = 0; start < samples.Length; start += DipWindow / 2)
+        {
+            double power = 0;
+            for (int i = start; i < start + DipWindow; i++)
+            {
+                float sample = samples[i % samples.Length];
+                power += sample * (double)sample;
+            }
+
+            float level = Math.Max(QuietestCounted, Decibel.FromGain((float)Math.Sqrt(power / DipWindow)));
+            int middle = start + DipWindow / 2;
+            if (Math.Min(middle, Math.Abs(samples.Length - middle)) < AboutTheJoin)
+            {
+                join = Math.Min(join, level);
+            }
+            else
+            {
+                elsewhere = Math.Min(elsewhere, level);
+            }
+        }
+
+        return elsewhere == float.MaxValue ? 0 : Math.Max(0, elsewhere - join);
     }
 
     private static float SeamOf(float[] samples)

@@ -24,7 +24,8 @@ public class SoundCatalogueTests : EngineTest
             .Select(mix => (mix.Name, Loudness: mix.Loudness())).ToList();
 
         Assert.InRange(median, Recipe.Loudness - 1, Recipe.Loudness + 1);
-        Assert.DoesNotContain(effects, effect => Math.Abs(effect.Measures.Loudness - median) > 3);
+        Assert.DoesNotContain(
+            effects, effect => Math.Abs(effect.Measures.Loudness - median) > SoundLevels.EffectsWithin);
         Assert.DoesNotContain(heard, mix => Math.Abs(mix.Loudness - music) > 1.5f);
         Assert.Empty(MusicPlayed().Except(SoundLevels.Music.SelectMany(mix => mix.Tracks).SelectMany(track => track)));
     }
@@ -76,6 +77,7 @@ public class SoundCatalogueTests : EngineTest
         [
             (measures.Peak > -0.5f, "clips"),
             (clip.IsLoop && measures.Seam > 1.2f, "has a seam"),
+            (measures.Dip > 3, "fades where it joins"),
             (!clip.IsLoop && ends > 30, "clicks at an end"),
         ];
         return faults.Where(fault => fault.Found).Select(fault => $"{clip} {fault.What}: {measures}");

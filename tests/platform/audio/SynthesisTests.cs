@@ -48,8 +48,12 @@ public class SynthesisTests
         var wrapped = Recipe.Loop("wrapped", 1, w => w.Add(0.9, Band.Pad(220, 0.4f)).LowPass(900).Reverb(0.4f))
             .Measure();
         var cut = new AudioClip("cut", Mixer.SampleRate, () => Wave.Tone(1, 1000.25f, 0.5f).Samples).Measure();
+        var faded = Recipe.Loop("faded", 1, w => w.Add(0, Wave.Tone(1, 220, 0.5f).Fade(0.1f, 0.2f))).Measure();
 
         Assert.InRange(wrapped.Seam, 0, 1.1f);
+        Assert.InRange(wrapped.Dip, 0, 3);
+        Assert.InRange(faded.Seam, 0, 1.1f);
+        Assert.True(faded.Dip > 10, faded.ToString());
         Assert.Equal(Recipe.Loudness, wrapped.Loudness, 0.2f);
         Assert.True(cut.Seam > 3);
         Assert.Equal(-6, cut.Peak, 0.1f);

@@ -63,7 +63,7 @@ public static class SoundVerb
             float off = measures.Loudness - median;
             output.WriteLine(
                 $"{clip.Name} {measures.Loudness:0.0} dB {off:+0.0;-0.0;0.0}, peak {measures.Peak:0.0} dB" +
-                (Math.Abs(off) > 4 ? ", outlier" : ""));
+                (Math.Abs(off) > SoundLevels.EffectsWithin ? ", outlier" : ""));
         }
 
         float music = median - SoundLevels.MusicUnder;
@@ -75,7 +75,8 @@ public static class SoundVerb
 
         output.WriteLine(
             $"effects: median {median:0.0} dB, from {levels.Min():0.0} to {levels.Max():0.0}, " +
-            $"{levels.Count(level => Math.Abs(level - median) > 4)} of {levels.Count} more than 4 dB from it; " +
+            $"{levels.Count(level => Math.Abs(level - median) > SoundLevels.EffectsWithin)} of {levels.Count} " +
+            $"more than {SoundLevels.EffectsWithin} dB from it; " +
             $"music should sit at {music:0.0} dB");
     }
 }

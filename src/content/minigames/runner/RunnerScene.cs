@@ -166,7 +166,7 @@ public static class RunnerScene
         });
         var ducking = girl.Add(new BoxCollider2D { Size = new Vector2(0.6f, 1), Offset = new Vector2(0, 0.5f) });
         ducking.Enabled = false;
-        var loops = girl.Child("Loops").Add(new AudioSource { group = SoundMix.Effects, Volume = 0.8f });
+        var loops = girl.Child("Loops").Add(new AudioSource { group = SoundMix.Effects });
         var effects = girl.Child("Effects").Add(new AudioSource { group = SoundMix.Effects });
         sounds.effectsSources.AddRange([loops, effects]);
 

@@ -28,13 +28,14 @@ public static class RunnerSounds
             .Add(0, Whoosh(0.2f, [2400, 700]), 0.45f)
             .Add(0.02, Spring(0.16f, Glide.Through(520, 300), 8), 0.4f), louder: -2),
 
-        // The board hums and the air rushes past; the turbo sings an octave higher over it.
+        // The board hums and the air rushes past; the turbo sings an octave higher over it. Each hum comes round a
+        // whole number of times in its loop: 194 and 291 turns of the tone, 29 and 45 of the flutter.
         Loop("MV-runner-hoover-board-loop", 2, w => w
             .Add(0, Wave.Noise(2, 11), 0.12f).BandPass(1400, 0.8f).LowPass(2600)
-            .Add(0, Motor(2, [96, 98, 96], [14, 15, 14]), 0.45f), louder: -2.5f),
+            .Add(0, RunningMotor(2, [96, 98, 96], [14, 15, 14]), 0.45f), louder: -2.5f),
         Loop("MV-runner-turbo-loop", 1.5, w => w
             .Add(0, Wave.Noise(1.5f, 12), 0.2f).BandPass(3000, 1.2f)
-            .Add(0, Motor(1.5f, [190, 196, 190], [28, 30, 28]), 0.4f), louder: -2.5f),
+            .Add(0, RunningMotor(1.5f, [190, 198, 190], [29, 31, 29]), 0.4f), louder: -2.5f),
 
         Effect("MV-runner-powerup-speed-pickup", 0.9, w => w
             .Add(0, Sweep(Band.Harp, 4, 16, 0.35f), 0.6f)
@@ -84,25 +85,28 @@ public static class RunnerSounds
         .Add(0.1, Glitter(0.8f, 12), 0.5f)
         .Reverb(0.15f), louder: -2);
 
-    // Birds and leaves; gulls of the roofs and a far hum; waves on the sand; drops in a ringing cave.
+    // Birds and leaves; gulls of the roofs and a far hum; waves on the sand; drops in a ringing cave. Each plays at
+    // full volume once she rides into its landscape, and lies as far under the effects as the music does.
     public static readonly AudioClip Park = Loop("RunnerPark", 8, w => w
         .Add(0, Wave.Noise(8, 21), 0.08f).BandPass(900, 0.5f).LowPass(1800)
         .Scatter(0, 7.5, 7, height => Whistle(0.18f, [2200 + 900 * height, 3200 + 700 * height]), 0.16f, seed: 4),
-        louder: -2.5f);
+        louder: Ambience);
 
     public static readonly AudioClip Rooftops = Loop("RunnerRooftops", 8, w => w
         .Add(0, Wave.Noise(8, 22), 0.22f).BandPass([400, 700, 400], 0.6f).LowPass(900)
         .Scatter(0, 7.5, 3, height => Whistle(0.35f, [1300 + 300 * height, 900]), 0.1f, seed: 5),
-        louder: -2.5f);
+        louder: Ambience);
 
     public static readonly AudioClip Beach = Loop("RunnerBeach", 8, w => w
         .Add(0, Wave.Noise(8, 23), 0.4f).LowPass(1100).Shape([0.2f, 1, 0.3f, 0.2f, 1, 0.3f, 0.2f]),
-        louder: -2.5f);
+        louder: Ambience);
 
     public static readonly AudioClip Cave = Loop("RunnerCave", 8, w => w
         .Add(0, Wave.Noise(8, 24), 0.2f).LowPass(220)
         .Scatter(0, 7.5, 6, height => Bubble(600 + 500 * height), 0.3f, seed: 6),
-        louder: -2.5f);
+        louder: Ambience);
 
     public static readonly AudioClip[] Ambiences = [Park, Rooftops, Beach, Cave];
+
+    private const float Ambience = -SoundLevels.MusicUnder;
 }

@@ -37,9 +37,9 @@ public static class VillainSounds
 
     public static readonly AudioClip SecondLaugh = Laugh("VillainLaughEscape", 1, 1.4);
 
-    // The gun's motor and its rushing air, round and round while she vacuums.
+    // The gun's motor and its rushing air, round and round while she vacuums: 306 turns of its hum, 46 of its flutter.
     public static readonly AudioClip GrabLoop = Loop("VillainVacuumLoop", 2, w => w
-        .Add(0, Motor(2, [150, 156, 150], [22, 24, 22]), 0.5f)
+        .Add(0, RunningMotor(2, [150, 156, 150], [22, 24, 22]), 0.5f)
         .Add(0, Wave.Noise(2, 5), 0.16f).BandPass(1800, 0.8f).LowPass(3200), louder: -2.5f);
 
     public static readonly AudioClip Jump = Effect("VillainJump", 0.9, w => w
