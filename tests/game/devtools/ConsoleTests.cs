@@ -194,6 +194,26 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [GameFact]
+    public void A_hidden_logs_tab_keeps_only_its_newest_rows()
+    {
+        launches.Run(root =>
+        {
+            using var run = new ConsoleRun(root);
+            var logs = ConsoleRun.Console.console.content_logs!;
+            Assert.False(logs.Owner.ActiveInTree);
+            for (var i = 0; i < logs.rows_limit * 3; i++)
+            {
+                Log.Info($"line {i}");
+            }
+
+            var rows = logs.transform_content_list.Owner.Children;
+            Assert.Equal(logs.rows_limit, rows.Count);
+            var newest = rows[^1].Get<Vexaloom.Utils.Debug.Console.LogEntry>();
+            Assert.StartsWith($"line {(logs.rows_limit * 3) - 1}\n", newest.full_text);
+        });
+    }
+
+    [GameFact]
     public void Logs_are_saved_to_a_file_and_copied_and_a_failed_write_is_no_success()
     {
         launches.Run(root =>

@@ -2,7 +2,10 @@ using PuzzleMinigame;
 
 namespace Moonvale.Content;
 
-/// <summary>The eight puzzles, in number order, and their boxes' locks. The room's billboard reads them too.</summary>
+/// <summary>
+/// The eight puzzles, in number order, and their boxes' locks. The room's billboard reads them too, so a puzzle's art
+/// is taken only when first asked for.
+/// </summary>
 public static class PuzzleCatalogue
 {
     internal const string Folder = "activities/puzzle";
@@ -41,11 +44,11 @@ public static class PuzzleCatalogue
         puzzleName = $"Puzzle{number}",
         puzzleNumber = number,
         coinsReward = reward,
-        puzzleImage = Art.Sprite($"{Folder}/pictures/puzzle{number}"),
-        puzzleBackgroundImage = Art.Sprite($"{Folder}/boards/puzzle{number}-board"),
-        puzzleBox = Art.Sprite($"{Folder}/boxes", $"closed-{BoxColour(number)}"),
-        puzzleOpenBox = Art.Sprite($"{Folder}/boxes", $"open-{BoxColour(number)}"),
-        billboardImage = Art.Sprite($"{Folder}/billboard/puzzle{number}-billboard"),
+        picture = new(() => Art.Sprite($"{Folder}/pictures/puzzle{number}")),
+        board = new(() => Art.Sprite($"{Folder}/boards/puzzle{number}-board")),
+        closedBox = new(() => Art.Sprite($"{Folder}/boxes", $"closed-{BoxColour(number)}")),
+        openBox = new(() => Art.Sprite($"{Folder}/boxes", $"open-{BoxColour(number)}")),
+        billboard = new(() => Art.Sprite($"{Folder}/billboard/puzzle{number}-billboard")),
         widthPiecesCount = columns,
         heightPiecesCount = rows,
     };

@@ -33,6 +33,7 @@ public sealed class ContentText : Component
         }
 
         row.Init();
+        KeepToLimit();
         if (nearBottom)
         {
             ToBottom();
@@ -121,12 +122,7 @@ public sealed class ContentText : Component
 
     protected override void OnUpdate()
     {
-        var rows = transform_content_list.Owner.Children;
-        for (var extra = rows.Count - rows_limit; extra > 0; extra--)
-        {
-            rows[0].DestroyNow();
-        }
-
+        KeepToLimit();
         if (isSDKLogs)
         {
             FillLogs();
@@ -136,6 +132,17 @@ public sealed class ContentText : Component
         {
             shouldScrollDown--;
             ToBottom();
+        }
+    }
+
+    // Also as a row comes, since a hidden tab has no updates: the console lasts the whole run and would otherwise
+    // hold a row of every line logged while nobody looks.
+    private void KeepToLimit()
+    {
+        var rows = transform_content_list.Owner.Children;
+        for (var extra = rows.Count - rows_limit; extra > 0; extra--)
+        {
+            rows[0].DestroyNow();
         }
     }
 
