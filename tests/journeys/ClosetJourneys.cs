@@ -47,6 +47,23 @@ public sealed class ClosetJourneys : IDisposable
         return Rect.Between(middle - reach, middle + reach);
     }
 
+    // Everything drawn in the room that is no part of the closet, its backdrop and the girls' thoughts among them,
+    // is drawn before each of the open talisman's pictures.
+    private static void AssertNothingOfTheRoomDrawsOver(Talisman talisman)
+    {
+        Display.NextPass();
+        var closet = Closet.cameraAnimations.closetGroup;
+        var drawn = World.All<Renderer>().Where(each => !each.IsOnCanvas).ToList();
+        drawn.ForEach(each => each.Place());
+        var room = drawn.Where(each => !each.IsWithin(closet)).ToList();
+        Assert.Contains(room, each => each.Owner.Name == "Cloud");
+        foreach (var shown in talisman.Owner.AllInChildren<Renderer>().Where(each => each.Owner.ActiveInTree))
+        {
+            var over = room.Where(each => Sortable.Compare(each, shown) > 0).Select(each => each.Owner.Name);
+            Assert.True(!over.Any(), $"over {shown.Owner.Name}: {string.Join(", ", over.Distinct())}");
+        }
+    }
+
     private (string?, string?) Flags() =>
         (device.Saved["FlowerGirl_talisman_unlocked"], device.Saved["FlowerGirl_show_reward_in_closet"]);
 
@@ -101,6 +118,7 @@ public sealed class ClosetJourneys : IDisposable
             var plate = flower.Talisman.informationHologram;
             game.Tap(ObjectNames.TalismanPlace + "1").WaitUntil(() => plate.pivot.ActiveSelf);
             Assert.Equal("POSY", plate.nameText.text);
+            AssertNothingOfTheRoomDrawsOver(flower.Talisman);
             Assert.Same(GirlsManager.GetGirlData(FlowerGirl)!.HologramFace, plate.iconRenderer.sprite);
 
             // A tap closes it, and it flies home; the closet stays open.

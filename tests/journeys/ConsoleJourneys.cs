@@ -14,6 +14,25 @@ public sealed class ConsoleJourneys : IDisposable
     public void Dispose() => device.Dispose();
 
     [GameFact]
+    public void The_saved_data_tab_says_how_to_keep_a_snapshot_until_it_lists_one()
+    {
+        device.Saved.Set("debug_console_enabled", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().Tap(ConsoleNames.TabsButton).Wait(0.5f).Tap("Button-Saved Data").Wait(0.5f);
+            Assert.Equal(ContentSavedData.NoSnapshots, game.Text("Tab-Saved Data/Empty"));
+            game.Tap("Tab-Saved Data/Name").Type("before the shop");
+            game.Tap("Tab-Saved Data/Save").Wait(0.5f);
+            Assert.False(game.Has("Tab-Saved Data/Empty"));
+            Assert.EndsWith(" before the shop", game.Text("Tab-Saved Data/Snapshot/Label"));
+
+            game.Tap("Tab-Saved Data/Snapshot/Delete").Wait(0.5f).Tap("Tab-Saved Data/Confirm").Wait(0.5f);
+            Assert.False(game.Has("Tab-Saved Data/Snapshot"));
+            Assert.True(game.Has("Tab-Saved Data/Empty"));
+        });
+    }
+
+    [GameFact]
     public void The_game_commands_change_the_room_in_front_of_the_tester()
     {
         device.Play(game =>

@@ -154,6 +154,16 @@ public sealed class EnergyJourneys : IDisposable
             game.EnterRoom().ScrollTo(7).Wait(1).Tap(OnCapsule).Wait(1).Tap(ObjectNames.EnergyHintGame);
             game.WaitFor(ColoringNames.Selection).WaitForOverlay().Wait(2);
             Assert.Equal(3, Markers());
+
+            // Each mark sits inside its drawing's tile, clear of the tile's frame.
+            foreach (var marker in World.Objects().Where(each => each.Name == ObjectNames.EnergyMarker))
+            {
+                var (orb, tile) = (marker.Get<UiRect>().ScreenArea, marker.Parent!.Get<UiRect>().ScreenArea);
+                var rim = tile.Width * 0.04f;
+                Assert.True(orb.Min.X >= tile.Min.X + rim && orb.Min.Y >= tile.Min.Y + rim
+                    && orb.Max.X <= tile.Max.X - rim && orb.Max.Y <= tile.Max.Y - rim, $"{orb} on {tile}");
+            }
+
             game.Tap("Drawing#2").Wait(1.2f);
             Assert.True(game.Has(ObjectNames.EnergyCollected));
 

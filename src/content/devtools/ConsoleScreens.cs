@@ -317,6 +317,8 @@ public static class ConsoleScreens
         var info = page.Words("Info", "").Pin(Anchor.TopLeft).Pivot(Anchor.TopLeft);
         info.Sized(1800, 70).Pivot(Anchor.TopLeft).At(Margin * 2, -ToolHeight - (2 * Margin));
         var scroll = List(page, ToolHeight + 70 + (3 * Margin));
+        var empty = page.Words("Empty", "").Pin(Anchor.TopLeft).Pivot(Anchor.TopLeft);
+        empty.Sized(1800, 70).Pivot(Anchor.TopLeft).At(Margin * 3, -ToolHeight - 70 - (4 * Margin));
         var popup = ConfirmationPopup(page);
         var content = page.Add(new ContentSavedData
         {
@@ -324,6 +326,7 @@ public static class ConsoleScreens
             popup = popup,
             info_text = info,
             snapshots_group = scroll.Content,
+            empty_hint = empty,
             create_snapshot_input = name,
             create_snapshot_button = save,
             sort_parameter_dropdown = sortBy,

@@ -51,7 +51,7 @@ public static class EnergyEvent
         {
             minigameType = GamesList.Coloring,
             minigameScene = Scenes.Drawing,
-            collectablePrefab = EnergyPanels.Marker,
+            collectablePrefab = EnergyPanels.DrawingMarker,
             collectablesCount = 3,
             collectableCollectedScreen = EnergyPanels.Collected,
             selectionsWithCollectablesID = [1, 2, 3],

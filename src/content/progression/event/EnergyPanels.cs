@@ -9,6 +9,9 @@ public static class EnergyPanels
     private const float BarX = 700;
     private const float BarY = -125;
     private const float MarkerSize = 150;
+    private const float MarkerInset = 30;
+    private const float DrawingMarkerSize = 120;
+    private const float DrawingMarkerInset = 80;
     private const float PanelOrbSize = 460;
     private const float ChoiceGap = 80;
 
@@ -75,10 +78,16 @@ public static class EnergyPanels
     }
 
     /// <summary>A small orb at a picture's corner: there is energy to be had here.</summary>
-    public static SceneObject Marker()
+    public static SceneObject Marker() => Marker(MarkerSize, MarkerInset);
+
+    /// <summary>The mark on a drawing's tile, which sits inside the tile's frame, clear of the sheet's rim.</summary>
+    public static SceneObject DrawingMarker() => Marker(DrawingMarkerSize, DrawingMarkerInset);
+
+    // The orb's middle lies this far inward from the corner, each way.
+    private static SceneObject Marker(float size, float inset)
     {
-        var root = Ui.Root(ObjectNames.EnergyMarker, MarkerSize, MarkerSize).Pin(Anchor.TopRight, -30, -30);
-        var orb = EnergyArt.OnScreen(root, "Orb", MarkerSize);
+        var root = Ui.Root(ObjectNames.EnergyMarker, size, size).Pin(Anchor.TopRight, -inset, -inset);
+        var orb = EnergyArt.OnScreen(root, "Orb", size);
         Idling.Breathe(orb.Owner, depth: 0.08f, period: 1.2f);
         orb.Stage("Glints").Emitter("Glints", ParticlePresets.Sparkle(1.4f, 1.4f, Art.Sprite("effects/sparkle")))
             .Colored(Palette.Gold, Palette.Cream).perSecond = 3;

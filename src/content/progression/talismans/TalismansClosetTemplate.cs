@@ -39,7 +39,8 @@ public static class TalismansClosetTemplate
     private static SceneObject Closet(TalismansStartRunnerPopup popup)
     {
         var closet = new SceneObject(ObjectNames.TalismansCloset).At(X, RoomBase.GetYFromZ(Depth), Depth);
-        var pivot = closet.Child("Pivot").With(new SortingGroup());
+        var group = new SortingGroup();
+        var pivot = closet.Child("Pivot").With(group);
         var depth = pivot.Add(new ScaleByZ());
         Porthole(pivot.Child(ClosetDrawing.Make()), RoomBackgrounds.RoundWindow - closet.Position.XY());
 
@@ -76,6 +77,7 @@ public static class TalismansClosetTemplate
             scaleByZ = depth,
             background = veil,
             closetOverlay = overlay,
+            closetGroup = group,
             activeBackgroundAlpha = VeilAlpha,
             changeAlphaTime = 0.3f,
             zoomInCameraPosition = new Vector3(X, ZoomY, CameraZ),

@@ -6,6 +6,10 @@ public sealed class ContentSavedData : Component
     public static readonly Color Good = Color.Rgb(0x3FC46A);
     public static readonly Color Bad = Color.Rgb(0xE0485A);
 
+    /// <summary>What the list says while it has no snapshot to show.</summary>
+    public const string NoSnapshots =
+        "No snapshots yet. Type a name above and press Save to keep the game as it is now.";
+
     public enum SortByParameter
     {
         Name = 0,
@@ -26,6 +30,7 @@ public sealed class ContentSavedData : Component
     public required ConfirmationDialogPopup popup;
     public required UiText info_text;
     public required UiRect snapshots_group;
+    public required UiText empty_hint;
     public required UiTextField create_snapshot_input;
     public required UiButton create_snapshot_button;
     public required UiDropdown sort_parameter_dropdown;
@@ -75,6 +80,7 @@ public sealed class ContentSavedData : Component
         sort_order_dropdown.SetOptions(["ASC", "DSC"]);
         sort_parameter_dropdown.SetValueQuietly(1);
         sort_order_dropdown.SetValueQuietly(1);
+        empty_hint.Text = NoSnapshots;
         create_snapshot_button.Clicked.Add(OnSaveClicked);
     }
 
@@ -126,6 +132,7 @@ public sealed class ContentSavedData : Component
             entries.Add(snapshots_group.Owner.Child(entry).Get<SavedDataSnapshotEntry>().Init(this, snapshot));
         }
 
+        empty_hint.Owner.SetActive(entries.Count == 0);
         Sort(0);
     }
 

@@ -2,7 +2,8 @@ namespace Moonvale.Talismans;
 
 /// <summary>
 /// Zooms the room camera onto the closet and back. While it is zoomed the closet stands in front of everyone, on a
-/// dark backdrop, and a second veil dims it while one talisman is open.
+/// dark backdrop, and a second veil dims it while one talisman is open. Nothing of the room draws over it then, not
+/// even the thought bubbles, which are otherwise drawn above everyone.
 /// </summary>
 public sealed class ClosetCameraAnimations : Component
 {
@@ -13,6 +14,10 @@ public sealed class ClosetCameraAnimations : Component
     public required ScaleByZ scaleByZ;
     public required SpriteRenderer background;
     public required SpriteRenderer closetOverlay;
+    public required SortingGroup closetGroup;
+
+    /// <summary>The backdrop's order while zoomed, and the closet's above it: above all that the room draws.</summary>
+    public int zoomedOrder = 1000;
     public float activeBackgroundAlpha = 0.7f;
     public float changeAlphaTime = 0.3f;
     public Vector3 zoomInCameraPosition;
@@ -24,6 +29,8 @@ public sealed class ClosetCameraAnimations : Component
     // Taken as it is created.
     private Camera mainCamera = null!;
     private Vector3 originalPivotPosition;
+    private int originalBackgroundOrder;
+    private int originalClosetOrder;
     private Vector3 originalCameraPosition;
     private float originalCameraSize;
     private Routine? changePivotCoroutine;
@@ -50,6 +57,7 @@ public sealed class ClosetCameraAnimations : Component
         Keep(Tween.Fade(background, 0, changeAlphaTime), () => background.Owner.SetActive(false));
         Keep(Tween.Value(mainCamera.Owner, mainCamera.size, originalCameraSize, changeCameraSizeTime, SetSize));
         pivot.Position = originalPivotPosition;
+        (background.sortingOrder, closetGroup.sortingOrder) = (originalBackgroundOrder, originalClosetOrder);
         Keep(Tween.Move(mainCamera.Owner, originalCameraPosition, changePositionTime), () =>
         {
             activeCollider.Enabled = false;
@@ -78,6 +86,7 @@ public sealed class ClosetCameraAnimations : Component
         originalCameraSize = mainCamera.size;
         originalCameraPosition = mainCamera.Owner.Position with { X = Owner.Position.X };
         originalPivotPosition = pivot.Position;
+        (originalBackgroundOrder, originalClosetOrder) = (background.sortingOrder, closetGroup.sortingOrder);
         background.Owner.SetActive(false);
         closetOverlay.Owner.SetActive(false);
     }
@@ -89,6 +98,7 @@ public sealed class ClosetCameraAnimations : Component
         scaleByZ.Enabled = false;
         originalPivotPosition = pivot.Position;
         pivot.Position = pivot.Position with { Z = PulledForwardZ };
+        (background.sortingOrder, closetGroup.sortingOrder) = (zoomedOrder, zoomedOrder + 1);
     }
 
     private void SetSize(float size) => mainCamera.size = size;
