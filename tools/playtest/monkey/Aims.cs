@@ -58,7 +58,7 @@ internal sealed class Aims(GameDriver game, Random luck)
     // A child who left by every door she saw would see little else.
     private static float Appeal(SceneObject thing) => (thing.Name, Receiver(thing)) switch
     {
-        (ObjectNames.BackButton, _) => 0.03f,
+        (ObjectNames.BackButton or RunnerNames.PauseButton, _) => 0.03f,
         (ObjectNames.GamesButton or ObjectNames.HomeButton, _) => 0.2f,
         (ObjectNames.PrivacyButton or ObjectNames.ForParentsButton, _) => 0.2f,
         (ObjectNames.PlayButton or "Confirm" or ObjectNames.StartButton, _) => 4,
@@ -97,6 +97,14 @@ internal sealed class Aims(GameDriver game, Random luck)
         var from = girl.Owner.Position;
         return Target.InWorld(from.X + 0.6f * MathF.Sign(path.Owner.Position.X - from.X + 0.001f), from.Y + 1).Position;
     }
+
+    /// <summary>
+    /// Mostly true while she rides: a child then keeps to short taps, for the ride waits for nobody, and a finger
+    /// busy with a long drag would miss the hazards.
+    /// </summary>
+    public bool Riding() =>
+        World.Find<MiniGames.Runner.RunnerController>() is not null && Target.Find(RunnerNames.Girl) is not null
+        && Chance(SureFootedChance);
 
     // In the ride, the jump or duck button in time for the next hazard, or the one a lesson points at.
     private Vector2? RidePress() =>
