@@ -61,24 +61,40 @@ public sealed partial class GameDriver
                 return true;
             }
 
-            var girl = RunnerGirl;
-            if (Has(RunnerNames.JumpHand))
+            if (RidePress(pressed, early) is { } button)
             {
-                Tap(RunnerNames.JumpButton);
-            }
-            else if (Has(RunnerNames.DuckHand))
-            {
-                Tap(RunnerNames.DuckButton);
-            }
-            else if (!girl.GetPause() && NextHazard(girl, pressed) is { } hazard && !LessonBefore(girl, hazard.Left)
-                && ShouldPress(girl, hazard, early))
-            {
-                pressed.Add(hazard.Thing);
-                Tap(hazard.Duck ? RunnerNames.DuckButton : RunnerNames.JumpButton);
+                Tap(button);
             }
 
             return false;
         }, within, "the end of the ride");
+    }
+
+    /// <summary>
+    /// The button to press now, if any: the one a lesson points at, or the jump or duck for the next hazard not in
+    /// <paramref name="pressed"/>, which then takes that hazard.
+    /// </summary>
+    public static string? RidePress(HashSet<SceneObject> pressed, float early = 0)
+    {
+        if (Target.Find(RunnerNames.JumpHand) is not null)
+        {
+            return RunnerNames.JumpButton;
+        }
+
+        if (Target.Find(RunnerNames.DuckHand) is not null)
+        {
+            return RunnerNames.DuckButton;
+        }
+
+        if (Target.Find(RunnerNames.Girl)?.Find<MovementController>() is not { } girl || girl.GetPause()
+            || NextHazard(girl, pressed) is not { } hazard || LessonBefore(girl, hazard.Left)
+            || !ShouldPress(girl, hazard, early))
+        {
+            return null;
+        }
+
+        pressed.Add(hazard.Thing);
+        return hazard.Duck ? RunnerNames.DuckButton : RunnerNames.JumpButton;
     }
 
     /// <summary>Until the countdown has let her go.</summary>

@@ -11,6 +11,7 @@ internal sealed class Aims(GameDriver game, Random luck)
     private const float MachineChance = 0.5f;
 
     private readonly Matchmaking matchmaking = new(luck);
+    private readonly HashSet<SceneObject> ridden = [];
     private float lastWithoutPopup;
 
     /// <summary>The controls that a finger can reach at their middle.</summary>
@@ -24,7 +25,7 @@ internal sealed class Aims(GameDriver game, Random luck)
     public Vector2 Anywhere() => new(luck.Between(0, Screen.Width), luck.Between(0, Screen.Height));
 
     public Vector2 ToTouch() =>
-        WayOut() ?? NextPlatform() ?? (Chance(MachineChance) ? Matchmaking.Start() : null)
+        WayOut() ?? NextPlatform() ?? NextDock() ?? RidePress() ?? (Chance(MachineChance) ? Matchmaking.Start() : null)
         ?? Among([.. Controls(), .. Things()], Appeal);
 
     public Vector2 Portable() =>
@@ -57,10 +58,11 @@ internal sealed class Aims(GameDriver game, Random luck)
     // A child who left by every door she saw would see little else.
     private static float Appeal(SceneObject thing) => (thing.Name, Receiver(thing)) switch
     {
-        (ObjectNames.BackButton, _) => 0.03f,
+        (ObjectNames.BackButton or RunnerNames.PauseButton, _) => 0.03f,
         (ObjectNames.GamesButton or ObjectNames.HomeButton, _) => 0.2f,
         (ObjectNames.PrivacyButton or ObjectNames.ForParentsButton, _) => 0.2f,
         (ObjectNames.PlayButton or "Confirm" or ObjectNames.StartButton, _) => 4,
+        ("Play", _) when thing.FindInParents<GameListGame>() is not null => 4,
         (_, GirlCapsuleBehaviour or GiftboxBase or GameBubble) => 4,
         _ => 1,
     };
@@ -80,6 +82,35 @@ internal sealed class Aims(GameDriver game, Random luck)
         World.Find<JumperControllerV2>() is { jumperState: JumperState.GAMEPLAY } && Chance(SureFootedChance)
         && game.TowerRow().Find(platform => platform.IsCorrectPath) is { } next
             ? Target.Locate(next.Owner).WithY(Screen.Height / 2)
+            : null;
+
+    // In the portal jumper, just beside her on the side of the path's dock on the line above.
+    private Vector2? NextDock()
+    {
+        if (World.Find<Moonvale.PortalJumper.JumperController>() is not { Character: { Alive: true } girl }
+            || !girl.CharacterJump.JumpsAllowed || !Chance(SureFootedChance)
+            || game.PortalLineAbove()?.Platforms.FirstOrDefault(dock => dock.CorrectPathPlatform) is not { } path)
+        {
+            return null;
+        }
+
+        var from = girl.Owner.Position;
+        return Target.InWorld(from.X + 0.6f * MathF.Sign(path.Owner.Position.X - from.X + 0.001f), from.Y + 1).Position;
+    }
+
+    /// <summary>
+    /// Mostly true while she rides: a child then keeps to short taps, for the ride waits for nobody, and a finger
+    /// busy with a long drag would miss the hazards.
+    /// </summary>
+    public bool Riding() =>
+        World.Find<MiniGames.Runner.RunnerController>() is not null && Target.Find(RunnerNames.Girl) is not null
+        && Chance(SureFootedChance);
+
+    // In the ride, the jump or duck button in time for the next hazard, or the one a lesson points at.
+    private Vector2? RidePress() =>
+        World.Find<MiniGames.Runner.RunnerController>() is not null && Chance(SureFootedChance)
+        && GameDriver.RidePress(ridden) is { } button && Target.Find(button) is { } control
+            ? Target.Locate(control)
             : null;
 
     private static (Vector2, Vector2)? Feeding() => Between(

@@ -31,6 +31,7 @@ public sealed class Logbook
         MainRoom => ("scenes", RoomBase.inGame ? "Room" : "Title"),
         JumperControllerV2 => ("scenes", "Tower"),
         MiniGames.Runner.RunnerController => ("scenes", "Runner"),
+        MiniGames.Runner.WinPopupGiveRewardAnim won when won.Owner.ActiveInTree => ("progress", "ride won"),
         CinematicControllerBase { IsWorking: true } => ("scenes", component.Owner.Name),
         PopupPanel => ("popups", component.Owner.Name),
         Moonvale.PortalJumper.JumperController => ("scenes", "PortalJumper"),

@@ -14,13 +14,15 @@ internal sealed class Monkey
     private readonly GameDriver game;
     private readonly Random luck;
     private readonly Logbook logbook;
+    private readonly Aims aims;
     private readonly (int Weight, string Name, Func<IEnumerable<Vector2?>> Make)[] habits;
     private readonly Finger[] fingers = [.. Enumerable.Range(0, MostFingers).Select(id => new Finger(id))];
 
     public Monkey(GameDriver game, Random luck, Logbook logbook, Watchdog watchdog)
     {
         (this.game, this.luck, this.logbook) = (game, luck, logbook);
-        var gestures = new Gestures(luck, new Aims(game, luck));
+        aims = new Aims(game, luck);
+        var gestures = new Gestures(luck, aims);
         habits =
         [
             (36, "tap", gestures.Tap),
@@ -60,7 +62,7 @@ internal sealed class Monkey
 
     private void Begin(Finger finger)
     {
-        var (_, name, make) = luck.Pick(habits, habit => habit.Weight);
+        var (_, name, make) = aims.Riding() ? habits[0] : luck.Pick(habits, habit => habit.Weight);
         logbook.Note("hands", name);
         finger.Begin(make());
     }
