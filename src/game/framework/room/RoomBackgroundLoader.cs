@@ -20,16 +20,18 @@ public sealed class RoomBackgroundLoader : Component
         }
     }
 
-    /// <summary>Has the pictures of the loaded backgrounds between two x made ahead, for a camera about to cut there.
+    /// <summary>
+    /// Has the pictures of the loaded backgrounds between two x made ahead, with what comes with them (the outdoors'
+    /// fronts and skyline), for a camera about to cut there: they stay made until shown, however far it is till then.
     /// </summary>
     public void PrepareBetween(float fromX, float toX)
     {
-        foreach (var part in leftSideBackgrounds.Concat(rightSideBackgrounds))
+        foreach (var picture in Owner.AllInChildren<SpriteRenderer>(includeInactive: true))
         {
-            var (picture, bounds) = (part.SpriteRend, part.SpriteRend.Bounds);
+            var bounds = picture.Bounds;
             if (picture.sprite is { } sprite && bounds.Min.X < toX && bounds.Max.X > fromX)
             {
-                Art.Prepare(sprite);
+                Art.PrepareForCut(sprite);
             }
         }
     }
