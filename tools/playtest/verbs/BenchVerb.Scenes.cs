@@ -49,6 +49,10 @@ internal sealed partial class BenchVerb
     private readonly HashSet<string> opened = [];
     private int trip;
 
+    /// <summary>The scenes that <c>--scene</c> times alone, beside the small games'.</summary>
+    private static readonly string[] AloneScenes =
+        [nameof(Scenes.Runner), nameof(Scenes.PortalJumper), nameof(Scenes.Drawing), nameof(Scenes.Puzzle)];
+
     /// <summary>One of the new scenes alone, by the name of its scene, or every scene in turn.</summary>
     private void PlayAlone(string scene, int trips)
     {

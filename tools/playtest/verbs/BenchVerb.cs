@@ -40,6 +40,12 @@ internal sealed partial class BenchVerb(
         var pictures = options.Text("pictures") is { } folder ? OutputFile.CheckedFolder(folder) : null;
         var hatching = options.Has("hatching");
         var scene = options.Has("every") ? EveryScene : options.Text("scene");
+        string[] scenes = [SequenceScene.Name, SpaceScene.Name, .. AloneScenes];
+        if (scene is not null && scene != EveryScene && !scenes.Contains(scene))
+        {
+            throw new PlayException($"There is no scene \"{scene}\" to time: {string.Join(", ", scenes)}.");
+        }
+
         var alone = options.Has("carousel") || options.Has("concert") || options.Has("visits") || hatching
             || scene is not null;
         LaunchVerb.Print(runs: alone ? 0 : 3);
