@@ -1,5 +1,6 @@
 using MiniGames.Runner;
 using Moonvale.Content;
+using Moonvale.Talismans;
 
 namespace Moonvale.Playtest;
 
@@ -127,6 +128,10 @@ internal sealed partial class BenchVerb
 
         Opened("runner_win");
         game.Wait(3).Tap($"{RunnerNames.WinPopup}/{RunnerNames.Home}").WaitForRoom();
+
+        // Home from a win, the closet shows her talisman off, with the camera, before the room is the child's again.
+        game.Wait(3).WaitUntil(() => World.Find<TalismansCloset>() is not { PresentationPlaying: true }, 30,
+            "the closet to show her talisman off").Wait(1);
     }
 
     /// <summary>From the games list into the ride, through the theft if it comes, until the countdown.</summary>
