@@ -289,9 +289,8 @@ internal sealed partial class BenchVerb
 
     private static bool IsCovered => SceneTransitionController.instance.FadeActive;
 
-    // A grown girl who stands free in the room, from the end of the cast: the ride takes the first, whom the bench
-    // failed to carry to the portal once home from her win.
-    private GirlTypes Walker() => Girls.Reverse().First(type => game.Girl(type).CanBePickedUp);
+    // Any grown girl who stands free in the room.
+    private GirlTypes Walker() => Girls.First(type => game.Girl(type).CanBePickedUp);
 
     /// <summary>Times what is played in a scene, with all that it was timed playing before.</summary>
     private void Play(string scene, Action play)
