@@ -85,6 +85,18 @@ public static class Art
     }
 
     /// <summary>
+    /// As <see cref="Prepare"/>, for big pictures that a camera will cut to: they are kept, however far from every
+    /// camera, until first shown or until the scene is left, where a backdrop far from the view is otherwise let go.
+    /// </summary>
+    public static void PrepareForCut(params ReadOnlySpan<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            PictureStore.PrepareForCut(sprite);
+        }
+    }
+
+    /// <summary>
     /// As <see cref="Prepare"/>, for sprites that will be drawn shrunk, as a popup's small pictures are: the window
     /// also moves their pages into textures with mipmaps in its spare time, so that the frame that first shows them
     /// does not make those. A page made finer for being shown large is left until it is shown shrunk, as its mipmaps

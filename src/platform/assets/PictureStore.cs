@@ -25,6 +25,10 @@ internal static class PictureStore
     private static readonly HashSet<PicturePage> NearPages = [];
     private static readonly HashSet<PicturePage> FarPages = [];
     private static readonly List<ArtCutting> ForNextScene = [];
+
+    // Backdrops made ahead for a camera that will cut to them, with the frame they were asked for in: kept however far
+    // the camera is until they are first shown, or the scene is left.
+    private static readonly List<(ArtCutting Cutting, int Since)> ForCut = [];
     private static TaskFactory? workers;
     private static TaskFactory? hurriedWorkers;
     private static TaskCompletionSource? idle;
@@ -88,9 +92,23 @@ internal static class PictureStore
         }
     }
 
+    /// <summary>
+    /// Has a big picture made ahead and kept, however far from every camera, until it is first shown: a camera that
+    /// cuts to it would otherwise find it let go, and wait in that frame for it to be painted.
+    /// </summary>
+    public static void PrepareForCut(Sprite sprite)
+    {
+        if (Display.IsLive)
+        {
+            Prepare(sprite);
+            ForCut.Add((sprite.Cutting, Display.Frame));
+        }
+    }
+
     /// <summary>A scene is in place: what was made ahead for it counts as its own from now on.</summary>
     public static void SceneEntered()
     {
+        ForCut.Clear();
         foreach (var cutting in ForNextScene)
         {
             PageOf(cutting).Want();
@@ -231,11 +249,24 @@ internal static class PictureStore
 
         foreach (var page in Pages)
         {
-            if (page is { IsBig: true, IsResident: false } && page.LastShown < frame)
+            if (page is { IsBig: true, IsResident: false } && page.LastShown < frame && !IsHeldForCut(page))
             {
                 page.Release();
             }
         }
+    }
+
+    private static bool IsHeldForCut(PicturePage page)
+    {
+        foreach (var (cutting, _) in ForCut)
+        {
+            if (cutting.Page == page)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void ReleaseUnusedSince(int frame)
@@ -283,11 +314,13 @@ internal static class PictureStore
             }
         }
 
-        // One that is asked for again each frame, as for a camera about to cut there, stays.
+        ForCut.RemoveAll(static held => held.Cutting.Page?.LastShown > held.Since);
+
+        // One that is asked for again each frame, or made ahead for a camera's cut, stays.
         foreach (var page in FarPages)
         {
             if (page.HasPixels && page.LastShown != Display.Frame && page.LastUsed < Display.Frame
-                && !NearPages.Contains(page))
+                && !NearPages.Contains(page) && !IsHeldForCut(page))
             {
                 page.Release();
             }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO.Compression;
 
 namespace Moonvale.Platform;
@@ -10,10 +11,21 @@ public sealed class PaintSnapshot
 {
     private readonly Task<byte[]> packing;
 
-    internal PaintSnapshot(int width, int height, byte[] raw)
+    /// <summary>Takes raw pixels lent by the shared pool, and gives them back once they are packed.</summary>
+    internal PaintSnapshot(int width, int height, byte[] lent)
     {
         (Width, Height) = (width, height);
-        packing = Task.Run(() => Pack(raw));
+        packing = Task.Run(() =>
+        {
+            try
+            {
+                return Pack(lent, RawLength);
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(lent);
+            }
+        });
     }
 
     public int Width { get; }
@@ -23,20 +35,22 @@ public sealed class PaintSnapshot
     /// <summary>What it takes once packed; it waits for the packing.</summary>
     public int PackedBytes => packing.Result.Length;
 
-    internal byte[] Unpack()
+    /// <summary>The length of its raw pixels, four bytes each.</summary>
+    internal int RawLength => Width * Height * 4;
+
+    /// <summary>Into the first <see cref="RawLength"/> bytes.</summary>
+    internal void Unpack(Span<byte> raw)
     {
         using var source = new ZLibStream(new MemoryStream(packing.Result), CompressionMode.Decompress);
-        var raw = new byte[Width * Height * 4];
-        source.ReadExactly(raw);
-        return raw;
+        source.ReadExactly(raw[..RawLength]);
     }
 
-    private static byte[] Pack(byte[] raw)
+    private static byte[] Pack(byte[] raw, int length)
     {
         using var packed = new MemoryStream();
         using (var sink = new ZLibStream(packed, CompressionLevel.Fastest))
         {
-            sink.Write(raw);
+            sink.Write(raw, 0, length);
         }
 
         return packed.ToArray();

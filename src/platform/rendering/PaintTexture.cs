@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -66,11 +67,20 @@ public sealed class PaintTexture : Texture, IDisposable
             return;
         }
 
-        var raw = snapshot.Unpack();
-        var info = new SKImageInfo(snapshot.Width, snapshot.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var image = SKImage.FromPixelCopy(info, raw);
-        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-        target.Canvas.DrawImage(image, SKRect.Create(Width, Height), PageImage.Sampling(false), paint);
+        // Lent by the shared pool, as each stroke's and undo's pixels are megabytes.
+        var raw = ArrayPool<byte>.Shared.Rent(snapshot.RawLength);
+        try
+        {
+            snapshot.Unpack(raw);
+            var info = new SKImageInfo(snapshot.Width, snapshot.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var image = SKImage.FromPixelCopy(info, raw.AsSpan(0, snapshot.RawLength));
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            target.Canvas.DrawImage(image, SKRect.Create(Width, Height), PageImage.Sampling(false), paint);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(raw);
+        }
     }
 
     /// <summary>A copy of what it holds, for the game to resample or encode.</summary>
@@ -124,9 +134,10 @@ public sealed class PaintTexture : Texture, IDisposable
         painter.DrawImage(shown, fit * matrix, tint);
     }
 
-    internal byte[] Pixels()
+    // Lent by the shared pool: the snapshot gives them back once it has packed them.
+    private byte[] Pixels()
     {
-        var bytes = new byte[Width * Height * 4];
+        var bytes = ArrayPool<byte>.Shared.Rent(Width * Height * 4);
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var pinned = GCHandle.Alloc(bytes, GCHandleType.Pinned);
         try

@@ -6,7 +6,19 @@ public sealed partial class Tween
     public static bool IsRunning(TweenId id) => Find(id) is { phase: Phase.Playing };
 
     /// <inheritdoc cref="IsRunning(TweenId)"/>
-    public static bool IsRunning(SceneObject owner) => Of(owner).Any(tween => tween.phase == Phase.Playing);
+    /// <remarks>Asked every frame by some, so it makes no list.</remarks>
+    public static bool IsRunning(SceneObject owner)
+    {
+        foreach (var tween in Live)
+        {
+            if (tween.owner == owner && !tween.IsOrphaned && tween.phase == Phase.Playing)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Stops it where it stands, without completion.</summary>
     public static void Cancel(TweenId id) => Find(id)?.phase = Phase.Over;

@@ -238,6 +238,24 @@ public sealed class ArtTests : PictureTest
         Assert.False(far.Cutting.Page!.HasPixels);
     }
 
+    [GameFact]
+    public void A_big_picture_made_ahead_for_a_cut_stays_however_far_until_it_has_been_shown()
+    {
+        Display.IsLive = true;
+        WriteArt("hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");
+        var hall = Art.Sprite("hall");
+        Stage.Picture("Hall", hall, x: 60);
+        Art.PrepareForCut(hall);
+        Frames(30);
+        Assert.True(hall.Cutting.Page!.HasPixels);
+
+        Eye.Owner.At(x: 60, z: -10);
+        AssertShows(Blue, 61, 1);
+        Eye.Owner.At(x: 0, z: -10);
+        Frames(30);
+        Assert.False(hall.Cutting.Page.HasPixels);
+    }
+
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]

@@ -10,7 +10,11 @@ internal sealed class FrameTimes
 
     public List<double> Bare { get; } = [];
 
+    /// <summary>Of all threads while the frames ran.</summary>
     public long AllocatedBytes { get; set; }
+
+    /// <summary>Of the thread that runs the frames, which is the one that must not make garbage as it plays.</summary>
+    public long MainThreadBytes { get; set; }
 
     public double Baseline => Percentile(Bare, 50);
 

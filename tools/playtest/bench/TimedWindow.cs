@@ -13,7 +13,7 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
 
     private readonly Video video = new();
     private readonly GameWindow window = new(new SKSizeI(1280, 720));
-    private BareLoop? bare = new();
+    private BareLoop? bare;
     private readonly Action draw;
     private FrameTimes? times;
     private double drawing;
@@ -38,14 +38,20 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
 
     public int QueuedFrames { get; private set; }
 
+    /// <summary>Told of every frame, to match the allocations sampled to the frames that made them.</summary>
+    public AllocationSampler? Sampler { get; set; }
+
     public void Write(ReadOnlySpan<float> stereo) => QueuedFrames += stereo.Length / 2;
 
     public void RunFrame()
     {
         QueuedFrames = Math.Max(0, QueuedFrames - Maths.Round(Mixer.SampleRate * GameDriver.FrameTime));
-        var (allocated, start) = (GC.GetTotalAllocatedBytes(), Stopwatch.GetTimestamp());
+        var (allocated, own) = (GC.GetTotalAllocatedBytes(), GC.GetAllocatedBytesForCurrentThread());
+        var start = Stopwatch.GetTimestamp();
+        Sampler?.FrameBegins();
         Engine.Step(GameDriver.FrameTime, draw);
-        var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Sampler?.FrameEnded();
+        var whole = LastFrame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         longest = Math.Max(longest, whole);
         paced += Math.Max(whole, 1000 * GameDriver.FrameTime);
         if (isSceneEntered)
@@ -62,6 +68,7 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
         else if (times is not null)
         {
             times.AllocatedBytes += GC.GetTotalAllocatedBytes() - allocated;
+            times.MainThreadBytes += GC.GetAllocatedBytesForCurrentThread() - own;
             times.Whole.Add(whole);
             times.Update.Add(whole - drawing);
             if (times.Whole.Count % GameFramesInTurn == 0)
@@ -71,23 +78,31 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
         }
     }
 
-    public FrameTimes Measure(Action play)
-    {
-        ObjectDisposedException.ThrowIf(bare is null, this);
-        var measured = times = new FrameTimes();
-        play();
-        times = null;
-        return measured;
-    }
+    /// <summary>In milliseconds: the frame that ran last, timed or not.</summary>
+    public double LastFrame { get; private set; }
+
+    public FrameTimes Measure(Action play) => Measure(new FrameTimes(), play);
 
     /// <summary>
-    /// Lets go of the bare loop once the last timing that needs it is done, so that the peak measured after it is the
-    /// game's alone. Its textures go with the scratch that the next change of scene drops.
+    /// Adds the frames to those measured before. The bare loop lives only while frames are timed, so that the memory
+    /// measured between timings is the game's alone; its textures go with the scratch that the next change of scene
+    /// drops.
     /// </summary>
-    public void PutAwayYardstick()
+    public FrameTimes Measure(FrameTimes into, Action play)
     {
-        bare?.Dispose();
-        bare = null;
+        bare = new BareLoop();
+        times = into;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            bare.Dispose();
+            (times, bare) = (null, null);
+        }
+
+        return into;
     }
 
     /// <summary>In milliseconds.</summary>

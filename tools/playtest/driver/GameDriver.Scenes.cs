@@ -14,17 +14,29 @@ public sealed partial class GameDriver
             ?? throw new PlayException($"There is no scene \"{name}\" to load: "
                 + $"{string.Join(", ", UnreachedScenes.Select(each => each.Name))}.");
         WaitUntil(() => RoomBase.instance.Exists(), what: "the room").WaitForOverlay();
+        LoadUnderOverlay((Scenes)recipe.Index);
+        return WaitUntil(() => SceneLoader.Active.Name == name, what: $"the scene \"{name}\"")
+            .WaitForOverlay().Wait(0.5f);
+    }
+
+    /// <summary>From a scene with no way home of its own yet, under the overlay, until the room lies open.</summary>
+    public GameDriver LeaveScene()
+    {
+        LoadUnderOverlay(Scenes.Game);
+        return WaitForRoom();
+    }
+
+    private static void LoadUnderOverlay(Scenes scene)
+    {
         var overlay = SceneTransitionController.instance;
         void Load()
         {
             overlay.onScreenShown -= Load;
-            overlay.StartSceneLoad((Scenes)recipe.Index);
+            overlay.StartSceneLoad(scene);
         }
 
         overlay.onScreenShown += Load;
         overlay.ShowLoadingScreen();
-        return WaitUntil(() => SceneLoader.Active.Name == name, what: $"the scene \"{name}\"")
-            .WaitForOverlay().Wait(0.5f);
     }
 
     /// <summary>Plays an open scene of those for so long: the shooter is steered round in circles by its stick;

@@ -5,7 +5,8 @@ using Moonvale.Toys.DanceStage;
 namespace Moonvale.Playtest;
 
 /// <summary>The "bench" verb: a finished game in the real window, set against a bare drawing loop.</summary>
-internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pictures)
+internal sealed partial class BenchVerb(
+    GameDriver game, TimedWindow window, string? pictures, AllocationSampler? sampler = null)
 {
     private const double Megabyte = 1 << 20;
 
@@ -15,6 +16,15 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
 
     // A box of coins waits on the floor, for the coins' popup.
     private const int Gift = 25;
+
+    // The tower's levels won, each of which puts a trophy on the shelf by the billboard.
+    private const int Trophies = 5;
+
+    // The trips through every scene of the whole bench.
+    private const int EveryTrips = 5;
+
+    // The "scene" of --every, which is all of them.
+    private const string EveryScene = "every";
 
     private static readonly GirlTypes[] Girls = GirlArt.Cast;
 
@@ -29,7 +39,13 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
     {
         var pictures = options.Text("pictures") is { } folder ? OutputFile.CheckedFolder(folder) : null;
         var hatching = options.Has("hatching");
-        var scene = options.Text("scene");
+        var scene = options.Has("every") ? EveryScene : options.Text("scene");
+        string[] scenes = [SequenceScene.Name, SpaceScene.Name, .. AloneScenes];
+        if (scene is not null && scene != EveryScene && !scenes.Contains(scene))
+        {
+            throw new PlayException($"There is no scene \"{scene}\" to time: {string.Join(", ", scenes)}.");
+        }
+
         var alone = options.Has("carousel") || options.Has("concert") || options.Has("visits") || hatching
             || options.Has("portal") || options.Has("theft") || scene is not null;
         LaunchVerb.Print(runs: alone ? 0 : 3);
@@ -43,9 +59,16 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         using var device = new Device();
         if (!hatching)
         {
+            // The first drawing has been painted with strokes of its own, so that a new start on it asks first.
             device.Saved.WithAdults(Girls).WithToys("all").WithPictures().WithPuzzlesDone()
-                .Set(MainRoom.GamesUnlockedKey, 1)
+                .Set(MainRoom.GamesUnlockedKey, 1).Set(nameof(PlayerDataManager.SavedDataKeys.trophieLevel), Trophies)
+                .Set($"{ColoringController.DRAWING_MOVES_KEY}0", 1)
                 .Set("GiftList", $$"""{"list":[{"type":0,"coinAmount":{{Gift}}}]}""");
+            if (scene == EveryScene)
+            {
+                // Alone, the trips find the ride won once, as the whole bench leaves it: the closet stands.
+                device.Saved.Set("Runner_isPlayed", 1).Set($"{Girls[0]}_talisman_unlocked", 1);
+            }
         }
 
         using var window = new TimedWindow();
@@ -55,7 +78,9 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         };
         try
         {
-            var bench = new BenchVerb(game, window, pictures);
+            using var sampler = options.Has("allocations") ? new AllocationSampler() : null;
+            window.Sampler = sampler;
+            var bench = new BenchVerb(game, window, pictures, sampler);
             if (hatching)
             {
                 bench.HatchFirstGirls();
@@ -68,7 +93,7 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
             {
                 bench.PlayConcert();
             }
-            else if (scene is not null)
+            else if (scene is SequenceScene.Name or SpaceScene.Name)
             {
                 bench.PlayScene(scene);
             }
@@ -79,6 +104,10 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
             else if (options.Has("theft"))
             {
                 bench.PlayTheft();
+            }
+            else if (scene is not null)
+            {
+                bench.PlayAlone(scene, options.Number("trips", 1));
             }
             else if (options.Has("visits"))
             {
@@ -117,14 +146,18 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
         Print("to_tower_ms", Median(ways));
         Print("return_ms", Median(returns));
         Print("return_open_ms", Median(openings));
-        var model = Girls.First(type => game.Girl(type).CanBePickedUp);
-        Visit("dressup", () => game.DressUp(model).OpenTab("Shirts"));
-        Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
         if (resident.Count > 1)
         {
             // From the 2nd trip to the last.
             Print("rss_growth_mb", resident[^1] - resident[0]);
         }
+
+        Visit("dressup", () => game.DressUp(Walker()).OpenTab("Shirts"));
+        game.LeaveStage();
+        PlayGames();
+        PrintTrips(EveryTrips);
+        PrintPlayed();
+        Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
     }
 
     /// <summary>The first visits of a new launch, each of which may hitch as its art first goes to the card.</summary>
@@ -345,8 +378,6 @@ internal sealed class BenchVerb(GameDriver game, TimedWindow window, string? pic
             }
         });
 
-        // The last of the timings.
-        window.PutAwayYardstick();
         Visit("tower", () => game.Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f).Climb(4));
         GoHome();
         return times;

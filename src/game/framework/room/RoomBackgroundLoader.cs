@@ -21,13 +21,19 @@ public sealed class RoomBackgroundLoader : Component
     }
 
     /// <summary>
-    /// Has the pictures of the loaded backgrounds between two x made ahead, for a camera about to cut there. Far from
-    /// the view they are let go again unless they are asked for each frame until the cut.
+    /// Has the pictures of the loaded backgrounds between two x made ahead, with what comes with them (the outdoors'
+    /// fronts and skyline), for a camera about to cut there: they stay made until shown, however far it is till then.
     /// </summary>
     public void PrepareBetween(float fromX, float toX)
     {
-        PrepareBetween(leftSideBackgrounds, fromX, toX);
-        PrepareBetween(rightSideBackgrounds, fromX, toX);
+        foreach (var picture in Owner.AllInChildren<SpriteRenderer>(includeInactive: true))
+        {
+            var bounds = picture.Bounds;
+            if (picture.sprite is { } sprite && bounds.Min.X < toX && bounds.Max.X > fromX)
+            {
+                Art.PrepareForCut(sprite);
+            }
+        }
     }
 
     public void UnloadAllBackgrounds()
@@ -36,18 +42,6 @@ public sealed class RoomBackgroundLoader : Component
         {
             allBackgrounds.ForEach(picture => picture.sprite = null);
             StartRoutine(ReleaseAssets());
-        }
-    }
-
-    private static void PrepareBetween(List<RoomBackgroundPart> parts, float fromX, float toX)
-    {
-        foreach (var part in parts)
-        {
-            var (picture, bounds) = (part.SpriteRend, part.SpriteRend.Bounds);
-            if (picture.sprite is { } sprite && bounds.Min.X < toX && bounds.Max.X > fromX)
-            {
-                Art.Prepare(sprite);
-            }
         }
     }
 

@@ -204,6 +204,10 @@ public sealed class Billboard : Component, IColliderPointerHandler
     private Sprite NextImage()
     {
         nextImageIndex = (nextImageIndex + 1) % puzzleSprites.Count;
+
+        // The picture after this one goes into the slot that slides out next, and is drawn at once: its pixels are
+        // made in the background by then, where the frame that drew it would otherwise paint them.
+        Art.Prepare(puzzleSprites[(nextImageIndex + 1) % puzzleSprites.Count]);
         return puzzleSprites[nextImageIndex];
     }
 

@@ -124,7 +124,15 @@ public sealed class DistancePanelController : Component
             return;
         }
 
-        currentSpeed = speeds.FirstOrDefault(entry => entry.distance <= girl.DistanceTravelled)?.speed ?? currentSpeed;
+        foreach (var entry in speeds)
+        {
+            if (entry.distance <= girl.DistanceTravelled)
+            {
+                currentSpeed = entry.speed;
+                break;
+            }
+        }
+
         distancePanelsParent.AnchoredPosition -= Vector2.UnitX * (Time.Delta * currentSpeed * girl.GetCurrentSpeed());
     }
 }

@@ -35,13 +35,27 @@ public sealed class ThemedSoundsController : Component
     private void SetAudioSource()
     {
         var reached = LevelGenerator.groundOffset + (MovementController.instance?.DistanceTravelled ?? 0);
-        if (sounds.FirstOrDefault(entry => entry.distance <= reached) is not { } stretch)
+        if (Reached(reached) is not { } stretch)
         {
             return;
         }
 
         (prevSources, currentSources) = (currentSources, stretch.sources);
         reverbZone?.Enabled = stretch.enableReverb;
+    }
+
+    // Asked every frame: a loop, where a query would make garbage.
+    private ThemedSound? Reached(float distance)
+    {
+        foreach (var entry in sounds)
+        {
+            if (entry.distance <= distance)
+            {
+                return entry;
+            }
+        }
+
+        return null;
     }
 
     private void DisableSources()

@@ -58,9 +58,6 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
 
     private AudioSource? villainGrabItemsSoundSource;
 
-    // From the first pan until the cut to the balcony, whose pictures are made meanwhile and kept.
-    private bool preparingBalcony;
-
     private static RoomBase Room => RoomBase.instance;
 
     private static CameraMovement CameraMovement => Room.CameraMovement;
@@ -114,7 +111,11 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
     {
         SceneTransitionController.instance.onScreenHidden -= StartCinematicSequences;
         music.Play();
-        preparingBalcony = true;
+
+        // The camera cuts to the balcony later: its pictures, fronts and skyline with them, are made during the first
+        // pan and stay made until shown.
+        Room.BackgroundLoader?.PrepareBetween(
+            VILLAIN_ESCAPE_CAMERA_POS.Y - BalconyMargin, VILLAIN_ESCAPE_CAMERA_POS.X + BalconyMargin);
         StartVillainGrabItemsSequence(() => StartVillainEscapeSequence(CinematicCompleted));
     }
 
@@ -277,18 +278,8 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
         }
     }
 
-    protected override void OnUpdate()
-    {
-        if (preparingBalcony)
-        {
-            Room.BackgroundLoader?.PrepareBetween(
-                VILLAIN_ESCAPE_CAMERA_POS.Y - BalconyMargin, VILLAIN_ESCAPE_CAMERA_POS.X + BalconyMargin);
-        }
-    }
-
     private IEnumerator<Wait> Escape(Action onComplete)
     {
-        preparingBalcony = false;
         CameraTargetBalcony();
         VillainRunAndJump(RailRunX);
         yield return Wait.Seconds(EscapeSeconds);
