@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
+using Moonvale.Content;
+using Moonvale.Playtest;
+using PuzzleMinigame;
 using Vexaloom;
 
 namespace Moonvale.Tests;
@@ -25,6 +28,22 @@ public sealed class KilledSaveTests
     private const string CoinsKey = "Coins";
     private const int CoinsInBox = 60;
 
+    // In a scene beyond the home the kill comes with its next write, or this long after it is armed.
+    private const double LongestWaitForAWriteSeconds = 2;
+
+    // What the scenes make, and keep: the ride's level, the jumper's best, the puzzles solved and the pictures drawn.
+    private const string PuzzlesKey = "Puzzles";
+    private const string PicturesKey = "Pictures";
+    private const string PictureWrite = ".png.new";
+    private const int PicturesBeforeKill = 3;
+
+    private static readonly Dictionary<Scene, double> RoundSeconds = new()
+    {
+        [Scene.Runner] = 30,
+        [Scene.PortalJumper] = 8,
+        [Scene.Puzzle] = 12,
+    };
+
     private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan ArmedAfter = TimeSpan.FromSeconds(2.2);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -33,10 +52,21 @@ public sealed class KilledSaveTests
     private static int KillsPerMachine =>
         int.TryParse(Environment.GetEnvironmentVariable("MOONVALE_KILLS"), out var kills) ? kills / Machines : 7;
 
+    /// <summary>Where a machine plays: the home, or one scene that the home leads to, again and again.</summary>
+    public enum Scene
+    {
+        Room,
+        Runner,
+        PortalJumper,
+        Coloring,
+        Puzzle,
+    }
+
     [GameFact]
     public void Each_restart_after_a_kill_loads_and_has_lost_at_most_the_last_two_seconds()
     {
-        var machines = Enumerable.Range(1, Machines).Select(seed => Task.Run(() => KillAgainAndAgain(seed))).ToArray();
+        var machines = Enumerable.Range(1, Machines)
+            .Select(seed => Task.Run(() => KillAgainAndAgain(seed, Scene.Room))).ToArray();
         Task.WaitAll(machines);
         var (cut, kills) = (machines.Sum(machine => machine.Result), Machines * KillsPerMachine);
 
@@ -45,15 +75,35 @@ public sealed class KilledSaveTests
     }
 
     /// <summary>
-    /// The program that is killed: the game in real time, from launch to the room, where it says what it found and then
-    /// goes on as a child would, saying what it has won as soon as the save holds it.
+    /// The ride, the portal jumper, the coloring scene and the puzzle, each killed in the middle of play: the coloring
+    /// scene as Done writes its picture, the others with a write of the save or at a moment without one.
     /// </summary>
-    public void KeepPlaying(string root)
+    [GameTheory]
+    [InlineData(Scene.Runner)]
+    [InlineData(Scene.PortalJumper)]
+    [InlineData(Scene.Coloring)]
+    [InlineData(Scene.Puzzle)]
+    public void A_kill_in_a_scene_beyond_the_home_loses_at_most_the_last_two_seconds_and_no_picture(Scene scene)
+    {
+        KillAgainAndAgain(Machines + 1 + (int)scene, scene);
+    }
+
+    /// <summary>
+    /// The program that is killed: the game in real time, from launch to the room, where it says what it found and then
+    /// goes on as a child would, saying what it has won as soon as the save holds it, and when it is in its scene.
+    /// </summary>
+    public void KeepPlaying(string root, Scene scene)
     {
         using var device = new Device(root) { InRealTime = true };
         device.Play(game =>
         {
             game.EnterRoom();
+            var pictures = Directory.GetFiles(Engine.Ports.Folders.Data, "Picture*.png");
+            if (pictures.Where(path => Png.Read(path) is null).ToList() is [_, ..] spoilt)
+            {
+                throw new InvalidDataException($"The pictures {string.Join(", ", spoilt)} cannot be read.");
+            }
+
             var made = Progress();
             Console.WriteLine($"loaded {SavedData.player_id} {Write(made)}");
             game.Stepped += () =>
@@ -64,17 +114,64 @@ public sealed class KilledSaveTests
                     Console.WriteLine($"made {DateTime.UtcNow.Ticks} {what}={step}");
                 }
             };
-            while (true)
+            for (var round = 0; ; round++)
             {
-                game.TidyUp().GetOn();
+                PlayOn(scene == Scene.Room ? game.TidyUp() : game, scene, round);
             }
         });
     }
 
-    // What the save holds: each girl's step, the toys in the room and the coins.
+    // One round of a child's play in the scene, from the room and back.
+    private static void PlayOn(GameDriver game, Scene scene, int round)
+    {
+        switch (scene)
+        {
+            case Scene.Room:
+                game.GetOn();
+                break;
+            case Scene.Runner:
+                game.EnterRunner();
+                InScene();
+                game.Ride().WaitFor(RunnerNames.WinPopup).Wait(1).Tap($"{RunnerNames.WinPopup}/{RunnerNames.Home}")
+                    .WaitForRoom();
+                break;
+            case Scene.PortalJumper:
+                game.EnterPortalJumper(GirlTypes.FoxGirl);
+                InScene();
+                game.Leap(4).Tap(PortalNames.HomeButton).WaitForRoom();
+                break;
+            case Scene.Coloring:
+                var drawing = Enumerable.Range(0, ColoringDrawings.Names.Length)
+                    .First(index => !SavedPictures.Exists(index));
+                game.EnterColoring().Tap(ColoringNames.DrawingOf(drawing)).Wait(1.5f);
+                game.Tap($"{ColoringNames.Tools}/{ColoringNames.Bucket}").Tap(Target.InWorld(-5, 6)).Wait(0.5f)
+                    .Tap($"{ColoringNames.Tools}/{ColoringNames.Pencil}").Tap($"{ColoringNames.Colors}/Color#9")
+                    .Drag(Target.InWorld(-1, -2.6f), Target.InWorld(5, 2), 0.3f).Wait(0.3f);
+                InScene();
+                game.Tap(ColoringNames.Done).WaitForRoom();
+                break;
+            default:
+                game.EnterPuzzle(1 + (round % 3));
+                InScene();
+                game.Solve().Wait(0.5f).Tap(new Vector2(1000, 200)).WaitFor(PuzzleScene.WinPopupName).Wait(1)
+                    .Tap($"{PuzzleScene.WinPopupName}/Collect").WaitForRoom();
+                break;
+        }
+
+        static void InScene() => Console.WriteLine($"in {DateTime.UtcNow.Ticks}");
+    }
+
+    // What the save holds: each girl's step, the toys in the room, the coins, and what the scenes beyond it made.
     private static Dictionary<string, int> Progress()
     {
-        var steps = new Dictionary<string, int> { [CoinsKey] = SavedData.GetInt(CoinsKey) };
+        var steps = new Dictionary<string, int>
+        {
+            [CoinsKey] = SavedData.GetInt(CoinsKey),
+            ["RunnerLevel"] = SavedData.GetInt("RunnerLevel"),
+            ["PortalJumperHighScore"] = SavedData.GetInt("PortalJumperHighScore"),
+            [PuzzlesKey] = PuzzleCatalogue.All.Count(puzzle => SavedData.GetInt(puzzle.CompletedKey) == 1),
+            [PicturesKey] = Enumerable.Range(0, ColoringDrawings.Names.Length).Count(SavedPictures.Exists),
+        };
         foreach (var type in Enum.GetValues<GirlTypes>())
         {
             if (AnimalDataManager.Instance.GetAnimalData(type) is { } girl)
@@ -99,13 +196,23 @@ public sealed class KilledSaveTests
         .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
 
     /// <summary>Returns how many of its kills cut a write short.</summary>
-    private static int KillAgainAndAgain(int seed)
+    private static int KillAgainAndAgain(int seed, Scene scene)
     {
         using var root = new ScratchFolder();
         var data = Folders.Under(root.Path).Data;
         Directory.CreateDirectory(data);
         var luck = new Random(seed);
-        if (seed % 2 == 0)
+        if (scene != Scene.Room)
+        {
+            // Grown girls for every game, the ride won once so that the theft is over, and every drawing bought.
+            var saved = new SaveFile(Folders.Under(root.Path))
+                .WithAdults(GirlTypes.FlowerGirl, GirlTypes.FoxGirl, GirlTypes.WaterGirl, GirlTypes.ForestGirl)
+                .Set(MainRoom.GamesUnlockedKey, 1).Set("RunnerLevel", 1).Set("Runner_isPlayed", 1)
+                .Set(CoinsKey, CoinsInBox);
+            Enumerable.Range(0, ColoringDrawings.Names.Length).ToList()
+                .ForEach(drawing => saved.Set($"PictureUnlocked{drawing}", 1));
+        }
+        else if (seed % 2 == 0)
         {
             // Half the machines begin where the first girls have grown, and go on to boxes, the shop and the tower.
             new SaveFile(Folders.Under(root.Path)).WithAdults([GirlTypes.FlowerGirl, .. RoomBase.AlwaysPresent])
@@ -116,34 +223,52 @@ public sealed class KilledSaveTests
         var (held, player, cut) = ((Held?)null, (string?)null, 0);
         for (var kill = 0; ; kill++)
         {
-            using var launch = new Launch(root.Path);
+            using var launch = new Launch(root.Path, scene);
             var game = launch.Game;
             var loaded = ReadLine(game, "loaded");
             var found = Read(loaded.Skip(2));
             Assert.Equal(player ??= loaded[1], loaded[1]);
-            held?.Check(found, $"After kill {kill} of machine {seed}");
+            held?.Check(found, $"After kill {kill} of machine {seed} in the {scene}");
             if (kill == KillsPerMachine)
             {
+                Assert.True(scene != Scene.Coloring || cut * 2 >= kill, $"Only {cut} of {kill} kills cut a picture.");
                 return cut;
             }
 
-            var made = Task.Run(() => Made(game));
-            var armed = DateTime.UtcNow.Ticks + ArmedAfter.Ticks
-                + TimeSpan.FromSeconds(luck.NextDouble() * ArmedWithinSeconds).Ticks;
-            var killedAt = KillWhileSaving(game, data, luck, armed);
-            cut += File.Exists(Path.Combine(data, SavedData.SAVED_DATA_FILE_TEMP)) ? 1 : 0;
+            var armed = scene == Scene.Room
+                ? DateTime.UtcNow.Ticks + ArmedAfter.Ticks
+                    + TimeSpan.FromSeconds(luck.NextDouble() * ArmedWithinSeconds).Ticks
+                : long.MaxValue;
+
+            // In a scene the kill is armed at some moment of a round of play from when the game says it is there: in
+            // the ride, on the climb, or over the pieces, until the win. For a picture, at once.
+            var within = luck.NextDouble() * RoundSeconds.GetValueOrDefault(scene);
+            var made = Task.Run(() => Made(game, at => Interlocked.CompareExchange(
+                ref armed, at + TimeSpan.FromSeconds(within).Ticks, long.MaxValue)));
+            var killedAt = KillWhileSaving(game, data, luck, () => Interlocked.Read(ref armed), scene);
+            var written = scene == Scene.Coloring ? $"*{PictureWrite}" : SavedData.SAVED_DATA_FILE_TEMP;
+            cut += Directory.GetFiles(data, written).Length > 0 ? 1 : 0;
+            Array.ForEach(Directory.GetFiles(data, $"*{PictureWrite}"), File.Delete);
             held = Held.After(found, made.Result, killedAt - MostLost.Ticks);
         }
     }
 
-    /// <summary>What the game said it had won, and when, until it ended.</summary>
-    private static List<Change> Made(Process game)
+    /// <summary>What the game said it had won, and when, until it ended; and when it was in the scene.</summary>
+    private static List<Change> Made(Process game, Action<long> inScene)
     {
         var made = new List<Change>();
-        while (game.StandardOutput.ReadLine()?.Split(' ') is ["made", var at, var step])
+        while (game.StandardOutput.ReadLine()?.Split(' ') is [var what, var at, .. var step])
         {
-            var (thing, value) = Read([step]).Single();
-            made.Add(new Change(long.Parse(at, CultureInfo.InvariantCulture), thing, value));
+            var ticks = long.Parse(at, CultureInfo.InvariantCulture);
+            if (what == "in")
+            {
+                inScene(ticks);
+            }
+            else if (what == "made")
+            {
+                var (thing, value) = Read(step).Single();
+                made.Add(new Change(ticks, thing, value));
+            }
         }
 
         return made;
@@ -161,19 +286,25 @@ public sealed class KilledSaveTests
         return line;
     }
 
-    /// <summary>Kills it at a random moment of one of its next saves, and returns the time of the kill.</summary>
-    private static long KillWhileSaving(Process game, string data, Random luck, long armed)
+    /// <summary>
+    /// Kills it at a random moment of one of its next saves, or in a scene of its next picture's write; in any other
+    /// scene a little while after it is armed if nothing is written. Returns the time of the kill.
+    /// </summary>
+    private static long KillWhileSaving(Process game, string data, Random luck, Func<long> armed, Scene scene)
     {
-        var (target, delay) = (luck.Next(1, MostEventsBeforeKill + 1), luck.NextDouble() * LongestDelayMs);
+        // A picture is made and written at once, in two events: the kill cuts the first, second or third one's.
+        var most = scene == Scene.Coloring ? PicturesBeforeKill * 2 : MostEventsBeforeKill;
+        var (target, delay) = (luck.Next(1, most + 1), luck.NextDouble() * LongestDelayMs);
         var (events, killedAt) = (0, 0L);
         using var killed = new ManualResetEventSlim();
-        using var watcher = new FileSystemWatcher(data, SavedData.SAVED_DATA_FILE_TEMP)
+        var watched = scene == Scene.Coloring ? $"*{PictureWrite}" : SavedData.SAVED_DATA_FILE_TEMP;
+        using var watcher = new FileSystemWatcher(data, watched)
         {
             NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastWrite | NotifyFilters.Size,
         };
         FileSystemEventHandler written = (_, _) =>
         {
-            if (DateTime.UtcNow.Ticks < armed || Interlocked.Increment(ref events) != target)
+            if (DateTime.UtcNow.Ticks < armed() || Interlocked.Increment(ref events) != target)
             {
                 return;
             }
@@ -190,8 +321,18 @@ public sealed class KilledSaveTests
         watcher.Created += written;
         watcher.Changed += written;
         watcher.EnableRaisingEvents = true;
+        var unwritten = TimeSpan.FromSeconds(LongestWaitForAWriteSeconds).Ticks;
         for (var waiting = Stopwatch.StartNew(); !killed.Wait(TimeSpan.FromSeconds(0.1));)
         {
+            if (scene is not (Scene.Room or Scene.Coloring) && armed() is var at && at != long.MaxValue
+                && DateTime.UtcNow.Ticks > at + unwritten)
+            {
+                watcher.EnableRaisingEvents = false;
+                killedAt = DateTime.UtcNow.Ticks;
+                game.Kill();
+                break;
+            }
+
             if (game.HasExited || waiting.Elapsed > Patience)
             {
                 var why = game.HasExited ? "stopped" : $"saved nothing for {Patience.TotalSeconds} s";
@@ -207,7 +348,7 @@ public sealed class KilledSaveTests
     /// <summary>One launch of the program that is killed. Disposing it kills it, if that has not been done.</summary>
     private sealed class Launch : IDisposable
     {
-        public Launch(string root)
+        public Launch(string root, Scene scene)
         {
             var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
             {
@@ -217,7 +358,7 @@ public sealed class KilledSaveTests
             string[] arguments =
             [
                 typeof(KilledSaveTests).Assembly.Location, typeof(KilledSaveTests).FullName!, nameof(KeepPlaying),
-                System.Text.Json.JsonSerializer.Serialize(root),
+                System.Text.Json.JsonSerializer.Serialize(root), System.Text.Json.JsonSerializer.Serialize(scene),
             ];
             Array.ForEach(arguments, start.ArgumentList.Add);
             Game = Process.Start(start)!;
