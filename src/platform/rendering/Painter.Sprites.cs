@@ -116,7 +116,11 @@ public sealed partial class Painter
         bool isShrunk = false)
     {
         var scale = Vector2.Abs(toPixels.AxisLengths() * size / sprite.PixelSize);
-        var image = PictureStore.PageOf(sprite.Cutting).Show(isPlain ? 0 : Math.Min(scale.X, scale.Y));
+
+        // A borrowed piece is small beside the page's own and never has it made finer: a face's mouth swells alone as
+        // a girl snores, and the whole of her page would be painted again for it.
+        var large = isPlain || sprite.Cutting.IsBorrowed ? 0 : Math.Min(scale.X, scale.Y);
+        var image = PictureStore.PageOf(sprite.Cutting).Show(large);
         isShrunk |= Math.Max(scale.X, scale.Y) < image.Density * ShrunkBelow;
         if (Context is GRContext graphics)
         {

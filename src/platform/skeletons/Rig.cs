@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Moonvale.Platform;
 
 /// <summary>What all skeletons of one kind share: bones, slots, skins and clips.</summary>
@@ -11,8 +13,10 @@ public sealed class Rig
     private readonly OrderedDictionary<string, Lazy<Skin>> skins = [];
     private readonly OrderedDictionary<string, Clip> clips = [];
     private readonly Dictionary<string, string> pages = [];
+    private readonly ConcurrentQueue<Clip> unbaked = [];
     private Skin? defaultSkin;
     private bool isPrepared;
+    private int isBaking;
 
     internal Rig(string name, BoneSetup[] bones, SlotSetup[] slots)
     {
@@ -94,7 +98,7 @@ public sealed class Rig
 
     /// <summary>
     /// Has a window build the skins and their pixels ahead, so that wearing one does not hitch, and bake the clips on
-    /// a worker, so that playing one does not.
+    /// a worker, so that playing one does not: also those added later, as a toy's are when it is first built.
     /// </summary>
     public void Prepare()
     {
@@ -109,10 +113,12 @@ public sealed class Rig
             PictureStore.InSpareTime(() => Built(name, skin));
         }
 
-        // Apart from the painters, so that no scene's load waits for it. A clip that cannot be baked keeps its error
-        // and raises it again where it is played; the task only ends early.
-        Clip[] all = [.. clips.Values];
-        Task.Factory.StartNew(() => Array.ForEach(all, clip => _ = clip.Frames), TaskCreationOptions.LongRunning);
+        foreach (var clip in clips.Values)
+        {
+            unbaked.Enqueue(clip);
+        }
+
+        BakeAhead();
     }
 
     /// <summary>
@@ -193,6 +199,43 @@ public sealed class Rig
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds, name);
         var clip = new Clip(this, name, seconds, script, mirrorOf);
         clips.Add(name, clip);
+        if (isPrepared)
+        {
+            unbaked.Enqueue(clip);
+            BakeAhead();
+        }
+
         return clip;
+    }
+
+    // On a thread apart from the painters, so that no scene's load waits for it, until no clip is left unbaked. One
+    // that a baking clip's script adds, as a class of clips first used there adds its own, is baked in the same run.
+    private void BakeAhead()
+    {
+        if (Interlocked.CompareExchange(ref isBaking, 1, 0) == 0)
+        {
+            Task.Factory.StartNew(BakeAll, TaskCreationOptions.LongRunning);
+        }
+    }
+
+    private void BakeAll()
+    {
+        do
+        {
+            while (unbaked.TryDequeue(out var clip))
+            {
+                // A clip that cannot be baked keeps its error, and raises it again where it is played.
+                try
+                {
+                    _ = clip.Frames;
+                }
+                catch (Exception)
+                {
+                }
+            }
+
+            Volatile.Write(ref isBaking, 0);
+        }
+        while (!unbaked.IsEmpty && Interlocked.CompareExchange(ref isBaking, 1, 0) == 0);
     }
 }

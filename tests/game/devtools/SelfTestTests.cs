@@ -34,7 +34,13 @@ public sealed class SelfTestTests : IDisposable
             Assert.Equal(heads.Count, heads.Distinct().Count());
             Assert.Equal(5 + 8 + 1, heads.Count);
             Assert.Contains("<color=#FF0000FF>Must target Android API Level 33</color>", heads);
+
+            // The time left is written while the tab is shown, where it is read.
+            ConsoleRun.Console.Show();
+            ConsoleRun.Console.console.ShowCustomTab(tab.Owner);
             Assert.StartsWith("Time till next attempt: ", tab.status.Text);
+            run.Step();
+            Assert.Equal(ContentIntegrationTest.StatusText(runner.timer), tab.status.Text);
 
             // Expanding a row shows its checks; its place stays its own on the next attempt.
             foreach (var row in tab.integration_test_entries)

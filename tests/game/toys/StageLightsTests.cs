@@ -87,6 +87,22 @@ public sealed class StageLightsTests : EngineTest
     }
 
     [GameFact]
+    public void Squares_that_glow_and_change_their_pictures_all_evening_make_no_garbage()
+    {
+        wall.Add(new SquareDanceFloorAnimator
+        {
+            lightsRenderers = [new(1, wall.Picture("Square", null)), new(2, wall.Picture("Square", null))],
+            lightsImages = [new(1, [Art.Sprite("effects/star")]), new(2, [Art.Sprite("effects/heart")])],
+            animationTimeRange = new(0.1f),
+        });
+        Run(0.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [GameFact]
     public void A_single_square_refuses_a_second_show_during_its_flash_and_then_blinks_on()
     {
         var square = wall.Picture("Square", null);
@@ -101,6 +117,37 @@ public sealed class StageLightsTests : EngineTest
         Assert.Equal((false, 0), (light.LightWorking, square.Alpha));
         RunUntil(() => square.Alpha > 0.9f, within: 0.6f);
         RunUntil(() => square.Alpha < 0.1f, within: 0.4f);
+    }
+
+    [GameFact]
+    public void A_spotlight_swings_about_its_range_without_garbage_and_stays_where_it_is_when_stopped()
+    {
+        var beam = wall.Child("Beam");
+        var spotlight = beam.Add(new Spotlight
+        {
+            lightRenderer = beam.Add(new SpriteRenderer()),
+            zRotationRange = new(-30, 30),
+            rotationTimeRange = new(0.2f),
+        });
+        spotlight.PlayAnimation();
+        Step(2);
+        var angles = new float[60];
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < angles.Length; frame++)
+        {
+            Step();
+            angles[frame] = Maths.DeltaAngle(0, beam.LocalEuler.Z);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(angles, angle => Assert.InRange(angle, -30.01f, 30.01f));
+        Assert.True(angles.Distinct().Count() > angles.Length / 2, "The beam stood still.");
+
+        spotlight.StopAnimation();
+        var held = beam.LocalEuler.Z;
+        Run(0.5f);
+        Assert.Equal((held, false), (beam.LocalEuler.Z, spotlight.lightRenderer.Enabled));
     }
 
     /// <summary>A digit for each lamp, from 0 for dark to 9 for full.</summary>

@@ -319,6 +319,21 @@ public sealed class ArtTests : PictureTest
         Assert.Throws<KeyNotFoundException>(() => new RigBuilder("toy").Parts().Apart("leg"));
     }
 
+    [GameTheory]
+    [InlineData(true, 1)]
+    [InlineData(false, 3)]
+    public void A_borrowed_piece_shown_large_leaves_its_page_as_fine_as_it_was(bool isBorrowed, float finer)
+    {
+        WriteArt("badge", "-100 -100 200 200", """<g id="dot"><circle r="40" fill="#00f"/></g>""");
+        var dot = isBorrowed ? Art.Borrowed("badge", "dot", packedWith: "toy") : Art.Sprite("toy", "peep");
+        Stage.Picture("Dot", dot).Owner.LocalScale = new Vector3(3, 3, 1);
+        Stage.Picture("Body", Art.Sprite("toy", "body"), x: 3);
+
+        Frames(1);
+
+        Assert.Equal(finer, PictureStore.PageOf(dot.Cutting).Show(0).Density / Display.Density, 0.01);
+    }
+
     [GameFact]
     public void A_page_made_finer_goes_back_to_its_usual_density_when_allowed_but_not_while_shown_large()
     {

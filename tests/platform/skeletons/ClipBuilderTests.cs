@@ -115,6 +115,25 @@ public class ClipBuilderTests : Doll
         Assert.Contains("oops", message);
     }
 
+    [GameFact]
+    public void A_clip_added_to_a_rig_already_prepared_is_baked_on_a_worker_too()
+    {
+        Display.IsLive = true;
+        Rig.Prepare();
+        var written = new TaskCompletionSource<int>();
+        var late = Rig.Clip("late", 1, clip =>
+        {
+            written.TrySetResult(Environment.CurrentManagedThreadId);
+            clip.At(0, Move("body", y: 1));
+        });
+
+        Assert.True(written.Task.Wait(TimeSpan.FromSeconds(10)), "Nothing baked the clip ahead.");
+        Assert.NotEqual(Environment.CurrentManagedThreadId, written.Task.Result);
+        Player.Play(0, late);
+        Step();
+        Assert.Equal(2, At("body").Y, 0.001f);
+    }
+
     private ClipPlayback Play(Action<ClipBuilder> script) => Player.Play(0, Rig.Clip("clip", 1, script));
 
     private sealed record DollPose : Pose

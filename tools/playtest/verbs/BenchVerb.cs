@@ -244,6 +244,7 @@ internal sealed partial class BenchVerb(
         Print("baseline_ms", concert.Baseline);
         Print("frame_ratio", concert.Ratio(concert.Whole, 50));
         Print("frame_p99_ratio", concert.Ratio(concert.Whole, 99));
+        Print("alloc_bytes_per_frame", concert.AllocatedBytes / concert.Whole.Count);
 
         // Those of its last frame.
         Print("batches", Display.Batches);

@@ -23,6 +23,9 @@ public sealed class ContentIntegrationTest : Component
 
     public readonly List<IntegrationTestEntry> integration_test_entries = [];
 
+    // The time is told every frame, and written only while the tab is shown.
+    private float secondsLeft = -1;
+
     /// <summary>Red, green, blue and alpha, two upper-case digits each.</summary>
     public static string Hex(Color colour) => string.Concat(
         new[] { colour.R, colour.G, colour.B, colour.A }.Select(channel =>
@@ -32,7 +35,14 @@ public sealed class ContentIntegrationTest : Component
         ? "All integration tests passed"
         : "Time till next attempt: " + seconds.ToString("0.00", CultureInfo.InvariantCulture);
 
-    public void UpdateTimer(float seconds) => status.Text = StatusText(seconds);
+    public void UpdateTimer(float seconds)
+    {
+        secondsLeft = seconds;
+        if (Owner.ActiveInTree)
+        {
+            status.Text = StatusText(seconds);
+        }
+    }
 
     public void UpdateTestResult(List<IntegrationTestResult> results)
     {
@@ -70,6 +80,7 @@ public sealed class ContentIntegrationTest : Component
 
     protected override void OnEnable()
     {
+        status.Text = StatusText(secondsLeft);
         UiLayout.RebuildDirty();
         scrollRect.NormalizedPosition = Vector2.Zero;
     }

@@ -27,6 +27,9 @@ public class Timer : Touchable, ISpeedUpTimer
     private float updateTimer;
     private double totalTimeInSeconds;
 
+    // The whole seconds that the text shows, so that it is written again only when they change.
+    private long shownSeconds = -1;
+
     public Action? OnTouched { get; set; }
 
     public bool IsShowing { get; set; }
@@ -46,6 +49,7 @@ public class Timer : Touchable, ISpeedUpTimer
         (TargetTime, StartTime) = (targetTime, startTime);
         started = IsShowing = true;
         totalTimeInSeconds = (targetTime - startTime).TotalSeconds;
+        shownSeconds = -1;
         UpdateText();
     }
 
@@ -83,7 +87,12 @@ public class Timer : Touchable, ISpeedUpTimer
 
         var now = NowWithSkips;
         var left = TargetTime > now ? TargetTime - now : TimeSpan.Zero;
-        timerText.text = "<mspace=0.6em>" + left.ToString(left.Hours > 0 ? @"hh\:mm\:ss" : @"mm\:ss");
+        if ((long)left.TotalSeconds != shownSeconds)
+        {
+            shownSeconds = (long)left.TotalSeconds;
+            timerText.text = left.Hours > 0 ? $@"<mspace=0.6em>{left:hh\:mm\:ss}" : $@"<mspace=0.6em>{left:mm\:ss}";
+        }
+
         if (IsShowing && isVisualsEnabled && totalTimeInSeconds > 0)
         {
             progressBar.LocalScale = new Vector3((float)((now - StartTime).TotalSeconds / totalTimeInSeconds), 1, 1);

@@ -8,11 +8,15 @@ public sealed class SquareDanceFloorAnimator : Component
 
     public void Play() => Array.ForEach(lightsRenderers, Glow);
 
+    /// <remarks>Asked each time a square goes dark, so it looks without a closure.</remarks>
     public Sprite? GetRandomLightImage(int columnNumber)
     {
-        if (Array.Find(lightsImages, column => column.columnNumber == columnNumber) is { } found)
+        foreach (var column in lightsImages)
         {
-            return found.images.GetRandomItemFromList();
+            if (column.columnNumber == columnNumber)
+            {
+                return column.images.GetRandomItemFromList();
+            }
         }
 
         Log.Error($"Square dance floor lights image not found, column number: {columnNumber}");

@@ -22,6 +22,25 @@ public class TimerTests : BareRoomTest
     }
 
     [GameFact]
+    public void A_shown_countdown_writes_its_text_only_as_its_second_changes_and_makes_no_garbage_in_between()
+    {
+        var timer = World.Spawn(Countdowns.Template).Get<Timer>();
+        timer.Show();
+        timer.SetTime(Clock.Now.AddSeconds(90.9), Clock.Now);
+        Run(0.5f);
+        Assert.Equal("<mspace=0.6em>01:30", timer.timerText.text);
+
+        // Its bar still fills between the seconds.
+        var (before, bar) = (GC.GetAllocatedBytesForCurrentThread(), timer.progressBar.LocalScale.X);
+        Run(0.3f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(timer.progressBar.LocalScale.X > bar);
+
+        Run(1);
+        Assert.Equal("<mspace=0.6em>01:29", timer.timerText.text);
+    }
+
+    [GameFact]
     public void A_countdown_leaves_its_owner_fills_its_bar_and_takes_touches_only_while_shown()
     {
         var bed = new SceneObject("Bed");

@@ -18,7 +18,7 @@ public sealed class LeftRightRainAnim : RainAnimation
 
     protected override void AddRainDrop(bool endless) => base.AddRainDrop(endless: false);
 
-    protected override int GetEmptyColumn(int defaultValue) => EmptyColumns().FirstOrDefault(defaultValue);
+    protected override int GetEmptyColumn(int defaultValue) => EmptyColumn(0, defaultValue);
 
     protected override void UpdateAnimation()
     {

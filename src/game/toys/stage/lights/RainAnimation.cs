@@ -13,6 +13,10 @@ public class RainAnimation : LightsAnimation
     protected int lightsRowsCount;
     protected int lightsColumnsCount;
 
+    // Each column's lamps from the bottom, gathered once for the wall that it shows on.
+    private Light[]?[] columns = [];
+    private Light[][]? columnsOf;
+
     public override void PlayAnimation(Light[][] lights, Action? onComplete)
     {
         if (AnimationWorking)
@@ -51,13 +55,20 @@ public class RainAnimation : LightsAnimation
 
         var seconds = Rng.Range(rainDropMovementTimeRange);
         var length = Rng.Range((int)rainDropLightsCountsRange.X, (int)(rainDropLightsCountsRange.Y + 1));
-        Light[] lamps = [.. Enumerable.Range(0, lightsRowsCount).Select(row => lights[row][column])];
-        rainDrops.Add(new RainDrop(column, lamps, seconds, length, endless));
+        rainDrops.Add(new RainDrop(column, Column(column), seconds, length, endless));
         UpdateTimer();
     }
 
-    protected virtual int GetEmptyColumn(int defaultValue) =>
-        EmptyColumns() is { Length: > 0 } empty ? empty[Rng.Range(0, empty.Length)] : defaultValue;
+    protected virtual int GetEmptyColumn(int defaultValue)
+    {
+        var empty = 0;
+        for (var column = 0; column < lightsColumnsCount; column++)
+        {
+            empty += IsEmpty(column) ? 1 : 0;
+        }
+
+        return empty > 0 ? EmptyColumn(Rng.Range(0, empty), defaultValue) : defaultValue;
+    }
 
     protected virtual void UpdateAnimation()
     {
@@ -89,6 +100,49 @@ public class RainAnimation : LightsAnimation
         UpdateRainDrops();
     }
 
-    protected int[] EmptyColumns() =>
-        [.. Enumerable.Range(0, lightsColumnsCount).Except(rainDrops.Select(drop => drop.ColumnIndex))];
+    /// <summary>The column, counted from the left among those that no drop runs down, or the default.</summary>
+    protected int EmptyColumn(int place, int defaultValue)
+    {
+        for (var column = 0; column < lightsColumnsCount; column++)
+        {
+            if (IsEmpty(column) && place-- == 0)
+            {
+                return column;
+            }
+        }
+
+        return defaultValue;
+    }
+
+    private bool IsEmpty(int column)
+    {
+        foreach (var drop in rainDrops)
+        {
+            if (drop.ColumnIndex == column)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private Light[] Column(int column)
+    {
+        if (columnsOf != lights)
+        {
+            (columns, columnsOf) = (new Light[lightsColumnsCount][], lights);
+        }
+
+        if (columns[column] is not { } lamps)
+        {
+            columns[column] = lamps = new Light[lightsRowsCount];
+            for (var row = 0; row < lightsRowsCount; row++)
+            {
+                lamps[row] = lights[row][column];
+            }
+        }
+
+        return lamps;
+    }
 }
