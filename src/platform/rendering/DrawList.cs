@@ -56,6 +56,7 @@ internal sealed class DrawList
                 continue;
             }
 
+            var end = EndOfMaskedRun(i);
             try
             {
                 if (renderer is SpriteRenderer { masking: Masking.None } picture && HoleIn(i) is { } hole)
@@ -63,16 +64,22 @@ internal sealed class DrawList
                     painter.Blend = picture.blend;
                     picture.DrawAround(painter, hole);
                 }
+                else if (end > i + 1)
+                {
+                    DrawMaskedRun(painter, i, end);
+                }
                 else
                 {
                     Draw(painter, renderer);
                 }
 
-                if (measure)
+                for (var drawn = i; measure && drawn < end; drawn++)
                 {
-                    var covered = renderer.LocalBounds.Transformed(renderer.DrawMatrix);
+                    var covered = renderers[drawn].LocalBounds.Transformed(renderers[drawn].DrawMatrix);
                     Reach = Reach?.Union(covered) ?? covered;
                 }
+
+                i = end - 1;
             }
             catch (Exception error)
             {
@@ -127,6 +134,71 @@ internal sealed class DrawList
         foreach (var mask in masks)
         {
             if (mask.Reaches(renderer))
+            {
+                mask.Draw(painter);
+            }
+        }
+
+        painter.Pop();
+        painter.Pop();
+        painter.Pop();
+    }
+
+    /// <summary>
+    /// Where a run of renderers hidden alike inside the same masks ends, from the one at the index: drawn into one
+    /// layer and cut out once, a row of them costs what one does.
+    /// </summary>
+    private int EndOfMaskedRun(int start)
+    {
+        var first = renderers[start];
+        var end = start + 1;
+        if (first is not { masking: Masking.Outside, blend: Blend.Normal })
+        {
+            return end;
+        }
+
+        while (end < renderers.Count && renderers[end] is { masking: Masking.Outside, blend: Blend.Normal } next
+            && !IsRepeatOf(renderers[end - 1], next) && SameMasks(first, next))
+        {
+            end++;
+        }
+
+        return end;
+    }
+
+    private bool SameMasks(Renderer one, Renderer other)
+    {
+        foreach (var mask in masks)
+        {
+            if (mask.Reaches(one) != mask.Reaches(other))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void DrawMaskedRun(Painter painter, int start, int end)
+    {
+        var area = renderers[start].DrawnArea;
+        for (var i = start + 1; i < end; i++)
+        {
+            area = area.Union(renderers[i].DrawnArea);
+        }
+
+        painter.Blend = Blend.Normal;
+        painter.PushClip(area, Matrix3x2.Identity);
+        painter.PushLayer();
+        for (var i = start; i < end; i++)
+        {
+            renderers[i].Draw(painter);
+        }
+
+        painter.PushLayer(1, Blend.Erase);
+        foreach (var mask in masks)
+        {
+            if (mask.Reaches(renderers[start]))
             {
                 mask.Draw(painter);
             }

@@ -128,6 +128,53 @@ public sealed class CutSceneTests : EngineTest
         Assert.Equal(shadow, villain.Skeleton.GetSlot(GirlSlot.Shadow).Color.A > 0.5f);
     }
 
+    [GameFact]
+    public void Her_leap_over_the_rail_keeps_her_antennae_under_the_top_of_the_picture()
+    {
+        var theft = World.Spawn(TheftCutScene.Theft).Get<MainRoomRunnerIntro>();
+        var villain = theft.villain;
+        villain.Init();
+        villain.Owner.SetActive(true);
+        villain.Owner.Position = new Vector3(MainRoomRunnerIntro.RailRunX, 0, 0);
+        villain.Jump();
+        var highest = float.MinValue;
+        for (var time = 0f; time < 1; time += 0.05f)
+        {
+            Run(0.05f);
+            highest = Math.Max(highest, villain.skeletonAnimation.Renderer.Bounds.Max.Y);
+        }
+
+        var top = MainRoomRunnerIntro.CameraY + MainRoomRunnerIntro.CAMERA_ORTHOGRAPHIC_SIZE;
+        Assert.InRange(highest, top - 1, top);
+    }
+
+    [GameFact]
+    public void While_she_peeks_through_the_porthole_the_talismans_over_it_are_drawn_behind_its_opening()
+    {
+        var theft = World.Spawn(TheftCutScene.Theft).Get<MainRoomRunnerIntro>();
+        theft.closet.Owner.SetActive(true);
+        var talismans = theft.closet.Owner.AllInChildren<Renderer>()
+            .Where(renderer => renderer.Owner.Parent?.Name != "Porthole" && renderer is not SpriteMask).ToList();
+        var backs = talismans.Where(renderer => renderer.masking == Masking.Outside).ToList();
+        var hung = talismans.Except(backs).ToList();
+        Run(0.1f);
+        Assert.All(hung, renderer => Assert.Equal(Masking.None, renderer.masking));
+
+        theft.villain.Owner.SetActive(true);
+        theft.villain.SetVillainOrder(-2);
+        Run(0.1f);
+        var hole = theft.closet.Owner.AllInChildren<SpriteMask>().Single().Bounds;
+        var inside = hung.Where(renderer => Vector2.Distance(renderer.Bounds.Center.XY(), hole.Center.XY())
+            < hole.Extents.X).ToList();
+        Assert.True(inside.Count >= 4, $"{inside.Count} talismans' pictures in the porthole");
+        Assert.All(inside, renderer => Assert.Equal(Masking.Outside, renderer.masking));
+
+        theft.villain.SetVillainOrder(1);
+        Run(0.1f);
+        Assert.All(hung, renderer => Assert.Equal(Masking.None, renderer.masking));
+        Assert.All(backs, renderer => Assert.Equal(Masking.Outside, renderer.masking));
+    }
+
     [GameTheory]
     [InlineData("villainWithGunSteal_left", true)]
     [InlineData("villainWithGunSteal_right", false)]

@@ -79,6 +79,19 @@ public sealed class DrawingTests : PictureTest
         AssertShows(outside);
     }
 
+    [GameFact]
+    public void A_row_of_pictures_hidden_alike_inside_a_mask_keeps_its_order_and_loses_only_what_the_mask_covers()
+    {
+        Stage.Picture("Back", Square, x: -1, order: 1).Scaled(4).Tinted(Red).masking = Masking.Outside;
+        Stage.Picture("Front", Square, x: 1, order: 2).Scaled(4).Tinted(Blue).masking = Masking.Outside;
+        Stage.Child("Hole").Add(new SpriteMask { sprite = Square });
+
+        AssertShows(Red, -2);
+        AssertShows(Blue, 0.8f);
+        AssertShows(Blue, 2);
+        AssertShows(Color.Black);
+    }
+
     [GameTheory]
     [InlineData(4, 6, true)]
     [InlineData(4, 5, true)]

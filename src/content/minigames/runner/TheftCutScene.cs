@@ -33,8 +33,9 @@ public static class TheftCutScene
             Clip = TheftTune.Clip,
             Loop = true,
         });
-        var closet = Closet(root);
+        var closet = Closet(root, out var talismans);
         var villain = Villain(root, out var nozzle);
+        closet.Owner.Add(new PortholePeek { villain = villain, talismans = talismans });
         root.Add(new RigAhead { rig = TalismanRig.Data });
         return root.With(new MainRoomRunnerIntro
         {
@@ -53,16 +54,17 @@ public static class TheftCutScene
     }
 
     // The closet as it will stand once the ride is won, every place filled, in the order of the talismans' data.
-    private static Closet Closet(SceneObject root)
+    private static Closet Closet(SceneObject root, out SceneObject talismans)
     {
         var closet = root.Child(nameof(Closet), ClosetX, RoomBase.GetYFromZ(ClosetDepth), ClosetDepth).Inactive();
         var pivot = closet.Child("Pivot").With(new ScaleByZ(), new SortingGroup());
         var drawing = pivot.Child("Pop");
         var window = (Window - closet.Position) / ScaleByZ.ScaleAtZ(ClosetDepth);
         Porthole(drawing, drawing.Child(ClosetDrawing.Make()), window);
+        talismans = drawing.Child("Talismans");
         foreach (var (at, i) in ClosetDrawing.Places.Concat(ClosetDrawing.ShelfOfFour).Select((at, i) => (at, i)))
         {
-            var place = drawing.Child($"Place{i + 1}", at.X, at.Y, SlotDepth);
+            var place = talismans.Child($"Place{i + 1}", at.X, at.Y, SlotDepth);
             var light = place.Picture("Light", Art.Sprite(TalismanTemplate.ClosetFile, "light"),
                 order: TalismanTemplate.Order, z: 0.01f);
             light.Owner.LocalScale = new Vector3(0.8f);

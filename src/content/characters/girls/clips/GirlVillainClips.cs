@@ -20,6 +20,10 @@ internal static class GirlVillainClips
     private const float Peeking = -1.95f;
     private const float Hidden = -4.7f;
 
+    // At the top of her leap over the rail she curls a little below her root, so her antennae stay under the top of
+    // the picture on every screen.
+    private const float ApexDip = 1.35f;
+
     private static readonly Pose Armed = By.Show(GirlSlot.PropFar, GirlProp.VacuumGun);
 
     // The gun at her hip, nozzle forward, her other hand patting its tank.
@@ -103,8 +107,9 @@ internal static class GirlVillainClips
         .At(0, GunReady.And(Glad))
         .At(0.14f, GunReady.Hips(-0.04f, -0.26f).Stretch(0.88f).Lean(-14).And(Keen))
         .At(0.4f, Soaring.And(Armed).Far(0.6f, 1.6f, Fist, 40).Near(-0.5f, 1.5f, Open).Lean(-10).Cape(-30)
-            .NoShadow().And(Laughing), Easing.QuadOut)
-        .At(0.55f, Tucked.And(Armed).Far(0.5f, 1.2f, Fist).Cape(-20).NoShadow().And(Laughing), Easing.SineInOut)
+            .Lift(-ApexDip).Perk(-14).NoShadow().And(Laughing), Easing.QuadOut)
+        .At(0.55f, Tucked.And(Armed).Far(0.5f, 1.2f, Fist).Cape(-20).Lift(-ApexDip).Perk(-14).NoShadow().And(Laughing),
+            Easing.SineInOut)
         .At(0.9f, HeelsUp.And(Armed).Far(0.6f, 1.7f, Fist, 50).Near(-0.6f, 1.6f, Open).Billow(1).Perk(24)
             .NoShadow().And(Amazed), Easing.SineInOut)
         .Wobble(By.Tilt(8).Turn(GirlBone.ArmNear, 30), 3, 0.9f, 1.8f).Hold(1.8f).Loose());
