@@ -42,6 +42,8 @@ public static class RoomScene
 
         // They come into the room only when Play is tapped, the portal with the first girl: the title gives time to
         // paint them.
+        // The ride's and the climb's clips are baked as their scenes load: the room never plays them.
+        GirlRig.Data.BakeInOwnScenes([.. GirlRunnerClips.All, .. GirlHelmetClips.All]);
         GirlRig.Data.Prepare();
         CatRig.Data.Prepare();
         PortalRig.Data.Prepare();

@@ -14,6 +14,7 @@ public sealed class Rig
     private readonly OrderedDictionary<string, Clip> clips = [];
     private readonly Dictionary<string, string> pages = [];
     private readonly ConcurrentQueue<Clip> unbaked = [];
+    private readonly HashSet<Clip> ownScenes = [];
     private Skin? defaultSkin;
     private bool isPrepared;
     private int isBaking;
@@ -115,10 +116,33 @@ public sealed class Rig
 
         foreach (var clip in clips.Values)
         {
-            unbaked.Enqueue(clip);
+            if (!ownScenes.Contains(clip))
+            {
+                unbaked.Enqueue(clip);
+            }
         }
 
         BakeAhead();
+    }
+
+    /// <summary>
+    /// Clips that only scenes of their own play: <see cref="Prepare"/> leaves them, for those scenes to
+    /// <see cref="Bake"/> as they load.
+    /// </summary>
+    public void BakeInOwnScenes(IEnumerable<Clip> played) => ownScenes.UnionWith(played);
+
+    /// <summary>Bakes the clips on a worker, in a window.</summary>
+    public static void Bake(IEnumerable<Clip> played)
+    {
+        if (!Display.IsLive)
+        {
+            return;
+        }
+
+        // Apart from the painters, so that no scene's load waits for it. A clip that cannot be baked keeps its error
+        // and raises it again where it is played; the task only ends early.
+        Clip[] all = [.. played];
+        Task.Factory.StartNew(() => Array.ForEach(all, clip => _ = clip.Frames), TaskCreationOptions.LongRunning);
     }
 
     /// <summary>

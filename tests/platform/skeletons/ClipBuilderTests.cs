@@ -134,6 +134,22 @@ public class ClipBuilderTests : Doll
         Assert.Equal(2, At("body").Y, 0.001f);
     }
 
+    [GameFact]
+    public void A_clip_left_to_its_own_scene_is_baked_only_when_that_scene_asks()
+    {
+        Display.IsLive = true;
+        var (isOwnBaked, isLastBaked) = (false, false);
+        var own = Rig.Clip("ride", 1, _ => isOwnBaked = true);
+        var last = Rig.Clip("idle", 1, _ => isLastBaked = true);
+        Rig.BakeInOwnScenes([own]);
+        Rig.Prepare();
+
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref isLastBaked), TimeSpan.FromSeconds(10)));
+        Assert.False(Volatile.Read(ref isOwnBaked));
+        Rig.Bake([own]);
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref isOwnBaked), TimeSpan.FromSeconds(10)));
+    }
+
     private ClipPlayback Play(Action<ClipBuilder> script) => Player.Play(0, Rig.Clip("clip", 1, script));
 
     private sealed record DollPose : Pose

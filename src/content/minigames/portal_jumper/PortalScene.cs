@@ -167,7 +167,11 @@ public static class PortalScene
     }
 
     // The tune starts with the scene.
-    private static Task PrepareArt() => Task.WhenAll(
-        PortalTune.Clip.RenderAhead(),
-        Art.PrepareFiles([.. PortalArt.Files, .. SelectionScreen.ArtFiles]));
+    private static Task PrepareArt()
+    {
+        Rig.Bake(GirlHelmetClips.All);
+        return Task.WhenAll(
+            PortalTune.Clip.RenderAhead(),
+            Art.PrepareFiles([.. PortalArt.Files, .. SelectionScreen.ArtFiles]));
+    }
 }

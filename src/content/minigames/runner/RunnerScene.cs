@@ -311,9 +311,13 @@ public static class RunnerScene
     }
 
     // The tune starts with the scene; of the landscapes, only the one the level lies in shows.
-    private static Task PrepareArt() => Task.WhenAll(
-        RunnerTune.Clip.RenderAhead(),
-        Art.PrepareFiles([.. SelectionScreen.ArtFiles, .. FilesFor(LevelStart)]));
+    private static Task PrepareArt()
+    {
+        Rig.Bake(GirlRunnerClips.All);
+        return Task.WhenAll(
+            RunnerTune.Clip.RenderAhead(),
+            Art.PrepareFiles([.. SelectionScreen.ArtFiles, .. FilesFor(LevelStart)]));
+    }
 
     private static float LevelStart =>
         RunnerLevels.StartOf(RunnerTrack.PlayedLevel(RunnerLevels.Track, PlayerDataManager.Instance.RunnerLevel));

@@ -41,4 +41,11 @@ internal static class GirlHelmetClips
         .At(0, Drifting.And(Amazed))
         .Bob(GirlBone.Figure, 0.06f).Wave(By.Arms(14, -10).Thighs(10, -12), 2, phase: 0.2f)
         .Wave(By.Roll(8).Tilt(6)).Wave(By.Cape(6).Billow(0.3f), 3).Wag(2, 12).Loose(0.15f));
+
+    /// <summary>Every clip above, both ways; only the climb plays them.</summary>
+    public static IReadOnlyList<Clip> All =>
+    [
+        Stand.Left, Stand.Right, JumpStart.Left, JumpStart.Right, SomersaultStart.Left, SomersaultStart.Right,
+        Release.Left, Release.Right, Float.Left, Float.Right,
+    ];
 }
