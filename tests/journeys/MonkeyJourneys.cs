@@ -135,6 +135,35 @@ public sealed class MonkeyJourneys : IDisposable
         Assert.Contains($"The coins are below zero: -3, {how} in the scene {sceneName}.", failure.Message);
     }
 
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_watchdog_notices_a_scene_that_has_no_way_back(bool homeHidden)
+    {
+        device.Saved.WithAdults(FlowerGirl).WithToys("Wardrobe");
+
+        void Play() => device.Play(game =>
+        {
+            game.EnterRoom().DressUp(FlowerGirl);
+            _ = new Watchdog(game);
+            if (homeHidden)
+            {
+                Target.Find(ObjectNames.HomeButton)!.SetActive(false);
+            }
+
+            game.Wait(160);
+        });
+
+        if (homeHidden)
+        {
+            Assert.Contains("no way back to the room", Assert.ThrowsAny<Exception>(Play).Message);
+        }
+        else
+        {
+            Play();
+        }
+    }
+
     private static void Break(GameDriver game, string what)
     {
         switch (what)

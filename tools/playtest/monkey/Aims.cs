@@ -78,8 +78,10 @@ internal sealed class Aims(GameDriver game, Random luck)
         return close is not null && Time.Unscaled - lastWithoutPopup > BoredAfter ? Target.Locate(close) : null;
     }
 
+    // The tower counts as at play from its start, also while the girls are on offer.
     private Vector2? NextPlatform() =>
-        World.Find<JumperControllerV2>() is { jumperState: JumperState.GAMEPLAY } && Chance(SureFootedChance)
+        World.Find<JumperControllerV2>() is { jumperState: JumperState.GAMEPLAY } && Target.Find("Confirm") is null
+        && Chance(SureFootedChance)
         && game.TowerRow().Find(platform => platform.IsCorrectPath) is { } next
             ? Target.Locate(next.Owner).WithY(Screen.Height / 2)
             : null;

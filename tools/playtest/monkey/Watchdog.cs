@@ -1,4 +1,5 @@
 using Moonvale.Cinematics.Runner.MainRoomIntro;
+using Moonvale.Content;
 
 namespace Moonvale.Playtest;
 
@@ -15,6 +16,14 @@ public sealed class Watchdog
 
     // The theft in the home runs about half a minute, with nothing to touch.
     private const float TheftLength = 45;
+
+    private static readonly HashSet<string> WaysBack =
+    [
+        ObjectNames.BackButton, ObjectNames.HomeButton, PortalNames.HomeButton, RunnerNames.PauseButton,
+        ColoringNames.Done, "Confirm",
+    ];
+
+    private const string NoWayBack = "Input stays blocked: no way back to the room can be reached";
 
     private Dictionary<(object About, string What), float> since = [];
 
@@ -37,6 +46,10 @@ public sealed class Watchdog
             && !World.All<CinematicControllerBase>().Any(cut => cut.IsWorking))
         {
             yield return new(SceneLoader.Active, "Input stays blocked: no control can be reached", While);
+        }
+        else if (SceneLoader.Active.Index != (int)Scenes.Game && !HasWayBack())
+        {
+            yield return new(SceneLoader.Active, NoWayBack, Age);
         }
 
         foreach (var component in World.All<Component>())
@@ -75,6 +88,15 @@ public sealed class Watchdog
         Moonvale.Talismans.ClosetCameraAnimations { IsAnimating: true } zoom => Stuck(zoom, "zooming", Moment),
         _ => null,
     };
+
+    /// <summary>
+    /// Away from the room a finger can always find the way home: its button, the ride's pause, a drawing's Done, the
+    /// choice of a girl (whose game has its button), or a popup or a cut-scene, which have their own limits.
+    /// </summary>
+    private static bool HasWayBack() =>
+        Aims.Controls().Any(control => WaysBack.Contains(control.Thing.Name))
+        || World.All<PopupController>().Any() || World.All<PopupPanel>().Any()
+        || World.All<CinematicControllerBase>().Any(cut => cut.IsWorking);
 
     // Zoomed onto the closet the room's buttons are put away; its talismans and a tap beside it answer.
     private static bool IsClosetOpen() =>
@@ -159,7 +181,10 @@ public sealed class Watchdog
             if (Time.Unscaled - start > patience)
             {
                 var place = about is Component { Owner.Position: var at } ? $", at {at:0.0}" : "";
-                throw new PlayException($"{what}, for {patience} s{place}.");
+                var among = what == NoWayBack
+                    ? $", among {string.Join(", ", Aims.Controls().Select(control => control.Thing.Name).Distinct())}"
+                    : "";
+                throw new PlayException($"{what}, for {patience} s{place}{among}.");
             }
         }
     }
