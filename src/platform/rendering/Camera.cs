@@ -107,7 +107,7 @@ public sealed class Camera : Component
         var view = drawnView = ViewFrom(Owner.DrawMatrix.Translation);
         painter.Look(view);
         list.Gather(this, view);
-        list.Draw(painter, measure: target is not null);
+        list.Draw(painter, measure: !DrawsOnScreen);
     }
 
     protected override void OnEnable() => Running.Add(this);

@@ -6,7 +6,8 @@ namespace Moonvale.Platform;
 
 /// <summary>
 /// A texture of fixed size that keeps whatever its camera draws into it: every frame that the camera runs it draws
-/// on top of the last, and only <see cref="Clear"/> wipes it. Its pixels map 100 to the unit, as sprites do.
+/// on top of the last, and only <see cref="Clear"/> wipes it. Its pixels map 100 to the unit, as sprites do. Paint
+/// is laid on the CPU; a graphics card shows a copy of its own, into which only what changed is sent.
 /// </summary>
 public sealed class PaintTexture : Texture, IDisposable
 {
@@ -16,9 +17,20 @@ public sealed class PaintTexture : Texture, IDisposable
 
     private static readonly List<PaintTexture> Live = [];
 
+    // Around what was drawn, for the smoothing of stamps' edges.
+    private const int BorderPixels = 2;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
+
     private readonly Painter own = new();
     private SKSurface? surface;
     private SKImage? shown;
+
+    // The graphics card's copy, and what of it is behind the paint, in pixels from the top left.
+    private SKSurface? card;
+    private GRRecordingContext? cardContext;
+    private SKRectI stale;
 
     /// <summary>A fresh one is white. It refuses a size over the largest, or one more than may live.</summary>
     public PaintTexture(int width, int height, string name = "")
@@ -50,10 +62,13 @@ public sealed class PaintTexture : Texture, IDisposable
 
     public bool IsDisposed => surface == null;
 
+    /// <summary>What changed since the graphics card's copy was last brought up to date, from the top left.</summary>
+    internal SKRectI Stale => stale;
+
     /// <summary>Wipes it to a colour, white unless told otherwise.</summary>
     public void Clear(Color? color = null)
     {
-        Changing()?.Canvas.Clear((color ?? Color.White).ToSkia());
+        Changing(All)?.Canvas.Clear((color ?? Color.White).ToSkia());
     }
 
     /// <summary>Its pixels, packed small, to lay back later with <see cref="Restore"/>.</summary>
@@ -62,7 +77,7 @@ public sealed class PaintTexture : Texture, IDisposable
     /// <summary>Lays a snapshot back over it; one of another size is stretched to fit.</summary>
     public void Restore(PaintSnapshot snapshot)
     {
-        if (Changing() is not { } target)
+        if (Changing(All) is not { } target)
         {
             return;
         }
@@ -100,7 +115,8 @@ public sealed class PaintTexture : Texture, IDisposable
     {
         shown?.Dispose();
         surface?.Dispose();
-        (shown, surface) = (null, null);
+        card?.Dispose();
+        (shown, surface, card, cardContext) = (null, null, null, null);
         Live.Remove(this);
     }
 
@@ -129,7 +145,7 @@ public sealed class PaintTexture : Texture, IDisposable
             return;
         }
 
-        shown ??= surface.Snapshot();
+        shown ??= painter.Context is { } context ? BringCardUpToDate(context) : surface.Snapshot();
         var fit = new Matrix3x2(area.Width / Width, 0, 0, -area.Height / Height, area.X, area.Max.Y);
         painter.DrawImage(shown, fit * matrix, tint);
     }
@@ -152,15 +168,20 @@ public sealed class PaintTexture : Texture, IDisposable
         return bytes;
     }
 
+    private SKRectI All => SKRectI.Create(Width, Height);
+
+    private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
     private void Fill(Camera camera)
     {
-        if (Changing() is not { } target)
+        if (surface is not { } target)
         {
             return;
         }
 
         if (wipesEachFrame)
         {
+            Changing(All);
             target.Canvas.Clear(SKColors.Transparent);
         }
 
@@ -168,13 +189,58 @@ public sealed class PaintTexture : Texture, IDisposable
         camera.Draw(own);
         own.End();
         FilledInFrame = Time.Frame;
+        if (camera.Drawn is { } drawn)
+        {
+            // The camera's share runs from the bottom left; the pixels from the top left.
+            var pixels = SKRectI.Ceiling(SKRect.Create(
+                drawn.X * Width, (1 - drawn.Max.Y) * Height, drawn.Width * Width, drawn.Height * Height));
+            pixels.Inflate(BorderPixels, BorderPixels);
+            Changing(SKRectI.Intersect(pixels, All));
+        }
     }
 
-    // What is shown is a still copy of the pixels, taken anew after they change.
-    private SKSurface? Changing()
+    // What is shown is a still copy of the pixels, taken anew after they change; so is the card's, in the part changed.
+    private SKSurface? Changing(SKRectI pixels)
     {
+        if (pixels.IsEmpty)
+        {
+            return surface;
+        }
+
         shown?.Dispose();
         shown = null;
+        stale = stale.IsEmpty ? pixels : SKRectI.Union(stale, pixels);
         return surface;
+    }
+
+    // Sends what changed to the card's copy, and hands out a still picture of it; one made afresh gets it all.
+    private SKImage BringCardUpToDate(GRRecordingContext context)
+    {
+        if (card == null || cardContext != context)
+        {
+            card?.Dispose();
+            card = SKSurface.Create(context, false, Info);
+            cardContext = context;
+            stale = All;
+            if (card == null)
+            {
+                cardContext = null;
+                return surface!.Snapshot();
+            }
+        }
+
+        if (!stale.IsEmpty && surface!.PeekPixels() is { } all)
+        {
+            using (all)
+            using (var part = all.ExtractSubset(stale))
+            using (var changed = SKImage.FromPixels(part))
+            {
+                card.Canvas.DrawImage(changed, stale.Left, stale.Top, Exact, Replacing);
+            }
+
+            stale = SKRectI.Empty;
+        }
+
+        return card.Snapshot();
     }
 }

@@ -65,6 +65,34 @@ public sealed class PaintTests : PictureTest
     }
 
     [GameFact]
+    public void Every_pixel_a_stroke_or_an_undo_changes_lies_in_what_the_card_is_sent()
+    {
+        var (paint, camera) = Easel(400, 300);
+        var white = Pixels(paint);
+        var stamp = Stamp(-1, 0.5f).Tinted(Red.WithAlpha(0.6f)).Scaled(0.3f);
+        Step();
+        var first = Pixels(paint);
+        AssertInside(paint.Stale, white, first, 400);
+        Assert.True(paint.Stale.Width * paint.Stale.Height < 400 * 300 / 10, $"{paint.Stale} is not the stamp's.");
+
+        stamp.Owner.At(1.2f, -0.7f);
+        stamp.Owner.LocalEuler = new Vector3(0, 0, 35);
+        stamp.Owner.LocalScale = new Vector3(0.8f, 0.2f, 1);
+        Step();
+        var second = Pixels(paint);
+        AssertInside(paint.Stale, first, second, 400);
+        Assert.NotEqual(first, second);
+
+        camera.Enabled = false;
+        var undo = paint.Snapshot();
+        stamp.Owner.SetActive(false);
+        paint.Clear(Blue);
+        paint.Restore(undo);
+        Assert.Equal(SKRectI.Create(400, 300), paint.Stale);
+        Assert.Equal(second, Pixels(paint));
+    }
+
+    [GameFact]
     public void Only_so_many_paint_textures_live_at_once_and_none_beyond_the_largest_size()
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => new PaintTexture(2049, 100));
@@ -160,6 +188,22 @@ public sealed class PaintTests : PictureTest
         Run(1);
 
         Assert.Equal(streaks, sparks.DrawnArea.Min.X < 1.7f);
+    }
+
+    private static SKColor[] Pixels(PaintTexture paint)
+    {
+        using var copy = paint.ToPixelTexture();
+        using var pixels = copy.ReadPixels();
+        return pixels.Pixels;
+    }
+
+    private static void AssertInside(SKRectI sent, SKColor[] before, SKColor[] after, int width)
+    {
+        for (var i = 0; i < before.Length; i++)
+        {
+            var (x, y) = (i % width, i / width);
+            Assert.True(before[i] == after[i] || sent.Contains(x, y), $"({x}, {y}) changed outside {sent}.");
+        }
     }
 
     private static SKColor PixelOf(PaintTexture paint, int x, int y)
