@@ -32,12 +32,14 @@ public sealed partial class GameDriver
     /// <summary>
     /// Drags bare floor until the camera is at x, or as near as the room lets it come: until two drags in a row have
     /// not moved it, as a girl who walks onto the floor just as it is touched is picked up in its place. A closet
-    /// that shows a new talisman off at the launch is left first, and a glide of the camera let end.
+    /// left zoomed in, as its show of a new talisman leaves it, is left first, and the camera let come to rest from a
+    /// glide or a zoom: until then a drag moves nothing, and two such drags would pass for the end of the room.
     /// </summary>
     public GameDriver ScrollTo(float x)
     {
         var camera = RoomBase.instance.GameCamera;
-        LeaveCloset().WaitUntil(() => !RoomBase.instance.CameraMovement.IsMovingTransition, what: "the glide to end");
+        var movement = RoomBase.instance.CameraMovement;
+        LeaveCloset().WaitUntil(() => movement.Enabled && !movement.IsMovingTransition, what: "the camera to rest");
         for (var stalls = 0; MathF.Abs(x - CameraX()) > CloseEnough && stalls < 2;)
         {
             var before = CameraX();
