@@ -47,14 +47,21 @@ public static class Png
         }
     }
 
-    /// <summary>Writes beside the file, then swaps it in: a stop half way leaves the old one whole.</summary>
+    /// <summary>
+    /// Writes beside the file, then swaps it in: a stop half way leaves the old one whole. The picture is encoded
+    /// straight into the file, with no copy of its bytes in memory.
+    /// </summary>
     public static void Write(string path, PixelTexture picture)
     {
-        var bytes = Encode(picture);
         var beside = path + ".new";
+        using (var bitmap = picture.ReadPixels())
         using (var file = new FileStream(beside, FileMode.Create, FileAccess.Write, FileShare.None))
         {
-            file.Write(bytes);
+            if (!bitmap.Encode(file, SKEncodedImageFormat.Png, 100))
+            {
+                throw new IOException($"The picture for {path} could not be encoded.");
+            }
+
             file.Flush(flushToDisk: true);
         }
 

@@ -231,9 +231,9 @@ public sealed class KilledSaveTests
             held?.Check(found, $"After kill {kill} of machine {seed} in the {scene}");
             if (kill == KillsPerMachine)
             {
-                // Enough kills must land inside a write for the run to mean anything; a loaded machine writes slower
-                // and lands fewer.
-                Assert.True(scene != Scene.Coloring || cut * 4 >= kill, $"Only {cut} of {kill} kills cut a picture.");
+                // Enough kills must land inside a write for the run to mean anything: a picture is encoded as it is
+                // written, which lasts long enough for most kills to land in it even on a loaded machine.
+                Assert.True(scene != Scene.Coloring || cut * 2 >= kill, $"Only {cut} of {kill} kills cut a picture.");
                 return cut;
             }
 
@@ -294,8 +294,9 @@ public sealed class KilledSaveTests
     /// </summary>
     private static long KillWhileSaving(Process game, string data, Random luck, Func<long> armed, Scene scene)
     {
-        // A picture is made and written at once, in two events: the kill cuts the first, second or third one's.
-        var most = scene == Scene.Coloring ? PicturesBeforeKill * 2 : MostEventsBeforeKill;
+        // A picture is encoded straight into its file: the kill comes a moment after the first, second or third
+        // picture's file is made, while it is being written.
+        var most = scene == Scene.Coloring ? PicturesBeforeKill : MostEventsBeforeKill;
         var (target, delay) = (luck.Next(1, most + 1), luck.NextDouble() * LongestDelayMs);
         var (events, killedAt) = (0, 0L);
         using var killed = new ManualResetEventSlim();
@@ -321,7 +322,11 @@ public sealed class KilledSaveTests
             killed.Set();
         };
         watcher.Created += written;
-        watcher.Changed += written;
+        if (scene != Scene.Coloring)
+        {
+            watcher.Changed += written;
+        }
+
         watcher.EnableRaisingEvents = true;
         var unwritten = TimeSpan.FromSeconds(LongestWaitForAWriteSeconds).Ticks;
         for (var waiting = Stopwatch.StartNew(); !killed.Wait(TimeSpan.FromSeconds(0.1));)
