@@ -144,6 +144,20 @@ public sealed class ClosetJourneys : IDisposable
     }
 
     [GameFact]
+    public void A_merge_under_way_ends_while_the_closet_is_zoomed_and_a_talisman_open()
+    {
+        device.Saved.WithAdults(FlowerGirl, FoxGirl, WaterGirl).WithToys("MatchingMachine");
+        device.Play(game =>
+        {
+            game.EnterRoom().PutInPod(FlowerGirl, 1).PutInPod(WaterGirl, 2).Tap(ObjectNames.StartButton).OpenCloset();
+            Assert.True(game.Machine.MatchingInProgress);
+            game.Tap(ObjectNames.TalismanPlace + "1").WaitFor("SakuraGirlCapsule", within: 6);
+            Assert.True(Closet.ZoomedIn && Closet.OpenPosition is not null);
+        });
+        Assert.Equal(("1", "0"), (device.Saved["MatchingCount"], device.Saved["MatchingMachineActive"]));
+    }
+
+    [GameFact]
     public void An_open_talisman_stands_whole_beside_its_plate_on_a_narrow_screen_in_every_way_it_opens()
     {
         using var narrow = new Device { ScreenWidth = 1440 };

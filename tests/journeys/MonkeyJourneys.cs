@@ -48,6 +48,26 @@ public sealed class MonkeyJourneys : IDisposable
     }
 
     [GameFact]
+    public void A_merge_that_the_theft_freezes_is_not_stuck_and_ends_when_the_ride_brings_her_home()
+    {
+        device.Saved.WithAdults(FlowerGirl, WaterGirl, FoxGirl).WithToys("MatchingMachine")
+            .Set(MainRoom.GamesUnlockedKey, 1);
+        device.Play(game =>
+        {
+            _ = new Watchdog(game);
+            game.EnterRoom().PutInPod(FlowerGirl, 1).PutInPod(WaterGirl, 2).Tap(ObjectNames.StartButton).Wait(1);
+
+            // The theft empties the home for half a minute, far longer than a merge may take.
+            game.EnterRunner().Tap(RunnerNames.PauseButton).Wait(1)
+                .Tap($"{RunnerNames.PausePopup}/{RunnerNames.Home}").WaitForRoom();
+            Assert.False(game.Has("SakuraGirlCapsule"));
+            game.WaitFor("SakuraGirlCapsule", within: 7);
+        });
+
+        Assert.Equal(("1", "0"), (device.Saved["MatchingCount"], device.Saved["MatchingMachineActive"]));
+    }
+
+    [GameFact]
     public void A_failure_names_its_seed_and_time()
     {
         using var indebted = new Device { Seed = 7 };

@@ -73,7 +73,9 @@ public sealed class Watchdog
         ToyBase toy => Toy(toy),
         ToyForAnimalBase { State: ToyState.Equipped, Toy: CatHouse } => null,
         ToyForAnimalBase { State: not ToyState.Empty } place => Stuck(place, $"{place.State} with the cat", Age),
-        Machine { MatchingInProgress: true } => Stuck(component, "merging", While),
+
+        // The theft freezes the home's items, and a merge under way goes on when the home is loaded again.
+        Machine { MatchingInProgress: true } when !IsTheftPlaying() => Stuck(component, "merging", While),
         PopupController or PopupPanel => Blocked($"{component.Owner.Name} does not close", Age),
         MiniGames.Runner.MovementController { IsDropping: true } girl => Stuck(girl, "falling into the ground", Moment),
         MainRoomRunnerIntro { IsWorking: true } theft => Stuck(theft, "stealing the talismans", TheftLength),
@@ -101,6 +103,8 @@ public sealed class Watchdog
     // Zoomed onto the closet the room's buttons are put away; its talismans and a tap beside it answer.
     private static bool IsClosetOpen() =>
         World.Find<Moonvale.Talismans.TalismansCloset>() is { ZoomedIn: true, PresentationPlaying: false };
+
+    private static bool IsTheftPlaying() => World.All<MainRoomRunnerIntro>().Any(theft => theft.IsWorking);
 
     /// <summary>She may stand in a pod until she is fetched, and sleep for as long as her countdown shows.</summary>
     private static bool IsAtHerEase(GirlBehaviour girl) => girl.State switch
