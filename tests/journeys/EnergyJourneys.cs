@@ -207,6 +207,33 @@ public sealed class EnergyJourneys : IDisposable
         Assert.Equal("1", device.Saved["CollectCapsuleEnergy_CollectablesInMinigame_Runner_collected"]);
     }
 
+    [GameFact]
+    public void The_portal_cat_in_her_capsule_is_never_met_and_the_girls_and_the_portal_go_on_beside_her()
+    {
+        WonCat();
+        device.Play(game =>
+        {
+            game.EnterRoom().ScrollTo(7).Wait(3);
+            var capsule = TheCapsule!;
+
+            // Handed to a girl as a pet to meet, she is found taken: no petting starts and nothing fails.
+            var flower = game.Girl(FlowerGirl);
+            flower.StartCatPetting(capsule.portalCatInCapsule, updateGirlPosition: false);
+            game.Wait(0.5f);
+            Assert.NotEqual(CharacterState.Talking, flower.State);
+
+            // A girl dropped on the capsule is only set down; the capsule stays locked and takes no tap from it.
+            var water = game.Girl(WaterGirl);
+            game.Carry(water, OnCapsule).WaitUntil(() => water.CanBePickedUp, within: 5);
+            Assert.Equal((CharacterCapsule.State.None, 0), (capsule.CurrentState, capsule.ClicksCount));
+
+            // The portal beside her still takes a girl into its climb.
+            game.EnterPortal(FoxGirl);
+            Assert.Equal(FoxGirl, TempDataManager.instance.SelectedGirlForActivity);
+        });
+        Assert.Null(device.Saved[Clicks]);
+    }
+
     [GameTheory]
     [InlineData(RoomRecord, "{broken")]
     [InlineData(PortalTracking.SAVE_KEY, "garbage]")]

@@ -10,7 +10,7 @@ public sealed class PortalCatInCapsule : Component, IAnimal
     public required SortingGroup sortingGroup;
 
     // Made as she is created.
-    private SpineAnimationsController animationsController = null!;
+    private SpineAnimationsController? animationsController;
     private SceneObject? objTransform;
     private bool removedFromCapsule;
 
@@ -18,19 +18,28 @@ public sealed class PortalCatInCapsule : Component, IAnimal
 
     public SceneObject ObjTransform { get => objTransform ?? Owner; set => objTransform = value; }
 
-    public SpineAnimationsController AnimationsController => animationsController;
+    /// <summary>Made as she is created; asked for before that, it is made then.</summary>
+    public SpineAnimationsController AnimationsController
+    {
+        get => animationsController ??= new SpineAnimationsController(skeletonAnimation);
+        set => animationsController = value;
+    }
 
     public AnimalAnimationsList AnimList { get => animationsList; set => animationsList = value; }
 
     public bool RemovedFromCapsule => removedFromCapsule;
 
-    // What a pet in a capsule never needs; kept off her own members, so nothing can ask for it by mistake.
+    /// <summary>
+    /// Her capsule holds her, so a girl who comes by finds her taken: she is never met, petted or bumped, and what
+    /// would set her talking leaves her where she is.
+    /// </summary>
     CharacterState IAnimal.CharacterState
     {
-        get => throw new NotImplementedException();
-        set => throw new NotImplementedException();
+        get => CharacterState.InToy;
+        set { }
     }
 
+    // She has no body or collider of her own until she hatches as the room's cat; what asks for them has met her.
     Body IAnimal.Rb => throw new NotImplementedException();
 
     SphereCollider IAnimal.AnimalCollider
@@ -51,16 +60,24 @@ public sealed class PortalCatInCapsule : Component, IAnimal
         currentDirection = direction;
     }
 
-    bool IAnimal.CanInteract() => throw new NotImplementedException();
+    bool IAnimal.CanInteract() => false;
 
-    void IAnimal.AnimalCollision() => throw new NotImplementedException();
+    // Behind the glass there is nothing to pull a face at, to pet or to stop petting.
+    void IAnimal.AnimalCollision()
+    {
+    }
 
-    void IAnimal.OnDialogEnd() => throw new NotImplementedException();
+    void IAnimal.OnDialogEnd()
+    {
+    }
 
-    void IAnimal.PlayCatPetAnimation(GirlBehaviourBase girl, Action? onComplete) =>
-        throw new NotImplementedException();
+    void IAnimal.PlayCatPetAnimation(GirlBehaviourBase girl, Action? onComplete)
+    {
+    }
 
-    void IAnimal.StopCatPetAnimation() => throw new NotImplementedException();
+    void IAnimal.StopCatPetAnimation()
+    {
+    }
 
     /// <summary>The first jump takes her out of the capsule, to its parent, so that she leaves with it.</summary>
     public void Jump(Vector3 target, bool inAir, Action? onComplete)
