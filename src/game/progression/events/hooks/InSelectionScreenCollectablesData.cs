@@ -1,13 +1,13 @@
 namespace Moonvale.GameEvents.CollectablesEvent;
 
-/// <summary>
-/// A game whose selection screen carries markers on chosen pictures, by their ids there. Only its coloring and puzzle
-/// forms are played, each making its own controller.
-/// </summary>
-public abstract class InSelectionScreenCollectablesData : MinigameEventData
+/// <summary>A game whose selection screen carries markers on chosen pictures, by their ids there.</summary>
+public class InSelectionScreenCollectablesData : MinigameEventData
 {
     public required Template collectableCollectedScreen;
     public required int[] selectionsWithCollectablesID;
+
+    public override MinigameEventController SpawnMinigameController() =>
+        throw new NotImplementedException("Only the coloring and puzzle forms of this hook are used.");
 
     /// <summary>Counts only the pictures the content still marks.</summary>
     public override int GetCollectCollectablesCount()
