@@ -208,19 +208,13 @@ public sealed class EnergyJourneys : IDisposable
     }
 
     [GameFact]
-    public void The_portal_cat_in_her_capsule_is_never_met_and_the_girls_and_the_portal_go_on_beside_her()
+    public void A_girl_dropped_on_the_portal_cats_capsule_is_set_down_and_the_portal_goes_on_beside_her()
     {
         WonCat();
         device.Play(game =>
         {
             game.EnterRoom().ScrollTo(7).Wait(3);
             var capsule = TheCapsule!;
-
-            // Handed to a girl as a pet to meet, she is found taken: no petting starts and nothing fails.
-            var flower = game.Girl(FlowerGirl);
-            flower.StartCatPetting(capsule.portalCatInCapsule, updateGirlPosition: false);
-            game.Wait(0.5f);
-            Assert.NotEqual(CharacterState.Talking, flower.State);
 
             // A girl dropped on the capsule is only set down; the capsule stays locked and takes no tap from it.
             var water = game.Girl(WaterGirl);

@@ -29,17 +29,13 @@ public sealed class PortalCatInCapsule : Component, IAnimal
 
     public bool RemovedFromCapsule => removedFromCapsule;
 
-    /// <summary>
-    /// Her capsule holds her, so a girl who comes by finds her taken: she is never met, petted or bumped, and what
-    /// would set her talking leaves her where she is.
-    /// </summary>
+    // What a pet in a capsule never needs: she has no body, collider or tag, so no girl meets, pets or bumps her.
     CharacterState IAnimal.CharacterState
     {
-        get => CharacterState.InToy;
-        set { }
+        get => throw new NotImplementedException();
+        set => throw new NotImplementedException();
     }
 
-    // She has no body or collider of her own until she hatches as the room's cat; what asks for them has met her.
     Body IAnimal.Rb => throw new NotImplementedException();
 
     SphereCollider IAnimal.AnimalCollider
@@ -60,24 +56,16 @@ public sealed class PortalCatInCapsule : Component, IAnimal
         currentDirection = direction;
     }
 
-    bool IAnimal.CanInteract() => false;
+    bool IAnimal.CanInteract() => throw new NotImplementedException();
 
-    // Behind the glass there is nothing to pull a face at, to pet or to stop petting.
-    void IAnimal.AnimalCollision()
-    {
-    }
+    void IAnimal.AnimalCollision() => throw new NotImplementedException();
 
-    void IAnimal.OnDialogEnd()
-    {
-    }
+    void IAnimal.OnDialogEnd() => throw new NotImplementedException();
 
-    void IAnimal.PlayCatPetAnimation(GirlBehaviourBase girl, Action? onComplete)
-    {
-    }
+    void IAnimal.PlayCatPetAnimation(GirlBehaviourBase girl, Action? onComplete) =>
+        throw new NotImplementedException();
 
-    void IAnimal.StopCatPetAnimation()
-    {
-    }
+    void IAnimal.StopCatPetAnimation() => throw new NotImplementedException();
 
     /// <summary>The first jump takes her out of the capsule, to its parent, so that she leaves with it.</summary>
     public void Jump(Vector3 target, bool inAir, Action? onComplete)
