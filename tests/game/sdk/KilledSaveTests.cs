@@ -37,6 +37,9 @@ public sealed class KilledSaveTests
     private const string PictureWrite = ".png.new";
     private const int PicturesBeforeKill = 3;
 
+    // Every other kill in the ride is armed as its win shows, in the moments when the level won is written.
+    private const double FinishSeconds = 0.5;
+
     private static readonly Dictionary<Scene, double> RoundSeconds = new()
     {
         [Scene.Runner] = 30,
@@ -47,6 +50,9 @@ public sealed class KilledSaveTests
     private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan ArmedAfter = TimeSpan.FromSeconds(2.2);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    // A ride played to its win takes longer than that on a loaded machine.
+    private static readonly TimeSpan PatienceForAWin = TimeSpan.FromSeconds(240);
 
     /// <summary>A few kills a machine in a test run; <c>MOONVALE_KILLS</c> asks for more, over all of them.</summary>
     private static int KillsPerMachine =>
@@ -132,8 +138,9 @@ public sealed class KilledSaveTests
             case Scene.Runner:
                 game.EnterRunner();
                 InScene();
-                game.Ride().WaitFor(RunnerNames.WinPopup).Wait(1).Tap($"{RunnerNames.WinPopup}/{RunnerNames.Home}")
-                    .WaitForRoom();
+                game.Ride().WaitFor(RunnerNames.WinPopup);
+                Console.WriteLine($"won {DateTime.UtcNow.Ticks}");
+                game.Wait(1).Tap($"{RunnerNames.WinPopup}/{RunnerNames.Home}").WaitForRoom();
                 break;
             case Scene.PortalJumper:
                 game.EnterPortalJumper(GirlTypes.FoxGirl);
@@ -243,11 +250,19 @@ public sealed class KilledSaveTests
                 : long.MaxValue;
 
             // In a scene the kill is armed at some moment of a round of play from when the game says it is there: in
-            // the ride, on the climb, or over the pieces, until the win. For a picture, at once.
-            var within = luck.NextDouble() * RoundSeconds.GetValueOrDefault(scene);
-            var made = Task.Run(() => Made(game, at => Interlocked.CompareExchange(
-                ref armed, at + TimeSpan.FromSeconds(within).Ticks, long.MaxValue)));
-            var killedAt = KillWhileSaving(game, data, luck, () => Interlocked.Read(ref armed), scene);
+            // the ride, on the climb, or over the pieces, until the win. For a picture, at once. In the ride every
+            // other kill waits for the win instead.
+            var atWin = scene == Scene.Runner && kill % 2 == 1;
+            var within = luck.NextDouble() * (atWin ? FinishSeconds : RoundSeconds.GetValueOrDefault(scene));
+            var made = Task.Run(() => Made(game, (mark, at) =>
+            {
+                if (mark == (atWin ? "won" : "in"))
+                {
+                    Interlocked.CompareExchange(ref armed, at + TimeSpan.FromSeconds(within).Ticks, long.MaxValue);
+                }
+            }));
+            var patience = atWin ? PatienceForAWin : Patience;
+            var killedAt = KillWhileSaving(game, data, luck, () => Interlocked.Read(ref armed), scene, patience);
             var written = scene == Scene.Coloring ? $"*{PictureWrite}" : SavedData.SAVED_DATA_FILE_TEMP;
             cut += Directory.GetFiles(data, written).Length > 0 ? 1 : 0;
             Array.ForEach(Directory.GetFiles(data, $"*{PictureWrite}"), File.Delete);
@@ -255,16 +270,18 @@ public sealed class KilledSaveTests
         }
     }
 
-    /// <summary>What the game said it had won, and when, until it ended; and when it was in the scene.</summary>
-    private static List<Change> Made(Process game, Action<long> inScene)
+    /// <summary>
+    /// What the game said it had won, and when, until it ended; and when it was in the scene or won its ride.
+    /// </summary>
+    private static List<Change> Made(Process game, Action<string, long> marked)
     {
         var made = new List<Change>();
         while (game.StandardOutput.ReadLine()?.Split(' ') is [var what, var at, .. var step])
         {
             var ticks = long.Parse(at, CultureInfo.InvariantCulture);
-            if (what == "in")
+            if (what is "in" or "won")
             {
-                inScene(ticks);
+                marked(what, ticks);
             }
             else if (what == "made")
             {
@@ -292,7 +309,8 @@ public sealed class KilledSaveTests
     /// Kills it at a random moment of one of its next saves, or in a scene of its next picture's write; in any other
     /// scene a little while after it is armed if nothing is written. Returns the time of the kill.
     /// </summary>
-    private static long KillWhileSaving(Process game, string data, Random luck, Func<long> armed, Scene scene)
+    private static long KillWhileSaving(
+        Process game, string data, Random luck, Func<long> armed, Scene scene, TimeSpan patience)
     {
         // A picture is encoded straight into its file: the kill comes a moment after the first, second or third
         // picture's file is made, while it is being written.
@@ -340,9 +358,9 @@ public sealed class KilledSaveTests
                 break;
             }
 
-            if (game.HasExited || waiting.Elapsed > Patience)
+            if (game.HasExited || waiting.Elapsed > patience)
             {
-                var why = game.HasExited ? "stopped" : $"saved nothing for {Patience.TotalSeconds} s";
+                var why = game.HasExited ? "stopped" : $"saved nothing for {patience.TotalSeconds} s";
                 game.Kill();
                 Assert.Fail($"The game {why}:\n{game.StandardError.ReadToEnd()}");
             }

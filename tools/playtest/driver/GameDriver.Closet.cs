@@ -16,6 +16,15 @@ public sealed partial class GameDriver
             .Wait(closet.playRunnerButton.appearAnimationTime + 0.1f);
     }
 
+    /// <summary>
+    /// As the room opens, a talisman won since the last visit is shown off in the zoomed closet with the room's
+    /// buttons put away: while it is, waits for the show to end and taps beside the closet until it zooms out.
+    /// </summary>
+    public GameDriver WaitOutClosetShow() =>
+        World.Find<TalismansCloset>() is { } closet && (closet.PresentationPlaying || closet.ZoomedIn)
+            ? WaitUntil(() => !closet.PresentationPlaying, 30, "the closet's show").LeaveCloset()
+            : this;
+
     /// <summary>If the closet is zoomed in, taps beside it once its zoom has rested, until it zooms out.</summary>
     public GameDriver LeaveCloset()
     {

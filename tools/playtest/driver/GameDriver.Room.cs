@@ -12,10 +12,12 @@ public sealed partial class GameDriver
 
     /// <summary>
     /// Taps the games button and lets the list open. In a new game the button shows only once a girl has hatched, so
-    /// a child hatches the capsule nearest the middle of the screen first.
+    /// a child hatches the capsule nearest the middle of the screen first; in a later one she waits out the closet's
+    /// show of a talisman won, which puts the button away for a while.
     /// </summary>
     public GameDriver OpenGamesList()
     {
+        WaitOutClosetShow();
         if (!Has(ObjectNames.GamesButton) && World.All<GirlCapsuleBehaviour>() is { Count: > 0 } capsules)
         {
             var middle = RoomBase.instance.GameCamera.Owner.Position.X;

@@ -10,9 +10,16 @@ internal sealed class Aims(GameDriver game, Random luck)
     private const float BoredAfter = 100;
     private const float MachineChance = 0.5f;
 
+    // Some rides catch a child up: she then watches for each hazard and presses in time, give or take a little.
+    private const float CaughtUpChance = 0.5f;
+    private const float LapseChance = 0.01f;
+    private const float MostOffBeat = 0.12f;
+
     private readonly Matchmaking matchmaking = new(luck);
     private readonly HashSet<SceneObject> ridden = [];
     private float lastWithoutPopup;
+    private MiniGames.Runner.RunnerController? ride;
+    private bool caughtUp;
 
     /// <summary>The controls that a finger can reach at their middle.</summary>
     public static IEnumerable<(SceneObject Thing, Vector2 At)> Controls() =>
@@ -32,6 +39,28 @@ internal sealed class Aims(GameDriver game, Random luck)
         Among([.. Controls(), .. Things()], thing => IsPortable(thing) ? 1 : Appeal(thing) / 50);
 
     public Vector2 DropPlace() => Among([.. Things()], thing => Receiver(thing) is UnlockableItem ? 5 : 1);
+
+    /// <summary>
+    /// Which way along the floor, -1 or 1, a thing that glows for her lies: the portal cat's capsule once its lock
+    /// has burst, else the nearest orb of the hunt still in the room. 0 when nothing glows or it is in view.
+    /// </summary>
+    public static int TowardsSights()
+    {
+        if (!RoomBase.inGame)
+        {
+            return 0;
+        }
+
+        var capsule = World.Find<Moonvale.Toys.Portal.PortalCatCapsule>() is
+        {
+            CurrentState: Moonvale.Toys.Portal.CharacterCapsule.State.Clicks,
+        } ready
+            ? ready.Owner
+            : null;
+        var sight = capsule ?? World.All<Moonvale.GameEvents.CollectablesEvent.InSceneCollectable>()
+            .Where(orb => !orb.Collected).MinBy(orb => MathF.Abs(Target.Locate(orb.Owner).X - Screen.Width / 2))?.Owner;
+        return sight is null ? 0 : Matchmaking.Heading(sight);
+    }
 
     /// <summary>A girl whom the merge machine wants, to be carried to the edge on its side of the screen.</summary>
     public (Vector2 From, int Edge)? Fetch() => Chance(PurposeChance) ? matchmaking.Fetch() : null;
@@ -64,6 +93,9 @@ internal sealed class Aims(GameDriver game, Random luck)
         (ObjectNames.PlayButton or "Confirm" or ObjectNames.StartButton, _) => 4,
         ("Play", _) when thing.FindInParents<GameListGame>() is not null => 4,
         (_, GirlCapsuleBehaviour or GiftboxBase or GameBubble) => 4,
+        (_, Moonvale.GameEvents.CollectablesEvent.InSceneCollectable { Collected: false }) => 4,
+        (_, Moonvale.Toys.Portal.CharacterCapsule { CurrentState: Moonvale.Toys.Portal.CharacterCapsule.State.Clicks })
+            => 4,
         _ => 1,
     };
 
@@ -108,12 +140,36 @@ internal sealed class Aims(GameDriver game, Random luck)
         World.Find<MiniGames.Runner.RunnerController>() is not null && Target.Find(RunnerNames.Girl) is not null
         && Chance(SureFootedChance);
 
-    // In the ride, the jump or duck button in time for the next hazard, or the one a lesson points at.
-    private Vector2? RidePress() =>
-        World.Find<MiniGames.Runner.RunnerController>() is not null && Chance(SureFootedChance)
-        && GameDriver.RidePress(ridden) is { } button && Target.Find(button) is { } control
+    /// <summary>
+    /// Whether a child caught up in this ride is watching it go: she then keeps her hands for its hazards. Each ride
+    /// decides as it starts; a lesson, the countdown, a popup or the finish let her look elsewhere.
+    /// </summary>
+    public bool CaughtUp()
+    {
+        var now = World.Find<MiniGames.Runner.RunnerController>();
+        if (now != ride)
+        {
+            (ride, caughtUp) = (now, now is not null && Chance(CaughtUpChance));
+            ridden.Clear();
+        }
+
+        return caughtUp && !Chance(LapseChance)
+            && Target.Find(RunnerNames.Girl)?.Find<MiniGames.Runner.MovementController>() is { IsDropping: false } girl
+            && !girl.GetPause() && !girl.GetGameOver() && !girl.GetFinished();
+    }
+
+    /// <summary>How early a caught-up child presses, or how late when negative, for one press.</summary>
+    public float OffBeat() => luck.Between(-MostOffBeat, MostOffBeat);
+
+    /// <summary>The jump or duck button, once the next hazard is near enough for it.</summary>
+    public Vector2? RideButton(float early) =>
+        GameDriver.RidePress(ridden, early) is { } button && Target.Find(button) is { } control
             ? Target.Locate(control)
             : null;
+
+    // In the ride, the jump or duck button in time for the next hazard, or the one a lesson points at.
+    private Vector2? RidePress() =>
+        World.Find<MiniGames.Runner.RunnerController>() is not null && Chance(SureFootedChance) ? RideButton(0) : null;
 
     private static (Vector2, Vector2)? Feeding() => Between(
         World.Find<ItemMilkBottle>(),

@@ -7,7 +7,29 @@ internal sealed class Gestures(Random luck, Aims aims)
     private const int MostStrokesHome = 8;
     private const float LongestCarry = 8;
 
+    private const float LongestLookOut = 1;
+
     public IEnumerable<Vector2?> Tap() => Taps(1);
+
+    /// <summary>Caught up in the ride: hands off while she rides on, and a short press as a hazard nears.</summary>
+    public IEnumerable<Vector2?> Ride()
+    {
+        var early = aims.OffBeat();
+        for (var waited = 0; waited < Frames(LongestLookOut, LongestLookOut); waited++)
+        {
+            if (aims.RideButton(early) is { } button)
+            {
+                foreach (var point in Stay(button, 0.03f, 0.1f))
+                {
+                    yield return point;
+                }
+
+                yield break;
+            }
+
+            yield return null;
+        }
+    }
 
     /// <summary>Two taps, and at times a whole drum roll.</summary>
     public IEnumerable<Vector2?> DoubleTap() => Taps(luck.Next(4) == 0 ? luck.Next(3, 12) : 2);
@@ -68,14 +90,17 @@ internal sealed class Gestures(Random luck, Aims aims)
         return [from, .. Slide(from, aims.Anywhere(), 0.07f, 0.25f), .. Pause()];
     }
 
-    /// <summary>Long strokes along the floor, all one way: often back to the merge machine, if it calls.</summary>
+    /// <summary>
+    /// Long strokes along the floor, all one way: often back to the merge machine, if it calls, or to something that
+    /// glows for her.
+    /// </summary>
     public IEnumerable<Vector2?> Roam()
     {
-        var towards = luck.NextSingle() < HomingChance ? Matchmaking.Towards() : 0;
+        var towards = luck.NextSingle() < HomingChance ? Calling() : 0;
         var side = towards == 0 ? luck.Next(2) : (towards + 1) / 2;
         var from = new Vector2(Screen.Width * (0.8f - 0.6f * side), Screen.Height * luck.Between(0.02f, 0.1f));
         var strokes = towards == 0 ? luck.Next(1, 5) : MostStrokesHome;
-        for (var stroke = 0; stroke < strokes && (towards == 0 || Matchmaking.Towards() == towards); stroke++)
+        for (var stroke = 0; stroke < strokes && (towards == 0 || Calling() == towards); stroke++)
         {
             foreach (var point in Slide(from, from.WithX(Screen.Width - from.X), 0.15f, 0.3f).Append(null))
             {
@@ -93,6 +118,8 @@ internal sealed class Gestures(Random luck, Aims aims)
             yield return null;
         }
     }
+
+    private static int Calling() => Matchmaking.Towards() is var machine and not 0 ? machine : Aims.TowardsSights();
 
     private IEnumerable<Vector2?> Taps(int count)
     {

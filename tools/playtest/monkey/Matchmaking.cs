@@ -110,7 +110,7 @@ internal sealed class Matchmaking(Random luck)
         && !AnimalDataManager.Instance.AnimalExists(made);
 
     /// <summary>-1 when a finger has to go left to bring a thing into view, 1 when right, 0 if it is in view.</summary>
-    private static int Heading(SceneObject thing) => (Target.Locate(thing).X / Screen.Width) switch
+    public static int Heading(SceneObject thing) => (Target.Locate(thing).X / Screen.Width) switch
     {
         < Margin => 1,
         > 1 - Margin => -1,

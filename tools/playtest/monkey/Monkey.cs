@@ -16,6 +16,7 @@ internal sealed class Monkey
     private readonly Logbook logbook;
     private readonly Aims aims;
     private readonly (int Weight, string Name, Func<IEnumerable<Vector2?>> Make)[] habits;
+    private readonly Func<IEnumerable<Vector2?>> ride;
     private readonly Finger[] fingers = [.. Enumerable.Range(0, MostFingers).Select(id => new Finger(id))];
 
     public Monkey(GameDriver game, Random luck, Logbook logbook, Watchdog watchdog)
@@ -23,6 +24,7 @@ internal sealed class Monkey
         (this.game, this.luck, this.logbook) = (game, luck, logbook);
         aims = new Aims(game, luck);
         var gestures = new Gestures(luck, aims);
+        ride = gestures.Ride;
         habits =
         [
             (36, "tap", gestures.Tap),
@@ -62,9 +64,15 @@ internal sealed class Monkey
 
     private void Begin(Finger finger)
     {
-        var (_, name, make) = aims.Riding() ? habits[0] : luck.Pick(habits, habit => habit.Weight);
+        var (name, make) = aims.CaughtUp() ? ("ride", ride) : Habit();
         logbook.Note("hands", name);
         finger.Begin(make());
+    }
+
+    private (string Name, Func<IEnumerable<Vector2?>> Make) Habit()
+    {
+        var (_, name, make) = aims.Riding() ? habits[0] : luck.Pick(habits, habit => habit.Weight);
+        return (name, make);
     }
 
     private void Disturb()
