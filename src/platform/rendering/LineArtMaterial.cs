@@ -33,6 +33,12 @@ public sealed class LineArtMaterial : Material
             return;
         }
 
+        if (tint.A <= 0 || (paint is PaintTexture painted && lineArt.Sprite is { } lines &&
+            painter.DrawLinesOverPaint(painted, lines, area, matrix, tint)))
+        {
+            return;
+        }
+
         var blend = painter.Blend;
         painter.PushClip(area, matrix);
         painter.PushLayer(tint.A, blend);

@@ -1,5 +1,5 @@
-using System.Buffers;
 using System.IO.Compression;
+using SkiaSharp;
 
 namespace Moonvale.Platform;
 
@@ -11,19 +11,15 @@ public sealed class PaintSnapshot
 {
     private readonly Task<byte[]> packing;
 
-    /// <summary>Takes raw pixels lent by the shared pool, and gives them back once they are packed.</summary>
-    internal PaintSnapshot(int width, int height, byte[] lent)
+    /// <summary>Takes raw pixels, which it lets go of once they are packed.</summary>
+    internal PaintSnapshot(int width, int height, SKData raw)
     {
         (Width, Height) = (width, height);
         packing = Task.Run(() =>
         {
-            try
+            using (raw)
             {
-                return Pack(lent, RawLength);
-            }
-            finally
-            {
-                ArrayPool<byte>.Shared.Return(lent);
+                return Pack(raw.Span[..RawLength]);
             }
         });
     }
@@ -45,12 +41,12 @@ public sealed class PaintSnapshot
         source.ReadExactly(raw[..RawLength]);
     }
 
-    private static byte[] Pack(byte[] raw, int length)
+    private static byte[] Pack(ReadOnlySpan<byte> raw)
     {
         using var packed = new MemoryStream();
         using (var sink = new ZLibStream(packed, CompressionLevel.Fastest))
         {
-            sink.Write(raw, 0, length);
+            sink.Write(raw);
         }
 
         return packed.ToArray();

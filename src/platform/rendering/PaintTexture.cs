@@ -1,5 +1,3 @@
-using System.Buffers;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Moonvale.Platform;
@@ -31,6 +29,12 @@ public sealed class PaintTexture : Texture, IDisposable
     private SKSurface? card;
     private GRRecordingContext? cardContext;
     private SKRectI stale;
+
+    // What the paint is shown under line art with, and what it was made of: the line art's page and its place there.
+    private SKShader? underLines;
+    private SKShader? paintShader;
+    private SKShader? linesShader;
+    private (SKImage Page, bool IsShrunk, SKRect Texels, Rect Area) underLinesOf;
 
     /// <summary>A fresh one is white. It refuses a size over the largest, or one more than may live.</summary>
     public PaintTexture(int width, int height, string name = "")
@@ -72,29 +76,42 @@ public sealed class PaintTexture : Texture, IDisposable
     }
 
     /// <summary>Its pixels, packed small, to lay back later with <see cref="Restore"/>.</summary>
-    public PaintSnapshot Snapshot() => new(Width, Height, Pixels());
+    public PaintSnapshot Snapshot()
+    {
+        // Outside the collector's heap: a whole drawing's pixels are megabytes, taken at every stroke.
+        var raw = SKData.Create(Width * Height * 4);
+        surface?.ReadPixels(Info, raw.Data, Info.RowBytes, 0, 0);
+        return new PaintSnapshot(Width, Height, raw);
+    }
 
-    /// <summary>Lays a snapshot back over it; one of another size is stretched to fit.</summary>
+    /// <summary>
+    /// Lays a snapshot back over it; one of another size is stretched to fit. Only what differs from the paint now is
+    /// laid, and sent to the graphics card.
+    /// </summary>
     public void Restore(PaintSnapshot snapshot)
     {
-        if (Changing(All) is not { } target)
+        if (surface is not { } target)
         {
             return;
         }
 
-        // Lent by the shared pool, as each stroke's and undo's pixels are megabytes.
-        var raw = ArrayPool<byte>.Shared.Rent(snapshot.RawLength);
-        try
+        using var raw = SKData.Create(snapshot.RawLength);
+        snapshot.Unpack(raw.Span);
+        var info = new SKImageInfo(snapshot.Width, snapshot.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixels(info, raw, info.RowBytes);
+        if (snapshot.Width != Width || snapshot.Height != Height)
         {
-            snapshot.Unpack(raw);
-            var info = new SKImageInfo(snapshot.Width, snapshot.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var image = SKImage.FromPixelCopy(info, raw.AsSpan(0, snapshot.RawLength));
-            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-            target.Canvas.DrawImage(image, SKRect.Create(Width, Height), PageImage.Sampling(false), paint);
+            Changing(All);
+            target.Canvas.DrawImage(image, SKRect.Create(Width, Height), PageImage.Sampling(false), Replacing);
+            return;
         }
-        finally
+
+        using var now = target.PeekPixels();
+        var differing = Differing(raw.Span, now.GetPixelSpan(), Info.RowBytes);
+        if (!differing.IsEmpty)
         {
-            ArrayPool<byte>.Shared.Return(raw);
+            Changing(differing);
+            target.Canvas.DrawImage(image, differing, differing, Exact, Replacing);
         }
     }
 
@@ -113,6 +130,7 @@ public sealed class PaintTexture : Texture, IDisposable
 
     public void Dispose()
     {
+        ForgetUnderLines();
         shown?.Dispose();
         surface?.Dispose();
         card?.Dispose();
@@ -150,22 +168,89 @@ public sealed class PaintTexture : Texture, IDisposable
         painter.DrawImage(shown, fit * matrix, tint);
     }
 
-    // Lent by the shared pool: the snapshot gives them back once it has packed them.
-    private byte[] Pixels()
+    /// <summary>The smallest rectangle of pixels outside which two pictures of its size are the same.</summary>
+    private SKRectI Differing(ReadOnlySpan<byte> one, ReadOnlySpan<byte> other, int rowBytes)
     {
-        var bytes = ArrayPool<byte>.Shared.Rent(Width * Height * 4);
-        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var pinned = GCHandle.Alloc(bytes, GCHandleType.Pinned);
-        try
+        var (left, top, right, bottom) = (int.MaxValue, -1, -1, -1);
+        for (var y = 0; y < Height; y++)
         {
-            surface?.ReadPixels(info, pinned.AddrOfPinnedObject(), info.RowBytes, 0, 0);
-        }
-        finally
-        {
-            pinned.Free();
+            var a = one.Slice(y * rowBytes, rowBytes);
+            var b = other.Slice(y * rowBytes, rowBytes);
+            var first = a.CommonPrefixLength(b);
+            if (first == rowBytes)
+            {
+                continue;
+            }
+
+            var last = LastDifference(a, b);
+
+            (top, bottom) = (top < 0 ? y : top, y);
+            (left, right) = (Math.Min(left, first / 4), Math.Max(right, last / 4));
         }
 
-        return bytes;
+        return top < 0 ? SKRectI.Empty : new SKRectI(left, top, right + 1, bottom + 1);
+    }
+
+    private static int LastDifference(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b)
+    {
+        const int Step = 64;
+        var end = a.Length;
+        while (end > 0 && a[Math.Max(0, end - Step)..end].SequenceEqual(b[Math.Max(0, end - Step)..end]))
+        {
+            end -= Step;
+        }
+
+        do
+        {
+            end--;
+        }
+        while (end > 0 && a[end] == b[end]);
+
+        return end;
+    }
+
+    /// <summary>
+    /// What shows it under line art in one pass: its colour times that of the line art's texels, laid over an area
+    /// of a thing's own coordinates. Kept while neither changes; null once it is disposed.
+    /// </summary>
+    internal SKShader? UnderLines(Painter painter, SKImage page, bool isShrunk, SKRect texels, Rect area)
+    {
+        if (surface == null)
+        {
+            return null;
+        }
+
+        // Let go first of what still holds the card's old picture, or bringing the card up to date copies it whole.
+        var of = (page, isShrunk, texels, area);
+        if (shown == null || underLinesOf != of)
+        {
+            ForgetUnderLines();
+        }
+
+        if (underLines != null)
+        {
+            return underLines;
+        }
+
+        shown ??= painter.Context is { } context ? BringCardUpToDate(context) : surface.Snapshot();
+        var fit = new Matrix3x2(area.Width / Width, 0, 0, -area.Height / Height, area.X, area.Max.Y);
+        var (across, up) = (area.Width / texels.Width, area.Height / texels.Height);
+        var onPage = new Matrix3x2(across, 0, 0, -up, area.X - (texels.Left * across), area.Y + (texels.Bottom * up));
+        paintShader = shown.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, PageImage.Sampling(false), fit.ToSkia());
+        linesShader = page.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, PageImage.Sampling(isShrunk), onPage.ToSkia());
+        underLines = SKShader.CreateCompose(paintShader, linesShader, SKBlendMode.Modulate);
+        underLinesOf = of;
+        return underLines;
+    }
+
+    private void ForgetUnderLines()
+    {
+        underLines?.Dispose();
+        paintShader?.Dispose();
+        linesShader?.Dispose();
+        (underLines, paintShader, linesShader, underLinesOf) = (null, null, null, default);
     }
 
     private SKRectI All => SKRectI.Create(Width, Height);
@@ -207,6 +292,7 @@ public sealed class PaintTexture : Texture, IDisposable
             return surface;
         }
 
+        ForgetUnderLines();
         shown?.Dispose();
         shown = null;
         stale = stale.IsEmpty ? pixels : SKRectI.Union(stale, pixels);

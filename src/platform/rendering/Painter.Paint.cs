@@ -4,6 +4,8 @@ namespace Moonvale.Platform;
 
 public sealed partial class Painter
 {
+    private readonly SKPaint overPaint = new() { IsAntialias = false };
+
     /// <summary>Draws a still image, whose own coordinates are its pixels from the top left.</summary>
     internal void DrawImage(SKImage image, in Matrix3x2 matrix, Color tint)
     {
@@ -17,5 +19,29 @@ public sealed partial class Painter
         PushCanvas(matrix).DrawImage(image, 0, 0, PageImage.Sampling(false), paint);
         paint.ColorFilter = null;
         Pop();
+    }
+
+    /// <summary>
+    /// Draws paint under line art in one pass, the paint's colour times the line art's where the line art covers, as
+    /// drawing the paint into a layer and multiplying it by the line art would: a layer for each region of a drawing
+    /// in every frame is what a software renderer can least afford. Says false where it cannot, as for a picture that
+    /// lives on the graphics card and a canvas that does not.
+    /// </summary>
+    internal bool DrawLinesOverPaint(PaintTexture paint, Sprite lines, Rect area, in Matrix3x2 matrix, Color tint)
+    {
+        var toPixels = ToPixels(matrix);
+        var (page, isShrunk) = Show(lines, area.Size, toPixels, out var texels);
+        if ((Context == null && page.Image.IsTextureBacked) ||
+            paint.UnderLines(this, page.Image, isShrunk, texels, area) is not { } shader)
+        {
+            return false;
+        }
+
+        (overPaint.Color, overPaint.BlendMode, overPaint.Shader) = (tint.ToSkia(), Blend.ToSkia(), shader);
+        overPaint.ColorFilter = TintFilters.For(overPaint.Color);
+        PushCanvas(matrix).DrawRect(area.ToSkia(), overPaint);
+        (overPaint.Shader, overPaint.ColorFilter) = (null, null);
+        Pop();
+        return true;
     }
 }

@@ -21,6 +21,9 @@ public class Texture
 
     public string Name { get; set; }
 
+    /// <summary>The sprite that it stands for, if it is one.</summary>
+    internal Sprite? Sprite => sprite;
+
     public Vector2 Size => sprite?.PixelSize ?? size;
 
     public int Width => (int)Size.X;

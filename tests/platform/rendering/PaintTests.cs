@@ -93,6 +93,27 @@ public sealed class PaintTests : PictureTest
     }
 
     [GameFact]
+    public void An_undo_lays_back_and_sends_the_card_only_what_changed_and_a_snapshot_makes_no_garbage()
+    {
+        var (paint, camera) = Easel(2048, 1536);
+        var blank = paint.Snapshot();
+        var stamp = Stamp(-3, 2).Tinted(Red).Scaled(0.3f);
+        Step();
+        camera.Enabled = false;
+        var drawn = paint.Stale;
+
+        var garbage = GC.GetAllocatedBytesForCurrentThread();
+        var red = paint.Snapshot();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - garbage, 0, 4096);
+
+        paint.Restore(blank);
+        Assert.Equal((SKColors.White, drawn), (PixelOf(paint, 724, 568), paint.Stale));
+        paint.Restore(red);
+        Assert.Equal((SKColors.Red, drawn), (PixelOf(paint, 724, 568), paint.Stale));
+        stamp.Owner.Destroy();
+    }
+
+    [GameFact]
     public void Only_so_many_paint_textures_live_at_once_and_none_beyond_the_largest_size()
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => new PaintTexture(2049, 100));
