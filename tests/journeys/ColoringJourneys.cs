@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Moonvale.Content;
-using SkiaSharp;
 using static GirlTypes;
 
 namespace Moonvale.Tests;
@@ -75,28 +74,6 @@ public sealed class ColoringJourneys : IDisposable
         });
     }
 
-    [GameFact]
-    public void A_resting_stroke_is_drawn_no_more_once_its_stamps_have_piled_up_and_its_paint_stays()
-    {
-        device.Play(game =>
-        {
-            game.EnterRoom().EnterColoring().Tap(ColoringNames.DrawingOf(0)).Wait(1.5f);
-            var start = new Vector2(-1, -2.6f);
-            game.Tap($"{ColoringNames.Tools}/{ColoringNames.Brush}").Tap($"{ColoringNames.Colors}/Color#9")
-                .Press(Target.InWorld(start.X, start.Y)).MoveTo(Target.InWorld(1, -1), 0.2f);
-            var stamps = World.All<ColoringShape>().ToList();
-            Assert.Contains(stamps, OnTheDrawing);
-
-            game.Wait(0.2f);
-            Assert.DoesNotContain(stamps, OnTheDrawing);
-            Assert.Equal(ColoringPalette.Colors[8].ToSkia(), PaintAt(game.Coloring.drawCamera, start));
-            game.Release().Wait(0.5f);
-            Assert.Equal(ColoringPalette.Colors[8].ToSkia(), PaintAt(game.Coloring.drawCamera, start));
-        });
-
-        static bool OnTheDrawing(ColoringShape stamp) => stamp.Owner.Position.XY().Length() < 20;
-    }
-
     [GameTheory]
     [InlineData(19, false)]
     [InlineData(20, true)]
@@ -150,16 +127,6 @@ public sealed class ColoringJourneys : IDisposable
             Assert.False(game.Coloring.UIController.PictureButtons[0].DoesDrawingExist);
         });
         Assert.Equal("40", device.Saved["new_completed_painting"]);
-    }
-
-    // The paint of the region that the draw camera looks at, under a point of the world.
-    private static SKColor PaintAt(Camera drawCamera, Vector2 point)
-    {
-        var paint = drawCamera.paintTarget!;
-        var place = ((point - drawCamera.Owner.Position.XY()) * Sprite.PixelsPerUnit) + (paint.Size / 2);
-        using var copy = paint.ToPixelTexture();
-        using var pixels = copy.ReadPixels();
-        return pixels.GetPixel((int)place.X, paint.Height - 1 - (int)place.Y);
     }
 
     private int SavedCoinGift() =>

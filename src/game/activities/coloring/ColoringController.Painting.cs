@@ -8,7 +8,6 @@ public sealed partial class ColoringController
             return;
         }
 
-        PutAwayStillStamps();
         if (Input.TouchCount >= 2)
         {
             currentColoringPart = null;
@@ -100,7 +99,6 @@ public sealed partial class ColoringController
         }
 
         PlayLoopSound(point, distance);
-        framesSinceStamp = 0;
         var circle = circlePool[circlePoolItetaror];
         circlePoolItetaror = (circlePoolItetaror + 1) % circlePool.Count;
         circle.Owner.Position = new Vector3(point, 0);
@@ -169,28 +167,6 @@ public sealed partial class ColoringController
         {
             shape.spriteRenderer.material = null;
             shape.spriteRenderer.color = drawColor;
-        }
-    }
-
-    /// <summary>
-    /// A stroke whose stamps have stayed still as long as each stamp stays in the middle of a stroke, the length of
-    /// its pool, has piled them up as often as the rest of its line: drawing them again in every frame while the
-    /// finger rests or after it has lifted would add nothing that shows, and costs a masked stamp a frame each. They
-    /// wait with the idle ones, but for a fill still growing.
-    /// </summary>
-    private void PutAwayStillStamps()
-    {
-        if (++framesSinceStamp != SHAPE_POOL_SIZE)
-        {
-            return;
-        }
-
-        foreach (var shape in circlePool.Concat(rectanglePool))
-        {
-            if (shape != fillingShape && !Tween.IsRunning(shape.Owner))
-            {
-                (shape.Owner.LocalScale, shape.Owner.Position) = (Vector3.One, initialPoolPos);
-            }
         }
     }
 

@@ -74,9 +74,6 @@ public sealed partial class ColoringController : Singleton<ColoringController>
     private AudioSource? coloringSound;
     private Sounds currentSound;
 
-    // Frames since a stroke last laid stamps.
-    private int framesSinceStamp;
-
     // The bucket fill under way: its stamp grows until it completes or a reset cuts it short.
     private ColoringShape? fillingShape;
 
