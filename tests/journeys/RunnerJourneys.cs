@@ -69,6 +69,9 @@ public sealed class RunnerJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().EnterRunner().WaitFor(RunnerNames.ContinuePopup, within: 90).Wait(1);
+            // The canvas draws in the order of its tree: the bar comes after the shade that dims the ride.
+            var drawn = game.Get("Popups").Tree().ToList();
+            Assert.True(drawn.IndexOf(game.Get("CoinsBar")) > drawn.IndexOf(game.Get("Popups/Dim")));
             game.Tap($"{RunnerNames.ContinuePopup}/{RunnerNames.Pay}").Wait(1);
             if (coins >= RunnerCards.ContinuePrice)
             {
@@ -166,6 +169,31 @@ public sealed class RunnerJourneys : IDisposable
 
             game.WaitUntil(() => !girl.IsShielded || RunnerController.instance.PlayerStatsController.Lives < lives,
                 30, "a hit");
+            Assert.Equal(lives, RunnerController.instance.PlayerStatsController.Lives);
+        });
+    }
+
+    [GameFact]
+    public void She_lands_on_a_platform_and_rides_along_its_top_unhurt()
+    {
+        device.Saved.Set("Runner_isPlayed", 1).Set("runner_tutorial_jump_completed", 1)
+            .Set("runner_tutorial_duck_completed", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterRunner().WaitForRide();
+            var girl = game.RunnerGirl;
+            var lives = RunnerController.instance!.PlayerStatsController.Lives;
+            // The first level's platform, where the lesson to duck stands in a first ride.
+            var top = World.All<MiniGames.Runner.Platform>().Select(each => each.col).MinBy(each => each.Bounds.Min.X)!;
+            // Aloft, she comes down through its top some 1.1 s after the press: a unit past its near end.
+            game.WaitUntil(() => top.Bounds.Min.X - girl.Owner.Position.X < girl.GetCurrentSpeed() * 1.1f - 1, 20,
+                "the platform to come near").Tap(RunnerNames.JumpButton);
+            game.WaitUntil(() => girl.Owner.Position.Y > 2.5f, 1, "her jump")
+                .WaitUntil(() => girl.GetJumpsCount() == 0 || girl.Owner.Position.Y < 1.9f, 3, "her landing");
+
+            Assert.Equal(top.Bounds.Max.Y, girl.Owner.Position.Y, 0.05f);
+            Assert.InRange(girl.Owner.Position.X, top.Bounds.Min.X, top.Bounds.Max.X);
+            game.WaitUntil(() => girl.Owner.Position.X > top.Bounds.Max.X, 3, "the platform's far end");
             Assert.Equal(lives, RunnerController.instance.PlayerStatsController.Lives);
         });
     }

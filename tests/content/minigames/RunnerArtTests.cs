@@ -28,6 +28,7 @@ public sealed class RunnerArtTests : EngineTest
         string[] files =
         [
             RunnerArt.SkyFile, RunnerArt.StarsFile, RunnerArt.CardFile, RunnerArt.BadgeFile,
+            RunnerArt.PauseButtonFile, RunnerArt.JumpButtonFile, RunnerArt.DuckButtonFile,
             .. RunnerArt.Landscapes.SelectMany(land => new[]
             {
                 land.Layer(RunnerLandscape.FarLayer), land.Layer(RunnerLandscape.MiddleLayer),

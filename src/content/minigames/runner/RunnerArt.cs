@@ -21,6 +21,9 @@ public static class RunnerArt
     public const int ItemOrder = 8;
     public const int GirlOrder = 10;
 
+    /// <summary>Over her, so that what she ducks under hides tall ears and hair instead of being pierced.</summary>
+    public const int PlatformOrder = GirlOrder + 2;
+
     public const string SkyFile = Folder + "/sky";
     public const string StarsFile = Folder + "/stars";
     public const string SightsFile = Folder + "/sights";
@@ -32,6 +35,9 @@ public static class RunnerArt
     public const string FlyingEnergyFile = Folder + "/flying-energy";
     public const string TalismansFolder = Folder + "/talismans";
     public const string SparksFolder = Folder + "/effects";
+    public const string PauseButtonFile = Folder + "/ui/pause";
+    public const string JumpButtonFile = Folder + "/ui/jump";
+    public const string DuckButtonFile = Folder + "/ui/duck";
 
     /// <summary>The games list's card (620 by 880) and the badge of its lock, in the list's own folder.</summary>
     public const string CardFile = "progression/games/runner";

@@ -24,6 +24,8 @@ public static class RunnerCards
         var lose = Lose(canvas, dim, stats);
         var win = Win(canvas, dim, stats, girls);
         var offer = Continue(canvas, dim, coins, lose);
+        // The offer's own coins bar stays bright over the shade behind the cards.
+        coins.Owner.MoveToLastSibling();
         return new Popups(pause, offer, lose, win);
     }
 

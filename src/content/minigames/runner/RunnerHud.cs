@@ -53,16 +53,16 @@ public static class RunnerHud
         var finish = bar.Image("Finish", flag).Within(90, 90).At(BarWidth / 2, 0).Untouchable().Rect;
         var marker = bar.Image("Marker", SpinFrames[0]).Sized(80).At(-BarWidth / 2, 0).Untouchable().Rect;
 
+        // The signs pass behind the buttons and the hands that point at them.
+        AddDistancePanels(ui);
         var pausePlace = ui.Box("PausePlace").Pin(Anchor.TopRight, -130, -120);
-        var pause = pausePlace.Image(RunnerNames.PauseButton, "ui/button-close").Sized(170).AsButton().Springy();
+        var pause = pausePlace.Image(RunnerNames.PauseButton, PauseButtonFile).Sized(170).AsButton().Springy();
 
         var jumpPlace = ui.Box(RunnerNames.JumpPlace).Pin(Anchor.BottomLeft, Inset, Inset);
-        var jump = jumpPlace.Image(RunnerNames.JumpButton, "ui/button-next").Sized(BigButton).AsButton().Springy();
+        var jump = jumpPlace.Image(RunnerNames.JumpButton, JumpButtonFile).Sized(BigButton).AsButton().Springy();
         var duckPlace = ui.Box(RunnerNames.DuckPlace).Pin(Anchor.BottomRight, -Inset, Inset);
-        var duck = duckPlace.Image(RunnerNames.DuckButton, "ui/button-right").Sized(BigButton).Turned(-90)
-            .AsButton().Springy();
+        var duck = duckPlace.Image(RunnerNames.DuckButton, DuckButtonFile).Sized(BigButton).AsButton().Springy();
 
-        AddDistancePanels(ui);
         var steps = new[] { "3", "2", "1", "Go!" }.Select((text, i) =>
         {
             var step = canvas.Text($"Count{i}", text, 260).Sized(700, 320).Inactive();

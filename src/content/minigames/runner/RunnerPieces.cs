@@ -160,7 +160,7 @@ public static class RunnerPieces
     private static SceneObject Platform(string name, float width, string art)
     {
         var platform = new SceneObject(name);
-        var picture = platform.Picture("Picture", Art.Sprite(PlatformsFile, art), order: ObstacleOrder);
+        var picture = platform.Picture("Picture", Art.Sprite(PlatformsFile, art), order: PlatformOrder);
         var top = platform.Child("Top", width / 2, (TopFrom + TopTo) / 2).Tagged(CollisionsHandler.PlatformTag)
             .Add(new BoxCollider2D { Size = new Vector2(width, TopTo - TopFrom) });
         platform.Child("Under", width / 2, (UnderFrom + TopFrom) / 2).Tagged(CollisionsHandler.PlatformTag)

@@ -62,7 +62,15 @@ public sealed class Platform : Component, ITrigger2DListener
 {
     public required BoxCollider2D col;
 
-    public void OnTriggerEnter(Collider2D other) => col.Enabled = false;
+    // Only a rider coming up from beneath: its own top, which lies against the trigger, and the items laid around it
+    // stand still and must leave the top to be ridden on.
+    public void OnTriggerEnter(Collider2D other)
+    {
+        if (other.Body is not null)
+        {
+            col.Enabled = false;
+        }
+    }
 }
 
 /// <summary>An obstacle that takes itself away a while after a vehicle has run into it.</summary>
