@@ -64,7 +64,7 @@ internal sealed class DrawList
                     painter.Blend = picture.blend;
                     picture.DrawAround(painter, hole);
                 }
-                else if (end > i + 1 || renderer is { masking: Masking.Outside, blend: Blend.Normal })
+                else if (end > i + 1)
                 {
                     DrawMaskedRun(painter, i, end);
                 }
@@ -179,11 +179,6 @@ internal sealed class DrawList
         return true;
     }
 
-    /// <summary>
-    /// Draws renderers hidden alike inside the same masks. Only where the masks reach are they cut out, through a
-    /// layer for them and one for the masks, which a software renderer pays for by the pixel; around that they are
-    /// drawn as they are: a big picture with a small hole in it costs little more than the hole.
-    /// </summary>
     private void DrawMaskedRun(Painter painter, int start, int end)
     {
         var area = renderers[start].DrawnArea;
@@ -193,22 +188,7 @@ internal sealed class DrawList
         }
 
         painter.Blend = Blend.Normal;
-        var reach = ReachOfMasks(renderers[start]) is { } masked && masked.Overlaps(area)
-            ? area.Intersect(masked)
-            : default;
-        if (reach is not { Width: > 0, Height: > 0 })
-        {
-            DrawPlainly(painter, start, end, area);
-            return;
-        }
-
         painter.PushClip(area, Matrix3x2.Identity);
-        painter.PushClipOutside(reach, Matrix3x2.Identity);
-        DrawPlainly(painter, start, end, area);
-        painter.Pop();
-        painter.Pop();
-
-        painter.PushClip(reach, Matrix3x2.Identity);
         painter.PushLayer();
         for (var i = start; i < end; i++)
         {
@@ -227,17 +207,6 @@ internal sealed class DrawList
         painter.Pop();
         painter.Pop();
         painter.Pop();
-    }
-
-    private void DrawPlainly(Painter painter, int start, int end, Rect area)
-    {
-        if (area is { Width: > 0, Height: > 0 })
-        {
-            for (var i = start; i < end; i++)
-            {
-                renderers[i].Draw(painter);
-            }
-        }
     }
 
     /// <summary>

@@ -92,22 +92,6 @@ public sealed class DrawingTests : PictureTest
         AssertShows(Color.Black);
     }
 
-    [GameFact]
-    public void A_big_see_through_picture_with_a_small_round_hole_shows_evenly_up_to_the_hole()
-    {
-        WriteArt("dot", "-50 -50 100 100", """<circle r="50" fill="#fff"/>""");
-        Stage.Picture("Wall", Square).Scaled(8).Tinted(Red.WithAlpha(0.5f)).masking = Masking.Outside;
-        Stage.Child("Hole", x: 2).Add(new SpriteMask { sprite = Art.Sprite("dot") });
-
-        // Along a line through the hole's box but beside the round hole itself: the cut-out's own layers reach only
-        // over the box, and the picture must look the same on either side of the box's edges.
-        var beside = Enumerable.Range(0, 70).Select(i => -3 + i * 0.1f).Where(x => MathF.Abs(x - 2) > 0.35f);
-        var colours = beside.Select(x => At(x, 0.45f)).Distinct().ToList();
-        Assert.Single(colours);
-        Assert.InRange(colours[0].Red, 100, 160);
-        AssertShows(Color.Black, 2);
-    }
-
     [GameTheory]
     [InlineData(4, 6, true)]
     [InlineData(4, 5, true)]
