@@ -11,6 +11,9 @@ public sealed class RunnerIntroVillain : Component
     public AudioClip? villainLandsSound;
     public AudioClip? villainLaughSound;
 
+    /// <summary>Units a second that a foot on the floor moves back in her run, at time scale 1.</summary>
+    public required float runSpeed;
+
     // Set by Init, which the cut-scene calls before her first step.
     private SpineAnimationsController animationsController = null!;
     private SceneObject girlTransform = null!;
@@ -52,7 +55,9 @@ public sealed class RunnerIntroVillain : Component
 
     public void PlayRunAnimation(Vector3 startPos, Vector3 targetPos, float time, Action? onComplete)
     {
-        animationsController.PlayAnimation(Required(Animations.VillainWithGunRunDirectional).Right, loop: true);
+        var run = Required(Animations.VillainWithGunRunDirectional).Right;
+        animationsController.PlayAnimationWithTimescale(run, loop: true,
+            Pace(runSpeed, MathF.Abs(targetPos.X - startPos.X), time));
         MoveVillainGirl(startPos, targetPos, time, onComplete);
     }
 

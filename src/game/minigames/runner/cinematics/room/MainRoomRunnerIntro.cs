@@ -1,4 +1,5 @@
 using Moonvale.GameEvents;
+using Moonvale.Talismans;
 using CollectablesHunt = Moonvale.GameEvents.CollectablesEvent.CollectablesEvent;
 
 namespace Moonvale.Cinematics.Runner.MainRoomIntro;
@@ -73,6 +74,13 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
         var pictures = closet.Owner.AllInChildren<SpriteRenderer>(includeInactive: true)
             .Select(picture => picture.sprite).OfType<Sprite>().Distinct().ToArray();
         Art.Prepare(pictures);
+
+        // Its talismans are drawn small, with mipmaps: their pages go into textures now, a few a frame, where the
+        // frame after the closet pops up would make them all at once.
+        var talismans = closet.Owner.AllInChildren<TalismanAnimator>(includeInactive: true)
+            .Select(talisman => talisman.SkeletonDataAsset).Distinct();
+        Art.PrepareShrunk([.. talismans.SelectMany(rig => rig.DefaultSkin.Entries)
+            .Select(entry => entry.Attachment.Region?.Sprite).OfType<Sprite>().Distinct()]);
         var overlay = SceneTransitionController.instance;
         overlay.onScreenShown += PrepSceneForCinematic;
         overlay.onScreenHidden += StartCinematicSequences;
