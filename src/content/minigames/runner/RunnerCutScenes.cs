@@ -37,7 +37,6 @@ public static class RunnerCutScenes
             spineAnimator = animator,
             villainLandsSound = VillainSounds.Lands,
             villainLaughSound = VillainSounds.IntroLaugh,
-            runSpeed = GirlVillainClips.RunSpeed,
         });
 
         // It stands over the road at the view's right edge, but lists none of the road's hazards, so that the first
@@ -58,11 +57,7 @@ public static class RunnerCutScenes
         var root = new SceneObject(RunnerNames.Outro);
         var villain = root.Child(nameof(RunnerOutroVillain));
         var (puppet, list, _) = Villain(villain, RunnerOutro.StandingBelow);
-        var run = villain.Add(new RunnerOutroRunningVillain
-        {
-            villainTransform = villain,
-            runSpeed = GirlVillainClips.RunSpeed,
-        });
+        var run = villain.Add(new RunnerOutroRunningVillain { villainTransform = villain });
         villain.Add(new RunnerOutroVillain
         {
             villainRun = run,
@@ -71,7 +66,6 @@ public static class RunnerCutScenes
             villainLaughSound = VillainSounds.OutroLaugh,
             villainSurprisedSound = VillainSounds.Surprised,
             villainLoosesReward = VillainSounds.LosesReward,
-            runSpeed = GirlVillainClips.RunSpeed,
         });
 
         return root.With(new RunnerOutro

@@ -124,8 +124,6 @@ public static class TheftCutScene
             spineFootstepsEventName = GirlGaitClips.Footstep,
             footstepsAudio = VillainSounds.RunSteps,
             sneakFootstepsAudio = VillainSounds.SneakSteps,
-            sneakSpeed = GirlVillainClips.SneakSpeed,
-            runSpeed = GirlVillainClips.RunSpeed,
         });
     }
 

@@ -11,9 +11,6 @@ public sealed class RunnerIntroVillain : Component
     public AudioClip? villainLandsSound;
     public AudioClip? villainLaughSound;
 
-    /// <summary>Units a second that a foot on the floor moves back in her run, at time scale 1.</summary>
-    public required float runSpeed;
-
     // Set by Init, which the cut-scene calls before her first step.
     private SpineAnimationsController animationsController = null!;
     private SceneObject girlTransform = null!;
@@ -55,9 +52,7 @@ public sealed class RunnerIntroVillain : Component
 
     public void PlayRunAnimation(Vector3 startPos, Vector3 targetPos, float time, Action? onComplete)
     {
-        var run = Required(Animations.VillainWithGunRunDirectional).Right;
-        animationsController.PlayAnimationWithTimescale(run, loop: true,
-            Pace(runSpeed, MathF.Abs(targetPos.X - startPos.X), time));
+        animationsController.PlayAnimation(Required(Animations.VillainWithGunRunDirectional).Right, loop: true);
         MoveVillainGirl(startPos, targetPos, time, onComplete);
     }
 

@@ -13,9 +13,6 @@ public sealed class RunnerOutroRunningVillain : Component
     /// <summary>The object that carries her skeleton, which this moves.</summary>
     public required SceneObject villainTransform;
 
-    /// <summary>Units a second that a foot on the floor moves back in her run, at time scale 1.</summary>
-    public required float runSpeed;
-
     // Set by StartPlayerDetection, before any state but Off.
     private SceneObject mainCameraTransform = null!;
     private SceneObject playerTransform = null!;
@@ -85,9 +82,6 @@ public sealed class RunnerOutroRunningVillain : Component
         var step = StepFor(villainTransform.Position.X, girlX, lastPlayerPositionX);
         villainTransform.Position += new Vector3(step, 0, 0);
         lastPlayerPositionX = girlX;
-
-        // Her steps keep pace with her, however fast the girl rides.
-        skeletonAnimation.TimeScale = Time.Delta > 0 ? CutSceneClips.Pace(runSpeed, MathF.Abs(step), Time.Delta) : 1;
         if (villainFinishPosition.X <= villainTransform.Position.X)
         {
             RunningCompleted();
@@ -114,7 +108,6 @@ public sealed class RunnerOutroRunningVillain : Component
             skeleton.LocalScale = skeleton.LocalScale with { X = -skeleton.LocalScale.X };
         }
 
-        skeletonAnimation.TimeScale = 1;
         var tired = CutSceneClips.Required(girlAnimationsData.VillainWithGunTiredLeft).RefAni;
         skeletonAnimation.Player.Play(0, tired, loop: true);
         state = State.Off;
@@ -127,7 +120,6 @@ public sealed class RunnerOutroRunningVillain : Component
             skeletonAnimation.Enabled = true;
         }
 
-        skeletonAnimation.TimeScale = 1;
         state = State.Off;
     }
 

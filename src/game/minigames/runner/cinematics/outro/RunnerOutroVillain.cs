@@ -14,9 +14,6 @@ public sealed class RunnerOutroVillain : Component
     public AudioClip? villainSurprisedSound;
     public AudioClip? villainLoosesReward;
 
-    /// <summary>Units a second that a foot on the floor moves back in her run, at time scale 1.</summary>
-    public required float runSpeed;
-
     // Set by Init, which the cut-scene calls before her first step.
     private SpineAnimationsController animationsController = null!;
     private SceneObject girlTransform = null!;
@@ -89,9 +86,7 @@ public sealed class RunnerOutroVillain : Component
     public void PlayRunAnimation(Vector3 startPos, Vector3 targetPos, float time, Action? onComplete)
     {
         CutSceneSound.PlayAt(villainLoosesReward, girlTransform.Position.X);
-        var run = Required(Animations.VillainWithGunRunDirectional).Right;
-        animationsController.PlayAnimationWithTimescale(run, loop: true,
-            Pace(runSpeed, MathF.Abs(targetPos.X - startPos.X), time));
+        animationsController.PlayAnimation(Required(Animations.VillainWithGunRunDirectional).Right, loop: true);
         MoveVillainGirl(startPos, targetPos, time, onComplete);
     }
 

@@ -12,12 +12,8 @@ public sealed class Villain : Component
     public const float RunToRailSpeed = 7;
 
     public const float WalkSeconds = 3;
-
-    /// <summary>
-    /// Her sneak's pace on a screen of the usual shape. The walk in from the screen's edge is shorter on a narrower
-    /// screen and longer on a wider one, in the same time: her steps keep pace with it there.
-    /// </summary>
     public const float SneakTimeScale = 2;
+    public const float RunTimeScale = 1.5f;
 
     public required Puppet skeletonAnimation;
     public required GirlAnimationsList animList;
@@ -25,12 +21,6 @@ public sealed class Villain : Component
     public required SortingGroup sortingGroup;
     public required Particles vacuumEffect;
     public string spineFootstepsEventName = "Footstep";
-
-    /// <summary>Units a second that a foot on the floor moves back in her sneak, at time scale 1.</summary>
-    public required float sneakSpeed;
-
-    /// <inheritdoc cref="sneakSpeed"/>
-    public required float runSpeed;
     public AudioClip[] footstepsAudio = [];
     public AudioClip[] sneakFootstepsAudio = [];
 
@@ -70,7 +60,7 @@ public sealed class Villain : Component
     {
         var sneak = spineAnimator.PlayAnimation(villainAnimController, Required(Animations.VillainWithGunSneakLeft),
             loop: true);
-        sneak.track.TimeScale = Pace(sneakSpeed, MathF.Abs(targetX - Owner.Position.X), WalkSeconds);
+        sneak.track.TimeScale = SneakTimeScale;
         Tween.MoveX(Owner, targetX, WalkSeconds).OnComplete(onComplete);
     }
 
@@ -94,7 +84,7 @@ public sealed class Villain : Component
     public void RunLeft(float targetX, Action onComplete)
     {
         CancelTweens();
-        villainAnimController.PlayAnimationWithTimescale(RunLeftAnimation, loop: true, Pace(runSpeed, RunOffSpeed));
+        villainAnimController.PlayAnimationWithTimescale(RunLeftAnimation, loop: true, RunTimeScale);
         villainAnimController.PlayAnimationWithTimescale(Animations.Silly, loop: false, 1);
         villainAnimController.AddToPlaySequence(Animations.Happy1, loop: true, delay: 1);
         var seconds = MathF.Abs(targetX - Owner.Position.X) / RunOffSpeed;
@@ -103,7 +93,7 @@ public sealed class Villain : Component
 
     public void RunLeftToTargetAndJump(float targetX, Action onComplete)
     {
-        villainAnimController.PlayAnimationWithTimescale(RunLeftAnimation, loop: true, Pace(runSpeed, RunToRailSpeed));
+        villainAnimController.PlayAnimationWithTimescale(RunLeftAnimation, loop: true, RunTimeScale);
         var seconds = MathF.Abs(targetX - Owner.Position.X) / RunToRailSpeed;
         Tween.MoveX(Owner, targetX, seconds).OnComplete(onComplete);
     }
