@@ -158,6 +158,33 @@ public sealed class ClosetJourneys : IDisposable
     }
 
     [GameFact]
+    public void The_porthole_looks_cut_through_the_back_and_the_solid_back_hides_only_what_it_covers()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenCloset();
+            var drawing = Closet.cameraAnimations.pivot.FindChild("ClosetDrawing")!;
+            var back = drawing.FindChild("body")!.Get<SpriteRenderer>();
+            var sky = drawing.FindChild("Porthole/Sky")!.Get<SpriteRenderer>();
+            using var shown = Display.Capture(640, 360);
+
+            // The back cut open over the sky behind it, with no part of it taken as solid.
+            (back.masking, back.covers, sky.sortingOrder) = (Masking.Outside, null, ClosetDrawing.BackOrder - 1);
+            using var cut = Display.Capture(640, 360);
+
+            // A layer laid down rounds its edges a little otherwise.
+            var unlike = Enumerable.Range(0, shown.Width * shown.Height).Count(i =>
+            {
+                var (one, other) = (shown.GetPixel(i % shown.Width, i / shown.Width),
+                    cut.GetPixel(i % shown.Width, i / shown.Width));
+                return Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green),
+                    Math.Abs(one.Blue - other.Blue))) > 16;
+            });
+            Assert.Equal(0, unlike);
+        });
+    }
+
+    [GameFact]
     public void An_open_talisman_stands_whole_beside_its_plate_on_a_narrow_screen_in_every_way_it_opens()
     {
         using var narrow = new Device { ScreenWidth = 1440 };

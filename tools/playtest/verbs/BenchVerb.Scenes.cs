@@ -244,15 +244,7 @@ internal sealed partial class BenchVerb
         // The closet stands once a ride has been won.
         if (game.Has(ObjectNames.TalismansCloset))
         {
-            game.ScrollTo(TalismansClosetTemplate.X);
-            Opening("closet", () => game.OpenCloset());
-            Play(Closet, () =>
-            {
-                game.Wait(1);
-                Opening("closet_runner", () => game.Tap(UnwonTalisman).WaitFor(ObjectNames.TalismansRunnerPopup));
-                game.Tap($"{ObjectNames.TalismansRunnerPopup}/{RunnerNames.Close}").Wait(0.8f);
-            });
-            game.Tap(new Vector2(200, 200)).Wait(1);
+            VisitCloset();
         }
 
         game.ScrollTo(Billboard.CAMERA_TO_BILLBOARD_POS_X);
@@ -269,6 +261,32 @@ internal sealed partial class BenchVerb
         Play(Shooter, () => game.PlayScene(SpaceScene.Name, TripSeconds));
         game.LeaveScene();
         return Environment.WorkingSet / Megabyte;
+    }
+
+    /// <summary>The closet zoomed in, and a talisman still to be won, which invites her into the ride.</summary>
+    private void VisitCloset()
+    {
+        game.ScrollTo(TalismansClosetTemplate.X);
+        Opening("closet", () => game.OpenCloset());
+        Play(Closet, () =>
+        {
+            game.Wait(1);
+            Opening("closet_runner", () => game.Tap(UnwonTalisman).WaitFor(ObjectNames.TalismansRunnerPopup));
+            game.Tap($"{ObjectNames.TalismansRunnerPopup}/{RunnerNames.Close}").Wait(0.8f);
+        });
+        game.Tap(new Vector2(200, 200)).Wait(1);
+    }
+
+    /// <summary>Only the closet's part of the trips through every scene, so many times over.</summary>
+    private void PlayCloset(int visits)
+    {
+        game.EnterRoom().Wait(2);
+        for (var i = 0; i < visits; i++)
+        {
+            VisitCloset();
+        }
+
+        PrintPlayed();
     }
 
     /// <summary>

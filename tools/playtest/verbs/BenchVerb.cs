@@ -47,7 +47,7 @@ internal sealed partial class BenchVerb(
         }
 
         var alone = options.Has("carousel") || options.Has("concert") || options.Has("visits") || hatching
-            || options.Has("portal") || options.Has("theft") || scene is not null;
+            || options.Has("portal") || options.Has("theft") || options.Has("closet") || scene is not null;
         LaunchVerb.Print(runs: alone ? 0 : 3);
         if (!alone || options.Has("visits"))
         {
@@ -64,7 +64,7 @@ internal sealed partial class BenchVerb(
                 .Set(MainRoom.GamesUnlockedKey, 1).Set(nameof(PlayerDataManager.SavedDataKeys.trophieLevel), Trophies)
                 .Set($"{ColoringController.DRAWING_MOVES_KEY}0", 1)
                 .Set("GiftList", $$"""{"list":[{"type":0,"coinAmount":{{Gift}}}]}""");
-            if (scene == EveryScene)
+            if (scene == EveryScene || options.Has("closet"))
             {
                 // Alone, the trips find the ride won once, as the whole bench leaves it: the closet stands.
                 device.Saved.Set("Runner_isPlayed", 1).Set($"{Girls[0]}_talisman_unlocked", 1);
@@ -104,6 +104,10 @@ internal sealed partial class BenchVerb(
             else if (options.Has("theft"))
             {
                 bench.PlayTheft();
+            }
+            else if (options.Has("closet"))
+            {
+                bench.PlayCloset(options.Number("trips", 5));
             }
             else if (scene is not null)
             {
