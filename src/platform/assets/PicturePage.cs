@@ -29,6 +29,9 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     /// <summary>When it was last drawn, counted in <see cref="Display.Frame"/>; null until it has been.</summary>
     public int? LastShown { get; private set; }
 
+    /// <summary>The scenes that have shown its pixels since they were made, as bits of their indices.</summary>
+    public ulong ShownIn { get; private set; }
+
     /// <summary>When it was last drawn or asked for, counted in <see cref="Display.Frame"/>.</summary>
     public int LastUsed { get; private set; } = -1;
 
@@ -68,6 +71,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     {
         LastShown = Display.Frame;
         LastUsed = Math.Max(LastUsed, Display.Frame);
+        ShownIn |= PictureStore.Showing;
         if (scale > UsualDensity * BearableStretch)
         {
             (shownLarge, isCoarserAsked) = (Display.Frame, false);
@@ -166,7 +170,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
             work.ContinueWith(_ => Discard(unfinished), TaskScheduler.Default);
         }
 
-        (image, next, work, zoom, LastShown, isCoarserAsked) = (null, null, null, UsualZoom, null, false);
+        (image, next, work, zoom, LastShown, isCoarserAsked, ShownIn) = (null, null, null, UsualZoom, null, false, 0);
     }
 
     // What is as high as a canvas is meant for one, and a canvas shows its art smaller than a camera does.

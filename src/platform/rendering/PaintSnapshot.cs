@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.IO.Compression;
 
 namespace Moonvale.Platform;
@@ -11,7 +10,7 @@ public sealed class PaintSnapshot
 {
     private readonly Task<byte[]> packing;
 
-    /// <summary>Takes raw pixels lent by the shared pool, and gives them back once they are packed.</summary>
+    /// <summary>Takes raw pixels lent by the paint textures, and gives them back once they are packed.</summary>
     internal PaintSnapshot(int width, int height, byte[] lent)
     {
         (Width, Height) = (width, height);
@@ -23,7 +22,7 @@ public sealed class PaintSnapshot
             }
             finally
             {
-                ArrayPool<byte>.Shared.Return(lent);
+                PaintBuffers.Return(lent);
             }
         });
     }

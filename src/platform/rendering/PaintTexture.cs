@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -82,8 +81,8 @@ public sealed class PaintTexture : Texture, IDisposable
             return;
         }
 
-        // Lent by the shared pool, as each stroke's and undo's pixels are megabytes.
-        var raw = ArrayPool<byte>.Shared.Rent(snapshot.RawLength);
+        // Lent, as each stroke's and undo's pixels are megabytes.
+        var raw = PaintBuffers.Rent(snapshot.RawLength);
         try
         {
             snapshot.Unpack(raw);
@@ -94,7 +93,7 @@ public sealed class PaintTexture : Texture, IDisposable
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(raw);
+            PaintBuffers.Return(raw);
         }
     }
 
@@ -117,7 +116,10 @@ public sealed class PaintTexture : Texture, IDisposable
         surface?.Dispose();
         card?.Dispose();
         (shown, surface, card, cardContext) = (null, null, null, null);
-        Live.Remove(this);
+        if (Live.Remove(this) && Live.Count == 0)
+        {
+            PaintBuffers.LetGo();
+        }
     }
 
     /// <summary>Has every running camera that paints into a texture draw its view on top of what is there.</summary>
@@ -150,10 +152,10 @@ public sealed class PaintTexture : Texture, IDisposable
         painter.DrawImage(shown, fit * matrix, tint);
     }
 
-    // Lent by the shared pool: the snapshot gives them back once it has packed them.
+    // Lent: the snapshot gives them back once it has packed them.
     private byte[] Pixels()
     {
-        var bytes = ArrayPool<byte>.Shared.Rent(Width * Height * 4);
+        var bytes = PaintBuffers.Rent(Width * Height * 4);
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var pinned = GCHandle.Alloc(bytes, GCHandleType.Pinned);
         try

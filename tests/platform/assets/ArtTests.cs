@@ -422,6 +422,38 @@ public sealed class ArtTests : PictureTest
             new[] { hall, square, unseen, asked! }.Select(sprite => PictureStore.PageOf(sprite.Cutting).HasPixels));
     }
 
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_scene_that_lets_go_of_its_art_takes_with_it_what_it_alone_showed(bool letsGo)
+    {
+        Display.IsLive = true;
+        File.Copy(Path.Combine(Root.Path, "square.svg"), Path.Combine(Root.Path, "tile.svg"));
+        var (shared, own) = (Square, Art.Sprite("tile"));
+        SceneLoader.Register(new SceneRecipe(1, "Home", _ => Shows(shared)));
+        SceneLoader.Register(new SceneRecipe(2, "Game", _ => Shows(shared, own)) { LetsGoOfItsArt = letsGo });
+
+        foreach (var scene in new[] { 1, 2, 1 })
+        {
+            SceneLoader.Load(scene);
+            Step();
+            Frames(2);
+        }
+
+        Assert.Equal(
+            [true, !letsGo],
+            new[] { shared, own }.Select(sprite => PictureStore.PageOf(sprite.Cutting).HasPixels));
+
+        static void Shows(params Sprite[] sprites)
+        {
+            var eye = World.Create("Camera").At(z: -10).Add(new Camera { far = 100 });
+            for (var i = 0; i < sprites.Length; i++)
+            {
+                eye.Owner.Picture($"Picture{i}", sprites[i], x: i * 2 - 1, z: 10);
+            }
+        }
+    }
+
     [GameFact]
     public void What_a_loading_scene_makes_for_the_next_stays_for_it_where_the_rest_made_ahead_goes_as_it_enters()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Moonvale.Tests;
@@ -62,6 +63,20 @@ public sealed class PaintTests : PictureTest
         Assert.Equal(SKColors.White, PixelOf(paint, 10, 10));
         Assert.InRange(before.PackedBytes, 1, 2048 * 1536 * 4 / 50);
         stamp.Owner.Destroy();
+    }
+
+    [GameFact]
+    public void The_pixels_lent_for_snapshots_are_shared_while_paint_lives_and_let_go_with_the_last_of_it()
+    {
+        var (first, second) = (new PaintTexture(640, 480), new PaintTexture(600, 400));
+        var lent = LentTwice(first);
+        first.Dispose();
+        Assert.True(IsLentAgain(lent));
+
+        second.Dispose();
+        GC.Collect();
+
+        Assert.False(lent.IsAlive);
     }
 
     [GameFact]
@@ -230,5 +245,24 @@ public sealed class PaintTests : PictureTest
         var stamp = Stage.Picture("Stamp", Square, x, y);
         stamp.Owner.Layer = PaintLayer;
         return stamp;
+    }
+
+    // Apart, so that no array stays on the test's own stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference LentTwice(PaintTexture paint)
+    {
+        _ = paint.Snapshot().PackedBytes;
+        var lent = new WeakReference(PaintBuffers.Rent(paint.Width * paint.Height * 4));
+        PaintBuffers.Return((byte[])lent.Target!);
+        Assert.True(IsLentAgain(lent, 600 * 400 * 4));
+        return lent;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static bool IsLentAgain(WeakReference lent, int length = 640 * 480 * 4)
+    {
+        var array = PaintBuffers.Rent(length);
+        PaintBuffers.Return(array);
+        return ReferenceEquals(array, lent.Target);
     }
 }

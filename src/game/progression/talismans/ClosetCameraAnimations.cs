@@ -61,6 +61,10 @@ public sealed class ClosetCameraAnimations : Component
         Keep(Tween.Move(mainCamera.Owner, originalCameraPosition, changePositionTime), () =>
         {
             activeCollider.Enabled = false;
+
+            // Seen close, the closet was painted finer; back at the room's distance it needs only the usual pixels.
+            Art.AllowCoarser(closetGroup.Owner.AllInChildren<SpriteRenderer>(true)
+                .Select(renderer => renderer.sprite).OfType<Sprite>());
             var movement = RoomBase.instance.CameraMovement;
             movement.ClearTouch();
             movement.Enabled = true;

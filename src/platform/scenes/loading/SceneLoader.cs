@@ -85,7 +85,7 @@ public static class SceneLoader
         Open.Insert(Open.Count - 1, scene);
         recipe.Build(scene);
         scene.Open();
-        PictureStore.SceneEntered();
+        PictureStore.SceneEntered(Active.Index);
         Log.Guard(Loaded, scene);
         Litter.Tidy();
     }
@@ -105,7 +105,13 @@ public static class SceneLoader
             scene.Close();
             Open.Remove(scene);
             Resources.ReleaseUnused();
-            PictureStore.LetGoOfLeftScene();
+            var recipe = Recipes.Find(each => each.Index == scene.Index);
+            PictureStore.LetGoOfLeftScene(recipe is { LetsGoOfItsArt: true } ? scene.Index : null);
+            foreach (var sound in recipe?.OwnSounds ?? [])
+            {
+                sound.LetGo();
+            }
+
             Litter.Sweep();
             Log.Guard(Unloaded, scene);
         }
