@@ -32,6 +32,9 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     /// <summary>The scenes that have shown its pixels since they were made, as bits of their indices.</summary>
     public ulong ShownIn { get; private set; }
 
+    /// <summary>The scene that was loading or shown when its pixels were ordered, as a bit of its index.</summary>
+    public ulong MadeFor { get; private set; }
+
     /// <summary>When it was last drawn or asked for, counted in <see cref="Display.Frame"/>.</summary>
     public int LastUsed { get; private set; } = -1;
 
@@ -152,6 +155,8 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         }
     }
 
+    public bool WasShownLargeSince(int frame) => shownLarge >= frame;
+
     public void KeepAlive() => LastShown = LastShown == null ? null : Display.Frame;
 
     /// <summary>Marks it as needed by the frame to come, which is not drawn yet.</summary>
@@ -170,7 +175,8 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
             work.ContinueWith(_ => Discard(unfinished), TaskScheduler.Default);
         }
 
-        (image, next, work, zoom, LastShown, isCoarserAsked, ShownIn) = (null, null, null, UsualZoom, null, false, 0);
+        (image, next, work, zoom, LastShown, isCoarserAsked) = (null, null, null, UsualZoom, null, false);
+        (ShownIn, MadeFor) = (0, 0);
     }
 
     // What is as high as a canvas is meant for one, and a canvas shows its art smaller than a camera does.
@@ -215,6 +221,11 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     // Whoever needs the value first makes it, so a frame never waits behind the workers' queue.
     private void Order(float density)
     {
+        if (image == null)
+        {
+            MadeFor = PictureStore.Making;
+        }
+
         var order = next = new Lazy<PageImage>(() => new PageImage(cuttings, density, IsMask));
         work = Display.IsLive ? PictureStore.InBackground(() => _ = order.Value) : null;
     }

@@ -44,6 +44,9 @@ internal static class PictureStore
     /// <summary>The scene that pages are shown for now, as a bit of its index; none for a scene without one.</summary>
     public static ulong Showing { get; private set; }
 
+    /// <summary>The scene that pages are made for now, loading or shown, as a bit of its index.</summary>
+    public static ulong Making { get; set; }
+
     public static ulong BitOf(int sceneIndex) => sceneIndex is >= 0 and < 64 ? 1UL << sceneIndex : 0;
 
     public static bool IsBusy => Display.IsLive && (Waiting.Count + Chores.Count > 0 || Volatile.Read(ref working) > 0);
@@ -168,12 +171,23 @@ internal static class PictureStore
     /// <summary>
     /// A scene has gone. Once a frame has been drawn without it, its big pages and whatever it had made ahead but
     /// never showed are dropped, unless the scenes that stay have asked for them since: before the next scene's are
-    /// made, not after. Given the scene's index, so are the pages that no other scene has shown.
+    /// made, not after. Given the scene's index, so are the pages made for it that no other scene has shown.
     /// </summary>
     public static void LetGoOfLeftScene(int? artOf = null)
     {
         sceneLeftAfter ??= Display.Frame;
         artLeft |= artOf is { } index ? BitOf(index) : 0;
+    }
+
+    public static void AllowCoarserShownLargeSince(int frame)
+    {
+        foreach (var page in Pages)
+        {
+            if (page.WasShownLargeSince(frame))
+            {
+                page.AllowCoarser();
+            }
+        }
     }
 
     /// <summary>Has the card's cache drop the textures of pages let go, once they are disposed of.</summary>
@@ -267,7 +281,8 @@ internal static class PictureStore
         }
     }
 
-    private static bool IsOnlyOf(ulong shownIn, ulong scenes) => shownIn != 0 && (shownIn & ~scenes) == 0;
+    // Made for those scenes and shown by them alone: what art made ahead for the home, as a rig's, stays.
+    private static bool IsOnlyOf(ulong scenes, ulong left) => scenes != 0 && (scenes & ~left) == 0;
 
     private static bool IsHeldForCut(PicturePage page)
     {
@@ -292,7 +307,7 @@ internal static class PictureStore
         foreach (var page in Pages)
         {
             if (page is { IsResident: false, HasPixels: true } && page.LastUsed <= frame &&
-                (page.IsBig || page.LastShown == null || IsOnlyOf(page.ShownIn, artLeft)))
+                (page.IsBig || page.LastShown == null || IsOnlyOf(page.ShownIn | page.MadeFor, artLeft)))
             {
                 page.Release();
             }

@@ -36,12 +36,14 @@ public static class SceneLoader
     public static void Load(int index, bool additive = false)
     {
         var recipe = Recipe(index);
+        PictureStore.Making = PictureStore.BitOf(index);
         Changes.Add(new SceneChange(() => Enter(recipe, additive), progress: SceneChange.Ready));
     }
 
     public static SceneChange LoadAsync(int index, bool additive = false)
     {
         var recipe = Recipe(index);
+        PictureStore.Making = PictureStore.BitOf(index);
         return Begin(new SceneChange(() => Enter(recipe, additive), recipe.Prepare?.Invoke()));
     }
 
