@@ -124,6 +124,12 @@ public static class Art
     }
 
     /// <summary>
+    /// As <see cref="AllowCoarser"/>, for every page shown large since that frame (<see cref="Display.Frame"/>), as all
+    /// that a camera's zoom made finer once it has zoomed back out.
+    /// </summary>
+    public static void AllowCoarserShownLargeSince(int frame) => PictureStore.AllowCoarserShownLargeSince(frame);
+
+    /// <summary>
     /// Set while nothing but a cover is shown, as between two scenes: pixels are then made on four threads, or half the
     /// machine's cores if fewer, where they are otherwise made on two, which leave the frames of play the rest.
     /// </summary>

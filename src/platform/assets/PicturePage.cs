@@ -29,6 +29,12 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     /// <summary>When it was last drawn, counted in <see cref="Display.Frame"/>; null until it has been.</summary>
     public int? LastShown { get; private set; }
 
+    /// <summary>The scenes that have shown its pixels since they were made, as bits of their indices.</summary>
+    public ulong ShownIn { get; private set; }
+
+    /// <summary>The scene that was loading or shown when its pixels were ordered, as a bit of its index.</summary>
+    public ulong MadeFor { get; private set; }
+
     /// <summary>When it was last drawn or asked for, counted in <see cref="Display.Frame"/>.</summary>
     public int LastUsed { get; private set; } = -1;
 
@@ -68,6 +74,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     {
         LastShown = Display.Frame;
         LastUsed = Math.Max(LastUsed, Display.Frame);
+        ShownIn |= PictureStore.Showing;
         if (scale > UsualDensity * BearableStretch)
         {
             (shownLarge, isCoarserAsked) = (Display.Frame, false);
@@ -148,6 +155,8 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         }
     }
 
+    public bool WasShownLargeSince(int frame) => shownLarge >= frame;
+
     public void KeepAlive() => LastShown = LastShown == null ? null : Display.Frame;
 
     /// <summary>Marks it as needed by the frame to come, which is not drawn yet.</summary>
@@ -167,6 +176,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         }
 
         (image, next, work, zoom, LastShown, isCoarserAsked) = (null, null, null, UsualZoom, null, false);
+        (ShownIn, MadeFor) = (0, 0);
     }
 
     // What is as high as a canvas is meant for one, and a canvas shows its art smaller than a camera does.
@@ -211,6 +221,11 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     // Whoever needs the value first makes it, so a frame never waits behind the workers' queue.
     private void Order(float density)
     {
+        if (image == null)
+        {
+            MadeFor = PictureStore.Making;
+        }
+
         var order = next = new Lazy<PageImage>(() => new PageImage(cuttings, density, IsMask));
         work = Display.IsLive ? PictureStore.InBackground(() => _ = order.Value) : null;
     }

@@ -35,10 +35,19 @@ internal static class PictureStore
     private static int working;
     private static int? releaseAsked;
     private static int? sceneLeftAfter;
+    private static ulong artLeft;
     private static bool isScratchToGo;
 
     /// <summary>See <see cref="Art.IsHurried"/>.</summary>
     public static bool IsHurried { get; set; }
+
+    /// <summary>The scene that pages are shown for now, as a bit of its index; none for a scene without one.</summary>
+    public static ulong Showing { get; private set; }
+
+    /// <summary>The scene that pages are made for now, loading or shown, as a bit of its index.</summary>
+    public static ulong Making { get; set; }
+
+    public static ulong BitOf(int sceneIndex) => sceneIndex is >= 0 and < 64 ? 1UL << sceneIndex : 0;
 
     public static bool IsBusy => Display.IsLive && (Waiting.Count + Chores.Count > 0 || Volatile.Read(ref working) > 0);
 
@@ -106,8 +115,9 @@ internal static class PictureStore
     }
 
     /// <summary>A scene is in place: what was made ahead for it counts as its own from now on.</summary>
-    public static void SceneEntered()
+    public static void SceneEntered(int sceneIndex)
     {
+        Showing = BitOf(sceneIndex);
         ForCut.Clear();
         foreach (var cutting in ForNextScene)
         {
@@ -161,9 +171,24 @@ internal static class PictureStore
     /// <summary>
     /// A scene has gone. Once a frame has been drawn without it, its big pages and whatever it had made ahead but
     /// never showed are dropped, unless the scenes that stay have asked for them since: before the next scene's are
-    /// made, not after.
+    /// made, not after. Given the scene's index, so are the pages made for it that no other scene has shown.
     /// </summary>
-    public static void LetGoOfLeftScene() => sceneLeftAfter ??= Display.Frame;
+    public static void LetGoOfLeftScene(int? artOf = null)
+    {
+        sceneLeftAfter ??= Display.Frame;
+        artLeft |= artOf is { } index ? BitOf(index) : 0;
+    }
+
+    public static void AllowCoarserShownLargeSince(int frame)
+    {
+        foreach (var page in Pages)
+        {
+            if (page.WasShownLargeSince(frame))
+            {
+                page.AllowCoarser();
+            }
+        }
+    }
 
     /// <summary>Has the card's cache drop the textures of pages let go, once they are disposed of.</summary>
     public static void SweepAfterFrame() => isScratchToGo = true;
@@ -256,6 +281,9 @@ internal static class PictureStore
         }
     }
 
+    // Made for those scenes and shown by them alone: what art made ahead for the home, as a rig's, stays.
+    private static bool IsOnlyOf(ulong scenes, ulong left) => scenes != 0 && (scenes & ~left) == 0;
+
     private static bool IsHeldForCut(PicturePage page)
     {
         foreach (var (cutting, _) in ForCut)
@@ -279,11 +307,13 @@ internal static class PictureStore
         foreach (var page in Pages)
         {
             if (page is { IsResident: false, HasPixels: true } && page.LastUsed <= frame &&
-                (page.IsBig || page.LastShown == null))
+                (page.IsBig || page.LastShown == null || IsOnlyOf(page.ShownIn | page.MadeFor, artLeft)))
             {
                 page.Release();
             }
         }
+
+        artLeft = 0;
 
         Art.LetGoOfXml(frame);
         SweepAfterFrame();

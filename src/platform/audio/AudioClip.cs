@@ -9,7 +9,8 @@ public sealed class AudioClip
     // the room that packing without loss takes; quiet blocks are kept as they were.
     private const float NoiseUnder = 66;
 
-    private readonly Lazy<PackedSamples> samples;
+    private readonly Func<float[]> render;
+    private Lazy<PackedSamples> samples;
 
     /// <param name="render">
     /// Makes exactly <paramref name="sampleCount"/> samples, in an array that the clip may then write over. Runs on a
@@ -21,7 +22,8 @@ public sealed class AudioClip
         Name = name;
         SampleCount = sampleCount;
         IsLoop = isLoop;
-        samples = new(() => Pack(render()));
+        this.render = render;
+        samples = new(Rendered);
     }
 
     public string Name { get; }
@@ -48,6 +50,17 @@ public sealed class AudioClip
     /// <summary>Renders the clip in the background now, for a scene's load to wait for, if it can be heard.</summary>
     public Task RenderAhead() =>
         IsRendered || !Mixer.HasSink ? Task.CompletedTask : Task.Run(() => _ = samples.Value);
+
+    /// <summary>
+    /// Drops the rendered samples, to be rendered again when next wanted. What is playing keeps what it plays.
+    /// </summary>
+    public void LetGo()
+    {
+        if (samples.IsValueCreated)
+        {
+            samples = new(Rendered);
+        }
+    }
 
     /// <summary>The samples, rendered on this thread unless that has been done.</summary>
     public ReadOnlySpan<short> Render() => Packed().ToArray();
@@ -87,6 +100,8 @@ public sealed class AudioClip
     public override string ToString() => Name;
 
     internal PackedSamples Packed() => samples.Value;
+
+    private PackedSamples Rendered() => Pack(render());
 
     private PackedSamples Pack(float[] rendered)
     {

@@ -49,7 +49,8 @@ internal sealed class Playback(AudioClip clip, double position, long startFrame)
         int end = (int)Math.Clamp(EndFrame - clock, 0, frames);
         if (first < end)
         {
-            if (!Clip.IsRendered)
+            // One that has begun keeps its samples, even where its clip has let go of them since.
+            if (reader == null && !Clip.IsRendered)
             {
                 gain = Vector2.Zero;
             }

@@ -361,6 +361,32 @@ public sealed class ArtTests : PictureTest
     }
 
     [GameFact]
+    public void After_a_zoom_what_it_showed_large_goes_back_to_its_usual_density_and_what_was_large_before_stays()
+    {
+        WriteArt("dot", "0 -400 400 400", """<circle cx="200" cy="-200" r="200" fill="#fff"/>""");
+        File.Copy(Path.Combine(Root.Path, "dot.svg"), Path.Combine(Root.Path, "spot.svg"));
+        var (dot, spot) = (Stage.Picture("Dot", Art.Sprite("dot")), Stage.Picture("Spot", Art.Sprite("spot")));
+        void Show(float before, float zoomed, int frames)
+        {
+            (dot.Owner.LocalScale, spot.Owner.LocalScale) = (new(before, before, 1), new(zoomed, zoomed, 1));
+            Frames(frames);
+        }
+
+        Show(3, 1, 1);
+        var since = Display.Frame + 1;
+        Show(1, 3, 1);
+
+        Art.AllowCoarserShownLargeSince(since);
+        Show(1, 1, 3);
+
+        Assert.Equal(
+            [3f, 1f],
+            new[] { dot, spot }.Select(each => MathF.Round(Density(each) / Display.Density, 2)));
+
+        static float Density(SpriteRenderer picture) => PictureStore.PageOf(picture.sprite!.Cutting).Show(0).Density;
+    }
+
+    [GameFact]
     public void Art_for_a_canvas_is_made_at_its_density_unless_it_is_shown_larger()
     {
         Directory.CreateDirectory(Path.Combine(Root.Path, "screen"));
@@ -420,6 +446,51 @@ public sealed class ArtTests : PictureTest
         Assert.Equal(
             [false, true, false, true],
             new[] { hall, square, unseen, asked! }.Select(sprite => PictureStore.PageOf(sprite.Cutting).HasPixels));
+    }
+
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_scene_that_lets_go_of_its_art_takes_with_it_what_was_made_for_it_alone(bool letsGo)
+    {
+        Display.IsLive = true;
+        foreach (var copy in new[] { "tile", "rug" })
+        {
+            File.Copy(Path.Combine(Root.Path, "square.svg"), Path.Combine(Root.Path, copy + ".svg"));
+        }
+
+        // The rug is made ahead at home, as a rig's pieces are, and only the game shows it.
+        var (shared, ahead) = (Square, Art.Sprite("rug"));
+        Sprite? own = null;
+        SceneLoader.Register(new SceneRecipe(1, "Home", _ =>
+        {
+            Shows(shared);
+            Art.Prepare(ahead);
+        }));
+        SceneLoader.Register(new SceneRecipe(2, "Game", _ => Shows(shared, own ??= Art.Sprite("tile"), ahead))
+        {
+            LetsGoOfItsArt = letsGo,
+        });
+
+        foreach (var scene in new[] { 1, 2, 1 })
+        {
+            SceneLoader.Load(scene);
+            Step();
+            Frames(2);
+        }
+
+        Assert.Equal(
+            [true, !letsGo, true],
+            new[] { shared, own!, ahead }.Select(sprite => PictureStore.PageOf(sprite.Cutting).HasPixels));
+
+        static void Shows(params Sprite[] sprites)
+        {
+            var eye = World.Create("Camera").At(z: -10).Add(new Camera { far = 100 });
+            for (var i = 0; i < sprites.Length; i++)
+            {
+                eye.Owner.Picture($"Picture{i}", sprites[i], x: i * 2 - 2, z: 10);
+            }
+        }
     }
 
     [GameFact]

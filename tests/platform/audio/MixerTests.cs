@@ -100,6 +100,29 @@ public class MixerTests : EngineTest
     }
 
     [GameFact]
+    public void A_clip_let_go_plays_on_where_it_sounds_and_is_rendered_again_when_next_wanted()
+    {
+        var source = Steady();
+        var renders = 0;
+        var counted = new AudioClip("counted", 8, () =>
+        {
+            renders++;
+            return [.. Enumerable.Repeat(0.25f, 8)];
+        });
+        counted.Render();
+        Listen(0.1f);
+
+        source.Clip!.LetGo();
+        counted.LetGo();
+        Listen(0.1f);
+
+        Assert.False(source.Clip.IsRendered);
+        Assert.Equal(0.5f, device.Heard[^1], 0.001f);
+        Assert.Equal(0.25f, counted.Render()[0] / (float)short.MaxValue, 0.001f);
+        Assert.Equal(2, renders);
+    }
+
+    [GameFact]
     public void A_reverb_zone_rings_after_a_click_only_while_it_is_switched_on()
     {
         var click = new AudioClip("click", 64, () => [.. Enumerable.Repeat(0.8f, 64)]);

@@ -213,6 +213,7 @@ internal sealed partial class BenchVerb
         game.OpenTower().ConfirmGirl();
         Play(Tower, () => game.Climb(TripRows));
         GoHome();
+        NoteResident(Tower);
 
         game.EnterColoring().Tap(ColoringNames.DrawingOf(trip % ColoringDrawings.Names.Length)).Wait(1);
         if (game.Has(ColoringNames.Overwrite))
@@ -222,44 +223,53 @@ internal sealed partial class BenchVerb
 
         Play(Coloring, () => Draw(TripStrokes));
         game.Tap(ColoringNames.Done).WaitForRoom();
+        NoteResident(Coloring);
 
         game.EnterPuzzle(TripPuzzle);
         Play(Puzzle, () => game.Solve(TripPieces));
         game.Tap(PuzzleScene.HomeButtonName).WaitForRoom();
+        NoteResident(Puzzle);
 
         OpenRide();
         var ride = 0f;
         Play(Runner, () => game.WaitForRide().Ride(until: () => (ride += GameDriver.FrameTime) > TripSeconds));
         Opening("runner_pause", () => game.Tap(RunnerNames.PauseButton).WaitFor(RunnerNames.PausePopup));
         game.Tap($"{RunnerNames.PausePopup}/{RunnerNames.Home}").WaitForRoom();
+        NoteResident(Runner);
 
         game.EnterPortal(Walker());
         Play(Portal, () => game.Leap(TripLines));
         game.Tap(PortalNames.HomeButton).WaitForRoom();
+        NoteResident(Portal);
 
         game.DressUp(Walker());
         Play(Stage, () => game.OpenTab(StageTabs[trip % StageTabs.Length]).Wait(1));
         game.LeaveStage();
+        NoteResident(Stage);
 
         // The closet stands once a ride has been won.
         if (game.Has(ObjectNames.TalismansCloset))
         {
             VisitCloset();
+            NoteResident(Closet);
         }
 
         game.ScrollTo(Billboard.CAMERA_TO_BILLBOARD_POS_X);
         var picture = game.Get($"{ObjectNames.Billboard}/{RoomBillboard.CentreName}").Position;
         Play(Board, () => game.Wait(1).Tap(Target.InWorld(picture.X, picture.Y)).Wait(TripSeconds - 1));
+        NoteResident(Board);
 
         game.EnterScene(SequenceScene.Name);
         Play(Memory, () => game.Tap(ObjectNames.TapToStart).RepeatOrder().WaitForTaps());
         var wrong = WrongTurn(game.Memory.sequence);
         Opening("memory_result", () => game.TapGirls(wrong).WaitFor(ObjectNames.SequenceResult));
         game.Tap(ObjectNames.SequenceBack).WaitForRoom();
+        NoteResident(Memory);
 
         game.EnterScene(SpaceScene.Name);
         Play(Shooter, () => game.PlayScene(SpaceScene.Name, TripSeconds));
         game.LeaveScene();
+        NoteResident(Shooter);
         return Environment.WorkingSet / Megabyte;
     }
 
@@ -309,6 +319,10 @@ internal sealed partial class BenchVerb
 
     // Any grown girl who stands free in the room.
     private GirlTypes Walker() => Girls.First(type => game.Girl(type).CanBePickedUp);
+
+    // Beside the lines: what the room holds once the child is home from each scene, to find what one keeps.
+    private void NoteResident(string scene) =>
+        Console.Error.WriteLine($"trip {trip}, home from {scene}: {Environment.WorkingSet / Megabyte:F1} MB resident");
 
     /// <summary>Times what is played in a scene, with all that it was timed playing before.</summary>
     private void Play(string scene, Action play)

@@ -15,7 +15,10 @@ public static class ColoringScene
 
     private const string Folder = ColoringPanel.Folder;
 
-    public static readonly SceneRecipe Recipe = new((int)Scenes.Drawing, nameof(Scenes.Drawing), Build, PrepareArt);
+    public static readonly SceneRecipe Recipe = new((int)Scenes.Drawing, nameof(Scenes.Drawing), Build, PrepareArt)
+    {
+        LetsGoOfItsArt = true,
+    };
 
     private static void Build(Scene scene)
     {

@@ -13,7 +13,11 @@ public static class PuzzleScene
     public const string PiecesName = "Pieces";
     public const string DevMenuName = "PuzzleDevMenu";
 
-    public static readonly SceneRecipe Recipe = new((int)Scenes.Puzzle, nameof(Scenes.Puzzle), Build, PrepareArt);
+    public static readonly SceneRecipe Recipe = new((int)Scenes.Puzzle, nameof(Scenes.Puzzle), Build, PrepareArt)
+    {
+        LetsGoOfItsArt = true,
+        OwnSounds = [PuzzleTune.Clip],
+    };
 
     private const string Folder = PuzzleCatalogue.Folder;
 

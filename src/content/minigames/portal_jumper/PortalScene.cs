@@ -10,7 +10,11 @@ using JumperCamera = Moonvale.PortalJumper.JumperCamera;
 public static class PortalScene
 {
     public static readonly SceneRecipe Recipe =
-        new((int)Scenes.PortalJumper, nameof(Scenes.PortalJumper), Build, PrepareArt);
+        new((int)Scenes.PortalJumper, nameof(Scenes.PortalJumper), Build, PrepareArt)
+        {
+            LetsGoOfItsArt = true,
+            OwnSounds = [PortalTune.Clip],
+        };
 
     private const int PopupsOrder = 10;
     private const float CameraSize = 9;

@@ -48,7 +48,11 @@ public static class RunnerNames
 /// <summary>The ride: a girl on a hover board through sixteen levels in four landscapes.</summary>
 public static class RunnerScene
 {
-    public static readonly SceneRecipe Recipe = new((int)Scenes.Runner, nameof(Scenes.Runner), Build, PrepareArt);
+    public static readonly SceneRecipe Recipe = new((int)Scenes.Runner, nameof(Scenes.Runner), Build, PrepareArt)
+    {
+        LetsGoOfItsArt = true,
+        OwnSounds = [RunnerTune.Clip, TheftTune.Clip],
+    };
 
     private const float CameraSize = 6;
     private const float CameraY = 3;

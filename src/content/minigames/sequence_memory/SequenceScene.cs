@@ -9,7 +9,11 @@ public static class SequenceScene
     public const int Index = 9;
     public const string Name = "SequenceMemory";
 
-    public static readonly SceneRecipe Recipe = new(Index, Name, Build, PrepareArt);
+    public static readonly SceneRecipe Recipe = new(Index, Name, Build, PrepareArt)
+    {
+        LetsGoOfItsArt = true,
+        OwnSounds = [SequenceTune.Clip],
+    };
 
     public const string Folder = "minigames/sequence_memory";
 

@@ -9,7 +9,11 @@ public static class SpaceScene
     public const int Index = 10;
     public const string Name = "SpaceShooter";
 
-    public static readonly SceneRecipe Recipe = new(Index, Name, Build, PrepareArt);
+    public static readonly SceneRecipe Recipe = new(Index, Name, Build, PrepareArt)
+    {
+        LetsGoOfItsArt = true,
+        OwnSounds = [SpaceTune.Clip],
+    };
 
     public const string Folder = "minigames/space_shooter";
 

@@ -35,12 +35,14 @@ public sealed class ClosetCameraAnimations : Component
     private float originalCameraSize;
     private Routine? changePivotCoroutine;
     private readonly List<TweenId> tweenIds = [];
+    private int zoomedSince;
 
     public bool IsAnimating => tweenIds.Exists(Tween.IsRunning);
 
     public void ZoomInCamera(Action onComplete)
     {
         StopCurrentAnimations();
+        zoomedSince = Display.Frame;
         RoomBase.instance.CameraMovement.Enabled = false;
         activeCollider.Enabled = true;
         background.Owner.SetActive(true);
@@ -61,6 +63,9 @@ public sealed class ClosetCameraAnimations : Component
         Keep(Tween.Move(mainCamera.Owner, originalCameraPosition, changePositionTime), () =>
         {
             activeCollider.Enabled = false;
+
+            // Seen close, the closet and the girls by it were painted finer; the room's distance needs only the usual.
+            Art.AllowCoarserShownLargeSince(zoomedSince);
             var movement = RoomBase.instance.CameraMovement;
             movement.ClearTouch();
             movement.Enabled = true;

@@ -36,12 +36,14 @@ public static class SceneLoader
     public static void Load(int index, bool additive = false)
     {
         var recipe = Recipe(index);
+        PictureStore.Making = PictureStore.BitOf(index);
         Changes.Add(new SceneChange(() => Enter(recipe, additive), progress: SceneChange.Ready));
     }
 
     public static SceneChange LoadAsync(int index, bool additive = false)
     {
         var recipe = Recipe(index);
+        PictureStore.Making = PictureStore.BitOf(index);
         return Begin(new SceneChange(() => Enter(recipe, additive), recipe.Prepare?.Invoke()));
     }
 
@@ -85,7 +87,7 @@ public static class SceneLoader
         Open.Insert(Open.Count - 1, scene);
         recipe.Build(scene);
         scene.Open();
-        PictureStore.SceneEntered();
+        PictureStore.SceneEntered(Active.Index);
         Log.Guard(Loaded, scene);
         Litter.Tidy();
     }
@@ -105,7 +107,13 @@ public static class SceneLoader
             scene.Close();
             Open.Remove(scene);
             Resources.ReleaseUnused();
-            PictureStore.LetGoOfLeftScene();
+            var recipe = Recipes.Find(each => each.Index == scene.Index);
+            PictureStore.LetGoOfLeftScene(recipe is { LetsGoOfItsArt: true } ? scene.Index : null);
+            foreach (var sound in recipe?.OwnSounds ?? [])
+            {
+                sound.LetGo();
+            }
+
             Litter.Sweep();
             Log.Guard(Unloaded, scene);
         }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Moonvale.Tests;
 
 public sealed class SharedHelperTests : Doll
@@ -17,6 +19,17 @@ public sealed class SharedHelperTests : Doll
         Assert.Null(Searched.instance);
         Searched.AllowCreation();
         Assert.Equal("Searched", Searched.instance?.Owner.Name);
+    }
+
+    [GameFact]
+    public void A_destroyed_instance_that_nobody_asks_for_again_is_not_held()
+    {
+        var left = Destroyed();
+        Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(left.IsAlive);
     }
 
     [GameFact]
@@ -75,6 +88,16 @@ public sealed class SharedHelperTests : Doll
         list.Add(3);
 
         Assert.Equal([1, 2, 3, 2, 3], joined);
+    }
+
+    // As a scene that is left: found once, then gone, and never looked for again.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Destroyed()
+    {
+        var scene = World.Create("Scene").Add(new Searched());
+        Assert.NotNull(Searched.instance);
+        scene.Owner.DestroyNow();
+        return new WeakReference(scene);
     }
 
     private sealed class Searched : MonoSingleton<Searched>;

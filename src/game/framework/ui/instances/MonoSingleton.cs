@@ -23,6 +23,15 @@ public abstract class MonoSingleton<T> : Component
         }
     }
 
+    // A scene left behind would otherwise stay whole in memory, held by the one that the room never asks for.
+    protected override void OnDestroy()
+    {
+        if (_i == this)
+        {
+            _i = null;
+        }
+    }
+
     private static T? CreateIfAllowed() =>
         canCreateInstance ? World.Create(typeof(T).Name).Add(Activator.CreateInstance<T>()) : null;
 }

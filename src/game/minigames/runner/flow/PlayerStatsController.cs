@@ -159,6 +159,7 @@ public sealed class PlayerStatsController : MiniGameBaseManager<PlayerStatsContr
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         if (m_gameStarted)
         {
             Screens.pausePopup.OnEnabled -= OnPausePopupEnabled;

@@ -137,6 +137,15 @@ public sealed class RunnerController : SelectableCharMinigame
         live = this;
     }
 
+    // Held past its scene, it would keep the whole ride in memory back home.
+    protected override void OnDestroy()
+    {
+        if (live == this)
+        {
+            live = null;
+        }
+    }
+
     protected override void OnStart()
     {
         SceneTransitionController.instance?.HideLoadingScreen(0);
