@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using SkiaSharp;
 
 namespace Moonvale.Platform;
 
@@ -11,15 +10,19 @@ public sealed class PaintSnapshot
 {
     private readonly Task<byte[]> packing;
 
-    /// <summary>Takes raw pixels, which it lets go of once they are packed.</summary>
-    internal PaintSnapshot(int width, int height, SKData raw)
+    /// <summary>Takes lent raw pixels (<see cref="PaintBuffers"/>), and gives them back once they are packed.</summary>
+    internal PaintSnapshot(int width, int height, byte[] lent)
     {
         (Width, Height) = (width, height);
         packing = Task.Run(() =>
         {
-            using (raw)
+            try
             {
-                return Pack(raw.Span[..RawLength]);
+                return Pack(lent.AsSpan(0, RawLength));
+            }
+            finally
+            {
+                PaintBuffers.Return(lent);
             }
         });
     }

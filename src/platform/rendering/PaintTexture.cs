@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Moonvale.Platform;
@@ -53,6 +54,7 @@ public sealed class PaintTexture : Texture, IDisposable
         surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.White);
         Live.Add(this);
+        PaintBuffers.TextureMade();
     }
 
     /// <summary>How many live at once.</summary>
@@ -78,9 +80,19 @@ public sealed class PaintTexture : Texture, IDisposable
     /// <summary>Its pixels, packed small, to lay back later with <see cref="Restore"/>.</summary>
     public PaintSnapshot Snapshot()
     {
-        // Outside the collector's heap: a whole drawing's pixels are megabytes, taken at every stroke.
-        var raw = SKData.Create(Width * Height * 4);
-        surface?.ReadPixels(Info, raw.Data, Info.RowBytes, 0, 0);
+        // Lent, as a whole drawing's pixels are megabytes, taken at every stroke: the snapshot gives them back once it
+        // has packed them.
+        var raw = PaintBuffers.Rent(Width * Height * 4);
+        var pinned = GCHandle.Alloc(raw, GCHandleType.Pinned);
+        try
+        {
+            surface?.ReadPixels(Info, pinned.AddrOfPinnedObject(), Info.RowBytes, 0, 0);
+        }
+        finally
+        {
+            pinned.Free();
+        }
+
         return new PaintSnapshot(Width, Height, raw);
     }
 
@@ -95,23 +107,34 @@ public sealed class PaintTexture : Texture, IDisposable
             return;
         }
 
-        using var raw = SKData.Create(snapshot.RawLength);
-        snapshot.Unpack(raw.Span);
-        var info = new SKImageInfo(snapshot.Width, snapshot.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var image = SKImage.FromPixels(info, raw, info.RowBytes);
-        if (snapshot.Width != Width || snapshot.Height != Height)
+        // Lent, as each undo's pixels are megabytes.
+        var raw = PaintBuffers.Rent(snapshot.RawLength);
+        var pinned = GCHandle.Alloc(raw, GCHandleType.Pinned);
+        try
         {
-            Changing(All);
-            target.Canvas.DrawImage(image, SKRect.Create(Width, Height), PageImage.Sampling(false), Replacing);
-            return;
-        }
+            snapshot.Unpack(raw);
+            var info = new SKImageInfo(snapshot.Width, snapshot.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var pixels = new SKPixmap(info, pinned.AddrOfPinnedObject(), info.RowBytes);
+            using var image = SKImage.FromPixels(pixels);
+            if (snapshot.Width != Width || snapshot.Height != Height)
+            {
+                Changing(All);
+                target.Canvas.DrawImage(image, SKRect.Create(Width, Height), PageImage.Sampling(false), Replacing);
+                return;
+            }
 
-        using var now = target.PeekPixels();
-        var differing = Differing(raw.Span, now.GetPixelSpan(), Info.RowBytes);
-        if (!differing.IsEmpty)
+            using var now = target.PeekPixels();
+            var differing = Differing(raw.AsSpan(0, snapshot.RawLength), now.GetPixelSpan(), Info.RowBytes);
+            if (!differing.IsEmpty)
+            {
+                Changing(differing);
+                target.Canvas.DrawImage(image, differing, differing, Exact, Replacing);
+            }
+        }
+        finally
         {
-            Changing(differing);
-            target.Canvas.DrawImage(image, differing, differing, Exact, Replacing);
+            pinned.Free();
+            PaintBuffers.Return(raw);
         }
     }
 
@@ -130,6 +153,11 @@ public sealed class PaintTexture : Texture, IDisposable
 
     public void Dispose()
     {
+        if (surface != null)
+        {
+            PaintBuffers.TextureGone();
+        }
+
         ForgetUnderLines();
         shown?.Dispose();
         surface?.Dispose();

@@ -97,6 +97,7 @@ public sealed class PaintTests : PictureTest
     {
         var (paint, camera) = Easel(2048, 1536);
         var blank = paint.Snapshot();
+        _ = blank.PackedBytes;
         var stamp = Stamp(-3, 2).Tinted(Red).Scaled(0.3f);
         Step();
         camera.Enabled = false;
@@ -111,6 +112,33 @@ public sealed class PaintTests : PictureTest
         paint.Restore(red);
         Assert.Equal((SKColors.Red, drawn), (PixelOf(paint, 724, 568), paint.Stale));
         stamp.Owner.Destroy();
+    }
+
+    [GameFact]
+    public void Strokes_take_their_snapshots_into_pixels_lent_again_and_none_are_kept_once_the_drawing_goes()
+    {
+        var regions = new[] { new PaintTexture(1024, 768), new PaintTexture(640, 480) };
+        const int Raw = 1024 * 768 * 4;
+        _ = regions[0].Snapshot().PackedBytes;
+
+        // Each packed before the next is taken, as a stroke's are, and one laid back now and then, as an undo is.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            var snapshot = regions[i % 2].Snapshot();
+            _ = snapshot.PackedBytes;
+            if (i % 4 == 3)
+            {
+                regions[i % 2].Restore(snapshot);
+            }
+        }
+
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < Raw, "Snapshots took new pixels.");
+        Assert.InRange(PaintBuffers.KeptBytes, 1, PaintBuffers.MostKept * Raw);
+        regions[0].Dispose();
+        Assert.NotEqual(0, PaintBuffers.KeptBytes);
+        regions[1].Dispose();
+        Assert.Equal(0, PaintBuffers.KeptBytes);
     }
 
     [GameFact]
