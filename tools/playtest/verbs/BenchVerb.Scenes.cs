@@ -215,7 +215,10 @@ internal sealed partial class BenchVerb
         GoHome();
         NoteResident(Tower);
 
-        game.EnterColoring().Tap(ColoringNames.DrawingOf(trip % ColoringDrawings.Names.Length)).Wait(1);
+        // A drawing painted before asks first; one never painted opens at once, once its scene has loaded.
+        var pencil = $"{ColoringNames.Tools}/{ColoringNames.Pencil}";
+        game.EnterColoring().Tap(ColoringNames.DrawingOf(trip % ColoringDrawings.Names.Length))
+            .WaitUntil(() => game.Has(ColoringNames.Overwrite) || game.Has(pencil), within: 10);
         if (game.Has(ColoringNames.Overwrite))
         {
             game.Tap($"{ColoringNames.Overwrite}/{ColoringNames.OK}").Wait(1.5f);
