@@ -142,7 +142,8 @@ public sealed class VexaAdsIOS : VexaAdsDummy
     public override void SetConversionModelUpdated(EventCallbackDelegate callback) =>
         OnConversionModelUpdated = callback;
 
-    public void SetIsCappingEnabled(bool enabled) => throw new NotImplementedException();
+    public void SetIsCappingEnabled(bool enabled) =>
+        throw new NotSupportedException("This network caps its ads on its own.");
 
-    public bool GetIsCappingEnabled() => throw new NotImplementedException();
+    public bool GetIsCappingEnabled() => throw new NotSupportedException("This network caps its ads on its own.");
 }

@@ -29,19 +29,21 @@ public sealed class PortalCatInCapsule : Component, IAnimal
 
     public bool RemovedFromCapsule => removedFromCapsule;
 
+    private const string NotHers = "The cat in her capsule has no body, collider or tag: no girl meets her.";
+
     // What a pet in a capsule never needs: she has no body, collider or tag, so no girl meets, pets or bumps her.
     CharacterState IAnimal.CharacterState
     {
-        get => throw new NotImplementedException();
-        set => throw new NotImplementedException();
+        get => throw new NotSupportedException(NotHers);
+        set => throw new NotSupportedException(NotHers);
     }
 
-    Body IAnimal.Rb => throw new NotImplementedException();
+    Body IAnimal.Rb => throw new NotSupportedException(NotHers);
 
     SphereCollider IAnimal.AnimalCollider
     {
-        get => throw new NotImplementedException();
-        set => throw new NotImplementedException();
+        get => throw new NotSupportedException(NotHers);
+        set => throw new NotSupportedException(NotHers);
     }
 
     public void ChangeDirection(Direction direction)
@@ -56,16 +58,16 @@ public sealed class PortalCatInCapsule : Component, IAnimal
         currentDirection = direction;
     }
 
-    bool IAnimal.CanInteract() => throw new NotImplementedException();
+    bool IAnimal.CanInteract() => throw new NotSupportedException(NotHers);
 
-    void IAnimal.AnimalCollision() => throw new NotImplementedException();
+    void IAnimal.AnimalCollision() => throw new NotSupportedException(NotHers);
 
-    void IAnimal.OnDialogEnd() => throw new NotImplementedException();
+    void IAnimal.OnDialogEnd() => throw new NotSupportedException(NotHers);
 
     void IAnimal.PlayCatPetAnimation(GirlBehaviourBase girl, Action? onComplete) =>
-        throw new NotImplementedException();
+        throw new NotSupportedException(NotHers);
 
-    void IAnimal.StopCatPetAnimation() => throw new NotImplementedException();
+    void IAnimal.StopCatPetAnimation() => throw new NotSupportedException(NotHers);
 
     /// <summary>The first jump takes her out of the capsule, to its parent, so that she leaves with it.</summary>
     public void Jump(Vector3 target, bool inAir, Action? onComplete)

@@ -7,7 +7,7 @@ public class InSelectionScreenCollectablesData : MinigameEventData
     public required int[] selectionsWithCollectablesID;
 
     public override MinigameEventController SpawnMinigameController() =>
-        throw new NotImplementedException("Only the coloring and puzzle forms of this hook are used.");
+        throw new NotSupportedException("Only the coloring and puzzle forms of this hook are used.");
 
     /// <summary>Counts only the pictures the content still marks.</summary>
     public override int GetCollectCollectablesCount()
