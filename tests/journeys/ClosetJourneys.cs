@@ -251,6 +251,33 @@ public sealed class ClosetJourneys : IDisposable
     }
 
     [GameFact]
+    public void A_show_that_ends_while_the_invitation_is_up_leaves_the_closet_zoomed_until_it_is_dismissed()
+    {
+        device.Saved.Set("FlowerGirl_show_reward_in_closet", 1);
+        device.Play(game =>
+        {
+            game.WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton)
+                .WaitUntil(() => World.Find<TalismansCloset>() is not null && Place(FoxGirl).positionCollider.Enabled,
+                    within: 4);
+            Assert.True(Closet.PresentationPlaying);
+            game.Tap(ObjectNames.TalismanPlace + "3").WaitUntil(() => !Closet.PresentationPlaying, within: 4);
+            Assert.True(game.Has($"{ObjectNames.TalismansRunnerPopup}/Card"));
+
+            // Beside the card: the invitation goes, and the closet stays as it was under it.
+            game.Tap(new Vector2(200, 200)).Wait(1);
+            Assert.False(game.Has($"{ObjectNames.TalismansRunnerPopup}/Card"));
+            Assert.True(Closet.ZoomedIn);
+            Assert.True(game.Has(ObjectNames.PlayRunner));
+            Assert.True(Place(FoxGirl).positionCollider.Enabled);
+
+            game.Tap(new Vector2(200, 200)).Wait(1);
+            Assert.False(Closet.ZoomedIn);
+            Assert.False(game.Has(ObjectNames.PlayRunner));
+            Assert.False(Place(FoxGirl).positionCollider.Enabled);
+        });
+    }
+
+    [GameFact]
     public void The_shelf_makes_room_for_the_fourth_girl_as_soon_as_she_hatches()
     {
         device.Saved.WithAdults(FlowerGirl, FoxGirl, IceGirl, GiraffeGirl).Set("DiamondGirlx", -8);

@@ -33,6 +33,7 @@ public sealed partial class TalismansCloset : Touchable
     private bool zoomOutDetectionAllowed;
     private bool showNewTalismansAnimWorking;
     private bool presentationPlaying;
+    private bool runnerPopupOpen;
     private bool initialized;
     private GirlsManager? girlsManager;
 
@@ -262,6 +263,7 @@ public sealed partial class TalismansCloset : Touchable
     {
         SetPlayRunnerButtonEnabled(false);
         zoomOutDetectionAllowed = false;
+        runnerPopupOpen = true;
         popup.SetOnButtonsGroupClick(0, _ => PopupPlayRunnerClicked()).SetOnDismiss(_ => PopupDismissClicked());
     }
 
@@ -269,6 +271,7 @@ public sealed partial class TalismansCloset : Touchable
 
     private void PopupDismissClicked()
     {
+        runnerPopupOpen = false;
         SetPlayRunnerButtonEnabled(true);
         zoomOutDetectionAllowed = true;
         SetPositionsClickDetectionState(true);
