@@ -251,21 +251,26 @@ public sealed class ClosetJourneys : IDisposable
     }
 
     [GameFact]
-    public void A_show_that_ends_while_the_invitation_is_up_leaves_the_closet_zoomed_until_it_is_dismissed()
+    public void The_invitation_and_the_show_of_a_new_talisman_leave_the_zoom_to_whichever_ends_last()
     {
-        device.Saved.Set("FlowerGirl_show_reward_in_closet", 1);
-        device.Play(game =>
+        var popup = $"{ObjectNames.TalismansRunnerPopup}/Card";
+        void TapMissingDuringShow(GameDriver game)
         {
             game.WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton)
                 .WaitUntil(() => World.Find<TalismansCloset>() is not null && Place(FoxGirl).positionCollider.Enabled,
                     within: 4);
             Assert.True(Closet.PresentationPlaying);
-            game.Tap(ObjectNames.TalismanPlace + "3").WaitUntil(() => !Closet.PresentationPlaying, within: 4);
-            Assert.True(game.Has($"{ObjectNames.TalismansRunnerPopup}/Card"));
+            game.Tap(ObjectNames.TalismanPlace + "3").Wait(0.6f);
+            Assert.True(game.Has(popup));
+        }
 
-            // Beside the card: the invitation goes, and the closet stays as it was under it.
-            game.Tap(new Vector2(200, 200)).Wait(1);
-            Assert.False(game.Has($"{ObjectNames.TalismansRunnerPopup}/Card"));
+        // The show ends under the invitation; a tap beside its card dismisses it, and the closet stays zoomed.
+        device.Saved.Set("FlowerGirl_show_reward_in_closet", 1);
+        device.Play(game =>
+        {
+            TapMissingDuringShow(game);
+            game.WaitUntil(() => !Closet.PresentationPlaying, within: 4).Tap(new Vector2(200, 200)).Wait(1);
+            Assert.False(game.Has(popup));
             Assert.True(Closet.ZoomedIn);
             Assert.True(game.Has(ObjectNames.PlayRunner));
             Assert.True(Place(FoxGirl).positionCollider.Enabled);
@@ -274,6 +279,18 @@ public sealed class ClosetJourneys : IDisposable
             Assert.False(Closet.ZoomedIn);
             Assert.False(game.Has(ObjectNames.PlayRunner));
             Assert.False(Place(FoxGirl).positionCollider.Enabled);
+        });
+
+        // The invitation is dismissed while the show still plays: a tap on a won talisman opens it.
+        device.Saved.Set("FlowerGirl_show_reward_in_closet", 1);
+        device.Play(game =>
+        {
+            TapMissingDuringShow(game);
+            game.Tap($"{ObjectNames.TalismansRunnerPopup}/Close").Wait(0.4f);
+            Assert.True(Closet.PresentationPlaying);
+            game.Tap(ObjectNames.TalismanPlace + "1").Wait(0.5f);
+            Assert.True(Closet.ZoomedIn);
+            Assert.Same(Place(FlowerGirl), Closet.OpenPosition);
         });
     }
 

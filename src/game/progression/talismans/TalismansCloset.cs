@@ -273,7 +273,10 @@ public sealed partial class TalismansCloset : Touchable
     {
         runnerPopupOpen = false;
         SetPlayRunnerButtonEnabled(true);
-        zoomOutDetectionAllowed = true;
+
+        // While the show of a new talisman plays, the room takes no touches, so a tap on the closet would not be
+        // told from one beside it: the show gives the zoom back as it ends.
+        zoomOutDetectionAllowed = !presentationPlaying;
         SetPositionsClickDetectionState(true);
     }
 
