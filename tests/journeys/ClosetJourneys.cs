@@ -251,6 +251,50 @@ public sealed class ClosetJourneys : IDisposable
     }
 
     [GameFact]
+    public void The_invitation_and_the_show_of_a_new_talisman_leave_the_zoom_to_whichever_ends_last()
+    {
+        var popup = $"{ObjectNames.TalismansRunnerPopup}/Card";
+        void TapMissingDuringShow(GameDriver game)
+        {
+            game.WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton)
+                .WaitUntil(() => World.Find<TalismansCloset>() is not null && Place(FoxGirl).positionCollider.Enabled,
+                    within: 4);
+            Assert.True(Closet.PresentationPlaying);
+            game.Tap(ObjectNames.TalismanPlace + "3").Wait(0.6f);
+            Assert.True(game.Has(popup));
+        }
+
+        // The show ends under the invitation; a tap beside its card dismisses it, and the closet stays zoomed.
+        device.Saved.Set("FlowerGirl_show_reward_in_closet", 1);
+        device.Play(game =>
+        {
+            TapMissingDuringShow(game);
+            game.WaitUntil(() => !Closet.PresentationPlaying, within: 4).Tap(new Vector2(200, 200)).Wait(1);
+            Assert.False(game.Has(popup));
+            Assert.True(Closet.ZoomedIn);
+            Assert.True(game.Has(ObjectNames.PlayRunner));
+            Assert.True(Place(FoxGirl).positionCollider.Enabled);
+
+            game.Tap(new Vector2(200, 200)).Wait(1);
+            Assert.False(Closet.ZoomedIn);
+            Assert.False(game.Has(ObjectNames.PlayRunner));
+            Assert.False(Place(FoxGirl).positionCollider.Enabled);
+        });
+
+        // The invitation is dismissed while the show still plays: a tap on a won talisman opens it.
+        device.Saved.Set("FlowerGirl_show_reward_in_closet", 1);
+        device.Play(game =>
+        {
+            TapMissingDuringShow(game);
+            game.Tap($"{ObjectNames.TalismansRunnerPopup}/Close").Wait(0.4f);
+            Assert.True(Closet.PresentationPlaying);
+            game.Tap(ObjectNames.TalismanPlace + "1").Wait(0.5f);
+            Assert.True(Closet.ZoomedIn);
+            Assert.Same(Place(FlowerGirl), Closet.OpenPosition);
+        });
+    }
+
+    [GameFact]
     public void The_shelf_makes_room_for_the_fourth_girl_as_soon_as_she_hatches()
     {
         device.Saved.WithAdults(FlowerGirl, FoxGirl, IceGirl, GiraffeGirl).Set("DiamondGirlx", -8);

@@ -45,7 +45,9 @@ public sealed partial class TalismansCloset
         newTalismansPositions.ForEach(place => place.Talisman.StopNewTalismanParticles());
         showNewTalismansAnimWorking = false;
         InputManager.instance.Enabled = true;
-        zoomOutDetectionAllowed = true;
+
+        // A tap on a missing talisman during the show leaves its invitation up, which gives the zoom back itself.
+        zoomOutDetectionAllowed = !runnerPopupOpen;
         presentationPlaying = false;
     }
 }

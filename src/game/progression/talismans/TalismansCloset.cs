@@ -33,6 +33,7 @@ public sealed partial class TalismansCloset : Touchable
     private bool zoomOutDetectionAllowed;
     private bool showNewTalismansAnimWorking;
     private bool presentationPlaying;
+    private bool runnerPopupOpen;
     private bool initialized;
     private GirlsManager? girlsManager;
 
@@ -262,6 +263,7 @@ public sealed partial class TalismansCloset : Touchable
     {
         SetPlayRunnerButtonEnabled(false);
         zoomOutDetectionAllowed = false;
+        runnerPopupOpen = true;
         popup.SetOnButtonsGroupClick(0, _ => PopupPlayRunnerClicked()).SetOnDismiss(_ => PopupDismissClicked());
     }
 
@@ -269,8 +271,12 @@ public sealed partial class TalismansCloset : Touchable
 
     private void PopupDismissClicked()
     {
+        runnerPopupOpen = false;
         SetPlayRunnerButtonEnabled(true);
-        zoomOutDetectionAllowed = true;
+
+        // While the show of a new talisman plays, the room takes no touches, so a tap on the closet would not be
+        // told from one beside it: the show gives the zoom back as it ends.
+        zoomOutDetectionAllowed = !presentationPlaying;
         SetPositionsClickDetectionState(true);
     }
 
