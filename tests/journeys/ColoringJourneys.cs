@@ -75,6 +75,34 @@ public sealed class ColoringJourneys : IDisposable
     }
 
     [GameTheory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.1f)]
+    public void A_fill_on_slow_frames_comes_back_whole_when_a_later_stroke_is_undone(float frameSeconds)
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterColoring().Tap(ColoringNames.DrawingOf(0)).Wait(1.5f);
+
+            // From the sky's top left corner, so that only the fill's last frames reach the bottom right one.
+            game.Tap($"{ColoringNames.Tools}/{ColoringNames.Bucket}").Press(Target.InWorld(-7.3f, 7.4f));
+            for (var frame = 0; frame < 8; frame++)
+            {
+                Engine.Step(frameSeconds);
+            }
+
+            game.Release().Wait(0.3f);
+            game.Tap($"{ColoringNames.Tools}/{ColoringNames.Pencil}").Tap($"{ColoringNames.Colors}/Color#9")
+                .Drag(Target.InWorld(-5, 6), Target.InWorld(-3, 6), 0.3f).Wait(0.3f).Tap(ColoringNames.Undo).Wait(0.3f);
+
+            using var sky = game.Coloring.Picture!.Canvas.Get<ColoringPart>().RenderTexture!.ToPixelTexture();
+            using var pixels = sky.ReadPixels();
+            var fill = ColoringPalette.Colors[0].ToSkia();
+            Assert.Equal((1, fill, fill), (game.Coloring.undoController.Moves, pixels.GetPixel(4, 4),
+                pixels.GetPixel(sky.Width - 4, sky.Height - 4)));
+        });
+    }
+
+    [GameTheory]
     [InlineData(19, false)]
     [InlineData(20, true)]
     public void A_locked_drawing_opens_only_for_its_price(int coins, bool opens)
