@@ -102,6 +102,22 @@ public sealed class ColoringJourneys : IDisposable
         });
     }
 
+    [GameFact]
+    public void A_second_finger_stops_the_stroke_its_sound_and_its_sparkles()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterColoring().Tap(ColoringNames.DrawingOf(0)).Wait(1.5f);
+            game.Press(Target.InWorld(9, -1)).MoveTo(Target.InWorld(10, 1), 0.3f);
+            game.Press(Target.InWorld(5, -5), finger: 1).Wait(0.5f);
+
+            var loops = World.All<AudioSource>().Where(source => source.IsPlaying)
+                .Count(source => source.Clip?.Name == nameof(Sounds.ColoringPencilUse));
+            Assert.Equal((0, false), (loops, game.Coloring.drawParticles.IsPlaying));
+            game.Release(1).Release();
+        });
+    }
+
     [GameTheory]
     [InlineData(19, false)]
     [InlineData(20, true)]

@@ -8,9 +8,11 @@ public sealed partial class ColoringController
             return;
         }
 
+        // A second finger stops the painting, and with it the stroke's sound and sparkles.
         if (Input.TouchCount >= 2)
         {
             currentColoringPart = null;
+            StopStrokeEffects();
             return;
         }
 
@@ -76,11 +78,16 @@ public sealed partial class ColoringController
         {
             wasDrawingLastFrame = false;
             undoController.ChangesDone(currentColoringPart, true);
-            StopLoopSound();
-            if (drawParticles.IsPlaying)
-            {
-                drawParticles.Stop();
-            }
+            StopStrokeEffects();
+        }
+    }
+
+    private void StopStrokeEffects()
+    {
+        StopLoopSound();
+        if (drawParticles.IsPlaying)
+        {
+            drawParticles.Stop();
         }
     }
 
