@@ -173,6 +173,29 @@ public sealed class ColoringJourneys : IDisposable
         Assert.Equal("40", device.Saved["new_completed_painting"]);
     }
 
+    [GameFact]
+    public void A_picture_that_cannot_be_written_costs_neither_the_room_nor_the_drawing_its_way_on()
+    {
+        // Something in the way of the files that new pictures are first written to.
+        Directory.CreateDirectory(PicturePath + ".new");
+        Directory.CreateDirectory(PicturePath.Replace("0.png", "1.png.new"));
+        using (var large = new PixelTexture(1200, 900))
+        {
+            File.WriteAllBytes(PicturePath, Png.Encode(large));
+        }
+
+        device.Play(game =>
+        {
+            game.EnterRoom().Wait(2);
+            Assert.False(World.All<Painting>().Single(painting => painting.pictureIndex == 0).willDestroy);
+            game.EnterColoring().Tap(ColoringNames.DrawingOf(1)).Wait(1.5f).Tap(ColoringNames.Done)
+                .WaitFor("GamesButton");
+            Assert.Contains(game.Logged, line => line.StartsWith("Failed saving the picture"));
+        });
+        using var kept = Png.Read(PicturePath)!;
+        Assert.Equal((1200, 900, false), (kept.Width, kept.Height, File.Exists(PicturePath.Replace("0.png", "1.png"))));
+    }
+
     private int SavedCoinGift() =>
         int.Parse(Regex.Match(device.Saved["GiftList"]!, @"""type"":0,""coinAmount"":(\d+)").Groups[1].Value);
 }
