@@ -75,6 +75,50 @@ public sealed class ColoringJourneys : IDisposable
     }
 
     [GameTheory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.1f)]
+    public void A_fill_on_slow_frames_comes_back_whole_when_a_later_stroke_is_undone(float frameSeconds)
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterColoring().Tap(ColoringNames.DrawingOf(0)).Wait(1.5f);
+
+            // From the sky's top left corner, so that only the fill's last frames reach the bottom right one.
+            game.Tap($"{ColoringNames.Tools}/{ColoringNames.Bucket}").Press(Target.InWorld(-7.3f, 7.4f));
+            for (var frame = 0; frame < 8; frame++)
+            {
+                Engine.Step(frameSeconds);
+            }
+
+            game.Release().Wait(0.3f);
+            game.Tap($"{ColoringNames.Tools}/{ColoringNames.Pencil}").Tap($"{ColoringNames.Colors}/Color#9")
+                .Drag(Target.InWorld(-5, 6), Target.InWorld(-3, 6), 0.3f).Wait(0.3f).Tap(ColoringNames.Undo).Wait(0.3f);
+
+            using var sky = game.Coloring.Picture!.Canvas.Get<ColoringPart>().RenderTexture!.ToPixelTexture();
+            using var pixels = sky.ReadPixels();
+            var fill = ColoringPalette.Colors[0].ToSkia();
+            Assert.Equal((1, fill, fill), (game.Coloring.undoController.Moves, pixels.GetPixel(4, 4),
+                pixels.GetPixel(sky.Width - 4, sky.Height - 4)));
+        });
+    }
+
+    [GameFact]
+    public void A_second_finger_stops_the_stroke_its_sound_and_its_sparkles()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterColoring().Tap(ColoringNames.DrawingOf(0)).Wait(1.5f);
+            game.Press(Target.InWorld(9, -1)).MoveTo(Target.InWorld(10, 1), 0.3f);
+            game.Press(Target.InWorld(5, -5), finger: 1).Wait(0.5f);
+
+            var loops = World.All<AudioSource>().Where(source => source.IsPlaying)
+                .Count(source => source.Clip?.Name == nameof(Sounds.ColoringPencilUse));
+            Assert.Equal((0, false), (loops, game.Coloring.drawParticles.IsPlaying));
+            game.Release(1).Release();
+        });
+    }
+
+    [GameTheory]
     [InlineData(19, false)]
     [InlineData(20, true)]
     public void A_locked_drawing_opens_only_for_its_price(int coins, bool opens)
@@ -127,6 +171,29 @@ public sealed class ColoringJourneys : IDisposable
             Assert.False(game.Coloring.UIController.PictureButtons[0].DoesDrawingExist);
         });
         Assert.Equal("40", device.Saved["new_completed_painting"]);
+    }
+
+    [GameFact]
+    public void A_picture_that_cannot_be_written_costs_neither_the_room_nor_the_drawing_its_way_on()
+    {
+        // Something in the way of the files that new pictures are first written to.
+        Directory.CreateDirectory(PicturePath + ".new");
+        Directory.CreateDirectory(PicturePath.Replace("0.png", "1.png.new"));
+        using (var large = new PixelTexture(1200, 900))
+        {
+            File.WriteAllBytes(PicturePath, Png.Encode(large));
+        }
+
+        device.Play(game =>
+        {
+            game.EnterRoom().Wait(2);
+            Assert.False(World.All<Painting>().Single(painting => painting.pictureIndex == 0).willDestroy);
+            game.EnterColoring().Tap(ColoringNames.DrawingOf(1)).Wait(1.5f).Tap(ColoringNames.Done)
+                .WaitFor("GamesButton");
+            Assert.Contains(game.Logged, line => line.StartsWith("Failed saving the picture"));
+        });
+        using var kept = Png.Read(PicturePath)!;
+        Assert.Equal((1200, 900, false), (kept.Width, kept.Height, File.Exists(PicturePath.Replace("0.png", "1.png"))));
     }
 
     private int SavedCoinGift() =>

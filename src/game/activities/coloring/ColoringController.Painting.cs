@@ -8,9 +8,11 @@ public sealed partial class ColoringController
             return;
         }
 
+        // A second finger stops the painting, and with it the stroke's sound and sparkles.
         if (Input.TouchCount >= 2)
         {
             currentColoringPart = null;
+            StopStrokeEffects();
             return;
         }
 
@@ -76,11 +78,16 @@ public sealed partial class ColoringController
         {
             wasDrawingLastFrame = false;
             undoController.ChangesDone(currentColoringPart, true);
-            StopLoopSound();
-            if (drawParticles.IsPlaying)
-            {
-                drawParticles.Stop();
-            }
+            StopStrokeEffects();
+        }
+    }
+
+    private void StopStrokeEffects()
+    {
+        StopLoopSound();
+        if (drawParticles.IsPlaying)
+        {
+            drawParticles.Stop();
         }
     }
 
@@ -171,13 +178,21 @@ public sealed partial class ColoringController
     }
 
     /// <summary>
-    /// A finished fill has covered its region in opaque paint, which drawing it again would only repeat: once it has
-    /// been drawn whole, its stamp waits with the idle ones, and the draw camera no longer paints a sheet-sized layer
-    /// in every frame.
+    /// A fill that has grown to its full size is drawn so at the end of that frame: only then is its region saved,
+    /// or on a slow frame the ring would keep it short of the far corners. A finished fill has covered its region in
+    /// opaque paint, which drawing it again would only repeat: once it has been drawn whole, its stamp waits with the
+    /// idle ones, and the draw camera no longer paints a sheet-sized layer in every frame.
     /// </summary>
-    private IEnumerator<Wait> PutAwayFill(ColoringShape shape)
+    private IEnumerator<Wait> FinishFill(ColoringShape shape)
     {
         yield return Wait.Frame;
+        if (fillingShape != shape)
+        {
+            yield break;
+        }
+
+        fillingShape = null;
+        undoController.FillEnded();
         if (shape.Owner.LocalScale == coloringShapeFillScale && !Tween.IsRunning(shape.Owner))
         {
             shape.Owner.LocalScale = Vector3.One;
@@ -205,9 +220,7 @@ public sealed partial class ColoringController
         {
             if (fillingShape == shape)
             {
-                fillingShape = null;
-                undoController.FillEnded();
-                StartRoutine(PutAwayFill(shape));
+                StartRoutine(FinishFill(shape));
             }
         });
         SoundController.instance.PlaySound(Sounds.ColoringBacketUse, volume: 0.5f);

@@ -68,7 +68,7 @@ public sealed class ColoringSave : Component
         {
             SavedPictures.Save(picIndex, picture);
         }
-        catch (IOException error)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error("Failed saving the picture: " + error.Message);
         }

@@ -45,7 +45,15 @@ public static class SavedPictures
         if (picture.Width > LargestKept || picture.Height > LargestKept)
         {
             TextureScaler.Scale(picture, picture.Width / ShrinkBy, picture.Height / ShrinkBy);
-            Png.Write(PathFor(index), picture);
+            try
+            {
+                Png.Write(PathFor(index), picture);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // It is shown shrunk all the same, and the file is shrunk another time.
+                Log.Warning($"The picture {index} could not be written back shrunk: {error.Message}");
+            }
         }
 
         return picture;
