@@ -212,7 +212,7 @@ public sealed class DressUpJourneys : IDisposable
             AssertRoom(game);
             game.DressUp(FlowerGirl);
             Assert.Equal("HeartTee Trainers", Look(Stage.animal));
-            AssertRoom(game.LeaveStage().EnterTower().Tap("BackButton").WaitForRoom());
+            AssertRoom(game.LeaveStage().EnterTower().Tap(ObjectNames.BackButton).WaitForRoom());
             Assert.Null(Lift(game).Girl);
         });
         device.Play(game => AssertRoom(game.EnterRoom()));

@@ -120,7 +120,7 @@ public sealed class RunnerJourneys : IDisposable
         other.Saved.WithAdults(FlowerGirl).Set("GamesUnlocked", 1);
         other.Play(game =>
         {
-            game.EnterRoom().Tap("GamesButton").Wait(1);
+            game.EnterRoom().Tap(ObjectNames.GamesButton).Wait(1);
             Assert.True(game.Has($"{RunnerNames.Card}/Lock"));
             Assert.False(game.Has($"{RunnerNames.Card}/Play"));
         });

@@ -22,7 +22,7 @@ public sealed class TowerJourneys : IDisposable
         using var newGame = new Device();
         newGame.Play(game =>
         {
-            var tower = game.EnterRoom().Hatch(FlowerGirl).WaitFor("GamesButton").Wait(1).OpenTower().Tower;
+            var tower = game.EnterRoom().Hatch(FlowerGirl).WaitFor(ObjectNames.GamesButton).Wait(1).OpenTower().Tower;
             var (coins, gifted) = (Progress.Coins, GiftedCoins());
             Assert.False(game.Has(ObjectNames.Selection));
             Assert.Contains(World.All<AudioSource>(), source => source.IsPlaying && source.Clip == TowerTune.Clip);
