@@ -52,6 +52,13 @@ public static class ObjectNames
     public const string ShopPopup = "ShopPopup";
     public const string GamesPopup = "GamesPopup";
 
+    /// <summary>The button on a game's card in the games list that opens the game.</summary>
+    public const string CardPlayButton = "Play";
+
+    /// <summary>A game's card in the games list, and the button on it that opens the game.</summary>
+    public static string GameCard(GamesList game) => $"{game}Card";
+    public static string PlayGame(GamesList game) => $"{GameCard(game)}/{CardPlayButton}";
+
     /// <summary>The room's billboard of finished puzzles, and the trophy shelf over the bed.</summary>
     public const string Billboard = "Billboard";
     public const string Trophies = "Trophies";

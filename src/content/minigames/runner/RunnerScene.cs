@@ -12,7 +12,7 @@ public static class RunnerNames
     public const string Root = "Runner";
     public const string Girl = "RunnerGirl";
     public const string Hud = "RunnerHud";
-    public const string Card = "RunnerCard";
+    public static readonly string Card = ObjectNames.GameCard(GamesList.Runner);
 
     /// <summary>The controls and counters, hidden until the countdown has ended.</summary>
     public const string RideUi = "RideUi";
