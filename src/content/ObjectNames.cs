@@ -102,4 +102,28 @@ public static class ObjectNames
     public const string WinPopup = "WinPopup";
     public const string LosePopup = "LosePopup";
     public const string Retry = "Retry";
+
+    /// <summary>The wrappings of the room's gifts; a toy's box is "ToyBox" whichever toy is in it.</summary>
+    public const string CoinBox = "CoinBox";
+    public const string MachineBox = "MachineBox";
+    public const string ToyBox = "ToyBox";
+    public const string SpecialBox = "SpecialBox";
+
+    /// <summary>The food bar's box of snacks and the cake that a birthday brings.</summary>
+    public const string FoodBox = "FoodBox";
+    public const string BirthdayCake = "BirthdayCake";
+
+    /// <summary>The hand game's choice of a sign over the girls, and the sign that each of them shows.</summary>
+    public const string SignChoice = "SignChoice";
+    public const string FirstSign = "FirstSign";
+    public const string SecondSign = "SecondSign";
+
+    public const string SkipEggTimePopup = "SkipEggTimePopup";
+
+    /// <summary>The stage's button that takes off all she wears.</summary>
+    public const string RemoveAllButton = "RemoveAllButton";
+
+    /// <summary>The card of a privacy page and its close button.</summary>
+    public const string PageCard = "PageCard";
+    public const string PageCloseButton = "PageCloseButton";
 }

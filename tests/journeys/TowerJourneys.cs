@@ -62,7 +62,8 @@ public sealed class TowerJourneys : IDisposable
 
         newGame.Play(game =>
         {
-            Assert.Equal(3, game.EnterRoom().Wait(1).Get("Gifts").Tree().Count(each => each.Name == "ToyBox"));
+            var gifts = game.EnterRoom().Wait(1).Get("Gifts").Tree();
+            Assert.Equal(3, gifts.Count(each => each.Name == ObjectNames.ToyBox));
             Assert.False(game.EnterTower().Has(ObjectNames.TutorialFinger));
             foreach (var roof in new[] { "14", "18" })
             {
