@@ -103,6 +103,13 @@ public static class ObjectNames
     public const string LosePopup = "LosePopup";
     public const string Retry = "Retry";
 
+    /// <summary>The button on a card that pays its price in coins.</summary>
+    public const string Pay = "Pay";
+
+    /// <summary>The arrows either side of the girls on offer, which move them along.</summary>
+    public const string LeftArrow = "LeftArrow";
+    public const string RightArrow = "RightArrow";
+
     /// <summary>The wrappings of the room's gifts; a toy's box is "ToyBox" whichever toy is in it.</summary>
     public const string CoinBox = "CoinBox";
     public const string MachineBox = "MachineBox";

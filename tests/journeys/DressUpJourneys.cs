@@ -249,7 +249,7 @@ public sealed class DressUpJourneys : IDisposable
             Assert.False(SceneTransitionController.instance.FadeActive);
 
             game.Tap(Target.InWorld(-19, 5.4f)).WaitFor(ObjectNames.Selection).WaitForOverlay();
-            game.Tap("RightArrow", times: 2, every: 1).Wait(1.5f).Tap("Confirm").WaitForStage();
+            game.Tap(ObjectNames.RightArrow, times: 2, every: 1).Wait(1.5f).Tap("Confirm").WaitForStage();
             Assert.Equal(IceGirl, TempDataManager.instance.SelectedGirlForActivity);
 
             // However long the choosing took, her sleep is not over when the room opens.

@@ -158,18 +158,18 @@ public sealed class HatchingJourneys : IDisposable
             Assert.Equal(("25:00", "05:00"), (Digits(game.Text("Now")), Digits(game.Text("After"))));
             Assert.False(game.Has("Watch") || game.Has("WatchTitle"));
 
-            game.Wait(1).Tap("Pay").Wait(0.1f);
+            game.Wait(1).Tap(ObjectNames.Pay).Wait(0.1f);
             Assert.Equal(LerpState.Lerp, bar.Get<CoinsBar>().lerpScale.lerpState);
             Assert.Equal(("14", 0), (game.Text($"{ObjectNames.SkipEggTimePopup}/CoinsBar"), capsule.timer.SkipMinutes));
 
             bar.Get<CoinsBar>().SetCoins(PlayerDataManager.Instance.Coins = 30);
-            game.Wait(2).Tap("Pay").Step(2);
+            game.Wait(2).Tap(ObjectNames.Pay).Step(2);
             Assert.Equal((false, home), (game.Has(ObjectNames.SkipEggTimePopup), bar.Get<UiRect>().ScreenArea));
             Assert.Equal((15, CapsuleStates.Timer), (SavedData.GetInt("Coins"), capsule.State));
             Assert.StartsWith("04:5", Digits(capsule.timer.timerText.text));
 
             Assert.Equal("00:00", Digits(game.Wait(1).Tap(capsule.timer).Wait(1).Text("After")));
-            Assert.Equal(Idle, game.Tap("Pay").Step(2).Capsule(FlowerGirl).State);
+            Assert.Equal(Idle, game.Tap(ObjectNames.Pay).Step(2).Capsule(FlowerGirl).State);
         });
         Assert.Equal(("0", 40), (device.Saved["Coins"], device.Saved.Girl(FlowerGirl).SkipMinutes));
     }
@@ -190,7 +190,7 @@ public sealed class HatchingJourneys : IDisposable
         Assert.Equal(1, game.Wait(1).Get("After/Mask").LocalScale.X);
 
         Room.UIManager.CoinsBar.SetCoins(PlayerDataManager.Instance.Coins = 15);
-        game.Tap("Pay");
+        game.Tap(ObjectNames.Pay);
         Assert.Equal((true, 0), (Assert.Single(answers), capsule.timer.SkipMinutes));
     });
 

@@ -117,7 +117,7 @@ public sealed class TowerJourneys : IDisposable
         device.Play(game =>
         {
             var tower = game.EnterRoom().OpenTower().Tower;
-            game.Tap("RightArrow", times: 2).Wait(1);
+            game.Tap(ObjectNames.RightArrow, times: 2).Wait(1);
             Assert.Equal(0, game.Get(ObjectNames.JumpLeft).Scale.X);
 
             // The tap on the backdrop confirms, and is no jump.

@@ -29,7 +29,7 @@ public static class RunnerNames
     public const string ContinuePopup = "ContinuePopup";
     public const string LosePopup = "LosePopup";
     public const string WinPopup = "WinPopup";
-    public const string Pay = "Pay";
+    public const string Pay = ObjectNames.Pay;
     public const string Resume = "Resume";
     public const string Home = "Home";
     public const string Retry = "Retry";
