@@ -52,6 +52,13 @@ public static class ObjectNames
     public const string ShopPopup = "ShopPopup";
     public const string GamesPopup = "GamesPopup";
 
+    /// <summary>The button on a game's card in the games list that opens the game.</summary>
+    public const string CardPlayButton = "Play";
+
+    /// <summary>A game's card in the games list, and the button on it that opens the game.</summary>
+    public static string GameCard(GamesList game) => $"{game}Card";
+    public static string PlayGame(GamesList game) => $"{GameCard(game)}/{CardPlayButton}";
+
     /// <summary>The room's billboard of finished puzzles, and the trophy shelf over the bed.</summary>
     public const string Billboard = "Billboard";
     public const string Trophies = "Trophies";
@@ -95,4 +102,35 @@ public static class ObjectNames
     public const string WinPopup = "WinPopup";
     public const string LosePopup = "LosePopup";
     public const string Retry = "Retry";
+
+    /// <summary>The button on a card that pays its price in coins.</summary>
+    public const string Pay = "Pay";
+
+    /// <summary>The arrows either side of the girls on offer, which move them along.</summary>
+    public const string LeftArrow = "LeftArrow";
+    public const string RightArrow = "RightArrow";
+
+    /// <summary>The wrappings of the room's gifts; a toy's box is "ToyBox" whichever toy is in it.</summary>
+    public const string CoinBox = "CoinBox";
+    public const string MachineBox = "MachineBox";
+    public const string ToyBox = "ToyBox";
+    public const string SpecialBox = "SpecialBox";
+
+    /// <summary>The food bar's box of snacks and the cake that a birthday brings.</summary>
+    public const string FoodBox = "FoodBox";
+    public const string BirthdayCake = "BirthdayCake";
+
+    /// <summary>The hand game's choice of a sign over the girls, and the sign that each of them shows.</summary>
+    public const string SignChoice = "SignChoice";
+    public const string FirstSign = "FirstSign";
+    public const string SecondSign = "SecondSign";
+
+    public const string SkipEggTimePopup = "SkipEggTimePopup";
+
+    /// <summary>The stage's button that takes off all she wears.</summary>
+    public const string RemoveAllButton = "RemoveAllButton";
+
+    /// <summary>The card of a privacy page and its close button.</summary>
+    public const string PageCard = "PageCard";
+    public const string PageCloseButton = "PageCloseButton";
 }

@@ -42,11 +42,7 @@ public sealed class WiringTests : EngineTest
             }
         }
 
-        while (templatesDue.TryDequeue(out var due))
-        {
-            Walk(due.Where, due.Template());
-        }
-
+        WalkTemplatesDue();
         Assert.True(faults.Count == 0, $"Left null:\n{string.Join('\n', faults)}");
         Assert.Contains(SceneLoader.Registered, recipe => recipe.Name == nameof(Scenes.Jumper));
     }
@@ -66,13 +62,22 @@ public sealed class WiringTests : EngineTest
         var stool = toy.Child("Stool").Add(new Holder { needed = toy });
         stool.Furnish(new HolderParts { Cushion = toy });
         stool.Furnish(new SpareParts { Pillow = null!, Blanket = null, Quilt = null!, Rug = null });
+        toy.Child("Lamp").Add(new Holder
+        {
+            needed = toy,
+            spawns = [Faulty("Spark")],
+            settings = [new Setting { name = "glow", looks = [Faulty("Glow")] }],
+        }).Furnish(new HolderParts { Cushion = toy });
         Walk("Room", toy);
+        WalkTemplatesDue();
         Assert.Equal(
             [
                 "Room: Toy/Seat: Holder.needed", "Room: Toy/Seat: Holder.wanted",
                 "Room: Toy/Seat: Holder.settings[1].name", "Room: Toy/Seat: Holder.Parts",
                 "Room: Toy/Bench: HolderParts.Cushion", "Room: Toy/Stool: SpareParts.Pillow",
                 "Room: Toy/Stool: SpareParts.Quilt",
+                "Room: Toy/Lamp: Holder.settings[0].looks[0]: Glow: Holder.needed",
+                "Room: Toy/Lamp: Holder.spawns[0]: Spark: Holder.needed",
             ],
             faults);
     }
@@ -83,6 +88,7 @@ public sealed class WiringTests : EngineTest
         public SceneObject? optional;
         public List<SceneObject> wanted = [];
         public Setting[] settings = [];
+        public List<Template> spawns = [];
 
         public SceneObject Needed => needed;
 
@@ -102,7 +108,16 @@ public sealed class WiringTests : EngineTest
     private sealed class Setting
     {
         public string name = null!;
+        public List<Template> looks = [];
     }
+
+    // A template that content keeps in a list, whose tree leaves a reference out.
+    private static Template Faulty(string name) => () =>
+    {
+        var thing = new SceneObject(name);
+        thing.Add(new Holder { needed = null! }).Furnish(new HolderParts { Cushion = thing });
+        return thing;
+    };
 
     private sealed record HolderParts
     {
@@ -157,9 +172,15 @@ public sealed class WiringTests : EngineTest
     }
 
     // Plain data that content writes for the game, such as an event's settings, alone or in an array or list: what
-    // it may not go without is checked as a component's own references are.
+    // it may not go without is checked as a component's own references are, and a template in it is built in turn.
     private void LookInto(string where, object? value)
     {
+        if (value is Template template)
+        {
+            Due(where, template);
+            return;
+        }
+
         if (value is null or string or Component or SceneObject || !dataSeen.Add(value))
         {
             return;
@@ -190,6 +211,14 @@ public sealed class WiringTests : EngineTest
             }
 
             LookInto($"{where}.{member.Name}", inner);
+        }
+    }
+
+    private void WalkTemplatesDue()
+    {
+        while (templatesDue.TryDequeue(out var due))
+        {
+            Walk(due.Where, due.Template());
         }
     }
 

@@ -83,12 +83,12 @@ public sealed class BillboardJourneys : IDisposable
         {
             game.EnterRoom().ScrollTo(13);
             Board.timerWorking = false;
-            game.Tap("ShopButton").Wait(1);
+            game.Tap(ObjectNames.ShopButton).Wait(1);
             game.Tap(Target.InWorld(13.5f, 3)).Wait(0.7f);
             Assert.Equal("puzzle1-billboard", Shown());
-            if (game.Has("ShopPopup/Close"))
+            if (game.Has($"{ObjectNames.ShopPopup}/Close"))
             {
-                game.Tap("ShopPopup/Close").Wait(1);
+                game.Tap($"{ObjectNames.ShopPopup}/Close").Wait(1);
             }
 
             var before = CameraX;

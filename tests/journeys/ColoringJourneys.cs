@@ -31,7 +31,7 @@ public sealed class ColoringJourneys : IDisposable
             game.Tap($"{ColoringNames.Tools}/{ColoringNames.Pencil}").Tap($"{ColoringNames.Colors}/Color#9")
                 .Drag(Target.InWorld(-1, -2.6f), Target.InWorld(5, 2), 0.3f).Wait(0.3f);
             Assert.Equal(2, game.Coloring.undoController.Moves);
-            game.Tap(ColoringNames.Done).WaitFor("GamesButton").Wait(4);
+            game.Tap(ColoringNames.Done).WaitFor(ObjectNames.GamesButton).Wait(4);
 
             var wall = World.All<Painting>().Single(painting => painting.pictureIndex == 0);
             Assert.True(wall.PictureActive);
@@ -53,7 +53,7 @@ public sealed class ColoringJourneys : IDisposable
             game.Tap($"{ColoringNames.Overwrite}/{ColoringNames.Cancel}").Wait(1).Tap(ColoringNames.DrawingOf(0))
                 .Wait(1).Tap($"{ColoringNames.Overwrite}/{ColoringNames.OK}").Wait(1.5f);
             Assert.Single(World.All<PictureDrawArea>());
-            game.Tap(ColoringNames.Done).WaitFor("GamesButton");
+            game.Tap(ColoringNames.Done).WaitFor(ObjectNames.GamesButton);
         });
         Assert.Equal(("0", waiting + 10), (device.Saved["drawing_moves_0"], SavedCoinGift()));
     }

@@ -23,12 +23,12 @@ public sealed class CutSceneJourneys : IDisposable
     {
         device.Play(game =>
         {
-            game.EnterRoom().Tap("GamesButton").Wait(1).Tap($"{RunnerNames.Card}/Play");
+            game.EnterRoom().Tap(ObjectNames.GamesButton).Wait(1).Tap($"{RunnerNames.Card}/Play");
             game.WaitUntil(
                 () => SceneTransitionController.instance is { FadeActive: false } && game.Has(RunnerNames.Theft),
                 10, "the overlay to lift on the emptied room");
             var camera = RoomBase.instance.GameCamera;
-            Assert.False(game.Has("FlowerGirl") || game.Has("GamesButton") || game.Has(ObjectNames.CoinsBar));
+            Assert.False(game.Has("FlowerGirl") || game.Has(ObjectNames.GamesButton) || game.Has(ObjectNames.CoinsBar));
             Assert.Equal((3.5f, 3), (camera.size, camera.Owner.Position.Y));
             Assert.True(InputManager.instance.IsBlocked);
 
@@ -52,7 +52,7 @@ public sealed class CutSceneJourneys : IDisposable
         device.Saved.Set("Runner_isPlayed", -1);
         device.Play(game =>
         {
-            game.EnterRoom().Tap("GamesButton").Wait(1).Tap($"{RunnerNames.Card}/Play").Wait(15);
+            game.EnterRoom().Tap(ObjectNames.GamesButton).Wait(1).Tap($"{RunnerNames.Card}/Play").Wait(15);
             Assert.True(game.Has(RunnerNames.Theft));
         });
 
@@ -60,7 +60,7 @@ public sealed class CutSceneJourneys : IDisposable
         device.Saved.Set("Runner_isPlayed", 1);
         device.Play(game =>
         {
-            game.EnterRoom().Tap("GamesButton").Wait(1).Tap($"{RunnerNames.Card}/Play").Wait(0.5f);
+            game.EnterRoom().Tap(ObjectNames.GamesButton).Wait(1).Tap($"{RunnerNames.Card}/Play").Wait(0.5f);
             Assert.False(game.Has(RunnerNames.Theft));
             game.WaitFor(ObjectNames.Selection);
         });
@@ -78,7 +78,7 @@ public sealed class CutSceneJourneys : IDisposable
         {
             game.EnterRoom().Wait(3);
             Assert.Equal(6, World.All<InSceneCollectable>().Count);
-            game.Tap("GamesButton").Wait(1).Tap($"{RunnerNames.Card}/Play");
+            game.Tap(ObjectNames.GamesButton).Wait(1).Tap($"{RunnerNames.Card}/Play");
             game.WaitUntil(
                 () => SceneTransitionController.instance is { FadeActive: false } && game.Has(RunnerNames.Theft),
                 10, "the overlay to lift on the emptied room");
@@ -92,7 +92,7 @@ public sealed class CutSceneJourneys : IDisposable
         {
             game.EnterRoom().Wait(3);
             Assert.Equal(6, World.All<InSceneCollectable>().Count);
-            game.Tap("GamesButton").Wait(1).Tap($"{RunnerNames.Card}/Play").Wait(0.5f);
+            game.Tap(ObjectNames.GamesButton).Wait(1).Tap($"{RunnerNames.Card}/Play").Wait(0.5f);
             Assert.True(game.Has(RunnerNames.Theft));
         });
     }

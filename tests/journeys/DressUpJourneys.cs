@@ -29,7 +29,7 @@ public sealed class DressUpJourneys : IDisposable
         device.Saved.Set("WardrobeUnlocked", 0);
         device.Play(game =>
         {
-            var lift = Lift(game.EnterRoom().ScrollTo(-19).Tap("SpecialBox").WaitFor("Wardrobe"));
+            var lift = Lift(game.EnterRoom().ScrollTo(-19).Tap(ObjectNames.SpecialBox).WaitFor("Wardrobe"));
             var stroller = game.StandGirl(FoxGirl, -19, z: 2.4f);
             Assert.Null(Lift(game.Wait(8)).Girl);
             Assert.NotEqual(CharacterState.InToy, stroller.State);
@@ -78,13 +78,13 @@ public sealed class DressUpJourneys : IDisposable
 
             // A whole outfit leaves her choice of costume alone.
             AssertStage(game.Wear("StarVoyager"), "RocketBoots SpaceJacket SpaceTrousers", 1);
-            AssertStage(game.Tap("RemoveAllButton"), "", -1);
-            Assert.False(game.Has("RemoveAllButton"));
+            AssertStage(game.Tap(ObjectNames.RemoveAllButton), "", -1);
+            Assert.False(game.Has(ObjectNames.RemoveAllButton));
 
             // The button comes back for a costume that is put on while it is still shrinking away.
-            game.Tap("Hanger").Wait(1).Tap("RemoveAllButton");
+            game.Tap("Hanger").Wait(1).Tap(ObjectNames.RemoveAllButton);
             Stage.AddCostumeToGirl();
-            Assert.True(game.Wait(1).Has("RemoveAllButton"));
+            Assert.True(game.Wait(1).Has(ObjectNames.RemoveAllButton));
         });
 
         static void AssertStage(GameDriver game, string look, int costumeIndex)
@@ -107,7 +107,7 @@ public sealed class DressUpJourneys : IDisposable
         {
             game.EnterRoom().DressUp(FlowerGirl).Wear(item);
             Assert.Equal((look, look != item), (Look(Stage.animal), game.Has($"{item}/PriceTag")));
-            game.Tap("RemoveAllButton").Wait(0.5f).Tap(item);
+            game.Tap(ObjectNames.RemoveAllButton).Wait(0.5f).Tap(item);
             Assert.Equal($"{left}", game.Text(ObjectNames.CoinsBar));
 
             game.Tap($"{ObjectNames.CoinsBar}/AddCoins").Wait(0.5f);
@@ -212,7 +212,7 @@ public sealed class DressUpJourneys : IDisposable
             AssertRoom(game);
             game.DressUp(FlowerGirl);
             Assert.Equal("HeartTee Trainers", Look(Stage.animal));
-            AssertRoom(game.LeaveStage().EnterTower().Tap("BackButton").WaitForRoom());
+            AssertRoom(game.LeaveStage().EnterTower().Tap(ObjectNames.BackButton).WaitForRoom());
             Assert.Null(Lift(game).Girl);
         });
         device.Play(game => AssertRoom(game.EnterRoom()));
@@ -249,7 +249,7 @@ public sealed class DressUpJourneys : IDisposable
             Assert.False(SceneTransitionController.instance.FadeActive);
 
             game.Tap(Target.InWorld(-19, 5.4f)).WaitFor(ObjectNames.Selection).WaitForOverlay();
-            game.Tap("RightArrow", times: 2, every: 1).Wait(1.5f).Tap("Confirm").WaitForStage();
+            game.Tap(ObjectNames.RightArrow, times: 2, every: 1).Wait(1.5f).Tap("Confirm").WaitForStage();
             Assert.Equal(IceGirl, TempDataManager.instance.SelectedGirlForActivity);
 
             // However long the choosing took, her sleep is not over when the room opens.

@@ -17,13 +17,13 @@ public sealed class FirstDayJourneys
         device.Play(game => game.EnterRoom().Hatch(FlowerGirl).Tap("IceGirlCapsule", times: 3));
         Assert.Equal(("10", "25"), (device.Saved["Coins"], device.Saved["CollectedRewardCoins"]));
 
-        device.Play(game => Assert.Equal(-2.3f, game.EnterRoom().Get("CoinBox").Position.X));
+        device.Play(game => Assert.Equal(-2.3f, game.EnterRoom().Get(ObjectNames.CoinBox).Position.X));
         device.Play(game =>
         {
-            game.EnterRoom().OpenGift("CoinBox").Wait(0.6f).Tap(ObjectNames.Collect).Wait(1);
+            game.EnterRoom().OpenGift(ObjectNames.CoinBox).Wait(0.6f).Tap(ObjectNames.Collect).Wait(1);
             Assert.Equal("35", game.Text(ObjectNames.CoinsBar));
             game.Hatch(IceGirl).Hatch(GiraffeGirl).Hatch(BlackPantherGirl).Hatch(DiamondGirl);
-            Assert.Equal("75", game.OpenGift("MachineBox").Text(ObjectNames.CoinsBar));
+            Assert.Equal("75", game.OpenGift(ObjectNames.MachineBox).Text(ObjectNames.CoinsBar));
             game.Tap(ObjectNames.ShopButton).Wait(1.2f).Tap("ShopWaterGirl").Wait(1);
             Assert.Equal("45", game.Text(ObjectNames.CoinsBar));
             Assert.True(RoomBase.instance.ObjIsInCameraArea(game.Capsule(WaterGirl).Owner, padding: -1));
@@ -49,7 +49,7 @@ public sealed class FirstDayJourneys
             Assert.False(game.Tap($"Shop{girl.GirlType}").Step(2).Has(ObjectNames.ShopPopup));
             Assert.Equal(Screen.Width / 2, Target.Locate(girl.Owner).X, 40f);
 
-            game.OpenGift("ToyBox").OpenGift("ToyBox");
+            game.OpenGift(ObjectNames.ToyBox).OpenGift(ObjectNames.ToyBox);
             Assert.True(game.Has("Sofa") && game.Has("CatHouse"));
         });
         Assert.Equal(("2", "1"), (device.Saved["MatchingCount"], device.Saved["notif_FoxGirl"]));

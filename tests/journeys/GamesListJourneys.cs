@@ -7,6 +7,8 @@ public sealed class GamesListJourneys : IDisposable
 {
     private const string SeenKey = "notif_tower-badge";
 
+    private static readonly string TowerCard = ObjectNames.GameCard(GamesList.Jumper);
+
     private readonly Device device = new();
 
     public GamesListJourneys() => device.Saved.Set("GamesUnlocked", 1);
@@ -23,9 +25,9 @@ public sealed class GamesListJourneys : IDisposable
         {
             Assert.False(game.EnterRoom().Has(ObjectNames.GamesButton));
             game.Hatch(FlowerGirl).WaitFor($"{ObjectNames.GamesNotice}/Bubble").Tap(ObjectNames.GamesButton).Wait(1);
-            Assert.False(game.Has("JumperCard/Capsule"));
+            Assert.False(game.Has($"{TowerCard}/Capsule"));
 
-            game.Tap("JumperCard/Play");
+            game.Tap($"{TowerCard}/Play");
             Assert.True(SceneTransitionController.instance.FadeActive && !game.Has(ObjectNames.GamesPopup));
             Assert.Single(game.Logged, "On game click: Jumper");
         });
@@ -41,10 +43,10 @@ public sealed class GamesListJourneys : IDisposable
             game.EnterRoom();
             for (var opening = 0; opening < 2; opening++)
             {
-                game.Tap(ObjectNames.GamesButton).WaitUntil(() => game.Get("JumperCard").LocalScale.X > 0);
+                game.Tap(ObjectNames.GamesButton).WaitUntil(() => game.Get(TowerCard).LocalScale.X > 0);
                 Assert.Equal(0, game.Get("CloseHolder").LocalScale.X);
-                game.Wait(1).Tap("JumperCard").WaitUntil(() => game.Get("JumperCard/Face").LocalScale.X > 1.03f, 1);
-                Assert.True(game.Has("JumperCard/Capsule") && !game.Has("JumperCard/Play"));
+                game.Wait(1).Tap(TowerCard).WaitUntil(() => game.Get($"{TowerCard}/Face").LocalScale.X > 1.03f, 1);
+                Assert.True(game.Has($"{TowerCard}/Capsule") && !game.Has($"{TowerCard}/Play"));
                 game.Tap($"{ObjectNames.GamesPopup}/Close").Wait(0.5f);
                 Assert.False(game.Has(ObjectNames.GamesPopup) || SceneTransitionController.instance.FadeActive);
             }

@@ -14,10 +14,10 @@ public sealed class GiftJourneys : IDisposable
     {
         device.Saved.WithAdults(FlowerGirl).Set("Coins", 10).Set("CollectedRewardCoins", 25);
         device.Saved.Set("LastTime", new SteppedClock().GetLocalNow().DateTime.ToString("O"));
-        device.Play(game => Assert.Equal(-2.3f, game.EnterRoom().Get("CoinBox").Position.X));
+        device.Play(game => Assert.Equal(-2.3f, game.EnterRoom().Get(ObjectNames.CoinBox).Position.X));
         device.Play(game =>
         {
-            game.EnterRoom().OpenGift("CoinBox").Wait(0.6f);
+            game.EnterRoom().OpenGift(ObjectNames.CoinBox).Wait(0.6f);
             Assert.Equal(("25", "10"), (game.Text("Reward"), game.Text(ObjectNames.CoinsBar)));
             game.Tap(ObjectNames.Collect).Wait(0.6f);
             Assert.Equal("35", game.Text(ObjectNames.CoinsBar));
@@ -30,13 +30,13 @@ public sealed class GiftJourneys : IDisposable
     public void An_hour_away_brings_the_daily_gift_unless_a_box_is_still_waiting()
     {
         device.Saved.WithAdults(FlowerGirl).Set("LastTime", new SteppedClock().GetLocalNow().DateTime.ToString("O"));
-        device.Play(game => Assert.False(game.EnterRoom().Has("CoinBox")));
+        device.Play(game => Assert.False(game.EnterRoom().Has(ObjectNames.CoinBox)));
         foreach (var coins in new[] { 30, 35 })
         {
             var quitAt = device.Saved["appExitTime"];
             device.MoveClock(TimeSpan.FromHours(1)).Play(game =>
             {
-                Assert.True(game.EnterRoom().Has("CoinBox"));
+                Assert.True(game.EnterRoom().Has(ObjectNames.CoinBox));
                 Assert.Equal(coins, RoomBase.instance.GiftsManager.TryGetCoinsGiftData()!.coinAmount);
                 Assert.Equal(coins == 35, Vexaloom.SavedData.GetString("appExitTime") == quitAt);
             });
@@ -53,7 +53,7 @@ public sealed class GiftJourneys : IDisposable
         device.Play(game => game.EnterRoom());
         device.MoveClock(TimeSpan.FromMinutes(minutesAway)).Play(game =>
         {
-            Assert.False(game.EnterRoom().Has("CoinBox"));
+            Assert.False(game.EnterRoom().Has(ObjectNames.CoinBox));
             Assert.Equal(banked, Vexaloom.SavedData.GetInt("CollectedRewardCoins"));
         });
     }
@@ -63,10 +63,10 @@ public sealed class GiftJourneys : IDisposable
     {
         device.Saved.Set("GiftList", """{"list":[{"type":0,"coinAmount":250}]}""").Set("CollectedRewardCoins", 20);
         device.Saved.WithGirl(new GirlInstanceData(0, FlowerGirl, AnimalLifeTypes.Capsule));
-        device.Play(game => Assert.Equal("255", game.EnterRoom().OpenGift("CoinBox").Text("Reward")));
+        device.Play(game => Assert.Equal("255", game.EnterRoom().OpenGift(ObjectNames.CoinBox).Text("Reward")));
         Assert.Equal(("255", "15"), (device.Saved["Coins"], device.Saved["CollectedRewardCoins"]));
 
-        device.Play(game => game.EnterRoom().OpenGift("CoinBox").Wait(0.6f).Tap("CoinGiftPopup/Close"));
+        device.Play(game => game.EnterRoom().OpenGift(ObjectNames.CoinBox).Wait(0.6f).Tap("CoinGiftPopup/Close"));
         Assert.Equal("270", device.Saved["Coins"]);
     }
 
@@ -107,7 +107,7 @@ public sealed class GiftJourneys : IDisposable
         device.Play(game =>
         {
             Assert.Equal([-10.8f, -7.2f], ToyBoxes(game.EnterRoom()));
-            Assert.True(game.OpenGift("ToyBox#2").Has("CatHouse"));
+            Assert.True(game.OpenGift($"{ObjectNames.ToyBox}#2").Has("CatHouse"));
             Assert.Equal([-7.2f], ToyBoxes(game));
         });
         Assert.Equal(("2", "1"), (device.Saved["ToyGiftIndex"], device.Saved["SortedItemUnlocked1"]));
@@ -117,11 +117,11 @@ public sealed class GiftJourneys : IDisposable
     public void Two_adults_bring_one_box_for_the_machine()
     {
         device.Saved.WithAdults(FlowerGirl, IceGirl);
-        device.Play(game => Assert.True(game.EnterRoom().Has("MachineBox")));
+        device.Play(game => Assert.True(game.EnterRoom().Has(ObjectNames.MachineBox)));
         device.Play(game =>
         {
-            Assert.False(game.EnterRoom().Has("MachineBox#2"));
-            Assert.False(game.OpenGift("MachineBox").Has("MachineBox"));
+            Assert.False(game.EnterRoom().Has($"{ObjectNames.MachineBox}#2"));
+            Assert.False(game.OpenGift(ObjectNames.MachineBox).Has(ObjectNames.MachineBox));
         });
         Assert.Equal("1", device.Saved["MatchingMachine"]);
     }
@@ -132,7 +132,7 @@ public sealed class GiftJourneys : IDisposable
         device.Saved.Set("GiftList", """{"list":[{"type":2,"giftIndex":10},{"type":1,"giftIndex":10,"scene":1}]}""");
         device.Play(game =>
         {
-            Assert.False(game.EnterRoom().Has("ToyBox"));
+            Assert.False(game.EnterRoom().Has(ObjectNames.ToyBox));
             RoomBase.instance.GiftsManager.OpenDanceStageGift();
             Assert.Equal(GiftboxType.MatchingMachine, Assert.Single(GiftsDataManager.instance.gifts).Type);
         });
@@ -174,7 +174,7 @@ public sealed class GiftJourneys : IDisposable
         {
             game.EnterRoom().WaitFor($"{ObjectNames.GamesNotice}/Bubble").Wait(1);
             var notice = game.Get(ObjectNames.GamesNotice);
-            foreach (var name in (ReadOnlySpan<string>)["MachineBox", "CoinBox"])
+            foreach (var name in (ReadOnlySpan<string>)[ObjectNames.MachineBox, ObjectNames.CoinBox])
             {
                 var box = OnScreen(game.Get(name));
                 Assert.True(box.Min.X >= 0 && box.Max.X <= Screen.Size.X, $"{name} is cut off: {box}");
@@ -198,8 +198,9 @@ public sealed class GiftJourneys : IDisposable
         screen.Play(game =>
         {
             var food = game.EnterRoom().Wait(1).Get("FoodBar");
-            Assert.True(game.Has("FoodBox"));
-            foreach (var name in (ReadOnlySpan<string>)["ToyBox", "ToyBox#2", "MachineBox", "CoinBox"])
+            Assert.True(game.Has(ObjectNames.FoodBox));
+            foreach (var name in (ReadOnlySpan<string>)
+                [ObjectNames.ToyBox, $"{ObjectNames.ToyBox}#2", ObjectNames.MachineBox, ObjectNames.CoinBox])
             {
                 Assert.Null(CoveredPoint(game.Get(name), food));
             }
@@ -216,13 +217,14 @@ public sealed class GiftJourneys : IDisposable
             game.EnterRoom();
             RoomBase.instance.CreateFreeItemGifts();
             game.Step(2);
-            foreach (var name in (ReadOnlySpan<string>)["ToyBox", "ToyBox#2", "MachineBox"])
+            foreach (var name in (ReadOnlySpan<string>)
+                [ObjectNames.ToyBox, $"{ObjectNames.ToyBox}#2", ObjectNames.MachineBox])
             {
                 var box = OnScreen(game.Get(name));
                 Assert.True(box.Min.X >= 0 && box.Max.X <= Screen.Size.X, $"{name} is cut off: {box}");
             }
 
-            game.OpenGift("MachineBox").WaitFor("MatchingMachine").Wait(3);
+            game.OpenGift(ObjectNames.MachineBox).WaitFor("MatchingMachine").Wait(3);
             var view = RoomBase.instance.GameCamera.View;
             foreach (var pod in game.Machine.pods)
             {
@@ -250,7 +252,8 @@ public sealed class GiftJourneys : IDisposable
     private static float[] ToyBoxes(GameDriver game)
     {
         game.Step(2);
-        return [.. World.Objects().Where(thing => thing.Name == "ToyBox").Select(box => MathF.Round(box.Position.X, 2))
+        return [.. World.Objects().Where(thing => thing.Name == ObjectNames.ToyBox)
+            .Select(box => MathF.Round(box.Position.X, 2))
             .Order()];
     }
 }

@@ -110,7 +110,7 @@ public sealed class GirlLifeJourneys : IDisposable
             foreach (var coins in new[] { 0, 0, 1, 1, 1, 2 })
             {
                 game.StandGirl(FlowerGirl, x: -6);
-                game.Press("FoodBox").MoveTo(girl, 0.3f).Release().Wait(2.4f);
+                game.Press(ObjectNames.FoodBox).MoveTo(girl, 0.3f).Release().Wait(2.4f);
                 Assert.Equal((Eating, "happy"), (girl.State, Thought(girl)));
                 game.WaitUntil(() => girl.IsStrolling, within: 0.3f).Wait(3);
                 Assert.Equal(coins, PlayerDataManager.Instance.Coins);

@@ -1,3 +1,4 @@
+using Moonvale.Content;
 using static CharacterState;
 using static GirlTypes;
 
@@ -24,15 +25,15 @@ public sealed class HandGameJourneys : IDisposable
             Assert.InRange(round, 0, 60);
             var (mine, other) = Start(game, FlowerGirl, IceGirl, x: -6);
             var pick = Signs[round % 3];
-            game.WaitFor("SignChoice", within: 1).Tap($"Pick{pick}").Step();
+            game.WaitFor(ObjectNames.SignChoice, within: 1).Tap($"Pick{pick}").Step();
             Assert.True(game.Has($"Pick{pick}/Check"));
 
-            game.WaitFor("FirstSign", within: 1.1f).Wait(0.3f);
-            var (a, b) = (Thrown(game, mine, "FirstSign"), Thrown(game, other, "SecondSign"));
-            Assert.Equal((pick.ToLowerInvariant(), false), (a, game.Has("SignChoice")));
-            Assert.Equal(other.Owner.Position.X - 0.5f, game.Get("SecondSign").Position.X, 0.01f);
+            game.WaitFor(ObjectNames.FirstSign, within: 1.1f).Wait(0.3f);
+            var (a, b) = (Thrown(game, mine, ObjectNames.FirstSign), Thrown(game, other, ObjectNames.SecondSign));
+            Assert.Equal((pick.ToLowerInvariant(), false), (a, game.Has(ObjectNames.SignChoice)));
+            Assert.Equal(other.Owner.Position.X - 0.5f, game.Get(ObjectNames.SecondSign).Position.X, 0.01f);
 
-            game.WaitUntil(() => !game.Has("FirstSign"), within: 2);
+            game.WaitUntil(() => !game.Has(ObjectNames.FirstSign), within: 2);
             Assert.Equal(defeats.Contains($"{a} {b}") ? "lose_right" : "win_right", mine.skeletonAnimation.ClipName);
             Assert.Equal(defeats.Contains($"{b} {a}") ? "lose_left" : "win_left", other.skeletonAnimation.ClipName);
             game.WaitUntil(() => mine.State != Talking && other.State != Talking, within: 2.2f);
@@ -46,10 +47,10 @@ public sealed class HandGameJourneys : IDisposable
         {
             var view = Enter(game).View;
             Start(game, FlowerGirl, IceGirl, x: view.Max.X - 1.1f);
-            game.WaitFor("SignChoice", within: 1).Wait(4.8f);
+            game.WaitFor(ObjectNames.SignChoice, within: 1).Wait(4.8f);
             Assert.All(Signs, sign => Assert.True(view.Contains(game.Get($"Pick{sign}").Position.XY() + Vector2.One)));
-            Assert.False(game.Has("SignChoice/Check"));
-            game.WaitFor("SignChoice/Check", within: 0.3f).WaitFor("SecondSign", within: 1.1f);
+            Assert.False(game.Has($"{ObjectNames.SignChoice}/Check"));
+            game.WaitFor($"{ObjectNames.SignChoice}/Check", within: 0.3f).WaitFor(ObjectNames.SecondSign, within: 1.1f);
         });
 
     [GameTheory]
@@ -61,7 +62,7 @@ public sealed class HandGameJourneys : IDisposable
         {
             Enter(game);
             var (mine, other) = Start(game, FlowerGirl, IceGirl, x: -6);
-            game.WaitFor("SignChoice", within: 1);
+            game.WaitFor(ObjectNames.SignChoice, within: 1);
             if (afterPicking is { } seconds)
             {
                 game.Tap("PickRock").Wait(seconds);
@@ -69,7 +70,8 @@ public sealed class HandGameJourneys : IDisposable
 
             game.Press(mine).Step(2);
             Assert.Equal((Dragging, true), (mine.State, other.IsStrolling));
-            game.Stepped += () => Assert.DoesNotContain(["SignChoice", "FirstSign", "SecondSign"], game.Has);
+            game.Stepped += () => Assert.DoesNotContain(
+                [ObjectNames.SignChoice, ObjectNames.FirstSign, ObjectNames.SecondSign], game.Has);
             game.Wait(6);
         });
 
@@ -82,8 +84,8 @@ public sealed class HandGameJourneys : IDisposable
 
         Assert.Equal((Talking, Talking), (first.State, second.State));
         Assert.True(third.IsStrolling && fourth.IsStrolling);
-        game.WaitFor("FirstSign", within: 7);
-        Assert.Equal(first.Owner.Position.X, game.Get("FirstSign").Position.X, 0.01f);
+        game.WaitFor(ObjectNames.FirstSign, within: 7);
+        Assert.Equal(first.Owner.Position.X, game.Get(ObjectNames.FirstSign).Position.X, 0.01f);
     });
 
     /// <summary>Into the room, with the second pair kept out of the way.</summary>

@@ -41,8 +41,10 @@ public sealed class HatchingJourneys : IDisposable
             var girl = game.WaitFor("FlowerGirl", within: 0.2f).Step(2).Girl(FlowerGirl);
             Assert.Equal(girl.Owner.Scale.Y, size, 0.05f);
             Assert.Equal(CharacterState.ShowAffection, girl.State);
-            Assert.True(game.Has("ToyBox#2") && game.Has("FoodBox") && game.Has(ObjectNames.GamesButton));
-            Assert.False(game.Has("CoinBox") || game.Has(ObjectNames.MilkBottle) || capsule.Exists());
+            Assert.All(
+                [$"{ObjectNames.ToyBox}#2", ObjectNames.FoodBox, ObjectNames.GamesButton],
+                name => Assert.True(game.Has(name), name));
+            Assert.False(game.Has(ObjectNames.CoinBox) || game.Has(ObjectNames.MilkBottle) || capsule.Exists());
             Assert.Equal((19.3f, 12.5f), (MathF.Round(Room.RoomWidthLeft, 1), Room.RoomWidthRight));
         });
 
@@ -58,10 +60,10 @@ public sealed class HatchingJourneys : IDisposable
             .Tap("IceGirlCapsule", times: 2, every: 0.3f).Wait(0.6f).Tap("IceGirlCapsule", times: 2));
         Assert.Equal(3, device.Saved.Girl(IceGirl).HatchCounter);
 
-        device.Play(game => Assert.Equal(-2.3f, game.EnterRoom().Get("CoinBox").Position.X));
+        device.Play(game => Assert.Equal(-2.3f, game.EnterRoom().Get(ObjectNames.CoinBox).Position.X));
         device.Play(game =>
         {
-            Assert.Equal("25", game.EnterRoom().OpenGift("CoinBox").Wait(0.6f).Text("Reward"));
+            Assert.Equal("25", game.EnterRoom().OpenGift(ObjectNames.CoinBox).Wait(0.6f).Text("Reward"));
             Assert.Equal("35", game.Tap(ObjectNames.Collect).Wait(0.6f).Text(ObjectNames.CoinsBar));
 
             var capsule = game.Capsule(IceGirl);
@@ -94,9 +96,10 @@ public sealed class HatchingJourneys : IDisposable
             game.EnterRoom().Nurse(FlowerGirl).Nurse(IceGirl);
             game.Tap("FlowerGirlCapsule").Wait(0.25f).Tap("IceGirlCapsule");
             game.WaitFor("IceGirl", within: 1.5f).Wait(1);
-            Assert.Equal((true, false), (game.Has("ToyBox#2"), game.Has("ToyBox#3")));
-            Assert.Equal((true, false), (game.Has("MachineBox"), game.Has("MachineBox#2")));
-            game.OpenGift("MachineBox").WaitFor("MatchingMachine").Hatch(GiraffeGirl).WaitFor("SpecialBox");
+            Assert.Equal((true, false), (game.Has($"{ObjectNames.ToyBox}#2"), game.Has($"{ObjectNames.ToyBox}#3")));
+            Assert.Equal((true, false), (game.Has(ObjectNames.MachineBox), game.Has($"{ObjectNames.MachineBox}#2")));
+            game.OpenGift(ObjectNames.MachineBox).WaitFor("MatchingMachine").Hatch(GiraffeGirl)
+                .WaitFor(ObjectNames.SpecialBox);
             Assert.Equal((27, 12.5f), (MathF.Round(Room.RoomWidthLeft, 1), MathF.Round(Room.RoomWidthRight, 1)));
         });
         Assert.Equal(("2", "25"), (device.Saved["ToyGiftIndex"], device.Saved["CollectedRewardCoins"]));
@@ -123,7 +126,7 @@ public sealed class HatchingJourneys : IDisposable
         {
             Assert.Equal(Idle, game.EnterRoom().Wait(1).Capsule(FlowerGirl).State);
             Assert.Contains(game.Logged, line => line.Contains("hatch times. Animal type: FlowerGirl"));
-            Assert.False(game.Hatch(FlowerGirl).Has("SkipEggTimePopup"));
+            Assert.False(game.Hatch(FlowerGirl).Has(ObjectNames.SkipEggTimePopup));
         });
         Assert.NotEqual("?", device.Saved.Girl(FlowerGirl).EggStartTime);
     }
@@ -155,18 +158,18 @@ public sealed class HatchingJourneys : IDisposable
             Assert.Equal(("25:00", "05:00"), (Digits(game.Text("Now")), Digits(game.Text("After"))));
             Assert.False(game.Has("Watch") || game.Has("WatchTitle"));
 
-            game.Wait(1).Tap("Pay").Wait(0.1f);
+            game.Wait(1).Tap(ObjectNames.Pay).Wait(0.1f);
             Assert.Equal(LerpState.Lerp, bar.Get<CoinsBar>().lerpScale.lerpState);
-            Assert.Equal(("14", 0), (game.Text("SkipEggTimePopup/CoinsBar"), capsule.timer.SkipMinutes));
+            Assert.Equal(("14", 0), (game.Text($"{ObjectNames.SkipEggTimePopup}/CoinsBar"), capsule.timer.SkipMinutes));
 
             bar.Get<CoinsBar>().SetCoins(PlayerDataManager.Instance.Coins = 30);
-            game.Wait(2).Tap("Pay").Step(2);
-            Assert.Equal((false, home), (game.Has("SkipEggTimePopup"), bar.Get<UiRect>().ScreenArea));
+            game.Wait(2).Tap(ObjectNames.Pay).Step(2);
+            Assert.Equal((false, home), (game.Has(ObjectNames.SkipEggTimePopup), bar.Get<UiRect>().ScreenArea));
             Assert.Equal((15, CapsuleStates.Timer), (SavedData.GetInt("Coins"), capsule.State));
             Assert.StartsWith("04:5", Digits(capsule.timer.timerText.text));
 
             Assert.Equal("00:00", Digits(game.Wait(1).Tap(capsule.timer).Wait(1).Text("After")));
-            Assert.Equal(Idle, game.Tap("Pay").Step(2).Capsule(FlowerGirl).State);
+            Assert.Equal(Idle, game.Tap(ObjectNames.Pay).Step(2).Capsule(FlowerGirl).State);
         });
         Assert.Equal(("0", 40), (device.Saved["Coins"], device.Saved.Girl(FlowerGirl).SkipMinutes));
     }
@@ -175,9 +178,9 @@ public sealed class HatchingJourneys : IDisposable
     public void Each_opening_of_the_skip_popup_starts_afresh() => device.Play(game =>
     {
         var capsule = CountingDown(game.EnterRoom(), minutes: 15);
-        var popup = game.Tap(capsule).Wait(1).Get("SkipEggTimePopup").Get<SkipEggTimePopup>();
+        var popup = game.Tap(capsule).Wait(1).Get(ObjectNames.SkipEggTimePopup).Get<SkipEggTimePopup>();
         Assert.NotEqual(1, game.Get("After/Mask").LocalScale.X);
-        game.Tap("SkipEggTimePopup/Close").Wait(0.5f);
+        game.Tap($"{ObjectNames.SkipEggTimePopup}/Close").Wait(0.5f);
 
         var (other, answers) = (game.Capsule(IceGirl).timer, new List<bool>());
         other.SetTime(Clock.Now.AddSeconds(3599.5), Clock.Now);
@@ -187,7 +190,7 @@ public sealed class HatchingJourneys : IDisposable
         Assert.Equal(1, game.Wait(1).Get("After/Mask").LocalScale.X);
 
         Room.UIManager.CoinsBar.SetCoins(PlayerDataManager.Instance.Coins = 15);
-        game.Tap("Pay");
+        game.Tap(ObjectNames.Pay);
         Assert.Equal((true, 0), (Assert.Single(answers), capsule.timer.SkipMinutes));
     });
 

@@ -133,7 +133,7 @@ public sealed class MergingJourneys : IDisposable
         device.Saved.Set("Coins", 980);
         device.Play(game =>
         {
-            HatchAll(game.EnterRoom()).OpenGift("MachineBox").WaitFor("MatchingMachine");
+            HatchAll(game.EnterRoom()).OpenGift(ObjectNames.MachineBox).WaitFor("MatchingMachine");
             while (Roster.SpawnedAnimalCount < GirlArt.Cast.Length)
             {
                 var pair = MergePairs.Scheme.Combinations.FirstOrDefault(

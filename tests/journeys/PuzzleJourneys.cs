@@ -23,7 +23,8 @@ public sealed class PuzzleJourneys : IDisposable
     {
         device.Play(game =>
         {
-            game.EnterRoom().Tap("GamesButton").Wait(1).Tap("PuzzleCard/Play").WaitFor(Boxes);
+            game.EnterRoom().Tap(ObjectNames.GamesButton).Wait(1).Tap(ObjectNames.PlayGame(GamesList.Puzzle))
+                .WaitFor(Boxes);
             Assert.Contains(World.All<AudioSource>(), source => source.IsPlaying && source.Clip == PuzzleTune.Clip);
 
             // One box bounces in after another, and only then does a tap choose.
@@ -188,7 +189,8 @@ public sealed class PuzzleJourneys : IDisposable
     {
         device.Play(game =>
         {
-            game.EnterRoom().Tap("GamesButton").Wait(1).Tap("PuzzleCard/Play").WaitFor(Boxes).Wait(0.5f);
+            game.EnterRoom().Tap(ObjectNames.GamesButton).Wait(1).Tap(ObjectNames.PlayGame(GamesList.Puzzle))
+                .WaitFor(Boxes).Wait(0.5f);
             if (afterChoice > 0)
             {
                 game.WaitForBoxes().Tap(PuzzleCatalogue.SelectionName(1)).Wait(afterChoice + later);

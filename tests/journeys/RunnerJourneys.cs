@@ -71,7 +71,7 @@ public sealed class RunnerJourneys : IDisposable
             game.EnterRoom().EnterRunner().WaitFor(RunnerNames.ContinuePopup, within: 90).Wait(1);
             // The canvas draws in the order of its tree: the bar comes after the shade that dims the ride.
             var drawn = game.Get("Popups").Tree().ToList();
-            Assert.True(drawn.IndexOf(game.Get("CoinsBar")) > drawn.IndexOf(game.Get("Popups/Dim")));
+            Assert.True(drawn.IndexOf(game.Get(ObjectNames.CoinsBar)) > drawn.IndexOf(game.Get("Popups/Dim")));
             game.Tap($"{RunnerNames.ContinuePopup}/{RunnerNames.Pay}").Wait(1);
             if (coins >= RunnerCards.ContinuePrice)
             {
@@ -120,7 +120,7 @@ public sealed class RunnerJourneys : IDisposable
         other.Saved.WithAdults(FlowerGirl).Set("GamesUnlocked", 1);
         other.Play(game =>
         {
-            game.EnterRoom().Tap("GamesButton").Wait(1);
+            game.EnterRoom().Tap(ObjectNames.GamesButton).Wait(1);
             Assert.True(game.Has($"{RunnerNames.Card}/Lock"));
             Assert.False(game.Has($"{RunnerNames.Card}/Play"));
         });

@@ -25,14 +25,15 @@ public sealed class SelectionJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().OpenTower();
-            Assert.Equal((0, 0), (Centred, game.Get("LeftArrow").Scale.X));
+            Assert.Equal((0, 0), (Centred, game.Get(ObjectNames.LeftArrow).Scale.X));
             game.Swipe($"{ObjectNames.Selection}/FlowerGirl", by: new(-900, 0)).Wait(4);
-            Assert.Equal((4, 0), (Centred, game.Get("RightArrow").Scale.X));
+            Assert.Equal((4, 0), (Centred, game.Get(ObjectNames.RightArrow).Scale.X));
 
             var neighbour = Target.Locate(game.Get($"{ObjectNames.Selection}/FireGirl"));
             game.Drag(neighbour, neighbour + new Vector2(40, 0)).Wait(2);
             Assert.Equal(4, Centred);
-            game.Tap(neighbour).Wait(2).Tap("LeftArrow").Wait(2).Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f);
+            game.Tap(neighbour).Wait(2).Tap(ObjectNames.LeftArrow).Wait(2)
+                .Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f);
             Assert.Contains(nameof(FoxGirl), game.Tower.skelAnim.Skeleton.Skin!.Name);
         });
         device.Play(game =>
@@ -50,7 +51,7 @@ public sealed class SelectionJourneys : IDisposable
         device.Saved.WithAdults(GirlArt.Cast).Set("SFX", soundOn);
         device.Play(game =>
         {
-            game.EnterRoom().OpenTower().Tap("RightArrow", times: 22, every: 0.2f).Wait(2);
+            game.EnterRoom().OpenTower().Tap(ObjectNames.RightArrow, times: 22, every: 0.2f).Wait(2);
             Assert.Equal(22, Centred);
             game.Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f).Climb().Tap(Screen.Size / 2).Wait(0.3f)
                 .Tap($"{ObjectNames.WinPopup}/{exit}");

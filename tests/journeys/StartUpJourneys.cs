@@ -138,14 +138,14 @@ public sealed class StartUpJourneys : IDisposable
     [GameFact]
     public void The_privacy_pages_cover_the_title_until_they_are_closed() => device.Play(game =>
     {
-        game.WaitFor(ObjectNames.PrivacyButton).Tap(ObjectNames.PrivacyButton).WaitFor("PageCard").Wait(0.5f)
+        game.WaitFor(ObjectNames.PrivacyButton).Tap(ObjectNames.PrivacyButton).WaitFor(ObjectNames.PageCard).Wait(0.5f)
             .Tap(ObjectNames.PlayButton);
         Assert.False(RoomBase.inGame);
-        game.Tap("PageCloseButton").WaitUntil(() => !game.Has("PageCard"));
+        game.Tap(ObjectNames.PageCloseButton).WaitUntil(() => !game.Has(ObjectNames.PageCard));
 
         game.Tap(ObjectNames.ForParentsButton).Wait(0.5f).Tap(PrivacyPolicyPopupController.TryAgainButton);
-        Assert.False(game.Has("PageCard"));
-        game.WaitFor("PageCard").Wait(0.5f).Tap("PageCloseButton").Wait(0.5f).EnterRoom();
+        Assert.False(game.Has(ObjectNames.PageCard));
+        game.WaitFor(ObjectNames.PageCard).Wait(0.5f).Tap(ObjectNames.PageCloseButton).Wait(0.5f).EnterRoom();
         Assert.True(game.Has(ObjectNames.BackButton));
     });
 

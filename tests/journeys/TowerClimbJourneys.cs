@@ -82,7 +82,7 @@ public sealed class TowerClimbJourneys
             var missed = int.Parse(game.FallOffTower().Wait(0.6f).Tower.textScore.Text);
             var coins = Progress.Coins - game.Tower.CoinsCollected;
             Assert.True(game.Has($"{ObjectNames.ContinuePopup}/CoinsBar"));
-            game.Tap("Pay").Wait(0.6f);
+            game.Tap(ObjectNames.Pay).Wait(0.6f);
 
             var spot = game.TowerRow(above: 0).Single(platform => platform.HasAnimal);
             Assert.True(spot.IsContinueSpot && spot.Owner.Position == game.Tower.animal.Position);
@@ -93,7 +93,7 @@ public sealed class TowerClimbJourneys
 
     [GameTheory]
     [InlineData($"{ObjectNames.ContinuePopup}/Close", ObjectNames.Retry)]
-    [InlineData("Pay", $"{ObjectNames.LosePopup}/Home")]
+    [InlineData(ObjectNames.Pay, $"{ObjectNames.LosePopup}/Home")]
     public void A_fall_that_is_not_paid_for_ends_the_run(string answer, string exit) => Play(game =>
     {
         game.EnterRoom().EnterTower();
@@ -103,7 +103,7 @@ public sealed class TowerClimbJourneys
         game.Tower.coinsBar.SetCoins(Progress.Coins = 9);
 
         game.Tap(new Vector2(100, 100)).Tap(answer).Wait(0.1f);
-        Assert.Equal(answer == "Pay", game.Get($"{ObjectNames.CoinsBar}/Pulse").LocalScale.X > 1);
+        Assert.Equal(answer == ObjectNames.Pay, game.Get($"{ObjectNames.CoinsBar}/Pulse").LocalScale.X > 1);
         game.Wait(0.6f).Tap(new Vector2(100, 100));
         Assert.True(game.Has(ObjectNames.LosePopup) && game.Has("Backdrop") && bar.ActiveInTree);
         Assert.Equal((9, home), (Progress.Coins, bar.Position));
@@ -130,7 +130,7 @@ public sealed class TowerClimbJourneys
             [game.Tower.animal, .. pieces.Select(each => each.Owner)],
             (SceneObject fallen) => Assert.True(fallen.Position.Y < height - 4));
 
-        var fake = JumpOnto(game.Wait(0.6f).Tap("Pay").Wait(0.6f), platform => platform.isFake);
+        var fake = JumpOnto(game.Wait(0.6f).Tap(ObjectNames.Pay).Wait(0.6f), platform => platform.isFake);
         Assert.Equal((false, JumperState.FAILED), (fake.Exists(), game.Tower.jumperState));
     }, coins: 10);
 

@@ -22,7 +22,7 @@ public sealed class TowerJourneys : IDisposable
         using var newGame = new Device();
         newGame.Play(game =>
         {
-            var tower = game.EnterRoom().Hatch(FlowerGirl).WaitFor("GamesButton").Wait(1).OpenTower().Tower;
+            var tower = game.EnterRoom().Hatch(FlowerGirl).WaitFor(ObjectNames.GamesButton).Wait(1).OpenTower().Tower;
             var (coins, gifted) = (Progress.Coins, GiftedCoins());
             Assert.False(game.Has(ObjectNames.Selection));
             Assert.Contains(World.All<AudioSource>(), source => source.IsPlaying && source.Clip == TowerTune.Clip);
@@ -62,7 +62,8 @@ public sealed class TowerJourneys : IDisposable
 
         newGame.Play(game =>
         {
-            Assert.Equal(3, game.EnterRoom().Wait(1).Get("Gifts").Tree().Count(each => each.Name == "ToyBox"));
+            var gifts = game.EnterRoom().Wait(1).Get("Gifts").Tree();
+            Assert.Equal(3, gifts.Count(each => each.Name == ObjectNames.ToyBox));
             Assert.False(game.EnterTower().Has(ObjectNames.TutorialFinger));
             foreach (var roof in new[] { "14", "18" })
             {
@@ -116,7 +117,7 @@ public sealed class TowerJourneys : IDisposable
         device.Play(game =>
         {
             var tower = game.EnterRoom().OpenTower().Tower;
-            game.Tap("RightArrow", times: 2).Wait(1);
+            game.Tap(ObjectNames.RightArrow, times: 2).Wait(1);
             Assert.Equal(0, game.Get(ObjectNames.JumpLeft).Scale.X);
 
             // The tap on the backdrop confirms, and is no jump.

@@ -17,7 +17,7 @@ public static class PrivacyScreens
     public static SceneObject PageView()
     {
         var canvas = Ui.Canvas("PageView", PageOrder);
-        var card = Card(canvas.Wash("Backdrop", Dusk), "PageCard", 1840, 1320, Ribbon.Violet, out var title);
+        var card = Card(canvas.Wash("Backdrop", Dusk), ObjectNames.PageCard, 1840, 1320, Ribbon.Violet, out var title);
         var scroll = card.ScrollColumn("PageText", spacing: 22, new Insets(Bottom: 30))
             .Stretch(new Insets(Left: 110, Bottom: 80, Right: 150, Top: 130))
             .WithScrollbar("ui/panel", track: Palette.Lilac, handle: Palette.Pink);
@@ -31,7 +31,7 @@ public static class PrivacyScreens
             errorPage = new Page("Oh dear", [new("This page could not be opened", IsHeading: true)]),
         });
 
-        var close = CloseButton(card, "PageCloseButton", view.Dismiss);
+        var close = CloseButton(card, ObjectNames.PageCloseButton, view.Dismiss);
         close.AsButton(() =>
         {
             close.Owner.Get<Animator>().Play(PrivacyPolicyCallbacks.PressAnimation);

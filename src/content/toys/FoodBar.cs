@@ -14,7 +14,8 @@ public static class FoodBar
     {
         var bar = hud.Box("FoodBar").Pin(Anchor.BottomLeft, 0, SlotHeight);
         UiRect[] slots = [.. SlotPlaces.Select(x => bar.Box("Slot").At(x, 0))];
-        var box = Item(bar.Image("FoodBox", "toys/food/box"), _ => new ItemFoodBox { itemType = ItemType.FoodBox });
+        var box = Item(
+            bar.Image(ObjectNames.FoodBox, "toys/food/box"), _ => new ItemFoodBox { itemType = ItemType.FoodBox });
         var picture = bar.Image(ObjectNames.MilkBottle, "toys/food/bottle");
         var bottle = Item(picture, press => new ItemMilkBottle
         {
@@ -22,7 +23,7 @@ public static class FoodBar
             image = picture,
             uiAnimatedButton = press,
         });
-        var cakePicture = bar.Image("BirthdayCake", "toys/food/cake");
+        var cakePicture = bar.Image(ObjectNames.BirthdayCake, "toys/food/cake");
         var cake = Item(cakePicture, _ => new ItemFoodBox { itemType = ItemType.BirthdayCake });
         return bar.Add(new FoodItemsManager { itemBehaviours = [box, bottle, cake], uiSlots = slots });
     }

@@ -54,9 +54,9 @@ public sealed class SelectionTests : BareRoomTest
     public void Arrows_taps_and_flicks_move_the_selection_but_a_drag_is_no_tap()
     {
         Open(adults: 23);
-        Assert.Equal(1, After(() => Tap(Place("RightArrow"))));
+        Assert.Equal(1, After(() => Tap(Place(ObjectNames.RightArrow))));
         Assert.Equal(2, After(() => Tap(Portraits[2].Image)));
-        Assert.Equal(1, After(() => Tap(Place("LeftArrow"))));
+        Assert.Equal(1, After(() => Tap(Place(ObjectNames.LeftArrow))));
         Assert.Equal(1, After(() => Drag(Point(520, 0), Point(470, 0), frames: 30)));
         Assert.Equal(2, After(() => Drag(Point(0, 0), Point(-320, 0), frames: 60)));
         Assert.InRange(After(() => Drag(Point(0, 0), Point(-500, 0), frames: 6)), 4, 8);
@@ -80,8 +80,8 @@ public sealed class SelectionTests : BareRoomTest
     {
         Open(adults: 5);
         Assert.Equal(0, hud.Owner.LocalScale.X);
-        Tap(Place("RightArrow"));
-        Tap(Place("RightArrow"));
+        Tap(Place(ObjectNames.RightArrow));
+        Tap(Place(ObjectNames.RightArrow));
         var third = Portraits[2].Skin;
         Tap(Point(x, y));
         BlurController.Instance.PlayFadeInAnim();

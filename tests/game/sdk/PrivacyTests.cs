@@ -35,7 +35,7 @@ public sealed class PrivacyTests : IDisposable
         Tap("Play");
         Assert.Equal(0, plays);
 
-        Tap("PageCloseButton");
+        Tap(ObjectNames.PageCloseButton);
         Tap("Play");
         Assert.Equal(1, plays);
         Assert.Equal(["started", "200", "finished", "closed"], heard);

@@ -12,7 +12,7 @@ public sealed class FoodBarTests
     [GameFact]
     public void Food_held_over_a_walking_girl_stops_her_and_feeds_her_when_let_go() => WithGirl((game, girl) =>
     {
-        var box = game.Get("FoodBox");
+        var box = game.Get(ObjectNames.FoodBox);
         var slot = box.Position;
         game.Press(box).MoveTo(girl, 0.3f);
 
@@ -36,7 +36,7 @@ public sealed class FoodBarTests
     [InlineData("by a popup")]
     public void Food_that_feeds_nobody_glides_back(string how) => WithGirl((game, girl) =>
     {
-        var box = game.Get("FoodBox");
+        var box = game.Get(ObjectNames.FoodBox);
         var slot = box.Position;
         if (how == "on a girl in a toy")
         {
@@ -52,7 +52,7 @@ public sealed class FoodBarTests
         }
 
         Assert.NotEqual(slot, box.Position);
-        Assert.Equal(slot, game.Wait(1.1f).Get("FoodBox").Position);
+        Assert.Equal(slot, game.Wait(1.1f).Get(ObjectNames.FoodBox).Position);
         Assert.NotEqual(CharacterState.Eating, girl.State);
     });
 
@@ -61,7 +61,7 @@ public sealed class FoodBarTests
     {
         RoomBase.instance.ExtendRoomAll();
         var camera = RoomBase.instance.GameCamera.Owner;
-        game.Press("FoodBox");
+        game.Press(ObjectNames.FoodBox);
         foreach (var (x, speed) in new[] { (Screen.Width - 64f, 8f), (32, -12), (200, 0) })
         {
             game.MoveTo(new Vector2(x, 700)).Step();
@@ -78,13 +78,14 @@ public sealed class FoodBarTests
         device.Saved.WithAdults(GirlTypes.FlowerGirl).Set("BirthdayCake", 1);
         device.Play(game =>
         {
-            var firstSlot = game.EnterRoom().WaitFor("BirthdayCake", within: 1).Get("FoodBox").Position;
+            var firstSlot = game.EnterRoom().WaitFor(ObjectNames.BirthdayCake, within: 1)
+                .Get(ObjectNames.FoodBox).Position;
             var girl = game.StandGirl(GirlTypes.FlowerGirl, X);
-            game.Drag("BirthdayCake", girl).Step();
+            game.Drag(ObjectNames.BirthdayCake, girl).Step();
             Assert.Equal(CharacterState.Eating, girl.State);
-            Assert.NotEqual(firstSlot, game.Get("BirthdayCake").Position);
+            Assert.NotEqual(firstSlot, game.Get(ObjectNames.BirthdayCake).Position);
             Bar.HideItem(ItemType.FoodBox);
-            Assert.Equal(firstSlot, game.Get("BirthdayCake").Position);
+            Assert.Equal(firstSlot, game.Get(ObjectNames.BirthdayCake).Position);
         });
     }
 
@@ -95,7 +96,7 @@ public sealed class FoodBarTests
         device.Play(game =>
         {
             game.EnterRoom();
-            Assert.False(game.Has("FoodBox") || game.Has(ObjectNames.MilkBottle) || game.Has("BirthdayCake"));
+            Assert.DoesNotContain([ObjectNames.FoodBox, ObjectNames.MilkBottle, ObjectNames.BirthdayCake], game.Has);
             Bar.ShowMilkBottleWithDelay();
             var bottle = game.Get(ObjectNames.MilkBottle);
             var slot = bottle.Position;

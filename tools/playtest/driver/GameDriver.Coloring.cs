@@ -8,5 +8,6 @@ public sealed partial class GameDriver
 
     /// <summary>From the open room, through the games list, until the drawings have bounced in.</summary>
     public GameDriver EnterColoring() =>
-        OpenGamesList().Tap("ColoringCard/Play").WaitFor(ColoringNames.Selection).WaitForOverlay().Wait(2);
+        OpenGamesList().Tap(ObjectNames.PlayGame(GamesList.Coloring))
+            .WaitFor(ColoringNames.Selection).WaitForOverlay().Wait(2);
 }

@@ -9,7 +9,7 @@ public sealed partial class GameDriver
 
     /// <summary>From the open room, through the games list, until the boxes take taps.</summary>
     public GameDriver OpenPuzzle() =>
-        OpenGamesList().Tap("PuzzleCard/Play")
+        OpenGamesList().Tap(ObjectNames.PlayGame(GamesList.Puzzle))
             .WaitFor($"{PuzzleBoxes.ScreenName}/{PuzzleBoxes.BoxesName}").WaitForBoxes();
 
     /// <summary>Until every box is on screen and a tap on one is taken.</summary>

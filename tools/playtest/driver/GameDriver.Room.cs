@@ -56,7 +56,9 @@ public sealed partial class GameDriver
         float CameraX() => camera.Owner.Position.X;
     }
 
-    /// <summary>Taps the box in that wrapping, such as "CoinBox", as soon as any of it can be reached.</summary>
+    /// <summary>
+    /// Taps the box in that wrapping, such as <see cref="ObjectNames.CoinBox"/>, as soon as any of it can be reached.
+    /// </summary>
     public GameDriver OpenGift(string wrapping) => OpenGift(Get(wrapping).FindInParents<Giftbox>()!);
 
     public GameDriver OpenGift(Giftbox gift)

@@ -14,7 +14,7 @@ public sealed partial class GameDriver
 
     /// <summary>Like <see cref="EnterTower"/>, but stops at the choice of a girl.</summary>
     public GameDriver OpenTower() =>
-        OpenGamesList().Tap("JumperCard/Play").WaitFor(ObjectNames.Tower).WaitForOverlay();
+        OpenGamesList().Tap(ObjectNames.PlayGame(GamesList.Jumper)).WaitFor(ObjectNames.Tower).WaitForOverlay();
 
     /// <summary>The platforms of the row above her, or of her own.</summary>
     public List<JumperPlatformV2> TowerRow(int above = 1)

@@ -91,7 +91,7 @@ public static class DressUpScene
         var coins = controls.Box("Beside the panel", 0, 0).Pin(Anchor.TopLeft, ClothesPanel.Width + 15, 0)
             .Scaled(IsSquarish ? 0.72f : 1).AddCoinsBar();
         var home = controls.QuietButton(ObjectNames.HomeButton, "ui/button-home").Pin(Anchor.TopRight, -130, -130);
-        var removeAll = controls.Button("RemoveAllButton", $"{ArtFolder}/button-undress").Sized(240)
+        var removeAll = controls.Button(ObjectNames.RemoveAllButton, $"{ArtFolder}/button-undress").Sized(240)
             .Pin(Anchor.BottomRight, -160, 170);
 
         canvas.Backdrop();

@@ -12,7 +12,7 @@ public static class RunnerNames
     public const string Root = "Runner";
     public const string Girl = "RunnerGirl";
     public const string Hud = "RunnerHud";
-    public const string Card = "RunnerCard";
+    public static readonly string Card = ObjectNames.GameCard(GamesList.Runner);
 
     /// <summary>The controls and counters, hidden until the countdown has ended.</summary>
     public const string RideUi = "RideUi";
@@ -29,7 +29,7 @@ public static class RunnerNames
     public const string ContinuePopup = "ContinuePopup";
     public const string LosePopup = "LosePopup";
     public const string WinPopup = "WinPopup";
-    public const string Pay = "Pay";
+    public const string Pay = ObjectNames.Pay;
     public const string Resume = "Resume";
     public const string Home = "Home";
     public const string Retry = "Retry";

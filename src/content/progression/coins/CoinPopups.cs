@@ -46,7 +46,7 @@ public static class CoinPopups
 
         var pulse = card.Box("PayPulse").Pin(Anchor.Bottom, 0, 145)
             .With(new UIPulsate { frequency = 4, amplitude = 0.03f });
-        var pay = pulse.QuietButton("Pay", "ui/wide-green", popup.OnCoinsClick).Sized(480, 190);
+        var pay = pulse.QuietButton(ObjectNames.Pay, "ui/wide-green", popup.OnCoinsClick).Sized(480, 190);
         popup.Furnish(new PaidOffer
         {
             Price = Amount(pay, "Price", 100, y: 10),

@@ -12,7 +12,7 @@ public static class GameCard
     public static PopupGame Build(GamesList game, string illustration, ClipPair pose, Action onPlay)
     {
         var girl = GameLocks.GirlOf(game);
-        var root = Ui.Root($"{game}Card", Size.X, Size.Y);
+        var root = Ui.Root(ObjectNames.GameCard(game), Size.X, Size.Y);
         var face = root.Box("Face").Stretch();
         var picture = face.Button("Illustration", $"progression/games/{illustration}", onPlay);
         picture.PressedScale = 1;
@@ -25,7 +25,7 @@ public static class GameCard
             skeletonAnimation = puppet,
         });
         play.Box("PlayPulse").At(0, -305).With(new UIPulsate { frequency = 4, amplitude = 0.05f })
-            .QuietButton("Play", "ui/button-play", onPlay).Sized(240);
+            .QuietButton(ObjectNames.CardPlayButton, "ui/button-play", onPlay).Sized(240);
 
         var glow = face.Image("Glow", "ui/rays").Sized(570).At(0, 40).Tinted(Palette.Gold).Untouchable();
         var capsule = face.Part("Capsule", new UiGroup()).At(0, -160);

@@ -31,11 +31,11 @@ public static class GiftBoxes
             pivot = root.Child("Pivot", y: 0.3f),
             scaleByZ = root.Add(new ScaleByZ { incrementOffset = true }),
             scaleSmoothTime = 0.2f,
-            coinBox = Picture("CoinBox", Coins),
+            coinBox = Picture(ObjectNames.CoinBox, Coins),
             // The machine is built as its box is opened, and shows at once.
-            matchingMachineBox = Picture("MachineBox", Machine).With(new RigAhead { rig = MachineRig.Data }),
-            specialObjectsBox = Picture("SpecialBox", Special),
-            defaultGifBoxes = [.. Toys.Select(rig => Picture("ToyBox", rig))],
+            matchingMachineBox = Picture(ObjectNames.MachineBox, Machine).With(new RigAhead { rig = MachineRig.Data }),
+            specialObjectsBox = Picture(ObjectNames.SpecialBox, Special),
+            defaultGifBoxes = [.. Toys.Select(rig => Picture(ObjectNames.ToyBox, rig))],
         });
         // A little wider than the box, and no wider than the gap between two capsules' middles, where boxes stand.
         return root.With(

@@ -88,9 +88,12 @@ public static class SelectionScreen
 
     // A plain button's squash leaves the scale to the arrow's own tweens.
     private static ScrollArrow Arrow(
-        UiElement root, CharSelectionCarousel carousel, CharSelectScrollDir way, float x) =>
-        root.Button($"{way}Arrow", $"ui/button-{way}".ToLowerInvariant()).At(x, ButtonsY)
+        UiElement root, CharSelectionCarousel carousel, CharSelectScrollDir way, float x)
+    {
+        var name = way == CharSelectScrollDir.Left ? ObjectNames.LeftArrow : ObjectNames.RightArrow;
+        return root.Button(name, $"ui/button-{way}".ToLowerInvariant()).At(x, ButtonsY)
             .Add(new ScrollArrow { scrollDirection = way, carousel = carousel });
+    }
 }
 
 /// <summary>What a carousel is made of, for a game that brings its own.</summary>

@@ -7,7 +7,7 @@ public static class SkipPopups
     private const float FillWidth = BarWidth - 28;
 
     public static void AddTo(RoomParts room) => room.Register(
-        room.PopupLayer.SkipCard("SkipEggTimePopup", new SkipEggTimePopup
+        room.PopupLayer.SkipCard(ObjectNames.SkipEggTimePopup, new SkipEggTimePopup
         {
             popupType = Popups.AdSkipEggHatching,
             coinsBar = room.Screens.Manager.CoinsBar,

@@ -16,7 +16,7 @@ public static class HandGame
     public static void AddTo(RoomParts room)
     {
         var game = room.Root.Child("RockPaperScissors").With(new ScaleByZ());
-        var backdrop = game.Child("SignChoice", y: 4.3f);
+        var backdrop = game.Child(ObjectNames.SignChoice, y: 4.3f);
         PopsUp(backdrop.Picture("Cloud", Art.Sprite(ArtFile, "cloud"), order: Order).Owner);
         backdrop.SetActive(false);
         game.Add(new GirlsRockPaperScissors
@@ -24,8 +24,8 @@ public static class HandGame
             choiceButtons = [.. Signs.Select((sign, i) => Button(backdrop, sign.Type, sign.Name, i - 1))],
             choiceButtonsBg = backdrop,
             choiceButtonsHalfWidth = 3.4f,
-            girl1ResultBubble = Result(game, "FirstSign"),
-            girl2ResultBubble = Result(game, "SecondSign"),
+            girl1ResultBubble = Result(game, ObjectNames.FirstSign),
+            girl2ResultBubble = Result(game, ObjectNames.SecondSign),
             choiceImages = [.. Signs.Select(sign => new ChoiceImage(sign.Type, PictureOf(sign.Name)))],
         });
     }
