@@ -114,6 +114,33 @@ public sealed class PaintTests : PictureTest
         stamp.Owner.Destroy();
     }
 
+    [GameTheory]
+    [InlineData(Masking.None)]
+    [InlineData(Masking.Inside)]
+    public void A_stamp_laid_so_many_times_over_at_once_leaves_what_as_many_frames_of_it_do(Masking masking)
+    {
+        var (paint, _) = Easel(200, 100);
+        Stage.Child("Mask").Add(new SpriteMask { sprite = Square }).Owner.Layer = PaintLayer;
+        var (piled, drawn) = (Stamp(-0.5f, 0), Stamp(0.5f, 0));
+        foreach (var stamp in new[] { piled, drawn })
+        {
+            (stamp.color, stamp.masking) = (Blue.WithAlpha(0.2f), masking);
+        }
+
+        piled.timesLaid = 5;
+        Step();
+        piled.Enabled = false;
+        Step(4);
+
+        // White under a fifth of blue, five times: 255 x 0.8^5 of red is left.
+        var (once, again) = (PixelOf(paint, 75, 50), PixelOf(paint, 125, 50));
+        Assert.InRange(once.Red, 81, 86);
+        Assert.InRange(once.Red - again.Red, -2, 2);
+        Assert.InRange(once.Blue - again.Blue, -2, 2);
+        var outside = masking == Masking.Inside ? SKColors.White : once;
+        Assert.Equal(outside, PixelOf(paint, 25, 50));
+    }
+
     [GameFact]
     public void Strokes_take_their_snapshots_into_pixels_lent_again_and_none_are_kept_once_the_drawing_goes()
     {
