@@ -59,7 +59,7 @@ internal sealed class DrawList
             var end = EndOfMaskedRun(i);
             try
             {
-                if (renderer is SpriteRenderer { masking: Masking.None } picture && HoleIn(i) is { } hole)
+                if (renderer is SpriteRenderer { masking: Masking.None, timesLaid: 1 } picture && HoleIn(i) is { } hole)
                 {
                     painter.Blend = picture.blend;
                     picture.DrawAround(painter, hole);
@@ -112,10 +112,20 @@ internal sealed class DrawList
 
     private void Draw(Painter painter, Renderer renderer)
     {
-        if (renderer.masking == Masking.None)
+        var piled = PileFilters.For(renderer is SpriteRenderer picture ? picture.timesLaid : 1);
+        if (renderer.masking == Masking.None && piled == null)
         {
             painter.Blend = renderer.blend;
             renderer.Draw(painter);
+            return;
+        }
+
+        if (renderer.masking == Masking.None)
+        {
+            painter.Blend = Blend.Normal;
+            painter.PushLayer(1, renderer.blend, piled);
+            renderer.Draw(painter);
+            painter.Pop();
             return;
         }
 
@@ -128,7 +138,7 @@ internal sealed class DrawList
 
         painter.Blend = Blend.Normal;
         painter.PushClip(clip, Matrix3x2.Identity);
-        painter.PushLayer(1, renderer.blend);
+        painter.PushLayer(1, renderer.blend, piled);
         renderer.Draw(painter);
         painter.PushLayer(1, inside ? Blend.Keep : Blend.Erase);
         foreach (var mask in masks)

@@ -4,7 +4,9 @@ namespace Moonvale.Platform;
 /// The raw pixels that paint textures are copied into, for a snapshot to pack or a restore to unpack, lent again and
 /// again while a paint texture lives. The runtime's shared pool keeps an array for each thread that hands one back,
 /// out of reach of the main thread that asks, and the snapshots are packed on many: a drawing's visit left tens of
-/// megabytes in them, and took new ones for its strokes.
+/// megabytes in them, and took new ones for its strokes. Every array lent is as large as the largest paint texture
+/// alive, so that each serves every region of a drawing; they are made as that texture is, when a drawing opens,
+/// and not while it is painted.
 /// </summary>
 internal static class PaintBuffers
 {
@@ -14,6 +16,9 @@ internal static class PaintBuffers
     private static readonly Lock Gate = new();
     private static readonly List<byte[]> Kept = [];
     private static int textures;
+
+    // The raw length of the largest paint texture made since none lived: the length of every array lent.
+    private static int lent;
 
     /// <summary>How many bytes wait to be lent again.</summary>
     public static long KeptBytes
@@ -32,18 +37,15 @@ internal static class PaintBuffers
     {
         lock (Gate)
         {
-            for (var i = 0; i < Kept.Count; i++)
+            if (length <= lent && Kept.Count > 0)
             {
-                if (Kept[i].Length >= length)
-                {
-                    var found = Kept[i];
-                    Kept.RemoveAt(i);
-                    return found;
-                }
+                var found = Kept[^1];
+                Kept.RemoveAt(Kept.Count - 1);
+                return found;
             }
         }
 
-        return GC.AllocateUninitializedArray<byte>(length);
+        return GC.AllocateUninitializedArray<byte>(Math.Max(length, lent));
     }
 
     /// <summary>Keeps it for the next while a paint texture lives, and a few at most. Safe on any thread.</summary>
@@ -51,31 +53,30 @@ internal static class PaintBuffers
     {
         lock (Gate)
         {
-            if (textures == 0)
+            if (textures > 0 && buffer.Length == lent && Kept.Count < MostKept)
             {
-                return;
+                Kept.Add(buffer);
             }
-
-            if (Kept.Count == MostKept)
-            {
-                var smallest = Kept.MinBy(each => each.Length)!;
-                if (smallest.Length >= buffer.Length)
-                {
-                    return;
-                }
-
-                Kept.Remove(smallest);
-            }
-
-            Kept.Add(buffer);
         }
     }
 
-    public static void TextureMade()
+    /// <summary>One larger than any alive has the arrays made anew at its size.</summary>
+    public static void TextureMade(int rawLength)
     {
         lock (Gate)
         {
             textures++;
+            if (rawLength <= lent)
+            {
+                return;
+            }
+
+            lent = rawLength;
+            Kept.Clear();
+            while (Kept.Count < MostKept)
+            {
+                Kept.Add(GC.AllocateUninitializedArray<byte>(lent));
+            }
         }
     }
 
@@ -87,6 +88,7 @@ internal static class PaintBuffers
             if (--textures == 0)
             {
                 Kept.Clear();
+                lent = 0;
             }
         }
     }

@@ -54,7 +54,7 @@ public sealed class PaintTexture : Texture, IDisposable
         surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.White);
         Live.Add(this);
-        PaintBuffers.TextureMade();
+        PaintBuffers.TextureMade(width * height * 4);
     }
 
     /// <summary>How many live at once.</summary>

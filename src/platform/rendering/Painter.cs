@@ -104,11 +104,16 @@ public sealed partial class Painter
     }
 
     /// <summary>Draws onto a clear sheet that <see cref="Pop"/> lays down whole. It is dear: clip first.</summary>
-    public void PushLayer(float alpha = 1, Blend blend = Blend.Normal)
+    public void PushLayer(float alpha = 1, Blend blend = Blend.Normal) => PushLayer(alpha, blend, null);
+
+    /// <summary>A layer laid down through a colour filter once popped.</summary>
+    internal void PushLayer(float alpha, Blend blend, SKColorFilter? filter)
     {
         paint.Color = new Color(1, 1, 1, alpha).ToSkia();
         paint.BlendMode = blend.ToSkia();
+        paint.ColorFilter = filter;
         Canvas.SaveLayer(paint);
+        paint.ColorFilter = null;
         outerClips.Push(clip);
     }
 

@@ -20,6 +20,12 @@ public sealed class SpriteRenderer : Renderer
     /// </summary>
     public Rect? covers;
 
+    /// <summary>
+    /// How many times over one drawing lays it, as though it were drawn again in so many frames into paint that
+    /// stays (<see cref="PaintTexture"/>), so that a stamp laid once leaves what a stamp left in place would.
+    /// </summary>
+    public int timesLaid = 1;
+
     private Vector2? size;
 
     /// <summary>Its size in units: the sprite's own until it is set.</summary>

@@ -114,30 +114,59 @@ public sealed class PaintTests : PictureTest
         stamp.Owner.Destroy();
     }
 
+    [GameTheory]
+    [InlineData(Masking.None)]
+    [InlineData(Masking.Inside)]
+    public void A_stamp_laid_so_many_times_over_at_once_leaves_what_as_many_frames_of_it_do(Masking masking)
+    {
+        var (paint, _) = Easel(200, 100);
+        Stage.Child("Mask").Add(new SpriteMask { sprite = Square }).Owner.Layer = PaintLayer;
+        var (piled, drawn) = (Stamp(-0.5f, 0), Stamp(0.5f, 0));
+        foreach (var stamp in new[] { piled, drawn })
+        {
+            (stamp.color, stamp.masking) = (Blue.WithAlpha(0.2f), masking);
+        }
+
+        piled.timesLaid = 5;
+        Step();
+        piled.Enabled = false;
+        Step(4);
+
+        // White under a fifth of blue, five times: 255 x 0.8^5 of red is left.
+        var (once, again) = (PixelOf(paint, 75, 50), PixelOf(paint, 125, 50));
+        Assert.InRange(once.Red, 81, 86);
+        Assert.InRange(once.Red - again.Red, -2, 2);
+        Assert.InRange(once.Blue - again.Blue, -2, 2);
+        var outside = masking == Masking.Inside ? SKColors.White : once;
+        Assert.Equal(outside, PixelOf(paint, 25, 50));
+    }
+
     [GameFact]
     public void Strokes_take_their_snapshots_into_pixels_lent_again_and_none_are_kept_once_the_drawing_goes()
     {
-        var regions = new[] { new PaintTexture(1024, 768), new PaintTexture(640, 480) };
+        var regions = new[] { new PaintTexture(1024, 768), new PaintTexture(640, 480), new PaintTexture(96, 200) };
         const int Raw = 1024 * 768 * 4;
-        _ = regions[0].Snapshot().PackedBytes;
 
-        // Each packed before the next is taken, as a stroke's are, and one laid back now and then, as an undo is.
+        // From the first stroke on: a region's snapshot still packing as another's is taken, as a stroke's last one
+        // is when the next begins elsewhere, and one laid back now and then, as an undo is.
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++)
+        for (var i = 0; i < 21; i++)
         {
-            var snapshot = regions[i % 2].Snapshot();
-            _ = snapshot.PackedBytes;
+            var (one, other) = (regions[i % 3], regions[(i + 1) % 3]);
+            var (packing, next) = (one.Snapshot(), other.Snapshot());
+            _ = (packing.PackedBytes, next.PackedBytes);
             if (i % 4 == 3)
             {
-                regions[i % 2].Restore(snapshot);
+                one.Restore(packing);
             }
         }
 
         Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < Raw, "Snapshots took new pixels.");
         Assert.InRange(PaintBuffers.KeptBytes, 1, PaintBuffers.MostKept * Raw);
         regions[0].Dispose();
-        Assert.NotEqual(0, PaintBuffers.KeptBytes);
         regions[1].Dispose();
+        Assert.NotEqual(0, PaintBuffers.KeptBytes);
+        regions[2].Dispose();
         Assert.Equal(0, PaintBuffers.KeptBytes);
     }
 

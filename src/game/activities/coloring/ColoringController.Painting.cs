@@ -3,6 +3,17 @@ public sealed partial class ColoringController
 {
     protected override void OnUpdate()
     {
+        PutAwayLaidStamps();
+        var laid = laidInFrame;
+        FollowTouches();
+        if (laidInFrame == laid)
+        {
+            SettleStamps();
+        }
+    }
+
+    private void FollowTouches()
+    {
         if (!isGamePlay)
         {
             return;
@@ -112,6 +123,8 @@ public sealed partial class ColoringController
         circle.Owner.LocalScale = new Vector3(ColoringLayout.StampScale(drawSize));
         circle.Owner.LocalEuler = Vector3.Zero;
         Colour(circle);
+        Laying(circle, SHAPE_POOL_SIZE);
+        restingFrames = 0;
 
         if (wasDrawingLastFrame)
         {
@@ -122,6 +135,7 @@ public sealed partial class ColoringController
             bridge.Owner.LocalScale = scale with { X = rectLengthBase * Vector2.Distance(point, lastDrawPos) };
             bridge.Owner.LocalEuler = new Vector3(0, 0, degrees);
             Colour(bridge);
+            Laying(bridge, RECTANGLE_POOL_SIZE);
             drawParticlesParent.Position = new Vector3(point, drawParticlesZPos);
             if (!drawParticles.IsPlaying)
             {
@@ -177,6 +191,66 @@ public sealed partial class ColoringController
         }
     }
 
+    private void Laying(ColoringShape stamp, int times)
+    {
+        (stamp.spriteRenderer.Enabled, stamp.spriteRenderer.timesLaid) = (true, times);
+        laidStamps.Add(stamp);
+        laidInFrame = Time.Frame;
+    }
+
+    /// <summary>
+    /// The paint keeps a stamp once the draw camera has laid it, so each is laid in one frame and then rests, rather
+    /// than being drawn again in every frame until the pool takes it back, each time through its mask and sent to the
+    /// graphics card again. It is laid as many times over as those frames would have drawn it, as its paint piled up.
+    /// </summary>
+    private void PutAwayLaidStamps()
+    {
+        if (laidStamps.Count == 0 || drawCamera.paintTarget is not { } paint || paint.FilledInFrame < laidInFrame)
+        {
+            return;
+        }
+
+        foreach (var stamp in laidStamps)
+        {
+            if (stamp != fillingShape)
+            {
+                stamp.spriteRenderer.Enabled = false;
+            }
+        }
+
+        laidStamps.Clear();
+    }
+
+    /// <summary>
+    /// Where the finger rests or has lifted, a stroke's last stamps were drawn again in every frame until the next
+    /// touch, their edges piling up into settled paint: so they are for a few frames, and then laid once more as that
+    /// settled paint, and they rest.
+    /// </summary>
+    private void SettleStamps()
+    {
+        if (restingFrames > SettlingFrames)
+        {
+            return;
+        }
+
+        restingFrames++;
+        var times = restingFrames > SettlingFrames ? SettledLayings - SettlingFrames : 1;
+        SettleStamps(circlePool, times);
+        SettleStamps(rectanglePool, times);
+    }
+
+    private void SettleStamps(List<ColoringShape> pool, int times)
+    {
+        foreach (var stamp in pool)
+        {
+            if (stamp != fillingShape && stamp.Owner.Position != initialPoolPos)
+            {
+                (stamp.spriteRenderer.Enabled, stamp.spriteRenderer.timesLaid) = (true, times);
+                laidStamps.Add(stamp);
+            }
+        }
+    }
+
     /// <summary>
     /// A fill that has grown to its full size is drawn so at the end of that frame: only then is its region saved,
     /// or on a slow frame the ring would keep it short of the far corners. A finished fill has covered its region in
@@ -211,6 +285,7 @@ public sealed partial class ColoringController
         circlePoolItetaror = (circlePoolItetaror + 1) % circlePool.Count;
         Colour(shape);
         Tween.Cancel(shape.Owner);
+        (shape.spriteRenderer.Enabled, shape.spriteRenderer.timesLaid) = (true, 1);
         shape.Owner.LocalScale = Vector3.One;
         shape.Owner.Position = point;
         shape.Owner.LocalEuler = Vector3.Zero;

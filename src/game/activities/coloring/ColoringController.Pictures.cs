@@ -36,7 +36,6 @@ public sealed partial class ColoringController
         save.drawCanvas = picture.Canvas;
         (save.imageWidth, save.imageHeight) = ((int)canvasPart.MainSprite.PixelSize.X,
             (int)canvasPart.MainSprite.PixelSize.Y);
-        save.CameraSetup();
 
         isGamePlay = true;
         uiController.CoinsBar.Owner.SetActive(false);
@@ -95,6 +94,9 @@ public sealed partial class ColoringController
         undoController.SetUndoAllowed(false);
         undoController.RemoveAllSavedTextures();
         drawCamera.Owner.SetActive(false);
+
+        // The picture, the canvas's size, is made only now, and goes once read.
+        save.CameraSetup();
         save.cam.Owner.SetActive(true);
         uiController.HomeButton.Owner.SetActive(false);
         StartRoutine(SaveAndLeave());

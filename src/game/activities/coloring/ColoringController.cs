@@ -27,6 +27,12 @@ public sealed partial class ColoringController : Singleton<ColoringController>
     public const float LeaveDelay = 0.2f;
     public const float ParticlesDarker = 0.09f;
 
+    /// <summary>As many frames as paint left under a stamp takes to settle: a second's.</summary>
+    public const int SettledLayings = 60;
+
+    /// <summary>How many frames of a rest the stamps left in place are drawn again before they settle.</summary>
+    public const int SettlingFrames = 8;
+
     public GameEvent<int> onDrawingOpen = new();
     public required Camera gameCamera;
     public required Camera drawCamera;
@@ -73,6 +79,11 @@ public sealed partial class ColoringController : Singleton<ColoringController>
     private ColoringPart? currentColoringPart;
     private AudioSource? coloringSound;
     private Sounds currentSound;
+
+    // A stroke's stamps put in place in a frame, and that frame, until the draw camera has painted them.
+    private readonly List<ColoringShape> laidStamps = new(2);
+    private int laidInFrame;
+    private int restingFrames;
 
     // The bucket fill under way: its stamp grows until it completes or a reset cuts it short.
     private ColoringShape? fillingShape;
@@ -219,6 +230,7 @@ public sealed partial class ColoringController : Singleton<ColoringController>
             undoController.FillEnded();
         }
 
+        laidStamps.Clear();
         foreach (var shape in circlePool.Concat(rectanglePool))
         {
             Tween.Cancel(shape.Owner);

@@ -56,6 +56,8 @@ public sealed class ColoringSave : Component
     private void ConvertToImage(PaintTexture target)
     {
         using var picture = target.ToPixelTexture();
+        cam.paintTarget = null;
+        target.Dispose();
         var (width, height) = ColoringLayout.PictureSize(imageWidth, imageHeight);
         TextureScaler.Scale(picture, width, height, TextureFilter.Trilinear);
         cam.Owner.SetActive(false);
