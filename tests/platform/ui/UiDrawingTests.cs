@@ -85,6 +85,32 @@ public sealed class UiDrawingTests : UiTest
         Assert.Equal([0, 1], RedAt(left, inFront));
     }
 
+    [GameTheory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 0)]
+    public void A_blur_held_as_it_fades_keeps_its_first_picture_until_it_is_opaque(bool asItFades, float redWhileFading)
+    {
+        World.Create("Camera").At(ScreenCentre.X, ScreenCentre.Y, -10).Add(new Camera());
+        var behind = Canvas.Wash("Behind", Red);
+        var blur = Canvas.Blur("Blur");
+        (blur.Holds, blur.HoldsAsItFades, blur.Veil) = (true, asItFades, Color.Clear);
+        blur.Color = Color.White.WithAlpha(0.5f);
+        var left = (-1360, 760);
+
+        Assert.Equal([1], RedAt(left));
+        behind.Color = Blue;
+        Step(2);
+        Assert.Equal([redWhileFading], RedAt(left));
+
+        // Fully in, it takes the scene as it now stands, and keeps that.
+        blur.Color = Color.White;
+        Step(2);
+        Assert.Equal([0], RedAt(left));
+        behind.Color = Red;
+        Step(2);
+        Assert.Equal([0], RedAt(left));
+    }
+
     [GameFact]
     public void A_sprite_on_a_canvas_is_drawn_in_tree_order_and_by_no_camera()
     {

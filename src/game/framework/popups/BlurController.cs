@@ -33,12 +33,15 @@ public sealed class BlurController : Component
 
     public void ShowBlurWithoutAnim() => WhenInitialized(() => ShowAt(blurAlpha));
 
-    /// <summary>Lets the backdrop keep its picture once it is fully in, for a screen that the scene waits on.</summary>
-    public void HoldStill(bool hold)
+    /// <summary>
+    /// Lets the backdrop keep its picture once it is fully in, for a screen that the scene waits on; and, as it fades
+    /// in, the one it took first, when the scene behind stands still.
+    /// </summary>
+    public void HoldStill(bool hold, bool asItFades = false)
     {
         if (image is UiBlur blur)
         {
-            blur.Holds = hold;
+            (blur.Holds, blur.HoldsAsItFades) = (hold, hold && asItFades);
         }
     }
 

@@ -262,13 +262,19 @@ public sealed partial class TalismansCloset : Touchable
     {
         SetPlayRunnerButtonEnabled(false);
         zoomOutDetectionAllowed = false;
+        BlurController.Instance.HoldStill(true, asItFades: true);
         popup.SetOnButtonsGroupClick(0, _ => PopupPlayRunnerClicked()).SetOnDismiss(_ => PopupDismissClicked());
     }
 
-    private void PopupPlayRunnerClicked() => Room.GamesManager.PlayGame(GamesList.Runner, playClickSound: true);
+    private void PopupPlayRunnerClicked()
+    {
+        BlurController.Instance.HoldStill(false);
+        Room.GamesManager.PlayGame(GamesList.Runner, playClickSound: true);
+    }
 
     private void PopupDismissClicked()
     {
+        BlurController.Instance.HoldStill(false);
         SetPlayRunnerButtonEnabled(true);
         zoomOutDetectionAllowed = true;
         SetPositionsClickDetectionState(true);

@@ -30,6 +30,7 @@ public sealed class UiBlur : UiImage
     private int nextCapture;
     private SKRect captured;
     private bool isHeld;
+    private bool isHeldOpaque;
     private int coveredInFrame = -1;
     private float coveredAt;
 
@@ -54,6 +55,13 @@ public sealed class UiBlur : UiImage
     }
 
     /// <summary>
+    /// Whether a held blur also keeps the picture that it took as it began to fade in, until it is fully opaque and
+    /// takes its last: for a scene that stands still behind it, where a picture a few frames old cannot be told from a
+    /// new one under the sharp scene that still shows through.
+    /// </summary>
+    public bool HoldsAsItFades { get; set; }
+
+    /// <summary>
     /// The blur that will hide all that is drawn before it in this frame, which need not then be drawn: one that
     /// covered the whole screen, fully opaque, in the frame before, still does so, and takes no new picture now.
     /// </summary>
@@ -61,7 +69,8 @@ public sealed class UiBlur : UiImage
     {
         foreach (var blur in Running)
         {
-            if (blur.coveredInFrame == Display.Frame - 1 && blur.Color.A == blur.coveredAt && !blur.IsDue(frame))
+            if (blur.coveredInFrame == Display.Frame - 1 && blur.Color.A == blur.coveredAt
+                && !blur.IsDue(frame, isOpaque: true))
             {
                 return blur;
             }
@@ -85,10 +94,10 @@ public sealed class UiBlur : UiImage
 
         // What was left out for it must be covered whatever has happened since it promised to.
         var isOpaque = color.A >= FullAt || UiCanvas.LeftOutFor == this;
-        if (IsDue(painter.Frame))
+        if (IsDue(painter.Frame, isOpaque))
         {
             Capture(screen, painter.Frame);
-            isHeld = Holds && isOpaque;
+            (isHeld, isHeldOpaque) = (Holds && (isOpaque || HoldsAsItFades), isOpaque);
         }
 
         var pixel = Screen.Size / new Vector2(SizeAt(TinyHeight).Width, -TinyHeight);
@@ -148,8 +157,9 @@ public sealed class UiBlur : UiImage
         return false;
     }
 
-    private bool IsDue(SKRect frame) =>
-        Time.Frame >= nextCapture && !(isHeld && frame == captured && CamerasAreStill());
+    // A picture held while fading in is taken once more as the blur becomes opaque.
+    private bool IsDue(SKRect frame, bool isOpaque) => Time.Frame >= nextCapture
+        && !(isHeld && (isHeldOpaque || !isOpaque) && frame == captured && CamerasAreStill());
 
     private bool CamerasAreStill()
     {
