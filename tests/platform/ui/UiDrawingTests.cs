@@ -86,11 +86,11 @@ public sealed class UiDrawingTests : UiTest
     }
 
     [GameTheory]
-    [InlineData(true, 0.5f)]
+    [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void A_blur_held_as_it_fades_keeps_its_first_picture_until_it_is_opaque(bool asItFades, float redWhileFading)
+    public void A_blur_held_as_it_fades_keeps_its_first_screen_until_it_is_opaque(bool asItFades, float redWhileFading)
     {
-        World.Create("Camera").At(ScreenCentre.X, ScreenCentre.Y, -10).Add(new Camera());
+        var camera = World.Create("Camera").At(ScreenCentre.X, ScreenCentre.Y, -10).Add(new Camera());
         var behind = Canvas.Wash("Behind", Red);
         var blur = Canvas.Blur("Blur");
         (blur.Holds, blur.HoldsAsItFades, blur.Veil) = (true, asItFades, Color.Clear);
@@ -101,6 +101,9 @@ public sealed class UiDrawingTests : UiTest
         behind.Color = Blue;
         Step(2);
         Assert.Equal([redWhileFading], RedAt(left));
+        camera.Owner.Position += Vector3.UnitX;
+        Step(2);
+        Assert.Equal([0], RedAt(left));
 
         // Fully in, it takes the scene as it now stands, and keeps that.
         blur.Color = Color.White;
