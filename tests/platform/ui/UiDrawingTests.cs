@@ -86,9 +86,10 @@ public sealed class UiDrawingTests : UiTest
     }
 
     [GameTheory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void A_blur_held_as_it_fades_keeps_its_first_screen_until_it_is_opaque(bool asItFades, float redWhileFading)
+    [InlineData(true, 1, 0)]
+    [InlineData(false, 0, 1)]
+    public void A_blur_held_as_it_fades_keeps_the_screen_it_took_first_and_shows_it_until_it_is_opaque(
+        bool asItFades, float redWhileFading, float redOnceIn)
     {
         var camera = World.Create("Camera").At(ScreenCentre.X, ScreenCentre.Y, -10).Add(new Camera());
         var behind = Canvas.Wash("Behind", Red);
@@ -105,13 +106,13 @@ public sealed class UiDrawingTests : UiTest
         Step(2);
         Assert.Equal([0], RedAt(left));
 
-        // Fully in, it takes the scene as it now stands, and keeps that.
+        behind.Color = Red;
         blur.Color = Color.White;
         Step(2);
-        Assert.Equal([0], RedAt(left));
-        behind.Color = Red;
+        Assert.Equal([redOnceIn], RedAt(left));
+        behind.Color = Blue;
         Step(2);
-        Assert.Equal([0], RedAt(left));
+        Assert.Equal([redOnceIn], RedAt(left));
     }
 
     [GameFact]

@@ -34,8 +34,8 @@ public sealed class BlurController : Component
     public void ShowBlurWithoutAnim() => WhenInitialized(() => ShowAt(blurAlpha));
 
     /// <summary>
-    /// Lets the backdrop keep its picture once it is fully in, for a screen that the scene waits on; and, as it fades
-    /// in, the one it took first, when the scene behind stands still.
+    /// Lets the backdrop keep its picture once it is fully in, for a screen that the scene waits on; or, for a scene
+    /// that stands still behind it, the one it took as it began to fade in.
     /// </summary>
     public void HoldStill(bool hold, bool asItFades = false)
     {

@@ -32,7 +32,6 @@ public sealed class UiBlur : UiImage
     private int nextCapture;
     private SKRect captured;
     private bool isHeld;
-    private bool isHeldOpaque;
     private int coveredInFrame = -1;
     private float coveredAt;
     private int stoodInFrame = -1;
@@ -59,9 +58,9 @@ public sealed class UiBlur : UiImage
     }
 
     /// <summary>
-    /// Whether a held blur also keeps the picture that it took as it began to fade in, until it is fully opaque and
-    /// takes its last: for a scene that stands still behind it. It keeps that screen sharp too, and shows it beneath
-    /// itself as it fades in, where the scene need not then be drawn again.
+    /// Whether a held blur keeps the picture that it took as it began to fade in, rather than the one it would take
+    /// once fully opaque: for a scene that stands still behind it. Until it is opaque it keeps that screen sharp too,
+    /// and shows it beneath itself, where the scene need not then be drawn again.
     /// </summary>
     public bool HoldsAsItFades { get; set; }
 
@@ -78,15 +77,13 @@ public sealed class UiBlur : UiImage
 
         foreach (var blur in Running)
         {
-            if (blur.coveredInFrame == Display.Frame - 1 && blur.Color.A == blur.coveredAt
-                && !blur.IsDue(frame, isOpaque: true))
+            if (blur.coveredInFrame == Display.Frame - 1 && blur.Color.A == blur.coveredAt && !blur.IsDue(frame))
             {
                 return blur;
             }
 
             // Fading in over a screen that it keeps, it shows that screen in place of the scene.
-            if (blur.stoodInFrame == Display.Frame - 1 && blur.still is not null
-                && !blur.IsDue(frame, isOpaque: blur.Color.A >= blur.FullAt))
+            if (blur.stoodInFrame == Display.Frame - 1 && blur.still is not null && !blur.IsDue(frame))
             {
                 blur.standsIn = true;
                 return blur;
@@ -113,9 +110,9 @@ public sealed class UiBlur : UiImage
         // the sharp screen that it keeps beneath itself as it fades in, where nothing new is there to be taken.
         var standsInNow = standsIn && UiCanvas.LeftOutFor == this;
         var isOpaque = color.A >= FullAt || (UiCanvas.LeftOutFor == this && !standsInNow);
-        if (!standsInNow && IsDue(painter.Frame, isOpaque))
+        if (!standsInNow && IsDue(painter.Frame))
         {
-            (isHeld, isHeldOpaque) = (Holds && (isOpaque || HoldsAsItFades), isOpaque);
+            isHeld = Holds && (isOpaque || HoldsAsItFades);
             Capture(screen, painter.Frame, keepsSharp: isHeld && !isOpaque);
         }
 
@@ -131,6 +128,12 @@ public sealed class UiBlur : UiImage
         painter.Pop();
         (coveredInFrame, coveredAt) = isOpaque && whole ? (Display.Frame, Color.A) : (-1, 0);
         stoodInFrame = !isOpaque && whole && still is not null ? Display.Frame : -1;
+        if (isOpaque && still is not null)
+        {
+            // Fully in, it hides the sharp screen for good.
+            still.Dispose();
+            still = null;
+        }
     }
 
     // A picture of the whole screen, in its pixels, over the whole screen.
@@ -188,9 +191,8 @@ public sealed class UiBlur : UiImage
         return false;
     }
 
-    // A picture held while fading in is taken once more as the blur becomes opaque.
-    private bool IsDue(SKRect frame, bool isOpaque) => Time.Frame >= nextCapture
-        && !(isHeld && (isHeldOpaque || !isOpaque) && frame == captured && CamerasAreStill());
+    private bool IsDue(SKRect frame) =>
+        Time.Frame >= nextCapture && !(isHeld && frame == captured && CamerasAreStill());
 
     private bool CamerasAreStill()
     {
