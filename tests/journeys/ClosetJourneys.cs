@@ -234,7 +234,13 @@ public sealed class ClosetJourneys : IDisposable
             game.Tap(ObjectNames.TalismanPlace + "3").Wait(0.6f);
             Assert.True(game.Has($"{ObjectNames.TalismansRunnerPopup}/Card"));
             Assert.Null(Closet.OpenPosition);
+
+            // The closet stands still behind the invitation, so its backdrop keeps one picture; the room's other
+            // popups blur a room that moves.
+            var backdrop = (UiBlur)BlurController.Instance.image;
+            Assert.True(backdrop is { Holds: true, HoldsAsItFades: true });
             game.Tap($"{ObjectNames.TalismansRunnerPopup}/Close").Wait(0.8f);
+            Assert.False(backdrop.Holds || backdrop.HoldsAsItFades);
             Assert.True(Closet.ZoomedIn);
             Assert.True(Place(FoxGirl).positionCollider.Enabled);
             Assert.True(game.Has(ObjectNames.PlayRunner));

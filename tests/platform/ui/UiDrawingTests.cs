@@ -85,6 +85,36 @@ public sealed class UiDrawingTests : UiTest
         Assert.Equal([0, 1], RedAt(left, inFront));
     }
 
+    [GameTheory]
+    [InlineData(true, 1, 0)]
+    [InlineData(false, 0, 1)]
+    public void A_blur_held_as_it_fades_keeps_the_screen_it_took_first_and_shows_it_until_it_is_opaque(
+        bool asItFades, float redWhileFading, float redOnceIn)
+    {
+        var camera = World.Create("Camera").At(ScreenCentre.X, ScreenCentre.Y, -10).Add(new Camera());
+        var behind = Canvas.Wash("Behind", Red);
+        var blur = Canvas.Blur("Blur");
+        (blur.Holds, blur.HoldsAsItFades, blur.Veil) = (true, asItFades, Color.Clear);
+        blur.Color = Color.White.WithAlpha(0.5f);
+        var left = (-1360, 760);
+
+        Assert.Equal([1], RedAt(left));
+        behind.Color = Blue;
+        Step(2);
+        Assert.Equal([redWhileFading], RedAt(left));
+        camera.Owner.Position += Vector3.UnitX;
+        Step(2);
+        Assert.Equal([0], RedAt(left));
+
+        behind.Color = Red;
+        blur.Color = Color.White;
+        Step(2);
+        Assert.Equal([redOnceIn], RedAt(left));
+        behind.Color = Blue;
+        Step(2);
+        Assert.Equal([redOnceIn], RedAt(left));
+    }
+
     [GameFact]
     public void A_sprite_on_a_canvas_is_drawn_in_tree_order_and_by_no_camera()
     {

@@ -33,12 +33,15 @@ public sealed class BlurController : Component
 
     public void ShowBlurWithoutAnim() => WhenInitialized(() => ShowAt(blurAlpha));
 
-    /// <summary>Lets the backdrop keep its picture once it is fully in, for a screen that the scene waits on.</summary>
-    public void HoldStill(bool hold)
+    /// <summary>
+    /// Lets the backdrop keep its picture once it is fully in, for a screen that the scene waits on; or, for a scene
+    /// that stands still behind it, the one it took as it began to fade in.
+    /// </summary>
+    public void HoldStill(bool hold, bool asItFades = false)
     {
         if (image is UiBlur blur)
         {
-            blur.Holds = hold;
+            (blur.Holds, blur.HoldsAsItFades) = (hold, hold && asItFades);
         }
     }
 

@@ -264,14 +264,20 @@ public sealed partial class TalismansCloset : Touchable
         SetPlayRunnerButtonEnabled(false);
         zoomOutDetectionAllowed = false;
         runnerPopupOpen = true;
+        BlurController.Instance.HoldStill(true, asItFades: true);
         popup.SetOnButtonsGroupClick(0, _ => PopupPlayRunnerClicked()).SetOnDismiss(_ => PopupDismissClicked());
     }
 
-    private void PopupPlayRunnerClicked() => Room.GamesManager.PlayGame(GamesList.Runner, playClickSound: true);
+    private void PopupPlayRunnerClicked()
+    {
+        BlurController.Instance.HoldStill(false);
+        Room.GamesManager.PlayGame(GamesList.Runner, playClickSound: true);
+    }
 
     private void PopupDismissClicked()
     {
         runnerPopupOpen = false;
+        BlurController.Instance.HoldStill(false);
         SetPlayRunnerButtonEnabled(true);
 
         // While the show of a new talisman plays, the room takes no touches, so a tap on the closet would not be

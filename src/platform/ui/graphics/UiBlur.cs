@@ -24,6 +24,8 @@ public sealed class UiBlur : UiImage
     private SKSurface? rough;
     private SKSurface? tiny;
     private SKSurface? blurred;
+    private SKSurface? still;
+    private SKSizeI stillSize;
     private SKPaint? soften;
     private GRRecordingContext? context;
     private int reservedFor;
@@ -32,6 +34,8 @@ public sealed class UiBlur : UiImage
     private bool isHeld;
     private int coveredInFrame = -1;
     private float coveredAt;
+    private int stoodInFrame = -1;
+    private bool standsIn;
 
     /// <summary>Laid over the blurred picture, to set off what stands in front.</summary>
     public Color Veil { get; set; } = Color.Rgb(0x3D1C9E).WithAlpha(0.55f);
@@ -54,6 +58,13 @@ public sealed class UiBlur : UiImage
     }
 
     /// <summary>
+    /// Whether a held blur keeps the picture that it took as it began to fade in, rather than the one it would take
+    /// once fully opaque: for a scene that stands still behind it. Until it is opaque it keeps that screen sharp too,
+    /// and shows it beneath itself, where the scene need not then be drawn again.
+    /// </summary>
+    public bool HoldsAsItFades { get; set; }
+
+    /// <summary>
     /// The blur that will hide all that is drawn before it in this frame, which need not then be drawn: one that
     /// covered the whole screen, fully opaque, in the frame before, still does so, and takes no new picture now.
     /// </summary>
@@ -61,8 +72,20 @@ public sealed class UiBlur : UiImage
     {
         foreach (var blur in Running)
         {
+            blur.standsIn = false;
+        }
+
+        foreach (var blur in Running)
+        {
             if (blur.coveredInFrame == Display.Frame - 1 && blur.Color.A == blur.coveredAt && !blur.IsDue(frame))
             {
+                return blur;
+            }
+
+            // Fading in over a screen that it keeps, it shows that screen in place of the scene.
+            if (blur.stoodInFrame == Display.Frame - 1 && blur.still is not null && !blur.IsDue(frame))
+            {
+                blur.standsIn = true;
                 return blur;
             }
         }
@@ -83,21 +106,41 @@ public sealed class UiBlur : UiImage
             Reserve(painter.Context);
         }
 
-        // What was left out for it must be covered whatever has happened since it promised to.
-        var isOpaque = color.A >= FullAt || UiCanvas.LeftOutFor == this;
-        if (IsDue(painter.Frame))
+        // What was left out for it must be covered whatever has happened since it promised to: by the blur, or by
+        // the sharp screen that it keeps beneath itself as it fades in, where nothing new is there to be taken.
+        var standsInNow = standsIn && UiCanvas.LeftOutFor == this;
+        var isOpaque = color.A >= FullAt || (UiCanvas.LeftOutFor == this && !standsInNow);
+        if (!standsInNow && IsDue(painter.Frame))
         {
-            Capture(screen, painter.Frame);
-            isHeld = Holds && isOpaque;
+            isHeld = Holds && (isOpaque || HoldsAsItFades);
+            Capture(screen, painter.Frame, keepsSharp: isHeld && !isOpaque);
         }
 
-        var pixel = Screen.Size / new Vector2(SizeAt(TinyHeight).Width, -TinyHeight);
         color.A = isOpaque ? 1 : color.A / FullAt;
         painter.PushClip(Rect.Area, matrix);
-        var covers = isOpaque && painter.Shows(painter.Frame, EdgeSlack) && !IsMasked();
-        painter.DrawSurface(blurred!, new Matrix3x2(pixel.X, 0, 0, pixel.Y, 0, Screen.Height), color);
+        var whole = painter.Shows(painter.Frame, EdgeSlack) && !IsMasked();
+        if (standsInNow)
+        {
+            DrawWhole(painter, still!, stillSize, Color.White);
+        }
+
+        DrawWhole(painter, blurred!, SizeAt(TinyHeight), color);
         painter.Pop();
-        (coveredInFrame, coveredAt) = covers ? (Display.Frame, Color.A) : (-1, 0);
+        (coveredInFrame, coveredAt) = isOpaque && whole ? (Display.Frame, Color.A) : (-1, 0);
+        stoodInFrame = !isOpaque && whole && still is not null ? Display.Frame : -1;
+        if (isOpaque && still is not null)
+        {
+            // Fully in, it hides the sharp screen for good.
+            still.Dispose();
+            still = null;
+        }
+    }
+
+    // A picture of the whole screen, in its pixels, over the whole screen.
+    private static void DrawWhole(Painter painter, SKSurface picture, SKSizeI pixels, Color color)
+    {
+        var pixel = Screen.Size / new Vector2(pixels.Width, -pixels.Height);
+        painter.DrawSurface(picture, new Matrix3x2(pixel.X, 0, 0, pixel.Y, 0, Screen.Height), color);
     }
 
     /// <summary>Blurs a screen once, so that the driver has met each step of the effect, and shows it aside.</summary>
@@ -105,7 +148,7 @@ public sealed class UiBlur : UiImage
     {
         var blur = new UiBlur();
         blur.Reserve(context);
-        blur.Capture(screen, frame);
+        blur.Capture(screen, frame, keepsSharp: false);
         using var faded = new SKPaint { Color = SKColors.White.WithAlpha(128) };
         blur.blurred!.Draw(aside, 0, 0, Smooth, faded);
         using var tinted = new SKPaint { Color = SKColors.Pink, ColorFilter = TintFilters.For(SKColors.Pink) };
@@ -190,10 +233,19 @@ public sealed class UiBlur : UiImage
         }
     }
 
-    private void Capture(SKSurface screen, SKRect frame)
+    private void Capture(SKSurface screen, SKRect frame, bool keepsSharp)
     {
         (nextCapture, captured) = (Time.Frame + FramesPerCapture, frame);
         NoteCameras();
+        still?.Dispose();
+        still = null;
+        if (keepsSharp)
+        {
+            stillSize = new SKSizeI((int)MathF.Round(frame.Width), (int)MathF.Round(frame.Height));
+            still = Surface(stillSize);
+            Shrink(screen, frame, still, stillSize);
+        }
+
         Shrink(screen, frame, rough!, SizeAt(RoughHeight));
         Shrink(rough!, SKRect.Create(SizeAt(RoughHeight)), tiny!, SizeAt(TinyHeight));
         tiny!.Draw(blurred!.Canvas, 0, 0, soften);
@@ -210,9 +262,11 @@ public sealed class UiBlur : UiImage
         soften = new SKPaint { ImageFilter = filter };
     }
 
-    private SKSurface Surface(int height)
+    private SKSurface Surface(int height) => Surface(SizeAt(height));
+
+    private SKSurface Surface(SKSizeI size)
     {
-        var info = new SKImageInfo(SizeAt(height).Width, height);
+        var info = new SKImageInfo(size.Width, size.Height);
         return (context is null ? null : SKSurface.Create(context, true, info)) ?? SKSurface.Create(info);
     }
 
@@ -221,7 +275,9 @@ public sealed class UiBlur : UiImage
         rough?.Dispose();
         tiny?.Dispose();
         blurred?.Dispose();
+        still?.Dispose();
         soften?.Dispose();
-        (rough, tiny, blurred, soften, nextCapture, isHeld, coveredInFrame) = (null, null, null, null, 0, false, -1);
+        (rough, tiny, blurred, still, soften, nextCapture, isHeld) = (null, null, null, null, null, 0, false);
+        (coveredInFrame, stoodInFrame) = (-1, -1);
     }
 }
