@@ -37,8 +37,9 @@ public sealed class KilledSaveTests
     private const string PictureWrite = ".png.new";
     private const int PicturesBeforeKill = 3;
 
-    // Every other kill in the ride is armed as its win shows, in the moments when the level won is written.
-    private const double FinishSeconds = 0.5;
+    // Every other kill in the ride is armed as its win shows, and comes a moment after the next save's file is made:
+    // the win sets the level, so that save is the one that writes it.
+    private const string LevelKey = "RunnerLevel";
 
     private static readonly Dictionary<Scene, double> RoundSeconds = new()
     {
@@ -174,7 +175,7 @@ public sealed class KilledSaveTests
         var steps = new Dictionary<string, int>
         {
             [CoinsKey] = SavedData.GetInt(CoinsKey),
-            ["RunnerLevel"] = SavedData.GetInt("RunnerLevel"),
+            [LevelKey] = SavedData.GetInt(LevelKey),
             ["PortalJumperHighScore"] = SavedData.GetInt("PortalJumperHighScore"),
             [PuzzlesKey] = PuzzleCatalogue.All.Count(puzzle => SavedData.GetInt(puzzle.CompletedKey) == 1),
             [PicturesKey] = Enumerable.Range(0, ColoringDrawings.Names.Length).Count(SavedPictures.Exists),
@@ -228,6 +229,7 @@ public sealed class KilledSaveTests
         }
 
         var (held, player, cut) = ((Held?)null, (string?)null, 0);
+        var (wins, winsCut) = (0, 0);
         for (var kill = 0; ; kill++)
         {
             using var launch = new Launch(root.Path, scene);
@@ -241,6 +243,9 @@ public sealed class KilledSaveTests
                 // Enough kills must land inside a write for the run to mean anything: a picture is encoded as it is
                 // written, which lasts long enough for most kills to land in it even on a loaded machine.
                 Assert.True(scene != Scene.Coloring || cut * 2 >= kill, $"Only {cut} of {kill} kills cut a picture.");
+                Assert.True(
+                    scene != Scene.Runner || (wins > 0 && winsCut * 2 >= wins),
+                    $"Only {winsCut} of the {wins} kills at a win cut the write of the level won.");
                 return cut;
             }
 
@@ -250,10 +255,10 @@ public sealed class KilledSaveTests
                 : long.MaxValue;
 
             // In a scene the kill is armed at some moment of a round of play from when the game says it is there: in
-            // the ride, on the climb, or over the pieces, until the win. For a picture, at once. In the ride every
-            // other kill waits for the win instead.
+            // the ride, on the climb, or over the pieces, until the win. For a picture, and for the ride's every other
+            // kill, which waits for the win instead, at once.
             var atWin = scene == Scene.Runner && kill % 2 == 1;
-            var within = luck.NextDouble() * (atWin ? FinishSeconds : RoundSeconds.GetValueOrDefault(scene));
+            var within = atWin ? 0 : luck.NextDouble() * RoundSeconds.GetValueOrDefault(scene);
             var made = Task.Run(() => Made(game, (mark, at) =>
             {
                 if (mark == (atWin ? "won" : "in"))
@@ -262,10 +267,15 @@ public sealed class KilledSaveTests
                 }
             }));
             var patience = atWin ? PatienceForAWin : Patience;
-            var killedAt = KillWhileSaving(game, data, luck, () => Interlocked.Read(ref armed), scene, patience);
+            var killedAt = KillWhileSaving(game, data, luck, () => Interlocked.Read(ref armed), scene, atWin, patience);
             var written = scene == Scene.Coloring ? $"*{PictureWrite}" : SavedData.SAVED_DATA_FILE_TEMP;
-            cut += Directory.GetFiles(data, written).Length > 0 ? 1 : 0;
+            var wasCut = Directory.GetFiles(data, written).Length > 0;
+            cut += wasCut ? 1 : 0;
             Array.ForEach(Directory.GetFiles(data, $"*{PictureWrite}"), File.Delete);
+
+            // A write cut after the win holds the level won only if the game had set it by then.
+            var levelSet = made.Result.Any(change => change.Thing == LevelKey && change.At <= killedAt);
+            (wins, winsCut) = (wins + (atWin ? 1 : 0), winsCut + (atWin && wasCut && levelSet ? 1 : 0));
             held = Held.After(found, made.Result, killedAt - MostLost.Ticks);
         }
     }
@@ -306,16 +316,17 @@ public sealed class KilledSaveTests
     }
 
     /// <summary>
-    /// Kills it at a random moment of one of its next saves, or in a scene of its next picture's write; in any other
-    /// scene a little while after it is armed if nothing is written. Returns the time of the kill.
+    /// Kills it at a random moment of one of its next saves, or in a scene of its next picture's write, or at a win
+    /// just after its next save's file is made; in any other scene a little while after it is armed if nothing is
+    /// written. Returns the time of the kill.
     /// </summary>
     private static long KillWhileSaving(
-        Process game, string data, Random luck, Func<long> armed, Scene scene, TimeSpan patience)
+        Process game, string data, Random luck, Func<long> armed, Scene scene, bool atWin, TimeSpan patience)
     {
         // A picture is encoded straight into its file: the kill comes a moment after the first, second or third
         // picture's file is made, while it is being written.
         var most = scene == Scene.Coloring ? PicturesBeforeKill : MostEventsBeforeKill;
-        var (target, delay) = (luck.Next(1, most + 1), luck.NextDouble() * LongestDelayMs);
+        var (target, delay) = (atWin ? 1 : luck.Next(1, most + 1), luck.NextDouble() * LongestDelayMs);
         var (events, killedAt) = (0, 0L);
         using var killed = new ManualResetEventSlim();
         var watched = scene == Scene.Coloring ? $"*{PictureWrite}" : SavedData.SAVED_DATA_FILE_TEMP;
@@ -340,7 +351,7 @@ public sealed class KilledSaveTests
             killed.Set();
         };
         watcher.Created += written;
-        if (scene != Scene.Coloring)
+        if (scene != Scene.Coloring && !atWin)
         {
             watcher.Changed += written;
         }

@@ -1,0 +1,84 @@
+# Hands for playing the built game in its real window on a virtual display, one command at a time, with real mouse
+# presses. Source it with the game and a folder of its own, which keeps the display, the save, the log, the pictures
+# and a journal of what was played, each line with its time:
+#
+#     export GAME=src/desktop/bin/Release/net10.0/Moonvale.Desktop HANDS=/tmp/hands/wide
+#     source tools/playtest/scripts/window-hands.sh
+#     display; launch; tap 1162 195; shoot room; closewin "in the room"
+#
+# SHAPE=narrow makes every window 1024x768 once it opens, for 4:3. Places are the game's own, in pixels of its
+# 1080-high screen from the bottom left, as `play` prints them in `tree` at the same size.
+: "${GAME:?the game to play}" "${HANDS:?a folder for the display, the save and the pictures}"
+mkdir -p "$HANDS/shots"
+export XDG_DATA_HOME=$HANDS/xdg
+SAVE=$XDG_DATA_HOME/Vexaloom/Moonvale/data/saved_data.json
+[[ -s $HANDS/display ]] && export DISPLAY=":$(cat "$HANDS/display")"
+
+note() { echo "$(date -u +%H:%M:%S) $*" | tee -a "$HANDS/journal"; }
+display() {
+  Xvfb -displayfd 3 -screen 0 1440x800x24 3>"$HANDS/display" 2>/dev/null &
+  echo $! >"$HANDS/xvfb.pid"
+  for _ in $(seq 20); do [[ -s $HANDS/display ]] && break; sleep 0.25; done
+  export DISPLAY=":$(cat "$HANDS/display")"
+}
+win() { xdotool search --name '^Moonvale$' 2>/dev/null | head -1; }
+launch() {
+  (cd "$HANDS" && exec "$GAME" >>"$HANDS/log" 2>&1) &
+  echo $! >"$HANDS/game.pid"
+  for _ in $(seq 60); do [[ -n $(win) ]] && break; sleep 0.5; done
+  if [[ ${SHAPE:-} == narrow ]]; then sleep 0.5 && xdotool windowsize "$(win)" 1024 768; fi
+  note "launch $(cat "$HANDS/game.pid"), window $(xdotool getwindowgeometry "$(win)" | sed -n 's/ *Geometry: //p')"
+}
+height() { xdotool getwindowgeometry --shell "$(win)" | sed -n 's/^HEIGHT=//p'; }
+pixels() { local h && h=$(height) && echo $(($1 * h / 1080)) $((h - $2 * h / 1080)); }
+tap() {
+  local x y && read -r x y < <(pixels "$1" "$2")
+  xdotool mousemove --window "$(win)" "$x" "$y" mousedown 1 && sleep 0.08 && xdotool mouseup 1
+}
+# A real drag: the finger comes down, moves in steps, comes to rest and only then lets go.
+drag() {
+  local x1 y1 x2 y2 steps=${5:-12} step window && window=$(win)
+  read -r x1 y1 < <(pixels "$1" "$2") && read -r x2 y2 < <(pixels "$3" "$4")
+  xdotool mousemove --window "$window" "$x1" "$y1" mousedown 1 && sleep 0.25
+  for ((step = 1; step <= steps; step++)); do
+    xdotool mousemove --window "$window" $((x1 + (x2 - x1) * step / steps)) $((y1 + (y2 - y1) * step / steps))
+    sleep 0.04
+  done
+  sleep 0.4 && xdotool mouseup 1
+}
+shoot() { xwd -silent -id "$(win)" | convert xwd:- "$HANDS/shots/$1.png" && echo "$HANDS/shots/$1.png"; }
+scenes() { grep -o 'scene loaded: [A-Za-z]*' "$HANDS/log" | tail -n "${1:-3}" | paste -sd';'; }
+exceptions() { grep -c '^\[Exception\]' "$HANDS/log"; }
+value() { jq -r --arg key "$1" '.pairs[] | select(.k == $key) | .v' "$SAVE"; }
+
+# Closes the window as its close button would, with no window manager on the display to ask: the window is sent
+# WM_DELETE_WINDOW. Then waits for the game to end, and says whether the save reads.
+closewin() {
+  local game && game=$(cat "$HANDS/game.pid")
+  python3 - "$(win)" <<'EOF'
+import ctypes, sys
+x = ctypes.cdll.LoadLibrary("libX11.so.6")
+x.XOpenDisplay.restype = ctypes.c_void_p
+x.XOpenDisplay.argtypes = [ctypes.c_char_p]
+x.XInternAtom.restype = ctypes.c_ulong
+x.XInternAtom.argtypes = [ctypes.c_void_p, ctypes.c_char_p, ctypes.c_int]
+class Message(ctypes.Structure):
+    _fields_ = [("type", ctypes.c_int), ("serial", ctypes.c_ulong), ("send_event", ctypes.c_int),
+                ("display", ctypes.c_void_p), ("window", ctypes.c_ulong), ("message_type", ctypes.c_ulong),
+                ("format", ctypes.c_int), ("l", ctypes.c_long * 5)]
+class Event(ctypes.Union):
+    _fields_ = [("message", Message), ("pad", ctypes.c_long * 24)]
+x.XSendEvent.argtypes = [ctypes.c_void_p, ctypes.c_ulong, ctypes.c_int, ctypes.c_long, ctypes.POINTER(Event)]
+x.XFlush.argtypes = [ctypes.c_void_p]
+display, window, event = x.XOpenDisplay(None), int(sys.argv[1]), Event()
+event.message.type, event.message.window, event.message.format = 33, window, 32
+event.message.message_type = x.XInternAtom(display, b"WM_PROTOCOLS", 0)
+event.message.l[0] = x.XInternAtom(display, b"WM_DELETE_WINDOW", 0)
+x.XSendEvent(display, window, 0, 0, ctypes.byref(event))
+x.XFlush(display)
+EOF
+  for _ in $(seq 40); do kill -0 "$game" 2>/dev/null || break; sleep 0.25; done
+  if kill -0 "$game" 2>/dev/null; then note "still running 10 s after the window was closed $*"; return 1; fi
+  note "closed $*"
+  if jq -e '.pairs | length' "$SAVE" >/dev/null; then note "the save reads"; else note "the save does not read"; fi
+}
