@@ -39,6 +39,7 @@ internal static class RenderQueue
     private static void Work()
     {
         long sweptAt = 0;
+        using var kept = WaveBuffers.Keep();
         while (Next() is { } clip)
         {
             try
