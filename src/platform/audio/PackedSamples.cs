@@ -47,7 +47,7 @@ internal sealed class PackedSamples
     {
         Length = samples.Length;
         blocks = new Block[(Length + BlockLength - 1) / BlockLength];
-        var scratch = new Scratch();
+        var scratch = WaveBuffers.Shared<Scratch>();
         var size = 0;
         for (var i = 0; i < blocks.Length; i++)
         {
@@ -66,6 +66,9 @@ internal sealed class PackedSamples
         // Pinned arrays have a heap of their own, so these keep none of the working copies' memory from going back.
         bits = GC.AllocateArray<ulong>(size / 64 + 2, pinned: true);
         scratch.Bits.AsSpan(0, bits.Length).CopyTo(bits);
+
+        // Bits are laid in by or-ing them onto what is there, and the scratch serves the thread's next clip.
+        scratch.Bits.AsSpan(0, bits.Length).Clear();
     }
 
     public int Length { get; }

@@ -39,22 +39,26 @@ internal static class RenderQueue
     private static void Work()
     {
         long sweptAt = 0;
-        using var kept = WaveBuffers.Keep();
-        while (Next() is { } clip)
-        {
-            try
-            {
-                clip.Packed();
-            }
-            catch (Exception fault)
-            {
-                Log.Exception(fault);
-            }
 
-            if (GC.GetAllocatedBytesForCurrentThread() - sweptAt > LitterBytes)
+        // Each clip renders in the room that the one before gave back, which goes once the queue is empty.
+        using (WaveBuffers.Keep())
+        {
+            while (Next() is { } clip)
             {
-                sweptAt = GC.GetAllocatedBytesForCurrentThread();
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                try
+                {
+                    clip.Packed();
+                }
+                catch (Exception fault)
+                {
+                    Log.Exception(fault);
+                }
+
+                if (GC.GetAllocatedBytesForCurrentThread() - sweptAt > LitterBytes)
+                {
+                    sweptAt = GC.GetAllocatedBytesForCurrentThread();
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                }
             }
         }
 

@@ -5,14 +5,19 @@ namespace Moonvale.Platform;
 /// and lent again, so that a tune of hundreds of notes asks the collector for a few dozen buffers, not for one a note.
 /// </summary>
 /// <remarks>
-/// A thread keeps what is given back only while it renders (<see cref="Keep"/>); as its outermost render ends, the
-/// room goes with it. Outside a render a sound has an array of its own, and giving it back does nothing. Buffers come
-/// in sizes an eighth of a power of two apart, so that notes of about one length share them.
+/// A thread keeps what is given back only while it renders (<see cref="Keep"/>), and no more than
+/// <see cref="MostKept"/>: the rest goes to the collector as before, since room kept idle is memory that the game's
+/// build cannot have. As its outermost render ends, the room goes with it. Outside a render a sound has an array of its
+/// own, and giving it back does nothing. Buffers come in sizes an eighth of a power of two apart, so that notes of
+/// about one length share them.
 /// </remarks>
 internal static class WaveBuffers
 {
     private const int Smallest = 256;
     private const int LargerSizes = 4;
+
+    // About what a long tune's notes take at once; the collector was let have as much before it swept.
+    private const long MostKept = 12 << 20;
 
     [ThreadStatic]
     private static Shelf? shelf;
@@ -22,6 +27,25 @@ internal static class WaveBuffers
     {
         (shelf ??= new()).Depth++;
         return new Keeping(shelf);
+    }
+
+    /// <summary>
+    /// A working object of the kind that this thread's renders share, as a packer's scratch, kept while they go on.
+    /// </summary>
+    public static T Shared<T>()
+        where T : class, new()
+    {
+        if (shelf is null)
+        {
+            return new T();
+        }
+
+        if (!shelf.Shared.TryGetValue(typeof(T), out var kept))
+        {
+            shelf.Shared[typeof(T)] = kept = new T();
+        }
+
+        return (T)kept;
     }
 
     /// <summary>A buffer of at least <paramref name="length"/> samples, the first of them silent.</summary>
@@ -68,6 +92,9 @@ internal static class WaveBuffers
     internal sealed class Shelf
     {
         private readonly Dictionary<int, Stack<float[]>> bySize = [];
+        private long kept;
+
+        public Dictionary<Type, object> Shared { get; } = [];
 
         public int Depth { get; set; }
 
@@ -78,6 +105,7 @@ internal static class WaveBuffers
             {
                 if (bySize.TryGetValue(size, out var stack) && stack.TryPop(out var buffer))
                 {
+                    kept -= buffer.Length * sizeof(float);
                     return buffer;
                 }
             }
@@ -87,6 +115,12 @@ internal static class WaveBuffers
 
         public void Put(float[] buffer)
         {
+            if (kept + buffer.Length * sizeof(float) > MostKept)
+            {
+                return;
+            }
+
+            kept += buffer.Length * sizeof(float);
             if (!bySize.TryGetValue(buffer.Length, out var stack))
             {
                 bySize[buffer.Length] = stack = new();
