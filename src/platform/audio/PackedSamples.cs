@@ -67,7 +67,7 @@ internal sealed class PackedSamples
         bits = GC.AllocateArray<ulong>(size / 64 + 2, pinned: true);
         scratch.Bits.AsSpan(0, bits.Length).CopyTo(bits);
 
-        // Bits are laid in by or-ing them onto what is there, and the scratch serves the thread's next clip.
+        // Bits are laid in by or-ing them onto what is there, and the scratch may serve another clip.
         scratch.Bits.AsSpan(0, bits.Length).Clear();
     }
 

@@ -39,26 +39,21 @@ internal static class RenderQueue
     private static void Work()
     {
         long sweptAt = 0;
-
-        // Each clip renders in the room that the one before gave back, which goes once the queue is empty.
-        using (WaveBuffers.Keep())
+        while (Next() is { } clip)
         {
-            while (Next() is { } clip)
+            try
             {
-                try
-                {
-                    clip.Packed();
-                }
-                catch (Exception fault)
-                {
-                    Log.Exception(fault);
-                }
+                clip.Packed();
+            }
+            catch (Exception fault)
+            {
+                Log.Exception(fault);
+            }
 
-                if (GC.GetAllocatedBytesForCurrentThread() - sweptAt > LitterBytes)
-                {
-                    sweptAt = GC.GetAllocatedBytesForCurrentThread();
-                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-                }
+            if (GC.GetAllocatedBytesForCurrentThread() - sweptAt > LitterBytes)
+            {
+                sweptAt = GC.GetAllocatedBytesForCurrentThread();
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             }
         }
 

@@ -20,7 +20,7 @@ public class TuneRenderingTests
     [MemberData(nameof(Tunes))]
     public void Tunes_rendered_in_lent_room_one_after_another_sound_as_before(string[] tunes)
     {
-        // As on a worker that renders clip after clip, each tune plays in the room that the one before gave back.
+        // Within one keeping, each tune plays in the room that the one before gave back: a buffer lent unclean shows.
         using var kept = WaveBuffers.Keep();
         foreach (string tune in tunes)
         {

@@ -5,18 +5,18 @@ namespace Moonvale.Platform;
 /// and lent again, so that a tune of hundreds of notes asks the collector for a few dozen buffers, not for one a note.
 /// </summary>
 /// <remarks>
-/// A thread keeps what is given back only while it renders (<see cref="Keep"/>), and no more than
-/// <see cref="MostKept"/>: the rest goes to the collector as before, since room kept idle is memory that the game's
-/// build cannot have. As its outermost render ends, the room goes with it. Outside a render a sound has an array of its
-/// own, and giving it back does nothing. Buffers come in sizes an eighth of a power of two apart, so that notes of
-/// about one length share them.
+/// A thread keeps what is given back only while it renders a clip (<see cref="Keep"/>), and no more than
+/// <see cref="MostKept"/>; as the clip is packed, the room goes with it. Kept from clip to clip on the rendering
+/// threads, it spared more garbage but held 30 to 40 MB more through the room's first build. Outside a render a sound
+/// has an array of its own, and giving it back does nothing. Buffers come in sizes an eighth of a power of two apart,
+/// so that notes of about one length share them.
 /// </remarks>
 internal static class WaveBuffers
 {
     private const int Smallest = 256;
     private const int LargerSizes = 4;
 
-    // About what a long tune's notes take at once; the collector was let have as much before it swept.
+    // About what a long tune's notes take at once.
     private const long MostKept = 12 << 20;
 
     [ThreadStatic]
@@ -29,9 +29,7 @@ internal static class WaveBuffers
         return new Keeping(shelf);
     }
 
-    /// <summary>
-    /// A working object of the kind that this thread's renders share, as a packer's scratch, kept while they go on.
-    /// </summary>
+    /// <summary>A working object that a render's parts share, as a packer's scratch, kept while it goes on.</summary>
     public static T Shared<T>()
         where T : class, new()
     {
