@@ -48,6 +48,13 @@ internal sealed class PackedSamples
         Length = samples.Length;
         blocks = new Block[(Length + BlockLength - 1) / BlockLength];
         var scratch = WaveBuffers.Shared<Scratch>();
+        if (scratch.Bits.Length < Length / 16)
+        {
+            // Room for a quarter of the samples' bits, about what they pack to: grown from a block's, it was asked
+            // for again at every doubling.
+            scratch.Bits = new ulong[Length / 16];
+        }
+
         var size = 0;
         for (var i = 0; i < blocks.Length; i++)
         {
