@@ -9,7 +9,8 @@ public sealed class AudioClip
     // the room that packing without loss takes; quiet blocks are kept as they were.
     private const float NoiseUnder = 66;
 
-    private readonly Func<float[]> render;
+    private readonly Func<float[]>? render;
+    private readonly Func<Wave>? synthesize;
     private Lazy<PackedSamples> samples;
 
     /// <param name="render">
@@ -17,12 +18,21 @@ public sealed class AudioClip
     /// worker thread.
     /// </param>
     public AudioClip(string name, int sampleCount, Func<float[]> render, bool isLoop = false)
+        : this(name, sampleCount, isLoop) => this.render = render;
+
+    /// <summary>
+    /// A clip made by a synthesizer, in room lent for its render (<see cref="WaveBuffers"/>): its wave, and every sound
+    /// mixed into it, go back to be lent again once its samples are packed.
+    /// </summary>
+    internal AudioClip(string name, int sampleCount, Func<Wave> synthesize, bool isLoop)
+        : this(name, sampleCount, isLoop) => this.synthesize = synthesize;
+
+    private AudioClip(string name, int sampleCount, bool isLoop)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleCount);
         Name = name;
         SampleCount = sampleCount;
         IsLoop = isLoop;
-        this.render = render;
         samples = new(Rendered);
     }
 
@@ -101,9 +111,23 @@ public sealed class AudioClip
 
     internal PackedSamples Packed() => samples.Value;
 
-    private PackedSamples Rendered() => Pack(render());
+    private PackedSamples Rendered()
+    {
+        if (render is not null)
+        {
+            return Pack(render());
+        }
 
-    private PackedSamples Pack(float[] rendered)
+        using (WaveBuffers.Keep())
+        {
+            var wave = synthesize!();
+            var packed = Pack(wave.Samples);
+            wave.LetGo();
+            return packed;
+        }
+    }
+
+    private PackedSamples Pack(Span<float> rendered)
     {
         if (rendered.Length != SampleCount)
         {
@@ -112,7 +136,7 @@ public sealed class AudioClip
 
         // The samples as shorts fill the first half of the rendered ones' room, each written after the float that it
         // overlaps has been read: a long tune's second working copy would be megabytes more while it loads.
-        var packed = MemoryMarshal.Cast<float, short>(rendered.AsSpan())[..SampleCount];
+        var packed = MemoryMarshal.Cast<float, short>(rendered)[..SampleCount];
         for (int i = 0; i < packed.Length; i++)
         {
             packed[i] = (short)MathF.Round(Math.Clamp(rendered[i], -1f, 1f) * short.MaxValue);

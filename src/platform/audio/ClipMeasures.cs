@@ -39,7 +39,7 @@ public readonly record struct ClipMeasures(float Length, float Peak, float Loudn
             clip.IsLoop ? DipOf(samples) : 0);
     }
 
-    internal static float PeakOf(float[] samples)
+    internal static float PeakOf(ReadOnlySpan<float> samples)
     {
         float peak = 0;
         foreach (float sample in samples)

@@ -47,7 +47,14 @@ internal sealed class PackedSamples
     {
         Length = samples.Length;
         blocks = new Block[(Length + BlockLength - 1) / BlockLength];
-        var scratch = new Scratch();
+        var scratch = WaveBuffers.Shared<Scratch>();
+        if (scratch.Bits.Length < Length / 16)
+        {
+            // Room for a quarter of the samples' bits, about what they pack to: grown from a block's, it was asked
+            // for again at every doubling.
+            scratch.Bits = new ulong[Length / 16];
+        }
+
         var size = 0;
         for (var i = 0; i < blocks.Length; i++)
         {
@@ -66,6 +73,9 @@ internal sealed class PackedSamples
         // Pinned arrays have a heap of their own, so these keep none of the working copies' memory from going back.
         bits = GC.AllocateArray<ulong>(size / 64 + 2, pinned: true);
         scratch.Bits.AsSpan(0, bits.Length).CopyTo(bits);
+
+        // Bits are laid in by or-ing them onto what is there, and the scratch may serve another clip.
+        scratch.Bits.AsSpan(0, bits.Length).Clear();
     }
 
     public int Length { get; }

@@ -47,7 +47,7 @@ public class SynthesisTests
     {
         var wrapped = Recipe.Loop("wrapped", 1, w => w.Add(0.9, Band.Pad(220, 0.4f)).LowPass(900).Reverb(0.4f))
             .Measure();
-        var cut = new AudioClip("cut", Mixer.SampleRate, () => Wave.Tone(1, 1000.25f, 0.5f).Samples).Measure();
+        var cut = new AudioClip("cut", Mixer.SampleRate, () => [.. Wave.Tone(1, 1000.25f, 0.5f).Samples]).Measure();
         var faded = Recipe.Loop("faded", 1, w => w.Add(0, Wave.Tone(1, 220, 0.5f).Fade(0.1f, 0.2f))).Measure();
 
         Assert.InRange(wrapped.Seam, 0, 1.1f);
@@ -76,7 +76,7 @@ public class SynthesisTests
         // The first note's consonant comes round at the end of the loop; the second follows a rest.
         foreach (double beat in new[] { 0, 5 * Tick })
         {
-            Assert.InRange(VowelStart(wave.Samples, beat) - beat, -0.01, 0.025);
+            Assert.InRange(VowelStart(wave.Samples.ToArray(), beat) - beat, -0.01, 0.025);
         }
     }
 

@@ -71,12 +71,14 @@ public static class DiscoVocals
         {
             var sound = Voiced(note);
             wave.Add(note.Tick * HomeKey.Tick, note.Tick == 0 ? sound.Cut(sound.Lead, sound.Seconds) : sound);
+            sound.LetGo();
         }
 
         if (next[0] is { Tick: 0 } opening)
         {
             var sound = Voiced(opening);
             wave.Add(wave.Seconds - sound.Lead, sound.Cut(0, sound.Lead));
+            sound.LetGo();
         }
 
         wave.Reverb(0.16f, 0.9f);

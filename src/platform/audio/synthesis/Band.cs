@@ -3,6 +3,13 @@ namespace Moonvale.Platform;
 /// <summary>The instruments. Each is a <see cref="NotePlayer"/>, and they are about equally loud.</summary>
 public static class Band
 {
+    private static readonly (float Detune, float Level)[] PadVoices = [(0.9965f, 0.1f), (1, 0.26f), (1.004f, 0.1f)];
+    private static readonly float[] PadHarmonics = [1, 0.4f, 0.22f, 0.1f, 0.05f, 0.02f];
+    private static readonly Glide FluteBreath = [1, 0.4f, 0.3f];
+    private static readonly (float, float, float)[] HarpString = Plucked(pluckedAt: 0.3f, ring: 0.45f, dullness: 1.6f);
+    private static readonly (float, float, float)[] GuitarString =
+        Plucked(pluckedAt: 0.17f, ring: 0.4f, dullness: 1.15f);
+
     public static Wave Bell(float hertz, float seconds) =>
         Wave.Struck(hertz, (1, 0.55f, 0.42f), (1.002f, 0.2f, 0.5f), (2, 0.14f, 0.25f), (2.76f, 0.12f, 0.1f),
             (5.4f, 0.06f, 0.04f));
@@ -27,11 +34,11 @@ public static class Band
 
     /// <summary>A plucked string that is left to ring.</summary>
     public static Wave Harp(float hertz, float seconds) =>
-        Wave.Struck(hertz, Plucked(pluckedAt: 0.3f, ring: 0.45f, dullness: 1.6f));
+        Wave.Struck(hertz, HarpString);
 
     /// <summary>A brighter string, damped when the note ends.</summary>
     public static Wave Guitar(float hertz, float seconds) =>
-        Wave.Damped(hertz, seconds, release: 0.07f, Plucked(pluckedAt: 0.17f, ring: 0.4f, dullness: 1.15f));
+        Wave.Damped(hertz, seconds, release: 0.07f, GuitarString);
 
     /// <summary>Round, with enough overtones to be heard on a small loudspeaker.</summary>
     public static Wave Bass(float hertz, float seconds) =>
@@ -41,10 +48,10 @@ public static class Band
     public static Wave Pad(float hertz, float seconds)
     {
         const float Release = 0.5f;
-        var wave = new Wave(seconds + Release);
-        foreach (var (detune, level) in new[] { (0.9965f, 0.1f), (1, 0.26f), (1.004f, 0.1f) })
+        var wave = Wave.Silence(seconds + Release);
+        foreach (var (detune, level) in PadVoices)
         {
-            wave.Add(0, Wave.Tone(wave.Seconds, hertz * detune, 1, 0.4f, 0.22f, 0.1f, 0.05f, 0.02f), level);
+            wave.Add(0, Wave.Tone(wave.Seconds, hertz * detune, PadHarmonics), level);
         }
 
         return wave.Fade(Math.Min(0.35f, seconds / 2), Release + 0.1f);
@@ -55,7 +62,7 @@ public static class Band
         float length = seconds + 0.05f;
         var pitch = Glide.Through(hertz).Wobble(5.2f, seconds > 0.4f ? 0.006f : 0.002f);
         return Wave.Tone(length, pitch, 0.48f, 0.12f, 0.06f, 0.015f)
-            .Add(0, Wave.Noise(length).BandPass(2 * hertz, 5).LowPass(4000).Shape([1, 0.4f, 0.3f]), 0.14f)
+            .Add(0, Wave.Noise(length).BandPass(2 * hertz, 5).LowPass(4000).Shape(FluteBreath), 0.14f)
             .Shape([0.9f, 1, 0.9f, 0.7f]).Fade(0.035f, 0.09f);
     }
 

@@ -10,7 +10,7 @@ public static class DrumKit
             .Add(0, Wave.Struck(190, (1, 0.45f, 0.03f), (1.7f, 0.2f, 0.02f)));
 
     public static Wave Clap() =>
-        new Wave(0.2f)
+        Wave.Silence(0.2f)
             .Repeat(0, 0.011, 3, i => Wave.Noise(0.16f, i).BandPass(1400).Decay(i < 2 ? 0.007f : 0.035f), 1.4f);
 
     public static Wave Hat() => Wave.Noise(0.07f, 2).BandPass(8500, 2).HighPass(5000).Decay(0.014f).Shape(0.55f);

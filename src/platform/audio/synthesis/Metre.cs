@@ -9,7 +9,14 @@ public readonly record struct Metre(double Tick, int TicksPerBar = 8, double Swi
     public AudioClip Piece(string name, int bars, Action<Score> write, float louder = 0)
     {
         var metre = this;
-        return Recipe.Loop(name, bars * TicksPerBar * Tick, wave => write(new Score(wave, metre)), louder);
+        return Recipe.Loop(name, bars * TicksPerBar * Tick, Write, louder);
+
+        void Write(Wave wave)
+        {
+            var score = new Score(wave, metre);
+            write(score);
+            score.LetGo();
+        }
     }
 
     internal double SecondsAt(double tick) => Tick * (tick + Swing * (1 - Math.Abs(tick % 2 - 1)));

@@ -26,11 +26,11 @@ public static class Recipe
     {
         return new AudioClip(name, Wave.SamplesIn(seconds), Render, isLoop);
 
-        float[] Render()
+        Wave Render()
         {
-            var wave = new Wave(seconds, isLoop);
+            var wave = Wave.Silence(seconds, isLoop);
             recipe(wave);
-            return wave.Master(Loudness + louder).Samples;
+            return wave.Master(Loudness + louder);
         }
     }
 }

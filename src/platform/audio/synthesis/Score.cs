@@ -72,7 +72,7 @@ public sealed class Score(Wave wave, Metre metre)
                 drums[word.Text] = drum = DrumKit.ByLetter(word.Text);
             }
 
-            wave.Add(metre.SecondsAt(firstTick + word.Start), drum, level * Stress(word));
+            wave.Mix(metre.SecondsAt(firstTick + word.Start), drum, level * Stress(word));
         }
 
         return this;
@@ -88,6 +88,23 @@ public sealed class Score(Wave wave, Metre metre)
         "12" => 12 + steps[2],
         _ => throw new FormatException($"\"{degree}\" is not a step of a chord."),
     };
+
+    /// <summary>Gives back the room of the notes and drums kept to play again, once the piece is written.</summary>
+    public void LetGo()
+    {
+        foreach (var sound in played.Values)
+        {
+            sound.LetGo();
+        }
+
+        foreach (var sound in drums.Values)
+        {
+            sound.LetGo();
+        }
+
+        played.Clear();
+        drums.Clear();
+    }
 
     private IEnumerable<Notation.Word> Fill(string line)
     {
@@ -118,7 +135,7 @@ public sealed class Score(Wave wave, Metre metre)
             played[key] = sound = instrument(Notation.Hertz(note), (float)seconds);
         }
 
-        wave.Add(start + late, sound, level * Stress(word));
+        wave.Mix(start + late, sound, level * Stress(word));
     }
 
     // A player leans on the beat and never strikes twice alike.

@@ -11,6 +11,9 @@ public sealed record Singer(float Size = 1.22f, float Breath = 0.05f, float Brig
     private const float MouthSeconds = 0.014f;
     private const float ConsonantSeconds = 0.055f;
 
+    [ThreadStatic]
+    private static Mouth[]? moving;
+
     private static readonly Dictionary<char, Mouth> Letters = new()
     {
         ['a'] = new(850, 1250, 2800),
@@ -37,13 +40,28 @@ public sealed record Singer(float Size = 1.22f, float Breath = 0.05f, float Brig
     /// <summary>Says letters from "aeiou mnlwy bdg ptk hs" along a melody. Vowels take the time that is left.</summary>
     public Wave Say(string word, float seconds, Glide hertz)
     {
-        var wave = new Wave(seconds);
-        var mouths = Move(word, wave.Samples.Length / Wave.ControlStep + 1);
+        var wave = Wave.Silence(seconds);
+        int steps = wave.Length / Wave.ControlStep + 1;
+        var mouths = Move(word, steps);
         Voice(wave.Samples, mouths, hertz);
 
+        var hissHertz = WaveBuffers.Lend(steps, out bool lentHertz);
+        var hiss = WaveBuffers.Lend(steps, out bool lentHiss);
+        for (int step = 0; step < steps; step++)
+        {
+            hissHertz[step] = mouths[step].HissHertz * Size;
+            hiss[step] = mouths[step].Hiss + Breath * mouths[step].Tone;
+        }
+
         var air = Wave.Noise(seconds, word.Length)
-            .BandPass([.. mouths.Select(mouth => mouth.HissHertz * Size)], 2).LowPass(7000)
-            .Shape([.. mouths.Select(mouth => mouth.Hiss + Breath * mouth.Tone)]);
+            .BandPass(Glide.Over(hissHertz, steps), 2).LowPass(7000)
+            .Shape(Glide.Over(hiss, steps));
+        if (lentHertz && lentHiss)
+        {
+            WaveBuffers.GiveBack(hissHertz);
+            WaveBuffers.GiveBack(hiss);
+        }
+
         return wave.Add(0, air).Fade(0.015f, Math.Min(0.08f, seconds / 3));
     }
 
@@ -70,6 +88,7 @@ public sealed record Singer(float Size = 1.22f, float Breath = 0.05f, float Brig
         1 / (1 + (hertz - centre) * (hertz - centre) / (width * width));
 
     // The mouth chases each letter in turn and never quite jumps, which is what joins letters into speech.
+    // The mouth's way through a word, in an array that the thread keeps for the next word.
     private static Mouth[] Move(string word, int steps)
     {
         const float StepsPerSecond = (float)Mixer.SampleRate / Wave.ControlStep;
@@ -78,7 +97,12 @@ public sealed record Singer(float Size = 1.22f, float Breath = 0.05f, float Brig
         consonant = vowels == 0 ? (float)steps / word.Length : consonant;
         float vowel = (steps - consonant * (word.Length - vowels)) / Math.Max(1, vowels);
 
-        var mouths = new Mouth[steps];
+        if (moving is null || moving.Length < steps)
+        {
+            moving = new Mouth[steps];
+        }
+
+        var mouths = moving;
         var mouth = Shape(word[0]);
         int index = -1;
         float letterEnd = 0;
@@ -98,9 +122,11 @@ public sealed record Singer(float Size = 1.22f, float Breath = 0.05f, float Brig
     }
 
     private static Mouth Shape(char letter) =>
-        Letters.GetValueOrDefault(letter) ?? throw new FormatException($"A voice cannot say \"{letter}\".");
+        Letters.TryGetValue(letter, out var mouth)
+            ? mouth
+            : throw new FormatException($"A voice cannot say \"{letter}\".");
 
-    private void Voice(float[] samples, Mouth[] mouths, Glide hertz)
+    private void Voice(Span<float> samples, ReadOnlySpan<Mouth> mouths, Glide hertz)
     {
         var levels = new float[MostHarmonics];
         double phase = 0;
@@ -143,7 +169,7 @@ public sealed record Singer(float Size = 1.22f, float Breath = 0.05f, float Brig
     }
 
     /// <summary>Three resonances in hertz, how much tone and air come out, and how far the lips are parted.</summary>
-    private sealed record Mouth(
+    private readonly record struct Mouth(
         float First, float Second, float Third, float Tone = 1, float Open = 1, float Hiss = 0, float HissHertz = 2200)
     {
         public Mouth Towards(Mouth goal, float share) => new(

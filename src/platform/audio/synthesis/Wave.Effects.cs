@@ -21,14 +21,15 @@ public sealed partial class Wave
     public Wave Reverb(float amount, float seconds = 1.1f)
     {
         var room = new Reverberator(seconds);
-        for (int i = RunUpStart(); i < Samples.Length; i++)
+        var samples = Samples;
+        for (int i = RunUpStart(); i < samples.Length; i++)
         {
-            room.Next(Samples[i]);
+            room.Next(samples[i]);
         }
 
-        for (int i = 0; i < Samples.Length; i++)
+        for (int i = 0; i < samples.Length; i++)
         {
-            Samples[i] += amount * room.Next(Samples[i]);
+            samples[i] += amount * room.Next(samples[i]);
         }
 
         return this;
@@ -50,11 +51,12 @@ public sealed partial class Wave
             return this;
         }
 
+        var samples = Samples;
         float gain = Math.Min(
-            Decibel.ToGain(loudness) / ClipMeasures.LevelOf(Samples, IsLoop), MostSoftened / peak);
-        for (int i = 0; i < Samples.Length; i++)
+            Decibel.ToGain(loudness) / ClipMeasures.LevelOf(samples, IsLoop), MostSoftened / peak);
+        for (int i = 0; i < samples.Length; i++)
         {
-            Samples[i] = Soften(Samples[i] * gain);
+            samples[i] = Soften(samples[i] * gain);
         }
 
         return this;
@@ -68,7 +70,7 @@ public sealed partial class Wave
     }
 
     // An effect on a loop hears the loop's end first, so that it starts in the state in which it will finish.
-    private int RunUpStart() => IsLoop ? Math.Max(0, Samples.Length - SamplesIn(LoopRunUpSeconds)) : Samples.Length;
+    private int RunUpStart() => IsLoop ? Math.Max(0, Length - SamplesIn(LoopRunUpSeconds)) : Length;
 
     // A state-variable filter, which stays stable however fast its frequency is swept.
     private Wave Filter(Pass pass, Glide hertz, float resonance)

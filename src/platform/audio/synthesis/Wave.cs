@@ -16,18 +16,33 @@ public sealed partial class Wave
     private const float DecaysToSilence = 5;
     private const float CutEase = 0.003f;
 
+    private float[] buffer;
+    private bool lent;
+    private bool isLetGo;
+
     /// <summary>Silence. On a loop, whatever runs over the end comes in again at the start.</summary>
     public Wave(double seconds, bool isLoop = false)
     {
-        Samples = new float[SamplesIn(seconds)];
+        Length = SamplesIn(seconds);
+        buffer = new float[Length];
         IsLoop = isLoop;
     }
 
-    public float[] Samples { get; }
+    private Wave(int length, bool isLoop)
+    {
+        Length = length;
+        buffer = WaveBuffers.Lend(length, out lent);
+        IsLoop = isLoop;
+    }
+
+    public Span<float> Samples => buffer.AsSpan(0, Length);
+
+    /// <summary>How many samples it has.</summary>
+    public int Length { get; private set; }
 
     public bool IsLoop { get; }
 
-    public float Seconds => (float)Samples.Length / Mixer.SampleRate;
+    public float Seconds => (float)Length / Mixer.SampleRate;
 
     /// <summary>
     /// How many seconds into the sound its beat lies, as a sung syllable's vowel lies after the consonant that leads
@@ -37,10 +52,16 @@ public sealed partial class Wave
 
     public static int SamplesIn(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate);
 
+    /// <summary>
+    /// Silence for a sound on its way into another, such as a note: while a clip renders, its room is lent, and
+    /// <see cref="Add"/> gives it back.
+    /// </summary>
+    public static Wave Silence(double seconds, bool isLoop = false) => new(SamplesIn(seconds), isLoop);
+
     /// <summary>A pitched tone with harmonics of the given strengths; with none given, a pure one.</summary>
     public static Wave Tone(float seconds, Glide hertz, params float[] harmonics)
     {
-        var wave = new Wave(seconds);
+        var wave = Silence(seconds);
         var samples = wave.Samples;
         harmonics = harmonics.Length == 0 ? [1] : harmonics;
         double phase = 0;
@@ -62,11 +83,12 @@ public sealed partial class Wave
     /// <summary>White noise; the same seed always gives the same noise.</summary>
     public static Wave Noise(float seconds, int seed = 0)
     {
-        var wave = new Wave(seconds);
+        var wave = Silence(seconds);
+        var samples = wave.Samples;
         var random = new Random(seed);
-        for (int i = 0; i < wave.Samples.Length; i++)
+        for (int i = 0; i < samples.Length; i++)
         {
-            wave.Samples[i] = 2 * random.NextSingle() - 1;
+            samples[i] = 2 * random.NextSingle() - 1;
         }
 
         return wave;
@@ -85,17 +107,23 @@ public sealed partial class Wave
     public static Wave Damped(
         float hertz, float seconds, float release, params (float Ratio, float Level, float Decay)[] partials)
     {
-        var wave = new Wave(seconds + release);
-        foreach (var (ratio, level, decay) in partials.Where(partial => partial.Ratio * hertz < HighestPartial))
+        var wave = Silence(seconds + release);
+        var samples = wave.Samples;
+        foreach (var (ratio, level, decay) in partials)
         {
+            if (ratio * hertz >= HighestPartial)
+            {
+                continue;
+            }
+
             double shrink = Math.Exp(-1.0 / (decay * Mixer.SampleRate));
             var (sin, cos) = Math.SinCos(Radians * (double)hertz * ratio);
             double x = level;
             double y = 0;
-            int count = Math.Min(wave.Samples.Length, SamplesIn(2 * decay * DecaysToSilence));
+            int count = Math.Min(samples.Length, SamplesIn(2 * decay * DecaysToSilence));
             for (int i = 0; i < count; i++)
             {
-                wave.Samples[i] += (float)y;
+                samples[i] += (float)y;
                 (x, y) = (shrink * (x * cos - y * sin), shrink * (x * sin + y * cos));
             }
         }
@@ -104,12 +132,26 @@ public sealed partial class Wave
     }
 
     /// <summary>
-    /// Mixes another sound in, with its beat <paramref name="at"/> seconds from the start. What comes before the
-    /// start or after the end comes in at the other end of a loop, and is lost from any other sound.
+    /// Mixes another sound in, with its beat <paramref name="at"/> seconds from the start, and lets it go: a sound is
+    /// made to be mixed in once, and its room serves the next sound made. What comes before the start or after the end
+    /// comes in at the other end of a loop, and is lost from any other sound.
     /// </summary>
     public Wave Add(double at, Wave sound, float level = 1)
     {
-        var from = sound.Samples;
+        Mix(at, sound, level);
+        sound.LetGo();
+        return this;
+    }
+
+    /// <summary>Mixes another sound in as <see cref="Add"/> does, and leaves it to be mixed in again.</summary>
+    internal Wave Mix(double at, Wave sound, float level = 1)
+    {
+        if (sound.isLetGo)
+        {
+            throw new InvalidOperationException("A sound is mixed in once, and this one has been.");
+        }
+
+        ReadOnlySpan<float> from = sound.Samples;
         var to = Samples;
         int index = SamplesIn(at) - SamplesIn(sound.Lead);
         int i = 0;
@@ -136,6 +178,23 @@ public sealed partial class Wave
         return this;
     }
 
+    /// <summary>
+    /// Leaves the wave empty, to be mixed in no more; a lent wave's room goes back for the next sound made. A wave
+    /// over an array of its own leaves the array as it is.
+    /// </summary>
+    public void LetGo()
+    {
+        if (lent)
+        {
+            WaveBuffers.GiveBack(buffer);
+        }
+
+        lent = false;
+        isLetGo = true;
+        buffer = [];
+        Length = 0;
+    }
+
     /// <summary>Says that the sound's beat lies so many seconds into it.</summary>
     public Wave Leading(float seconds)
     {
@@ -149,9 +208,9 @@ public sealed partial class Wave
     /// </summary>
     public Wave Cut(double from, double to)
     {
-        var cut = new Wave(to - from);
+        var cut = Silence(to - from);
         int start = SamplesIn(from);
-        Array.Copy(Samples, start, cut.Samples, 0, Math.Min(cut.Samples.Length, Samples.Length - start));
+        Samples.Slice(start, Math.Min(cut.Length, Length - start)).CopyTo(cut.Samples);
         return cut.Fade(CutEase, CutEase);
     }
 
@@ -182,9 +241,10 @@ public sealed partial class Wave
     /// <summary>Scales the sound, by a number or along a glide.</summary>
     public Wave Shape(Glide level)
     {
-        for (int i = 0; i < Samples.Length; i++)
+        var samples = Samples;
+        for (int i = 0; i < samples.Length; i++)
         {
-            Samples[i] *= level.At(i, Samples.Length);
+            samples[i] *= level.At(i, samples.Length);
         }
 
         return this;
@@ -193,16 +253,17 @@ public sealed partial class Wave
     /// <summary>Eases the start in and the end out, over the given seconds.</summary>
     public Wave Fade(float attack, float release)
     {
-        int rise = Math.Min(SamplesIn(attack), Samples.Length);
+        var samples = Samples;
+        int rise = Math.Min(SamplesIn(attack), samples.Length);
         for (int i = 0; i < rise; i++)
         {
-            Samples[i] *= Smooth((float)i / rise);
+            samples[i] *= Smooth((float)i / rise);
         }
 
-        int fall = Math.Min(SamplesIn(release), Samples.Length);
+        int fall = Math.Min(SamplesIn(release), samples.Length);
         for (int i = 0; i < fall; i++)
         {
-            Samples[^(i + 1)] *= Smooth((float)i / fall);
+            samples[^(i + 1)] *= Smooth((float)i / fall);
         }
 
         return this;
@@ -213,9 +274,10 @@ public sealed partial class Wave
     {
         double shrink = Math.Exp(-1.0 / (seconds * Mixer.SampleRate));
         double level = 1;
-        for (int i = 0; i < Samples.Length; i++, level *= shrink)
+        var samples = Samples;
+        for (int i = 0; i < samples.Length; i++, level *= shrink)
         {
-            Samples[i] *= (float)level;
+            samples[i] *= (float)level;
         }
 
         return Fade(0.0015f, 0.2f * Seconds);
@@ -225,10 +287,11 @@ public sealed partial class Wave
     public Wave Flutter(Glide hertz, float depth)
     {
         double phase = 0;
-        for (int i = 0; i < Samples.Length; i++)
+        var samples = Samples;
+        for (int i = 0; i < samples.Length; i++)
         {
-            Samples[i] *= 1 - depth * (0.5f + 0.5f * (float)Math.Cos(phase));
-            phase += Radians * hertz.At(i, Samples.Length);
+            samples[i] *= 1 - depth * (0.5f + 0.5f * (float)Math.Cos(phase));
+            phase += Radians * hertz.At(i, samples.Length);
         }
 
         return this;
