@@ -197,6 +197,14 @@ public sealed class DressUpJourneys : IDisposable
     }
 
     [GameFact]
+    public void What_she_wears_is_kept_when_the_game_is_closed_on_the_stage()
+    {
+        device.Play(game => game.EnterRoom().DressUp(FlowerGirl).Wear("HeartTee", "Trainers"));
+        device.Play(game =>
+            Assert.Equal("HeartTee Trainers", Look(game.EnterRoom().Girl(FlowerGirl).skeletonAnimation)));
+    }
+
+    [GameFact]
     public void She_comes_home_dressed_and_stays_so_after_a_climb_and_a_restart()
     {
         device.Saved.Set("GamesUnlocked", 1);

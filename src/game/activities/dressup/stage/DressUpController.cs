@@ -25,6 +25,9 @@ public sealed partial class DressUpController : SelectableCharMinigame
     // Taken in OnStart, before its first update.
     private SpineAnimationsController animalController = null!;
 
+    // Her clothes are written as the stage is left by its button; a game closed on the stage writes them as it quits.
+    private bool girlChosen;
+
     // Handed over whole by Furnish, which the scene calls as it builds them around it, before it wakes.
     public DressUpScreens Screens { get; private set; } = null!;
 
@@ -85,6 +88,7 @@ public sealed partial class DressUpController : SelectableCharMinigame
     {
         TempDataManager.instance.SelectedGirlForActivity = (GirlTypes)_selectedCharSkin;
         animalClothesManager.LoadItemsData(Girl);
+        girlChosen = true;
         ShowRemoveButton(WearsAnything);
         girlsCostumeObj.Init();
         StartRoutine(PutOnHerSkin());
@@ -167,6 +171,14 @@ public sealed partial class DressUpController : SelectableCharMinigame
         if (Instance == this)
         {
             Instance = null;
+        }
+    }
+
+    protected override void OnQuit()
+    {
+        if (girlChosen)
+        {
+            animalClothesManager.SaveSkinData();
         }
     }
 
