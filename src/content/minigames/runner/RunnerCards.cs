@@ -11,6 +11,8 @@ public static class RunnerCards
     private const float Width = 1640;
     private const float Height = 1180;
     private const int FlyingPictures = 3;
+    private const float TileFromMiddle = 150;
+    private const float IconAbove = 48;
 
     /// <summary>
     /// How much the cards shrink on a screen narrower than 16:9. They keep the share of its width that they take there,
@@ -88,8 +90,8 @@ public static class RunnerCards
         var parts = new GameOverParts
         {
             charImage = picture,
-            energyText = Result(results, "Energy", Art.Sprite(EnergyFile, BigEnergy), -150),
-            distanceText = Result(results, "Distance", Art.Sprite(PanelsFile, FinishFlag), 150),
+            energyText = Result(results, "Energy", Art.Sprite(EnergyFile, BigEnergy), -TileFromMiddle),
+            distanceText = Result(results, "Distance", Art.Sprite(PanelsFile, FinishFlag), TileFromMiddle),
             rewardImage = null,
             winPopupAnimation = null,
         };
@@ -110,14 +112,16 @@ public static class RunnerCards
     {
         var card = canvas.Card(RunnerNames.WinPopup, "You did it!", Width, Height, Ribbon.Gold).Scaled(Fit);
         var picture = card.GirlPicture("Girl", 800).At(-430, -20);
-        var results = card.Box("Results").At(330, 250);
-        var energy = Result(results, "Energy", Art.Sprite(EnergyFile, BigEnergy), -150);
-        var distance = Result(results, "Distance", Art.Sprite(PanelsFile, FinishFlag), 150);
+        var (resultsX, resultsY) = (330, 250);
+        var results = card.Box("Results").At(resultsX, resultsY);
+        var energy = Result(results, "Energy", Art.Sprite(EnergyFile, BigEnergy), -TileFromMiddle);
+        var distance = Result(results, "Distance", Art.Sprite(PanelsFile, FinishFlag), TileFromMiddle);
         var reward = card.Image("Talisman", Talisman(GirlTypes.FlowerGirl)).Sized(300).At(330, -60).Untouchable();
         reward.Owner.SetActive(false);
+        // Her energy leaves from its own counter's icon for her picture, not from between the two counters.
         var flying = Enumerable.Range(0, FlyingPictures)
             .Select(i => card.Image($"Flying{i}", FlyingEnergySprites[i % FlyingEnergy.Length]).Sized(110)
-                .At(330, 250)
+                .At(resultsX - TileFromMiddle, resultsY + IconAbove)
                 .Untouchable())
             .ToArray();
         Array.ForEach(flying, image => image.Owner.SetActive(false));
@@ -169,7 +173,7 @@ public static class RunnerCards
     private static UiText Result(UiElement parent, string name, Sprite icon, float x)
     {
         var tile = parent.Image($"{name}Tile", "ui/tile").Sized(260, 260).At(x, 0).Untouchable();
-        tile.Image("Icon", icon).Within(112, 112).At(0, 48).Untouchable();
+        tile.Image("Icon", icon).Within(112, 112).At(0, IconAbove).Untouchable();
         return tile.Text(name, "0", 80).Plain(Palette.Ink).Sized(260, 100).At(0, -55);
     }
 }
