@@ -11,6 +11,14 @@ public static class RunnerCards
     private const float Width = 1640;
     private const float Height = 1180;
     private const int FlyingPictures = 3;
+    private const float TileFromMiddle = 150;
+    private const float IconAbove = 48;
+
+    /// <summary>
+    /// How much the cards shrink on a screen narrower than 16:9. They keep the share of its width that they take there,
+    /// as the home's popups do, so that none crowds a 4:3 screen and the offer's coins bar stays clear of its corner.
+    /// </summary>
+    public static float Fit => MathF.Min(1, Screen.Width / (float)Screen.UsualWidth);
 
     public sealed record Popups(
         PopupPauseRunner Pause, PopupWatchAdRunner Continue, PopupGameOverRunner Lose, PopupGameOverRunner Win);
@@ -31,7 +39,7 @@ public static class RunnerCards
 
     private static PopupPauseRunner Pause(UiCanvas canvas, UiGroup dim, MovementController girl)
     {
-        var card = canvas.Card(RunnerNames.PausePopup, "Paused", 1200, 1000, Ribbon.Violet);
+        var card = canvas.Card(RunnerNames.PausePopup, "Paused", 1200, 1000, Ribbon.Violet).Scaled(Fit);
         var popup = new PopupPauseRunner { fade = dim, charImage = card.GirlPicture("Girl", 640).At(-250, 0) };
         card.QuietButton(RunnerNames.Resume, "ui/button-play", () =>
         {
@@ -44,7 +52,7 @@ public static class RunnerCards
 
     private static PopupWatchAdRunner Continue(UiCanvas canvas, UiGroup dim, CoinsBar coins, PopupGameOverRunner lose)
     {
-        var card = canvas.Card(RunnerNames.ContinuePopup, "Keep riding?", 1500, 1050, Ribbon.Pink);
+        var card = canvas.Card(RunnerNames.ContinuePopup, "Keep riding?", 1500, 1050, Ribbon.Pink).Scaled(Fit);
         var before = card.GirlPicture("Before", 520).At(-380, 40);
         var after = card.GirlPicture("After", 520).At(380, 40);
         Idling.Float(card.Image("Arrow", Art.Sprite("ui/button-right", "icon")).Sized(130).Untouchable(), 10, 1.2f);
@@ -76,14 +84,14 @@ public static class RunnerCards
 
     private static PopupGameOverRunner Lose(UiCanvas canvas, UiGroup dim, PlayerStatsController stats)
     {
-        var card = canvas.Card(RunnerNames.LosePopup, "Good try!", Width, Height, Ribbon.Blue);
+        var card = canvas.Card(RunnerNames.LosePopup, "Good try!", Width, Height, Ribbon.Blue).Scaled(Fit);
         var picture = card.GirlPicture("Girl", 800).At(-430, -20);
         var results = card.Box("Results").At(330, 200);
         var parts = new GameOverParts
         {
             charImage = picture,
-            energyText = Result(results, "Energy", Art.Sprite(EnergyFile, BigEnergy), -150),
-            distanceText = Result(results, "Distance", Art.Sprite(PanelsFile, FinishFlag), 150),
+            energyText = Result(results, "Energy", Art.Sprite(EnergyFile, BigEnergy), -TileFromMiddle),
+            distanceText = Result(results, "Distance", Art.Sprite(PanelsFile, FinishFlag), TileFromMiddle),
             rewardImage = null,
             winPopupAnimation = null,
         };
@@ -102,16 +110,18 @@ public static class RunnerCards
     private static PopupGameOverRunner Win(
         UiCanvas canvas, UiGroup dim, PlayerStatsController stats, RunnerPopupGirls girls)
     {
-        var card = canvas.Card(RunnerNames.WinPopup, "You did it!", Width, Height, Ribbon.Gold);
+        var card = canvas.Card(RunnerNames.WinPopup, "You did it!", Width, Height, Ribbon.Gold).Scaled(Fit);
         var picture = card.GirlPicture("Girl", 800).At(-430, -20);
-        var results = card.Box("Results").At(330, 250);
-        var energy = Result(results, "Energy", Art.Sprite(EnergyFile, BigEnergy), -150);
-        var distance = Result(results, "Distance", Art.Sprite(PanelsFile, FinishFlag), 150);
+        var (resultsX, resultsY) = (330, 250);
+        var results = card.Box("Results").At(resultsX, resultsY);
+        var energy = Result(results, "Energy", Art.Sprite(EnergyFile, BigEnergy), -TileFromMiddle);
+        var distance = Result(results, "Distance", Art.Sprite(PanelsFile, FinishFlag), TileFromMiddle);
         var reward = card.Image("Talisman", Talisman(GirlTypes.FlowerGirl)).Sized(300).At(330, -60).Untouchable();
         reward.Owner.SetActive(false);
+        // Her energy leaves from its own counter's icon for her picture, not from between the two counters.
         var flying = Enumerable.Range(0, FlyingPictures)
             .Select(i => card.Image($"Flying{i}", FlyingEnergySprites[i % FlyingEnergy.Length]).Sized(110)
-                .At(330, 250)
+                .At(resultsX - TileFromMiddle, resultsY + IconAbove)
                 .Untouchable())
             .ToArray();
         Array.ForEach(flying, image => image.Owner.SetActive(false));
@@ -163,7 +173,7 @@ public static class RunnerCards
     private static UiText Result(UiElement parent, string name, Sprite icon, float x)
     {
         var tile = parent.Image($"{name}Tile", "ui/tile").Sized(260, 260).At(x, 0).Untouchable();
-        tile.Image("Icon", icon).Within(112, 112).At(0, 48).Untouchable();
+        tile.Image("Icon", icon).Within(112, 112).At(0, IconAbove).Untouchable();
         return tile.Text(name, "0", 80).Plain(Palette.Ink).Sized(260, 100).At(0, -55);
     }
 }

@@ -167,7 +167,7 @@ public static class TalismansClosetTemplate
     private static TalismansStartRunnerPopup RunnerPopup(UiCanvas layer)
     {
         var holder = layer.Box(ObjectNames.TalismansRunnerPopup).Stretch();
-        var card = holder.Card("Card", "Win it!", 900, 1200, Ribbon.Blue);
+        var card = holder.Card("Card", "Win it!", 1000, 1200, Ribbon.Blue);
         var way = card.Box("Way").At(0, -60);
         var picture = way.QuietButton(ObjectNames.TalismansRunnerPlay, RunnerArt.CardFile).Sized(558, 792);
         Idling.Float(way, 10, period: 1.6f);
