@@ -9,6 +9,11 @@ internal static class NativeHeap
     private const int MapThreshold = -3;
     private const int MostArenas = -8;
 
+    // Long enough for the scene left to have let go of its pages and for the collection after a build to be over.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+
+    private static System.Threading.Timer? later;
+
     // Left alone, it soon serves even whole backdrops from heaps that only grow, one for each thread.
     public static void KeepSmall()
     {
@@ -25,11 +30,17 @@ internal static class NativeHeap
             set(MostArenas, 2);
         }
 
-        // Painting a scene leaves free holes inside the heaps, which only a trim hands back.
+        // Painting a scene leaves free holes inside the heaps, which only a trim hands back. What the scene left
+        // held goes only after the new one is in, a frame or some seconds later, so the heaps are trimmed again then.
         if (NativeLibrary.TryGetExport(library, "malloc_trim", out var trim))
         {
             var giveBack = Marshal.GetDelegateForFunctionPointer<Trim>(trim);
-            SceneLoader.Loaded += _ => giveBack(0);
+            later = new System.Threading.Timer(_ => giveBack(0));
+            SceneLoader.Loaded += _ =>
+            {
+                giveBack(0);
+                later.Change(Settling, Timeout.InfiniteTimeSpan);
+            };
         }
     }
 

@@ -9,7 +9,11 @@ public static class DressUpScene
 
     private const float GirlScale = 2.1f;
 
-    public static readonly SceneRecipe Recipe = new((int)Scenes.DressUp, nameof(Scenes.DressUp), Build, PrepareArt);
+    // Each tab opened makes the pages of its clothes, which the home never shows but on a girl who wears them.
+    public static readonly SceneRecipe Recipe = new((int)Scenes.DressUp, nameof(Scenes.DressUp), Build, PrepareArt)
+    {
+        LetsGoOfItsArt = true,
+    };
 
     private static readonly Vector2 Feet = new(DressUpScenery.CentreX, -3.05f);
 
