@@ -12,6 +12,9 @@ public sealed class PuzzleMat : Component
 
     private const float MiddleUnderEnds = 0.05f;
 
+    /// <summary>How far the rim's line hangs beyond the mat's edges, where it is drawn softened.</summary>
+    private const float RimHang = 0.02f;
+
     public required Camera camera;
     public required SpriteRenderer leftEnd;
     public required SpriteRenderer middle;
@@ -56,6 +59,10 @@ public sealed class PuzzleMat : Component
         leftEnd.Owner.LocalPosition = new Vector3(-inner, 0, 0);
         rightEnd.Owner.LocalPosition = new Vector3(inner, 0, 0);
         middle.Size = new Vector2(2 * (inner + MiddleUnderEnds), middle.sprite!.Size.Y);
+
+        // Solid between the ends and within its rim, it spares the backdrop drawing what it hides.
+        var rise = middle.sprite.Bounds;
+        middle.covers = new Rect(-inner, rise.Min.Y + RimHang, 2 * inner, rise.Height - (2 * RimHang));
         sparkles.LocalScale = new Vector3(width / fullWidth, width / fullWidth, 1);
     }
 }
