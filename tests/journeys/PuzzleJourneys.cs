@@ -202,6 +202,45 @@ public sealed class PuzzleJourneys : IDisposable
         });
     }
 
+    [GameTheory]
+    [InlineData(1440, 1)]
+    [InlineData(1440, 3)]
+    [InlineData(1920, 1)]
+    [InlineData(2520, 1)]
+    [InlineData(2520, 3)]
+    public void The_mat_and_the_loose_pieces_lie_whole_on_screen_at_every_shape(int screenWidth, int box)
+    {
+        using var shaped = new Device { ScreenWidth = screenWidth };
+        shaped.Saved.WithAdults(FlowerGirl, ForestGirl).Set("GamesUnlocked", 1).Set("Coins", 0);
+        shaped.Play(game =>
+        {
+            // Before a box is chosen the bar under the shade counts nothing.
+            game.EnterRoom().OpenPuzzle();
+            Assert.Equal("", game.Text(Counter));
+            var camera = PuzzleGenerator.instance!.inputManager.gameCamera;
+            var mat = World.Find<PuzzleMat>()!;
+            var (left, right) = (mat.leftEnd.Bounds, mat.rightEnd.Bounds);
+            Assert.InRange(left.Min.X, camera.View.Min.X, camera.View.Max.X);
+            Assert.InRange(right.Max.X, camera.View.Min.X, camera.View.Max.X);
+            Assert.InRange(mat.middle.Bounds.Min.X, left.Min.X, left.Max.X);
+            Assert.InRange(mat.middle.Bounds.Max.X, right.Min.X, right.Max.X);
+
+            // The biggest pieces, of the coarsest grid, reach farthest; the outline of a piece is its masks.
+            game.Tap(PuzzleCatalogue.SelectionName(box)).WaitForPieces();
+            var view = camera.View;
+            foreach (var piece in PuzzleGenerator.instance.pieces)
+            {
+                foreach (var mask in piece.Owner.AllInChildren<SpriteMask>())
+                {
+                    var (min, max) = (mask.Bounds.Min.XY(), mask.Bounds.Max.XY());
+                    Assert.True(
+                        min.X >= view.Min.X && min.Y >= view.Min.Y && max.X <= view.Max.X && max.Y <= view.Max.Y,
+                        $"Piece {piece.id} reaches {min}..{max}, past the view {view.Min}..{view.Max}.");
+                }
+            }
+        });
+    }
+
     private static string Lock(int box, string kind) => $"{PuzzleCatalogue.SelectionName(box)}/{kind}";
 
     private static string Label(int box, string kind) => $"{Lock(box, kind)}/{PuzzleBoxes.LockLabelName}";

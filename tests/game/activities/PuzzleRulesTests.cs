@@ -122,4 +122,45 @@ public sealed class PuzzleRulesTests
     [InlineData(16f / 9, 4.58f)]
     public void The_camera_widens_from_its_wide_size_toward_its_square_one(float aspect, float size) =>
         Assert.Equal(size, CameraZoomSetter.SizeFor(aspect, 4.2f, 5.2f), 0.01f);
+
+    // Pieces of reach 1 strewn over x 5.6..7.7, y -2.6..2.2, in views whose right edge and top come ever nearer.
+    [Theory]
+    [InlineData(10.35f, 4.6f, 5.6f, 7.7f, -2.6f, 2.2f)]
+    [InlineData(8.5f, 4.6f, 5.6f, 7.35f, -2.6f, 2.2f)]
+    [InlineData(6f, 3f, 5.6f, 5.6f, -1.85f, 1.85f)]
+    public void The_strewing_area_comes_in_from_the_edges_but_never_toward_the_board(
+        float right, float top, float minX, float maxX, float minY, float maxY)
+    {
+        var view = new Rect(-5, -top, right + 5, 2 * top);
+        var (min, max) = PiecesArea.Within(new(5.6f, -2.6f), new(7.7f, 2.2f), view, Vector2.One);
+        Assert.Equal(minX, min.X, 0.001f);
+        Assert.Equal(maxX, max.X, 0.001f);
+        Assert.Equal(minY, min.Y, 0.001f);
+        Assert.Equal(maxY, max.Y, 0.001f);
+    }
+
+    [Fact]
+    public void A_tilted_piece_reaches_as_far_as_its_tab_or_its_turned_corner()
+    {
+        var piece = new Vector2(2, 1);
+        Assert.Equal(new Vector2(1, 0.5f) + (piece * PiecesArea.TabLength), PiecesArea.Reach(piece, 0));
+        var turn = float.DegreesToRadians(20);
+        var tilted = PiecesArea.Reach(piece, 20);
+        Assert.True(tilted.X >= 1 + (2 * PiecesArea.TabLength) - 0.001f, $"{tilted}");
+        Assert.True(tilted.Y >= MathF.Sin(turn) + (0.5f * MathF.Cos(turn)) - 0.001f, $"{tilted}");
+    }
+
+    // A mat 8.44 wide, its middle at 0.1, under a backdrop at x 2.2 scaled by 2: at 13:6, 16:9 and 4:3.
+    [Theory]
+    [InlineData(-7.23f, 11.63f, 8.44f, 0.1f)]
+    [InlineData(-5.95f, 10.35f, 7.95f, 0)]
+    [InlineData(-4.73f, 9.13f, 6.73f, 0)]
+    public void The_mat_narrows_to_the_view_and_stays_inside_it(float left, float right, float width, float middle)
+    {
+        var fitted = PuzzleMat.Fit(8.44f, 0.1f, left, right, 2.2f, 2);
+        Assert.Equal(width, fitted.Width, 0.001f);
+        Assert.Equal(middle, fitted.MiddleX, 0.001f);
+        Assert.InRange(2.2f + (2 * (fitted.MiddleX - (fitted.Width / 2))), left, right);
+        Assert.InRange(2.2f + (2 * (fitted.MiddleX + (fitted.Width / 2))), left, right);
+    }
 }

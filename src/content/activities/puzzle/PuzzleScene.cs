@@ -27,6 +27,10 @@ public static class PuzzleScene
     private static readonly Vector2 SpawnMin = new(5.6f, -2.6f);
     private static readonly Vector2 SpawnMax = new(7.7f, 2.2f);
 
+    // The mat in the backdrop's units: 8.44 wide over its rim, its middle a tenth right of the backdrop's.
+    private const float MatWidth = 8.44f;
+    private const float MatMiddleX = 0.1f;
+
     private static void Build(Scene scene)
     {
         scene.Add("SceneFPSTracker").Add(new SceneFPSTracker());
@@ -41,7 +45,8 @@ public static class PuzzleScene
 
         var background = scene.Add("Background", CameraX, 0, 5).Scaled(2);
         background.Picture("Picture", Art.Sprite($"{Folder}/backdrop"), order: -20);
-        background.Emitter("Stars", Twinkles.Sky(13, 6), order: -19);
+        Mat(background, camera);
+        background.Emitter("Stars", Twinkles.Sky(13, 6), order: -17);
         var board = Board(scene);
         var canvas = Ui.Canvas("PuzzleCanvas");
         scene.Add(canvas.Owner);
@@ -88,6 +93,28 @@ public static class PuzzleScene
         graphic.Button("AddCoins", "+20 coins", 300, 110).Clicked.Add(menu.AddCoinsButton);
         graphic.Button("Complete", "Complete", 300, 110).Clicked.Add(menu.PuzzleCompleted);
         graphic.Owner.SetActive(false);
+    }
+
+    /// <summary>The mat under board and pieces, a little right of the backdrop's middle where there is room.</summary>
+    private static void Mat(SceneObject background, Camera camera)
+    {
+        const string file = $"{Folder}/mat";
+        var mat = background.Child("Mat", MatMiddleX, 0);
+        var middle = mat.Picture("Middle", Art.Sprite(file, "middle"), order: -19);
+        var (left, right) = (mat.Picture("LeftEnd", Art.Sprite(file, "end"), order: -18),
+            mat.Picture("RightEnd", Art.Sprite(file, "end"), order: -18));
+        right.flipX = true;
+        var sparkles = mat.Picture("Sparkles", Art.Sprite(file, "sparkles"), order: -18).Owner;
+        mat.Add(new PuzzleMat
+        {
+            camera = camera,
+            leftEnd = left,
+            middle = middle,
+            rightEnd = right,
+            sparkles = sparkles,
+            fullWidth = MatWidth,
+            fullMiddleX = MatMiddleX,
+        });
     }
 
     private static (SpriteRenderer Pad, SpriteRenderer Under, SpriteRenderer Frame) Board(Scene scene)
@@ -156,14 +183,17 @@ public static class PuzzleScene
         });
     }
 
-    /// <summary>Up from the start: it shows 0 of 0 under the boxes' shade until a puzzle is chosen.</summary>
+    /// <summary>
+    /// Up from the start, under the boxes' shade: an empty bar with no count until a puzzle is chosen and its pieces
+    /// are counted.
+    /// </summary>
     private static CollectablesCount Counter(UiElement canvas)
     {
         var holder = canvas.Box(CounterName, 700, 150).Pin(Anchor.Top, 0, -110);
         var pulse = holder.Box("Pulse", 700, 150);
         var bar = pulse.Bar("ProgressBar", "ui/bar-track", "ui/bar-fill").Sized(520, 90).At(40, 0);
         pulse.Image("Icon", Art.Sprite($"{Folder}/pieces", "icon")).Sized(150).At(-300, 0).Untouchable();
-        var label = bar.Text(CounterLabelName, "0/0", 70).Sized(400, 90).At(0, 4);
+        var label = bar.Text(CounterLabelName, "", 70).Sized(400, 90).At(0, 4);
         return holder.Owner.Add(new CollectablesCount
         {
             progressBar = bar,
@@ -176,7 +206,8 @@ public static class PuzzleScene
         PuzzleTune.Clip.RenderAhead(),
         Art.PrepareFiles(
         [
-            $"{Folder}/backdrop", $"{Folder}/boxes", $"{Folder}/locks", $"{Folder}/frame", $"{Folder}/pieces",
+            $"{Folder}/backdrop", $"{Folder}/mat", $"{Folder}/boxes", $"{Folder}/locks", $"{Folder}/frame",
+            $"{Folder}/pieces",
             .. Art.FilesIn($"{Folder}/pictures"),
         ]));
 }

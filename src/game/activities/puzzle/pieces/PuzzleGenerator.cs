@@ -117,21 +117,25 @@ public sealed class PuzzleGenerator : Component
 
     private PuzzlePiece BuildPiece(PuzzleSettings settings, PiecesSpawnPosition area, PieceSides sides, int i, int j)
     {
+        // Where in the area it lies is drawn before the piece is made, as making it draws too; the area is only
+        // known once its loose size is.
+        var (across, up) = shufflePieces ? (Rng.Value, Rng.Value) : (0, 0);
+        var tilt = shufflePieces ? Rng.Range(-maxRotationAngle, maxRotationAngle) : 0;
+        var piece = World.Spawn(piecePrefab, Vector3.Zero).Get<PuzzlePiece>();
         Vector3 place;
-        float tilt = 0;
         if (shufflePieces)
         {
-            var x = Rng.Range(minSpawnValues.X, maxSpawnValues.X);
-            var y = Rng.Range(minSpawnValues.Y, maxSpawnValues.Y);
+            KeepInView(area, LooseScale(piece) * Cell);
+            var x = Maths.Lerp(minSpawnValues.X, maxSpawnValues.X, across);
+            var y = Maths.Lerp(minSpawnValues.Y, maxSpawnValues.Y, up);
             place = new Vector3(x, y, 0);
-            tilt = Rng.Range(-maxRotationAngle, maxRotationAngle);
         }
         else
         {
             place = new Vector3(spaces * i, spaces * j, 0);
         }
 
-        var piece = World.Spawn(piecePrefab, place).Get<PuzzlePiece>();
+        piece.Owner.Position = place;
         piece.Owner.LocalEuler = new Vector3(0, 0, tilt);
         piece.SetLayerSettings(layerCount);
         piece.Owner.SetParent(area.posTrasnform);
@@ -149,9 +153,22 @@ public sealed class PuzzleGenerator : Component
         return piece;
     }
 
+    /// <summary>The size a piece takes while loose, as a part of its size in its slot.</summary>
+    private float LooseScale(PuzzlePiece piece) =>
+        1 - MathF.Abs((piece.otherStuff.LocalScale.X * 100 / defaultPieceScale / 100) - 1);
+
+    /// <summary>
+    /// On a narrow screen the pieces would reach past its edge from the area beside the board: the area's far side
+    /// comes in until a loose piece of this size, at any tilt, lies on screen whole.
+    /// </summary>
+    private void KeepInView(PiecesSpawnPosition area, Vector2 loosePiece) =>
+        (minSpawnValues, maxSpawnValues) = PiecesArea.Within(
+            area.minSpawnValues, area.maxSpawnValues, inputManager.gameCamera.View,
+            PiecesArea.Reach(loosePiece, maxRotationAngle));
+
     private void Appear(PuzzlePiece piece)
     {
-        var size = 1 - MathF.Abs((piece.otherStuff.LocalScale.X * 100 / defaultPieceScale / 100) - 1);
+        var size = LooseScale(piece);
         var delay = ((piece.id + 1) * PieceInterval) + FirstPieceDelay;
         Tween.Scale(piece.pivotPoint, size, PieceGrowSeconds).Ease(Easing.BackOut).Delay(delay).OnComplete(() =>
         {

@@ -1,0 +1,62 @@
+namespace PuzzleMinigame;
+
+/// <summary>Where loose pieces may be strewn so that every one of them can be seen whole and picked up.</summary>
+public static class PiecesArea
+{
+    /// <summary>How far a tab sticks out beyond its side, and half its head's width, as parts of the cell.</summary>
+    public const float TabLength = 0.23f;
+
+    public const float TabHalfWidth = 0.13f;
+
+    /// <summary>The gap kept between a piece and the edge of the screen, in units.</summary>
+    public const float EdgeGap = 0.15f;
+
+    private const int TiltSteps = 16;
+
+    /// <summary>
+    /// How far from its middle a loose piece of this size reaches along x and y, tabs included, at any tilt up to
+    /// <paramref name="maxTilt"/> degrees either way.
+    /// </summary>
+    public static Vector2 Reach(Vector2 piece, float maxTilt)
+    {
+        var (half, tab) = (piece / 2, piece * TabLength);
+        var (headX, headY) = (piece.X * TabHalfWidth, piece.Y * TabHalfWidth);
+        ReadOnlySpan<Vector2> outline =
+        [
+            half, half with { Y = -half.Y },
+            new(half.X + tab.X, headY), new(half.X + tab.X, -headY),
+            new(headX, half.Y + tab.Y), new(-headX, half.Y + tab.Y),
+        ];
+        var reach = Vector2.Zero;
+        for (var step = 0; step <= TiltSteps; step++)
+        {
+            var turn = float.DegreesToRadians(maxTilt * ((2f * step / TiltSteps) - 1));
+            var (cos, sin) = (MathF.Cos(turn), MathF.Sin(turn));
+            foreach (var point in outline)
+            {
+                // The outline is mirrored on both axes, so the points of one quarter and their mirrors suffice.
+                foreach (var p in (ReadOnlySpan<Vector2>)[point, -point])
+                {
+                    var turned = new Vector2((p.X * cos) - (p.Y * sin), (p.X * sin) + (p.Y * cos));
+                    reach = Vector2.Max(reach, Vector2.Abs(turned));
+                }
+            }
+        }
+
+        return reach;
+    }
+
+    /// <summary>
+    /// The rectangle of piece middles pulled in from the edges of the view, so that a piece of that reach stays on
+    /// screen; a side already clear of the edge stays where it is. Where the view is too narrow for the whole
+    /// rectangle, its far side gives way and the side toward the board holds, as pieces must not start within
+    /// snapping range of a slot.
+    /// </summary>
+    public static (Vector2 Min, Vector2 Max) Within(Vector2 min, Vector2 max, Rect view, Vector2 reach)
+    {
+        var (low, high) = (view.Min + reach + new Vector2(EdgeGap), view.Max - reach - new Vector2(EdgeGap));
+        var fittedMax = Vector2.Max(min, Vector2.Min(max, high));
+        var fittedMin = Vector2.Min(fittedMax, Vector2.Max(min, low));
+        return (fittedMin, fittedMax);
+    }
+}
