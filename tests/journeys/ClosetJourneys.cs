@@ -176,11 +176,16 @@ public sealed class ClosetJourneys : IDisposable
             Assert.True(DrawnOver(veil, flowerFigure), "the backdrop leaves the room bright");
             Assert.Equal(Color.White, flower.skeletonAnimation.Skeleton.Tint);
 
-            // She is dimmed as the backdrop dims what lies under it: white comes out as white does there.
+            // She is dimmed as the backdrop dims what lies under it: her light tone comes out as it does there, and
+            // white near it.
             var dimmed = fox.skeletonAnimation.Skeleton.Tint;
-            var veiled = Color.Lerp(Color.White, veil.color.WithAlpha(1), veil.color.A);
-            Assert.Equal(veiled.R, dimmed.R, 0.02f);
-            Assert.Equal(veiled.B, dimmed.B, 0.02f);
+            foreach (var tone in new[] { 1, ClosetCameraAnimations.GirlsTone })
+            {
+                var seen = new Color(tone, tone, tone) * dimmed;
+                var veiled = Color.Lerp(new Color(tone, tone, tone), veil.color.WithAlpha(1), veil.color.A);
+                var near = tone == ClosetCameraAnimations.GirlsTone ? 0.01f : 0.1f;
+                Assert.True(MathF.Abs(seen.R - veiled.R) < near && MathF.Abs(seen.B - veiled.B) < near, $"{tone}");
+            }
 
             // An open talisman is drawn over everyone; she steps back behind the closet until it is home again.
             game.Tap(ObjectNames.TalismanPlace + "1").Wait(0.5f);

@@ -14,6 +14,9 @@ public sealed class ClosetCameraAnimations : Component
     /// <summary>Farther than this beside her feet no girl's figure reaches, so she need not be measured.</summary>
     private const float GirlReach = 3;
 
+    /// <summary>The grey that stands for a girl's colours, light as they mostly are, when she is dimmed.</summary>
+    public const float GirlsTone = 0.75f;
+
     public required Collider activeCollider;
     public required SceneObject pivot;
     public required ScaleByZ scaleByZ;
@@ -181,8 +184,20 @@ public sealed class ClosetCameraAnimations : Component
         pulledForward = true;
     }
 
-    /// <summary>What the backdrop makes of white: the girls over the closet are tinted by it.</summary>
-    private Color DimmedTint => Color.Lerp(Color.White, background.color.WithAlpha(1), activeBackgroundAlpha);
+    /// <summary>
+    /// The tint that makes of a girl's colours what the backdrop makes of them. A tint only multiplies, while the
+    /// backdrop lays its own colour over them, so it is taken to be exact for the light tone that a girl's colours
+    /// mostly have: lighter ones come out a little brighter, and her dark lines a little deeper, than under it.
+    /// </summary>
+    private Color DimmedTint
+    {
+        get
+        {
+            var (veil, cover) = (background.color, activeBackgroundAlpha);
+            float Channel(float over) => 1 - cover + (cover * over / GirlsTone);
+            return new Color(Channel(veil.R), Channel(veil.G), Channel(veil.B), 1);
+        }
+    }
 
     // In front of the closet's own depth, and her figure reaches over the cabinet.
     private bool StandsInFront(GirlBehaviour girl)
