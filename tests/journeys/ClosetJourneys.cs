@@ -143,6 +143,72 @@ public sealed class ClosetJourneys : IDisposable
         });
     }
 
+    // Whether the first is drawn over the second in this frame.
+    private static bool DrawnOver(Renderer one, Renderer other)
+    {
+        Display.NextPass();
+        one.Place();
+        other.Place();
+        return Sortable.Compare(one, other) > 0;
+    }
+
+    [GameFact]
+    public void A_girl_in_front_of_the_zoomed_closet_shows_whole_and_dimmed_under_its_play_button()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenCloset();
+            var zoom = Closet.cameraAnimations;
+            var (body, veil) = (zoom.closetBody, zoom.background);
+            var play = game.Get($"{ObjectNames.PlayRunner}/Art").Get<SpriteRenderer>();
+            var girls = RoomBase.instance.GirlsManager;
+            var (fox, flower) = (girls.FindAnimalByType(FoxGirl)!, girls.FindAnimalByType(FlowerGirl)!);
+            var (foxFigure, flowerFigure) = (fox.skeletonAnimation.Renderer, flower.skeletonAnimation.Renderer);
+            Vector3 Floor(float x, float z) => new(x, RoomBase.GetYFromZ(z), z);
+
+            // One stands just in front of the closet, her head before its lowest shelf; the other well to its side.
+            GirlsManager.MoveAnimalToPos(fox, Floor(TalismansClosetTemplate.X + 0.5f, 1), false);
+            GirlsManager.MoveAnimalToPos(flower, Floor(TalismansClosetTemplate.X + 7, 1), false);
+            game.Wait(0.05f);
+            Assert.Equal([fox], zoom.GirlsInFront);
+            Assert.True(DrawnOver(foxFigure, body), "the closet hides the girl in front of it");
+            Assert.True(DrawnOver(play, foxFigure), "the girl in front hides the Play button");
+            Assert.True(DrawnOver(veil, flowerFigure), "the backdrop leaves the room bright");
+            Assert.Equal(Color.White, flower.skeletonAnimation.Skeleton.Tint);
+
+            // She is dimmed as the backdrop dims what lies under it: her light tone comes out as it does there, and
+            // white near it.
+            var dimmed = fox.skeletonAnimation.Skeleton.Tint;
+            foreach (var tone in new[] { 1, ClosetCameraAnimations.GirlsTone })
+            {
+                var seen = new Color(tone, tone, tone) * dimmed;
+                var veiled = Color.Lerp(new Color(tone, tone, tone), veil.color.WithAlpha(1), veil.color.A);
+                var near = tone == ClosetCameraAnimations.GirlsTone ? 0.01f : 0.1f;
+                Assert.True(MathF.Abs(seen.R - veiled.R) < near && MathF.Abs(seen.B - veiled.B) < near, $"{tone}");
+            }
+
+            // An open talisman is drawn over everyone; she steps back behind the closet until it is home again.
+            game.Tap(ObjectNames.TalismanPlace + "1").Wait(0.5f);
+            Assert.Empty(zoom.GirlsInFront);
+            Assert.False(DrawnOver(foxFigure, body));
+            Assert.Equal(Color.White, fox.skeletonAnimation.Skeleton.Tint);
+            game.Wait(1).Tap(new Vector2(200, 200)).WaitUntil(() => Closet.OpenPosition is null, within: 3);
+            game.Wait(0.05f);
+            Assert.Equal([fox], zoom.GirlsInFront);
+
+            // Zoomed out, she is the room's again: sorted by where she stands, in her own colours.
+            GirlsManager.MoveAnimalToPos(fox, Floor(TalismansClosetTemplate.X + 0.5f, 1), false);
+            game.Tap(new Vector2(200, 200)).Wait(1);
+            Assert.False(Closet.ZoomedIn);
+            Assert.Empty(zoom.GirlsInFront);
+            Assert.Equal(Color.White, fox.skeletonAnimation.Skeleton.Tint);
+            Assert.True(DrawnOver(foxFigure, body));
+            GirlsManager.MoveAnimalToPos(fox, Floor(TalismansClosetTemplate.X + 0.5f, 4), false);
+            game.Wait(0.05f);
+            Assert.False(DrawnOver(foxFigure, body));
+        });
+    }
+
     [GameFact]
     public void A_merge_under_way_ends_while_the_closet_is_zoomed_and_a_talisman_open()
     {
