@@ -9,11 +9,7 @@ public static class DressUpScene
 
     private const float GirlScale = 2.1f;
 
-    // Each tab opened makes the pages of its clothes, which the home never shows but on a girl who wears them.
-    public static readonly SceneRecipe Recipe = new((int)Scenes.DressUp, nameof(Scenes.DressUp), Build, PrepareArt)
-    {
-        LetsGoOfItsArt = true,
-    };
+    public static readonly SceneRecipe Recipe = new((int)Scenes.DressUp, nameof(Scenes.DressUp), Build, PrepareArt);
 
     private static readonly Vector2 Feet = new(DressUpScenery.CentreX, -3.05f);
 
