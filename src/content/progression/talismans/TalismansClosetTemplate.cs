@@ -45,8 +45,7 @@ public static class TalismansClosetTemplate
         var group = new SortingGroup();
         var pivot = closet.Child("Pivot").With(group);
         var depth = pivot.Add(new ScaleByZ());
-        var drawing = pivot.Child(ClosetDrawing.Make());
-        Porthole(drawing, RoomBackgrounds.RoundWindow - closet.Position.XY());
+        Porthole(pivot.Child(ClosetDrawing.Make()), RoomBackgrounds.RoundWindow - closet.Position.XY());
 
         var places = ClosetDrawing.Places.Select((at, i) => Place(pivot, $"{ObjectNames.TalismanPlace}{i + 1}", at))
             .ToArray();
@@ -66,9 +65,7 @@ public static class TalismansClosetTemplate
             .Add(new BoxCollider { Size = new Vector3(60, 20, 0.1f), IsTrigger = true });
         blocker.Enabled = false;
 
-        // The Play button follows the pivot, but is sorted on its own, above a girl who stands in front.
-        var front = closet.Child("Front").With(new SortingGroup());
-        var button = PlayButton(front);
+        var button = PlayButton(pivot);
         var touch = pivot.Child("Touch").Add(new BoxCollider2D { Offset = new(0, 2.75f), Size = new(6.3f, 6.3f) });
         var hover = touch.Owner.Add(new HoverFeedback
         {
@@ -84,8 +81,6 @@ public static class TalismansClosetTemplate
             background = veil,
             closetOverlay = overlay,
             closetGroup = group,
-            closetBody = drawing.FindChild("body")!.Get<SpriteRenderer>(),
-            front = front,
             activeBackgroundAlpha = VeilAlpha,
             changeAlphaTime = 0.3f,
             zoomInCameraPosition = new Vector3(X, ZoomY, CameraZ),
@@ -157,9 +152,9 @@ public static class TalismansClosetTemplate
         });
     }
 
-    private static WorldButton PlayButton(SceneObject front)
+    private static WorldButton PlayButton(SceneObject pivot)
     {
-        var holder = front.Child(ObjectNames.PlayRunner, 0, ButtonY, -0.08f);
+        var holder = pivot.Child(ObjectNames.PlayRunner, 0, ButtonY, -0.08f);
         var art = holder.Picture("Art", Art.Sprite(TalismanTemplate.ClosetFile, "play"), order: ButtonOrder);
         holder.Add(new CircleCollider2D { Radius = 0.5f });
         holder.Add(new ScaleAnimation());

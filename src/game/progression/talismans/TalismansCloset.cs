@@ -218,7 +218,6 @@ public sealed partial class TalismansCloset : Touchable
         SetPlayRunnerButtonEnabled(false);
         inInteractionTalismanPos = place;
         cameraAnimations.SetClosetOverlayState(true);
-        cameraAnimations.SetTalismanOpen(true);
         place.StartTalismanInteraction(
             InteractionWithTalismanPositionCompleted,
             () => cameraAnimations.SetClosetOverlayState(false));
@@ -233,7 +232,6 @@ public sealed partial class TalismansCloset : Touchable
 
         SetPlayRunnerButtonEnabled(true);
         SetPositionsClickDetectionState(true);
-        cameraAnimations.SetTalismanOpen(false);
         inInteractionTalismanPos = null;
     }
 
