@@ -231,7 +231,11 @@ public sealed class ClosetJourneys : IDisposable
             Assert.False(water.positionCollider.Enabled);
             Assert.False(water.Talisman.talismanAnimator.skeletonAnimation.Owner.ActiveSelf);
 
-            game.Tap(ObjectNames.TalismanPlace + "3").Wait(0.6f);
+            // The backdrop is held from its first frame: the way into the ride is gone from the screen by then.
+            Assert.True(game.Has(ObjectNames.PlayRunner));
+            game.Tap(ObjectNames.TalismanPlace + "3");
+            Assert.False(game.Has(ObjectNames.PlayRunner));
+            game.Wait(0.6f);
             Assert.True(game.Has($"{ObjectNames.TalismansRunnerPopup}/Card"));
             Assert.Null(Closet.OpenPosition);
 

@@ -139,6 +139,21 @@ public sealed class PuzzleRulesTests
         Assert.Equal(maxY, max.Y, 0.001f);
     }
 
+    // Pieces of reach 2 beside a frame whose right edge is at 4.45: they move out until they clear it, but never past
+    // the screen's edge; a frame far to the left changes nothing.
+    [Theory]
+    [InlineData(4.45f, 10.35f, 6.6f, 7.7f)]
+    [InlineData(4.45f, 8.5f, 6.35f, 6.35f)]
+    [InlineData(2f, 10.35f, 5.6f, 7.7f)]
+    public void The_strewing_area_moves_out_until_its_pieces_clear_the_board_frame(
+        float boardRight, float right, float minX, float maxX)
+    {
+        var view = new Rect(-5, -4.6f, right + 5, 9.2f);
+        var (min, max) = PiecesArea.Within(new(5.6f, -2.6f), new(7.7f, 2.2f), view, new Vector2(2), boardRight);
+        Assert.Equal(minX, min.X, 0.001f);
+        Assert.Equal(maxX, max.X, 0.001f);
+    }
+
     [Fact]
     public void A_tilted_piece_reaches_as_far_as_its_tab_or_its_turned_corner()
     {

@@ -115,6 +115,25 @@ public sealed class UiDrawingTests : UiTest
         Assert.Equal([redOnceIn], RedAt(left));
     }
 
+    // A popup opened while the backdrop still fades in starts its fade over from nothing: the scene shows again.
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(0.2f)]
+    public void A_blur_held_as_it_fades_that_starts_its_fade_over_leaves_nothing_out(float startsAt)
+    {
+        World.Create("Camera").At(ScreenCentre.X, ScreenCentre.Y, -10).Add(new Camera());
+        var behind = Canvas.Wash("Behind", Red);
+        var blur = Canvas.Blur("Blur");
+        (blur.Holds, blur.HoldsAsItFades, blur.Veil) = (true, true, Color.Clear);
+        blur.Color = Color.White.WithAlpha(0.5f);
+        var left = (-1360, 760);
+        Step(2);
+        Assert.Equal([1], RedAt(left));
+
+        (behind.Color, blur.Color) = (Blue, Color.White.WithAlpha(startsAt));
+        Assert.Equal([startsAt], RedAt(left));
+    }
+
     [GameFact]
     public void A_sprite_on_a_canvas_is_drawn_in_tree_order_and_by_no_camera()
     {

@@ -23,6 +23,7 @@ public static class PuzzleScene
 
     // The board is centred on x 0, and the pieces lie to its right, beyond snapping range.
     private const float CameraX = 2.2f;
+    private const float WinCardY = -60;
     private const float BoardDrop = -0.3f;
     private static readonly Vector2 SpawnMin = new(5.6f, -2.6f);
     private static readonly Vector2 SpawnMax = new(7.7f, 2.2f);
@@ -60,8 +61,9 @@ public static class PuzzleScene
         var home = canvas.QuietButton(HomeButtonName, "ui/button-home", () => game!.HomeButton())
             .Pin(Anchor.TopRight, -130, -130);
         canvas.Backdrop();
+        // The win lends the coins bar above the card's ribbon, so the card sits lower than the home's.
         var win = canvas.CoinGiftCard(bar);
-        win.Owner.Name = WinPopupName;
+        (win.Owner.Name, win.Owner.Get<UiRect>().AnchoredPosition) = (WinPopupName, new Vector2(0, WinCardY));
 
         var puzzle = scene.Add("Puzzle");
         puzzle.Add(PuzzlePieces.Corner());

@@ -261,7 +261,9 @@ public sealed partial class TalismansCloset : Touchable
 
     private void OpenRunnerPopup(SimplePopup popup)
     {
-        SetPlayRunnerButtonEnabled(false);
+        // The backdrop keeps the picture that it takes as it begins to fade in: the way into the ride leaves the
+        // screen before then, rather than be caught shrinking in a picture that stays.
+        playRunnerButton.HideAtOnce();
         zoomOutDetectionAllowed = false;
         runnerPopupOpen = true;
         BlurController.Instance.HoldStill(true, asItFades: true);

@@ -35,6 +35,7 @@ public sealed class UiBlur : UiImage
     private int coveredInFrame = -1;
     private float coveredAt;
     private int stoodInFrame = -1;
+    private float stoodAt;
     private bool standsIn;
 
     /// <summary>Laid over the blurred picture, to set off what stands in front.</summary>
@@ -82,8 +83,10 @@ public sealed class UiBlur : UiImage
                 return blur;
             }
 
-            // Fading in over a screen that it keeps, it shows that screen in place of the scene.
-            if (blur.stoodInFrame == Display.Frame - 1 && blur.still is not null && !blur.IsDue(frame))
+            // Fading in over a screen that it keeps, it shows that screen in place of the scene; a fade that has
+            // started over, with a popup opened while it ran, may be too faint to show anything, and draws it anew.
+            if (blur.stoodInFrame == Display.Frame - 1 && blur.Color.A >= blur.stoodAt && blur.still is not null &&
+                !blur.IsDue(frame))
             {
                 blur.standsIn = true;
                 return blur;
@@ -127,7 +130,7 @@ public sealed class UiBlur : UiImage
         DrawWhole(painter, blurred!, SizeAt(TinyHeight), color);
         painter.Pop();
         (coveredInFrame, coveredAt) = isOpaque && whole ? (Display.Frame, Color.A) : (-1, 0);
-        stoodInFrame = !isOpaque && whole && still is not null ? Display.Frame : -1;
+        (stoodInFrame, stoodAt) = !isOpaque && whole && still is not null ? (Display.Frame, Color.A) : (-1, 0);
         if (isOpaque && still is not null)
         {
             // Fully in, it hides the sharp screen for good.

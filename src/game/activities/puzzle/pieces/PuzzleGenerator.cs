@@ -158,13 +158,14 @@ public sealed class PuzzleGenerator : Component
         1 - MathF.Abs((piece.otherStuff.LocalScale.X * 100 / defaultPieceScale / 100) - 1);
 
     /// <summary>
-    /// On a narrow screen the pieces would reach past its edge from the area beside the board: the area's far side
-    /// comes in until a loose piece of this size, at any tilt, lies on screen whole.
+    /// On a narrow screen the pieces would reach past its edge from the area beside the board, and large ones over the
+    /// board's frame: the area's sides move until a loose piece of this size, at any tilt, lies on screen whole and
+    /// clear of the frame, as far as the screen leaves room.
     /// </summary>
     private void KeepInView(PiecesSpawnPosition area, Vector2 loosePiece) =>
         (minSpawnValues, maxSpawnValues) = PiecesArea.Within(
             area.minSpawnValues, area.maxSpawnValues, inputManager.gameCamera.View,
-            PiecesArea.Reach(loosePiece, maxRotationAngle));
+            PiecesArea.Reach(loosePiece, maxRotationAngle), billboardRenderer.Bounds.Max.X);
 
     private void Appear(PuzzlePiece piece)
     {

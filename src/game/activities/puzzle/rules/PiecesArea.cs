@@ -50,13 +50,18 @@ public static class PiecesArea
     /// The rectangle of piece middles pulled in from the edges of the view, so that a piece of that reach stays on
     /// screen; a side already clear of the edge stays where it is. Where the view is too narrow for the whole
     /// rectangle, its far side gives way and the side toward the board holds, as pieces must not start within
-    /// snapping range of a slot.
+    /// snapping range of a slot. The side toward the board moves out, if need be, until a piece lies clear of
+    /// <paramref name="boardRight"/>, the right edge of the board's frame, as far as the screen leaves room.
     /// </summary>
-    public static (Vector2 Min, Vector2 Max) Within(Vector2 min, Vector2 max, Rect view, Vector2 reach)
+    public static (Vector2 Min, Vector2 Max) Within(
+        Vector2 min, Vector2 max, Rect view, Vector2 reach, float boardRight = float.NegativeInfinity)
     {
         var (low, high) = (view.Min + reach + new Vector2(EdgeGap), view.Max - reach - new Vector2(EdgeGap));
-        var fittedMax = Vector2.Max(min, Vector2.Min(max, high));
-        var fittedMin = Vector2.Min(fittedMax, Vector2.Max(min, low));
+        var clear = boardRight + reach.X + EdgeGap;
+        var farX = MathF.Max(min.X, MathF.Min(MathF.Max(max.X, clear), high.X));
+        var fittedMax = new Vector2(farX, MathF.Max(min.Y, MathF.Min(max.Y, high.Y)));
+        var nearX = MathF.Max(MathF.Max(min.X, low.X), clear);
+        var fittedMin = Vector2.Min(fittedMax, new Vector2(nearX, MathF.Max(min.Y, low.Y)));
         return (fittedMin, fittedMax);
     }
 }

@@ -3,7 +3,8 @@ namespace PuzzleMinigame;
 /// <summary>The puzzle's coin bar and its win popup, which pays the reward into the bar.</summary>
 public sealed class PuzzleUI : Component
 {
-    private const float BarHeightOverPopup = 150;
+    // Clear of the ribbon that stands out above the card.
+    private const float BarHeightOverPopup = 165;
 
     public required CoinsBar coinsBar;
 

@@ -44,6 +44,13 @@ public sealed class WorldButton : Component, IColliderPointerHandler
         .PlayScaleAnimation(Owner, Vector3.Zero, appearAnimationTime, () => Owner.SetActive(false))
         .Ease(Easing.BackIn);
 
+    /// <summary>Gone in this frame, for a picture of the screen about to be taken that must not show it.</summary>
+    public void HideAtOnce()
+    {
+        Scaler.TryStopAnimation();
+        Owner.SetActive(false);
+    }
+
     public void SetInteractive(bool isInteractive)
     {
         interactive = isInteractive;
