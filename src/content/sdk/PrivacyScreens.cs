@@ -65,9 +65,8 @@ public static class PrivacyScreens
     {
         var card = parent.Card(name, "", width, height, ribbon);
         title = card.Owner.GetInChildren<UiText>();
-        var rest = Cards.Fit;
         return card.With(new Animator(
-            new KeyframeClip("Open", 0.3f).Scale(card.Owner, (0, 0.7f * rest), (0.3f, rest, Easing.BackOut))));
+            new KeyframeClip("Open", 0.3f).Scale(card.Owner, (0, 0.7f), (0.3f, 1, Easing.BackOut))));
     }
 
     private static UiImage CloseButton(UiImage card, string name, Action? afterPress = null) =>

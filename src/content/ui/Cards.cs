@@ -7,12 +7,6 @@ public static class Cards
     private const float BlurAlpha = 0.7f;
     private const float WidestRibbon = 1000;
 
-    /// <summary>
-    /// How much a card shrinks on a screen narrower than 16:9. It keeps the share of the width that it takes there, so
-    /// that none crowds a 4:3 screen or the coins bar in its corner; a wider screen leaves it as it is.
-    /// </summary>
-    public static float Fit => MathF.Min(1, Screen.Width / (float)Screen.UsualWidth);
-
     /// <summary>The scene's one backdrop. Add it after what it blurs, and before the popups.</summary>
     public static BlurController Backdrop(this UiElement canvas)
     {
@@ -29,15 +23,12 @@ public static class Cards
         });
     }
 
-    /// <summary>
-    /// A card whose ribbon holds a text named "Title", scaled by <see cref="Fit"/>. Its inside begins 150 below its
-    /// top.
-    /// </summary>
+    /// <summary>A card whose ribbon holds a text named "Title". Its inside begins 150 below its top.</summary>
     public static UiImage Card(
         this UiElement parent, string name, string title, float width, float height, Ribbon ribbon = Ribbon.Pink)
     {
         // The ribbon stands out above, so the card sits a little low.
-        var card = parent.Image(name, "ui/card").Sized(width, height).At(0, -35).Scaled(Fit);
+        var card = parent.Image(name, "ui/card").Sized(width, height).At(0, -35);
         var ribbonWidth = Math.Min(WidestRibbon, width - 300);
         card.Image("Ribbon", $"ui/ribbon-{ribbon}".ToLowerInvariant()).Sized(ribbonWidth, 220).Pin(Anchor.Top, 0, -5)
             .Text("Title", title, 84).Sized(ribbonWidth - 300, 120).At(0, 18);

@@ -14,6 +14,12 @@ public static class RunnerCards
     private const float TileFromMiddle = 150;
     private const float IconAbove = 48;
 
+    /// <summary>
+    /// How much the cards shrink on a screen narrower than 16:9. They keep the share of its width that they take there,
+    /// as the home's popups do, so that none crowds a 4:3 screen and the offer's coins bar stays clear of its corner.
+    /// </summary>
+    public static float Fit => MathF.Min(1, Screen.Width / (float)Screen.UsualWidth);
+
     public sealed record Popups(
         PopupPauseRunner Pause, PopupWatchAdRunner Continue, PopupGameOverRunner Lose, PopupGameOverRunner Win);
 
@@ -33,7 +39,7 @@ public static class RunnerCards
 
     private static PopupPauseRunner Pause(UiCanvas canvas, UiGroup dim, MovementController girl)
     {
-        var card = canvas.Card(RunnerNames.PausePopup, "Paused", 1200, 1000, Ribbon.Violet);
+        var card = canvas.Card(RunnerNames.PausePopup, "Paused", 1200, 1000, Ribbon.Violet).Scaled(Fit);
         var popup = new PopupPauseRunner { fade = dim, charImage = card.GirlPicture("Girl", 640).At(-250, 0) };
         card.QuietButton(RunnerNames.Resume, "ui/button-play", () =>
         {
@@ -46,7 +52,7 @@ public static class RunnerCards
 
     private static PopupWatchAdRunner Continue(UiCanvas canvas, UiGroup dim, CoinsBar coins, PopupGameOverRunner lose)
     {
-        var card = canvas.Card(RunnerNames.ContinuePopup, "Keep riding?", 1500, 1050, Ribbon.Pink);
+        var card = canvas.Card(RunnerNames.ContinuePopup, "Keep riding?", 1500, 1050, Ribbon.Pink).Scaled(Fit);
         var before = card.GirlPicture("Before", 520).At(-380, 40);
         var after = card.GirlPicture("After", 520).At(380, 40);
         Idling.Float(card.Image("Arrow", Art.Sprite("ui/button-right", "icon")).Sized(130).Untouchable(), 10, 1.2f);
@@ -78,7 +84,7 @@ public static class RunnerCards
 
     private static PopupGameOverRunner Lose(UiCanvas canvas, UiGroup dim, PlayerStatsController stats)
     {
-        var card = canvas.Card(RunnerNames.LosePopup, "Good try!", Width, Height, Ribbon.Blue);
+        var card = canvas.Card(RunnerNames.LosePopup, "Good try!", Width, Height, Ribbon.Blue).Scaled(Fit);
         var picture = card.GirlPicture("Girl", 800).At(-430, -20);
         var results = card.Box("Results").At(330, 200);
         var parts = new GameOverParts
@@ -104,7 +110,7 @@ public static class RunnerCards
     private static PopupGameOverRunner Win(
         UiCanvas canvas, UiGroup dim, PlayerStatsController stats, RunnerPopupGirls girls)
     {
-        var card = canvas.Card(RunnerNames.WinPopup, "You did it!", Width, Height, Ribbon.Gold);
+        var card = canvas.Card(RunnerNames.WinPopup, "You did it!", Width, Height, Ribbon.Gold).Scaled(Fit);
         var picture = card.GirlPicture("Girl", 800).At(-430, -20);
         var (resultsX, resultsY) = (330, 250);
         var results = card.Box("Results").At(resultsX, resultsY);

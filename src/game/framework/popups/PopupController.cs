@@ -18,7 +18,6 @@ public class PopupController : Component
 
     private float scale;
     private float velocity;
-    private float restScale = 1;
     private bool blurOnScreen;
 
     /// <summary>Raised after any popup has closed.</summary>
@@ -27,9 +26,6 @@ public class PopupController : Component
     public Action? OnPopupClose { get; set; }
 
     public Popups PopupType => popupType;
-
-    /// <summary>The scale it grows to: the one its builder gave it, which a narrow screen may make smaller.</summary>
-    protected float RestScale => restScale;
 
     /// <summary>Her picture and the round's results, on the popups that show them; handed over by Furnish.</summary>
     public PopupParts? Parts { get; private set; }
@@ -135,8 +131,6 @@ public class PopupController : Component
 
     public void SetPopupGirls(PopupGirls? popupGirls) => m_popupGirls = popupGirls;
 
-    protected override void OnCreate() => restScale = Owner.LocalScale.X;
-
     protected override void OnEnable()
     {
         if (useBlur && !notUsePopupDismiss)
@@ -178,9 +172,9 @@ public class PopupController : Component
 
     private void Appear()
     {
-        scale = Maths.SmoothDamp(scale, restScale, ref velocity, smoothTime);
+        scale = Maths.SmoothDamp(scale, 1, ref velocity, smoothTime);
         BlurAnimStartCheck();
-        if (!Maths.Near(Owner.LocalScale, new Vector3(restScale)))
+        if (!Maths.Near(Owner.LocalScale, Vector3.One))
         {
             HoldScrolling();
             Owner.LocalScale = new Vector3(scale);

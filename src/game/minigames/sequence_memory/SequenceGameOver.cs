@@ -21,7 +21,6 @@ public sealed class SequenceGameOver : Component
 
     private float velocity;
     private float size;
-    private float rest = 1;
 
     public void Back() => Leave(game => game.Back());
 
@@ -29,9 +28,7 @@ public sealed class SequenceGameOver : Component
 
     protected override void OnCreate()
     {
-        // It grows from a share of the scale that its builder gave it, which a narrow screen may make smaller.
-        rest = card.LocalScale.X;
-        size = scale * rest;
+        size = scale;
         card.LocalScale = new Vector3(size);
     }
 
@@ -55,7 +52,7 @@ public sealed class SequenceGameOver : Component
     {
         var turn = purpleLight.LocalEuler;
         purpleLight.LocalEuler = turn with { Z = turn.Z + (purpleLightSpeed * Time.Delta) };
-        size = Maths.SmoothDamp(size, rest, ref velocity, smoothTime);
+        size = Maths.SmoothDamp(size, 1, ref velocity, smoothTime);
         card.LocalScale = new Vector3(size);
     }
 

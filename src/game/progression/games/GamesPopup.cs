@@ -88,7 +88,7 @@ public sealed class GamesPopup : PopupController
             return;
         }
 
-        Owner.LocalScale = new Vector3(RestScale);
+        Owner.LocalScale = Vector3.One;
         foreach (var (index, part) in PartsInOrder.Index())
         {
             Tween.Scale(part, 1, AppearTime).Delay(Stagger * index).Ease(Easing.BackOut);
