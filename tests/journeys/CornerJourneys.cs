@@ -1,3 +1,4 @@
+using Moonvale.Content;
 using static GirlTypes;
 
 namespace Moonvale.Tests;
@@ -13,7 +14,7 @@ public sealed class CornerJourneys
     public void The_hologram_moves_out_from_under_the_back_button_and_stays_over_its_machine()
     {
         using var device = new Device { ScreenWidth = NarrowScreen };
-        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys("MatchingMachine");
+        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys(ObjectNames.MatchingMachine);
         device.Play(game =>
         {
             var framing = game.EnterRoom().Machine.Owner.Get<HologramFraming>();
@@ -31,7 +32,7 @@ public sealed class CornerJourneys
     public void At_the_screens_very_edge_the_hologram_passes_under_the_back_button_beside_its_machine()
     {
         using var device = new Device { ScreenWidth = NarrowScreen };
-        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys("MatchingMachine");
+        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys(ObjectNames.MatchingMachine);
         device.Play(game =>
         {
             var framing = game.EnterRoom().Machine.Owner.Get<HologramFraming>();
@@ -50,7 +51,8 @@ public sealed class CornerJourneys
     public void As_its_machine_leaves_the_view_the_hologram_is_seen_whole_or_not_at_all()
     {
         using var device = new Device();
-        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys("MatchingMachine", "Sofa", "CatHouse", "Bed");
+        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys(ObjectNames.MatchingMachine)
+            .WithToys("Sofa", "CatHouse", "Bed");
         device.Play(game =>
         {
             var framing = game.EnterRoom().Machine.Owner.Get<HologramFraming>();

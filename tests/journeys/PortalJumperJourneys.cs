@@ -60,7 +60,7 @@ public sealed class PortalJumperJourneys : IDisposable
             game.EnterRoom().EnterPortalJumper(None);
             game.WaitFor(ObjectNames.Selection);
             Assert.Equal(3, game.Get(ObjectNames.SelectionBooths).Children.Count);
-            game.Wait(0.5f).Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f);
+            game.Wait(0.5f).Tap(ObjectNames.SelectionConfirm).Wait(0.5f);
             Assert.True(game.PortalGirl.Alive);
         });
     }

@@ -206,7 +206,7 @@ public sealed class SeatJourneys
             game.WaitUntil(() => called.Pose().StartsWith(during)).Tap(ObjectNames.ShopButton).Wait(0.7f);
             Assert.StartsWith(during, called.Pose());
 
-            game.Tap("ShopFlowerGirl").Step(2);
+            game.Tap(ObjectNames.ShopEntry(FlowerGirl)).Step(2);
 
             Assert.Null(called.toy);
             Assert.Empty(Sounding(ToySounds));

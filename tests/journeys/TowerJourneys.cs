@@ -69,7 +69,7 @@ public sealed class TowerJourneys : IDisposable
             {
                 game.Climb().Tap(Screen.Size / 2).WaitFor(ObjectNames.WinPopup, within: 0.1f).Wait(0.5f);
                 Assert.Equal(roof, game.Text($"{Win}/Score"));
-                game.Tap("NextLevel").WaitUntil(() => !game.Has(ObjectNames.WinPopup)).WaitForOverlay();
+                game.Tap(ObjectNames.NextLevel).WaitUntil(() => !game.Has(ObjectNames.WinPopup)).WaitForOverlay();
             }
         });
 
@@ -101,7 +101,7 @@ public sealed class TowerJourneys : IDisposable
 
                 game.Tap(Screen.Size / 2).Wait(0.5f);
                 Assert.Equal($"{10 + 4 * level}", game.Text($"{Win}/Score"));
-                game.Tap("NextLevel").WaitUntil(() => !game.Has(ObjectNames.WinPopup)).WaitForOverlay();
+                game.Tap(ObjectNames.NextLevel).WaitUntil(() => !game.Has(ObjectNames.WinPopup)).WaitForOverlay();
             }
 
             Assert.False(game.Has(ObjectNames.ProgressBar));

@@ -24,8 +24,8 @@ public static class SkipPopups
         popup.Furnish(offer.Add(new SpeedUpTimer
         {
             updateFontSize = false,
-            timer = TimeLeft(offer, "Now", "ui/clock", "ui/bar-fill", y: 140),
-            timerSpeedUp = TimeLeft(offer, "After", "ui/star", "ui/bar-fill-green", y: -140),
+            timer = TimeLeft(offer, ObjectNames.SkipNow, "ui/clock", "ui/bar-fill", y: 140),
+            timerSpeedUp = TimeLeft(offer, ObjectNames.SkipAfter, "ui/star", "ui/bar-fill-green", y: -140),
         }));
         Idling.Float(offer.Image("Skip", "progression/skips/fast-forward").At(80, 0).Untouchable(), 8, period: 0.9f);
         return popup;
