@@ -134,6 +134,9 @@ public static class ObjectNames
     public const string PageCard = "PageCard";
     public const string PageCloseButton = "PageCloseButton";
 
+    /// <summary>A toy or a piece of furniture in the room, named by its kind.</summary>
+    public static string Toy(UnlockableItemType type) => $"{type}";
+
     /// <summary>The merge machine and the lift to the dress-up stage, named by their places in the room.</summary>
     public const string MatchingMachine = "MatchingMachine";
     public const string Wardrobe = "Wardrobe";

@@ -52,7 +52,7 @@ public sealed class CornerJourneys
     {
         using var device = new Device();
         device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys(ObjectNames.MatchingMachine)
-            .WithToys("Sofa", "CatHouse", "Bed");
+            .WithToys(UnlockableItemType.Sofa, UnlockableItemType.CatHouse, UnlockableItemType.Bed);
         device.Play(game =>
         {
             var framing = game.EnterRoom().Machine.Owner.Get<HologramFraming>();
@@ -80,7 +80,7 @@ public sealed class CornerJourneys
     public void A_countdown_at_the_screens_edge_comes_into_view_but_keeps_its_sleeper()
     {
         using var device = new Device { ScreenWidth = NarrowScreen };
-        device.Saved.WithToys("Bed", "VendingMachine").WithAdults(FlowerGirl);
+        device.Saved.WithToys(UnlockableItemType.Bed, UnlockableItemType.VendingMachine).WithAdults(FlowerGirl);
         device.Play(game =>
         {
             var bed = game.Visit<LevitatingBed>();

@@ -244,12 +244,12 @@ public sealed class DressUpJourneys : IDisposable
     [GameFact]
     public void A_girl_chosen_on_the_stage_comes_down_in_the_lift_even_out_of_her_bed()
     {
-        device.Saved.WithToys("Bed");
+        device.Saved.WithToys(UnlockableItemType.Bed);
         device.Play(game =>
         {
-            var bed = game.EnterRoom().Get("Bed").Position;
+            var bed = game.EnterRoom().Get(ObjectNames.Toy(UnlockableItemType.Bed)).Position;
             game.ScrollTo(bed.X).StandGirl(IceGirl, bed.X - 3, z: -5);
-            game.Step().Drag(GirlsManager.GirlName(IceGirl), "Bed");
+            game.Step().Drag(GirlsManager.GirlName(IceGirl), ObjectNames.Toy(UnlockableItemType.Bed));
             game.WaitUntil(() => game.Girl(IceGirl).animalBedState == ToyState.Equipped, 5);
             var fellAsleep = Clock.Now;
 
@@ -263,7 +263,7 @@ public sealed class DressUpJourneys : IDisposable
             // However long the choosing took, her sleep is not over when the room opens.
             var girl = game.MoveClock(fellAsleep - Clock.Now).LeaveStage().Girl(IceGirl);
             Assert.Equal(-19, girl.Owner.Position.X, 0.1);
-            Assert.True(game.Get("Bed").Get<BedBehaviour>().BedIsEmpty());
+            Assert.True(game.Get(ObjectNames.Toy(UnlockableItemType.Bed)).Get<BedBehaviour>().BedIsEmpty());
             game.Wait(3);
             Assert.Equal((true, RoomBase.instance.GameParent), (girl.isGrounded, girl.Owner.Parent));
         });

@@ -50,7 +50,8 @@ public sealed class FirstDayJourneys
             Assert.Equal(Screen.Width / 2, Target.Locate(girl.Owner).X, 40f);
 
             game.OpenGift(ObjectNames.ToyBox).OpenGift(ObjectNames.ToyBox);
-            Assert.True(game.Has("Sofa") && game.Has("CatHouse"));
+            Assert.True(game.Has(ObjectNames.Toy(UnlockableItemType.Sofa))
+                && game.Has(ObjectNames.Toy(UnlockableItemType.CatHouse)));
         });
         Assert.Equal(("2", "1"), (device.Saved["MatchingCount"], device.Saved["notif_FoxGirl"]));
     }

@@ -109,7 +109,7 @@ public sealed class GiftJourneys : IDisposable
         device.Play(game =>
         {
             Assert.Equal([-10.8f, -7.2f], ToyBoxes(game.EnterRoom()));
-            Assert.True(game.OpenGift($"{ObjectNames.ToyBox}#2").Has("CatHouse"));
+            Assert.True(game.OpenGift($"{ObjectNames.ToyBox}#2").Has(ObjectNames.Toy(UnlockableItemType.CatHouse)));
             Assert.Equal([-7.2f], ToyBoxes(game));
         });
         Assert.Equal(("2", "1"), (device.Saved["ToyGiftIndex"], device.Saved["SortedItemUnlocked1"]));

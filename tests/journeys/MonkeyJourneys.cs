@@ -98,11 +98,12 @@ public sealed class MonkeyJourneys : IDisposable
     [InlineData("overlay", "The scene stays covered")]
     public void The_watchdog_notices_what_is_broken_and_lets_what_passes_be(string broken, string? complaint)
     {
-        device.Saved.WithAdults(FlowerGirl).WithToys("Trampoline", "CatHouse");
+        device.Saved.WithAdults(FlowerGirl).WithToys(UnlockableItemType.Trampoline, UnlockableItemType.CatHouse);
         if (broken.StartsWith("machine", StringComparison.Ordinal))
         {
             // Only these want a pair, whose company would keep the cat at home.
-            device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys("Trampoline", "CatHouse")
+            device.Saved.WithAdults(FlowerGirl, GiraffeGirl)
+                .WithToys(UnlockableItemType.Trampoline, UnlockableItemType.CatHouse)
                 .WithToys(ObjectNames.MatchingMachine);
         }
 

@@ -88,7 +88,7 @@ public sealed class ShopJourneys : IDisposable
         {
             game.EnterRoom().PutInPod(IceGirl, 1).PutInPod(MouseGirl, 2).Tap(ObjectNames.StartButton);
             OpenShop(game).Tap(ObjectNames.ShopEntry(CowGirl)).Tap(ObjectNames.ShopEntry(IceGirl)).Step(2);
-            var picture = game.Get("ShopIceGirl/Picture").Get<UiImage>();
+            var picture = game.Get($"{ObjectNames.ShopEntry(IceGirl)}/Picture").Get<UiImage>();
             var tag = $"{ObjectNames.ShopEntry(CowGirl)}/{ObjectNames.PriceTag}";
             Assert.Equal((0.5f, false), (picture.Alpha, game.Has(tag)));
             Assert.Equal("350", game.Text($"{ObjectNames.ShopPopup}/CoinsBar"));

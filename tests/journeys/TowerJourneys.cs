@@ -51,7 +51,7 @@ public sealed class TowerJourneys : IDisposable
             Assert.Equal(($"+{Progress.Coins - coins}", gifted + 20), (game.Text(Win + "/Coins"), GiftedCoins()));
             game.WaitFor($"{Win}/Gift", within: 1).Tap($"{Win}/Home").WaitForRoom();
 
-            Assert.False(game.Has("PlayButton"));
+            Assert.False(game.Has(ObjectNames.PlayButton));
             Assert.DoesNotContain(World.All<AudioSource>(), each => each.IsPlaying && each.Clip == TowerTune.Clip);
             Assert.True(MusicController.Instance.MainMusic.Owner.ActiveInTree);
             Assert.Equal(8.9f, BedBox().Position.X, 0.01f);

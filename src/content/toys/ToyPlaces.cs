@@ -53,8 +53,8 @@ public static class ToyPlaces
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, "It has no place in the home."),
         };
 
-        ToyPlace Floor(float x, float z, float width, float extend) => new($"{type}", x, z, width, extend);
+        ToyPlace Floor(float x, float z, float width, float extend) => new(ObjectNames.Toy(type), x, z, width, extend);
 
-        ToyPlace Deck(float x, float z) => new($"{type}", x, z, Width: 1.9f, Extend: -1, OnStage: true);
+        ToyPlace Deck(float x, float z) => new(ObjectNames.Toy(type), x, z, Width: 1.9f, Extend: -1, OnStage: true);
     }
 }
