@@ -82,11 +82,11 @@ public sealed class ToyBuilder
     }
 
     /// <summary>Lets the cat use a toy, a seat or a bed, with her paws at <paramref name="snap"/>.</summary>
-    public T PetPlace<T>(UnlockableItem toy, T adapter, Vector2 snap)
+    /// <param name="make">Makes the cat's place around the point where her paws go.</param>
+    public T PetPlace<T>(UnlockableItem toy, Func<SceneObject, T> make, Vector2 snap)
         where T : ToyForAnimalBase
     {
-        toy.Owner.Add(adapter);
-        adapter.Furnish(Point(toy.Owner, "Pet snap", snap));
+        var adapter = toy.Owner.Add(make(Point(toy.Owner, "Pet snap", snap)));
         toy.hoverFeedback?.animalsHoverAllowed = true;
         (toy as ToyBase)?.Furnish(adapter);
         return adapter;
