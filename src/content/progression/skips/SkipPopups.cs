@@ -10,6 +10,7 @@ public static class SkipPopups
         room.PopupLayer.SkipCard(ObjectNames.SkipEggTimePopup, new SkipEggTimePopup
         {
             popupType = Popups.AdSkipEggHatching,
+            adLocation = AdPopupBase.AdLocationTypes.KeywordPurchaseTimeLimit,
             coinsBar = room.Screens.Manager.CoinsBar,
             rewardsData = Rewards.Table,
         }));
@@ -18,7 +19,6 @@ public static class SkipPopups
     public static T SkipCard<T>(this UiElement canvas, string name, T popup)
         where T : SkipEggTimePopup
     {
-        popup.adLocation = AdPopupBase.AdLocationTypes.KeywordPurchaseTimeLimit;
         var offer = canvas.PaidCard(name, "Speed up!", popup, Ribbon.Blue);
         // The bars are wide enough for hours, which keep the size of the digits.
         popup.Furnish(offer.Add(new SpeedUpTimer
