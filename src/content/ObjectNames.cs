@@ -173,6 +173,21 @@ public static class ObjectNames
     /// <summary>The blurred backdrop under a scene's popups.</summary>
     public const string Backdrop = "Backdrop";
 
+    /// <summary>The room scene's root, which a journey waits for on its way home.</summary>
+    public const string Room = "Room";
+
+    /// <summary>The room's gifts, the food bar, and a coin on its way to the coins bar.</summary>
+    public const string Gifts = "Gifts";
+    public const string FoodBar = "FoodBar";
+    public const string FlyingCoin = "FlyingCoin";
+
+    /// <summary>The invitation to a game of hand signs over a girl, and the cat house's countdown.</summary>
+    public const string HandSigns = "HandSigns";
+    public const string CatHouseTimer = "Timer pivot";
+
+    /// <summary>The stripes that sweep the merge machine's porthole while it works.</summary>
+    public const string MachineStripes = "Stripes";
+
     /// <summary>The camera that shows a scene's world.</summary>
     public const string MainCamera = "Main Camera";
 }

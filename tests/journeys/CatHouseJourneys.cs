@@ -146,7 +146,7 @@ public sealed class CatHouseJourneys
         device.Play(game =>
         {
             PutToBed(game);
-            Assert.Contains("00:5", game.Wait(1).Text("Timer pivot"));
+            Assert.Contains("00:5", game.Wait(1).Text(ObjectNames.CatHouseTimer));
 
             game.Swipe(Cat, by: new(300, 0)).DropOnHouse(Girl).WaitUntil(() => House.HasGuest, 2)
                 .WaitUntil(() => Girl.IsStrolling, 8);
@@ -182,7 +182,7 @@ public sealed class CatHouseJourneys
         device.Play(game =>
         {
             PutToBed(game);
-            Assert.Contains("00:5", game.Wait(1).Text("Timer pivot"));
+            Assert.Contains("00:5", game.Wait(1).Text(ObjectNames.CatHouseTimer));
         });
     }
 

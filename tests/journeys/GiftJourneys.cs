@@ -199,7 +199,7 @@ public sealed class GiftJourneys : IDisposable
         });
         screen.Play(game =>
         {
-            var food = game.EnterRoom().Wait(1).Get("FoodBar");
+            var food = game.EnterRoom().Wait(1).Get(ObjectNames.FoodBar);
             Assert.True(game.Has(ObjectNames.FoodBox));
             foreach (var name in (ReadOnlySpan<string>)
                 [ObjectNames.ToyBox, $"{ObjectNames.ToyBox}#2", ObjectNames.MachineBox, ObjectNames.CoinBox])

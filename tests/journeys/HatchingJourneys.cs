@@ -26,7 +26,7 @@ public sealed class HatchingJourneys : IDisposable
 
             game.Tap(capsule, times: 5).Wait(0.6f);
             Assert.Equal((Idle, 5, "0"), (capsule.State, LitLamps(capsule), game.Text(ObjectNames.CoinsBar)));
-            game.Tap(capsule).WaitFor("FlyingCoin", within: 0.1f).Wait(3.7f);
+            game.Tap(capsule).WaitFor(ObjectNames.FlyingCoin, within: 0.1f).Wait(3.7f);
             Assert.Equal((Hungry, 6, "10"), (capsule.State, LitLamps(capsule), game.Text(ObjectNames.CoinsBar)));
 
             var bottle = game.Get(ObjectNames.MilkBottle).Get<ItemMilkBottle>();

@@ -162,9 +162,10 @@ public sealed class MergingJourneys : IDisposable
     [GameFact]
     public void The_stripes_on_the_heart_keep_running_and_flicker_through_their_range() => WithMachine().Play(game =>
     {
-        var stripes = game.EnterRoom().Get("Stripes").Get<SpriteRenderer>();
+        var stripes = game.EnterRoom().Get(ObjectNames.MachineStripes).Get<SpriteRenderer>();
         var height = stripes.Size.Y;
-        var alphas = Enumerable.Range(0, 600).Select(_ => game.Step().Has("Stripes") ? stripes.Alpha : 0).ToList();
+        var alphas = Enumerable.Range(0, 600)
+            .Select(_ => game.Step().Has(ObjectNames.MachineStripes) ? stripes.Alpha : 0).ToList();
         Assert.Equal(height + 5, stripes.Size.Y, 0.05f);
         Assert.Equal(0.4f, alphas.Min(), 0.03f);
         Assert.Equal(0.9f, alphas.Skip(120).Max(), 0.03f);

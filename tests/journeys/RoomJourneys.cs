@@ -72,7 +72,7 @@ public sealed class RoomJourneys : IDisposable
 
             Room.ToScene(Elsewhere);
             game.WaitFor("Changer");
-            Assert.False(Room.Exists() || game.Has("LoadingSceneController"));
+            Assert.False(Room.Exists() || game.Has(nameof(LoadingSceneController)));
             Assert.Equal("Game", TempDataManager.instance.PreviousSceneName);
 
             var first = GoTo(game, Elsewhere);

@@ -83,7 +83,7 @@ public sealed class StartUpJourneys : IDisposable
         game.EnterRoom();
         PlayerDataManager.Instance.Coins = 42;
         game.Tap(ObjectNames.BackButton).WaitFor(ObjectNames.PlayButton).Wait(1);
-        Assert.True(Overlay.FadeActive && game.Has("TransitionSound"));
+        Assert.True(Overlay.FadeActive && game.Has(SceneTransitionController.TransitionSoundName));
         game.WaitForOverlay();
         Assert.True(IsHeard(TitleTune.Clip) && !RoomMusicPlays);
 

@@ -62,7 +62,7 @@ public sealed class TowerJourneys : IDisposable
 
         newGame.Play(game =>
         {
-            var gifts = game.EnterRoom().Wait(1).Get("Gifts").Tree();
+            var gifts = game.EnterRoom().Wait(1).Get(ObjectNames.Gifts).Tree();
             Assert.Equal(3, gifts.Count(each => each.Name == ObjectNames.ToyBox));
             Assert.False(game.EnterTower().Has(ObjectNames.TutorialFinger));
             foreach (var roof in new[] { "14", "18" })

@@ -42,7 +42,7 @@ public static class Bubbles
     {
         // Well in front, so that a tap reaches it rather than whoever walks past.
         var bubble = girl.Child("GameBubble", y: 2.95f, z: -3);
-        var picture = bubble.Picture("HandSigns", Art.Sprite("characters/bubbles/game"), order: Order + 2);
+        var picture = bubble.Picture(ObjectNames.HandSigns, Art.Sprite("characters/bubbles/game"), order: Order + 2);
         var invitation = bubble.Add(new GirlsTryPlayGameBubble
         {
             renderersParent = picture.Owner,

@@ -15,7 +15,7 @@ public static class GiftBoxes
 
     public static GiftsManager AddGifts(this SceneObject parent)
     {
-        var gifts = parent.Child("Gifts");
+        var gifts = parent.Child(ObjectNames.Gifts);
         return gifts.Add(new GiftsManager { giftsParent = gifts, giftPrefab = Box, rewardsData = Rewards.Table });
     }
 

@@ -77,7 +77,8 @@ public static class MergeMachine
     private static void AddStripes(SceneObject porthole)
     {
         porthole.With(new SortingGroup(), new SpriteMask { sprite = Art.Sprite(Folder + "porthole") });
-        var stripes = porthole.Picture("Stripes", Art.Sprite(Folder + "stripes"), y: 0.5f).Tiled(0.96f, 1);
+        var stripes = porthole.Picture(ObjectNames.MachineStripes, Art.Sprite(Folder + "stripes"), y: 0.5f)
+            .Tiled(0.96f, 1);
         stripes.masking = Masking.Inside;
         porthole.Add(new Hologram
         {

@@ -94,7 +94,7 @@ public static class CatHouseTemplate
             walkPositions =
                 [.. WalkSpots.Select((at, i) => new WalkPosition(i, build.OnFloor(root, "Walk spot", at.X, at.Y)))],
         });
-        var pivot = root.Child("Timer pivot", -1.32f, 2.95f);
+        var pivot = root.Child(ObjectNames.CatHouseTimer, -1.32f, 2.95f);
         var sleep = root.Add(new CatHouseSleep
         {
             stateName = CatHouseStateName.Sleep,
