@@ -133,4 +133,61 @@ public static class ObjectNames
     /// <summary>The card of a privacy page and its close button.</summary>
     public const string PageCard = "PageCard";
     public const string PageCloseButton = "PageCloseButton";
+
+    /// <summary>A toy or a piece of furniture in the room, named by its kind.</summary>
+    public static string Toy(UnlockableItemType type) => $"{type}";
+
+    /// <summary>The merge machine and the lift to the dress-up stage, named by their places in the room.</summary>
+    public const string MatchingMachine = "MatchingMachine";
+    public const string Wardrobe = "Wardrobe";
+
+    /// <summary>A girl's place in the shop, its price tag (as on a piece of clothing) and the shop's news.</summary>
+    public static string ShopEntry(GirlTypes girl) => $"Shop{girl}";
+    public const string PriceTag = "PriceTag";
+    public const string ShopNews = "News";
+
+    /// <summary>The room's gift box, the coin gift's card and the coins it gives, and the gift bar's way on.</summary>
+    public const string Giftbox = "Giftbox";
+    public const string CoinGiftPopup = "CoinGiftPopup";
+    public const string Reward = "Reward";
+    public const string NextLevel = "NextLevel";
+
+    /// <summary>The card that gives coins for a video, its button and the title over that.</summary>
+    public const string WatchAdPopup = "WatchAdPopup";
+    public const string Watch = "Watch";
+    public const string WatchTitle = "WatchTitle";
+
+    /// <summary>The skip card's two times: what is left now, and what would be left after the skip.</summary>
+    public const string SkipNow = "Now";
+    public const string SkipAfter = "After";
+
+    /// <summary>The stage's hanger, and the entries of its lists that take off one piece or a whole set.</summary>
+    public const string Hanger = "Hanger";
+    public const string RemoveItem = "RemoveItem";
+    public const string RemoveSet = "RemoveSet";
+
+    /// <summary>The button under the girls on offer that takes the one in the middle.</summary>
+    public const string Confirm = "Confirm";
+    public const string SelectionConfirm = Selection + "/" + Confirm;
+
+    /// <summary>The blurred backdrop under a scene's popups.</summary>
+    public const string Backdrop = "Backdrop";
+
+    /// <summary>The room scene's root, which a journey waits for on its way home.</summary>
+    public const string Room = "Room";
+
+    /// <summary>The room's gifts, the food bar, and a coin on its way to the coins bar.</summary>
+    public const string Gifts = "Gifts";
+    public const string FoodBar = "FoodBar";
+    public const string FlyingCoin = "FlyingCoin";
+
+    /// <summary>The invitation to a game of hand signs over a girl, and the cat house's countdown.</summary>
+    public const string HandSigns = "HandSigns";
+    public const string CatHouseTimer = "Timer pivot";
+
+    /// <summary>The stripes that sweep the merge machine's porthole while it works.</summary>
+    public const string MachineStripes = "Stripes";
+
+    /// <summary>The camera that shows a scene's world.</summary>
+    public const string MainCamera = "Main Camera";
 }

@@ -9,7 +9,7 @@ public sealed class BedJourneys : IDisposable
     private const string Key = "FloatingBedData";
     private const string Snore = nameof(Sounds.GirlSleeping);
 
-    private readonly Device device = HomeWith("Bed");
+    private readonly Device device = HomeWith(UnlockableItemType.Bed);
 
     public void Dispose() => device.Dispose();
 
@@ -64,7 +64,7 @@ public sealed class BedJourneys : IDisposable
     [GameFact]
     public void She_climbs_in_by_herself_sleeps_with_the_cat_and_both_get_down_again()
     {
-        device.Saved.WithToys("CatHouse");
+        device.Saved.WithToys(UnlockableItemType.CatHouse);
         device.Play(game =>
         {
             var bed = game.EnterRoom().Get("Floating").Parent!.Get<LevitatingBed>();

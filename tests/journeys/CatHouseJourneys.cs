@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Moonvale.Content;
 using static Moonvale.Tests.CatPlay;
 
 namespace Moonvale.Tests;
@@ -82,7 +83,7 @@ public sealed class CatHouseJourneys
         using var device = HomeWithCat();
         device.Play(game =>
         {
-            var play = game.VisitCat().Get("CatHouse").Get<CatPlayState>();
+            var play = game.VisitCat().Get(ObjectNames.Toy(UnlockableItemType.CatHouse)).Get<CatPlayState>();
             for (var visit = 0; visit < 12 && !(play.Phase == during && play.IsWithGirl); visit++)
             {
                 game.Stand(Girl, x: -8).KeepGirlStill().WaitUntil(() => !House.catController.IsBusy, 90)
@@ -145,7 +146,7 @@ public sealed class CatHouseJourneys
         device.Play(game =>
         {
             PutToBed(game);
-            Assert.Contains("00:5", game.Wait(1).Text("Timer pivot"));
+            Assert.Contains("00:5", game.Wait(1).Text(ObjectNames.CatHouseTimer));
 
             game.Swipe(Cat, by: new(300, 0)).DropOnHouse(Girl).WaitUntil(() => House.HasGuest, 2)
                 .WaitUntil(() => Girl.IsStrolling, 8);
@@ -181,7 +182,7 @@ public sealed class CatHouseJourneys
         device.Play(game =>
         {
             PutToBed(game);
-            Assert.Contains("00:5", game.Wait(1).Text("Timer pivot"));
+            Assert.Contains("00:5", game.Wait(1).Text(ObjectNames.CatHouseTimer));
         });
     }
 

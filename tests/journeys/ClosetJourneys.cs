@@ -146,12 +146,12 @@ public sealed class ClosetJourneys : IDisposable
     [GameFact]
     public void A_merge_under_way_ends_while_the_closet_is_zoomed_and_a_talisman_open()
     {
-        device.Saved.WithAdults(FlowerGirl, FoxGirl, WaterGirl).WithToys("MatchingMachine");
+        device.Saved.WithAdults(FlowerGirl, FoxGirl, WaterGirl).WithToys(ObjectNames.MatchingMachine);
         device.Play(game =>
         {
             game.EnterRoom().PutInPod(FlowerGirl, 1).PutInPod(WaterGirl, 2).Tap(ObjectNames.StartButton).OpenCloset();
             Assert.True(game.Machine.MatchingInProgress);
-            game.Tap(ObjectNames.TalismanPlace + "1").WaitFor("SakuraGirlCapsule", within: 6);
+            game.Tap(ObjectNames.TalismanPlace + "1").WaitFor(GirlsManager.CapsuleName(SakuraGirl), within: 6);
             Assert.True(Closet.ZoomedIn && Closet.OpenPosition is not null);
         });
         Assert.Equal(("1", "0"), (device.Saved["MatchingCount"], device.Saved["MatchingMachineActive"]));

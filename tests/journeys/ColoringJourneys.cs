@@ -189,7 +189,7 @@ public sealed class ColoringJourneys : IDisposable
             game.EnterRoom().Wait(2);
             Assert.False(World.All<Painting>().Single(painting => painting.pictureIndex == 0).willDestroy);
             game.EnterColoring().Tap(ColoringNames.DrawingOf(1)).Wait(1.5f).Tap(ColoringNames.Done)
-                .WaitFor("GamesButton");
+                .WaitFor(ObjectNames.GamesButton);
             Assert.Contains(game.Logged, line => line.StartsWith("Failed saving the picture"));
         });
         using var kept = Png.Read(PicturePath)!;

@@ -1,3 +1,4 @@
+using Moonvale.Content;
 using static GirlTypes;
 
 namespace Moonvale.Tests;
@@ -13,7 +14,7 @@ public sealed class CornerJourneys
     public void The_hologram_moves_out_from_under_the_back_button_and_stays_over_its_machine()
     {
         using var device = new Device { ScreenWidth = NarrowScreen };
-        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys("MatchingMachine");
+        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys(ObjectNames.MatchingMachine);
         device.Play(game =>
         {
             var framing = game.EnterRoom().Machine.Owner.Get<HologramFraming>();
@@ -31,7 +32,7 @@ public sealed class CornerJourneys
     public void At_the_screens_very_edge_the_hologram_passes_under_the_back_button_beside_its_machine()
     {
         using var device = new Device { ScreenWidth = NarrowScreen };
-        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys("MatchingMachine");
+        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys(ObjectNames.MatchingMachine);
         device.Play(game =>
         {
             var framing = game.EnterRoom().Machine.Owner.Get<HologramFraming>();
@@ -50,7 +51,8 @@ public sealed class CornerJourneys
     public void As_its_machine_leaves_the_view_the_hologram_is_seen_whole_or_not_at_all()
     {
         using var device = new Device();
-        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys("MatchingMachine", "Sofa", "CatHouse", "Bed");
+        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys(ObjectNames.MatchingMachine)
+            .WithToys(UnlockableItemType.Sofa, UnlockableItemType.CatHouse, UnlockableItemType.Bed);
         device.Play(game =>
         {
             var framing = game.EnterRoom().Machine.Owner.Get<HologramFraming>();
@@ -78,7 +80,7 @@ public sealed class CornerJourneys
     public void A_countdown_at_the_screens_edge_comes_into_view_but_keeps_its_sleeper()
     {
         using var device = new Device { ScreenWidth = NarrowScreen };
-        device.Saved.WithToys("Bed", "VendingMachine").WithAdults(FlowerGirl);
+        device.Saved.WithToys(UnlockableItemType.Bed, UnlockableItemType.VendingMachine).WithAdults(FlowerGirl);
         device.Play(game =>
         {
             var bed = game.Visit<LevitatingBed>();

@@ -28,7 +28,8 @@ public sealed class CutSceneJourneys : IDisposable
                 () => SceneTransitionController.instance is { FadeActive: false } && game.Has(RunnerNames.Theft),
                 10, "the overlay to lift on the emptied room");
             var camera = RoomBase.instance.GameCamera;
-            Assert.False(game.Has("FlowerGirl") || game.Has(ObjectNames.GamesButton) || game.Has(ObjectNames.CoinsBar));
+            Assert.False(game.Has(GirlsManager.GirlName(FlowerGirl)) || game.Has(ObjectNames.GamesButton)
+                || game.Has(ObjectNames.CoinsBar));
             Assert.Equal((3.5f, 3), (camera.size, camera.Owner.Position.Y));
             Assert.True(InputManager.instance.IsBlocked);
 
@@ -110,7 +111,7 @@ public sealed class CutSceneJourneys : IDisposable
             .Set("runner_tutorial_duck_completed", 1);
         device.Play(game =>
         {
-            game.EnterRoom().OpenRunner().Wait(0.5f).Tap($"{ObjectNames.Selection}/Confirm");
+            game.EnterRoom().OpenRunner().Wait(0.5f).Tap(ObjectNames.SelectionConfirm);
             game.WaitUntil(() => game.Get(RunnerNames.Intro).FindInChildren<Puppet>() is { } villain
                 && Maths.Near(villain.Owner.Position.Y, game.RunnerGirl.Owner.Position.Y), 5, "her landing");
             var landed = game.Get(RunnerNames.Intro).FindInChildren<Puppet>()!.Owner.Position.X;

@@ -372,7 +372,8 @@ public sealed class DamagedSaveJourneys : IDisposable
         device.Play(game => game.EnterRoom());
         var saved = device.Saved.WithAdults(FlowerGirl, IceGirl, GiraffeGirl, DiamondGirl, WaterGirl, ForestGirl)
             .WithGirl(new GirlInstanceData(9, FoxGirl, AnimalLifeTypes.Capsule)).Set("FoxGirlx", -5)
-            .WithToys("Wardrobe", "Bed", "CatHouse").Set("Coins", 500).Set(MainRoom.GamesUnlockedKey, 1);
+            .WithToys(ObjectNames.Wardrobe).WithToys(UnlockableItemType.Bed, UnlockableItemType.CatHouse)
+            .Set("Coins", 500).Set(MainRoom.GamesUnlockedKey, 1);
         foreach (var (key, value, _) in SceneRecords)
         {
             saved.Set(key, value is string json ? json.Replace("\"", "\\\"") : value);

@@ -10,7 +10,7 @@ public sealed class DressUpJourneys : IDisposable
 
     private readonly Device device = new();
 
-    public DressUpJourneys() => device.Saved.WithAdults(FlowerGirl, IceGirl, FoxGirl).WithToys("Wardrobe");
+    public DressUpJourneys() => device.Saved.WithAdults(FlowerGirl, IceGirl, FoxGirl).WithToys(ObjectNames.Wardrobe);
 
     private static DressUpController Stage => DressUpController.Instance!;
 
@@ -29,7 +29,7 @@ public sealed class DressUpJourneys : IDisposable
         device.Saved.Set("WardrobeUnlocked", 0);
         device.Play(game =>
         {
-            var lift = Lift(game.EnterRoom().ScrollTo(-19).Tap(ObjectNames.SpecialBox).WaitFor("Wardrobe"));
+            var lift = Lift(game.EnterRoom().ScrollTo(-19).Tap(ObjectNames.SpecialBox).WaitFor(ObjectNames.Wardrobe));
             var stroller = game.StandGirl(FoxGirl, -19, z: 2.4f);
             Assert.Null(Lift(game.Wait(8)).Girl);
             Assert.NotEqual(CharacterState.InToy, stroller.State);
@@ -73,8 +73,8 @@ public sealed class DressUpJourneys : IDisposable
             AssertStage(game.Wear("HeartTee"), "HeartTee", costumeIndex: -1);
             AssertStage(game.Wear("PatchedJeans"), "HeartTee PatchedJeans", -1);
             AssertStage(game.Wear("SailorDress", "Sunglasses", "PolkaBow"), "PolkaBow SailorDress Sunglasses", -1);
-            AssertStage(game.Tap("RemoveItem"), "SailorDress Sunglasses", -1);
-            AssertStage(game.Tap("Hanger"), "costume", 1);
+            AssertStage(game.Tap(ObjectNames.RemoveItem), "SailorDress Sunglasses", -1);
+            AssertStage(game.Tap(ObjectNames.Hanger), "costume", 1);
 
             // A whole outfit leaves her choice of costume alone.
             AssertStage(game.Wear("StarVoyager"), "RocketBoots SpaceJacket SpaceTrousers", 1);
@@ -82,7 +82,7 @@ public sealed class DressUpJourneys : IDisposable
             Assert.False(game.Has(ObjectNames.RemoveAllButton));
 
             // The button comes back for a costume that is put on while it is still shrinking away.
-            game.Tap("Hanger").Wait(1).Tap(ObjectNames.RemoveAllButton);
+            game.Tap(ObjectNames.Hanger).Wait(1).Tap(ObjectNames.RemoveAllButton);
             Stage.AddCostumeToGirl();
             Assert.True(game.Wait(1).Has(ObjectNames.RemoveAllButton));
         });
@@ -112,7 +112,7 @@ public sealed class DressUpJourneys : IDisposable
 
             game.Tap($"{ObjectNames.CoinsBar}/AddCoins").Wait(0.5f);
             Stage.OnCoinsBarClick();
-            Assert.False(game.Has("WatchAdPopup"));
+            Assert.False(game.Has(ObjectNames.WatchAdPopup));
         });
         Assert.Equal($"{left}", device.Saved["Coins"]);
         Assert.Equal(look == item, device.Saved["UnlockedClothes"]?.Contains(item) ?? false);
@@ -129,7 +129,7 @@ public sealed class DressUpJourneys : IDisposable
                 "RemoveSet PicnicDay RainyDay SportsStar Ballerina SnowDay CircusStar FlowerFestival "
                 + "StarVoyager GardenFairy",
                 string.Join(' ', Sets()));
-            Assert.False(game.Has("ItemList/RemoveItem"));
+            Assert.False(game.Has($"ItemList/{ObjectNames.RemoveItem}"));
 
             Assert.Equal("30", game.Wear("Raincoat").OpenTab("Sets").Text("RainyDay/Price"));
             game.Wear("RainyDay");
@@ -138,7 +138,7 @@ public sealed class DressUpJourneys : IDisposable
 
             game.Wear("BallGown").OpenTab("Sets");
             Assert.Contains("RoyalBall", Sets());
-            game.Tap("RemoveSet");
+            game.Tap(ObjectNames.RemoveSet);
             Assert.Equal("", Look(Stage.animal));
         });
 
@@ -211,7 +211,7 @@ public sealed class DressUpJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().DressUp(FlowerGirl).Wear("HeartTee", "Trainers").Tap(ObjectNames.HomeButton);
-            game.WaitFor("Wardrobe");
+            game.WaitFor(ObjectNames.Wardrobe);
             var girl = game.Step(5).Girl(FlowerGirl);
             Assert.True(girl.Owner.Position.Y > 7.2f);
             game.WaitUntil(() => girl.IsStrolling, within: 5);
@@ -244,26 +244,26 @@ public sealed class DressUpJourneys : IDisposable
     [GameFact]
     public void A_girl_chosen_on_the_stage_comes_down_in_the_lift_even_out_of_her_bed()
     {
-        device.Saved.WithToys("Bed");
+        device.Saved.WithToys(UnlockableItemType.Bed);
         device.Play(game =>
         {
-            var bed = game.EnterRoom().Get("Bed").Position;
+            var bed = game.EnterRoom().Get(ObjectNames.Toy(UnlockableItemType.Bed)).Position;
             game.ScrollTo(bed.X).StandGirl(IceGirl, bed.X - 3, z: -5);
-            game.Step().Drag("IceGirl", "Bed");
+            game.Step().Drag(GirlsManager.GirlName(IceGirl), ObjectNames.Toy(UnlockableItemType.Bed));
             game.WaitUntil(() => game.Girl(IceGirl).animalBedState == ToyState.Equipped, 5);
             var fellAsleep = Clock.Now;
 
-            game.ScrollTo(-19).Drag("Wardrobe", Target.InWorld(-23, 6)).Wait(1);
+            game.ScrollTo(-19).Drag(ObjectNames.Wardrobe, Target.InWorld(-23, 6)).Wait(1);
             Assert.False(SceneTransitionController.instance.FadeActive);
 
             game.Tap(Target.InWorld(-19, 5.4f)).WaitFor(ObjectNames.Selection).WaitForOverlay();
-            game.Tap(ObjectNames.RightArrow, times: 2, every: 1).Wait(1.5f).Tap("Confirm").WaitForStage();
+            game.Tap(ObjectNames.RightArrow, times: 2, every: 1).Wait(1.5f).Tap(ObjectNames.Confirm).WaitForStage();
             Assert.Equal(IceGirl, TempDataManager.instance.SelectedGirlForActivity);
 
             // However long the choosing took, her sleep is not over when the room opens.
             var girl = game.MoveClock(fellAsleep - Clock.Now).LeaveStage().Girl(IceGirl);
             Assert.Equal(-19, girl.Owner.Position.X, 0.1);
-            Assert.True(game.Get("Bed").Get<BedBehaviour>().BedIsEmpty());
+            Assert.True(game.Get(ObjectNames.Toy(UnlockableItemType.Bed)).Get<BedBehaviour>().BedIsEmpty());
             game.Wait(3);
             Assert.Equal((true, RoomBase.instance.GameParent), (girl.isGrounded, girl.Owner.Parent));
         });
@@ -275,7 +275,8 @@ public sealed class DressUpJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().ScrollTo(-19).StandGirl(FlowerGirl, -16, z: -5);
-            game.Press(Target.InWorld(-20, 5.4f), finger: 1).Drag("FlowerGirl", Target.InWorld(-19, 4));
+            game.Press(Target.InWorld(-20, 5.4f), finger: 1)
+                .Drag(GirlsManager.GirlName(FlowerGirl), Target.InWorld(-19, 4));
             game.Release(finger: 1).WaitForStage();
             Assert.Equal(FlowerGirl, TempDataManager.instance.SelectedGirlForActivity);
         });
@@ -288,17 +289,17 @@ public sealed class DressUpJourneys : IDisposable
         device.Play(game =>
         {
             Assert.Equal("RollerSkates", Look(game.EnterRoom().Girl(FlowerGirl).skeletonAnimation));
-            game.DressUp(FlowerGirl).Tap("RemoveItem");
+            game.DressUp(FlowerGirl).Tap(ObjectNames.RemoveItem);
             Assert.Equal("RollerSkates", Look(Stage.animal));
 
             // What she already wears is hers, though it was never bought.
-            Assert.False(game.OpenTab("Shoes").Has("RollerSkates/PriceTag"));
+            Assert.False(game.OpenTab("Shoes").Has($"RollerSkates/{ObjectNames.PriceTag}"));
             game.LeaveStage();
         });
         Assert.DoesNotContain("Lost", device.Saved["AnimalClothes"]);
     }
 
-    private static DressUpToy Lift(GameDriver game) => game.Get("Wardrobe").Get<DressUpToy>();
+    private static DressUpToy Lift(GameDriver game) => game.Get(ObjectNames.Wardrobe).Get<DressUpToy>();
 
     /// <summary>The names of the clothes that are drawn on her, and "costume" for her mask or costume.</summary>
     private static string Look(Puppet girl)

@@ -164,7 +164,7 @@ public sealed class EnergyJourneys : IDisposable
                     && orb.Max.X <= tile.Max.X - rim && orb.Max.Y <= tile.Max.Y - rim, $"{orb} on {tile}");
             }
 
-            game.Tap("Drawing#2").Wait(1.2f);
+            game.Tap(ColoringNames.DrawingOf(1)).Wait(1.2f);
             Assert.True(game.Has(ObjectNames.EnergyCollected));
 
             // The tap's burst is part of the screens, so that it shows over the panel and not behind it.
@@ -180,7 +180,7 @@ public sealed class EnergyJourneys : IDisposable
         {
             game.EnterRoom().EnterColoring();
             Assert.Equal(2, Markers());
-            game.Tap("Drawing#2").Wait(1.2f);
+            game.Tap(ColoringNames.DrawingOf(1)).Wait(1.2f);
             Assert.False(game.Has(ObjectNames.EnergyCollected));
         });
     }

@@ -14,7 +14,7 @@ public sealed class FirstDayJourneys
     public void The_first_five_girls_pay_for_a_sixth_and_merge_into_two_more(int seed, int width)
     {
         using var device = new Device { Seed = seed, ScreenWidth = width };
-        device.Play(game => game.EnterRoom().Hatch(FlowerGirl).Tap("IceGirlCapsule", times: 3));
+        device.Play(game => game.EnterRoom().Hatch(FlowerGirl).Tap(GirlsManager.CapsuleName(IceGirl), times: 3));
         Assert.Equal(("10", "25"), (device.Saved["Coins"], device.Saved["CollectedRewardCoins"]));
 
         device.Play(game => Assert.Equal(-2.3f, game.EnterRoom().Get(ObjectNames.CoinBox).Position.X));
@@ -24,7 +24,7 @@ public sealed class FirstDayJourneys
             Assert.Equal("35", game.Text(ObjectNames.CoinsBar));
             game.Hatch(IceGirl).Hatch(GiraffeGirl).Hatch(BlackPantherGirl).Hatch(DiamondGirl);
             Assert.Equal("75", game.OpenGift(ObjectNames.MachineBox).Text(ObjectNames.CoinsBar));
-            game.Tap(ObjectNames.ShopButton).Wait(1.2f).Tap("ShopWaterGirl").Wait(1);
+            game.Tap(ObjectNames.ShopButton).Wait(1.2f).Tap(ObjectNames.ShopEntry(WaterGirl)).Wait(1);
             Assert.Equal("45", game.Text(ObjectNames.CoinsBar));
             Assert.True(RoomBase.instance.ObjIsInCameraArea(game.Capsule(WaterGirl).Owner, padding: -1));
 
@@ -40,17 +40,18 @@ public sealed class FirstDayJourneys
 
         device.Play(game =>
         {
-            game.EnterRoom().WaitFor("SakuraGirlCapsule", within: 6);
+            game.EnterRoom().WaitFor(GirlsManager.CapsuleName(SakuraGirl), within: 6);
             Assert.Equal("65", game.Hatch(ForestGirl).Text(ObjectNames.CoinsBar));
             Assert.Equal(SakuraGirl, Assert.Single(Roster.BabyAnimals).AnimalType);
             game.WaitFor($"{ObjectNames.ShopNotice}/Bubble", within: 60).Wait(1).Tap(ObjectNames.ShopButton).Wait(1.2f);
 
             var girl = Roster.Animals.First(each => each.State == CharacterState.Walking);
-            Assert.False(game.Tap($"Shop{girl.GirlType}").Step(2).Has(ObjectNames.ShopPopup));
+            Assert.False(game.Tap(ObjectNames.ShopEntry(girl.GirlType)).Step(2).Has(ObjectNames.ShopPopup));
             Assert.Equal(Screen.Width / 2, Target.Locate(girl.Owner).X, 40f);
 
             game.OpenGift(ObjectNames.ToyBox).OpenGift(ObjectNames.ToyBox);
-            Assert.True(game.Has("Sofa") && game.Has("CatHouse"));
+            Assert.True(game.Has(ObjectNames.Toy(UnlockableItemType.Sofa))
+                && game.Has(ObjectNames.Toy(UnlockableItemType.CatHouse)));
         });
         Assert.Equal(("2", "1"), (device.Saved["MatchingCount"], device.Saved["notif_FoxGirl"]));
     }

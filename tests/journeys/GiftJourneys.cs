@@ -18,11 +18,11 @@ public sealed class GiftJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().OpenGift(ObjectNames.CoinBox).Wait(0.6f);
-            Assert.Equal(("25", "10"), (game.Text("Reward"), game.Text(ObjectNames.CoinsBar)));
+            Assert.Equal(("25", "10"), (game.Text(ObjectNames.Reward), game.Text(ObjectNames.CoinsBar)));
             game.Tap(ObjectNames.Collect).Wait(0.6f);
             Assert.Equal("35", game.Text(ObjectNames.CoinsBar));
         });
-        device.Play(game => Assert.False(game.EnterRoom().Has("Giftbox")));
+        device.Play(game => Assert.False(game.EnterRoom().Has(ObjectNames.Giftbox)));
         Assert.Equal(("35", "0"), (device.Saved["Coins"], device.Saved["CoinGiftActive"]));
     }
 
@@ -63,10 +63,12 @@ public sealed class GiftJourneys : IDisposable
     {
         device.Saved.Set("GiftList", """{"list":[{"type":0,"coinAmount":250}]}""").Set("CollectedRewardCoins", 20);
         device.Saved.WithGirl(new GirlInstanceData(0, FlowerGirl, AnimalLifeTypes.Capsule));
-        device.Play(game => Assert.Equal("255", game.EnterRoom().OpenGift(ObjectNames.CoinBox).Text("Reward")));
+        device.Play(game =>
+            Assert.Equal("255", game.EnterRoom().OpenGift(ObjectNames.CoinBox).Text(ObjectNames.Reward)));
         Assert.Equal(("255", "15"), (device.Saved["Coins"], device.Saved["CollectedRewardCoins"]));
 
-        device.Play(game => game.EnterRoom().OpenGift(ObjectNames.CoinBox).Wait(0.6f).Tap("CoinGiftPopup/Close"));
+        device.Play(game =>
+            game.EnterRoom().OpenGift(ObjectNames.CoinBox).Wait(0.6f).Tap($"{ObjectNames.CoinGiftPopup}/Close"));
         Assert.Equal("270", device.Saved["Coins"]);
     }
 
@@ -75,7 +77,7 @@ public sealed class GiftJourneys : IDisposable
     {
         device.Saved.Set("GiftList", """{"list":"lost"}""").Set("Coins", 12);
         device.Play(game =>
-            Assert.Equal((false, "12"), (game.EnterRoom().Has("Giftbox"), game.Text(ObjectNames.CoinsBar))));
+            Assert.Equal((false, "12"), (game.EnterRoom().Has(ObjectNames.Giftbox), game.Text(ObjectNames.CoinsBar))));
     }
 
     [GameTheory]
@@ -107,7 +109,7 @@ public sealed class GiftJourneys : IDisposable
         device.Play(game =>
         {
             Assert.Equal([-10.8f, -7.2f], ToyBoxes(game.EnterRoom()));
-            Assert.True(game.OpenGift($"{ObjectNames.ToyBox}#2").Has("CatHouse"));
+            Assert.True(game.OpenGift($"{ObjectNames.ToyBox}#2").Has(ObjectNames.Toy(UnlockableItemType.CatHouse)));
             Assert.Equal([-7.2f], ToyBoxes(game));
         });
         Assert.Equal(("2", "1"), (device.Saved["ToyGiftIndex"], device.Saved["SortedItemUnlocked1"]));
@@ -123,7 +125,7 @@ public sealed class GiftJourneys : IDisposable
             Assert.False(game.EnterRoom().Has($"{ObjectNames.MachineBox}#2"));
             Assert.False(game.OpenGift(ObjectNames.MachineBox).Has(ObjectNames.MachineBox));
         });
-        Assert.Equal("1", device.Saved["MatchingMachine"]);
+        Assert.Equal("1", device.Saved[ObjectNames.MatchingMachine]);
     }
 
     [GameFact]
@@ -197,7 +199,7 @@ public sealed class GiftJourneys : IDisposable
         });
         screen.Play(game =>
         {
-            var food = game.EnterRoom().Wait(1).Get("FoodBar");
+            var food = game.EnterRoom().Wait(1).Get(ObjectNames.FoodBar);
             Assert.True(game.Has(ObjectNames.FoodBox));
             foreach (var name in (ReadOnlySpan<string>)
                 [ObjectNames.ToyBox, $"{ObjectNames.ToyBox}#2", ObjectNames.MachineBox, ObjectNames.CoinBox])
@@ -224,7 +226,7 @@ public sealed class GiftJourneys : IDisposable
                 Assert.True(box.Min.X >= 0 && box.Max.X <= Screen.Size.X, $"{name} is cut off: {box}");
             }
 
-            game.OpenGift(ObjectNames.MachineBox).WaitFor("MatchingMachine").Wait(3);
+            game.OpenGift(ObjectNames.MachineBox).WaitFor(ObjectNames.MatchingMachine).Wait(3);
             var view = RoomBase.instance.GameCamera.View;
             foreach (var pod in game.Machine.pods)
             {

@@ -16,7 +16,8 @@ public sealed class GirlLifeJourneys : IDisposable
         device.Saved.WithGirl(new GirlInstanceData(0, FlowerGirl, AnimalLifeTypes.Adult));
         device.Play(game =>
         {
-            game.WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton).WaitFor("FlowerGirl");
+            game.WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton)
+                .WaitFor(GirlsManager.GirlName(FlowerGirl));
             var girl = game.Girl(FlowerGirl);
             Assert.Equal((ShowAffection, "heart"), (girl.State, Thought(girl)));
             game.Wait(1.6f);

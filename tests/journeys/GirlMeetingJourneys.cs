@@ -1,3 +1,4 @@
+using Moonvale.Content;
 using static CharacterState;
 using static GirlTypes;
 
@@ -132,7 +133,7 @@ public sealed class GirlMeetingJourneys : IDisposable
             }
 
             game.Wait(0.3f);
-            Assert.False(game.Has("HandSigns"));
+            Assert.False(game.Has(ObjectNames.HandSigns));
             Assert.Equal((then == "tap", then == "tap"), (dropped.State == Talking, other.State == Talking));
             Assert.Equal(then.StartsWith("tap") ? dropped : null, offered.First);
         });

@@ -8,7 +8,8 @@ public sealed class GymJourneys : IDisposable
 {
     private readonly Device device = new();
 
-    public GymJourneys() => device.Saved.WithAdults(FlowerGirl).WithToys("Treadmill", "Trampoline");
+    public GymJourneys() =>
+        device.Saved.WithAdults(FlowerGirl).WithToys(UnlockableItemType.Treadmill, UnlockableItemType.Trampoline);
 
     private static Target Console => Target.InWorld(61.6f, 3);
 

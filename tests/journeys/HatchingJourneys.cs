@@ -26,7 +26,7 @@ public sealed class HatchingJourneys : IDisposable
 
             game.Tap(capsule, times: 5).Wait(0.6f);
             Assert.Equal((Idle, 5, "0"), (capsule.State, LitLamps(capsule), game.Text(ObjectNames.CoinsBar)));
-            game.Tap(capsule).WaitFor("FlyingCoin", within: 0.1f).Wait(3.7f);
+            game.Tap(capsule).WaitFor(ObjectNames.FlyingCoin, within: 0.1f).Wait(3.7f);
             Assert.Equal((Hungry, 6, "10"), (capsule.State, LitLamps(capsule), game.Text(ObjectNames.CoinsBar)));
 
             var bottle = game.Get(ObjectNames.MilkBottle).Get<ItemMilkBottle>();
@@ -38,7 +38,7 @@ public sealed class HatchingJourneys : IDisposable
 
             game.WaitUntil(() => capsule.State == Ready, within: 2).Tap(capsule).Wait(1.1f);
             var size = capsule.girlSpine.Owner.Scale.Y;
-            var girl = game.WaitFor("FlowerGirl", within: 0.2f).Step(2).Girl(FlowerGirl);
+            var girl = game.WaitFor(GirlsManager.GirlName(FlowerGirl), within: 0.2f).Step(2).Girl(FlowerGirl);
             Assert.Equal(girl.Owner.Scale.Y, size, 0.05f);
             Assert.Equal(CharacterState.ShowAffection, girl.State);
             Assert.All(
@@ -57,13 +57,14 @@ public sealed class HatchingJourneys : IDisposable
     public void Quick_taps_count_once_and_the_count_and_the_coin_box_outlast_restarts()
     {
         device.Play(game => game.EnterRoom().Hatch(FlowerGirl)
-            .Tap("IceGirlCapsule", times: 2, every: 0.3f).Wait(0.6f).Tap("IceGirlCapsule", times: 2));
+            .Tap(GirlsManager.CapsuleName(IceGirl), times: 2, every: 0.3f).Wait(0.6f)
+            .Tap(GirlsManager.CapsuleName(IceGirl), times: 2));
         Assert.Equal(3, device.Saved.Girl(IceGirl).HatchCounter);
 
         device.Play(game => Assert.Equal(-2.3f, game.EnterRoom().Get(ObjectNames.CoinBox).Position.X));
         device.Play(game =>
         {
-            Assert.Equal("25", game.EnterRoom().OpenGift(ObjectNames.CoinBox).Wait(0.6f).Text("Reward"));
+            Assert.Equal("25", game.EnterRoom().OpenGift(ObjectNames.CoinBox).Wait(0.6f).Text(ObjectNames.Reward));
             Assert.Equal("35", game.Tap(ObjectNames.Collect).Wait(0.6f).Text(ObjectNames.CoinsBar));
 
             var capsule = game.Capsule(IceGirl);
@@ -94,11 +95,11 @@ public sealed class HatchingJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().Nurse(FlowerGirl).Nurse(IceGirl);
-            game.Tap("FlowerGirlCapsule").Wait(0.25f).Tap("IceGirlCapsule");
-            game.WaitFor("IceGirl", within: 1.5f).Wait(1);
+            game.Tap(GirlsManager.CapsuleName(FlowerGirl)).Wait(0.25f).Tap(GirlsManager.CapsuleName(IceGirl));
+            game.WaitFor(GirlsManager.GirlName(IceGirl), within: 1.5f).Wait(1);
             Assert.Equal((true, false), (game.Has($"{ObjectNames.ToyBox}#2"), game.Has($"{ObjectNames.ToyBox}#3")));
             Assert.Equal((true, false), (game.Has(ObjectNames.MachineBox), game.Has($"{ObjectNames.MachineBox}#2")));
-            game.OpenGift(ObjectNames.MachineBox).WaitFor("MatchingMachine").Hatch(GiraffeGirl)
+            game.OpenGift(ObjectNames.MachineBox).WaitFor(ObjectNames.MatchingMachine).Hatch(GiraffeGirl)
                 .WaitFor(ObjectNames.SpecialBox);
             Assert.Equal((27, 12.5f), (MathF.Round(Room.RoomWidthLeft, 1), MathF.Round(Room.RoomWidthRight, 1)));
         });
@@ -155,8 +156,8 @@ public sealed class HatchingJourneys : IDisposable
             var home = bar.Get<UiRect>().ScreenArea;
             var capsule = CountingDown(game, minutes: 25.01);
             game.Tap(capsule).Wait(0.4f);
-            Assert.Equal(("25:00", "05:00"), (Digits(game.Text("Now")), Digits(game.Text("After"))));
-            Assert.False(game.Has("Watch") || game.Has("WatchTitle"));
+            Assert.Equal(("25:00", "05:00"), Times(game));
+            Assert.False(game.Has(ObjectNames.Watch) || game.Has(ObjectNames.WatchTitle));
 
             game.Wait(1).Tap(ObjectNames.Pay).Wait(0.1f);
             Assert.Equal(LerpState.Lerp, bar.Get<CoinsBar>().lerpScale.lerpState);
@@ -168,7 +169,7 @@ public sealed class HatchingJourneys : IDisposable
             Assert.Equal((15, CapsuleStates.Timer), (SavedData.GetInt("Coins"), capsule.State));
             Assert.StartsWith("04:5", Digits(capsule.timer.timerText.text));
 
-            Assert.Equal("00:00", Digits(game.Wait(1).Tap(capsule.timer).Wait(1).Text("After")));
+            Assert.Equal("00:00", Digits(game.Wait(1).Tap(capsule.timer).Wait(1).Text(ObjectNames.SkipAfter)));
             Assert.Equal(Idle, game.Tap(ObjectNames.Pay).Step(2).Capsule(FlowerGirl).State);
         });
         Assert.Equal(("0", 40), (device.Saved["Coins"], device.Saved.Girl(FlowerGirl).SkipMinutes));
@@ -179,15 +180,15 @@ public sealed class HatchingJourneys : IDisposable
     {
         var capsule = CountingDown(game.EnterRoom(), minutes: 15);
         var popup = game.Tap(capsule).Wait(1).Get(ObjectNames.SkipEggTimePopup).Get<SkipEggTimePopup>();
-        Assert.NotEqual(1, game.Get("After/Mask").LocalScale.X);
+        Assert.NotEqual(1, game.Get($"{ObjectNames.SkipAfter}/Mask").LocalScale.X);
         game.Tap($"{ObjectNames.SkipEggTimePopup}/Close").Wait(0.5f);
 
         var (other, answers) = (game.Capsule(IceGirl).timer, new List<bool>());
         other.SetTime(Clock.Now.AddSeconds(3599.5), Clock.Now);
         popup.PopupTransform.SetActive(true);
         popup.Init(other, answers.Add);
-        Assert.Equal(("00:59:59", "39:59"), (Digits(game.Text("Now")), Digits(game.Text("After"))));
-        Assert.Equal(1, game.Wait(1).Get("After/Mask").LocalScale.X);
+        Assert.Equal(("00:59:59", "39:59"), Times(game));
+        Assert.Equal(1, game.Wait(1).Get($"{ObjectNames.SkipAfter}/Mask").LocalScale.X);
 
         Room.UIManager.CoinsBar.SetCoins(PlayerDataManager.Instance.Coins = 15);
         game.Tap(ObjectNames.Pay);
@@ -201,6 +202,9 @@ public sealed class HatchingJourneys : IDisposable
         capsule.eggSpine.Skeleton.Slots.Count(slot => slot.Name.StartsWith("lamp") && slot.Color.A > 0.9f);
 
     private static string Digits(string label) => label[(label.IndexOf('>') + 1)..];
+
+    private static (string Now, string After) Times(GameDriver game) =>
+        (Digits(game.Text(ObjectNames.SkipNow)), Digits(game.Text(ObjectNames.SkipAfter)));
 
     // No capsule waits in play, but one that was placed in the future does.
     private static GirlCapsuleBehaviour CountingDown(GameDriver game, double minutes)

@@ -33,7 +33,7 @@ public sealed class MergingJourneys : IDisposable
             Assert.Equal(CharacterState.InPod, game.Girl(FlowerGirl).State);
             Assert.False(Roster.MoveAnimalOnscreen(GiraffeGirl, playParticles: false));
 
-            game.WaitFor("ForestGirlCapsule", within: 5).Wait(3.2f);
+            game.WaitFor(GirlsManager.CapsuleName(ForestGirl), within: 5).Wait(3.2f);
             Assert.DoesNotContain(Roster.Animals, girl => girl.State == CharacterState.InPod);
             Assert.Empty(Loops);
             Assert.True(game.PutInPod(GiraffeGirl, 1).PutInPod(FlowerGirl, 2).Machine.Animator.WrongHologramActive);
@@ -49,12 +49,12 @@ public sealed class MergingJourneys : IDisposable
         device.Play(game =>
         {
             game.WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton);
-            game.WaitFor("MatchingMachine").Wait(5.9f);
+            game.WaitFor(ObjectNames.MatchingMachine).Wait(5.9f);
             Assert.All(Roster.Animals, girl => Assert.True(girl.IsMachineWorking() && !girl.TouchCollider.Enabled));
             Assert.StartsWith("working", game.Machine.Animator.machineSpineObj.ClipName);
-            Assert.False(game.Has("SakuraGirlCapsule"));
-            Assert.True(game.Wait(0.2f).Has("SakuraGirlCapsule"));
-            Assert.False(game.Wait(8).Has("SakuraGirlCapsule#2"));
+            Assert.False(game.Has(GirlsManager.CapsuleName(SakuraGirl)));
+            Assert.True(game.Wait(0.2f).Has(GirlsManager.CapsuleName(SakuraGirl)));
+            Assert.False(game.Wait(8).Has($"{GirlsManager.CapsuleName(SakuraGirl)}#2"));
             Assert.Empty(Loops);
         });
     }
@@ -74,7 +74,8 @@ public sealed class MergingJourneys : IDisposable
         Assert.True(Roster.MoveAnimalOnscreen(FlowerGirl, playParticles: false));
         Assert.Equal(["MachineWaitingLoop"], Loops);
 
-        game.PutInPod(FlowerGirl, 1).Tap(ObjectNames.StartButton).WaitFor("ForestGirlCapsule").ScrollTo(-9);
+        game.PutInPod(FlowerGirl, 1).Tap(ObjectNames.StartButton).WaitFor(GirlsManager.CapsuleName(ForestGirl))
+            .ScrollTo(-9);
         Assert.True(Roster.MoveAnimalOnscreen(FlowerGirl, playParticles: false));
         var girl = game.Girl(FlowerGirl);
         var last = girl.Owner.Position;
@@ -133,7 +134,7 @@ public sealed class MergingJourneys : IDisposable
         device.Saved.Set("Coins", 980);
         device.Play(game =>
         {
-            HatchAll(game.EnterRoom()).OpenGift(ObjectNames.MachineBox).WaitFor("MatchingMachine");
+            HatchAll(game.EnterRoom()).OpenGift(ObjectNames.MachineBox).WaitFor(ObjectNames.MatchingMachine);
             while (Roster.SpawnedAnimalCount < GirlArt.Cast.Length)
             {
                 var pair = MergePairs.Scheme.Combinations.FirstOrDefault(
@@ -149,7 +150,7 @@ public sealed class MergingJourneys : IDisposable
         static GameDriver BuyCheapest(GameDriver game)
         {
             var type = GirlRoster.All.First(girl => girl.price > 0 && !Has(girl.girlType)).girlType;
-            game.Wait(1).Tap(ObjectNames.ShopButton).Wait(1.5f).Tap($"Shop{type}").Step(2);
+            game.Wait(1).Tap(ObjectNames.ShopButton).Wait(1.5f).Tap(ObjectNames.ShopEntry(type)).Step(2);
             Assert.True(RoomBase.instance.ObjIsInCameraArea(game.Capsule(type).Owner, padding: -1));
             return game;
         }
@@ -161,9 +162,10 @@ public sealed class MergingJourneys : IDisposable
     [GameFact]
     public void The_stripes_on_the_heart_keep_running_and_flicker_through_their_range() => WithMachine().Play(game =>
     {
-        var stripes = game.EnterRoom().Get("Stripes").Get<SpriteRenderer>();
+        var stripes = game.EnterRoom().Get(ObjectNames.MachineStripes).Get<SpriteRenderer>();
         var height = stripes.Size.Y;
-        var alphas = Enumerable.Range(0, 600).Select(_ => game.Step().Has("Stripes") ? stripes.Alpha : 0).ToList();
+        var alphas = Enumerable.Range(0, 600)
+            .Select(_ => game.Step().Has(ObjectNames.MachineStripes) ? stripes.Alpha : 0).ToList();
         Assert.Equal(height + 5, stripes.Size.Y, 0.05f);
         Assert.Equal(0.4f, alphas.Min(), 0.03f);
         Assert.Equal(0.9f, alphas.Skip(120).Max(), 0.03f);
@@ -177,7 +179,7 @@ public sealed class MergingJourneys : IDisposable
 
     private Device WithMachine(params GirlTypes[] adults)
     {
-        device.Saved.WithAdults(adults).WithToys("MatchingMachine");
+        device.Saved.WithAdults(adults).WithToys(ObjectNames.MatchingMachine);
         return device;
     }
 }

@@ -30,7 +30,7 @@ public sealed class MonkeyJourneys : IDisposable
     [GameFact]
     public void A_merge_counts_once_though_a_restart_comes_before_its_end()
     {
-        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys("MatchingMachine");
+        device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys(ObjectNames.MatchingMachine);
         var reached = new Dictionary<string, int>();
 
         device.Play(game =>
@@ -41,7 +41,7 @@ public sealed class MonkeyJourneys : IDisposable
         device.Play(game =>
         {
             _ = new Logbook(game, reached);
-            game.EnterRoom().WaitFor("ForestGirlCapsule").Wait(1);
+            game.EnterRoom().WaitFor(GirlsManager.CapsuleName(ForestGirl)).Wait(1);
         });
 
         Assert.Equal((1, "1"), (reached.GetValueOrDefault("progress/merge"), device.Saved["MatchingCount"]));
@@ -50,7 +50,7 @@ public sealed class MonkeyJourneys : IDisposable
     [GameFact]
     public void A_merge_that_the_theft_freezes_is_not_stuck_and_ends_when_the_ride_brings_her_home()
     {
-        device.Saved.WithAdults(FlowerGirl, WaterGirl, FoxGirl).WithToys("MatchingMachine")
+        device.Saved.WithAdults(FlowerGirl, WaterGirl, FoxGirl).WithToys(ObjectNames.MatchingMachine)
             .Set(MainRoom.GamesUnlockedKey, 1);
         device.Play(game =>
         {
@@ -60,8 +60,8 @@ public sealed class MonkeyJourneys : IDisposable
             // The theft empties the home for half a minute, far longer than a merge may take.
             game.EnterRunner().Tap(RunnerNames.PauseButton).Wait(1)
                 .Tap($"{RunnerNames.PausePopup}/{RunnerNames.Home}").WaitForRoom();
-            Assert.False(game.Has("SakuraGirlCapsule"));
-            game.WaitFor("SakuraGirlCapsule", within: 7);
+            Assert.False(game.Has(GirlsManager.CapsuleName(SakuraGirl)));
+            game.WaitFor(GirlsManager.CapsuleName(SakuraGirl), within: 7);
         });
 
         Assert.Equal(("1", "0"), (device.Saved["MatchingCount"], device.Saved["MatchingMachineActive"]));
@@ -98,11 +98,13 @@ public sealed class MonkeyJourneys : IDisposable
     [InlineData("overlay", "The scene stays covered")]
     public void The_watchdog_notices_what_is_broken_and_lets_what_passes_be(string broken, string? complaint)
     {
-        device.Saved.WithAdults(FlowerGirl).WithToys("Trampoline", "CatHouse");
+        device.Saved.WithAdults(FlowerGirl).WithToys(UnlockableItemType.Trampoline, UnlockableItemType.CatHouse);
         if (broken.StartsWith("machine", StringComparison.Ordinal))
         {
             // Only these want a pair, whose company would keep the cat at home.
-            device.Saved.WithAdults(FlowerGirl, GiraffeGirl).WithToys("Trampoline", "CatHouse", "MatchingMachine");
+            device.Saved.WithAdults(FlowerGirl, GiraffeGirl)
+                .WithToys(UnlockableItemType.Trampoline, UnlockableItemType.CatHouse)
+                .WithToys(ObjectNames.MatchingMachine);
         }
 
         void Play() => device.Play(game =>
@@ -129,7 +131,7 @@ public sealed class MonkeyJourneys : IDisposable
     [InlineData("dress-up", "saved", "DressUp")]
     public void The_watchdog_notices_debt_in_every_scene(string scene, string how, string sceneName)
     {
-        device.Saved.WithAdults(FlowerGirl).WithToys("Wardrobe").Set(MainRoom.GamesUnlockedKey, 1);
+        device.Saved.WithAdults(FlowerGirl).WithToys(ObjectNames.Wardrobe).Set(MainRoom.GamesUnlockedKey, 1);
 
         var failure = Assert.ThrowsAny<Exception>(() => device.Play(game =>
         {
@@ -160,7 +162,7 @@ public sealed class MonkeyJourneys : IDisposable
     [InlineData(true)]
     public void The_watchdog_notices_a_scene_that_has_no_way_back(bool homeHidden)
     {
-        device.Saved.WithAdults(FlowerGirl).WithToys("Wardrobe");
+        device.Saved.WithAdults(FlowerGirl).WithToys(ObjectNames.Wardrobe);
 
         void Play() => device.Play(game =>
         {

@@ -60,7 +60,7 @@ public sealed class PortalJourneys : IDisposable
             game.Tap(ThePortal.hoverFeedback!).Wait(0.5f);
             Assert.True(game.Has(ObjectNames.ShopPopup));
             Assert.Equal(
-                ["ShopSakuraGirl", "ShopSquirrelGirl"],
+                [ObjectNames.ShopEntry(SakuraGirl), ObjectNames.ShopEntry(SquirrelGirl)],
                 World.All<ShopItemButtonPulsateAnim>().Where(entry => entry.IsPulsing).Select(entry => entry.Owner.Name)
                     .Order());
         });
@@ -71,7 +71,7 @@ public sealed class PortalJourneys : IDisposable
     [GameFact]
     public void Squirrel_and_then_sakura_are_scanned_and_the_portal_switches_on_with_its_prize_and_counts_as_a_game()
     {
-        device.Saved.WithAdults(FlowerGirl, WaterGirl, FoxGirl, ForestGirl).WithToys("MatchingMachine")
+        device.Saved.WithAdults(FlowerGirl, WaterGirl, FoxGirl, ForestGirl).WithToys(ObjectNames.MatchingMachine)
             .Set(StateKey, 1).Set(PortalBox.BOX_STATE_SAVE_KEY, 2);
         device.Play(game =>
         {

@@ -60,7 +60,7 @@ public sealed class PortalJumperJourneys : IDisposable
             game.EnterRoom().EnterPortalJumper(None);
             game.WaitFor(ObjectNames.Selection);
             Assert.Equal(3, game.Get(ObjectNames.SelectionBooths).Children.Count);
-            game.Wait(0.5f).Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f);
+            game.Wait(0.5f).Tap(ObjectNames.SelectionConfirm).Wait(0.5f);
             Assert.True(game.PortalGirl.Alive);
         });
     }
@@ -96,7 +96,7 @@ public sealed class PortalJumperJourneys : IDisposable
         device.Play(game =>
         {
             game.EnterRoom().EnterPortalJumper(FoxGirl).Leap(2);
-            game.Tap(PortalNames.HomeButton).WaitFor("Room").WaitForOverlay();
+            game.Tap(PortalNames.HomeButton).WaitFor(ObjectNames.Room).WaitForOverlay();
         });
         Assert.Equal(
             """{"autoSave":1,"portalJumperWasStarted":1,"trackingEnabled":1,"watchedAdsToSkipTimerCount":0,"""
@@ -120,7 +120,7 @@ public sealed class PortalJumperJourneys : IDisposable
             // Effects, as after the crumbles and continues of a run, still sound from the lasting controller.
             var sounds = SoundController.instance;
             Assert.True(sounds.source.Exists() && sounds.source.Owner == sounds.Owner);
-            game.Tap($"{PortalNames.Win}/{PortalNames.Home}").WaitFor("Room").WaitForOverlay();
+            game.Tap($"{PortalNames.Win}/{PortalNames.Home}").WaitFor(ObjectNames.Room).WaitForOverlay();
             Assert.True(SoundController.instance.source.Exists());
         });
         Assert.Equal(("1", "30"), (device.Saved[CatFlag], device.Saved["PortalJumperHighScore"]));

@@ -29,9 +29,9 @@ public sealed class RoomJourneys : IDisposable
         Assert.Equal(loaded, string.Join(' ', parts.Select(part => part.spriteName)));
         Assert.Equal((left + 1, right - 1), (Room.LeftWall.Position.X, Room.RightWall.Position.X));
 
-        Assert.Equal(left, game.ScrollTo(-200).Get("Main Camera").Position.X - View.Width / 2, 0.01f);
-        Assert.Equal(right, game.ScrollTo(200).Get("Main Camera").Position.X + View.Width / 2, 0.01f);
-        Assert.Equal(-5, game.ScrollTo(-5).Get("Main Camera").Position.X, 0.02f);
+        Assert.Equal(left, game.ScrollTo(-200).Get(ObjectNames.MainCamera).Position.X - View.Width / 2, 0.01f);
+        Assert.Equal(right, game.ScrollTo(200).Get(ObjectNames.MainCamera).Position.X + View.Width / 2, 0.01f);
+        Assert.Equal(-5, game.ScrollTo(-5).Get(ObjectNames.MainCamera).Position.X, 0.02f);
 
         var pictures = Room.BackgroundLoader.allBackgrounds.Where(picture => picture.sprite is not null).ToList();
         for (var x = left; x <= right; x += 0.25f)
@@ -72,7 +72,7 @@ public sealed class RoomJourneys : IDisposable
 
             Room.ToScene(Elsewhere);
             game.WaitFor("Changer");
-            Assert.False(Room.Exists() || game.Has("LoadingSceneController"));
+            Assert.False(Room.Exists() || game.Has(nameof(LoadingSceneController)));
             Assert.Equal("Game", TempDataManager.instance.PreviousSceneName);
 
             var first = GoTo(game, Elsewhere);

@@ -55,7 +55,7 @@ public sealed class RunnerJourneys : IDisposable
             game.EnterRoom().OpenRunner().WaitFor(ObjectNames.Selection);
             var carousel = game.Get(ObjectNames.Selection).FindInChildren<RunnerCharSelectionCarousel>()!;
             Assert.Equal(FoxGirl, carousel.SelectedChar);
-            game.Tap($"{ObjectNames.Selection}/Confirm").Wait(1);
+            game.Tap(ObjectNames.SelectionConfirm).Wait(1);
             Assert.Equal("2", game.Text(RunnerNames.LevelNumber));
         });
     }
@@ -222,7 +222,7 @@ public sealed class RunnerJourneys : IDisposable
                 Assert.True(game.Has(RunnerNames.WinPopup), $"level {level + 1} lost");
                 game.Wait(1).Tap($"{RunnerNames.WinPopup}/{RunnerNames.Next}")
                     .WaitFor(ObjectNames.Selection, within: 10).WaitForOverlay()
-                    .Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f);
+                    .Tap(ObjectNames.SelectionConfirm).Wait(0.5f);
             }
         });
 

@@ -10,9 +10,9 @@ public sealed class SeatJourneys
     private static readonly string[] ToySounds = ["Radio", "ChairCreak", "Tea"];
 
     [GameTheory]
-    [InlineData("Sofa")]
-    [InlineData("CoffeeTable")]
-    public void A_second_girl_takes_the_free_seat_and_they_talk_until_one_is_swiped_off(string toy)
+    [InlineData(UnlockableItemType.Sofa)]
+    [InlineData(UnlockableItemType.CoffeeTable)]
+    public void A_second_girl_takes_the_free_seat_and_they_talk_until_one_is_swiped_off(UnlockableItemType toy)
     {
         using var device = HomeWith(toy);
         device.Play(game =>
@@ -42,8 +42,8 @@ public sealed class SeatJourneys
     [InlineData(false, 6)]
     public void The_cat_naps_or_sits_beside_a_girl_without_a_talk_and_then_leaves(bool naps, float seconds)
     {
-        using var device = HomeWith("Sofa");
-        device.Saved.WithToys("CatHouse");
+        using var device = HomeWith(UnlockableItemType.Sofa);
+        device.Saved.WithToys(UnlockableItemType.CatHouse);
         device.Play(game =>
         {
             var (sofa, cat) = (game.Visit<Sofa>(), CatPlay.Cat);
@@ -66,7 +66,7 @@ public sealed class SeatJourneys
     [GameFact]
     public void In_the_pool_one_splashes_the_other_then_they_talk_and_both_leave_in_costume()
     {
-        using var device = HomeWith("Jacuzzi");
+        using var device = HomeWith(UnlockableItemType.Jacuzzi);
         device.Play(game =>
         {
             var pool = game.Visit<Jacuzzi>();
@@ -87,7 +87,7 @@ public sealed class SeatJourneys
     [GameFact]
     public void A_girl_swiped_out_of_the_splashing_leaves_the_other_to_bathe_alone()
     {
-        using var device = HomeWith("Jacuzzi");
+        using var device = HomeWith(UnlockableItemType.Jacuzzi);
         device.Play(game =>
         {
             var pool = game.Visit<Jacuzzi>();
@@ -103,7 +103,7 @@ public sealed class SeatJourneys
     [GameFact]
     public void The_treadmills_sparkles_wait_while_she_bathes()
     {
-        using var device = HomeWith("Jacuzzi");
+        using var device = HomeWith(UnlockableItemType.Jacuzzi);
         device.Play(game =>
         {
             var seat = (JacuzziPoolSeat)game.Visit<Jacuzzi>().seats[0];
@@ -123,7 +123,7 @@ public sealed class SeatJourneys
     [GameFact]
     public void The_radio_plays_in_step_with_the_music_until_she_has_stretched_and_gone()
     {
-        using var device = HomeWith("Jacuzzi");
+        using var device = HomeWith(UnlockableItemType.Jacuzzi);
         device.Play(game =>
         {
             var girl = game.Seat(FlowerGirl, game.Visit<Jacuzzi>().Owner.GetInChildren<JacuzziChairSeat>());
@@ -141,7 +141,7 @@ public sealed class SeatJourneys
     [GameFact]
     public void A_tap_swings_her_with_the_chair_and_she_takes_her_tea_and_leaves()
     {
-        using var device = HomeWith("HangingChairs");
+        using var device = HomeWith(UnlockableItemType.HangingChairs);
         device.Play(game =>
         {
             var chair = (HangingChairSeat)game.Visit<HangingChairs>().seats[0];
@@ -172,7 +172,7 @@ public sealed class SeatJourneys
     [GameFact]
     public void Two_in_the_hanging_chairs_talk_once_and_then_finish_their_tea()
     {
-        using var device = HomeWith("HangingChairs");
+        using var device = HomeWith(UnlockableItemType.HangingChairs);
         device.Play(game =>
         {
             var chairs = game.Visit<HangingChairs>();
@@ -192,10 +192,11 @@ public sealed class SeatJourneys
     }
 
     [GameTheory]
-    [InlineData("Sofa", "Seat 1", "sit_stretch")]
-    [InlineData("Jacuzzi", "Lounge chair", "sit_stretch")]
-    [InlineData("HangingChairs", "Seat 1", "tea_sip")]
-    public void A_girl_who_is_called_away_leaves_nothing_behind_for_the_next(string toy, string place, string during)
+    [InlineData(UnlockableItemType.Sofa, "Seat 1", "sit_stretch")]
+    [InlineData(UnlockableItemType.Jacuzzi, "Lounge chair", "sit_stretch")]
+    [InlineData(UnlockableItemType.HangingChairs, "Seat 1", "tea_sip")]
+    public void A_girl_who_is_called_away_leaves_nothing_behind_for_the_next(
+        UnlockableItemType toy, string place, string during)
     {
         using var device = HomeWith(toy);
         device.Play(game =>
@@ -206,7 +207,7 @@ public sealed class SeatJourneys
             game.WaitUntil(() => called.Pose().StartsWith(during)).Tap(ObjectNames.ShopButton).Wait(0.7f);
             Assert.StartsWith(during, called.Pose());
 
-            game.Tap("ShopFlowerGirl").Step(2);
+            game.Tap(ObjectNames.ShopEntry(FlowerGirl)).Step(2);
 
             Assert.Null(called.toy);
             Assert.Empty(Sounding(ToySounds));

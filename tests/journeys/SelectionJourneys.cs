@@ -33,7 +33,7 @@ public sealed class SelectionJourneys : IDisposable
             game.Drag(neighbour, neighbour + new Vector2(40, 0)).Wait(2);
             Assert.Equal(4, Centred);
             game.Tap(neighbour).Wait(2).Tap(ObjectNames.LeftArrow).Wait(2)
-                .Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f);
+                .Tap(ObjectNames.SelectionConfirm).Wait(0.5f);
             Assert.Contains(nameof(FoxGirl), game.Tower.skelAnim.Skeleton.Skin!.Name);
         });
         device.Play(game =>
@@ -53,7 +53,7 @@ public sealed class SelectionJourneys : IDisposable
         {
             game.EnterRoom().OpenTower().Tap(ObjectNames.RightArrow, times: 22, every: 0.2f).Wait(2);
             Assert.Equal(22, Centred);
-            game.Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f).Climb().Tap(Screen.Size / 2).Wait(0.3f)
+            game.Tap(ObjectNames.SelectionConfirm).Wait(0.5f).Climb().Tap(Screen.Size / 2).Wait(0.3f)
                 .Tap($"{ObjectNames.WinPopup}/{exit}");
 
             var (bar, speaker) = (World.Find<GiftProgressBar>()!, SoundsController.instance!.mainSource);

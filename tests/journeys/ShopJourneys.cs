@@ -19,12 +19,12 @@ public sealed class ShopJourneys : IDisposable
         {
             var bar = game.EnterRoom().Get(ObjectNames.CoinsBar);
             var home = bar.Get<UiRect>().ScreenArea;
-            OpenShop(game).Tap("ShopWaterGirl/PriceTag").Step(2);
+            OpenShop(game).Tap($"{ObjectNames.ShopEntry(WaterGirl)}/{ObjectNames.PriceTag}").Step(2);
             Assert.Equal(("45", false), (game.Text(ObjectNames.CoinsBar), game.Has(ObjectNames.ShopPopup)));
             Assert.Equal(home, bar.Get<UiRect>().ScreenArea);
 
-            OpenShop(game).Tap("ShopWaterGirl").Tap("ShopFoxGirl").Wait(0.1f);
-            Assert.False(game.Has("ShopWaterGirl/PriceTag"));
+            OpenShop(game).Tap(ObjectNames.ShopEntry(WaterGirl)).Tap(ObjectNames.ShopEntry(FoxGirl)).Wait(0.1f);
+            Assert.False(game.Has($"{ObjectNames.ShopEntry(WaterGirl)}/{ObjectNames.PriceTag}"));
             Assert.Equal(LerpState.Lerp, bar.Get<CoinsBar>().lerpScale.lerpState);
             Assert.Equal("45", game.Text($"{ObjectNames.ShopPopup}/CoinsBar"));
         });
@@ -34,10 +34,11 @@ public sealed class ShopJourneys : IDisposable
     [GameFact]
     public void A_girl_who_comes_from_the_machine_points_to_her_two_sources() => device.Play(game =>
     {
-        var restingScale = OpenShop(game.EnterRoom()).Get("ShopFoxGirl").LocalScale;
-        game.Tap("ShopSquirrelGirl").Tap("ShopSakuraGirl").Wait(0.5f);
-        Assert.Equal(["ShopFlowerGirl", "ShopWaterGirl"], Entries(entry => entry.IsPulsing));
-        Assert.Equal(["ShopFlowerGirl", "ShopWaterGirl"], Entries(entry => entry.lightImage.Alpha == 1));
+        var restingScale = OpenShop(game.EnterRoom()).Get(ObjectNames.ShopEntry(FoxGirl)).LocalScale;
+        game.Tap(ObjectNames.ShopEntry(SquirrelGirl)).Tap(ObjectNames.ShopEntry(SakuraGirl)).Wait(0.5f);
+        string[] sources = [ObjectNames.ShopEntry(FlowerGirl), ObjectNames.ShopEntry(WaterGirl)];
+        Assert.Equal(sources, Entries(entry => entry.IsPulsing));
+        Assert.Equal(sources, Entries(entry => entry.lightImage.Alpha == 1));
         game.Wait(0.8f);
         Assert.Empty(Entries(entry => entry.lightImage.Alpha > 0 || entry.Owner.LocalScale != restingScale));
     });
@@ -50,7 +51,7 @@ public sealed class ShopJourneys : IDisposable
         {
             game.EnterRoom().Wait(57);
             Assert.False(game.Has(Bubble));
-            Assert.Equal("FoxGirl", game.WaitFor(Bubble, within: 3).Get("News").Get<UiImage>().Sprite!.Name);
+            Assert.Equal("FoxGirl", News(game.WaitFor(Bubble, within: 3)));
             Assert.True(game.Wait(9.5f).Has(Bubble));
             Assert.False(game.Wait(2).Has(Bubble) || game.Wait(58).Has(Bubble));
 
@@ -58,9 +59,9 @@ public sealed class ShopJourneys : IDisposable
             game.WaitFor(Bubble, within: 1).Wait(11);
             OpenShop(game).Tap($"{ObjectNames.ShopPopup}/Close");
             Assert.False(game.Wait(57).Has(Bubble));
-            Assert.Equal("FoxGirl", game.WaitFor(Bubble, within: 5).Get("News").Get<UiImage>().Sprite!.Name);
+            Assert.Equal("FoxGirl", News(game.WaitFor(Bubble, within: 5)));
 
-            game.Wait(1).Tap("News").Wait(1.2f).Tap($"{ObjectNames.ShopPopup}/Close").Wait(62);
+            game.Wait(1).Tap(ObjectNames.ShopNews).Wait(1.2f).Tap($"{ObjectNames.ShopPopup}/Close").Wait(62);
             Assert.False(game.Has(Bubble));
         });
         Assert.Equal("1", device.Saved["notif_FoxGirl"]);
@@ -73,7 +74,7 @@ public sealed class ShopJourneys : IDisposable
         device.Play(game =>
         {
             var girl = OpenShop(game.EnterRoom()).StandGirl(FlowerGirl, x: 3);
-            game.Tap("ShopFlowerGirl").Step(2);
+            game.Tap(ObjectNames.ShopEntry(FlowerGirl)).Step(2);
             Assert.False(game.Has(ObjectNames.ShopPopup));
             Assert.Equal(RoomBase.instance.GameCamera.Owner.Position.X, girl.Owner.Position.X, 0.3f);
         });
@@ -82,16 +83,17 @@ public sealed class ShopJourneys : IDisposable
     [GameFact]
     public void Girls_in_the_working_machine_are_faint_and_stay_there_and_the_one_being_made_is_not_for_sale()
     {
-        device.Saved.WithAdults(IceGirl, MouseGirl).WithToys("MatchingMachine").Set("Coins", 350);
+        device.Saved.WithAdults(IceGirl, MouseGirl).WithToys(ObjectNames.MatchingMachine).Set("Coins", 350);
         device.Play(game =>
         {
             game.EnterRoom().PutInPod(IceGirl, 1).PutInPod(MouseGirl, 2).Tap(ObjectNames.StartButton);
-            OpenShop(game).Tap("ShopCowGirl").Tap("ShopIceGirl").Step(2);
-            var picture = game.Get("ShopIceGirl/Picture").Get<UiImage>();
-            Assert.Equal((0.5f, false), (picture.Alpha, game.Has("ShopCowGirl/PriceTag")));
+            OpenShop(game).Tap(ObjectNames.ShopEntry(CowGirl)).Tap(ObjectNames.ShopEntry(IceGirl)).Step(2);
+            var picture = game.Get($"{ObjectNames.ShopEntry(IceGirl)}/Picture").Get<UiImage>();
+            var tag = $"{ObjectNames.ShopEntry(CowGirl)}/{ObjectNames.PriceTag}";
+            Assert.Equal((0.5f, false), (picture.Alpha, game.Has(tag)));
             Assert.Equal("350", game.Text($"{ObjectNames.ShopPopup}/CoinsBar"));
 
-            game.WaitUntil(() => picture.Alpha == 1, within: 8).Get("CowGirlCapsule");
+            game.WaitUntil(() => picture.Alpha == 1, within: 8).Get(GirlsManager.CapsuleName(CowGirl));
         });
     }
 
@@ -113,6 +115,9 @@ public sealed class ShopJourneys : IDisposable
     });
 
     private static GameDriver OpenShop(GameDriver game) => game.Tap(ObjectNames.ShopButton).Wait(1.2f);
+
+    // The girl that the shop's bubble tells of.
+    private static string News(GameDriver game) => game.Get(ObjectNames.ShopNews).Get<UiImage>().Sprite!.Name;
 
     private static IEnumerable<string> Entries(Func<ShopItemButtonPulsateAnim, bool> which) =>
         World.All<ShopItemButtonPulsateAnim>().Where(which).Select(entry => entry.Owner.Name);

@@ -39,7 +39,7 @@ public sealed class StartUpJourneys : IDisposable
             Assert.True(game.Has(ObjectNames.BackButton) && !game.Has(ObjectNames.GamesButton));
             var capsules = World.All<GirlCapsuleBehaviour>();
             Assert.Equal(5, capsules.Count(egg => RoomBase.instance.ObjIsInCameraArea(egg.Owner, padding: -1)));
-            Assert.Equal(-6.3f, game.ScrollTo(-9).ScrollTo(0).Get("Main Camera").Position.X);
+            Assert.Equal(-6.3f, game.ScrollTo(-9).ScrollTo(0).Get(ObjectNames.MainCamera).Position.X);
         });
         Assert.Equal("0", device.Saved["MinigameLevel"]);
     }
@@ -83,7 +83,7 @@ public sealed class StartUpJourneys : IDisposable
         game.EnterRoom();
         PlayerDataManager.Instance.Coins = 42;
         game.Tap(ObjectNames.BackButton).WaitFor(ObjectNames.PlayButton).Wait(1);
-        Assert.True(Overlay.FadeActive && game.Has("TransitionSound"));
+        Assert.True(Overlay.FadeActive && game.Has(SceneTransitionController.TransitionSoundName));
         game.WaitForOverlay();
         Assert.True(IsHeard(TitleTune.Clip) && !RoomMusicPlays);
 
@@ -130,7 +130,8 @@ public sealed class StartUpJourneys : IDisposable
         device.Saved.WithAdults(GirlTypes.FlowerGirl).Set("FlowerGirlx", "\u22129,30");
         device.Play(game =>
         {
-            game.WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton).WaitFor("FlowerGirl");
+            game.WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton)
+                .WaitFor(GirlsManager.GirlName(GirlTypes.FlowerGirl));
             Assert.Equal(-9.3f, game.Girl(GirlTypes.FlowerGirl).Owner.Position.X, 0.2f);
         });
     }

@@ -86,7 +86,7 @@ public sealed class TowerClimbJourneys
 
             var spot = game.TowerRow(above: 0).Single(platform => platform.HasAnimal);
             Assert.True(spot.IsContinueSpot && spot.Owner.Position == game.Tower.animal.Position);
-            Assert.True(int.Parse(game.Text(ObjectNames.Score)) >= missed && !game.Has("Backdrop"));
+            Assert.True(int.Parse(game.Text(ObjectNames.Score)) >= missed && !game.Has(ObjectNames.Backdrop));
             Assert.Equal((coins - 10, home), (Progress.Coins - game.Tower.CoinsCollected, (bar.Position, bar.Scale)));
         }
     }, coins: 400);
@@ -105,7 +105,7 @@ public sealed class TowerClimbJourneys
         game.Tap(new Vector2(100, 100)).Tap(answer).Wait(0.1f);
         Assert.Equal(answer == ObjectNames.Pay, game.Get($"{ObjectNames.CoinsBar}/Pulse").LocalScale.X > 1);
         game.Wait(0.6f).Tap(new Vector2(100, 100));
-        Assert.True(game.Has(ObjectNames.LosePopup) && game.Has("Backdrop") && bar.ActiveInTree);
+        Assert.True(game.Has(ObjectNames.LosePopup) && game.Has(ObjectNames.Backdrop) && bar.ActiveInTree);
         Assert.Equal((9, home), (Progress.Coins, bar.Position));
         Assert.Equal($"{Progress.JumperHighScore}", game.Text($"{ObjectNames.LosePopup}/Score"));
 

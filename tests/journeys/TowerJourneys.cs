@@ -51,7 +51,7 @@ public sealed class TowerJourneys : IDisposable
             Assert.Equal(($"+{Progress.Coins - coins}", gifted + 20), (game.Text(Win + "/Coins"), GiftedCoins()));
             game.WaitFor($"{Win}/Gift", within: 1).Tap($"{Win}/Home").WaitForRoom();
 
-            Assert.False(game.Has("PlayButton"));
+            Assert.False(game.Has(ObjectNames.PlayButton));
             Assert.DoesNotContain(World.All<AudioSource>(), each => each.IsPlaying && each.Clip == TowerTune.Clip);
             Assert.True(MusicController.Instance.MainMusic.Owner.ActiveInTree);
             Assert.Equal(8.9f, BedBox().Position.X, 0.01f);
@@ -62,14 +62,14 @@ public sealed class TowerJourneys : IDisposable
 
         newGame.Play(game =>
         {
-            var gifts = game.EnterRoom().Wait(1).Get("Gifts").Tree();
+            var gifts = game.EnterRoom().Wait(1).Get(ObjectNames.Gifts).Tree();
             Assert.Equal(3, gifts.Count(each => each.Name == ObjectNames.ToyBox));
             Assert.False(game.EnterTower().Has(ObjectNames.TutorialFinger));
             foreach (var roof in new[] { "14", "18" })
             {
                 game.Climb().Tap(Screen.Size / 2).WaitFor(ObjectNames.WinPopup, within: 0.1f).Wait(0.5f);
                 Assert.Equal(roof, game.Text($"{Win}/Score"));
-                game.Tap("NextLevel").WaitUntil(() => !game.Has(ObjectNames.WinPopup)).WaitForOverlay();
+                game.Tap(ObjectNames.NextLevel).WaitUntil(() => !game.Has(ObjectNames.WinPopup)).WaitForOverlay();
             }
         });
 
@@ -101,7 +101,7 @@ public sealed class TowerJourneys : IDisposable
 
                 game.Tap(Screen.Size / 2).Wait(0.5f);
                 Assert.Equal($"{10 + 4 * level}", game.Text($"{Win}/Score"));
-                game.Tap("NextLevel").WaitUntil(() => !game.Has(ObjectNames.WinPopup)).WaitForOverlay();
+                game.Tap(ObjectNames.NextLevel).WaitUntil(() => !game.Has(ObjectNames.WinPopup)).WaitForOverlay();
             }
 
             Assert.False(game.Has(ObjectNames.ProgressBar));

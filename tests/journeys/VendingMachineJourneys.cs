@@ -8,7 +8,7 @@ public sealed class VendingMachineJourneys : IDisposable
 {
     private readonly Device device = new();
 
-    public VendingMachineJourneys() => device.Saved.WithAdults(FlowerGirl).WithToys("VendingMachine");
+    public VendingMachineJourneys() => device.Saved.WithAdults(FlowerGirl).WithToys(UnlockableItemType.VendingMachine);
 
     public void Dispose() => device.Dispose();
 

@@ -129,7 +129,7 @@ public sealed class WholeWayJourney
 
     private static void WinPortalCat(GameDriver game)
     {
-        game.EnterPortal(None).WaitFor(ObjectNames.Selection).Wait(0.5f).Tap($"{ObjectNames.Selection}/Confirm")
+        game.EnterPortal(None).WaitFor(ObjectNames.Selection).Wait(0.5f).Tap(ObjectNames.SelectionConfirm)
             .Wait(0.5f).Leap().WaitFor(PortalNames.Win).Wait(1);
         game.Tap($"{PortalNames.Win}/{PortalNames.Home}").WaitForRoom();
     }

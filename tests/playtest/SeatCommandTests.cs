@@ -9,7 +9,7 @@ public sealed class SeatCommandTests
     [GameFact]
     public void A_girl_who_stands_before_the_seat_does_not_catch_the_drop()
     {
-        using var device = HomeWith("CoffeeTable");
+        using var device = HomeWith(UnlockableItemType.CoffeeTable);
         device.Play(game =>
         {
             var seat = game.Visit<CoffeeTable>().seats[1];
@@ -29,7 +29,7 @@ public sealed class SeatCommandTests
     [GameFact]
     public void A_dancer_on_a_place_far_from_the_floors_middle_is_seated_at_the_first_drop()
     {
-        using var device = HomeWith("DanceFloor1");
+        using var device = HomeWith(UnlockableItemType.DanceFloor1);
         device.Play(game =>
         {
             var floor = game.Visit<DanceFloor>();

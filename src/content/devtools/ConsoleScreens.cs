@@ -153,6 +153,10 @@ public static class ConsoleScreens
         var page = Page(name);
         var top = tools.Length > 0 ? ToolHeight + (2 * Margin) : 0;
         var scroll = List(page, top);
+        var bar = Tools(page);
+        var buttons = Array.ConvertAll(
+            tools, label => (Label: label, Button: bar.Button(label.Replace(" ", ""), label, 300, ToolHeight)));
+        var pause = Array.Find(buttons, each => each.Label == "Pause Logs").Button;
         var text = page.Add(new ContentText
         {
             transform_content_list = scroll.Content,
@@ -162,21 +166,16 @@ public static class ConsoleScreens
             // The Logs tab colours a line by its kind; the others use the first colour only.
             log_colors = name == "Logs" ? [Palette.Pink, Palette.Orange, Palette.Gold, Letters, Error] : [Letters],
             isSDKLogs = isSdk,
+            stop_button_text = pause?.Owner.FindChild("Text")!.Get<UiText>(),
         });
-        var bar = Tools(page);
-        foreach (var label in tools)
+        foreach (var (label, button) in buttons)
         {
-            var button = bar.Button(label.Replace(" ", ""), label, 300, ToolHeight);
             button.Clicked.Add(label switch
             {
                 "Pause Logs" => text.ChangePauseState,
                 "Save" => () => text.SaveLogs(isSdk),
                 _ => () => text.CopyLogs(isSdk),
             });
-            if (label == "Pause Logs")
-            {
-                text.stop_button_text = button.Owner.FindChild("Text")!.Get<UiText>();
-            }
         }
 
         return page.Owner;

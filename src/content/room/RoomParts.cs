@@ -20,7 +20,7 @@ public sealed class RoomParts
         var view = scene.Add(Cameras.Main(CameraMovement.ROOM_CENTER_POSITION_X, y: 2.2f));
         Camera = view.Get<Camera>();
         Camera.layerMask = ~RoomFloor.BoundsMask;
-        Root = scene.Add("Room");
+        Root = scene.Add(ObjectNames.Room);
         Popups = Root.Add(new PopupsManager());
         hover = Root.Add(new HoverFeedbackController { animationCurves = [Curves.Hover] });
         Environment = Root.Child("Environment");

@@ -12,7 +12,7 @@ public static class FoodBar
 
     public static FoodItemsManager AddTo(UiElement hud)
     {
-        var bar = hud.Box("FoodBar").Pin(Anchor.BottomLeft, 0, SlotHeight);
+        var bar = hud.Box(ObjectNames.FoodBar).Pin(Anchor.BottomLeft, 0, SlotHeight);
         UiRect[] slots = [.. SlotPlaces.Select(x => bar.Box("Slot").At(x, 0))];
         var box = Item(
             bar.Image(ObjectNames.FoodBox, "toys/food/box"), _ => new ItemFoodBox { itemType = ItemType.FoodBox });

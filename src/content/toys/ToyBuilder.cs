@@ -53,21 +53,23 @@ public sealed class ToyBuilder
     public SpriteRenderer InFront(string file, string group) => Root.Piece(file, group, z: FrontDepth);
 
     /// <summary>Makes the whole item one toy, with her feet at <paramref name="snap"/>.</summary>
-    public T Toy<T>(T toy, Vector2 snap, Rect touch, float tilt = 0)
-        where T : ToyBase => Furnish(Root.Add(toy), snap, touch, tilt);
+    /// <param name="swell">How much it grows while a girl is held over it; a wide toy grows less.</param>
+    public T Toy<T>(T toy, Vector2 snap, Rect touch, float tilt = 0, float swell = HoverFeedback.UsualSwell)
+        where T : ToyBase => Furnish(Root.Add(toy), snap, touch, tilt, swell);
 
     /// <summary>One of several places, on a child of its own. The root's item is given to Item.</summary>
-    public T Seat<T>(string name, T seat, Vector2 snap, Rect touch, float tilt = 0)
-        where T : ToyBase => Furnish(Root.Child(name, snap.X).Add(seat), snap, touch, tilt);
+    public T Seat<T>(
+        string name, T seat, Vector2 snap, Rect touch, float tilt = 0, float swell = HoverFeedback.UsualSwell)
+        where T : ToyBase => Furnish(Root.Child(name, snap.X).Add(seat), snap, touch, tilt, swell);
 
     /// <summary>Makes it an item that is no toy itself. One without seats gives the area that takes drops.</summary>
-    public T Item<T>(T item, Rect? touch = null)
+    public T Item<T>(T item, Rect? touch = null, float swell = HoverFeedback.UsualSwell)
         where T : UnlockableItem
     {
         Root.Add(item);
         if (touch is { } area)
         {
-            item.hoverFeedback = HoverTarget(item, area);
+            item.hoverFeedback = HoverTarget(item, area, swell);
             Trigger(item, area);
         }
 
@@ -82,22 +84,22 @@ public sealed class ToyBuilder
     }
 
     /// <summary>Lets the cat use a toy, a seat or a bed, with her paws at <paramref name="snap"/>.</summary>
-    public T PetPlace<T>(UnlockableItem toy, T adapter, Vector2 snap)
+    /// <param name="make">Makes the cat's place around the point where her paws go.</param>
+    public T PetPlace<T>(UnlockableItem toy, Func<SceneObject, T> make, Vector2 snap)
         where T : ToyForAnimalBase
     {
-        toy.Owner.Add(adapter);
-        adapter.Furnish(Point(toy.Owner, "Pet snap", snap));
+        var adapter = toy.Owner.Add(make(Point(toy.Owner, "Pet snap", snap)));
         toy.hoverFeedback?.animalsHoverAllowed = true;
         (toy as ToyBase)?.Furnish(adapter);
         return adapter;
     }
 
     /// <summary>An area that takes touches and drops, and swells the whole item.</summary>
-    public HoverFeedback HoverTarget(Touchable receiver, Rect area)
+    public HoverFeedback HoverTarget(Touchable receiver, Rect area, float swell = HoverFeedback.UsualSwell)
     {
         var target = Point(receiver.Owner, "Hover", area.Center, z: 0)
             .With(new BoxCollider2D { Size = area.Size }, new Collideable { touchable = receiver });
-        hovers.Add(target.Add(new HoverFeedback { scaleByZ = DepthScale }));
+        hovers.Add(target.Add(new HoverFeedback { scaleByZ = DepthScale, scaleStrength = swell }));
         return hovers[^1];
     }
 
@@ -153,7 +155,7 @@ public sealed class ToyBuilder
     private SceneObject Point(SceneObject parent, string name, Vector2 at, float z = SeatDepth) =>
         parent.Child(name, at.X - (parent == Root ? 0 : parent.LocalPosition.X), at.Y, z);
 
-    private T Furnish<T>(T toy, Vector2 snap, Rect touch, float tilt)
+    private T Furnish<T>(T toy, Vector2 snap, Rect touch, float tilt, float swell)
         where T : ToyBase
     {
         toy.Furnish(new ToyFittings
@@ -162,7 +164,7 @@ public sealed class ToyBuilder
             Solid = Solid,
             InteractFX = Sparkle,
         });
-        toy.hoverFeedback = HoverTarget(toy, touch);
+        toy.hoverFeedback = HoverTarget(toy, touch, swell);
         Trigger(toy, touch);
         return toy;
     }

@@ -11,8 +11,14 @@ public static class ToyPlaces
     // the capsules' row, between two of its places, so that a box and the middle of every capsule are both in view.
     // The machine's stands at its left pod, clear of the games button's notice on a wide screen as on a 4:3 one.
     public static readonly ToyPlace MergeMachine = new(
-        "MatchingMachine", X: -2.9f, Z: 2.2f, Width: 6.4f, Extend: 3, GiftShift: -2.5f, GiftZ: BeforeCapsules);
-    public static readonly ToyPlace DressUpLift = new("Wardrobe", X: -19, Z: 2.5f, Width: 3.5f, Extend: -2);
+        ObjectNames.MatchingMachine,
+        X: -2.9f,
+        Z: 2.2f,
+        Width: 6.4f,
+        Extend: 3,
+        GiftShift: -2.5f,
+        GiftZ: BeforeCapsules);
+    public static readonly ToyPlace DressUpLift = new(ObjectNames.Wardrobe, X: -19, Z: 2.5f, Width: 3.5f, Extend: -2);
     public static readonly ToyPlace Portal = new(ObjectNames.Portal, X: 4.5f, Z: 2.5f, Width: 4, Extend: 2);
 
     public static ToyPlace Of(UnlockableItemType type)
@@ -47,8 +53,8 @@ public static class ToyPlaces
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, "It has no place in the home."),
         };
 
-        ToyPlace Floor(float x, float z, float width, float extend) => new($"{type}", x, z, width, extend);
+        ToyPlace Floor(float x, float z, float width, float extend) => new(ObjectNames.Toy(type), x, z, width, extend);
 
-        ToyPlace Deck(float x, float z) => new($"{type}", x, z, Width: 1.9f, Extend: -1, OnStage: true);
+        ToyPlace Deck(float x, float z) => new(ObjectNames.Toy(type), x, z, Width: 1.9f, Extend: -1, OnStage: true);
     }
 }

@@ -6,5 +6,5 @@ public static class LoadingScene
     public static readonly SceneRecipe Recipe = new(
         (int)Scenes.LoadScene,
         nameof(Scenes.LoadScene),
-        scene => scene.Add("LoadingSceneController").Add(new LoadingSceneController()));
+        scene => scene.Add(nameof(LoadingSceneController)).Add(new LoadingSceneController()));
 }

@@ -11,7 +11,7 @@ public static class Cards
     public static BlurController Backdrop(this UiElement canvas)
     {
         var holder = canvas.Box("BlurController").Stretch();
-        var blur = holder.Blur("Backdrop");
+        var blur = holder.Blur(ObjectNames.Backdrop);
         blur.FullAt = BlurAlpha;
         return holder.Add(new BlurController
         {

@@ -4,8 +4,6 @@ namespace Moonvale.Platform;
 
 public sealed partial class Painter
 {
-    private readonly SKPaint overPaint = new() { IsAntialias = false };
-
     /// <summary>Draws a still image, whose own coordinates are its pixels from the top left.</summary>
     internal void DrawImage(SKImage image, in Matrix3x2 matrix, Color tint)
     {

@@ -10,6 +10,8 @@ public sealed partial class Painter
 {
     private readonly QuadBatch batch = new();
     private readonly SKPaint paint = new();
+    // Draws a region's paint under its line art in one pass (DrawLinesOverPaint).
+    private readonly SKPaint overPaint = new() { IsAntialias = false };
     private readonly Stack<SKRect> outerClips = [];
     // Set by Begin, which opens every frame's drawing.
     private SKCanvas canvas = null!;

@@ -39,7 +39,7 @@ public sealed class ToyTemplateTests
     public void Nobody_stands_about_in_front_of_the_merge_machine()
     {
         using var device = new Device();
-        device.Saved.WithAdults(GirlTypes.FlowerGirl).WithToys("MatchingMachine");
+        device.Saved.WithAdults(GirlTypes.FlowerGirl).WithToys(ObjectNames.MatchingMachine);
         device.Play(game =>
         {
             var girl = game.EnterRoom().StandGirl(GirlTypes.FlowerGirl, game.Machine.Owner.Position.X, z: 0.5f);

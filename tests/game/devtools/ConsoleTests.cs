@@ -114,6 +114,30 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [GameFact]
+    public void The_logs_pause_button_holds_new_lines_back_and_says_what_a_press_will_do()
+    {
+        launches.Run(root =>
+        {
+            using var run = new ConsoleRun(root);
+            run.Gesture();
+            run.Enter(ConsoleRun.Code);
+            var logs = ConsoleRun.Console.console.content_logs!;
+            var pause = logs.Owner.AllInChildren<UiButton>(includeInactive: true)
+                .Single(each => each.Owner.Name == "PauseLogs");
+            var label = pause.Owner.FindChild("Text")!.Get<UiText>();
+            var rows = ConsoleRun.LogRows.Count;
+
+            pause.Clicked.Invoke();
+            Log.Info("held back");
+            Assert.Equal(("Continue Logs", rows), (label.Text, ConsoleRun.LogRows.Count));
+
+            pause.Clicked.Invoke();
+            Log.Info("let through");
+            Assert.Equal(("Pause Logs", rows + 1), (label.Text, ConsoleRun.LogRows.Count));
+        });
+    }
+
+    [GameFact]
     public void Help_lists_every_command_in_order_and_an_unknown_word_says_so()
     {
         launches.Run(root =>

@@ -46,8 +46,10 @@ public sealed class PetAdapterTests
     {
         Unlock(UnlockableItemType.Sofa, builder =>
         {
-            var adapter = new ToyForAnimalBase { characterCanBeRemovedManually = true };
-            builder.PetPlace(builder.Perch(toy), adapter, snap: new Vector2(-0.5f, 1));
+            builder.PetPlace(
+                builder.Perch(toy),
+                paws => new ToyForAnimalBase { animalEquipTarget = paws, characterCanBeRemovedManually = true },
+                snap: new Vector2(-0.5f, 1));
             return toy;
         });
         var cat = World.Spawn(RoomCat.Template, CharacterMotion.FloorPoint(-2, -1)).Get<CatBehaviour>();

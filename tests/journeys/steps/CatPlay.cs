@@ -19,7 +19,7 @@ internal static class CatPlay
     public static Device HomeWithCat(int seed = 1)
     {
         var device = new Device { Seed = seed };
-        device.Saved.WithToys("CatHouse").WithAdults(GirlTypes.FlowerGirl);
+        device.Saved.WithToys(UnlockableItemType.CatHouse).WithAdults(GirlTypes.FlowerGirl);
         return device;
     }
 

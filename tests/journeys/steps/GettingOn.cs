@@ -22,7 +22,7 @@ internal static class GettingOn
             {
                 game.Hatch(capsule.AnimalType);
             }
-            else if (game.OpenGift(World.Find<Giftbox>()!).Wait(1).Has("CoinGiftPopup"))
+            else if (game.OpenGift(World.Find<Giftbox>()!).Wait(1).Has(ObjectNames.CoinGiftPopup))
             {
                 game.Tap(ObjectNames.Collect).Wait(2);
             }
@@ -43,7 +43,7 @@ internal static class GettingOn
 
         var cheapest = GirlRoster.All.FirstOrDefault(girl => girl.price > 0 && !Has(girl.girlType));
         return cheapest?.price <= int.Parse(game.Text(ObjectNames.CoinsBar))
-            ? game.Tap(ObjectNames.ShopButton).Wait(1.5f).Tap($"Shop{cheapest.girlType}")
+            ? game.Tap(ObjectNames.ShopButton).Wait(1.5f).Tap(ObjectNames.ShopEntry(cheapest.girlType))
             : game.WinTowerLevel();
 
         static bool Has(GirlTypes type) => AnimalDataManager.Instance.AnimalExists(type);

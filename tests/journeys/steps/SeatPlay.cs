@@ -5,7 +5,7 @@ namespace Moonvale.Tests;
 /// <summary>The steps that journeys with seats and beds share.</summary>
 internal static class SeatPlay
 {
-    public static Device HomeWith(string toy, int seed = 1)
+    public static Device HomeWith(UnlockableItemType toy, int seed = 1)
     {
         var device = new Device { Seed = seed };
         device.Saved.WithToys(toy).WithAdults(FlowerGirl, FoxGirl);

@@ -9,7 +9,7 @@ public sealed partial class GameDriver
     public Machine Machine => RoomBase.instance.ItemsDisplay.MatchingMachine
         ?? throw new PlayException("The merge machine is not in the room.");
 
-    /// <summary>Her capsule. Its object is named like "FlowerGirlCapsule".</summary>
+    /// <summary>Her capsule, named by <see cref="GirlsManager.CapsuleName"/>.</summary>
     public GirlCapsuleBehaviour Capsule(GirlTypes type) => RoomBase.instance?.GirlsManager.FindBabyAnimalByType(type)
         ?? throw new PlayException($"{type} is not a capsule in the room.");
 

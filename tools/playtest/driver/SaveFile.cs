@@ -70,7 +70,7 @@ public sealed class SaveFile(Folders folders)
         return this;
     }
 
-    public SaveFile WithToys(params UnlockableItemType[] types) => WithToys([.. types.Select(type => $"{type}")]);
+    public SaveFile WithToys(params UnlockableItemType[] types) => WithToys([.. types.Select(ObjectNames.Toy)]);
 
     /// <summary>The portal opened, both its girls scanned and switched on once, as it stands unlocked.</summary>
     public SaveFile WithPortalOn() => Set(Portal.PORTAL_STATE_SAVE_KEY, (int)Portal.PortalState.UnlockedPortal)

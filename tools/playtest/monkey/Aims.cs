@@ -90,7 +90,7 @@ internal sealed class Aims(GameDriver game, Random luck)
         (ObjectNames.BackButton or RunnerNames.PauseButton, _) => 0.03f,
         (ObjectNames.GamesButton or ObjectNames.HomeButton, _) => 0.2f,
         (ObjectNames.PrivacyButton or ObjectNames.ForParentsButton, _) => 0.2f,
-        (ObjectNames.PlayButton or "Confirm" or ObjectNames.StartButton, _) => 4,
+        (ObjectNames.PlayButton or ObjectNames.Confirm or ObjectNames.StartButton, _) => 4,
         ("Play", _) when thing.FindInParents<GameListGame>() is not null => 4,
         (_, GirlCapsuleBehaviour or GiftboxBase or GameBubble) => 4,
         (_, Moonvale.GameEvents.CollectablesEvent.InSceneCollectable { Collected: false }) => 4,
@@ -112,7 +112,8 @@ internal sealed class Aims(GameDriver game, Random luck)
 
     // The tower counts as at play from its start, also while the girls are on offer.
     private Vector2? NextPlatform() =>
-        World.Find<JumperControllerV2>() is { jumperState: JumperState.GAMEPLAY } && Target.Find("Confirm") is null
+        World.Find<JumperControllerV2>() is { jumperState: JumperState.GAMEPLAY }
+        && Target.Find(ObjectNames.Confirm) is null
         && Chance(SureFootedChance)
         && game.TowerRow().Find(platform => platform.IsCorrectPath) is { } next
             ? Target.Locate(next.Owner).WithY(Screen.Height / 2)

@@ -20,7 +20,7 @@ public sealed class Watchdog
     private static readonly HashSet<string> WaysBack =
     [
         ObjectNames.BackButton, ObjectNames.HomeButton, PortalNames.HomeButton, RunnerNames.PauseButton,
-        ColoringNames.Done, "Confirm",
+        ColoringNames.Done, ObjectNames.Confirm,
     ];
 
     private const string NoWayBack = "Input stays blocked: no way back to the room can be reached";

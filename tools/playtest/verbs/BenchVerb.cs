@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Moonvale.Content;
 using Moonvale.Toys.DanceStage;
+using Vexaloom;
 
 namespace Moonvale.Playtest;
 
@@ -177,13 +178,13 @@ internal sealed partial class BenchVerb(
         });
         Print("logo_to_title_ms", logoToTitle);
         Visit("parents", () => game.Tap(ObjectNames.ForParentsButton).Wait(1));
-        game.Tap("PrivacyPolicyPopupBtnClose").Wait(1);
+        game.Tap(PrivacyPolicyPopupController.CloseButton).Wait(1);
         Visit("room", () => game.EnterRoom().Wait(1));
         Visit("shop", () => game.Tap(ObjectNames.ShopButton).Wait(1));
         game.Tap($"{ObjectNames.ShopPopup}/Close").Wait(1);
         Visit("games", () => game.Tap(ObjectNames.GamesButton).Wait(1));
         game.Tap($"{ObjectNames.GamesPopup}/Close").Wait(1);
-        Visit("coins", () => game.OpenGift("CoinBox").Wait(1));
+        Visit("coins", () => game.OpenGift(ObjectNames.CoinBox).Wait(1));
         game.Tap(ObjectNames.Collect).Wait(1);
         Visit("scroll", () => game.ScrollTo(999).ScrollTo(-999));
     }
@@ -225,7 +226,7 @@ internal sealed partial class BenchVerb(
 
         // The machine comes in a box once two girls stand in the room. A girl's first carry is a first of its own.
         game.Hatch(GirlTypes.GiraffeGirl).Carry(game.Girl(GirlTypes.IceGirl), Target.InWorld(-8, 2));
-        Visit("machine", () => game.OpenGift("MachineBox").Wait(1));
+        Visit("machine", () => game.OpenGift(ObjectNames.MachineBox).Wait(1));
         var merged = GirlTypes.ForestGirl;
         Visit("hatch_merged", () => game.Merge(GirlTypes.FlowerGirl, GirlTypes.GiraffeGirl).Hatch(merged)
             .WaitUntil(() => game.Girl(merged).CanBePickedUp).Wait(1));
@@ -390,8 +391,9 @@ internal sealed partial class BenchVerb(
 
     private double ResidentAfterTrip()
     {
-        game.Tap("GamesButton").Wait(1);
-        var there = window.PacedLength(nameof(Scenes.Jumper), () => game.Tap("JumperCard/Play").WaitFor("Tower"));
+        game.Tap(ObjectNames.GamesButton).Wait(1);
+        var there = window.PacedLength(
+            nameof(Scenes.Jumper), () => game.Tap(ObjectNames.PlayGame(GamesList.Jumper)).WaitFor(ObjectNames.Tower));
         ways.Add(there.ToScene);
         game.WaitForOverlay().ConfirmGirl().Climb(1);
         var home = (ToScene: 0.0, Whole: 0.0);

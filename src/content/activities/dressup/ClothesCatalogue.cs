@@ -127,9 +127,9 @@ public static class ClothesCatalogue
     ];
 
     /// <summary>Heads each list of items, and takes off what that list put on.</summary>
-    public static ClothData RemoveItemEntry => field ??= RemoveEntry("RemoveItem", "item");
+    public static ClothData RemoveItemEntry => field ??= RemoveEntry(ObjectNames.RemoveItem, "item");
 
-    public static ClothData RemoveSetEntry => field ??= RemoveEntry("RemoveSet", "set");
+    public static ClothData RemoveSetEntry => field ??= RemoveEntry(ObjectNames.RemoveSet, "set");
 
     /// <summary>What each item of a type shows: its picture in the panel and the parts that it puts on.</summary>
     public static IEnumerable<Sprite> PicturesOf(ClothType type) => Rails.First(rail => rail.Type == type).Offers

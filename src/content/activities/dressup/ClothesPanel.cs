@@ -167,7 +167,7 @@ internal static class ClothesPanel
     // It would shrink away from under a finger too, so its taps go to the cell.
     private static (UiButton Tag, UiText Price) PriceTag(UiElement content)
     {
-        var tag = content.Image("PriceTag", "ui/pill").Sized(240, 124).Scaled(0.6f).At(TagX, 0).Untouchable();
+        var tag = content.Image(ObjectNames.PriceTag, "ui/pill").Sized(240, 124).Scaled(0.6f).At(TagX, 0).Untouchable();
         tag.Image("Coin", "ui/coin").Sized(120).At(-76, 4).Untouchable();
         return (tag.AsButton(), tag.Text("Price", "", 88).Plain(Palette.Ink).Sized(116, 120).At(42, 8));
     }

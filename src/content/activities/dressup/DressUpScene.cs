@@ -63,7 +63,8 @@ public static class DressUpScene
     private static DressUpGirlCostumeObj Hanger(Scene scene, DressUpController stage)
     {
         // On a squarish screen it comes down close to her, and has to be smaller to stay clear of her hair.
-        var hanger = scene.Add("Hanger").Scaled(IsSquarish ? 0.8f : 1).With(new CircleCollider2D { Radius = 1.6f });
+        var hanger = scene.Add(ObjectNames.Hanger).Scaled(IsSquarish ? 0.8f : 1)
+            .With(new CircleCollider2D { Radius = 1.6f });
         hanger.Picture("Picture", Art.Sprite($"{ArtFolder}/hanger"), order: -3);
         var costume = hanger.Picture("Costume", null, y: 0.84f, order: -2).Scaled(1.65f);
         Idling.Rock(costume.Owner, degrees: 4, period: 2.4f);

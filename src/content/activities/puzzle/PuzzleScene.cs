@@ -9,7 +9,7 @@ public static class PuzzleScene
     public const string HomeButtonName = "HomeButton";
     public const string CounterName = "PuzzleCounter";
     public const string CounterLabelName = "Label";
-    public const string WinPopupName = "CoinGiftPopup";
+    public const string WinPopupName = ObjectNames.CoinGiftPopup;
     public const string PiecesName = "Pieces";
     public const string DevMenuName = "PuzzleDevMenu";
 

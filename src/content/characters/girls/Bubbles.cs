@@ -11,7 +11,10 @@ public static class Bubbles
         ["baby_eat", "adult_eat", "poop", "growup", "love", "heart", "happy"];
 
     /// <summary>A thought that rises from a point. It swells to twice its size, so it is built at half.</summary>
-    public static MindBubble ThoughtBubble(this SceneObject thinker, float x, float y)
+    /// <param name="followsHead">Rises and falls with her head, as a girl's bubble does.</param>
+    /// <param name="zoom">Of an icon that its thinker shows larger than her own size.</param>
+    public static MindBubble ThoughtBubble(
+        this SceneObject thinker, float x, float y, bool followsHead = false, float zoom = 1)
     {
         var bubble = thinker.Child("ThoughtBubble", x, y, z: -0.05f);
         var cloud = Art.Sprite("characters/bubbles/thought");
@@ -24,6 +27,8 @@ public static class Bubbles
             iconPlaceholder = holder.Picture("Icon", null, order: Order + 1),
             boxCollider2D = bubble.Add(new BoxCollider2D { Size = new(0.66f, 0.54f), Offset = new(0.19f, 0.54f) }),
             displayTime = 4,
+            usePosYBoneDetection = followsHead,
+            customSizeZoom = zoom,
         });
         bubble.Add(new Collideable { touchable = thought });
 
@@ -37,7 +42,7 @@ public static class Bubbles
     {
         // Well in front, so that a tap reaches it rather than whoever walks past.
         var bubble = girl.Child("GameBubble", y: 2.95f, z: -3);
-        var picture = bubble.Picture("HandSigns", Art.Sprite("characters/bubbles/game"), order: Order + 2);
+        var picture = bubble.Picture(ObjectNames.HandSigns, Art.Sprite("characters/bubbles/game"), order: Order + 2);
         var invitation = bubble.Add(new GirlsTryPlayGameBubble
         {
             renderersParent = picture.Owner,

@@ -27,12 +27,11 @@ public static class RoomGirl
             pivot = root.Child("Pivot"),
             coolDownTimer = root.Add(new CoolDownTimer()),
             powerEffects = root.Add(GirlEffects.Host(puppet)),
-            mindBubble = root.ThoughtBubble(x: 0.22f, y: 2.53f),
+            mindBubble = root.ThoughtBubble(x: 0.22f, y: 2.53f, followsHead: true),
             girlsTryPlayGameBubble = root.GameInvitation(),
         });
 
         touchArea.Add(new Collideable { touchable = girl });
-        girl.mindBubble.usePosYBoneDetection = true;
         girl.Furnish(root.Add(new GirlSpineRuntimeSlotsSeparator
         {
             girl = girl,

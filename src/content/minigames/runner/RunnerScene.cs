@@ -107,7 +107,7 @@ public static class RunnerScene
                 m_charPrefab = parts.Portrait,
             }, hiddenWhileChoosing: controls.HiddenWhileChoosing);
         runner.Furnish(selection);
-        var confirm = selection.Owner.FindChild("ConfirmPulse/Confirm")!.Get<UiButton>();
+        var confirm = selection.Owner.FindChild($"ConfirmPulse/{ObjectNames.Confirm}")!.Get<UiButton>();
         confirm.Clicked.Add(runner.TrackTalismansUnderstanding);
         var cards = RunnerCards.AddTo(popups, coinsBar, popupGirls, stats, girl);
         stats.Furnish(new RunnerScreens

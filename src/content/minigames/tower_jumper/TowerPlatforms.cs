@@ -23,30 +23,42 @@ public sealed class TowerPlatforms(string drawing, JumperPlatformSoundType sound
 
     private Sprite Group(string name) => Art.Sprite(File, name);
 
-    private SceneObject Plain() => Whole("plain", new JumperPlatformV2());
+    private SceneObject Plain() => Whole("plain", new JumperPlatformV2 { platformCrumbleSoundType = sound });
 
-    private SceneObject Cracked() => Whole("cracked", new JumperPlatformV2 { isBroken = true });
+    private SceneObject Cracked() =>
+        Whole("cracked", new JumperPlatformV2 { platformCrumbleSoundType = sound, isBroken = true });
 
     private SceneObject Collapsing()
     {
-        var platform = new JumperPlatformV2 { isCollapsing = true, collapseTime = CollapseSeconds };
-        var root = Root(platform);
-        platform.brokenParts = [.. BreakingOrder.Select(Piece)];
+        var root = new SceneObject("Platform");
+        var pieces = BreakingOrder.Select(number => (Number: number, Piece: Piece(number))).ToArray();
+        var platform = root.Add(new JumperPlatformV2
+        {
+            platformCrumbleSoundType = sound,
+            isCollapsing = true,
+            collapseTime = CollapseSeconds,
+            brokenParts = [.. pieces.Select(each => each.Piece.Body)],
+        });
+        // Each piece rocks a little, and harder under the cat.
+        foreach (var (number, (_, look)) in pieces)
+        {
+            Idling.Wave(look, 0.22f, wave => look.Turned(wave * (platform.HasAnimal ? 5 : 0.6f)), number * 0.37f);
+        }
+
         return root;
 
-        Body2D Piece(int number)
+        (Body2D Body, SceneObject Look) Piece(int number)
         {
             var name = $"piece_{number}";
             var piece = root.Child(name, Art.Origin(File, name).X, z: number * -0.001f);
             var look = piece.Picture("Look", Group(name)).Owner;
-            Idling.Wave(look, 0.22f, wave => look.Turned(wave * (platform.HasAnimal ? 5 : 0.6f)), number * 0.37f);
-            return piece.Add(new Body2D { IsKinematic = true });
+            return (piece.Add(new Body2D { IsKinematic = true }), look);
         }
     }
 
     private SceneObject Fake()
     {
-        var root = Whole("fake", new JumperPlatformV2 { isFake = true });
+        var root = Whole("fake", new JumperPlatformV2 { platformCrumbleSoundType = sound, isFake = true });
         var picture = root.GetInChildren<SpriteRenderer>();
         Idling.Wave(root, 1.6f, wave => picture.Alpha = 0.8f + 0.2f * wave);
         return root;
@@ -54,14 +66,8 @@ public sealed class TowerPlatforms(string drawing, JumperPlatformSoundType sound
 
     private SceneObject Whole(string group, JumperPlatformV2 platform)
     {
-        var root = Root(platform);
+        var root = new SceneObject("Platform").With(platform);
         root.Picture(group, Group(group));
         return root;
-    }
-
-    private SceneObject Root(JumperPlatformV2 platform)
-    {
-        platform.platformCrumbleSoundType = sound;
-        return new SceneObject("Platform").With(platform);
     }
 }

@@ -94,8 +94,7 @@ public sealed class TowerScenery(Camera camera)
 
     private void AddSky(int index, params (string Name, float X, float Y)[] sights)
     {
-        var chunk = AddChunk(index);
-        chunk.handOverHand = true;
+        var chunk = AddChunk(index, handOverHand: true);
 
         var near = AddLayer(chunk, WorldFixed);
         foreach (var (name, x, y) in sights)
@@ -127,10 +126,16 @@ public sealed class TowerScenery(Camera camera)
         return layer;
     }
 
-    private BackgroundChunk AddChunk(int index, int visibility = 2)
+    private BackgroundChunk AddChunk(int index, int visibility = 2, bool handOverHand = false)
     {
-        var chunk = camera.Owner.Child($"Chunk {index}").Add(new BackgroundChunk { gameCamera = camera, layers = [] });
-        (chunk.chunkIndex, chunk.visibilityDistance) = (index, visibility);
+        var chunk = camera.Owner.Child($"Chunk {index}").Add(new BackgroundChunk
+        {
+            gameCamera = camera,
+            layers = [],
+            chunkIndex = index,
+            visibilityDistance = visibility,
+            handOverHand = handOverHand,
+        });
         Chunks.Add(chunk);
         return chunk;
     }

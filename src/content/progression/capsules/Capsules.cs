@@ -38,7 +38,7 @@ public static class Capsules
             collider = root.Add(new CircleCollider2D { Radius = 1.02f, Offset = new(0, 1.1f) }),
             source = root.Add(new AudioSource { group = SoundMix.Effects }),
             timer = Countdown(root.Child("Countdown", y: 3.2f, z: -0.1f)),
-            mindBubble = root.ThoughtBubble(x: 0.15f, y: 2.25f),
+            mindBubble = root.ThoughtBubble(x: 0.15f, y: 2.25f, zoom: 4.5f),
             particlesParent = root.Child("Particles", y: 1.4f).Scaled(0.72f),
             FXStarExplosion = StarBurst(root),
             eggSpine = shell,
@@ -61,7 +61,8 @@ public static class Capsules
                 scaleAtRest = BabySize * GirlCapsuleBehaviour.GrownScale,
             }),
         });
-        (capsule.mindBubble.GirlCapsule, capsule.mindBubble.customSizeZoom) = (capsule, 4.5f);
+        // A tap on her bubble is a tap on her capsule, which is made around the bubble.
+        capsule.mindBubble.GirlCapsule = capsule;
         return root.With(new Collideable { touchable = capsule });
     }
 

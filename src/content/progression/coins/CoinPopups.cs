@@ -7,7 +7,7 @@ public static class CoinPopups
 
     public static CoinGiftPopup CoinGiftCard(this UiElement canvas, CoinsBar bar)
     {
-        var card = canvas.Card("CoinGiftPopup", "For you!", 1100, 1160, Ribbon.Gold);
+        var card = canvas.Card(ObjectNames.CoinGiftPopup, "For you!", 1100, 1160, Ribbon.Gold);
         var popup = new CoinGiftPopup { popupType = Popups.BonusCoins, coinsBar = bar, txtCoinsLabel = Hoard(card) };
         card.QuietButton(ObjectNames.Collect, "ui/wide-green", popup.OnButtonClick).Sized(480, 200)
             .Pin(Anchor.Bottom, 0, 20)
@@ -18,7 +18,7 @@ public static class CoinPopups
     /// <summary>It never opens, as there are no ads.</summary>
     public static WatchAdPopup WatchAdCard(this UiElement canvas, CoinsBar bar)
     {
-        var card = canvas.Card("WatchAdPopup", "Free coins", 1100, 1160, Ribbon.Blue);
+        var card = canvas.Card(ObjectNames.WatchAdPopup, "Free coins", 1100, 1160, Ribbon.Blue);
         var popup = new WatchAdPopup
         {
             popupType = Popups.WatchAdGetCoins,
@@ -26,7 +26,7 @@ public static class CoinPopups
             rewardsData = Rewards.Table,
             rewardText = Hoard(card),
         };
-        card.QuietButton("Watch", "ui/button-video", popup.ButtonPress).Pin(Anchor.Bottom, 0, 20);
+        card.QuietButton(ObjectNames.Watch, "ui/button-video", popup.ButtonPress).Pin(Anchor.Bottom, 0, 20);
         return card.AsPopup(popup);
     }
 
@@ -40,8 +40,8 @@ public static class CoinPopups
         // The borrowed coins bar hangs just above.
         var band = card.Owner.FindChild("Ribbon")!.Get<UiRect>().At(0, -40);
         var payTitle = band.Owner.FindChild("Title")!;
-        var watchTitle = band.Text("WatchTitle", "Watch a video", 72).At(0, 18).Inactive().Owner;
-        var watch = card.QuietButton("Watch", "ui/button-video", popup.ButtonPress)
+        var watchTitle = band.Text(ObjectNames.WatchTitle, "Watch a video", 72).At(0, 18).Inactive().Owner;
+        var watch = card.QuietButton(ObjectNames.Watch, "ui/button-video", popup.ButtonPress)
             .Pin(Anchor.Bottom, 400, 140).Inactive().Owner;
 
         var pulse = card.Box("PayPulse").Pin(Anchor.Bottom, 0, 145)
@@ -71,7 +71,7 @@ public static class CoinPopups
         var party = shine.Stage("Party");
         party.Emitter("Glints", ParticlePresets.Sparkle(6, 4, Art.Sprite("effects/sparkle"))).perSecond = 9;
         party.Emitter("Confetti", ParticlePresets.Confetti(Art.Sprite("effects/confetti")).Colored(Palette.Party));
-        return Amount(card, "Reward", 190, y: -285).Tinted(Palette.Gold);
+        return Amount(card, ObjectNames.Reward, 190, y: -285).Tinted(Palette.Gold);
     }
 
     private static UiText Amount(UiElement parent, string name, float size, float y)

@@ -56,7 +56,7 @@ public static class CoinsBars
 
     public static SceneObject FlyingCoin()
     {
-        var root = Ui.Root("FlyingCoin").With(new Coin());
+        var root = Ui.Root(ObjectNames.FlyingCoin).With(new Coin());
         root.Stage("Trail", 160).Emitter("Glitter", ParticlePresets.Trail(Art.Sprite("effects/sparkle")))
             .Colored(Palette.Gold, Palette.Cream).perSecond = 70;
         root.Image("Glow", "ui/glow").Sized(320).Tinted(Palette.Gold).Untouchable();

@@ -56,7 +56,7 @@ public static class GiftBar
             giftCheckmark = collected.Image("Check", "ui/check").Sized(170).Untouchable()
                 .Pivot(Anchor.Left).At(-30, -30).Rect,
             homeButton = root.QuietButton("Home", "ui/button-home", onHome).At(-160, ButtonsY),
-            nextLevelButton = root.ClickButton("NextLevel", "ui/button-next").At(160, ButtonsY),
+            nextLevelButton = root.ClickButton(ObjectNames.NextLevel, "ui/button-next").At(160, ButtonsY),
             mainPanelContent = card.Owner,
         });
         gift.Clicked.Add(bar.OnGiftButtonPressed);

@@ -15,13 +15,13 @@ public static class GiftBoxes
 
     public static GiftsManager AddGifts(this SceneObject parent)
     {
-        var gifts = parent.Child("Gifts");
+        var gifts = parent.Child(ObjectNames.Gifts);
         return gifts.Add(new GiftsManager { giftsParent = gifts, giftPrefab = Box, rewardsData = Rewards.Table });
     }
 
     public static SceneObject Box()
     {
-        var root = new SceneObject("Giftbox");
+        var root = new SceneObject(ObjectNames.Giftbox);
         var look = root.Child("Look").With(new SortingGroup());
         look.Emitter("Glints", ParticlePresets.Sparkle(2, 1.8f, Art.Sprite("effects/sparkle")), y: 1.1f, order: 1)
             .Colored(Palette.Cream, Palette.Gold).perSecond = 3;

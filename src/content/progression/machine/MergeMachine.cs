@@ -35,8 +35,11 @@ public static class MergeMachine
             beamHalfWidth = BeamHalfWidth,
         });
         var machine = build.Item(new Machine { matchingSchemeData = MergePairs.Scheme, animator = animator });
-        machine.pods = [Pod(machine, MachinePod.LeftName, -PodX), Pod(machine, MachinePod.RightName, PodX)];
-        machine.Furnish(root.Child("Hint").Add(new PopupMatchingHint { matchingMachine = machine }));
+        machine.Furnish(new MachineParts
+        {
+            Pods = [Pod(machine, MachinePod.LeftName, -PodX), Pod(machine, MachinePod.RightName, PodX)],
+            Hint = root.Child("Hint").Add(new PopupMatchingHint { matchingMachine = machine }),
+        });
         AddStartButton(machine, art);
         AddStripes(art.OnBone("column", z: -0.01f).Child("Porthole", y: 2.98f));
 
@@ -77,7 +80,8 @@ public static class MergeMachine
     private static void AddStripes(SceneObject porthole)
     {
         porthole.With(new SortingGroup(), new SpriteMask { sprite = Art.Sprite(Folder + "porthole") });
-        var stripes = porthole.Picture("Stripes", Art.Sprite(Folder + "stripes"), y: 0.5f).Tiled(0.96f, 1);
+        var stripes = porthole.Picture(ObjectNames.MachineStripes, Art.Sprite(Folder + "stripes"), y: 0.5f)
+            .Tiled(0.96f, 1);
         stripes.masking = Masking.Inside;
         porthole.Add(new Hologram
         {

@@ -41,7 +41,7 @@ public static class SelectionScreen
             Right = Arrow(root, carousels, CharSelectScrollDir.Right, ArrowX),
         });
         root.Box("ConfirmPulse").At(0, ButtonsY).With(new UIPulsate { frequency = 4, amplitude = 0.04f })
-            .QuietButton("Confirm", "ui/button-confirm", screen.OnCharacterChoiceConfirmed).Sized(270);
+            .QuietButton(ObjectNames.Confirm, "ui/button-confirm", screen.OnCharacterChoiceConfirmed).Sized(270);
         return screen;
     }
 

@@ -67,7 +67,7 @@ public static class ShopScreen
         return root.Add(new NewItemNotification
         {
             objGroup = bubble.Owner,
-            placeholder = bubble.Part("News", new UiImage()).At(body.X, body.Y + 2).Scaled(1.3f),
+            placeholder = bubble.Part(ObjectNames.ShopNews, new UiImage()).At(body.X, body.Y + 2).Scaled(1.3f),
             lerpScale = root.Add(new LerpScale { scaleIncrease = 0.1f, pulsateSpeed = 2.5f, lerpCount = 0 }),
             notificationType = type,
         });
@@ -75,12 +75,12 @@ public static class ShopScreen
 
     private static ShopItemButton Entry(UiElement place, GirlTypes girl, float scale)
     {
-        var root = place.Box($"Shop{girl}").Scaled(scale);
+        var root = place.Box(ObjectNames.ShopEntry(girl)).Scaled(scale);
         root.Image("Stand", "progression/shop/stand");
         var glow = root.Image("Glow", "progression/shop/glow").Untouchable();
         var picture = root.Part("Picture", new UiImage()).Within(CapsuleSize.X, CapsuleSize.Y).Untouchable()
             .Pivot(PicturePivot).At(67, 332);
-        var tag = root.Image("PriceTag", "progression/shop/tag").Sized(230).At(0, -166).With(new LerpScale());
+        var tag = root.Image(ObjectNames.PriceTag, "progression/shop/tag").Sized(230).At(0, -166).With(new LerpScale());
         var entry = root.Add(new ShopItemButton
         {
             button = root.AsButton(),

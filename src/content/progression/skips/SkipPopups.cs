@@ -10,6 +10,7 @@ public static class SkipPopups
         room.PopupLayer.SkipCard(ObjectNames.SkipEggTimePopup, new SkipEggTimePopup
         {
             popupType = Popups.AdSkipEggHatching,
+            adLocation = AdPopupBase.AdLocationTypes.KeywordPurchaseTimeLimit,
             coinsBar = room.Screens.Manager.CoinsBar,
             rewardsData = Rewards.Table,
         }));
@@ -18,14 +19,13 @@ public static class SkipPopups
     public static T SkipCard<T>(this UiElement canvas, string name, T popup)
         where T : SkipEggTimePopup
     {
-        popup.adLocation = AdPopupBase.AdLocationTypes.KeywordPurchaseTimeLimit;
         var offer = canvas.PaidCard(name, "Speed up!", popup, Ribbon.Blue);
         // The bars are wide enough for hours, which keep the size of the digits.
         popup.Furnish(offer.Add(new SpeedUpTimer
         {
             updateFontSize = false,
-            timer = TimeLeft(offer, "Now", "ui/clock", "ui/bar-fill", y: 140),
-            timerSpeedUp = TimeLeft(offer, "After", "ui/star", "ui/bar-fill-green", y: -140),
+            timer = TimeLeft(offer, ObjectNames.SkipNow, "ui/clock", "ui/bar-fill", y: 140),
+            timerSpeedUp = TimeLeft(offer, ObjectNames.SkipAfter, "ui/star", "ui/bar-fill-green", y: -140),
         }));
         Idling.Float(offer.Image("Skip", "progression/skips/fast-forward").At(80, 0).Untouchable(), 8, period: 0.9f);
         return popup;

@@ -35,12 +35,20 @@ public static class BedTemplate
         };
         b.Item(bed, touch: ToyBuilder.Area(4.2f * Size, 3.4f * Size));
 
-        var nap = new SitOrSleepAnimalToy { useSleep = true, sleepDuration = 15, characterCanBeTeleportedOut = true };
-        bed.Furnish(b.PetPlace(bed, nap, snap: new Vector2(-1.25f, 1.48f) * Size));
+        var nap = b.PetPlace(bed, Nap, snap: new Vector2(-1.25f, 1.48f) * Size);
+        bed.Furnish(nap);
         nap.animalEquipTarget.SetParent(floating);
         nap.animalEquipTarget.LocalPosition -= Vector3.UnitZ * 0.05f;
         return b.Build();
     }
+
+    private static SitOrSleepAnimalToy Nap(SceneObject paws) => new()
+    {
+        animalEquipTarget = paws,
+        useSleep = true,
+        sleepDuration = 15,
+        characterCanBeTeleportedOut = true,
+    };
 
     private static Particles Stardust()
     {

@@ -20,8 +20,11 @@ public static class CatHouseTemplate
         house.toySnapPosition.LocalPosition = build.WalkIn(house, GuestX, GuestZ).LocalPosition;
 
         var exit = build.OnFloor(root, "Exit", 0.9f, -3);
-        var door = new ToyForAnimalBase { useToyObj = false, animalRemoveTarget = exit };
-        build.PetPlace(house, door, Vector2.Zero).animalEquipTarget.At(1, RoomBase.GetYFromZ(-0.6f), -0.6f);
+        var door = build.PetPlace(
+            house,
+            paws => new ToyForAnimalBase { useToyObj = false, animalRemoveTarget = exit, animalEquipTarget = paws },
+            Vector2.Zero);
+        door.animalEquipTarget.At(1, RoomBase.GetYFromZ(-0.6f), -0.6f);
 
         // Tall enough for her leap onto the perch.
         var trigger = root.GetInChildren<CollisionDetector>().Owner.Get<BoxCollider>();
@@ -91,7 +94,7 @@ public static class CatHouseTemplate
             walkPositions =
                 [.. WalkSpots.Select((at, i) => new WalkPosition(i, build.OnFloor(root, "Walk spot", at.X, at.Y)))],
         });
-        var pivot = root.Child("Timer pivot", -1.32f, 2.95f);
+        var pivot = root.Child(ObjectNames.CatHouseTimer, -1.32f, 2.95f);
         var sleep = root.Add(new CatHouseSleep
         {
             stateName = CatHouseStateName.Sleep,

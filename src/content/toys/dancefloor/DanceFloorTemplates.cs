@@ -63,9 +63,8 @@ public static class DanceFloorTemplates
     {
         b.Solid.Enabled = false;
         b.Picture(art).sortingOrder = RoomBackgrounds.WallOrder;
-        var floor = b.Item(new DanceFloor(), touch: ToyBuilder.Area(7.6f, 3.4f, bottom: -1));
+        var floor = b.Item(new DanceFloor(), touch: ToyBuilder.Area(7.6f, 3.4f, bottom: -1), swell: 0.05f);
         floor.Hover!.Owner.LocalPosition += Vector3.UnitZ * TargetDepth;
-        floor.Hover.scaleStrength = 0.05f;
         floor.dancePlaces = [Place(1, x: 0), Place(2, x: -2.3f), Place(3, x: 2.3f)];
         return b.Build();
 

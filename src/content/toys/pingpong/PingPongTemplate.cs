@@ -39,8 +39,7 @@ public static class PingPongTemplate
                 ballShootUpperIntense = PingPongTableRig.UpperIntense,
             }),
         };
-        b.Toy(pingPong, snap: new(PingPongShot.GirlX, 0), touch: ToyBuilder.Area(8, 3.9f, bottom: -0.4f));
-        pingPong.hoverFeedback!.scaleStrength = 0.05f;
+        b.Toy(pingPong, snap: new(PingPongShot.GirlX, 0), touch: ToyBuilder.Area(8, 3.9f, bottom: -0.4f), swell: 0.05f);
         return b.Build();
     }
 

@@ -22,11 +22,15 @@ public static class JacuzziTemplate
                 water = new SpineAniMultiple(AnimationTrack.Emotion) { refAni = [JacuzziRig.Lap, JacuzziRig.Boil] },
             }),
         };
-        b.ForTwo(jacuzzi, snap: new(SeatX, 0.98f), size: new(2.55f, 3), facing => PoolSeat(b.Root, facing), PoolX);
-
         // It is so wide that the usual swell would shove its ends about.
-        Array.ForEach(jacuzzi.seats, seat => seat.hoverFeedback!.scaleStrength = 0.05f);
-        LoungeChair(b).hoverFeedback!.scaleStrength = 0.025f;
+        b.ForTwo(
+            jacuzzi,
+            snap: new(SeatX, 0.98f),
+            size: new(2.55f, 3),
+            facing => PoolSeat(b.Root, facing),
+            PoolX,
+            swell: 0.05f);
+        LoungeChair(b);
         return b.Build();
     }
 
@@ -62,7 +66,8 @@ public static class JacuzziTemplate
                 radio = new SpineAniMultiple { refAni = [LoungeChairRig.Bounce, LoungeChairRig.Rock] },
             }),
         };
-        return b.Seat("Lounge chair", chair, new(LoungeX + 0.2f, 0.84f), ToyBuilder.Area(3.4f, 2.8f, LoungeX - 0.1f));
+        var touch = ToyBuilder.Area(3.4f, 2.8f, LoungeX - 0.1f);
+        return b.Seat("Lounge chair", chair, new(LoungeX + 0.2f, 0.84f), touch, swell: 0.025f);
     }
 
     private static Particles Drops() =>

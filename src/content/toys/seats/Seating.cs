@@ -12,7 +12,7 @@ internal static class Seating
     /// <param name="makeSeat">Is given the side that the seat faces: the left one faces right.</param>
     public static T ForTwo<T>(
         this ToyBuilder b, T toy, Vector2 snap, Vector2 size, Func<Direction, SitAndTalkToySeat> makeSeat,
-        float middle = 0)
+        float middle = 0, float swell = HoverFeedback.UsualSwell)
         where T : SitAndTalkToy
     {
         toy.changeHoversScaleAfterEquip = true;
@@ -26,7 +26,7 @@ internal static class Seating
             (seat.direction, seat.toyDirection) = (facing, facing);
             (seat.timeInToy, seat.jumpHeight, seat.shouldDisableCollideableWhileInUse) = (8, 1.2f, false);
             var area = ToyBuilder.Area(size.X, size.Y, middle + side * size.X / 2);
-            return b.Seat(name, seat, new Vector2(middle + side * snap.X, snap.Y), area);
+            return b.Seat(name, seat, new Vector2(middle + side * snap.X, snap.Y), area, swell: swell);
         }
     }
 

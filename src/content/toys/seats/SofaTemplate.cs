@@ -13,14 +13,15 @@ public static class SofaTemplate
             facing => Seating.Cushioned(puppet, facing == Direction.Right ? SofaRig.DipLeft : SofaRig.DipRight));
         foreach (var seat in sofa.seats)
         {
-            b.PetPlace(seat, CatsPlace(), snap: new(seat.Owner.LocalPosition.X, 0.92f));
+            b.PetPlace(seat, CatsPlace, snap: new(seat.Owner.LocalPosition.X, 0.92f));
         }
 
         return b.Build();
     }
 
-    private static SitOrSleepAnimalToy CatsPlace() => new()
+    private static SitOrSleepAnimalToy CatsPlace(SceneObject paws) => new()
     {
+        animalEquipTarget = paws,
         useSit = true,
         sitTime = 6,
         useSleep = true,

@@ -10,6 +10,8 @@ public static class InstrumentTemplates
     public const string Stands = "toys/stage/stands";
     private const string Microphones = "toys/stage/microphones";
     private const float RiserHeight = 0.6f;
+    private const float Swell = 0.08f;
+    private const float Hop = 1.3f;
 
     // In front of her body, and behind her arms.
     private const float HeldDepth = SeatDepth - 0.05f;
@@ -20,37 +22,61 @@ public static class InstrumentTemplates
 
     public static SceneObject Drums(ToyBuilder b)
     {
-        var drums = Place(b, pulse => new Drums { scaleAnimationTransform = pulse }, DiscoMusicTrackType.Drums, "riser",
-            RiserHeight);
-        Hold(drums, InstrumentRigs.DrumKit, [InstrumentRigs.Drumming]);
-        return b.Build();
+        var pulse = Mat(b, "riser", RiserHeight);
+        return Place(b, new Drums
+        {
+            scaleAnimationTransform = pulse,
+            instrumentType = DiscoMusicTrackType.Drums,
+            increaseScaleValue = Swell,
+            jumpHeight = Hop,
+            skeletonAnimation = Held(pulse, InstrumentRigs.DrumKit),
+            instrumentAnimations = [InstrumentRigs.Drumming],
+            girlSlotSeparationData = GirlRig.FarArmInFront,
+        }, RiserHeight);
     }
 
     public static SceneObject Keyboard(ToyBuilder b)
     {
-        var keyboard = Place(b, pulse => new Keyboard
+        var pulse = Mat(b, "keyboard_mat");
+        return Place(b, new Keyboard
         {
             scaleAnimationTransform = pulse,
+            instrumentType = DiscoMusicTrackType.Keyboard,
+            increaseScaleValue = Swell,
+            jumpHeight = Hop,
             graphic = pulse.Picture("Art", Band["keyboard"], z: HeldDepth).Owner,
-        }, DiscoMusicTrackType.Keyboard, "keyboard_mat");
-        keyboard.girlSlotSeparationData = GirlRig.FarArmInFront;
-        return b.Build();
+            girlSlotSeparationData = GirlRig.FarArmInFront,
+        });
     }
 
     public static SceneObject Guitar(ToyBuilder b)
     {
-        var guitar = Place(b, pulse => new Guitar { scaleAnimationTransform = pulse }, DiscoMusicTrackType.Guitar,
-            "guitar_mat");
-        Hold(guitar, InstrumentRigs.Guitar, InstrumentRigs.GuitarStyles, stand: "guitar_stand");
-        return b.Build();
+        var pulse = Mat(b, "guitar_mat");
+        return Place(b, new Guitar
+        {
+            scaleAnimationTransform = pulse,
+            instrumentType = DiscoMusicTrackType.Guitar,
+            increaseScaleValue = Swell,
+            jumpHeight = Hop,
+            skeletonAnimation = Held(pulse, InstrumentRigs.Guitar, stand: "guitar_stand"),
+            instrumentAnimations = InstrumentRigs.GuitarStyles,
+            girlSlotSeparationData = GirlRig.FarArmInFront,
+        });
     }
 
     public static SceneObject Bass(ToyBuilder b)
     {
-        var bass = Place(b, pulse => new BassGuitar { scaleAnimationTransform = pulse }, DiscoMusicTrackType.Bass,
-            "bass_mat");
-        Hold(bass, InstrumentRigs.Bass, InstrumentRigs.BassStyles, stand: "bass_stand");
-        return b.Build();
+        var pulse = Mat(b, "bass_mat");
+        return Place(b, new BassGuitar
+        {
+            scaleAnimationTransform = pulse,
+            instrumentType = DiscoMusicTrackType.Bass,
+            increaseScaleValue = Swell,
+            jumpHeight = Hop,
+            skeletonAnimation = Held(pulse, InstrumentRigs.Bass, stand: "bass_stand"),
+            instrumentAnimations = InstrumentRigs.BassStyles,
+            girlSlotSeparationData = GirlRig.FarArmInFront,
+        });
     }
 
     public static SceneObject LeadMicrophone(ToyBuilder b) =>
@@ -64,17 +90,18 @@ public static class InstrumentTemplates
 
     private static SceneObject Microphone(ToyBuilder b, DiscoMusicTrackType kind, MicrophonePosition row, string look)
     {
-        var microphone = Place(
-            b,
-            pulse => new Microphone { scaleAnimationTransform = pulse, microphonePosition = row },
-            kind,
-            $"{look}_mat");
-        var stand = microphone.scaleAnimationTransform;
-
+        var stand = Mat(b, $"{look}_mat");
         // The stretch of the pole that she grips lies behind her hand.
         stand.Picture("Grip", Band["grip"], z: SeatDepth / 2);
         stand.Picture("Art", Band[look], z: HeldDepth);
-        return b.Build();
+        return Place(b, new Microphone
+        {
+            scaleAnimationTransform = stand,
+            instrumentType = kind,
+            increaseScaleValue = Swell,
+            jumpHeight = Hop,
+            microphonePosition = row,
+        });
     }
 
     private static Dictionary<string, Sprite> AskForTheBand()
@@ -94,31 +121,28 @@ public static class InstrumentTemplates
         return band;
     }
 
-    /// <summary>Makes the instrument around the object that pulses with the music, which holds its art.</summary>
-    private static T Place<T>(
-        ToyBuilder b, Func<SceneObject, T> make, DiscoMusicTrackType kind, string mat, float height = 0)
-        where T : Instrument
+    /// <summary>Lays the mat, and makes the object above it that pulses with the music and holds the art.</summary>
+    private static SceneObject Mat(ToyBuilder b, string mat, float height = 0)
     {
         b.Solid.Enabled = false;
         b.Root.Picture("Mat", Band[mat]);
-        var instrument = make(b.Root.Child("Pulse", y: height));
-        instrument.instrumentType = kind;
-        instrument.increaseScaleValue = 0.08f;
-        instrument.jumpHeight = 1.3f;
-        return b.Toy(instrument, snap: new(0, height), touch: Area(2.1f, 3.4f + height, bottom: -0.7f));
+        return b.Root.Child("Pulse", y: height);
     }
 
-    private static void Hold(Instrument instrument, Rig rig, Clip[] clips, string? stand = null)
+    private static SceneObject Place(ToyBuilder b, Instrument instrument, float height = 0)
     {
-        var pulse = instrument.scaleAnimationTransform;
-        // The instrument rests on its stand while she plays it, so the stand stands before her legs.
+        b.Toy(instrument, snap: new(0, height), touch: Area(2.1f, 3.4f + height, bottom: -0.7f));
+        return b.Build();
+    }
+
+    // The instrument rests on its stand while she plays it, so the stand stands before her legs.
+    private static Puppet Held(SceneObject pulse, Rig rig, string? stand = null)
+    {
         if (stand is not null)
         {
             pulse.Picture("Stand", Band[stand], z: HeldDepth + 0.01f);
         }
 
-        instrument.skeletonAnimation = pulse.Child("Art", z: HeldDepth).AddSkeleton(rig);
-        instrument.instrumentAnimations = clips;
-        instrument.girlSlotSeparationData = GirlRig.FarArmInFront;
+        return pulse.Child("Art", z: HeldDepth).AddSkeleton(rig);
     }
 }

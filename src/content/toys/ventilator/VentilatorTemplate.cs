@@ -29,11 +29,11 @@ public static class VentilatorTemplate
             }),
         };
 
+        var touch = ToyBuilder.Area(5.6f, 3.2f, bottom: -0.3f);
         // She is caught in mid-air, low enough that tall ears clear the ceiling at the top of the first show, which
         // then sets her down on the grille.
-        b.Toy(ventilator, snap: new(0, GrilleHeight + 0.65f), touch: ToyBuilder.Area(5.6f, 3.2f, bottom: -0.3f));
+        b.Toy(ventilator, snap: new(0, GrilleHeight + 0.65f), touch: touch, swell: 0.06f);
         ventilator.ventilatorAnimations.Furnish(ventilator.toySnapPosition);
-        ventilator.hoverFeedback!.scaleStrength = 0.06f;
         return b.Build();
     }
 

@@ -52,11 +52,14 @@ public sealed partial class GirlsManager
     public void UpdateCapsuleTimers() =>
         BabyAnimals.FindAll(capsule => capsule.Owner.ActiveSelf).ForEach(capsule => capsule.UpdateTimer());
 
+    /// <summary>The name of a girl's capsule in the room, by which the playtest tool finds it.</summary>
+    public static string CapsuleName(GirlTypes girl) => $"{girl}Capsule";
+
     private SceneObject InstantiateBabyAnimal(GirlInstanceData record, Vector3 position)
     {
         var capsule = World.Spawn(capsuleTemplate, position, Room.GameParent).Get<GirlCapsuleBehaviour>();
         capsule.SetAnimalData(record);
-        capsule.Owner.Name = $"{record.Type}Capsule";
+        capsule.Owner.Name = CapsuleName(record.Type);
         BabyAnimals.Add(capsule);
         capsule.OnAnimalDestroy += () => BabyAnimals.Remove(capsule);
         return capsule.Owner;

@@ -28,11 +28,14 @@ public sealed partial class GirlsManager
         }
     }
 
+    /// <summary>The name of a grown girl in the room, by which the playtest tool finds her.</summary>
+    public static string GirlName(GirlTypes girl) => girl.ToString();
+
     public void SpawnNewAdult(GirlTypes girlType, Vector3 position)
     {
         var girl = World.Spawn(adultTemplate, position, Room.GameParent).Get<GirlBehaviour>();
         girl.Init(GetGirlData(girlType)!, hasClothes: true);
-        girl.Owner.Name = girlType.ToString();
+        girl.Owner.Name = GirlName(girlType);
         Animals.Add(girl);
         Room.ShopController.UpdateTeleportStatus(girlType);
         Room.ShopController.TryNotifyIfCanBuyNewEgg();

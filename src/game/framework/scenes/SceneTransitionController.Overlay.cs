@@ -52,7 +52,7 @@ public sealed partial class SceneTransitionController
         if (m_transitionInvolvesIntroScene)
         {
             m_transitionInvolvesIntroScene = false;
-            sound.Owner.Name = "TransitionSound";
+            sound.Owner.Name = TransitionSoundName;
 
             // On the way back to the title, the scene is replaced before this sound has begun.
             sound.Owner.KeepAcrossScenes();

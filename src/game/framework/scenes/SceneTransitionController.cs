@@ -6,6 +6,9 @@ public sealed partial class SceneTransitionController : Component
     public const string DEFAULT_SCENE_TRACKING_LABEL = "Unknown";
     public const string START_SCENE_TRACKING_LABEL = "Start";
 
+    /// <summary>The name of the sound that the overlay plays on the way out of the intro.</summary>
+    public const string TransitionSoundName = "TransitionSound";
+
     // The one in the scene, set as it is created.
     public static SceneTransitionController instance = null!;
 

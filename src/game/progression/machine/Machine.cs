@@ -3,9 +3,6 @@ public sealed partial class Machine : MachineToy
 {
     private const float COOLDOWN_TIME = 2;
 
-    public List<MachinePod> pods = [];
-    // Handed over by Furnish, which its template calls as it builds the hint around it, before it wakes.
-    public PopupMatchingHint matchingHint { get; private set; } = null!;
     public required MatchingSchemeData matchingSchemeData;
     public required MachineAnimator animator;
 
@@ -28,6 +25,16 @@ public sealed partial class Machine : MachineToy
     private AudioSource? readyAudioSource;
     private AudioSource? waitingAudioSource;
 
+    /// <summary>
+    /// Its pods and its hint, which both point back at it: its template builds them once it is made and hands them
+    /// over whole by <see cref="Furnish"/>, before it wakes.
+    /// </summary>
+    public MachineParts Parts { get; private set; } = null!;
+
+    public List<MachinePod> pods => Parts.Pods;
+
+    public PopupMatchingHint matchingHint => Parts.Hint;
+
     public MatchingSchemeData MatchingSchemeData => matchingSchemeData;
 
     public MachineAnimator Animator => animator;
@@ -44,7 +51,7 @@ public sealed partial class Machine : MachineToy
 
     private static PlayerDataManager Saved => PlayerDataManager.Instance;
 
-    public void Furnish(PopupMatchingHint hint) => matchingHint = hint;
+    public void Furnish(MachineParts parts) => Parts = parts;
 
     public override void Init()
     {

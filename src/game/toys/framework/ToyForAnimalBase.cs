@@ -25,8 +25,8 @@ public class ToyForAnimalBase : Touchable
 
     public ToyState State { get; set; }
 
-    // Handed over by Furnish, which the toy's builder calls as it makes her place, before it wakes.
-    public SceneObject animalEquipTarget { get; private set; } = null!;
+    /// <summary>Where she sits or lies in the toy.</summary>
+    public required SceneObject animalEquipTarget;
 
     public SceneObject AnimalEquipTarget { get => animalEquipTarget; set => animalEquipTarget = value; }
 
@@ -49,8 +49,6 @@ public class ToyForAnimalBase : Touchable
     }
 
     private IToyBase? ToyInStep => useToyObj ? Toy : null;
-
-    public void Furnish(SceneObject target) => animalEquipTarget = target;
 
     public override void OnTouch(VexaTouch touch) { }
 

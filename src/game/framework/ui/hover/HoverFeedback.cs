@@ -1,9 +1,11 @@
 /// <summary>Swells a room object while a character is held over this collider, or a finger rests on it.</summary>
 public sealed class HoverFeedback : Component
 {
+    /// <summary>How much an item grows while something is held over it, as a share of its size.</summary>
+    public const float UsualSwell = 0.1f;
     private const float SwellSpeed = 4;
 
-    public float scaleStrength = 0.1f;
+    public float scaleStrength = UsualSwell;
     public required ScaleByZ scaleByZ;
     public bool girlsHoverAllowed = true;
     public bool animalsHoverAllowed;

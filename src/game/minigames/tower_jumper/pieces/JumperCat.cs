@@ -19,7 +19,7 @@ public sealed class JumperCat : Component
     public event Action? OnApproached;
 
     // Made by Initialize, which the roof calls as it spawns her.
-    public SpineAnimationsController animationsController { get; set; } = null!;
+    public SpineAnimationsController animationsController { get; private set; } = null!;
     public Direction Dir => m_currDir;
 
     private AnimalAnimationsData Moves => animationsList.AnimationsData;
