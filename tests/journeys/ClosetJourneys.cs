@@ -166,6 +166,9 @@ public sealed class ClosetJourneys : IDisposable
             var drawing = Closet.cameraAnimations.pivot.FindChild("ClosetDrawing")!;
             var back = drawing.FindChild("body")!.Get<SpriteRenderer>();
             var sky = drawing.FindChild("Porthole/Sky")!.Get<SpriteRenderer>();
+
+            // A first picture at this size has the pages made as fine as it shows them, so that both are drawn alike.
+            Display.Capture(640, 360).Dispose();
             using var shown = Display.Capture(640, 360);
 
             // The back cut open over the sky behind it, with no part of it taken as solid.

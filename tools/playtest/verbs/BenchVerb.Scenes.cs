@@ -281,6 +281,7 @@ internal sealed partial class BenchVerb
     {
         game.ScrollTo(TalismansClosetTemplate.X);
         Opening("closet", () => game.OpenCloset());
+        Picture("closet");
         Play(Closet, () =>
         {
             game.Wait(1);

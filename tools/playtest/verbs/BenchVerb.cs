@@ -72,6 +72,10 @@ internal sealed partial class BenchVerb(
             }
         }
 
+        // Where the resident memory lies every half second, to see what a peak is made of.
+        var start = Stopwatch.GetTimestamp();
+        using var trace = options.Has("memory") ? new System.Threading.Timer(_ => Console.Error.WriteLine(
+            $"at {Stopwatch.GetElapsedTime(start).TotalSeconds:F1} s: {MemoryShares.Describe()}"), null, 0, 500) : null;
         using var window = new TimedWindow();
         var game = new GameDriver(device.Folders, new SteppedClock(), device.Seed, device.ScreenWidth, null, window)
         {
@@ -121,6 +125,11 @@ internal sealed partial class BenchVerb(
             else
             {
                 bench.Play(Math.Max(2, options.Number("trips", 20)));
+            }
+
+            if (alone && !hatching)
+            {
+                Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
             }
         }
         finally

@@ -58,7 +58,9 @@ public static class TalismansClosetTemplate
 
         var overlay = pivot.Piece(TalismanTemplate.ClosetFile, "cover", TalismanTemplate.Order, OverlayDepth)
             .Tinted(Palette.Night.WithAlpha(0));
-        var veil = closet.Picture("Backdrop", Art.Sprite(TalismanTemplate.ClosetFile, "veil"),
+        // Stretched over the whole view, on a page of its own: on the closet's, it had the closet painted four times
+        // as fine as the zoom shows it.
+        var veil = closet.Picture("Backdrop", Art.Apart(TalismanTemplate.ClosetFile, "veil"),
             y: ZoomY - closet.Position.Y, z: VeilDepth - Depth).Tinted(Palette.Night.WithAlpha(0));
         veil.Owner.LocalScale = new Vector3(40, 14, 1);
         var blocker = closet.Child("Blocker", 0, ZoomY - closet.Position.Y, VeilDepth - Depth + 0.05f)
