@@ -76,6 +76,7 @@ public sealed class RunnerJourneys : IDisposable
             if (coins >= RunnerCards.ContinuePrice)
             {
                 Assert.False(game.Has(RunnerNames.ContinuePopup));
+                AssertRideClear(game);
                 Assert.True(game.RunnerGirl.IsShielded);
                 Assert.False(game.RunnerGirl.GetGameOver());
                 return;
@@ -166,6 +167,7 @@ public sealed class RunnerJourneys : IDisposable
             Assert.Equal((at, true), (girl.Owner.Position, girl.IsShielded));
             game.Tap($"{RunnerNames.PausePopup}/{RunnerNames.Resume}").Wait(0.5f);
             Assert.True(girl.Owner.Position.X > at.X);
+            AssertRideClear(game);
 
             game.WaitUntil(() => !girl.IsShielded || RunnerController.instance.PlayerStatsController.Lives < lives,
                 30, "a hit");
@@ -245,5 +247,12 @@ public sealed class RunnerJourneys : IDisposable
             Assert.All(effects, source => Assert.Equal(effectsMuted, source.Mute));
             Assert.Contains(sounds.effectsSources, source => source.Owner.Name == "Loops");
         });
+    }
+
+    // Once a popup has gone and she rides on, the shade that dimmed the ride for it has gone too.
+    private static void AssertRideClear(GameDriver game)
+    {
+        var dim = game.Get("Popups/Dim").Get<UiGroup>();
+        Assert.Equal((0f, false), (dim.Alpha, dim.BlocksTouches));
     }
 }

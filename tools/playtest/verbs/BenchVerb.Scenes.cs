@@ -321,8 +321,15 @@ internal sealed partial class BenchVerb
 
     private static bool IsCovered => SceneTransitionController.instance.FadeActive;
 
-    // Any grown girl who stands free in the room.
-    private GirlTypes Walker() => Girls.First(type => game.Girl(type).CanBePickedUp);
+    // A grown girl who strolls free in the room. One who can be picked up from a pod, a talk or a meal may be put
+    // back there by it, out of the finger's reach, when the portal or the lift stands her in front of it.
+    private GirlTypes Walker()
+    {
+        var walker = GirlTypes.None;
+        game.WaitUntil(() => (walker = Girls.FirstOrDefault(type => game.Girl(type).IsStrolling)) != GirlTypes.None,
+            GameDriver.LongestStay, "a girl strolling free");
+        return walker;
+    }
 
     // Beside the lines: what the room holds once the child is home from each scene, to find what one keeps.
     private void NoteResident(string scene) =>

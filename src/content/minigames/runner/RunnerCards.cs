@@ -44,6 +44,7 @@ public static class RunnerCards
         card.QuietButton(RunnerNames.Resume, "ui/button-play", () =>
         {
             popup.Owner.SetActive(false);
+            popup.RemoveFade();
             girl.SetGamePause(false);
         }).Sized(240).At(250, 110);
         Leave(card, RunnerNames.Home, "ui/button-home", Scenes.Game).Sized(200).At(250, -200);

@@ -96,7 +96,9 @@ public sealed class PlayerStatsController : MiniGameBaseManager<PlayerStatsContr
             return;
         }
 
+        // Closed by its close button the offer leaves the dimming to the lose popup; taken, it lifts it.
         Screens.watchAdPopup.Owner.SetActive(false);
+        Screens.watchAdPopup.RemoveFade();
         Movement.SetGameOver(false);
         AddLife();
         Movement.SetShield();
