@@ -64,7 +64,7 @@ internal sealed class DrawList
                     painter.Blend = picture.blend;
                     picture.DrawAround(painter, hole);
                 }
-                else if (end > i + 1)
+                else if (end > i + 1 || IsPlainlyHiddenInside(renderer))
                 {
                     DrawMaskedRun(painter, i, end);
                 }
@@ -189,6 +189,15 @@ internal sealed class DrawList
         return true;
     }
 
+    // Hidden inside its masks, laid once and unfiltered: cut out through a run's layers only where the masks reach.
+    private static bool IsPlainlyHiddenInside(Renderer renderer) =>
+        renderer is { masking: Masking.Outside, blend: Blend.Normal } and not SpriteRenderer { timesLaid: not 1 };
+
+    /// <summary>
+    /// Draws renderers hidden alike inside the same masks. Only where the masks reach over the run are they cut out,
+    /// through a layer for them and one for the masks, which a software renderer pays for by the pixel; around that
+    /// they are drawn as they are: a big picture with a small hole in it costs little more than the hole.
+    /// </summary>
     private void DrawMaskedRun(Painter painter, int start, int end)
     {
         var area = renderers[start].DrawnArea;
@@ -198,7 +207,21 @@ internal sealed class DrawList
         }
 
         painter.Blend = Blend.Normal;
+        var reach = ReachOfMasks(renderers[start], area);
+        if (reach is not { Width: > 0, Height: > 0 })
+        {
+            DrawPlainly(painter, start, end);
+            return;
+        }
+
+        // Every renderer of the run is kept out of the whole reach, not only of the part over the first of them.
         painter.PushClip(area, Matrix3x2.Identity);
+        painter.PushClipOutside(reach.Value, Matrix3x2.Identity);
+        DrawPlainly(painter, start, end);
+        painter.Pop();
+        painter.Pop();
+
+        painter.PushClip(reach.Value, Matrix3x2.Identity);
         painter.PushLayer();
         for (var i = start; i < end; i++)
         {
@@ -217,6 +240,14 @@ internal sealed class DrawList
         painter.Pop();
         painter.Pop();
         painter.Pop();
+    }
+
+    private void DrawPlainly(Painter painter, int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            renderers[i].Draw(painter);
+        }
     }
 
     /// <summary>
@@ -256,7 +287,10 @@ internal sealed class DrawList
     /// What a renderer shown only inside its masks can cover: no more than they do together, so that a big picture
     /// seen through a small mask costs a layer of the mask's size.
     /// </summary>
-    private Rect? ReachOfMasks(Renderer renderer)
+    private Rect? ReachOfMasks(Renderer renderer) => ReachOfMasks(renderer, renderer.DrawnArea);
+
+    /// <summary>What the masks that hide a renderer cover of an area.</summary>
+    private Rect? ReachOfMasks(Renderer renderer, Rect area)
     {
         Rect? reach = null;
         foreach (var mask in masks)
@@ -267,6 +301,6 @@ internal sealed class DrawList
             }
         }
 
-        return reach?.Intersect(renderer.DrawnArea);
+        return reach is { } masked && masked.Overlaps(area) ? masked.Intersect(area) : null;
     }
 }

@@ -103,6 +103,14 @@ public sealed partial class Painter
         clip = SKRect.Intersect(clip, area.Transformed(ToPixels(matrix)).ToSkia());
     }
 
+    /// <summary>Keeps drawing out of a rectangle, until <see cref="Pop"/>.</summary>
+    public void PushClipOutside(Rect area, in Matrix3x2 matrix)
+    {
+        var before = canvas.TotalMatrix;
+        PushCanvas(matrix).ClipRect(area.ToSkia(), SKClipOperation.Difference);
+        canvas.SetMatrix(in before);
+    }
+
     /// <summary>Draws onto a clear sheet that <see cref="Pop"/> lays down whole. It is dear: clip first.</summary>
     public void PushLayer(float alpha = 1, Blend blend = Blend.Normal) => PushLayer(alpha, blend, null);
 

@@ -92,6 +92,36 @@ public sealed class DrawingTests : PictureTest
         AssertShows(Color.Black);
     }
 
+    [GameFact]
+    public void A_big_see_through_picture_with_a_small_round_hole_shows_evenly_up_to_the_hole()
+    {
+        WriteArt("dot", "-50 -50 100 100", """<circle r="50" fill="#fff"/>""");
+        Stage.Picture("Wall", Square).Scaled(8).Tinted(Red.WithAlpha(0.5f)).masking = Masking.Outside;
+        Stage.Child("Hole", x: 2).Add(new SpriteMask { sprite = Art.Sprite("dot") });
+
+        // Along a line through the hole's box but beside the round hole itself: the cut-out's own layers reach only
+        // over the box, and the picture must look the same on either side of the box's edges.
+        var beside = Enumerable.Range(0, 70).Select(i => -3 + i * 0.1f).Where(x => MathF.Abs(x - 2) > 0.35f);
+        var colours = beside.Select(x => At(x, 0.45f)).Distinct().ToList();
+        Assert.Single(colours);
+        Assert.InRange(colours[0].Red, 100, 160);
+        AssertShows(Color.Black, 2);
+    }
+
+    [GameFact]
+    public void A_row_hidden_inside_a_mask_keeps_out_of_it_where_its_first_picture_does_not_reach()
+    {
+        // The first of the row lies beside the hole; the second crosses it, as a closet's talismans its window.
+        Stage.Picture("Beside", Square, x: -2, order: 1).Tinted(Red).masking = Masking.Outside;
+        Stage.Picture("Across", Square, x: 1, order: 2).Scaled(4).Tinted(Blue).masking = Masking.Outside;
+        Stage.Child("Hole", x: 0.5f).Add(new SpriteMask { sprite = Square });
+
+        AssertShows(Red, -2);
+        AssertShows(Blue, 2);
+        AssertShows(Color.Black, 0.5f);
+        AssertShows(Color.Black, 0.9f);
+    }
+
     [GameTheory]
     [InlineData(4, 6, true)]
     [InlineData(4, 5, true)]
