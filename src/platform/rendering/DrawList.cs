@@ -3,6 +3,9 @@ namespace Moonvale.Platform;
 /// <summary>What one camera sees in one frame, in drawing order.</summary>
 internal sealed class DrawList
 {
+    // The soft edge of a mask's picture and the clear texel around it, in the screen's pixels, at most.
+    private const float MaskEdgePixels = 3;
+
     private static readonly Comparison<Renderer> BackToFront = Sortable.Compare;
 
     private readonly List<Renderer> renderers = [];
@@ -207,7 +210,7 @@ internal sealed class DrawList
         }
 
         painter.Blend = Blend.Normal;
-        var reach = ReachOfMasks(renderers[start], area);
+        var reach = ReachOfMasks(renderers[start], area, painter);
         if (reach is not { Width: > 0, Height: > 0 })
         {
             DrawPlainly(painter, start, end);
@@ -289,8 +292,17 @@ internal sealed class DrawList
     /// </summary>
     private Rect? ReachOfMasks(Renderer renderer) => ReachOfMasks(renderer, renderer.DrawnArea);
 
-    /// <summary>What the masks that hide a renderer cover of an area.</summary>
-    private Rect? ReachOfMasks(Renderer renderer, Rect area)
+    /// <summary>
+    /// What the masks that hide a renderer cover of an area, with the few pixels more that their soft edges and the
+    /// clear texel around each take.
+    /// </summary>
+    private Rect? ReachOfMasks(Renderer renderer, Rect area, Painter painter)
+    {
+        var pixel = Vector2.One / Vector2.Max(painter.ToPixels(Matrix3x2.Identity).AxisLengths(), new Vector2(1e-6f));
+        return ReachOfMasks(renderer, area, MaskEdgePixels * pixel);
+    }
+
+    private Rect? ReachOfMasks(Renderer renderer, Rect area, Vector2 margin = default)
     {
         Rect? reach = null;
         foreach (var mask in masks)
@@ -301,6 +313,12 @@ internal sealed class DrawList
             }
         }
 
-        return reach is { } masked && masked.Overlaps(area) ? masked.Intersect(area) : null;
+        if (reach is not { } masked)
+        {
+            return null;
+        }
+
+        masked = Rect.Between(masked.Min - margin, masked.Max + margin);
+        return masked.Overlaps(area) ? masked.Intersect(area) : null;
     }
 }

@@ -123,6 +123,7 @@ public sealed partial class Painter
         Canvas.SaveLayer(paint);
         paint.ColorFilter = null;
         outerClips.Push(clip);
+        FrameParts.Layered(clip.Width * clip.Height);
     }
 
     public void Pop()

@@ -27,9 +27,23 @@ public static class FrameParts
     /// <summary>Pages whose finer or coarser pixels a frame took.</summary>
     public static int Taken { get; private set; }
 
+    /// <summary>Layers laid, and the pixels that they cover at most, in millions.</summary>
+    public static int Layers { get; private set; }
+
+    public static double LayerMegapixels { get; private set; }
+
     public static long Start() => IsOn ? Stopwatch.GetTimestamp() : 0;
 
-    public static void Clear() => (DrawingMs, UploadMs, Uploads, WaitedMs, Waited, Taken) = (0, 0, 0, 0, 0, 0);
+    public static void Clear() =>
+        (DrawingMs, UploadMs, Uploads, WaitedMs, Waited, Taken, Layers, LayerMegapixels) = (0, 0, 0, 0, 0, 0, 0, 0);
+
+    internal static void Layered(float pixels)
+    {
+        if (IsOn)
+        {
+            (Layers, LayerMegapixels) = (Layers + 1, LayerMegapixels + (Math.Max(pixels, 0) / 1e6));
+        }
+    }
 
     internal static void Drawn(long start) => DrawingMs += Since(start);
 

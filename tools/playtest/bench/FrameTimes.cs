@@ -33,10 +33,10 @@ internal sealed class FrameTimes
 /// </summary>
 internal readonly record struct FramePart(
     double At, float CameraX, double Whole, double Update, double Drawing, double Renderer, double Upload, int Uploads,
-    double Waited, int WaitedPages, int Taken)
+    double Waited, int WaitedPages, int Taken, int Layers, double LayerMegapixels)
 {
     public override string ToString() =>
         $"at {At:0.00} s, camera at x {CameraX:0.0}: {Whole:0.0} ms = update {Update:0.0} + drawing {Drawing:0.0} " +
         $"(uploads {Upload:0.0} of {Uploads}, waited {Waited:0.0} for {WaitedPages}, {Taken} pages taken) " +
-        $"+ renderer {Renderer:0.0}";
+        $"+ renderer {Renderer:0.0}, through {Layers} layers of {LayerMegapixels:0.00} Mpx";
 }

@@ -82,7 +82,7 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
                 times.Parts.Add(new FramePart(
                     at, Camera.Main?.Owner.Position.X ?? 0, whole, whole - drawing, ours, drawing - ours,
                     FrameParts.UploadMs, FrameParts.Uploads, FrameParts.WaitedMs, FrameParts.Waited,
-                    FrameParts.Taken));
+                    FrameParts.Taken, FrameParts.Layers, FrameParts.LayerMegapixels));
             }
 
             if (times.Whole.Count % GameFramesInTurn == 0)
