@@ -62,6 +62,11 @@ internal sealed class DrawList
             var end = EndOfMaskedRun(i);
             try
             {
+                if (end == i + 1 && IsHiddenBehind(i))
+                {
+                    continue;
+                }
+
                 if (renderer is SpriteRenderer { masking: Masking.None, timesLaid: 1 } picture && HoleIn(i) is { } hole)
                 {
                     painter.Blend = picture.blend;
@@ -96,6 +101,23 @@ internal sealed class DrawList
         }
 
         painter.Blend = Blend.Normal;
+    }
+
+    /// <summary>Whether a solid picture drawn later covers all that one draws, which then is left out.</summary>
+    private bool IsHiddenBehind(int index)
+    {
+        const float Hair = 0.001f;
+        var drawn = renderers[index].DrawnArea;
+        foreach (var (later, area) in covering)
+        {
+            if (later > index && area.X <= drawn.X + Hair && area.Y <= drawn.Y + Hair
+                && area.Max.X >= drawn.Max.X - Hair && area.Max.Y >= drawn.Max.Y - Hair)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>What a solid picture drawn later covers of a bigger one, which need not be drawn there.</summary>

@@ -193,6 +193,21 @@ public sealed class DrawingTests : PictureTest
         Assert.Equal(SKColors.Red, At(1.2f, 0));
     }
 
+    [GameTheory]
+    [InlineData(1, 0)]
+    [InlineData(0.5f, 255)]
+    public void A_picture_wholly_behind_a_solid_one_is_left_out(float alpha, int red)
+    {
+        // Too small beside the front one to be drawn around it; the front claims more than it draws, so that the
+        // picture behind shows, or not, around it.
+        Stage.Picture("Behind", Square, order: -1).Scaled(1.5f).Tinted(Red);
+        var front = Stage.Picture("Front", Square).Tinted(Green.WithAlpha(alpha));
+        front.covers = new Rect(-1, -1, 2, 2);
+
+        Assert.Equal(new SKColor((byte)red, 0, 0), At(0.65f, 0));
+        Assert.Equal(SKColors.Black, At(0.9f, 0));
+    }
+
     [GameFact]
     public void A_live_texture_filled_every_second_frame_lags_one_frame_at_most()
     {
