@@ -120,15 +120,21 @@ internal sealed class DrawList
         return false;
     }
 
-    /// <summary>What a solid picture drawn later covers of a bigger one, which need not be drawn there.</summary>
+    /// <summary>
+    /// What a solid picture drawn later covers of one twice its size, or of one that it hides the half of at least,
+    /// which need not be drawn there.
+    /// </summary>
     private Rect? HoleIn(int index)
     {
         foreach (var (later, area) in covering)
         {
-            if (later > index && renderers[index].DrawnArea is var drawn &&
-                drawn.Width * drawn.Height > 2 * area.Width * area.Height && drawn.Overlaps(area))
+            if (later > index && renderers[index].DrawnArea is var drawn && drawn.Overlaps(area))
             {
-                return area;
+                var (whole, hidden) = (drawn.Width * drawn.Height, drawn.Intersect(area));
+                if (whole > 2 * area.Width * area.Height || 2 * hidden.Width * hidden.Height >= whole)
+                {
+                    return area;
+                }
             }
         }
 

@@ -179,11 +179,14 @@ public sealed class DrawingTests : PictureTest
     }
 
     [GameTheory]
-    [InlineData(1, 0, 0, 0)]
-    [InlineData(0.5f, 255, 0, 0)]
-    public void A_solid_picture_leaves_out_what_it_covers_of_a_big_one_behind(float alpha, int red, int green, int blue)
+    [InlineData(1, 0, 0, 0, 8)]
+    [InlineData(0.5f, 255, 0, 0, 8)]
+    [InlineData(1, 0, 0, 0, 2.5f)]
+    public void A_solid_picture_leaves_out_what_it_covers_of_a_big_one_behind(
+        float alpha, int red, int green, int blue, float behind)
     {
-        Stage.Picture("Backdrop", Square, order: -1).Scaled(8).Tinted(Red);
+        // Twice its size or more, or hidden by half at least, as a board's frame under the board.
+        Stage.Picture("Backdrop", Square, order: -1).Scaled(behind).Tinted(Red);
 
         // It claims more than it draws, so that the hole shows.
         var front = Stage.Picture("Front", Square).Tinted(Green.WithAlpha(alpha));
