@@ -97,6 +97,20 @@ public static class Art
     }
 
     /// <summary>
+    /// As <see cref="PrepareForCut(ReadOnlySpan{Sprite})"/>, for a picture that the cut shows through a camera of this
+    /// size: where that shows it larger than its usual density bears, its page is made ahead as fine as it is shown,
+    /// rather than coarse at first and finer a few frames after the cut.
+    /// </summary>
+    public static void PrepareForCut(SpriteRenderer picture, float cameraSize)
+    {
+        if (picture.sprite is { } sprite && cameraSize > 0)
+        {
+            var scaled = picture.DrawMatrix.AxisLengths();
+            PictureStore.PrepareForCut(sprite, Display.UsualCameraSize / cameraSize * MathF.Min(scaled.X, scaled.Y));
+        }
+    }
+
+    /// <summary>
     /// As <see cref="Prepare"/>, for sprites that will be drawn shrunk, as a popup's small pictures are: the window
     /// also moves their pages into textures with mipmaps in its spare time, so that the frame that first shows them
     /// does not make those. A page made finer for being shown large is left until it is shown shrunk, as its mipmaps

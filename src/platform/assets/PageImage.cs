@@ -81,7 +81,10 @@ internal sealed class PageImage : IDisposable
         }
 
         (isUploaded, hasMipmaps) = (true, mipmapped);
-        if (Image.ToTextureImage(context, mipmapped, budgeted: false) is { } texture && texture != Image)
+        var start = FrameParts.Start();
+        var moved = Image.ToTextureImage(context, mipmapped, budgeted: false);
+        FrameParts.Uploaded(start);
+        if (moved is { } texture && texture != Image)
         {
             SweepAfter(Image);
 

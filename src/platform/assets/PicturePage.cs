@@ -123,6 +123,45 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         return true;
     }
 
+    /// <summary>
+    /// Moves the pixels made ahead into a texture, as the first frame to show them would; false while they are still
+    /// being made. A page let go is left as it is.
+    /// </summary>
+    public bool UploadAhead(GRContext context)
+    {
+        if (!HasPixels)
+        {
+            return true;
+        }
+
+        if (work is { IsCompleted: false })
+        {
+            return false;
+        }
+
+        if (next != null)
+        {
+            TakeNext();
+        }
+
+        image!.Upload(context, mipmapped: false);
+        return true;
+    }
+
+    /// <summary>
+    /// Orders pixels as fine as they will be shown at this scale, one SVG pixel to so many of the screen's, where
+    /// their density would not bear it, or else of the right density, unless there are some.
+    /// </summary>
+    public void Prepare(float scale)
+    {
+        if (scale > WantedDensity * BearableStretch)
+        {
+            ZoomFor(scale);
+        }
+
+        Prepare();
+    }
+
     /// <summary>Orders pixels of the right density, unless there are some.</summary>
     public void Prepare()
     {
@@ -197,7 +236,9 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
 
     private void TakeNext()
     {
+        var (start, waited) = (FrameParts.Start(), work is not { IsCompleted: true });
         var ready = next!.Value;
+        FrameParts.TookPage(start, waited);
         (next, work) = (null, null);
 
         // The image before may still be in a batch, so it goes at the end of the frame.

@@ -22,6 +22,9 @@ internal static class PictureStore
     private static readonly HashSet<ArtCutting> Queued = [];
     private static readonly Queue<Action> Chores = [];
     private static readonly Queue<PicturePage> ToShrink = [];
+
+    // Pictures made ahead for a cut, whose pixels go into textures in the window's spare time, before the cut.
+    private static readonly Queue<ArtCutting> ToUploadForCut = [];
     private static readonly HashSet<PicturePage> NearPages = [];
     private static readonly HashSet<PicturePage> FarPages = [];
     private static readonly List<ArtCutting> ForNextScene = [];
@@ -29,6 +32,9 @@ internal static class PictureStore
     // Backdrops made ahead for a camera that will cut to them, with the frame they were asked for in: kept however far
     // the camera is until they are first shown, or the scene is left.
     private static readonly List<(ArtCutting Cutting, int Since)> ForCut = [];
+
+    // How large a cut will show what it has made ahead, as a share of the usual density.
+    private static readonly Dictionary<ArtCutting, float> CutStretches = [];
     private static TaskFactory? workers;
     private static TaskFactory? hurriedWorkers;
     private static TaskCompletionSource? idle;
@@ -105,13 +111,29 @@ internal static class PictureStore
     /// Has a big picture made ahead and kept, however far from every camera, until it is first shown: a camera that
     /// cuts to it would otherwise find it let go, and wait in that frame for it to be painted.
     /// </summary>
-    public static void PrepareForCut(Sprite sprite)
+    /// <remarks>
+    /// Told how many times its usual density the cut shows it at, a page that the cut shows larger than its density
+    /// bears is made as fine ahead, where the cut's first frames would have it made so.
+    /// </remarks>
+    public static void PrepareForCut(Sprite sprite, float stretch = 0)
     {
-        if (Display.IsLive)
+        if (!Display.IsLive)
         {
-            Prepare(sprite);
-            ForCut.Add((sprite.Cutting, Display.Frame));
+            return;
         }
+
+        Prepare(sprite);
+        ForCut.Add((sprite.Cutting, Display.Frame));
+        if (stretch > 0)
+        {
+            CutStretches[sprite.Cutting] = Math.Max(stretch, CutStretches.GetValueOrDefault(sprite.Cutting));
+            if (Queued.Add(sprite.Cutting))
+            {
+                Waiting.Enqueue(sprite.Cutting);
+            }
+        }
+
+        ToUploadForCut.Enqueue(sprite.Cutting);
     }
 
     /// <summary>A scene is in place: what was made ahead for it counts as its own from now on.</summary>
@@ -119,6 +141,8 @@ internal static class PictureStore
     {
         Showing = BitOf(sceneIndex);
         ForCut.Clear();
+        CutStretches.Clear();
+        ToUploadForCut.Clear();
         foreach (var cutting in ForNextScene)
         {
             PageOf(cutting).Want();
@@ -201,7 +225,7 @@ internal static class PictureStore
             Queued.Remove(cutting);
             var page = PageOf(cutting);
             page.Want();
-            page.Prepare();
+            page.Prepare(CutStretches.Remove(cutting, out var stretch) ? stretch * Display.Density : 0);
         }
 
         while (Stopwatch.GetElapsedTime(start) < PreparingPerFrame && Chores.TryDequeue(out var chore))
@@ -212,6 +236,7 @@ internal static class PictureStore
         if (context != null)
         {
             UploadShrunk(context, start);
+            UploadForCut(context, start);
         }
 
         if (idle != null && !IsBusy)
@@ -260,6 +285,20 @@ internal static class PictureStore
             if (!page.UploadShrunk(context))
             {
                 ToShrink.Enqueue(page);
+            }
+        }
+    }
+
+    // The cut's first frame would otherwise move them all at once. Those let go, or shown already, are left.
+    private static void UploadForCut(GRContext context, long start)
+    {
+        for (var n = ToUploadForCut.Count; n > 0 && Stopwatch.GetElapsedTime(start) < PreparingPerFrame; n--)
+        {
+            var cutting = ToUploadForCut.Dequeue();
+            var page = cutting.Page;
+            if (Queued.Contains(cutting) || (page != null && IsHeldForCut(page) && !page.UploadAhead(context)))
+            {
+                ToUploadForCut.Enqueue(cutting);
             }
         }
     }

@@ -8,6 +8,9 @@ public static class Display
     // A camera of size 5 shows this many SVG pixels from top to bottom.
     internal const float UsualHeightInArt = 1000;
 
+    /// <summary>The size of a camera that shows art at its usual density.</summary>
+    internal const float UsualCameraSize = UsualHeightInArt / Sprite.PixelsPerUnit / 2;
+
     private static readonly SKColor Bars = new(0x12, 0x0E, 0x3A);
     private static readonly List<Camera> Cameras = [];
     private static Painter? painter;
@@ -91,6 +94,7 @@ public static class Display
             return;
         }
 
+        var start = FrameParts.Start();
         (Frame, Batches, Density) = (Frame + 1, 0, area.Height / UsualHeightInArt);
         Pass++;
         canvas.Clear(Bars);
@@ -131,6 +135,7 @@ public static class Display
 
         PictureStore.EndFrame(graphics);
         RenderTexture.ReleaseUnseen();
+        FrameParts.Drawn(start);
     }
 
     internal static void NextPass() => Pass++;

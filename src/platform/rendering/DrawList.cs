@@ -3,6 +3,9 @@ namespace Moonvale.Platform;
 /// <summary>What one camera sees in one frame, in drawing order.</summary>
 internal sealed class DrawList
 {
+    // The soft edge of a mask's picture and the clear texel around it, in the screen's pixels, at most.
+    private const float MaskEdgePixels = 3;
+
     private static readonly Comparison<Renderer> BackToFront = Sortable.Compare;
 
     private readonly List<Renderer> renderers = [];
@@ -59,12 +62,17 @@ internal sealed class DrawList
             var end = EndOfMaskedRun(i);
             try
             {
+                if (end == i + 1 && IsHiddenBehind(i))
+                {
+                    continue;
+                }
+
                 if (renderer is SpriteRenderer { masking: Masking.None, timesLaid: 1 } picture && HoleIn(i) is { } hole)
                 {
                     painter.Blend = picture.blend;
                     picture.DrawAround(painter, hole);
                 }
-                else if (end > i + 1)
+                else if (end > i + 1 || IsPlainlyHiddenInside(renderer))
                 {
                     DrawMaskedRun(painter, i, end);
                 }
@@ -95,15 +103,38 @@ internal sealed class DrawList
         painter.Blend = Blend.Normal;
     }
 
-    /// <summary>What a solid picture drawn later covers of a bigger one, which need not be drawn there.</summary>
+    /// <summary>Whether a solid picture drawn later covers all that one draws, which then is left out.</summary>
+    private bool IsHiddenBehind(int index)
+    {
+        const float Hair = 0.001f;
+        var drawn = renderers[index].DrawnArea;
+        foreach (var (later, area) in covering)
+        {
+            if (later > index && area.X <= drawn.X + Hair && area.Y <= drawn.Y + Hair
+                && area.Max.X >= drawn.Max.X - Hair && area.Max.Y >= drawn.Max.Y - Hair)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// What a solid picture drawn later covers of one twice its size, or of one that it hides the half of at least,
+    /// which need not be drawn there.
+    /// </summary>
     private Rect? HoleIn(int index)
     {
         foreach (var (later, area) in covering)
         {
-            if (later > index && renderers[index].DrawnArea is var drawn &&
-                drawn.Width * drawn.Height > 2 * area.Width * area.Height && drawn.Overlaps(area))
+            if (later > index && renderers[index].DrawnArea is var drawn && drawn.Overlaps(area))
             {
-                return area;
+                var (whole, hidden) = (drawn.Width * drawn.Height, drawn.Intersect(area));
+                if (whole > 2 * area.Width * area.Height || 2 * hidden.Width * hidden.Height >= whole)
+                {
+                    return area;
+                }
             }
         }
 
@@ -189,6 +220,15 @@ internal sealed class DrawList
         return true;
     }
 
+    // Hidden inside its masks, laid once and unfiltered: cut out through a run's layers only where the masks reach.
+    private static bool IsPlainlyHiddenInside(Renderer renderer) =>
+        renderer is { masking: Masking.Outside, blend: Blend.Normal } and not SpriteRenderer { timesLaid: not 1 };
+
+    /// <summary>
+    /// Draws renderers hidden alike inside the same masks. Only where the masks reach over the run are they cut out,
+    /// through a layer for them and one for the masks, which a software renderer pays for by the pixel; around that
+    /// they are drawn as they are: a big picture with a small hole in it costs little more than the hole.
+    /// </summary>
     private void DrawMaskedRun(Painter painter, int start, int end)
     {
         var area = renderers[start].DrawnArea;
@@ -198,7 +238,21 @@ internal sealed class DrawList
         }
 
         painter.Blend = Blend.Normal;
+        var reach = ReachOfMasks(renderers[start], area, painter);
+        if (reach is not { Width: > 0, Height: > 0 })
+        {
+            DrawPlainly(painter, start, end);
+            return;
+        }
+
+        // Every renderer of the run is kept out of the whole reach, not only of the part over the first of them.
         painter.PushClip(area, Matrix3x2.Identity);
+        painter.PushClipOutside(reach.Value, Matrix3x2.Identity);
+        DrawPlainly(painter, start, end);
+        painter.Pop();
+        painter.Pop();
+
+        painter.PushClip(reach.Value, Matrix3x2.Identity);
         painter.PushLayer();
         for (var i = start; i < end; i++)
         {
@@ -217,6 +271,14 @@ internal sealed class DrawList
         painter.Pop();
         painter.Pop();
         painter.Pop();
+    }
+
+    private void DrawPlainly(Painter painter, int start, int end)
+    {
+        for (var i = start; i < end; i++)
+        {
+            renderers[i].Draw(painter);
+        }
     }
 
     /// <summary>
@@ -256,7 +318,19 @@ internal sealed class DrawList
     /// What a renderer shown only inside its masks can cover: no more than they do together, so that a big picture
     /// seen through a small mask costs a layer of the mask's size.
     /// </summary>
-    private Rect? ReachOfMasks(Renderer renderer)
+    private Rect? ReachOfMasks(Renderer renderer) => ReachOfMasks(renderer, renderer.DrawnArea);
+
+    /// <summary>
+    /// What the masks that hide a renderer cover of an area, with the few pixels more that their soft edges and the
+    /// clear texel around each take.
+    /// </summary>
+    private Rect? ReachOfMasks(Renderer renderer, Rect area, Painter painter)
+    {
+        var pixel = Vector2.One / Vector2.Max(painter.ToPixels(Matrix3x2.Identity).AxisLengths(), new Vector2(1e-6f));
+        return ReachOfMasks(renderer, area, MaskEdgePixels * pixel);
+    }
+
+    private Rect? ReachOfMasks(Renderer renderer, Rect area, Vector2 margin = default)
     {
         Rect? reach = null;
         foreach (var mask in masks)
@@ -267,6 +341,12 @@ internal sealed class DrawList
             }
         }
 
-        return reach?.Intersect(renderer.DrawnArea);
+        if (reach is not { } masked)
+        {
+            return null;
+        }
+
+        masked = Rect.Between(masked.Min - margin, masked.Max + margin);
+        return masked.Overlaps(area) ? masked.Intersect(area) : null;
     }
 }

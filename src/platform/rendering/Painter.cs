@@ -105,6 +105,14 @@ public sealed partial class Painter
         clip = SKRect.Intersect(clip, area.Transformed(ToPixels(matrix)).ToSkia());
     }
 
+    /// <summary>Keeps drawing out of a rectangle, until <see cref="Pop"/>.</summary>
+    public void PushClipOutside(Rect area, in Matrix3x2 matrix)
+    {
+        var before = canvas.TotalMatrix;
+        PushCanvas(matrix).ClipRect(area.ToSkia(), SKClipOperation.Difference);
+        canvas.SetMatrix(in before);
+    }
+
     /// <summary>Draws onto a clear sheet that <see cref="Pop"/> lays down whole. It is dear: clip first.</summary>
     public void PushLayer(float alpha = 1, Blend blend = Blend.Normal) => PushLayer(alpha, blend, null);
 
@@ -117,6 +125,7 @@ public sealed partial class Painter
         Canvas.SaveLayer(paint);
         paint.ColorFilter = null;
         outerClips.Push(clip);
+        FrameParts.Layered(clip.Width * clip.Height);
     }
 
     public void Pop()

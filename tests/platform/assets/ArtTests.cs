@@ -257,6 +257,25 @@ public sealed class ArtTests : PictureTest
     }
 
     [GameTheory]
+    [InlineData(2.5f, 2)]
+    [InlineData(4, 1)]
+    public void A_picture_made_ahead_for_a_cut_is_made_as_fine_as_the_cut_shows_it(float cameraSize, float finer)
+    {
+        Display.IsLive = true;
+        WriteArt("hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");
+        var hall = Stage.Picture("Hall", Art.Sprite("hall"), x: 60);
+        Art.PrepareForCut(hall, cameraSize);
+        Frames(30);
+
+        // The cut's first frame shows the page as fine as it stays, with nothing finer still to make.
+        (Eye.size, Eye.Owner.Position) = (cameraSize, new Vector3(63, 3, -10));
+        Frames(1);
+        var page = PictureStore.PageOf(hall.sprite!.Cutting);
+        Assert.False(page.IsBeingMade);
+        Assert.Equal(finer, page.Show(0).Density / Display.Density, 0.01);
+    }
+
+    [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_mask_is_not_made_finer_when_it_is_shown_large_and_keeps_its_coverage_alone(bool isMask)

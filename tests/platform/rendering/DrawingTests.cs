@@ -92,6 +92,36 @@ public sealed class DrawingTests : PictureTest
         AssertShows(Color.Black);
     }
 
+    [GameFact]
+    public void A_big_see_through_picture_with_a_small_round_hole_shows_evenly_up_to_the_hole()
+    {
+        WriteArt("dot", "-50 -50 100 100", """<circle r="50" fill="#fff"/>""");
+        Stage.Picture("Wall", Square).Scaled(8).Tinted(Red.WithAlpha(0.5f)).masking = Masking.Outside;
+        Stage.Child("Hole", x: 2).Add(new SpriteMask { sprite = Art.Sprite("dot") });
+
+        // Along a line through the hole's box but beside the round hole itself: the cut-out's own layers reach only
+        // over the box, and the picture must look the same on either side of the box's edges.
+        var beside = Enumerable.Range(0, 70).Select(i => -3 + i * 0.1f).Where(x => MathF.Abs(x - 2) > 0.35f);
+        var colours = beside.Select(x => At(x, 0.45f)).Distinct().ToList();
+        Assert.Single(colours);
+        Assert.InRange(colours[0].Red, 100, 160);
+        AssertShows(Color.Black, 2);
+    }
+
+    [GameFact]
+    public void A_row_hidden_inside_a_mask_keeps_out_of_it_where_its_first_picture_does_not_reach()
+    {
+        // The first of the row lies beside the hole; the second crosses it, as a closet's talismans its window.
+        Stage.Picture("Beside", Square, x: -2, order: 1).Tinted(Red).masking = Masking.Outside;
+        Stage.Picture("Across", Square, x: 1, order: 2).Scaled(4).Tinted(Blue).masking = Masking.Outside;
+        Stage.Child("Hole", x: 0.5f).Add(new SpriteMask { sprite = Square });
+
+        AssertShows(Red, -2);
+        AssertShows(Blue, 2);
+        AssertShows(Color.Black, 0.5f);
+        AssertShows(Color.Black, 0.9f);
+    }
+
     [GameTheory]
     [InlineData(4, 6, true)]
     [InlineData(4, 5, true)]
@@ -149,11 +179,14 @@ public sealed class DrawingTests : PictureTest
     }
 
     [GameTheory]
-    [InlineData(1, 0, 0, 0)]
-    [InlineData(0.5f, 255, 0, 0)]
-    public void A_solid_picture_leaves_out_what_it_covers_of_a_big_one_behind(float alpha, int red, int green, int blue)
+    [InlineData(1, 0, 0, 0, 8)]
+    [InlineData(0.5f, 255, 0, 0, 8)]
+    [InlineData(1, 0, 0, 0, 2.5f)]
+    public void A_solid_picture_leaves_out_what_it_covers_of_a_big_one_behind(
+        float alpha, int red, int green, int blue, float behind)
     {
-        Stage.Picture("Backdrop", Square, order: -1).Scaled(8).Tinted(Red);
+        // Twice its size or more, or hidden by half at least, as a board's frame under the board.
+        Stage.Picture("Backdrop", Square, order: -1).Scaled(behind).Tinted(Red);
 
         // It claims more than it draws, so that the hole shows.
         var front = Stage.Picture("Front", Square).Tinted(Green.WithAlpha(alpha));
@@ -161,6 +194,21 @@ public sealed class DrawingTests : PictureTest
 
         Assert.Equal(new SKColor((byte)red, (byte)green, (byte)blue), At(0.8f, 0.8f));
         Assert.Equal(SKColors.Red, At(1.2f, 0));
+    }
+
+    [GameTheory]
+    [InlineData(1, 0)]
+    [InlineData(0.5f, 255)]
+    public void A_picture_wholly_behind_a_solid_one_is_left_out(float alpha, int red)
+    {
+        // Too small beside the front one to be drawn around it; the front claims more than it draws, so that the
+        // picture behind shows, or not, around it.
+        Stage.Picture("Behind", Square, order: -1).Scaled(1.5f).Tinted(Red);
+        var front = Stage.Picture("Front", Square).Tinted(Green.WithAlpha(alpha));
+        front.covers = new Rect(-1, -1, 2, 2);
+
+        Assert.Equal(new SKColor((byte)red, 0, 0), At(0.65f, 0));
+        Assert.Equal(SKColors.Black, At(0.9f, 0));
     }
 
     [GameFact]

@@ -17,6 +17,8 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
     private readonly Action draw;
     private FrameTimes? times;
     private double drawing;
+    private double posing;
+    private long measured;
     private double longest;
     private double paced;
     private string? awaitedScene;
@@ -32,7 +34,8 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
             // Poses are mixed as they are drawn, but they are animation: they count with the update.
             var posed = Skeleton.PosingTicks;
             drawing = Show(Display.Draw);
-            drawing -= Stopwatch.GetElapsedTime(posed, Skeleton.PosingTicks).TotalMilliseconds;
+            posing = Stopwatch.GetElapsedTime(posed, Skeleton.PosingTicks).TotalMilliseconds;
+            drawing -= posing;
         };
     }
 
@@ -48,6 +51,8 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
         QueuedFrames = Math.Max(0, QueuedFrames - Maths.Round(Mixer.SampleRate * GameDriver.FrameTime));
         var (allocated, own) = (GC.GetTotalAllocatedBytes(), GC.GetAllocatedBytesForCurrentThread());
         var start = Stopwatch.GetTimestamp();
+        (drawing, posing) = (0, 0);
+        FrameParts.Clear();
         Sampler?.FrameBegins();
         Engine.Step(GameDriver.FrameTime, draw);
         Sampler?.FrameEnded();
@@ -71,6 +76,15 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
             times.MainThreadBytes += GC.GetAllocatedBytesForCurrentThread() - own;
             times.Whole.Add(whole);
             times.Update.Add(whole - drawing);
+            if (FrameParts.IsOn)
+            {
+                var (ours, at) = (FrameParts.DrawingMs - posing, Stopwatch.GetElapsedTime(measured).TotalSeconds);
+                times.Parts.Add(new FramePart(
+                    at, Camera.Main?.Owner.Position.X ?? 0, whole, whole - drawing, ours, drawing - ours,
+                    FrameParts.UploadMs, FrameParts.Uploads, FrameParts.WaitedMs, FrameParts.Waited,
+                    FrameParts.Taken, FrameParts.Layers, FrameParts.LayerMegapixels));
+            }
+
             if (times.Whole.Count % GameFramesInTurn == 0)
             {
                 times.Bare.AddRange(Enumerable.Range(0, BareFramesInTurn).Select(_ => Show(bare!.Draw)));
@@ -91,7 +105,7 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
     public FrameTimes Measure(FrameTimes into, Action play)
     {
         bare = new BareLoop();
-        times = into;
+        (times, measured) = (into, Stopwatch.GetTimestamp());
         try
         {
             play();

@@ -110,7 +110,27 @@ internal sealed partial class BenchVerb
             Print($"{scene}_frame_p99_ratio", times.Ratio(times.Whole, 99));
             Print($"{scene}_alloc_bytes_per_frame", times.MainThreadBytes / times.Whole.Count);
             Print($"{scene}_longest_ms", times.Whole.Max());
+            PrintWorstParts(scene, times);
         }
+    }
+
+    // With --parts: the worst hundredth of a scene's frames, in the order played, each in its parts.
+    private static void PrintWorstParts(string scene, FrameTimes times)
+    {
+        if (times.Parts.Count == 0)
+        {
+            return;
+        }
+
+        var worst = times.Parts.OrderByDescending(part => part.Whole).Take(Math.Max(1, times.Parts.Count / 100));
+        Console.Error.WriteLine($"{scene}: its worst frames, against a bare frame of {times.Baseline:0.0} ms");
+        foreach (var part in worst.OrderBy(part => part.At))
+        {
+            Console.Error.WriteLine($"  {part}");
+        }
+
+        var median = times.Parts.OrderBy(part => part.Whole).ElementAt(times.Parts.Count / 2);
+        Console.Error.WriteLine($"  median of {times.Parts.Count}: {median}");
     }
 
     /// <summary>

@@ -85,6 +85,7 @@ internal sealed partial class BenchVerb(
         {
             using var sampler = options.Has("allocations") ? new AllocationSampler() : null;
             window.Sampler = sampler;
+            FrameParts.IsOn = options.Has("parts");
             var bench = new BenchVerb(game, window, pictures, sampler);
             if (hatching)
             {
@@ -306,6 +307,7 @@ internal sealed partial class BenchVerb(
         Print("update_ratio", times.Ratio(times.Update, 50));
         Print("alloc_bytes_per_frame", times.AllocatedBytes / times.Whole.Count);
         Print("longest_theft_ms", times.Whole.Max());
+        PrintWorstParts(Theft, times);
     }
 
     /// <summary>Does something for the first time, which is when it would hitch.</summary>

@@ -22,16 +22,17 @@ public sealed class RoomBackgroundLoader : Component
 
     /// <summary>
     /// Has the pictures of the loaded backgrounds between two x made ahead, with what comes with them (the outdoors'
-    /// fronts and skyline), for a camera about to cut there: they stay made until shown, however far it is till then.
+    /// fronts and skyline), for a camera of this size about to cut there: they stay made until shown, however far it
+    /// is till then, and as fine as that camera shows them.
     /// </summary>
-    public void PrepareBetween(float fromX, float toX)
+    public void PrepareBetween(float fromX, float toX, float cameraSize)
     {
         foreach (var picture in Owner.AllInChildren<SpriteRenderer>(includeInactive: true))
         {
             var bounds = picture.Bounds;
-            if (picture.sprite is { } sprite && bounds.Min.X < toX && bounds.Max.X > fromX)
+            if (picture.sprite is not null && bounds.Min.X < toX && bounds.Max.X > fromX)
             {
-                Art.PrepareForCut(sprite);
+                Art.PrepareForCut(picture, cameraSize);
             }
         }
     }

@@ -57,6 +57,9 @@ public sealed class PuzzleGenerator : Component
         (widthPiecesCount, heightPiecesCount) = (settings.widthPiecesCount, settings.heightPiecesCount);
         (imageSizeInUnitsX, imageSizeInUnitsY) = (settings.puzzleImage.Size.X, settings.puzzleImage.Size.Y);
         puzzlePad.sprite = puzzlePadBackground.sprite = settings.puzzleBackgroundImage;
+
+        // The board's picture is solid to its edges: once faded in, it hides its faint copy and what lies under it.
+        puzzlePad.covers = puzzlePad.LocalBounds;
         puzzleSlots = [];
         BuildGrid();
         BuildPieces(settings);

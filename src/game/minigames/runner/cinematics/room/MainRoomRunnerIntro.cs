@@ -121,9 +121,9 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
         music.Play();
 
         // The camera cuts to the balcony later: its pictures, fronts and skyline with them, are made during the first
-        // pan and stay made until shown.
-        Room.BackgroundLoader?.PrepareBetween(
-            VILLAIN_ESCAPE_CAMERA_POS.Y - BalconyMargin, VILLAIN_ESCAPE_CAMERA_POS.X + BalconyMargin);
+        // pan, as fine as the close camera shows them, and stay made until shown.
+        Room.BackgroundLoader?.PrepareBetween(VILLAIN_ESCAPE_CAMERA_POS.Y - BalconyMargin,
+            VILLAIN_ESCAPE_CAMERA_POS.X + BalconyMargin, CAMERA_ORTHOGRAPHIC_SIZE);
         StartVillainGrabItemsSequence(() => StartVillainEscapeSequence(CinematicCompleted));
     }
 
