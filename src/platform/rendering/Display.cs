@@ -100,11 +100,14 @@ public static class Display
         {
             // What a still blur is about to cover costs a software renderer as dearly as what is seen.
             var covering = UiBlur.Covering(area);
+            var cameras = FrameParts.Start();
             if (covering is null)
             {
                 DrawCameras(painter);
             }
 
+            FrameParts.Stop(FramePart.Cameras, cameras);
+            var ui = FrameParts.Start();
             painter.Look(Screen.Area);
             if (!UiCanvas.DrawAll(painter, covering))
             {
@@ -113,6 +116,8 @@ public static class Display
                 painter.Look(Screen.Area);
                 UiCanvas.DrawAll(painter);
             }
+
+            FrameParts.Stop(FramePart.Interface, ui);
 
             Gui.Draw(painter);
             DrawingOverlay?.Invoke(painter);

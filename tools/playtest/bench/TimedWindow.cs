@@ -17,6 +17,10 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
     private readonly Action draw;
     private FrameTimes? times;
     private double drawing;
+    private double recording;
+    private readonly double[] partTimes = new double[FrameParts.Parts];
+    private readonly long[] partCounts = new long[FrameParts.Counts];
+    private TextWriter? parts;
     private double longest;
     private double paced;
     private string? awaitedScene;
@@ -31,12 +35,29 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
         {
             // Poses are mixed as they are drawn, but they are animation: they count with the update.
             var posed = Skeleton.PosingTicks;
-            drawing = Show(Display.Draw);
+            drawing = Show(Record);
             drawing -= Stopwatch.GetElapsedTime(posed, Skeleton.PosingTicks).TotalMilliseconds;
         };
     }
 
     public int QueuedFrames { get; private set; }
+
+    /// <summary>Where each timed frame's parts go, a line a frame, once set: see <see cref="WriteParts"/>.</summary>
+    public TextWriter? Parts
+    {
+        get => parts;
+        set
+        {
+            parts = value;
+            FrameParts.IsOn = value != null;
+            value?.WriteLine(
+                "frame\tdoing\tinput\twhole\tupdate\trecord\tshow\tpaint\tcameras\tinterface\tupload" +
+                "\tsnapshot\trestore\tuploaded_px\tpainted_px\tcollections");
+        }
+    }
+
+    /// <summary>What the bench is doing, written beside each frame's parts.</summary>
+    public string Doing { get; set; } = "";
 
     /// <summary>Told of every frame, to match the allocations sampled to the frames that made them.</summary>
     public AllocationSampler? Sampler { get; set; }
@@ -71,6 +92,7 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
             times.MainThreadBytes += GC.GetAllocatedBytesForCurrentThread() - own;
             times.Whole.Add(whole);
             times.Update.Add(whole - drawing);
+            WriteParts(whole);
             if (times.Whole.Count % GameFramesInTurn == 0)
             {
                 times.Bare.AddRange(Enumerable.Range(0, BareFramesInTurn).Select(_ => Show(bare!.Draw)));
@@ -147,6 +169,36 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
         bare?.Dispose();
         window.Dispose();
         video.Dispose();
+    }
+
+    private void Record(SKCanvas canvas, int width, int height)
+    {
+        var start = Stopwatch.GetTimestamp();
+        Display.Draw(canvas, width, height);
+        recording = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>
+    /// A frame's line: the whole frame, its update, the recording of its drawing, the rest of showing it (the
+    /// renderer's drawing and the swap), and within those the parts that the game times, in milliseconds.
+    /// </summary>
+    private void WriteParts(double whole)
+    {
+        if (parts is null)
+        {
+            return;
+        }
+
+        FrameParts.Take(partTimes, partCounts);
+        var input = Input.PointerDown ? "down" : Input.PointerUp ? "up" : Input.PointerHeld ? "held" : "-";
+        parts.Write($"{Time.Frame}\t{Doing}\t{input}\t{whole:0.00}\t{whole - drawing:0.00}\t{recording:0.00}");
+        parts.Write($"\t{drawing - recording:0.00}");
+        foreach (var part in partTimes)
+        {
+            parts.Write($"\t{part:0.00}");
+        }
+
+        parts.WriteLine($"\t{partCounts[0]}\t{partCounts[1]}\t{GC.CollectionCount(0)}");
     }
 
     private double Show(Action<SKCanvas, int, int> picture)

@@ -72,6 +72,8 @@ internal sealed partial class BenchVerb(
         }
 
         using var window = new TimedWindow();
+        using var parts = options.Text("parts") is { } file ? new StreamWriter(file) : null;
+        window.Parts = parts;
         var game = new GameDriver(device.Folders, new SteppedClock(), device.Seed, device.ScreenWidth, null, window)
         {
             RunFrame = _ => window.RunFrame(),
