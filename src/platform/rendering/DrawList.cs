@@ -8,9 +8,11 @@ internal sealed class DrawList
     private readonly List<Renderer> renderers = [];
     private readonly List<SpriteMask> masks = [];
     private readonly List<(int Index, Rect Area)> covering = [];
+    private Rect seen;
 
     public void Gather(Camera camera, Rect view)
     {
+        seen = view;
         renderers.Clear();
         masks.Clear();
         foreach (var renderer in Renderer.Running)
@@ -57,6 +59,11 @@ internal sealed class DrawList
             }
 
             var end = EndOfMaskedRun(i);
+            if (end == i + 1 && renderer.masking == Masking.None && IsHiddenWhole(i))
+            {
+                continue;
+            }
+
             try
             {
                 if (renderer is SpriteRenderer { masking: Masking.None, timesLaid: 1 } picture && HoleIn(i) is { } hole)
@@ -108,6 +115,22 @@ internal sealed class DrawList
         }
 
         return null;
+    }
+
+    /// <summary>Whether a solid picture drawn later covers all that the view shows of the one at the index.</summary>
+    private bool IsHiddenWhole(int index)
+    {
+        var shown = renderers[index].DrawnArea.Intersect(seen);
+        foreach (var (later, area) in covering)
+        {
+            if (later > index && area.X <= shown.X && area.Y <= shown.Y && area.Max.X >= shown.Max.X &&
+                area.Max.Y >= shown.Max.Y)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Draw(Painter painter, Renderer renderer)
