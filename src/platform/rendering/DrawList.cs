@@ -163,6 +163,18 @@ internal sealed class DrawList
         painter.PushClip(clip, Matrix3x2.Identity);
         painter.PushLayer(1, renderer.blend, piled);
         renderer.Draw(painter);
+        if (inside && OnlyMaskOver(renderer) is { } only)
+        {
+            // The clip lies within the mask's picture, which thus cuts the layer drawn straight onto it: a layer the
+            // fewer for every stamp that paints a drawing.
+            painter.Blend = Blend.Keep;
+            only.Draw(painter);
+            painter.Blend = Blend.Normal;
+            painter.Pop();
+            painter.Pop();
+            return;
+        }
+
         painter.PushLayer(1, inside ? Blend.Keep : Blend.Erase);
         foreach (var mask in masks)
         {
@@ -273,6 +285,26 @@ internal sealed class DrawList
         const float Hair = 0.0001f;
         return MathF.Abs(a.M11 - b.M11) < Hair && MathF.Abs(a.M12 - b.M12) < Hair && MathF.Abs(a.M21 - b.M21) < Hair
             && MathF.Abs(a.M22 - b.M22) < Hair && MathF.Abs(a.M31 - b.M31) < Hair && MathF.Abs(a.M32 - b.M32) < Hair;
+    }
+
+    /// <summary>The one mask that a renderer is shown inside, if it is upright and there is no other.</summary>
+    private SpriteMask? OnlyMaskOver(Renderer renderer)
+    {
+        SpriteMask? only = null;
+        foreach (var mask in masks)
+        {
+            if (mask.Reaches(renderer))
+            {
+                if (only != null)
+                {
+                    return null;
+                }
+
+                only = mask;
+            }
+        }
+
+        return only is { sprite: not null, DrawMatrix: { M12: 0, M21: 0 } } ? only : null;
     }
 
     /// <summary>

@@ -114,6 +114,9 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
     {
         bare = new BareLoop();
         times = into;
+
+        // What was timed between the stretches is none of the first frame's.
+        FrameParts.Take(partTimes, partCounts);
         try
         {
             play();
