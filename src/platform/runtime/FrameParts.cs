@@ -68,7 +68,7 @@ public static class FrameParts
         }
     }
 
-    /// <summary>Hands out what was timed and counted since it was last taken, in milliseconds, and starts anew.</summary>
+    /// <summary>Hands out, in milliseconds, what was timed and counted since it was last taken.</summary>
     public static void Take(Span<double> milliseconds, Span<long> counts)
     {
         for (var part = 0; part < Parts; part++)
