@@ -103,6 +103,38 @@ public sealed class ColoringJourneys : IDisposable
     }
 
     [GameFact]
+    public void A_resting_stroke_settles_a_few_stamps_a_frame_each_laid_once_as_all_its_settled_paint()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterColoring().Tap(ColoringNames.DrawingOf(0)).Wait(1.5f);
+            game.Tap($"{ColoringNames.Tools}/{ColoringNames.Brush}")
+                .Press(Target.InWorld(-6, 5)).MoveTo(Target.InWorld(2, 6), 0.3f);
+
+            var stamps = World.All<ColoringShape>().ToList();
+            var placed = stamps.Count(stamp => stamp.Owner.Position != new Vector3(50, 50, 0));
+            var settled = new Dictionary<ColoringShape, int>();
+            var most = 0;
+            for (var frame = 0; frame < 30; frame++)
+            {
+                Engine.Step(1 / 60f);
+                var laid = stamps.Where(stamp => stamp.spriteRenderer.Enabled).ToList();
+                most = Math.Max(most, laid.Count);
+                foreach (var stamp in laid)
+                {
+                    settled[stamp] = settled.GetValueOrDefault(stamp) + stamp.spriteRenderer.timesLaid;
+                }
+            }
+
+            game.Release();
+            Assert.Equal(ColoringController.SHAPE_POOL_SIZE + ColoringController.RECTANGLE_POOL_SIZE, placed);
+            Assert.Equal(ColoringController.StampsSettledPerFrame, most);
+            Assert.Equal(placed, settled.Count);
+            Assert.All(settled.Values, times => Assert.Equal(ColoringController.SettledLayings, times));
+        });
+    }
+
+    [GameFact]
     public void A_second_finger_stops_the_stroke_its_sound_and_its_sparkles()
     {
         device.Play(game =>

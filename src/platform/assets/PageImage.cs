@@ -83,7 +83,8 @@ internal sealed class PageImage : IDisposable
         (isUploaded, hasMipmaps) = (true, mipmapped);
         var start = FrameParts.Start();
         var moved = Image.ToTextureImage(context, mipmapped, budgeted: false);
-        FrameParts.Uploaded(start);
+        FrameParts.Stop(FramePart.PageUpload, start);
+        FrameParts.Add(FrameCount.PagesUploaded, 1);
         if (moved is { } texture && texture != Image)
         {
             SweepAfter(Image);

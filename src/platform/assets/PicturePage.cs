@@ -238,7 +238,13 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     {
         var (start, waited) = (FrameParts.Start(), work is not { IsCompleted: true });
         var ready = next!.Value;
-        FrameParts.TookPage(start, waited);
+        FrameParts.Add(FrameCount.PagesTaken, 1);
+        if (waited)
+        {
+            FrameParts.Stop(FramePart.PageWait, start);
+            FrameParts.Add(FrameCount.PagesWaited, 1);
+        }
+
         (next, work) = (null, null);
 
         // The image before may still be in a batch, so it goes at the end of the frame.

@@ -94,7 +94,6 @@ public static class Display
             return;
         }
 
-        var start = FrameParts.Start();
         (Frame, Batches, Density) = (Frame + 1, 0, area.Height / UsualHeightInArt);
         Pass++;
         canvas.Clear(Bars);
@@ -104,11 +103,14 @@ public static class Display
         {
             // What a still blur is about to cover costs a software renderer as dearly as what is seen.
             var covering = UiBlur.Covering(area);
+            var cameras = FrameParts.Start();
             if (covering is null)
             {
                 DrawCameras(painter);
             }
 
+            FrameParts.Stop(FramePart.Cameras, cameras);
+            var ui = FrameParts.Start();
             painter.Look(Screen.Area);
             if (!UiCanvas.DrawAll(painter, covering))
             {
@@ -117,6 +119,8 @@ public static class Display
                 painter.Look(Screen.Area);
                 UiCanvas.DrawAll(painter);
             }
+
+            FrameParts.Stop(FramePart.Interface, ui);
 
             Gui.Draw(painter);
             DrawingOverlay?.Invoke(painter);
@@ -135,7 +139,6 @@ public static class Display
 
         PictureStore.EndFrame(graphics);
         RenderTexture.ReleaseUnseen();
-        FrameParts.Drawn(start);
     }
 
     internal static void NextPass() => Pass++;

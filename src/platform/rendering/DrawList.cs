@@ -11,9 +11,11 @@ internal sealed class DrawList
     private readonly List<Renderer> renderers = [];
     private readonly List<SpriteMask> masks = [];
     private readonly List<(int Index, Rect Area)> covering = [];
+    private Rect seen;
 
     public void Gather(Camera camera, Rect view)
     {
+        seen = view;
         renderers.Clear();
         masks.Clear();
         foreach (var renderer in Renderer.Running)
@@ -60,13 +62,13 @@ internal sealed class DrawList
             }
 
             var end = EndOfMaskedRun(i);
+            if (end == i + 1 && IsHiddenWhole(i))
+            {
+                continue;
+            }
+
             try
             {
-                if (end == i + 1 && IsHiddenBehind(i))
-                {
-                    continue;
-                }
-
                 if (renderer is SpriteRenderer { masking: Masking.None, timesLaid: 1 } picture && HoleIn(i) is { } hole)
                 {
                     painter.Blend = picture.blend;
@@ -103,23 +105,6 @@ internal sealed class DrawList
         painter.Blend = Blend.Normal;
     }
 
-    /// <summary>Whether a solid picture drawn later covers all that one draws, which then is left out.</summary>
-    private bool IsHiddenBehind(int index)
-    {
-        const float Hair = 0.001f;
-        var drawn = renderers[index].DrawnArea;
-        foreach (var (later, area) in covering)
-        {
-            if (later > index && area.X <= drawn.X + Hair && area.Y <= drawn.Y + Hair
-                && area.Max.X >= drawn.Max.X - Hair && area.Max.Y >= drawn.Max.Y - Hair)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     /// <summary>
     /// What a solid picture drawn later covers of one twice its size, or of one that it hides the half of at least,
     /// which need not be drawn there.
@@ -139,6 +124,26 @@ internal sealed class DrawList
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Whether a solid picture drawn later covers all that the view shows of the one at the index, which then is left
+    /// out.
+    /// </summary>
+    private bool IsHiddenWhole(int index)
+    {
+        const float Hair = 0.001f;
+        var shown = renderers[index].DrawnArea.Intersect(seen);
+        foreach (var (later, area) in covering)
+        {
+            if (later > index && area.X <= shown.X + Hair && area.Y <= shown.Y + Hair &&
+                area.Max.X >= shown.Max.X - Hair && area.Max.Y >= shown.Max.Y - Hair)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Draw(Painter painter, Renderer renderer)
@@ -171,6 +176,18 @@ internal sealed class DrawList
         painter.PushClip(clip, Matrix3x2.Identity);
         painter.PushLayer(1, renderer.blend, piled);
         renderer.Draw(painter);
+        if (inside && OnlyMaskOver(renderer) is { } only)
+        {
+            // The clip lies within the mask's picture, which thus cuts the layer drawn straight onto it: a layer the
+            // fewer for every stamp that paints a drawing.
+            painter.Blend = Blend.Keep;
+            only.Draw(painter);
+            painter.Blend = Blend.Normal;
+            painter.Pop();
+            painter.Pop();
+            return;
+        }
+
         painter.PushLayer(1, inside ? Blend.Keep : Blend.Erase);
         foreach (var mask in masks)
         {
@@ -312,6 +329,26 @@ internal sealed class DrawList
         const float Hair = 0.0001f;
         return MathF.Abs(a.M11 - b.M11) < Hair && MathF.Abs(a.M12 - b.M12) < Hair && MathF.Abs(a.M21 - b.M21) < Hair
             && MathF.Abs(a.M22 - b.M22) < Hair && MathF.Abs(a.M31 - b.M31) < Hair && MathF.Abs(a.M32 - b.M32) < Hair;
+    }
+
+    /// <summary>The one mask that a renderer is shown inside, if it is upright and there is no other.</summary>
+    private SpriteMask? OnlyMaskOver(Renderer renderer)
+    {
+        SpriteMask? only = null;
+        foreach (var mask in masks)
+        {
+            if (mask.Reaches(renderer))
+            {
+                if (only != null)
+                {
+                    return null;
+                }
+
+                only = mask;
+            }
+        }
+
+        return only is { sprite: not null, DrawMatrix: { M12: 0, M21: 0 } } ? only : null;
     }
 
     /// <summary>

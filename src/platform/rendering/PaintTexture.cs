@@ -82,6 +82,7 @@ public sealed class PaintTexture : Texture, IDisposable
     {
         // Lent, as a whole drawing's pixels are megabytes, taken at every stroke: the snapshot gives them back once it
         // has packed them.
+        var reading = FrameParts.Start();
         var raw = PaintBuffers.Rent(Width * Height * 4);
         var pinned = GCHandle.Alloc(raw, GCHandleType.Pinned);
         try
@@ -91,6 +92,7 @@ public sealed class PaintTexture : Texture, IDisposable
         finally
         {
             pinned.Free();
+            FrameParts.Stop(FramePart.Snapshot, reading);
         }
 
         return new PaintSnapshot(Width, Height, raw);
@@ -108,6 +110,7 @@ public sealed class PaintTexture : Texture, IDisposable
         }
 
         // Lent, as each undo's pixels are megabytes.
+        var laying = FrameParts.Start();
         var raw = PaintBuffers.Rent(snapshot.RawLength);
         var pinned = GCHandle.Alloc(raw, GCHandleType.Pinned);
         try
@@ -135,6 +138,7 @@ public sealed class PaintTexture : Texture, IDisposable
         {
             pinned.Free();
             PaintBuffers.Return(raw);
+            FrameParts.Stop(FramePart.Restore, laying);
         }
     }
 
@@ -308,7 +312,9 @@ public sealed class PaintTexture : Texture, IDisposable
             var pixels = SKRectI.Ceiling(SKRect.Create(
                 drawn.X * Width, (1 - drawn.Max.Y) * Height, drawn.Width * Width, drawn.Height * Height));
             pixels.Inflate(BorderPixels, BorderPixels);
-            Changing(SKRectI.Intersect(pixels, All));
+            pixels = SKRectI.Intersect(pixels, All);
+            FrameParts.Add(FrameCount.PaintedPixels, pixels.Width * pixels.Height);
+            Changing(pixels);
         }
     }
 
@@ -343,8 +349,10 @@ public sealed class PaintTexture : Texture, IDisposable
             }
         }
 
+        var sending = FrameParts.Start();
         if (!stale.IsEmpty && surface!.PeekPixels() is { } all)
         {
+            FrameParts.Add(FrameCount.UploadedPixels, stale.Width * stale.Height);
             using (all)
             using (var part = all.ExtractSubset(stale))
             using (var changed = SKImage.FromPixels(part))
@@ -355,6 +363,7 @@ public sealed class PaintTexture : Texture, IDisposable
             stale = SKRectI.Empty;
         }
 
+        FrameParts.Stop(FramePart.Upload, sending);
         return card.Snapshot();
     }
 }

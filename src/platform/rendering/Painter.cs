@@ -125,7 +125,8 @@ public sealed partial class Painter
         Canvas.SaveLayer(paint);
         paint.ColorFilter = null;
         outerClips.Push(clip);
-        FrameParts.Layered(clip.Width * clip.Height);
+        FrameParts.Add(FrameCount.Layers, 1);
+        FrameParts.Add(FrameCount.LayerPixels, (long)MathF.Max(clip.Width * clip.Height, 0));
     }
 
     public void Pop()

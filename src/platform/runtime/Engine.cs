@@ -59,7 +59,9 @@ public static class Engine
         World.DestroyDoomed();
 
         UiLayout.RebuildDirty();
+        var painting = FrameParts.Start();
         PaintTexture.FillAll();
+        FrameParts.Stop(FramePart.Paint, painting);
         draw?.Invoke();
         Routines.ResumeAtEndOfFrame();
         World.DestroyDoomed();

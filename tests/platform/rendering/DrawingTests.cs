@@ -211,6 +211,22 @@ public sealed class DrawingTests : PictureTest
         Assert.Equal(SKColors.Black, At(0.9f, 0));
     }
 
+    [GameTheory]
+    [InlineData(1.6f, 1, 0)]
+    [InlineData(2.4f, 1, 255)]
+    [InlineData(1.6f, 0.5f, 255)]
+    public void A_backdrop_that_a_solid_picture_hides_whole_is_not_drawn(float size, float alpha, int red)
+    {
+        Stage.Child("Backdrop").Add(new QuadRenderer { size = new Vector2(size), color = Red, sortingOrder = -1 });
+
+        // It claims more than it draws, so that a backdrop left out shows as the camera's black.
+        var front = Stage.Picture("Front", Square).Tinted(Green.WithAlpha(alpha));
+        front.covers = new Rect(-1, -1, 2, 2);
+
+        Assert.Equal(red, At(0.7f, 0).Red);
+        Assert.InRange(At(0, 0).Green, 120, 255);
+    }
+
     [GameFact]
     public void A_live_texture_filled_every_second_frame_lags_one_frame_at_most()
     {

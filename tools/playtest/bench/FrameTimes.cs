@@ -17,7 +17,7 @@ internal sealed class FrameTimes
     public long MainThreadBytes { get; set; }
 
     /// <summary>Where each frame's time went, kept only with <c>--parts</c>.</summary>
-    public List<FramePart> Parts { get; } = [];
+    public List<FrameBreakdown> Parts { get; } = [];
 
     public double Baseline => Percentile(Bare, 50);
 
@@ -31,7 +31,7 @@ internal sealed class FrameTimes
 /// One timed frame in parts, in milliseconds: the update with the posing, our drawing of cameras and interface, the
 /// renderer's flush and the display's swap, and within our drawing the pages moved into textures or waited for.
 /// </summary>
-internal readonly record struct FramePart(
+internal readonly record struct FrameBreakdown(
     double At, float CameraX, double Whole, double Update, double Drawing, double Renderer, double Upload, int Uploads,
     double Waited, int WaitedPages, int Taken, int Layers, double LayerMegapixels)
 {

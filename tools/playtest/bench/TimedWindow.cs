@@ -18,7 +18,11 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
     private FrameTimes? times;
     private double drawing;
     private double posing;
+    private double recording;
     private long measured;
+    private readonly double[] partTimes = new double[FrameParts.Parts];
+    private readonly long[] partCounts = new long[FrameParts.Counts];
+    private TextWriter? parts;
     private double longest;
     private double paced;
     private string? awaitedScene;
@@ -33,13 +37,31 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
         {
             // Poses are mixed as they are drawn, but they are animation: they count with the update.
             var posed = Skeleton.PosingTicks;
-            drawing = Show(Display.Draw);
+            drawing = Show(Record);
             posing = Stopwatch.GetElapsedTime(posed, Skeleton.PosingTicks).TotalMilliseconds;
             drawing -= posing;
         };
     }
 
     public int QueuedFrames { get; private set; }
+
+    /// <summary>Where each timed frame's parts go, a line a frame, once set: see <see cref="WriteParts"/>.</summary>
+    public TextWriter? Parts
+    {
+        get => parts;
+        set
+        {
+            parts = value;
+            FrameParts.IsOn |= value != null;
+            value?.WriteLine(
+                "frame\tdoing\tinput\twhole\tupdate\trecord\tshow\tpaint\tcameras\tinterface\tupload" +
+                "\tsnapshot\trestore\tpage_upload\tpage_wait\tuploaded_px\tpainted_px\tpages_uploaded" +
+                "\tpages_taken\tpages_waited\tlayers\tlayer_px\tcollections");
+        }
+    }
+
+    /// <summary>What the bench is doing, written beside each frame's parts.</summary>
+    public string Doing { get; set; } = "";
 
     /// <summary>Told of every frame, to match the allocations sampled to the frames that made them.</summary>
     public AllocationSampler? Sampler { get; set; }
@@ -51,8 +73,7 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
         QueuedFrames = Math.Max(0, QueuedFrames - Maths.Round(Mixer.SampleRate * GameDriver.FrameTime));
         var (allocated, own) = (GC.GetTotalAllocatedBytes(), GC.GetAllocatedBytesForCurrentThread());
         var start = Stopwatch.GetTimestamp();
-        (drawing, posing) = (0, 0);
-        FrameParts.Clear();
+        (drawing, posing, recording) = (0, 0, 0);
         Sampler?.FrameBegins();
         Engine.Step(GameDriver.FrameTime, draw);
         Sampler?.FrameEnded();
@@ -78,11 +99,9 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
             times.Update.Add(whole - drawing);
             if (FrameParts.IsOn)
             {
-                var (ours, at) = (FrameParts.DrawingMs - posing, Stopwatch.GetElapsedTime(measured).TotalSeconds);
-                times.Parts.Add(new FramePart(
-                    at, Camera.Main?.Owner.Position.X ?? 0, whole, whole - drawing, ours, drawing - ours,
-                    FrameParts.UploadMs, FrameParts.Uploads, FrameParts.WaitedMs, FrameParts.Waited,
-                    FrameParts.Taken, FrameParts.Layers, FrameParts.LayerMegapixels));
+                FrameParts.Take(partTimes, partCounts);
+                KeepParts(times, whole);
+                WriteParts(whole);
             }
 
             if (times.Whole.Count % GameFramesInTurn == 0)
@@ -106,6 +125,9 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
     {
         bare = new BareLoop();
         (times, measured) = (into, Stopwatch.GetTimestamp());
+
+        // What was timed between the stretches is none of the first frame's.
+        FrameParts.Take(partTimes, partCounts);
         try
         {
             play();
@@ -161,6 +183,52 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
         bare?.Dispose();
         window.Dispose();
         video.Dispose();
+    }
+
+    private void Record(SKCanvas canvas, int width, int height)
+    {
+        var start = Stopwatch.GetTimestamp();
+        Display.Draw(canvas, width, height);
+        recording = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>A frame's parts, kept for the scene's worst frames (<c>--parts</c>).</summary>
+    private void KeepParts(FrameTimes into, double whole)
+    {
+        var ours = recording - posing;
+        into.Parts.Add(new FrameBreakdown(
+            Stopwatch.GetElapsedTime(measured).TotalSeconds, Camera.Main?.Owner.Position.X ?? 0, whole,
+            whole - drawing, ours, drawing - ours, partTimes[(int)FramePart.PageUpload],
+            (int)partCounts[(int)FrameCount.PagesUploaded], partTimes[(int)FramePart.PageWait],
+            (int)partCounts[(int)FrameCount.PagesWaited], (int)partCounts[(int)FrameCount.PagesTaken],
+            (int)partCounts[(int)FrameCount.Layers], partCounts[(int)FrameCount.LayerPixels] / 1e6));
+    }
+
+    /// <summary>
+    /// A frame's line: the whole frame, its update, the recording of its drawing, the rest of showing it (the
+    /// renderer's drawing and the swap), and within those the parts that the game times, in milliseconds.
+    /// </summary>
+    private void WriteParts(double whole)
+    {
+        if (parts is null)
+        {
+            return;
+        }
+
+        var input = Input.PointerDown ? "down" : Input.PointerUp ? "up" : Input.PointerHeld ? "held" : "-";
+        parts.Write($"{Time.Frame}\t{Doing}\t{input}\t{whole:0.00}\t{whole - drawing:0.00}\t{recording:0.00}");
+        parts.Write($"\t{drawing - recording:0.00}");
+        foreach (var part in partTimes)
+        {
+            parts.Write($"\t{part:0.00}");
+        }
+
+        foreach (var count in partCounts)
+        {
+            parts.Write($"\t{count}");
+        }
+
+        parts.WriteLine($"\t{GC.CollectionCount(0)}");
     }
 
     private double Show(Action<SKCanvas, int, int> picture)

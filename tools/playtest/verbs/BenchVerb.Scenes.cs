@@ -199,6 +199,7 @@ internal sealed partial class BenchVerb
             if (i % StrokesPerTool == 0)
             {
                 var colour = $"{ColoringNames.Colors}/{ColoringNames.Color}#{(i / StrokesPerTool) + 2}";
+                window.Doing = "tool";
                 game.Tap($"{ColoringNames.Tools}/{StrokeTools[i / StrokesPerTool % 2]}").Wait(0.2f).Tap(colour);
             }
 
@@ -206,12 +207,16 @@ internal sealed partial class BenchVerb
             var along = new Vector2(MathF.Cos(i * 2.4f), MathF.Sin(i * 2.4f)) * 3;
             var middle = new Vector2(0, 2);
             var (from, to) = (middle - along, middle + along);
+            window.Doing = $"stroke{i}";
             game.Drag(Target.InWorld(from.X, from.Y), Target.InWorld(to.X, to.Y), 0.3f).Wait(0.1f);
             if ((i + 1) % StrokesPerUndo == 0)
             {
+                window.Doing = "undo";
                 game.Tap(ColoringNames.Undo).Wait(0.2f);
             }
         }
+
+        window.Doing = "";
     }
 
     /// <summary>A puzzle from its box to its last piece, and home with its coins.</summary>

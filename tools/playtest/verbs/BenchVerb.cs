@@ -77,6 +77,8 @@ internal sealed partial class BenchVerb(
         using var trace = options.Has("memory") ? new System.Threading.Timer(_ => Console.Error.WriteLine(
             $"at {Stopwatch.GetElapsedTime(start).TotalSeconds:F1} s: {MemoryShares.Describe()}"), null, 0, 500) : null;
         using var window = new TimedWindow();
+        using var parts = options.Text("frame-lines") is { } file ? new StreamWriter(file) : null;
+        window.Parts = parts;
         var game = new GameDriver(device.Folders, new SteppedClock(), device.Seed, device.ScreenWidth, null, window)
         {
             RunFrame = _ => window.RunFrame(),
@@ -85,7 +87,7 @@ internal sealed partial class BenchVerb(
         {
             using var sampler = options.Has("allocations") ? new AllocationSampler() : null;
             window.Sampler = sampler;
-            FrameParts.IsOn = options.Has("parts");
+            FrameParts.IsOn |= options.Has("parts");
             var bench = new BenchVerb(game, window, pictures, sampler);
             if (hatching)
             {

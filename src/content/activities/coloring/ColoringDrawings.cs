@@ -34,6 +34,9 @@ public static partial class ColoringDrawings
 
     private static readonly Vector2 FrameSize = new(21.5f, 16.4f);
 
+    // The frame's picture is solid from edge to edge between its rounded corners, in shares of its 2150 x 1640.
+    private static readonly Rect FrameSolid = new(6 / 2150f, 42 / 1640f, 2138 / 2150f, 1556 / 1640f);
+
     public static void Register()
     {
         foreach (var name in Names)
@@ -50,6 +53,9 @@ public static partial class ColoringDrawings
         var root = new SceneObject("Drawing " + name).OnLayer(RegionsLayer).Inactive();
         var frame = root.Child("Frame", 0, 0, 1);
         var framePicture = frame.Add(new SpriteRenderer { sprite = Art.Sprite("activities/coloring/ui/frame") });
+
+        // The board is solid but for its shadow and its rounded corners, so the desk is drawn only around it.
+        framePicture.covers = framePicture.sprite!.Bounds.Share(FrameSolid);
         var back = frame.Add(new PolygonCollider2D
         {
             Points = [-FrameSize / 2, new(FrameSize.X / 2, -FrameSize.Y / 2), FrameSize / 2,

@@ -119,6 +119,9 @@ public static class ColoringScene
         var gameplay = scene.Add("Gameplay").Inactive();
         var desk = gameplay.Picture("Desk", Art.Sprite($"{Folder}/desk"), order: -10).Owner.At(0, 0, 40)
             .Get<SpriteRenderer>();
+
+        // Solid from edge to edge: what lies behind it, as the selection's gradient, is not drawn under it.
+        desk.covers = desk.sprite!.Bounds;
         var tape = gameplay.Picture("Tape", Art.Sprite($"{Folder}/tape"), y: 7.9f, order: 10).Owner.At(0, 7.9f, -6)
             .Get<SpriteRenderer>();
         return gameplay.Add(new DrawingBackground

@@ -223,29 +223,25 @@ public sealed partial class ColoringController
 
     /// <summary>
     /// Where the finger rests or has lifted, a stroke's last stamps were drawn again in every frame until the next
-    /// touch, their edges piling up into settled paint: so they are for a few frames, and then laid once more as that
-    /// settled paint, and they rest.
+    /// touch, their edges piling up into settled paint. One colour, or one pattern laid in the world, piles up alike
+    /// in whatever order it is laid: so each stamp is laid once more as all of that settled paint, a few in each frame
+    /// of the rest, and they rest. Laid all in one frame, each through its mask, they made a drawing's slowest frames.
     /// </summary>
     private void SettleStamps()
     {
-        if (restingFrames > SettlingFrames)
+        var (from, to) = (restingFrames * StampsSettledPerFrame, (restingFrames + 1) * StampsSettledPerFrame);
+        if (from >= circlePool.Count + rectanglePool.Count)
         {
             return;
         }
 
         restingFrames++;
-        var times = restingFrames > SettlingFrames ? SettledLayings - SettlingFrames : 1;
-        SettleStamps(circlePool, times);
-        SettleStamps(rectanglePool, times);
-    }
-
-    private void SettleStamps(List<ColoringShape> pool, int times)
-    {
-        foreach (var stamp in pool)
+        for (var i = from; i < to && i < circlePool.Count + rectanglePool.Count; i++)
         {
+            var stamp = i < circlePool.Count ? circlePool[i] : rectanglePool[i - circlePool.Count];
             if (stamp != fillingShape && stamp.Owner.Position != initialPoolPos)
             {
-                (stamp.spriteRenderer.Enabled, stamp.spriteRenderer.timesLaid) = (true, times);
+                (stamp.spriteRenderer.Enabled, stamp.spriteRenderer.timesLaid) = (true, SettledLayings);
                 laidStamps.Add(stamp);
             }
         }

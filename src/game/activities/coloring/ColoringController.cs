@@ -30,8 +30,8 @@ public sealed partial class ColoringController : Singleton<ColoringController>
     /// <summary>As many frames as paint left under a stamp takes to settle: a second's.</summary>
     public const int SettledLayings = 60;
 
-    /// <summary>How many frames of a rest the stamps left in place are drawn again before they settle.</summary>
-    public const int SettlingFrames = 8;
+    /// <summary>How many of the stamps left in place settle in each frame of a rest.</summary>
+    public const int StampsSettledPerFrame = 2;
 
     public GameEvent<int> onDrawingOpen = new();
     public required Camera gameCamera;
