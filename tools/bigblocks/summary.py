@@ -8,7 +8,6 @@ KINDS = [
     ("pages", "sk_image_make_texture_image"),
     ("sent", "gr_direct_context_flush_and_submit"),
     ("painted", "sk_bitmap_try_alloc_pixels"),
-    ("surfaces", "sk_surface_new_raster"),
 ]
 
 
