@@ -17,7 +17,7 @@ extern void *__libc_calloc(size_t, size_t);
 extern void *__libc_realloc(void *, size_t);
 extern void *__libc_memalign(size_t, size_t);
 
-// The game maps blocks of this size and more apart from its heaps.
+// The game maps blocks of this size and more apart from its heaps; BIGBLOCKS_LEAST may ask for smaller ones too.
 #define LARGE (256 << 10)
 #define SLOTS (1 << 16)
 #define DEPTH 30
@@ -35,11 +35,12 @@ static Block blocks[SLOTS];
 static pthread_mutex_t lock = PTHREAD_MUTEX_INITIALIZER;
 static __thread int isInside;
 static int written;
+static size_t least = LARGE;
 
 static unsigned slot(void *at) { return (unsigned)(((size_t)at >> 12) * 2654435761u) & (SLOTS - 1); }
 
 static void note(void *at, size_t size) {
-  if (at == NULL || size < LARGE || isInside) {
+  if (at == NULL || size < least || isInside) {
     return;
   }
 
@@ -60,7 +61,7 @@ static void note(void *at, size_t size) {
 }
 
 static void forget(void *at) {
-  if (at == NULL || malloc_usable_size(at) < LARGE) {
+  if (at == NULL || malloc_usable_size(at) < least) {
     return;
   }
 
@@ -191,6 +192,10 @@ __attribute__((constructor)) static void start(void) {
   const char *program = getenv("BIGBLOCKS_PROGRAM"), *named = getenv("BIGBLOCKS_NAMED");
   if (!log || !ask || !program || !named) {
     return;
+  }
+
+  if (getenv("BIGBLOCKS_LEAST")) {
+    least = strtoul(getenv("BIGBLOCKS_LEAST"), NULL, 10);
   }
 
   char exe[512] = {0}, command[4096] = {0};
