@@ -69,6 +69,43 @@ public sealed class PortalJourneys : IDisposable
     }
 
     [GameFact]
+    public void The_box_takes_taps_all_over_as_drawn_down_to_where_it_stands_and_none_on_the_wall_above_it()
+    {
+        device.Saved.WithAdults(FlowerGirl).Set(StateKey, 0).Set(PortalBox.BOX_STATE_SAVE_KEY, 1);
+        device.Play(game =>
+        {
+            // Away from it, as a girl who stands in front would rightly take the taps.
+            game.EnterRoom().Carry(game.Girl(FlowerGirl), Target.InWorld(-5, 0.5f)).ScrollTo(4.5f).Wait(1);
+            var box = ThePortal.portalBox;
+            var (file, group) = (PortalRig.File, PortalRig.Box);
+            var lid = Art.Origin(file, group).Y + Art.Sprite(file, group).Bounds.Max.Y;
+
+            game.Tap(Point(0, lid + 0.4f), times: 3, every: 0.7f).Wait(0.5f);
+            Assert.Equal(0, box.DetectedClicksCount);
+
+            // Its base where it stands, its lower corners, its middle and just under its lid.
+            var spots = new[] { (0f, -0.05f), (-1.2f, 0.3f), (1.2f, 0.6f), (0f, 1), (0.5f, lid - 0.3f) };
+            foreach (var (spot, count) in spots.Select((spot, i) => (spot, i + 1)))
+            {
+                game.Tap(Point(spot.Item1, spot.Item2)).Wait(0.7f);
+                Assert.True(count == PortalBox.CLICKS_TO_DETECT_COUNT || box.DetectedClicksCount == count, $"{spot}");
+            }
+
+            game.Wait(1.5f);
+            Assert.False(box.Exists());
+            Assert.Equal(Portal.PortalState.LockedPortal, ThePortal.CurrentPortalState);
+        });
+        Assert.Equal("2", device.Saved[PortalBox.BOX_STATE_SAVE_KEY]);
+
+        // A point in the portal's own units, where the depth it stands at draws it.
+        static Target Point(float x, float y)
+        {
+            var at = Vector3.Transform(new Vector3(x, y, 0), ThePortal.Owner.LocalToWorld);
+            return Target.InWorld(at.X, at.Y);
+        }
+    }
+
+    [GameFact]
     public void Squirrel_and_then_sakura_are_scanned_and_the_portal_switches_on_with_its_prize_and_counts_as_a_game()
     {
         device.Saved.WithAdults(FlowerGirl, WaterGirl, FoxGirl, ForestGirl).WithToys(ObjectNames.MatchingMachine)

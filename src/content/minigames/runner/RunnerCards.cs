@@ -54,8 +54,11 @@ public static class RunnerCards
     private static PopupWatchAdRunner Continue(UiCanvas canvas, UiGroup dim, CoinsBar coins, PopupGameOverRunner lose)
     {
         var card = canvas.Card(RunnerNames.ContinuePopup, "Keep riding?", 1500, 1050, Ribbon.Pink).Scaled(Fit);
-        var before = card.GirlPicture("Before", 520).At(-380, 40);
-        var after = card.GirlPicture("After", 520).At(380, 40);
+
+        // Framed as the other games' second chances are: her stumble at dusk, and the road on in the morning.
+        card.Image("Road", $"{Folder}/ui/second-chance").Sized(1180, 609).At(0, 60).Untouchable();
+        var before = card.GirlPicture("Before", 470).At(-339, 40);
+        var after = card.GirlPicture("After", 470).At(339, 40);
         Idling.Float(card.Image("Arrow", Art.Sprite("ui/button-right", "icon")).Sized(130).Untouchable(), 10, 1.2f);
         var watch = card.QuietButton("Watch", "ui/button-video").Sized(200).At(0, -380).Owner.Inactive();
         var pay = card.Image(RunnerNames.Pay, "ui/wide-green").Sized(420, 170).At(0, -380).AsButton().Springy();

@@ -6,6 +6,7 @@ namespace Moonvale.Content;
 public static class PortalRig
 {
     public const string File = "toys/portal";
+    public const string Box = "box";
     public const string LeftLock = "lock_left";
     public const string RightLock = "lock_right";
     public const string LeftPicture = "lock_picture_left";
@@ -27,7 +28,7 @@ public static class PortalRig
 
     public static readonly Rig Data = Build();
 
-    private static readonly Pose Boxed = Scale(Gate, 0).Fade("box", 1);
+    private static readonly Pose Boxed = Scale(Gate, 0).Fade(Box, 1);
     private static readonly Pose FirstOpen = Scale(LeftLock, 0);
     private static readonly Pose BothOpen = FirstOpen.Scale(RightLock, 0);
     private static readonly Pose On = BothOpen.Fade("swirl", 1).Fade("glass", 0);
@@ -35,11 +36,11 @@ public static class PortalRig
 
     /// <summary>The box falls from above the room, lands with a squash and settles.</summary>
     public static readonly Clip BoxDrop = Data.Clip("box_drop", 1.5f, clip => clip
-        .At(0, Boxed.Move("box", y: 6.5f))
+        .At(0, Boxed.Move(Box, y: 6.5f))
         .At(0.7f, Boxed, Easing.QuadIn)
-        .At(0.8f, Boxed.Squash("box", 0.84f), Easing.QuadOut)
-        .At(1, Boxed.Squash("box", 1.07f), Easing.QuadInOut)
-        .At(1.2f, Boxed.Squash("box", 0.97f), Easing.QuadInOut)
+        .At(0.8f, Boxed.Squash(Box, 0.84f), Easing.QuadOut)
+        .At(1, Boxed.Squash(Box, 1.07f), Easing.QuadInOut)
+        .At(1.2f, Boxed.Squash(Box, 0.97f), Easing.QuadInOut)
         .At(1.5f, Boxed, Easing.QuadInOut)
         .Event(BoxLanded, 0.7f));
 
@@ -107,9 +108,9 @@ public static class PortalRig
 
     private static Rig Build()
     {
-        var builder = new RigBuilder(File).Bone(Gate, RigBuilder.Root).Parts().Faded("swirl", "beam", "box")
+        var builder = new RigBuilder(File).Bone(Gate, RigBuilder.Root).Parts().Faded("swirl", "beam", Box)
             .Glowing("beam").Range(9);
-        foreach (var part in Art.Groups(File).Where(group => Art.ParentOf(File, group) is null && group != "box"))
+        foreach (var part in Art.Groups(File).Where(group => Art.ParentOf(File, group) is null && group != Box))
         {
             builder.Hang(part, Gate);
         }

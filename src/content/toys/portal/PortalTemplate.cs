@@ -12,6 +12,8 @@ public static class PortalTemplate
     private const float FrontOfArt = -0.05f;
     private const int EffectsOrder = 20;
 
+    private static readonly Rect GateArea = ToyBuilder.Area(4, 5.2f);
+
     // Places in the room, by their world x and depth.
     private const float ScanDepth = 0.3f;
     private const float WaitingX = 2.5f;
@@ -45,7 +47,7 @@ public static class PortalTemplate
         AddEffects(b, puppet);
 
         // A girl is taken in only through its stage's rules, never by strolling against it.
-        var portal = b.Toy(new Portal { jumpHeight = 1.2f }, snap: new(0, 1.2f), touch: ToyBuilder.Area(4, 5.2f));
+        var portal = b.Toy(new Portal { jumpHeight = 1.2f }, snap: new(0, 1.2f), touch: GateArea);
         var hover = portal.hoverFeedback!;
         b.Root.AllInChildren<Collider>().ForEach(collider => collider.Enabled = collider == b.Solid);
         portal.Furnish(new PortalStages
@@ -55,8 +57,18 @@ public static class PortalTemplate
             Unlocked = Unlocked(root, animator, hover),
             CharactersRewards = Rewards(b),
             ClickCollider = hover.Owner.Get<BoxCollider2D>(),
+            BoxArea = BoxArea(),
+            GateArea = GateArea,
         });
         return b.Build();
+    }
+
+    /// <summary>Where the box lies in the portal's drawing.</summary>
+    private static Rect BoxArea()
+    {
+        var bounds = Art.Sprite(PortalRig.File, PortalRig.Box).Bounds;
+        var origin = Art.Origin(PortalRig.File, PortalRig.Box);
+        return bounds with { X = bounds.X + origin.X, Y = bounds.Y + origin.Y };
     }
 
     private static PortalBox Box(ToyBuilder b, PortalAnimator animator, HoverFeedback hover)

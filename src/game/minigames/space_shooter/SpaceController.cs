@@ -9,6 +9,11 @@ public sealed class SpaceController : Component
     public required SceneObject playerTransform;
     public required SceneObject playerFirePoint;
 
+    /// <summary>The ship's drawing round its place, flame and sway included, which stays whole on screen.</summary>
+    public required Rect playerReach;
+
+    public required Camera mainCamera;
+
     /// <summary>The knob; its parent stands at the stick's centre.</summary>
     public required SceneObject transformJoystick;
 
@@ -71,7 +76,8 @@ public sealed class SpaceController : Component
         if (deflection != Vector2.Zero)
         {
             var move = deflection * (Time.Delta * playerSpeed);
-            playerTransform.Position = SpaceField.Clamp(playerTransform.Position + move.WithZ(0));
+            playerTransform.Position =
+                SpaceField.Clamp(playerTransform.Position + move.WithZ(0), mainCamera.View, playerReach);
         }
     }
 

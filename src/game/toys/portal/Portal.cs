@@ -146,6 +146,7 @@ public sealed class Portal : ToyBase
     private void SetState(PortalState state)
     {
         portalState = state;
+        FitClickArea(state == PortalState.Box ? Stages.BoxArea : Stages.GateArea);
         switch (state)
         {
             case PortalState.Box: portalBox.Init(BoxOpened); break;
@@ -155,6 +156,12 @@ public sealed class Portal : ToyBase
                 unlockedPortal.Init();
                 break;
         }
+    }
+
+    private void FitClickArea(Rect area)
+    {
+        clickCollider.Size = area.Size;
+        clickCollider.Offset = area.Center - clickCollider.Owner.LocalPosition.XY();
     }
 
     private void BoxOpened()

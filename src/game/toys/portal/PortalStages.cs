@@ -13,4 +13,11 @@ public sealed record PortalStages
 
     /// <summary>The area in which a lifted finger counts as a tap on the portal.</summary>
     public required BoxCollider2D ClickCollider { get; init; }
+
+    /// <summary>The box as drawn, in the portal's own units: all of it, and no more, takes taps while it stands.
+    /// </summary>
+    public required Rect BoxArea { get; init; }
+
+    /// <summary>The ring and its plinth, in the portal's own units, which take taps and girls later.</summary>
+    public required Rect GateArea { get; init; }
 }
