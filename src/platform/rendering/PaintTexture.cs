@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -23,6 +24,11 @@ public sealed class PaintTexture : Texture, IDisposable
     private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
 
     private readonly Painter own = new();
+
+    // The tiles changed since its last snapshot was taken or laid back, and that snapshot; none before the first.
+    private readonly bool[] unsaved;
+    private readonly List<PaintSnapshot.PackedTile> copied = [];
+    private PaintSnapshot? saved;
     private SKSurface? surface;
     private SKImage? shown;
 
@@ -53,12 +59,13 @@ public sealed class PaintTexture : Texture, IDisposable
 
         surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.White);
+        unsaved = new bool[PaintSnapshot.ColumnsOf(width) * PaintSnapshot.RowsOf(height)];
         Live.Add(this);
-        PaintBuffers.TextureMade(width * height * 4);
     }
 
     /// <summary>How many live at once.</summary>
     public static int LiveCount => Live.Count;
+
 
     /// <summary>Wipes it before each drawing, for a camera that takes a picture rather than keeping paint.</summary>
     public bool wipesEachFrame;
@@ -77,25 +84,50 @@ public sealed class PaintTexture : Texture, IDisposable
         Changing(All)?.Canvas.Clear((color ?? Color.White).ToSkia());
     }
 
-    /// <summary>Its pixels, packed small, to lay back later with <see cref="Restore"/>.</summary>
+    /// <summary>
+    /// Its pixels, packed small, to lay back later with <see cref="Restore"/>. Only the tiles changed since its last
+    /// snapshot, or since one was laid back, are copied; the others are that one's.
+    /// </summary>
     public PaintSnapshot Snapshot()
     {
-        // Lent, as a whole drawing's pixels are megabytes, taken at every stroke: the snapshot gives them back once it
-        // has packed them.
         var reading = FrameParts.Start();
-        var raw = PaintBuffers.Rent(Width * Height * 4);
-        var pinned = GCHandle.Alloc(raw, GCHandleType.Pinned);
-        try
+        var tiles = new PaintSnapshot.PackedTile[unsaved.Length];
+        var fresh = 0;
+        for (var i = 0; i < tiles.Length; i++)
         {
-            surface?.ReadPixels(Info, pinned.AddrOfPinnedObject(), Info.RowBytes, 0, 0);
-        }
-        finally
-        {
-            pinned.Free();
-            FrameParts.Stop(FramePart.Snapshot, reading);
+            fresh += saved == null || unsaved[i] ? 1 : 0;
         }
 
-        return new PaintSnapshot(Width, Height, raw);
+        // The raw pixels of a drawing's region are megabytes, and wanted only until packed: they are kept out of the
+        // collector's heap, in one block for the whole snapshot.
+        var raw = fresh > 0 ? Marshal.AllocHGlobal(fresh * PaintSnapshot.TileSize * PaintSnapshot.TileSize * 4) : 0;
+        var next = raw;
+        copied.Clear();
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            if (saved != null && !unsaved[i])
+            {
+                tiles[i] = saved.Tiles[i];
+                continue;
+            }
+
+            var place = PaintSnapshot.TileRect(i, Width, Height);
+            var info = new SKImageInfo(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            surface?.ReadPixels(info, next, info.RowBytes, place.Left, place.Top);
+            copied.Add(tiles[i] = new PaintSnapshot.PackedTile(next, place.Width, place.Height));
+            next += info.BytesSize;
+        }
+
+        if (fresh > 0)
+        {
+            PaintSnapshot.PackAway(copied, raw);
+            copied.Clear();
+        }
+
+        saved = new PaintSnapshot(Width, Height, tiles);
+        Array.Clear(unsaved);
+        FrameParts.Stop(FramePart.Snapshot, reading);
+        return saved;
     }
 
     /// <summary>
@@ -109,37 +141,55 @@ public sealed class PaintTexture : Texture, IDisposable
             return;
         }
 
-        // Lent, as each undo's pixels are megabytes.
+        if (snapshot.Width != Width || snapshot.Height != Height)
+        {
+            Stretch(target, snapshot);
+            return;
+        }
+
         var laying = FrameParts.Start();
-        var raw = PaintBuffers.Rent(snapshot.RawLength);
+
+        // A tile's pixels, unpacked; an undo is taken on the main thread alone.
+        var raw = ArrayPool<byte>.Shared.Rent(PaintSnapshot.TileSize * PaintSnapshot.TileSize * 4);
         var pinned = GCHandle.Alloc(raw, GCHandleType.Pinned);
         try
         {
-            snapshot.Unpack(raw);
-            var info = new SKImageInfo(snapshot.Width, snapshot.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var pixels = new SKPixmap(info, pinned.AddrOfPinnedObject(), info.RowBytes);
-            using var image = SKImage.FromPixels(pixels);
-            if (snapshot.Width != Width || snapshot.Height != Height)
-            {
-                Changing(All);
-                target.Canvas.DrawImage(image, SKRect.Create(Width, Height), PageImage.Sampling(false), Replacing);
-                return;
-            }
-
             using var now = target.PeekPixels();
-            var differing = Differing(raw.AsSpan(0, snapshot.RawLength), now.GetPixelSpan(), Info.RowBytes);
-            if (!differing.IsEmpty)
+            for (var i = 0; i < unsaved.Length; i++)
             {
+                var tile = snapshot.Tiles[i];
+                if (saved != null && !unsaved[i] && saved.Tiles[i] == tile)
+                {
+                    continue;
+                }
+
+                tile.Unpack(raw);
+                var place = PaintSnapshot.TileRect(i, Width, Height);
+                var differing = Differing(raw, now.GetPixelSpan(), place, Info.RowBytes);
+                if (differing.IsEmpty)
+                {
+                    continue;
+                }
+
                 Changing(differing);
-                target.Canvas.DrawImage(image, differing, differing, Exact, Replacing);
+                var info = new SKImageInfo(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                using var pixels = new SKPixmap(info, pinned.AddrOfPinnedObject(), info.RowBytes);
+                using var image = SKImage.FromPixels(pixels);
+                var within = differing;
+                within.Offset(-place.Left, -place.Top);
+                target.Canvas.DrawImage(image, within, differing, Exact, Replacing);
             }
         }
         finally
         {
             pinned.Free();
-            PaintBuffers.Return(raw);
+            ArrayPool<byte>.Shared.Return(raw);
             FrameParts.Stop(FramePart.Restore, laying);
         }
+
+        // What it holds now is the snapshot's, tile for tile.
+        saved = snapshot;
+        Array.Clear(unsaved);
     }
 
     /// <summary>A copy of what it holds, for the game to resample or encode.</summary>
@@ -155,18 +205,29 @@ public sealed class PaintTexture : Texture, IDisposable
         return copy;
     }
 
-    public void Dispose()
+    /// <summary>
+    /// A copy of what it holds stretched to another size, as resampling a whole copy of it would stretch it, without
+    /// the whole copy.
+    /// </summary>
+    public PixelTexture ToPixelTexture(int width, int height, TextureFilter filter)
     {
+        var copy = new PixelTexture(width, height, Name) { Filter = filter };
         if (surface != null)
         {
-            PaintBuffers.TextureGone();
+            using var image = surface.Snapshot();
+            copy.Canvas.DrawImage(image, SKRect.Create(width, height), copy.Sampling);
         }
 
+        return copy;
+    }
+
+    public void Dispose()
+    {
         ForgetUnderLines();
         shown?.Dispose();
         surface?.Dispose();
         card?.Dispose();
-        (shown, surface, card, cardContext) = (null, null, null, null);
+        (shown, surface, card, cardContext, saved) = (null, null, null, null, null);
         Live.Remove(this);
     }
 
@@ -200,16 +261,19 @@ public sealed class PaintTexture : Texture, IDisposable
         painter.DrawImage(shown, fit * matrix, tint);
     }
 
-    /// <summary>The smallest rectangle of pixels outside which two pictures of its size are the same.</summary>
-    private SKRectI Differing(ReadOnlySpan<byte> one, ReadOnlySpan<byte> other, int rowBytes)
+    /// <summary>
+    /// The smallest rectangle of pixels within a tile's place outside which its pixels and the paint's are the same.
+    /// </summary>
+    private static SKRectI Differing(ReadOnlySpan<byte> tile, ReadOnlySpan<byte> all, SKRectI place, int rowBytes)
     {
         var (left, top, right, bottom) = (int.MaxValue, -1, -1, -1);
-        for (var y = 0; y < Height; y++)
+        var tileRow = place.Width * 4;
+        for (var y = 0; y < place.Height; y++)
         {
-            var a = one.Slice(y * rowBytes, rowBytes);
-            var b = other.Slice(y * rowBytes, rowBytes);
+            var a = tile.Slice(y * tileRow, tileRow);
+            var b = all.Slice(((place.Top + y) * rowBytes) + (place.Left * 4), tileRow);
             var first = a.CommonPrefixLength(b);
-            if (first == rowBytes)
+            if (first == tileRow)
             {
                 continue;
             }
@@ -220,7 +284,34 @@ public sealed class PaintTexture : Texture, IDisposable
             (left, right) = (Math.Min(left, first / 4), Math.Max(right, last / 4));
         }
 
-        return top < 0 ? SKRectI.Empty : new SKRectI(left, top, right + 1, bottom + 1);
+        return top < 0
+            ? SKRectI.Empty
+            : new SKRectI(place.Left + left, place.Top + top, place.Left + right + 1, place.Top + bottom + 1);
+    }
+
+    // A snapshot of another size, laid whole over all of it.
+    private void Stretch(SKSurface target, PaintSnapshot snapshot)
+    {
+        using var whole = new SKBitmap(snapshot.Width, snapshot.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var pixels = whole.PeekPixels())
+        {
+            var all = pixels.GetPixelSpan<byte>();
+            var raw = new byte[PaintSnapshot.TileSize * PaintSnapshot.TileSize * 4];
+            for (var i = 0; i < snapshot.Tiles.Length; i++)
+            {
+                var place = PaintSnapshot.TileRect(i, snapshot.Width, snapshot.Height);
+                snapshot.Tiles[i].Unpack(raw);
+                for (var y = 0; y < place.Height; y++)
+                {
+                    raw.AsSpan(y * place.Width * 4, place.Width * 4)
+                        .CopyTo(all[((((place.Top + y) * snapshot.Width) + place.Left) * 4)..]);
+                }
+            }
+        }
+
+        using var image = SKImage.FromBitmap(whole);
+        Changing(All);
+        target.Canvas.DrawImage(image, SKRect.Create(Width, Height), PageImage.Sampling(false), Replacing);
     }
 
     private static int LastDifference(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b)
@@ -330,6 +421,14 @@ public sealed class PaintTexture : Texture, IDisposable
         shown?.Dispose();
         shown = null;
         stale = stale.IsEmpty ? pixels : SKRectI.Union(stale, pixels);
+        var (columns, size) = (PaintSnapshot.ColumnsOf(Width), PaintSnapshot.TileSize);
+        for (var row = pixels.Top / size; row <= (pixels.Bottom - 1) / size; row++)
+        {
+            for (var column = pixels.Left / size; column <= (pixels.Right - 1) / size; column++)
+            {
+                unsaved[(row * columns) + column] = true;
+            }
+        }
         return surface;
     }
 

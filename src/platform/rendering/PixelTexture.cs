@@ -12,7 +12,7 @@ public sealed class PixelTexture(int width, int height, string name = "") : Text
     /// <summary>In pixels from the top left. Resampling replaces it.</summary>
     public SKCanvas Canvas => surface.Canvas;
 
-    private SKSamplingOptions Sampling => Filter == TextureFilter.Point
+    internal SKSamplingOptions Sampling => Filter == TextureFilter.Point
         ? new SKSamplingOptions(SKFilterMode.Nearest)
         : PageImage.Sampling(isShrunk: Filter == TextureFilter.Trilinear);
 

@@ -142,32 +142,66 @@ public sealed class PaintTests : PictureTest
     }
 
     [GameFact]
-    public void Strokes_take_their_snapshots_into_pixels_lent_again_and_none_are_kept_once_the_drawing_goes()
+    public void A_stroke_s_snapshot_packs_only_the_tiles_it_painted_and_every_snapshot_lays_back_exactly()
     {
-        var regions = new[] { new PaintTexture(1024, 768), new PaintTexture(640, 480), new PaintTexture(96, 200) };
-        const int Raw = 1024 * 768 * 4;
+        var (paint, camera) = Easel(1024, 768);
+        var blank = paint.Snapshot();
+        var stamp = Stamp(-2, 1).Tinted(Red).Scaled(0.3f);
+        Step();
+        var red = paint.Snapshot();
+        var redPixels = Pixels(paint);
+        stamp.Owner.At(2.5f, -1.5f);
+        stamp.color = Blue.WithAlpha(0.5f);
+        Step();
+        camera.Enabled = false;
 
-        // From the first stroke on: a region's snapshot still packing as another's is taken, as a stroke's last one
-        // is when the next begins elsewhere, and one laid back now and then, as an undo is.
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 21; i++)
-        {
-            var (one, other) = (regions[i % 3], regions[(i + 1) % 3]);
-            var (packing, next) = (one.Snapshot(), other.Snapshot());
-            _ = (packing.PackedBytes, next.PackedBytes);
-            if (i % 4 == 3)
-            {
-                one.Restore(packing);
-            }
-        }
+        // A stroke after a snapshot, and the garbage of the snapshot taken after it: a few tiles and no pixels.
+        var garbage = GC.GetAllocatedBytesForCurrentThread();
+        var both = paint.Snapshot();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - garbage, 0, 4096);
+        var bothPixels = Pixels(paint);
+        Assert.InRange(Fresh(blank, red), 1, 4);
+        Assert.InRange(Fresh(red, both), 1, 4);
 
-        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < Raw, "Snapshots took new pixels.");
-        Assert.InRange(PaintBuffers.KeptBytes, 1, PaintBuffers.MostKept * Raw);
-        regions[0].Dispose();
-        regions[1].Dispose();
-        Assert.NotEqual(0, PaintBuffers.KeptBytes);
-        regions[2].Dispose();
-        Assert.Equal(0, PaintBuffers.KeptBytes);
+        // Laid back in any order, as undos and strokes between them go, each is its moment's to the bit.
+        paint.Restore(red);
+        Assert.Equal(redPixels, Pixels(paint));
+        paint.Restore(blank);
+        Assert.All(Pixels(paint), pixel => Assert.Equal(SKColors.White, pixel));
+        paint.Clear(Green);
+        paint.Restore(both);
+        Assert.Equal(bothPixels, Pixels(paint));
+        Assert.Equal(0, Fresh(both, paint.Snapshot()));
+
+        // One of another size is stretched over it whole.
+        var small = new PaintTexture(512, 384);
+        small.Restore(red);
+        Assert.Equal(SKColors.Red, PixelOf(small, 512 * 312 / 1024, 384 * 284 / 768));
+        Assert.Equal(SKColors.White, PixelOf(small, 400, 300));
+        small.Dispose();
+        paint.Dispose();
+        Assert.True(paint.IsDisposed);
+        stamp.Owner.Destroy();
+    }
+
+    [GameFact]
+    public void A_picture_made_smaller_straight_from_the_paint_is_the_one_made_from_a_whole_copy()
+    {
+        var (paint, _) = Easel(600, 300);
+        var stamp = Stamp(-1, 0.4f).Tinted(Red.WithAlpha(0.7f)).Scaled(0.7f);
+        stamp.Owner.LocalEuler = new Vector3(0, 0, 30);
+        Stamp(1.3f, -0.5f).Tinted(Blue).Scaled(0.25f);
+        Step();
+
+        using var copy = paint.ToPixelTexture();
+        copy.Filter = TextureFilter.Trilinear;
+        copy.Resample(200, 100);
+        using var straight = paint.ToPixelTexture(200, 100, TextureFilter.Trilinear);
+        using var one = copy.ReadPixels();
+        using var other = straight.ReadPixels();
+        Assert.Equal(one.Pixels, other.Pixels);
+        Assert.Contains(other.Pixels, pixel => pixel.Red > 200 && pixel.Green < 120);
+        paint.Dispose();
     }
 
     [GameFact]
@@ -201,11 +235,11 @@ public sealed class PaintTests : PictureTest
         paint.Clear(Green);
         Stage.Quad("Region", new LineArtMaterial(Art.Sprite("ring").Texture, paint), Vector2.One);
         Stage.Quad("Unpainted", new LineArtMaterial(Art.Sprite("ring").Texture), Vector2.One, x: 2);
-
         AssertShows(Green, 0, 0.3f);
         AssertShows(Color.Black, 0, 0);
         AssertShows(Color.Black, 0, 0.7f);
         AssertShows(Color.White, 2, 0.3f);
+
         paint.Dispose();
     }
 
@@ -267,6 +301,10 @@ public sealed class PaintTests : PictureTest
 
         Assert.Equal(streaks, sparks.DrawnArea.Min.X < 1.7f);
     }
+
+    // How many tiles a snapshot copied anew rather than sharing them with the one before.
+    private static int Fresh(PaintSnapshot before, PaintSnapshot after) =>
+        after.Tiles.Where((tile, i) => tile != before.Tiles[i]).Count();
 
     private static SKColor[] Pixels(PaintTexture paint)
     {

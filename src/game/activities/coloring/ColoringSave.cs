@@ -55,11 +55,12 @@ public sealed class ColoringSave : Component
 
     private void ConvertToImage(PaintTexture target)
     {
-        using var picture = target.ToPixelTexture();
+        // Made smaller straight from the camera's picture: a whole copy of it first was 12 MB more at the moment
+        // that a drawing holds the most.
+        var (width, height) = ColoringLayout.PictureSize(imageWidth, imageHeight);
+        using var picture = target.ToPixelTexture(width, height, TextureFilter.Trilinear);
         cam.paintTarget = null;
         target.Dispose();
-        var (width, height) = ColoringLayout.PictureSize(imageWidth, imageHeight);
-        TextureScaler.Scale(picture, width, height, TextureFilter.Trilinear);
         cam.Owner.SetActive(false);
         if (!SavedPictures.Exists(picIndex))
         {
