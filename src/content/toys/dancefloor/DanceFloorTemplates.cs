@@ -78,7 +78,15 @@ public static class DanceFloorTemplates
                 jumpHeight = 0.6f,
                 jumpTimeSpeed = 2,
             });
-            place.Furnish(new ToyFittings { SnapPosition = spot, Solid = b.Solid, InteractFX = ToyBuilder.Sparkle });
+            place.Furnish(new ToyFittings
+            {
+                SnapPosition = spot,
+                Solid = b.Solid,
+                InteractFX = ToyBuilder.Sparkle,
+                Hover = null,
+                WalkEnd = null,
+                Pet = null,
+            });
             return place;
         }
     }
