@@ -16,12 +16,12 @@ internal static class Seating
         float middle = 0, float swell = HoverFeedback.UsualSwell, Func<float, ToyBuilder.PetSpot>? pet = null)
         where T : SitAndTalkToy
     {
-        toy.changeHoversScaleAfterEquip = true;
-        toy.seats = [Place("Seat 1", Direction.Right, side: -1), Place("Seat 2", Direction.Left, side: 1)];
+        toy.Furnish([Place("Seat 1", Direction.Right, side: -1), Place("Seat 2", Direction.Left, side: 1)]);
         return b.Item(toy);
 
         SitAndTalkToySeat Place(string name, Direction facing, int side)
         {
+            // Every seat for two is tuned alike, before it joins the item.
             var seat = makeSeat(facing);
             seat.Furnish(toy);
             (seat.direction, seat.toyDirection) = (facing, facing);

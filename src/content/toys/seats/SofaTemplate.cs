@@ -7,7 +7,7 @@ public static class SofaTemplate
     {
         var puppet = b.Skeleton(SofaRig.Data).Stirring(SofaRig.Idle);
         b.ForTwo(
-            new Sofa { afterEquipHoversScale = 0.04f },
+            new Sofa { changeHoversScaleAfterEquip = true, afterEquipHoversScale = 0.04f },
             snap: new(0.92f, 0.9f),
             size: new(2.25f, 2.9f),
             facing => Seating.Cushioned(puppet, facing == Direction.Right ? SofaRig.DipLeft : SofaRig.DipRight),
