@@ -56,7 +56,7 @@ public sealed class ToyBuilder
 
     /// <summary>Makes the whole item one toy, with her feet at <paramref name="snap"/>.</summary>
     /// <param name="swell">How much it grows while a girl is held over it; a wide toy grows less.</param>
-    /// <param name="walkIn">Has a strolling girl walk there first, before her last jump to the snap point.</param>
+    /// <param name="walkIn">Where a strolling girl walks on the floor, before her last jump to the snap point.</param>
     /// <param name="pet">Lets the cat use it too.</param>
     public T Toy<T>(
         T toy, Vector2 snap, Rect touch, float tilt = 0, float swell = HoverFeedback.UsualSwell, WalkIn? walkIn = null,
@@ -114,7 +114,7 @@ public sealed class ToyBuilder
     public SceneObject OnFloor(SceneObject parent, string name, float x, float z) =>
         Point(parent, name, new Vector2(x, RoomBase.GetYFromZ(z)), z);
 
-    /// <summary>Makes the whole item, with its several targets and its reach, what the room is given.</summary>
+    /// <summary>Hands the item its reach and its places' targets; returns the root that the room is given.</summary>
     public SceneObject Build()
     {
         var item = Root.Get<UnlockableItem>();
