@@ -68,6 +68,8 @@ public sealed class WiringTests : EngineTest
             spawns = [Faulty("Spark")],
             settings = [new Setting { name = "glow", looks = [Faulty("Glow")] }],
         }).Furnish(new HolderParts { Cushion = toy });
+        toy.Child("Shelf").Add(new Rack());
+        toy.Child("Hooks").Add(new Rack()).Furnish([stool]);
         Walk("Room", toy);
         WalkTemplatesDue();
         Assert.Equal(
@@ -76,6 +78,7 @@ public sealed class WiringTests : EngineTest
                 "Room: Toy/Seat: Holder.settings[1].name", "Room: Toy/Seat: Holder.Parts",
                 "Room: Toy/Bench: HolderParts.Cushion", "Room: Toy/Stool: SpareParts.Pillow",
                 "Room: Toy/Stool: SpareParts.Quilt",
+                "Room: Toy/Shelf: Rack.Places",
                 "Room: Toy/Lamp: Holder.settings[0].looks[0]: Glow: Holder.needed",
                 "Room: Toy/Lamp: Holder.spawns[0]: Spark: Holder.needed",
             ],
@@ -102,6 +105,14 @@ public sealed class WiringTests : EngineTest
         public void Furnish(HolderParts parts) => Parts = parts;
 
         public void Furnish(SpareParts parts) => Spare = parts;
+    }
+
+    // Places that point back at what holds them, handed over together as a dance floor's are.
+    private sealed class Rack : Component
+    {
+        public Holder[] Places { get; private set; } = null!;
+
+        public void Furnish(Holder[] places) => Places = places;
     }
 
     // Data that content writes, as an event's settings are.

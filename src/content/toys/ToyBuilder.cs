@@ -22,6 +22,8 @@ public sealed class ToyBuilder
     private const float LargeWidth = 6;
     private const float NoStandingFront = 0.4f;
 
+    private const string PetSnapName = "Pet snap";
+
     private readonly List<HoverFeedback> hovers = [];
 
     public ToyBuilder(ToyPlace place)
@@ -54,52 +56,47 @@ public sealed class ToyBuilder
 
     /// <summary>Makes the whole item one toy, with her feet at <paramref name="snap"/>.</summary>
     /// <param name="swell">How much it grows while a girl is held over it; a wide toy grows less.</param>
-    public T Toy<T>(T toy, Vector2 snap, Rect touch, float tilt = 0, float swell = HoverFeedback.UsualSwell)
-        where T : ToyBase => Furnish(Root.Add(toy), snap, touch, tilt, swell);
+    /// <param name="walkIn">Where a strolling girl walks on the floor, before her last jump to the snap point.</param>
+    /// <param name="pet">Lets the cat use it too.</param>
+    public T Toy<T>(
+        T toy, Vector2 snap, Rect touch, float tilt = 0, float swell = HoverFeedback.UsualSwell, WalkIn? walkIn = null,
+        PetSpot? pet = null)
+        where T : ToyBase => Furnish(Root.Add(toy), snap, touch, tilt, swell, walkIn, pet);
 
     /// <summary>One of several places, on a child of its own. The root's item is given to Item.</summary>
     public T Seat<T>(
-        string name, T seat, Vector2 snap, Rect touch, float tilt = 0, float swell = HoverFeedback.UsualSwell)
-        where T : ToyBase => Furnish(Root.Child(name, snap.X).Add(seat), snap, touch, tilt, swell);
+        string name, T seat, Vector2 snap, Rect touch, float tilt = 0, float swell = HoverFeedback.UsualSwell,
+        PetSpot? pet = null)
+        where T : ToyBase => Furnish(Root.Child(name, snap.X).Add(seat), snap, touch, tilt, swell, walkIn: null, pet);
 
     /// <summary>Makes it an item that is no toy itself. One without seats gives the area that takes drops.</summary>
-    public T Item<T>(T item, Rect? touch = null, float swell = HoverFeedback.UsualSwell)
+    /// <param name="forCat">Whether that area swells for the cat too, as it does over a bed that she naps on.</param>
+    public T Item<T>(T item, Rect? touch = null, float swell = HoverFeedback.UsualSwell, bool forCat = false)
         where T : UnlockableItem
     {
         Root.Add(item);
         if (touch is { } area)
         {
-            item.hoverFeedback = HoverTarget(item, area, swell);
+            item.Furnish(HoverTarget(item, area, swell, forCat));
             Trigger(item, area);
         }
 
         return item;
     }
 
-    /// <summary>Has a strolling girl walk to the floor at x first, before her last jump to the snap point.</summary>
-    public SceneObject WalkIn(ToyBase toy, float x, float z = SeatDepth)
-    {
-        toy.useWalkingEquip = true;
-        return toy.walkingEndPosition = OnFloor(toy.Owner, "Walk end", x, z);
-    }
-
-    /// <summary>Lets the cat use a toy, a seat or a bed, with her paws at <paramref name="snap"/>.</summary>
-    /// <param name="make">Makes the cat's place around the point where her paws go.</param>
-    public T PetPlace<T>(UnlockableItem toy, Func<SceneObject, T> make, Vector2 snap)
-        where T : ToyForAnimalBase
-    {
-        var adapter = toy.Owner.Add(make(Point(toy.Owner, "Pet snap", snap)));
-        toy.hoverFeedback?.animalsHoverAllowed = true;
-        (toy as ToyBase)?.Furnish(adapter);
-        return adapter;
-    }
+    /// <summary>The cat's place on an item that is no toy, with her paws at <paramref name="snap"/>.</summary>
+    /// <param name="make">Makes her place around the point where her paws go.</param>
+    public T PetPlace<T>(Func<SceneObject, T> make, Vector2 snap)
+        where T : ToyForAnimalBase => Root.Add(make(Point(Root, PetSnapName, snap)));
 
     /// <summary>An area that takes touches and drops, and swells the whole item.</summary>
-    public HoverFeedback HoverTarget(Touchable receiver, Rect area, float swell = HoverFeedback.UsualSwell)
+    public HoverFeedback HoverTarget(
+        Touchable receiver, Rect area, float swell = HoverFeedback.UsualSwell, bool forCat = false)
     {
         var target = Point(receiver.Owner, "Hover", area.Center, z: 0)
             .With(new BoxCollider2D { Size = area.Size }, new Collideable { touchable = receiver });
-        hovers.Add(target.Add(new HoverFeedback { scaleByZ = DepthScale, scaleStrength = swell }));
+        hovers.Add(target.Add(
+            new HoverFeedback { scaleByZ = DepthScale, scaleStrength = swell, animalsHoverAllowed = forCat }));
         return hovers[^1];
     }
 
@@ -117,15 +114,16 @@ public sealed class ToyBuilder
     public SceneObject OnFloor(SceneObject parent, string name, float x, float z) =>
         Point(parent, name, new Vector2(x, RoomBase.GetYFromZ(z)), z);
 
+    /// <summary>Hands the item its reach and its places' targets; returns the root that the room is given.</summary>
     public SceneObject Build()
     {
         var item = Root.Get<UnlockableItem>();
-        item.roomExtendOffset = Place.Extend;
-        if (hovers is not [var only] || only != item.hoverFeedback)
+        item.Furnish(new ItemLayout
         {
+            RoomExtend = Place.Extend,
             // The display registers the several targets only of an item that has no single one.
-            item.multipleHoverFeedbacks = [.. hovers];
-        }
+            Hovers = hovers is [var only] && only == item.hoverFeedback ? [] : [.. hovers],
+        });
 
         if (hovers.Count > 1)
         {
@@ -155,17 +153,21 @@ public sealed class ToyBuilder
     private SceneObject Point(SceneObject parent, string name, Vector2 at, float z = SeatDepth) =>
         parent.Child(name, at.X - (parent == Root ? 0 : parent.LocalPosition.X), at.Y, z);
 
-    private T Furnish<T>(T toy, Vector2 snap, Rect touch, float tilt, float swell)
+    private T Furnish<T>(T toy, Vector2 snap, Rect touch, float tilt, float swell, WalkIn? walkIn, PetSpot? pet)
         where T : ToyBase
     {
+        var snapPoint = Point(toy.Owner, "Snap", snap).Turned(tilt);
+        var hover = HoverTarget(toy, touch, swell, forCat: pet is not null);
+        Trigger(toy, touch);
         toy.Furnish(new ToyFittings
         {
-            SnapPosition = Point(toy.Owner, "Snap", snap).Turned(tilt),
+            SnapPosition = snapPoint,
             Solid = Solid,
             InteractFX = Sparkle,
+            Hover = hover,
+            WalkEnd = walkIn is { } walk ? OnFloor(toy.Owner, "Walk end", walk.X, walk.Z) : null,
+            Pet = pet is { } spot ? toy.Owner.Add(spot.Make(Point(toy.Owner, PetSnapName, spot.Snap))) : null,
         });
-        toy.hoverFeedback = HoverTarget(toy, touch, swell);
-        Trigger(toy, touch);
         return toy;
     }
 
@@ -181,4 +183,10 @@ public sealed class ToyBuilder
             Size = new Vector3(width, height, far - near),
         };
     }
+
+    /// <summary>Where a strolling girl walks to before her last jump: x from the item's foot, and her depth.</summary>
+    public sealed record WalkIn(float X, float Z = SeatDepth);
+
+    /// <summary>The cat's place in a toy: what makes it around the point where her paws go, and that point.</summary>
+    public sealed record PetSpot(Func<SceneObject, ToyForAnimalBase> Make, Vector2 Snap);
 }

@@ -43,6 +43,7 @@ public static class Cards
     public static T AsPopup<T>(this UiElement card, T popup, bool closeButton = true)
         where T : PopupController
     {
+        // Every card popup looks alike, so its look is set here, before the popup joins its card and wakes.
         (popup.useBlur, popup.smoothTime) = (true, AppearSmoothing);
         if (closeButton)
         {

@@ -44,14 +44,11 @@ public sealed class PetAdapterTests
 
     private static (ToyBase Toy, CatBehaviour Cat) Perch(GameDriver game, ToyBase toy)
     {
-        Unlock(UnlockableItemType.Sofa, builder =>
-        {
-            builder.PetPlace(
-                builder.Perch(toy),
+        Unlock(UnlockableItemType.Sofa, builder => builder.Perch(
+            toy,
+            pet: new(
                 paws => new ToyForAnimalBase { animalEquipTarget = paws, characterCanBeRemovedManually = true },
-                snap: new Vector2(-0.5f, 1));
-            return toy;
-        });
+                new Vector2(-0.5f, 1))));
         var cat = World.Spawn(RoomCat.Template, CharacterMotion.FloorPoint(-2, -1)).Get<CatBehaviour>();
         cat.Init();
         game.Step();

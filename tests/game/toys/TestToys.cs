@@ -25,8 +25,10 @@ internal static class TestToys
             return builder.Build();
         });
 
-    public static T Perch<T>(this ToyBuilder builder, T toy)
-        where T : ToyBase => builder.Toy(toy, snap: new Vector2(0.5f, 1), touch: ToyBuilder.Area(4, 2.5f), tilt: 10);
+    public static T Perch<T>(
+        this ToyBuilder builder, T toy, ToyBuilder.WalkIn? walkIn = null, ToyBuilder.PetSpot? pet = null)
+        where T : ToyBase =>
+        builder.Toy(toy, new Vector2(0.5f, 1), ToyBuilder.Area(4, 2.5f), tilt: 10, walkIn: walkIn, pet: pet);
 
     /// <summary>Plays in a room where one grown girl stands before the sofa's place.</summary>
     public static void WithGirl(Action<GameDriver, GirlBehaviour> visit)

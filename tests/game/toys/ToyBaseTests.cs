@@ -147,11 +147,7 @@ public sealed class ToyBaseTests
     private static ToyBase Plain() => Unlock(UnlockableItemType.Sofa, builder => builder.Perch(new ToyBase()));
 
     private static T WalkIn<T>(T toy)
-        where T : ToyBase => Unlock(UnlockableItemType.Sofa, builder =>
-        {
-            builder.WalkIn(builder.Perch(toy), x: 0.5f);
-            return toy;
-        });
+        where T : ToyBase => Unlock(UnlockableItemType.Sofa, builder => builder.Perch(toy, walkIn: new(X: 0.5f)));
 
     private static void StrollIn(GameDriver game, ToyBase toy, GirlBehaviour girl, float from)
     {

@@ -259,26 +259,28 @@ public static class RunnerScene
     }
 
     /// <summary>The carousel's booths show her talisman, or a question mark until she has won it.</summary>
-    private static Template RunnerBooth(bool withTalisman) => () =>
+    private static Template RunnerBooth(bool withTalisman) => () => Booths.Of(booth =>
     {
-        var runner = new RunnerCharCamBooth { animations = GirlAnimations.Data };
-        var booth = Booths.Of(runner);
-        if (withTalisman)
+        if (!withTalisman)
         {
-            var talisman = booth.Child("Talisman", 1.1f, 3.3f);
-            runner.talismanRenderer = talisman.Add(new SpriteRenderer
+            return new RunnerCharCamBooth { animations = GirlAnimations.Data };
+        }
+
+        var talisman = booth.Child("Talisman", 1.1f, 3.3f);
+        return new RunnerCharCamBooth
+        {
+            animations = GirlAnimations.Data,
+            talismanRenderer = talisman.Add(new SpriteRenderer
             {
                 sprite = Talisman(GirlTypes.FlowerGirl),
                 Size = new Vector2(0.8f),
                 color = Color.Black.WithAlpha(0.35f),
                 sortingOrder = 20,
-            });
-            runner.signText = talisman.Child("Sign", 0, 0, -0.01f)
-                .With(new WorldText { text = "?", style = new(0.6f), color = Color.White, sortingOrder = 21 });
-        }
-
-        return booth;
-    };
+            }),
+            signText = talisman.Child("Sign", 0, 0, -0.01f)
+                .With(new WorldText { text = "?", style = new(0.6f), color = Color.White, sortingOrder = 21 }),
+        };
+    });
 
     private static void AddAmbience(Scene scene, SoundsController sounds)
     {

@@ -54,11 +54,15 @@ public static class Booths
     public static UiRawImage SizedForGirl(this UiRawImage picture, float height) =>
         picture.Sized(height * WithBorder * PictureSize.X / PictureSize.Y, height * WithBorder);
 
-    /// <summary>A booth of a game's own kind, which it is given whole.</summary>
-    public static SceneObject Of(CharCamBooth kind) => Frame().With(kind);
+    /// <summary>A booth of a game's own kind, which is made around the parts that it adds to the frame.</summary>
+    public static SceneObject Of(Func<SceneObject, CharCamBooth> make)
+    {
+        var frame = Frame();
+        return frame.With(make(frame));
+    }
 
     private static SceneObject Booth(bool dressed, bool helmet = false) =>
-        Of(new CharCamBooth { animations = GirlAnimations.Data, useDressUpItems = dressed, useHalmets = helmet });
+        Of(_ => new CharCamBooth { animations = GirlAnimations.Data, useDressUpItems = dressed, useHalmets = helmet });
 
     private static SceneObject Frame()
     {

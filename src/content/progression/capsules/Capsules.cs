@@ -62,7 +62,7 @@ public static class Capsules
             }),
         });
         // A tap on her bubble is a tap on her capsule, which is made around the bubble.
-        capsule.mindBubble.GirlCapsule = capsule;
+        capsule.mindBubble.Furnish(capsule);
         return root.With(new Collideable { touchable = capsule });
     }
 

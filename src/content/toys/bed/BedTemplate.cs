@@ -33,9 +33,9 @@ public static class BedTemplate
             sleepingRotation = new Vector3(0, 0, -76),
             sleepRotationTime = 0.4f,
         };
-        b.Item(bed, touch: ToyBuilder.Area(4.2f * Size, 3.4f * Size));
+        b.Item(bed, touch: ToyBuilder.Area(4.2f * Size, 3.4f * Size), forCat: true);
 
-        var nap = b.PetPlace(bed, Nap, snap: new Vector2(-1.25f, 1.48f) * Size);
+        var nap = b.PetPlace(Nap, snap: new Vector2(-1.25f, 1.48f) * Size);
         bed.Furnish(nap);
         nap.animalEquipTarget.SetParent(floating);
         nap.animalEquipTarget.LocalPosition -= Vector3.UnitZ * 0.05f;

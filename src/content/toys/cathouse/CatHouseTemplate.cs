@@ -13,18 +13,18 @@ public static class CatHouseTemplate
     public static SceneObject Make(ToyBuilder build)
     {
         var root = build.Root;
+        var exit = build.OnFloor(root, "Exit", 0.9f, -3);
         var house = build.Toy(
             new CatHouse { toyForAnimalOnlyEquip = true, walkingRemove = true, notUseJumpAfterWalk = true },
             snap: Vector2.Zero,
-            touch: ToyBuilder.Area(4.9f, 3.7f, bottom: -0.6f));
-        house.toySnapPosition.LocalPosition = build.WalkIn(house, GuestX, GuestZ).LocalPosition;
-
-        var exit = build.OnFloor(root, "Exit", 0.9f, -3);
-        var door = build.PetPlace(
-            house,
-            paws => new ToyForAnimalBase { useToyObj = false, animalRemoveTarget = exit, animalEquipTarget = paws },
-            Vector2.Zero);
-        door.animalEquipTarget.At(1, RoomBase.GetYFromZ(-0.6f), -0.6f);
+            touch: ToyBuilder.Area(4.9f, 3.7f, bottom: -0.6f),
+            walkIn: new(GuestX, GuestZ),
+            pet: new(
+                paws => new ToyForAnimalBase { useToyObj = false, animalRemoveTarget = exit, animalEquipTarget = paws },
+                Vector2.Zero));
+        // A guest lands where she walked to, and the cat goes in at the cottage's door.
+        house.toySnapPosition.LocalPosition = house.WalkingEndPosition.LocalPosition;
+        house.Adapter.animalEquipTarget.At(1, RoomBase.GetYFromZ(-0.6f), -0.6f);
 
         // Tall enough for her leap onto the perch.
         var trigger = root.GetInChildren<CollisionDetector>().Owner.Get<BoxCollider>();

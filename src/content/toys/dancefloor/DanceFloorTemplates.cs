@@ -65,7 +65,7 @@ public static class DanceFloorTemplates
         b.Picture(art).sortingOrder = RoomBackgrounds.WallOrder;
         var floor = b.Item(new DanceFloor(), touch: ToyBuilder.Area(7.6f, 3.4f, bottom: -1), swell: 0.05f);
         floor.Hover!.Owner.LocalPosition += Vector3.UnitZ * TargetDepth;
-        floor.dancePlaces = [Place(1, x: 0), Place(2, x: -2.3f), Place(3, x: 2.3f)];
+        floor.Furnish([Place(1, x: 0), Place(2, x: -2.3f), Place(3, x: 2.3f)]);
         return b.Build();
 
         DancePlace Place(int number, float x)
@@ -78,7 +78,15 @@ public static class DanceFloorTemplates
                 jumpHeight = 0.6f,
                 jumpTimeSpeed = 2,
             });
-            place.Furnish(new ToyFittings { SnapPosition = spot, Solid = b.Solid, InteractFX = ToyBuilder.Sparkle });
+            place.Furnish(new ToyFittings
+            {
+                SnapPosition = spot,
+                Solid = b.Solid,
+                InteractFX = ToyBuilder.Sparkle,
+                Hover = null,
+                WalkEnd = null,
+                Pet = null,
+            });
             return place;
         }
     }

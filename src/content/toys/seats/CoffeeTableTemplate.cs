@@ -9,7 +9,7 @@ public static class CoffeeTableTemplate
     {
         var puppet = b.Skeleton(Data).Stirring(Idle);
         b.ForTwo(
-            new CoffeeTable { afterEquipHoversScale = 0.04f },
+            new CoffeeTable { changeHoversScaleAfterEquip = true, afterEquipHoversScale = 0.04f },
             snap: new(1.6f, 0.86f),
             size: new(2.3f, 2.7f),
             facing => Seating.Cushioned(puppet, facing == Direction.Right ? SteamLeft : SteamRight));

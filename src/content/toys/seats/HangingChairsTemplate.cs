@@ -11,7 +11,7 @@ public static class HangingChairsTemplate
 
         // Its girls do not swell with it, so a taken frame hardly stirs.
         b.ForTwo(
-            new HangingChairs { afterEquipHoversScale = 0.015f },
+            new HangingChairs { changeHoversScaleAfterEquip = true, afterEquipHoversScale = 0.015f },
             snap: new(ChairX, HangingChairRig.SeatHeight),
             size: new(2.6f, 3.8f),
             facing => facing == Direction.Right

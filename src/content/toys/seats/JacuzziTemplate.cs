@@ -14,6 +14,7 @@ public static class JacuzziTemplate
         b.Root.Emitter("Bubbles", Bubbles(), PoolX, WaterLevel).Owner.LocalPosition -= Vector3.UnitZ * 0.05f;
         var jacuzzi = new Jacuzzi
         {
+            changeHoversScaleAfterEquip = true,
             afterEquipHoversScale = 0.015f,
             poolAnimList = b.Root.Add(new JacuzziPoolAnimList
             {

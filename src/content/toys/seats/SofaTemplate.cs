@@ -6,16 +6,12 @@ public static class SofaTemplate
     public static SceneObject Make(ToyBuilder b)
     {
         var puppet = b.Skeleton(SofaRig.Data).Stirring(SofaRig.Idle);
-        var sofa = b.ForTwo(
-            new Sofa { afterEquipHoversScale = 0.04f },
+        b.ForTwo(
+            new Sofa { changeHoversScaleAfterEquip = true, afterEquipHoversScale = 0.04f },
             snap: new(0.92f, 0.9f),
             size: new(2.25f, 2.9f),
-            facing => Seating.Cushioned(puppet, facing == Direction.Right ? SofaRig.DipLeft : SofaRig.DipRight));
-        foreach (var seat in sofa.seats)
-        {
-            b.PetPlace(seat, CatsPlace, snap: new(seat.Owner.LocalPosition.X, 0.92f));
-        }
-
+            facing => Seating.Cushioned(puppet, facing == Direction.Right ? SofaRig.DipLeft : SofaRig.DipRight),
+            pet: x => new(CatsPlace, new(x, 0.92f)));
         return b.Build();
     }
 

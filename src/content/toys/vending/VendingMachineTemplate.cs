@@ -18,8 +18,8 @@ public static class VendingMachineTemplate
             walkingRemove = true,
             notUseJumpAfterWalk = true,
         };
-        b.Toy(machine, Customer, ToyBuilder.Area(2.6f, 4.4f));
-        b.WalkIn(machine, Customer.X, ToyBuilder.SeatDepth + VendingMachine.GIRL_POSITIONS_Z_OFFSET);
+        var walkIn = new ToyBuilder.WalkIn(Customer.X, ToyBuilder.SeatDepth + VendingMachine.GIRL_POSITIONS_Z_OFFSET);
+        b.Toy(machine, Customer, ToyBuilder.Area(2.6f, 4.4f), walkIn: walkIn);
         return b.Build();
     }
 

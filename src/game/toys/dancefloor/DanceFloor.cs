@@ -1,7 +1,10 @@
 /// <summary>A floor for several dancers: whoever is dropped on it, or walks in, takes the first free place.</summary>
 public sealed class DanceFloor : UnlockableItem
 {
-    public DancePlace[] dancePlaces = [];
+    // Handed over by Furnish, which its template calls once the places, which point back at it, are made.
+    public DancePlace[] dancePlaces { get; private set; } = null!;
+
+    public void Furnish(DancePlace[] places) => dancePlaces = places;
 
     public override void Init() { }
 

@@ -15,14 +15,10 @@ public partial class ToyBase : UnlockableItem, IToyBase, IContactListener
     public bool transferCharacterTouch = true;
     public Direction toyDirection;
 
-    /// <summary>Where a walk-in ends, and where a custom jump out lands. A toy that is jumped into has none.</summary>
-    public SceneObject? walkingEndPosition;
-
     public bool removeGirlWithoutSquat;
     public bool useCustomJumpForGirlRemove;
     public bool walkingRemove;
     public bool noActionRemove;
-    public bool useWalkingEquip;
     public bool useCustomJumpAfterWalk;
     public bool notUseJumpAfterWalk;
     public float customJumpHeight;
@@ -75,6 +71,12 @@ public partial class ToyBase : UnlockableItem, IToyBase, IContactListener
     // that takes an instrument in hands it the stage's solid the same way.
     public ToyFittings Fittings { get; private set; } = null!;
 
+    /// <summary>Where a walk-in ends, and where a custom jump out lands. A toy that is jumped into has none.</summary>
+    public SceneObject? walkingEndPosition => Fittings.WalkEnd;
+
+    /// <summary>Whether a strolling girl walks to <see cref="walkingEndPosition"/> before her last jump.</summary>
+    public bool useWalkingEquip => Fittings.WalkEnd is not null;
+
     /// <summary>Where she lands. Its turn is her tilt.</summary>
     public SceneObject toySnapPosition => Fittings.SnapPosition;
 
@@ -116,10 +118,9 @@ public partial class ToyBase : UnlockableItem, IToyBase, IContactListener
     /// <summary>Whether the last touch asks for her release.</summary>
     protected bool GirlRemovedManually() => touch?.gesture == TouchGesture.Swipe && CharacterCanBeRemovedManually;
 
-    public void Furnish(ToyFittings fittings) => Fittings = fittings;
-
-    /// <summary>The pet's way into the toy, made on the toy's own object.</summary>
-    public void Furnish(ToyForAnimalBase adapter) => toyForAnimal = adapter;
+    /// <summary>Takes its fittings, and with them its hover target and the cat's way in.</summary>
+    public void Furnish(ToyFittings fittings) =>
+        (Fittings, hoverFeedback, toyForAnimal) = (fittings, fittings.Hover, fittings.Pet);
 
     public override void Init()
     {

@@ -3,16 +3,27 @@ public abstract class UnlockableItem : Touchable, ITriggerListener
 {
     public HoverFeedback? hoverFeedback;
 
-    /// <summary>For an item with several places. They count only when there is no single target.</summary>
-    public HoverFeedback[] multipleHoverFeedbacks = [];
+    /// <summary>
+    /// Handed over by Furnish as its template is finished, for the item on the template's root; a seat, which the
+    /// room never stands by itself, has none.
+    /// </summary>
+    public ItemLayout? Layout { get; private set; }
 
-    public float roomExtendOffset;
+    /// <summary>For an item with several places. They count only when there is no single target.</summary>
+    public HoverFeedback[] multipleHoverFeedbacks => Layout?.Hovers ?? [];
+
+    public float roomExtendOffset => Layout?.RoomExtend ?? 0;
 
     public HoverFeedback? Hover => hoverFeedback;
 
     public HoverFeedback[] MultipleHovers => multipleHoverFeedbacks;
 
     public SceneObject ItemTransform => Owner;
+
+    /// <summary>Its touch and drop area, which points back at it, for an item that is no toy itself.</summary>
+    public void Furnish(HoverFeedback target) => hoverFeedback = target;
+
+    public void Furnish(ItemLayout layout) => Layout = layout;
 
     /// <summary>Called once by the room, for the item on the template's root only: seats do without.</summary>
     public abstract void Init();

@@ -6,9 +6,6 @@ public class SitAndTalkToy : UnlockableItem
     // Small enough to make the first seat's girl the left partner.
     private const float DialogAngle = 20;
 
-    /// <summary>At least two, the left one first.</summary>
-    public SitAndTalkToySeat[] seats = [];
-
     public bool changeHoversScaleAfterEquip;
     public float afterEquipHoversScale;
 
@@ -18,9 +15,15 @@ public class SitAndTalkToy : UnlockableItem
 
     private float startHoversScale;
 
+    /// <summary>At least two, the left one first.</summary>
+    // Handed over by Furnish, which its builder calls once the seats, which point back at it, are laid out.
+    public SitAndTalkToySeat[] seats { get; private set; } = null!;
+
     public bool DialogWorking => dialogWorking;
 
     protected IEnumerable<HoverFeedback> Hovers => hoverFeedback is { } single ? [single] : multipleHoverFeedbacks;
+
+    public void Furnish(SitAndTalkToySeat[] places) => seats = places;
 
     public override void Init() { }
 

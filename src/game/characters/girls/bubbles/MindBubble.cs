@@ -23,9 +23,6 @@ public sealed class MindBubble : Touchable
     public required SpriteRenderer iconPlaceholder;
     public required Collider2D boxCollider2D;
     public GirlBehaviour? girl;
-
-    /// <summary>The capsule that it belongs to, which gets its touches.</summary>
-    public GirlCapsuleBehaviour? GirlCapsule;
     public Touchable? parenTouchable;
 
     private MindBubbleDisplayState displayState;
@@ -36,7 +33,15 @@ public sealed class MindBubble : Touchable
     private float velocity;
     private Bone? bone;
 
+    /// <summary>
+    /// The capsule that it belongs to, which gets its touches: handed over by Furnish, which the capsule's template
+    /// calls as it makes the capsule around the bubble. A girl's own bubble has none.
+    /// </summary>
+    public GirlCapsuleBehaviour? GirlCapsule { get; private set; }
+
     public override bool CameraMovementAllowed => false;
+
+    public void Furnish(GirlCapsuleBehaviour capsule) => GirlCapsule = capsule;
 
     /// <summary>A time or size of 0 stands for the usual one. A postcard shows the bubble without its icon.</summary>
     public void Show(MindBubbleState state, float customTime = 0, bool postcard = false, float customSize = 0)
