@@ -130,6 +130,9 @@ public static class ObjectNames
     /// <summary>The stage's button that takes off all she wears.</summary>
     public const string RemoveAllButton = "RemoveAllButton";
 
+    /// <summary>A popup card's own close button, which the monkey looks for when it has been stuck a while.</summary>
+    public const string Close = "Close";
+
     /// <summary>The card of a privacy page and its close button.</summary>
     public const string PageCard = "PageCard";
     public const string PageCloseButton = "PageCloseButton";

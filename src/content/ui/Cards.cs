@@ -36,7 +36,7 @@ public static class Cards
     }
 
     /// <summary>Silent, since popups click as they close.</summary>
-    public static UiButton CloseButton(this UiElement card, Action? onClick = null, string name = "Close") =>
+    public static UiButton CloseButton(this UiElement card, Action? onClick = null, string name = ObjectNames.Close) =>
         card.QuietButton(name, "ui/button-close", onClick).Pin(Anchor.TopRight, -45, -45);
 
     /// <summary>Makes a card a hidden popup that scales in over the backdrop and has a close button.</summary>

@@ -105,7 +105,7 @@ internal sealed class Aims(GameDriver game, Random luck)
     /// <summary>Among the shop's many cards, chance can miss the close button for minutes.</summary>
     private Vector2? WayOut()
     {
-        var close = Target.Find("Close");
+        var close = Target.Find(ObjectNames.Close);
         lastWithoutPopup = close is null ? Time.Unscaled : lastWithoutPopup;
         return close is not null && Time.Unscaled - lastWithoutPopup > BoredAfter ? Target.Locate(close) : null;
     }

@@ -34,7 +34,7 @@ public static class RunnerNames
     public const string Home = "Home";
     public const string Retry = "Retry";
     public const string Next = "Next";
-    public const string Close = "Close";
+    public const string Close = ObjectNames.Close;
     public const string JumpStep = "jump";
     public const string DuckStep = "duck";
 

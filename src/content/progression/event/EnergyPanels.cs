@@ -57,7 +57,7 @@ public static class EnergyPanels
         var choices = card.Row("Choices", ChoiceGap).At(0, -40);
         var room = Choice(choices, ObjectNames.EnergyHintRoom, "ui/wide-blue", "ui/button-home");
         var game = Choice(choices, ObjectNames.EnergyHintGame, "ui/wide-green", "ui/button-games");
-        var close = card.QuietButton("Close", "ui/button-close").Pin(Anchor.TopRight, -45, -45);
+        var close = card.QuietButton(ObjectNames.Close, "ui/button-close").Pin(Anchor.TopRight, -45, -45);
         var popup = root.Add(new CollectablesEventHintPopup
         {
             graphic = card.Owner,

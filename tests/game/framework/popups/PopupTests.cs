@@ -56,7 +56,7 @@ public class PopupTests : BareRoomTest
         Assert.Equal((false, 0), (list.Enabled, list.Content.AnchoredPosition.Y));
         RunUntil(() => list.Enabled, within: 0.7f);
 
-        Tap(shop.Owner.FindChild("Close")!.Get<UiButton>());
+        Tap(shop.Owner.FindChild(ObjectNames.Close)!.Get<UiButton>());
         AssertHeard("show, hide");
     }
 
