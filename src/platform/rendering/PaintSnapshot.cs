@@ -15,8 +15,14 @@ public sealed class PaintSnapshot
     /// <summary>The side of a tile in pixels; those at the right and bottom edges may be smaller.</summary>
     internal const int TileSize = 128;
 
-    internal PaintSnapshot(int width, int height, PackedTile[] tiles) =>
-        (Width, Height, Tiles) = (width, height, tiles);
+    // White tiles by their size, packed once and shared by every white snapshot.
+    private static readonly Dictionary<(int Width, int Height), PackedTile> WhiteTiles = [];
+
+    internal PaintSnapshot(int width, int height, PackedTile[] tiles, bool isWhite = false) =>
+        (Width, Height, Tiles, IsWhite) = (width, height, tiles, isWhite);
+
+    /// <summary>Whether it was taken of paint that held no pixels, white throughout.</summary>
+    public bool IsWhite { get; }
 
     public int Width { get; }
 
@@ -40,6 +46,37 @@ public sealed class PaintSnapshot
         var columns = ColumnsOf(width);
         var (x, y) = (index % columns * TileSize, index / columns * TileSize);
         return new SKRectI(x, y, Math.Min(x + TileSize, width), Math.Min(y + TileSize, height));
+    }
+
+    /// <summary>One of paint white throughout, without reading a pixel; taken on the main thread alone.</summary>
+    internal static PaintSnapshot White(int width, int height)
+    {
+        var tiles = new PackedTile[ColumnsOf(width) * RowsOf(height)];
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            var place = TileRect(i, width, height);
+            if (!WhiteTiles.TryGetValue((place.Width, place.Height), out var tile))
+            {
+                var white = new byte[place.Width * place.Height * 4];
+                Array.Fill(white, byte.MaxValue);
+                var pinned = GCHandle.Alloc(white, GCHandleType.Pinned);
+                try
+                {
+                    tile = new PackedTile(pinned.AddrOfPinnedObject(), place.Width, place.Height);
+                    tile.Pack();
+                }
+                finally
+                {
+                    pinned.Free();
+                }
+
+                WhiteTiles[(place.Width, place.Height)] = tile;
+            }
+
+            tiles[i] = tile;
+        }
+
+        return new PaintSnapshot(width, height, tiles, isWhite: true);
     }
 
     /// <summary>
