@@ -57,20 +57,7 @@ public sealed class PaintSnapshot
             var place = TileRect(i, width, height);
             if (!WhiteTiles.TryGetValue((place.Width, place.Height), out var tile))
             {
-                var white = new byte[place.Width * place.Height * 4];
-                Array.Fill(white, byte.MaxValue);
-                var pinned = GCHandle.Alloc(white, GCHandleType.Pinned);
-                try
-                {
-                    tile = new PackedTile(pinned.AddrOfPinnedObject(), place.Width, place.Height);
-                    tile.Pack();
-                }
-                finally
-                {
-                    pinned.Free();
-                }
-
-                WhiteTiles[(place.Width, place.Height)] = tile;
+                WhiteTiles[(place.Width, place.Height)] = tile = PackedTile.WhiteOf(place.Width, place.Height);
             }
 
             tiles[i] = tile;
@@ -110,6 +97,7 @@ public sealed class PaintSnapshot
     internal sealed class PackedTile(nint raw, int width, int height)
     {
         private byte[]? packed;
+        private bool isWhite;
 
         /// <summary>The packing under way; done for a tile that is packed.</summary>
         public Task Packing { get; set; } = Task.CompletedTask;
@@ -127,9 +115,19 @@ public sealed class PaintSnapshot
             }
         }
 
+        /// <summary>White throughout, with nothing to pack.</summary>
+        public static PackedTile WhiteOf(int width, int height) =>
+            new(0, width, height) { packed = [], isWhite = true };
+
         /// <summary>Into the first width x height x 4 bytes.</summary>
         public void Unpack(Span<byte> pixels)
         {
+            if (isWhite)
+            {
+                pixels[..(width * height * 4)].Fill(byte.MaxValue);
+                return;
+            }
+
             using var source = new ZLibStream(new MemoryStream(Packed), CompressionMode.Decompress);
             source.ReadExactly(pixels[..(width * height * 4)]);
         }
