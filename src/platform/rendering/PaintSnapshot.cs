@@ -15,8 +15,14 @@ public sealed class PaintSnapshot
     /// <summary>The side of a tile in pixels; those at the right and bottom edges may be smaller.</summary>
     internal const int TileSize = 128;
 
-    internal PaintSnapshot(int width, int height, PackedTile[] tiles) =>
-        (Width, Height, Tiles) = (width, height, tiles);
+    // White tiles by their size, packed once and shared by every white snapshot.
+    private static readonly Dictionary<(int Width, int Height), PackedTile> WhiteTiles = [];
+
+    internal PaintSnapshot(int width, int height, PackedTile[] tiles, bool isWhite = false) =>
+        (Width, Height, Tiles, IsWhite) = (width, height, tiles, isWhite);
+
+    /// <summary>Whether it was taken of paint that held no pixels, white throughout.</summary>
+    public bool IsWhite { get; }
 
     public int Width { get; }
 
@@ -40,6 +46,24 @@ public sealed class PaintSnapshot
         var columns = ColumnsOf(width);
         var (x, y) = (index % columns * TileSize, index / columns * TileSize);
         return new SKRectI(x, y, Math.Min(x + TileSize, width), Math.Min(y + TileSize, height));
+    }
+
+    /// <summary>One of paint white throughout, without reading a pixel; taken on the main thread alone.</summary>
+    internal static PaintSnapshot White(int width, int height)
+    {
+        var tiles = new PackedTile[ColumnsOf(width) * RowsOf(height)];
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            var place = TileRect(i, width, height);
+            if (!WhiteTiles.TryGetValue((place.Width, place.Height), out var tile))
+            {
+                WhiteTiles[(place.Width, place.Height)] = tile = PackedTile.WhiteOf(place.Width, place.Height);
+            }
+
+            tiles[i] = tile;
+        }
+
+        return new PaintSnapshot(width, height, tiles, isWhite: true);
     }
 
     /// <summary>
@@ -73,6 +97,7 @@ public sealed class PaintSnapshot
     internal sealed class PackedTile(nint raw, int width, int height)
     {
         private byte[]? packed;
+        private bool isWhite;
 
         /// <summary>The packing under way; done for a tile that is packed.</summary>
         public Task Packing { get; set; } = Task.CompletedTask;
@@ -90,9 +115,19 @@ public sealed class PaintSnapshot
             }
         }
 
+        /// <summary>White throughout, with nothing to pack.</summary>
+        public static PackedTile WhiteOf(int width, int height) =>
+            new(0, width, height) { packed = [], isWhite = true };
+
         /// <summary>Into the first width x height x 4 bytes.</summary>
         public void Unpack(Span<byte> pixels)
         {
+            if (isWhite)
+            {
+                pixels[..(width * height * 4)].Fill(byte.MaxValue);
+                return;
+            }
+
             using var source = new ZLibStream(new MemoryStream(Packed), CompressionMode.Decompress);
             source.ReadExactly(pixels[..(width * height * 4)]);
         }

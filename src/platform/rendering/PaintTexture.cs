@@ -7,7 +7,9 @@ namespace Moonvale.Platform;
 /// <summary>
 /// A texture of fixed size that keeps whatever its camera draws into it: every frame that the camera runs it draws
 /// on top of the last, and only <see cref="Clear"/> wipes it. Its pixels map 100 to the unit, as sprites do. Paint
-/// is laid on the CPU; a graphics card shows a copy of its own, into which only what changed is sent.
+/// is laid on the CPU; a graphics card shows a copy of its own, into which only what changed is sent. Until it is
+/// first painted, and again once wiped white, it holds no pixels at all and shows as white: most of a drawing's
+/// regions are never painted, and their paint would be megabytes twice over.
 /// </summary>
 public sealed class PaintTexture : Texture, IDisposable
 {
@@ -29,13 +31,19 @@ public sealed class PaintTexture : Texture, IDisposable
     private readonly bool[] unsaved;
     private readonly List<PaintSnapshot.PackedTile> copied = [];
     private PaintSnapshot? saved;
+    // Null while it is white throughout, or once disposed.
     private SKSurface? surface;
     private SKImage? shown;
+    private bool disposed;
 
     // The graphics card's copy, and what of it is behind the paint, in pixels from the top left.
     private SKSurface? card;
     private GRRecordingContext? cardContext;
     private SKRectI stale;
+
+    // Whether all but what is stale is white, as when its pixels were made from nothing: a new card's copy is then
+    // wiped white rather than sent the whole.
+    private bool whiteBeyondStale;
 
     // What the paint is shown under line art with, and what it was made of: the line art's page and its place there.
     private SKShader? underLines;
@@ -57,8 +65,6 @@ public sealed class PaintTexture : Texture, IDisposable
             throw new InvalidOperationException($"No more than {MostLive} paint textures may live at once.");
         }
 
-        surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Clear(SKColors.White);
         unsaved = new bool[PaintSnapshot.ColumnsOf(width) * PaintSnapshot.RowsOf(height)];
         Live.Add(this);
     }
@@ -73,15 +79,26 @@ public sealed class PaintTexture : Texture, IDisposable
     /// <summary>The last frame in which its camera drew into it; -1 before the first.</summary>
     public int FilledInFrame { get; private set; } = -1;
 
-    public bool IsDisposed => surface == null;
+    public bool IsDisposed => disposed;
+
+    /// <summary>Whether it holds no pixels, being white throughout since made or wiped.</summary>
+    public bool IsBlank => surface == null && !disposed;
 
     /// <summary>What changed since the graphics card's copy was last brought up to date, from the top left.</summary>
     internal SKRectI Stale => stale;
 
-    /// <summary>Wipes it to a colour, white unless told otherwise.</summary>
+    /// <summary>Wipes it to a colour, white unless told otherwise; wiped white, it lets go of its pixels.</summary>
     public void Clear(Color? color = null)
     {
-        Changing(All)?.Canvas.Clear((color ?? Color.White).ToSkia());
+        var wiping = (color ?? Color.White).ToSkia();
+        if (wiping == SKColors.White)
+        {
+            LetGoOfPixels();
+            return;
+        }
+
+        Pixels();
+        Changing(All)?.Canvas.Clear(wiping);
     }
 
     /// <summary>
@@ -90,6 +107,12 @@ public sealed class PaintTexture : Texture, IDisposable
     /// </summary>
     public PaintSnapshot Snapshot()
     {
+        if (surface == null)
+        {
+            Array.Clear(unsaved);
+            return saved = PaintSnapshot.White(Width, Height);
+        }
+
         var reading = FrameParts.Start();
         var tiles = new PaintSnapshot.PackedTile[unsaved.Length];
         var fresh = 0;
@@ -136,10 +159,19 @@ public sealed class PaintTexture : Texture, IDisposable
     /// </summary>
     public void Restore(PaintSnapshot snapshot)
     {
-        if (surface is not { } target)
+        if (disposed)
         {
             return;
         }
+
+        if (surface == null && snapshot.IsWhite)
+        {
+            saved = snapshot;
+            Array.Clear(unsaved);
+            return;
+        }
+
+        var target = Pixels();
 
         if (snapshot.Width != Width || snapshot.Height != Height)
         {
@@ -201,6 +233,10 @@ public sealed class PaintTexture : Texture, IDisposable
             using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
             copy.Canvas.DrawSurface(surface, 0, 0, paint);
         }
+        else if (!disposed)
+        {
+            copy.Canvas.Clear(SKColors.White);
+        }
 
         return copy;
     }
@@ -217,17 +253,18 @@ public sealed class PaintTexture : Texture, IDisposable
             using var image = surface.Snapshot();
             copy.Canvas.DrawImage(image, SKRect.Create(width, height), copy.Sampling);
         }
+        else if (!disposed)
+        {
+            copy.Canvas.Clear(SKColors.White);
+        }
 
         return copy;
     }
 
     public void Dispose()
     {
-        ForgetUnderLines();
-        shown?.Dispose();
-        surface?.Dispose();
-        card?.Dispose();
-        (shown, surface, card, cardContext, saved) = (null, null, null, null, null);
+        LetGoOfPixels();
+        (disposed, saved) = (true, null);
         Live.Remove(this);
     }
 
@@ -253,6 +290,11 @@ public sealed class PaintTexture : Texture, IDisposable
     {
         if (surface == null)
         {
+            if (!disposed)
+            {
+                painter.Fill(area, matrix, tint);
+            }
+
             return;
         }
 
@@ -338,14 +380,14 @@ public sealed class PaintTexture : Texture, IDisposable
     /// </summary>
     internal SKShader? UnderLines(Painter painter, SKImage page, bool isShrunk, SKRect texels, Rect area)
     {
-        if (surface == null)
+        if (disposed)
         {
             return null;
         }
 
         // Let go first of what still holds the card's old picture, or bringing the card up to date copies it whole.
         var of = (page, isShrunk, texels, area);
-        if (shown == null || underLinesOf != of)
+        if ((surface != null && shown == null) || underLinesOf != of)
         {
             ForgetUnderLines();
         }
@@ -355,22 +397,33 @@ public sealed class PaintTexture : Texture, IDisposable
             return underLines;
         }
 
-        shown ??= painter.Context is { } context ? BringCardUpToDate(context) : surface.Snapshot();
-        var fit = new Matrix3x2(area.Width / Width, 0, 0, -area.Height / Height, area.X, area.Max.Y);
         var (across, up) = (area.Width / texels.Width, area.Height / texels.Height);
         var onPage = new Matrix3x2(across, 0, 0, -up, area.X - (texels.Left * across), area.Y + (texels.Bottom * up));
-        paintShader = shown.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, PageImage.Sampling(false), fit.ToSkia());
         linesShader = page.ToShader(
             SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, PageImage.Sampling(isShrunk), onPage.ToSkia());
-        underLines = SKShader.CreateCompose(paintShader, linesShader, SKBlendMode.Modulate);
         underLinesOf = of;
+
+        // White paint leaves the line art as it is.
+        if (surface == null)
+        {
+            return underLines = linesShader;
+        }
+
+        shown ??= painter.Context is { } context ? BringCardUpToDate(context) : surface.Snapshot();
+        var fit = new Matrix3x2(area.Width / Width, 0, 0, -area.Height / Height, area.X, area.Max.Y);
+        paintShader = shown.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, PageImage.Sampling(false), fit.ToSkia());
+        underLines = SKShader.CreateCompose(paintShader, linesShader, SKBlendMode.Modulate);
         return underLines;
     }
 
     private void ForgetUnderLines()
     {
-        underLines?.Dispose();
+        if (underLines != linesShader)
+        {
+            underLines?.Dispose();
+        }
+
         paintShader?.Dispose();
         linesShader?.Dispose();
         (underLines, paintShader, linesShader, underLinesOf) = (null, null, null, default);
@@ -382,10 +435,12 @@ public sealed class PaintTexture : Texture, IDisposable
 
     private void Fill(Camera camera)
     {
-        if (surface is not { } target)
+        if (disposed)
         {
             return;
         }
+
+        var target = Pixels();
 
         if (wipesEachFrame)
         {
@@ -407,6 +462,31 @@ public sealed class PaintTexture : Texture, IDisposable
             FrameParts.Add(FrameCount.PaintedPixels, pixels.Width * pixels.Height);
             Changing(pixels);
         }
+    }
+
+    // Its pixels, made white on the CPU where it holds none yet; the card's copy follows when next shown.
+    private SKSurface Pixels()
+    {
+        if (surface == null)
+        {
+            ForgetUnderLines();
+            surface = SKSurface.Create(Info);
+            surface.Canvas.Clear(SKColors.White);
+            (stale, whiteBeyondStale) = (SKRectI.Empty, true);
+        }
+
+        return surface;
+    }
+
+    // Back to white throughout: the pixels, the card's copy and what shows them go.
+    private void LetGoOfPixels()
+    {
+        ForgetUnderLines();
+        shown?.Dispose();
+        surface?.Dispose();
+        card?.Dispose();
+        (shown, surface, card, cardContext, stale, saved) = (null, null, null, null, SKRectI.Empty, null);
+        whiteBeyondStale = false;
     }
 
     // What is shown is a still copy of the pixels, taken anew after they change; so is the card's, in the part changed.
@@ -437,16 +517,27 @@ public sealed class PaintTexture : Texture, IDisposable
     {
         if (card == null || cardContext != context)
         {
+            var fromWhite = card == null && whiteBeyondStale;
             card?.Dispose();
             card = SKSurface.Create(context, false, Info);
             cardContext = context;
-            stale = All;
             if (card == null)
             {
-                cardContext = null;
+                (cardContext, stale) = (null, All);
                 return surface!.Snapshot();
             }
+
+            if (fromWhite)
+            {
+                card.Canvas.Clear(SKColors.White);
+            }
+            else
+            {
+                stale = All;
+            }
         }
+
+        whiteBeyondStale = false;
 
         var sending = FrameParts.Start();
         if (!stale.IsEmpty && surface!.PeekPixels() is { } all)

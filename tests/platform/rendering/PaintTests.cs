@@ -97,7 +97,13 @@ public sealed class PaintTests : PictureTest
     {
         var (paint, camera) = Easel(2048, 1536);
         var blank = paint.Snapshot();
-        _ = blank.PackedBytes;
+        using (var warm = new PaintTexture(16, 16))
+        {
+            // Paint white throughout is snapshot without a pixel read: the first that reads any is made here.
+            warm.Clear(Green);
+            _ = warm.Snapshot().PackedBytes;
+        }
+
         var stamp = Stamp(-3, 2).Tinted(Red).Scaled(0.3f);
         Step();
         camera.Enabled = false;
@@ -241,6 +247,37 @@ public sealed class PaintTests : PictureTest
         AssertShows(Color.White, 2, 0.3f);
 
         paint.Dispose();
+    }
+
+    [GameFact]
+    public void Paint_holds_no_pixels_until_painted_and_lets_go_of_them_once_wiped_white_showing_white_throughout()
+    {
+        var paint = new PaintTexture(100, 100);
+        Stage.Quad("Region", new LineArtMaterial(Art.Sprite("ring").Texture, paint), Vector2.One);
+        var white = paint.Snapshot();
+        Assert.True(paint.IsBlank && white.IsWhite);
+        AssertShows(Color.White, 0, 0.3f);
+        AssertShows(Color.Black, 0, 0);
+        Assert.All(Pixels(paint), pixel => Assert.Equal(SKColors.White, pixel));
+
+        paint.Clear(Green);
+        var green = paint.Snapshot();
+        Assert.False(paint.IsBlank || green.IsWhite);
+        AssertShows(Green, 0, 0.3f);
+
+        // Laid back, white paint is white pixels; wiped white, it holds none; and green comes back over none.
+        paint.Restore(white);
+        Assert.All(Pixels(paint), pixel => Assert.Equal(SKColors.White, pixel));
+        paint.Restore(green);
+        paint.Clear();
+        Assert.True(paint.IsBlank);
+        AssertShows(Color.White, 0, 0.3f);
+        paint.Restore(green);
+        Assert.False(paint.IsBlank);
+        AssertShows(Green, 0, 0.3f);
+        AssertShows(Color.Black, 0, 0);
+        paint.Dispose();
+        Assert.False(paint.IsBlank);
     }
 
     [GameTheory]
