@@ -44,16 +44,12 @@ internal sealed class ArtCutting(
     /// <summary>Reads all that is known of it without painting, so that its file's XML may go.</summary>
     public void Measure() => _ = (Box, Pivot, Border);
 
-    /// <summary>An SVG document of this piece alone, with only the definitions that it uses.</summary>
-    public XElement ToSvg()
-    {
-        var element = Element;
-        var svg = IsWholeFile ? new XElement(element) : Isolate(element);
-        svg.SetAttributeValue("viewBox", FormattableString.Invariant($"{Box.Left} {Box.Top} {Box.Width} {Box.Height}"));
-        svg.SetAttributeValue("width", Box.Width);
-        svg.SetAttributeValue("height", Box.Height);
-        return svg;
-    }
+    /// <summary>
+    /// The SVG to paint it from: the file's own tree, read but never changed, when it is the whole file, or else a
+    /// document of this piece alone with only the definitions that it uses. Its view is not set to <see cref="Box"/>:
+    /// the painter frames what it reads.
+    /// </summary>
+    public XElement ToSvg() => IsWholeFile ? file.Root : Isolate(Element);
 
     private XElement Element => group == null ? file.Root : file.Find(group)!;
 

@@ -1,5 +1,6 @@
-using System.Xml.Linq;
 using SkiaSharp;
+using Svg;
+using Svg.Model.Services;
 using Svg.Skia;
 
 namespace Moonvale.Platform;
@@ -15,6 +16,10 @@ internal sealed class PageImage : IDisposable
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    // Each painting thread keeps its own, as nothing says that they bear being shared.
+    [ThreadStatic]
+    private static SvgDrawing? Drawing;
 
     private SKShader? smooth;
     private SKShader? shrunk;
@@ -55,8 +60,7 @@ internal sealed class PageImage : IDisposable
     /// <summary>The first SVG of a run takes a third of a second to load, whatever is in it.</summary>
     public static void WarmUp()
     {
-        using var svg = new SKSvg();
-        svg.FromSvg(XElement.Parse("""
+        var document = SvgService.FromSvg("""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4">
               <defs>
                 <linearGradient id="a" x2="0" y2="1"><stop offset="0" stop-color="#123"/></linearGradient>
@@ -67,7 +71,11 @@ internal sealed class PageImage : IDisposable
                 <circle r="1"/><ellipse rx="1" ry="2" fill="url(#b)"/><path d="M0 0h1Q1 1 0 1C0 2 1 2 2 2z"/>
               </g>
             </svg>
-            """).ToString());
+            """) ?? throw new InvalidOperationException("The warm-up's SVG cannot be read.");
+        using var bitmap = new SKBitmap(4, 4);
+        using var canvas = new SKCanvas(bitmap);
+        var drawing = Drawing ??= new SvgDrawing();
+        SKSvg.Draw(canvas, document, drawing.Model, drawing.Loader);
     }
 
     public static SKSamplingOptions Sampling(bool isShrunk) => isShrunk ? Shrunk : Smooth;
@@ -129,15 +137,28 @@ internal sealed class PageImage : IDisposable
     private static void Paint(SKCanvas canvas, ArtCutting cutting, SKRectI place)
     {
         // Read straight from the tree: its text would add a fifth to the garbage, and be a large object for a big file.
-        using var svg = new SKSvg();
-        using var reader = cutting.ToSvg().CreateReader();
-        var picture = svg.Load(reader) ??
+        // The document is drawn onto the page as it is read, without a recorded picture in between.
+        SvgDocument? document;
+        using (var reader = cutting.ToSvg().CreateReader())
+        {
+            document = SvgService.Open(reader);
+        }
+
+        if (document == null)
+        {
             throw new InvalidDataException($"The art file \"{cutting.File.Name}\" cannot be drawn.");
+        }
+
+        var box = cutting.Box;
+        document.ViewBox = new SvgViewBox(box.Left, box.Top, box.Width, box.Height);
+        document.Width = new SvgUnit(SvgUnitType.User, box.Width);
+        document.Height = new SvgUnit(SvgUnitType.User, box.Height);
+        var drawing = Drawing ??= new SvgDrawing();
         canvas.Save();
         canvas.ClipRect(place);
         canvas.Translate(place.Left, place.Top);
-        canvas.Scale(place.Width / cutting.Box.Width, place.Height / cutting.Box.Height);
-        canvas.DrawPicture(picture);
+        canvas.Scale(place.Width / box.Width, place.Height / box.Height);
+        SKSvg.Draw(canvas, document, drawing.Model, drawing.Loader);
         canvas.Restore();
     }
 
@@ -208,4 +229,14 @@ internal sealed class PageImage : IDisposable
 
         return null;
     }
+}
+
+/// <summary>What turns a read SVG document into drawing on a canvas.</summary>
+internal sealed class SvgDrawing
+{
+    public SvgDrawing() => Loader = new SkiaSvgAssetLoader(Model);
+
+    public SkiaModel Model { get; } = new(new SKSvgSettings());
+
+    public SkiaSvgAssetLoader Loader { get; }
 }

@@ -59,6 +59,22 @@ public sealed class ArtTests : PictureTest
     }
 
     [GameFact]
+    public void A_whole_file_is_painted_from_its_own_tree_as_it_stands_and_its_groups_after_it_as_they_lie()
+    {
+        WriteArt("sign", "-100 -200 300 300", """
+            <rect x="-100" y="-200" width="100" height="100" fill="#0f0"/>
+            <g id="secret" display="none"><rect x="100" y="-100" width="100" height="100" fill="#f00"/></g>
+            """);
+        Stage.Picture("Sign", Art.Sprite("sign"));
+
+        AssertShows(Green, -0.5f, 1.5f);
+        AssertShows(Color.Black, 1.5f, 0.5f);
+
+        Stage.Picture("Secret", Art.Sprite("sign", "secret"));
+        AssertShows(Red, 1.5f, 0.5f);
+    }
+
+    [GameFact]
     public void A_borrowed_group_draws_from_the_page_of_the_file_it_is_packed_with()
     {
         WriteArt("badge", "-100 -100 200 200", """<g id="dot"><circle r="40" fill="#00f"/></g>""");
