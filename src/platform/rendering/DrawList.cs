@@ -45,7 +45,13 @@ internal sealed class DrawList
         covering.Clear();
         for (var i = 0; i < renderers.Count; i++)
         {
-            if (renderers[i] is SpriteRenderer { Covering: { } area })
+            var solid = renderers[i] switch
+            {
+                SpriteRenderer picture => picture.Covering,
+                QuadRenderer quad => quad.Covering,
+                _ => null,
+            };
+            if (solid is { } area)
             {
                 covering.Add((i, area));
             }
