@@ -88,25 +88,6 @@ internal sealed class DrawList
                 continue;
             }
 
-            if (!measure && HeldRunFrom(i) is var runEnd && runEnd > i + 1)
-            {
-                if (runs == held.Count)
-                {
-                    held.Add(new HeldPaint());
-                }
-
-                if (!held[runs++].Draw(painter, CollectionsMarshal.AsSpan(renderers)[i..runEnd]))
-                {
-                    for (var each = i; each < runEnd; each++)
-                    {
-                        Draw(painter, renderers[each]);
-                    }
-                }
-
-                i = runEnd - 1;
-                continue;
-            }
-
             var end = EndOfMaskedRun(i);
             if (end == i + 1 && IsHiddenWhole(i))
             {
@@ -115,6 +96,25 @@ internal sealed class DrawList
 
             try
             {
+                if (!measure && HeldRunFrom(i) is var runEnd && runEnd > i + 1)
+                {
+                    if (runs == held.Count)
+                    {
+                        held.Add(new HeldPaint());
+                    }
+
+                    if (!held[runs++].Draw(painter, CollectionsMarshal.AsSpan(renderers)[i..runEnd]))
+                    {
+                        for (var each = i; each < runEnd; each++)
+                        {
+                            Draw(painter, renderers[each]);
+                        }
+                    }
+
+                    i = runEnd - 1;
+                    continue;
+                }
+
                 if (renderer is SpriteRenderer { masking: Masking.None, timesLaid: 1 } picture && HoleIn(i) is { } hole)
                 {
                     painter.Blend = picture.blend;

@@ -162,18 +162,23 @@ internal sealed class HeldPaint : IDisposable
             own.Canvas.ClipRect(redrawn);
         }
 
-        own.Canvas.Clear(SKColors.Transparent);
-        redrawn.Offset(place.Left, place.Top);
-        foreach (var part in held.parts)
+        try
         {
-            if (part.Pixels.IntersectsWith(redrawn))
+            own.Canvas.Clear(SKColors.Transparent);
+            redrawn.Offset(place.Left, place.Top);
+            foreach (var part in held.parts)
             {
-                own.Blend = part.Renderer.blend;
-                part.Renderer.Draw(own);
+                if (part.Pixels.IntersectsWith(redrawn))
+                {
+                    own.Blend = part.Renderer.blend;
+                    part.Renderer.Draw(own);
+                }
             }
         }
-
-        own.End();
+        finally
+        {
+            own.End();
+        }
     }
 
     private readonly record struct Part(
