@@ -54,11 +54,18 @@ internal sealed class HeldPaint : IDisposable
         var place = SKRectI.Intersect(SKRectI.Ceiling(reach, outwards: true), SKRectI.Ceiling(painter.Frame, true));
         var held = Find(painter.Context);
         held.usedInFrame = Display.Frame;
-        if (place.IsEmpty || !held.IsSame(now, place))
+        var isSame = !place.IsEmpty && held.IsSame(now, place);
+        if (!isSame)
         {
             held.Forget();
             held.parts.AddRange(now);
             held.place = place;
+        }
+
+        // Nothing of a drawing that is gone is kept beyond the held picture's own time.
+        now.Clear();
+        if (!isSame)
+        {
             return false;
         }
 
