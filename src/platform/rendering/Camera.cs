@@ -112,7 +112,11 @@ public sealed class Camera : Component
 
     protected override void OnEnable() => Running.Add(this);
 
-    protected override void OnDisable() => Running.Remove(this);
+    protected override void OnDisable()
+    {
+        Running.Remove(this);
+        list.Forget();
+    }
 
     private Rect ViewFrom(Vector2 middle) => Rect.Between(middle - (Span.XY() / 2), middle + (Span.XY() / 2));
 }

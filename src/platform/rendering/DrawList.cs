@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Moonvale.Platform;
 
 /// <summary>What one camera sees in one frame, in drawing order.</summary>
@@ -11,6 +13,9 @@ internal sealed class DrawList
     private readonly List<Renderer> renderers = [];
     private readonly List<SpriteMask> masks = [];
     private readonly List<(int Index, Rect Area)> covering = [];
+
+    // Runs of paint under line art drawn from held pictures, in the order met in a frame.
+    private readonly List<HeldPaint> held = [];
     private Rect seen;
 
     public void Gather(Camera camera, Rect view)
@@ -40,19 +45,41 @@ internal sealed class DrawList
         covering.Clear();
         for (var i = 0; i < renderers.Count; i++)
         {
-            if (renderers[i] is SpriteRenderer { Covering: { } area })
+            var solid = renderers[i] switch
+            {
+                SpriteRenderer picture => picture.Covering,
+                QuadRenderer quad => quad.Covering,
+                _ => null,
+            };
+            if (solid is { } area)
             {
                 covering.Add((i, area));
             }
         }
     }
 
+    /// <summary>Lets go of the pictures that it holds, for a camera that stops.</summary>
+    public void Forget()
+    {
+        foreach (var run in held)
+        {
+            run.Dispose();
+        }
+
+        held.Clear();
+    }
+
     /// <summary>What the last drawing covered of the world, if anything and if it was asked to measure.</summary>
     public Rect? Reach { get; private set; }
 
+    /// <summary>
+    /// Draws what it gathered. Onto the screen, runs of paint under line art are drawn from pictures held while they
+    /// stand still; a camera that measures what it drew draws them as they are.
+    /// </summary>
     public void Draw(Painter painter, bool measure = false)
     {
         Reach = null;
+        var runs = 0;
         for (var i = 0; i < renderers.Count; i++)
         {
             var (renderer, depth) = (renderers[i], painter.Depth);
@@ -69,6 +96,25 @@ internal sealed class DrawList
 
             try
             {
+                if (!measure && HeldRunFrom(i) is var runEnd && runEnd > i + 1)
+                {
+                    if (runs == held.Count)
+                    {
+                        held.Add(new HeldPaint());
+                    }
+
+                    if (!held[runs++].Draw(painter, CollectionsMarshal.AsSpan(renderers)[i..runEnd]))
+                    {
+                        for (var each = i; each < runEnd; each++)
+                        {
+                            Draw(painter, renderers[each]);
+                        }
+                    }
+
+                    i = runEnd - 1;
+                    continue;
+                }
+
                 if (renderer is SpriteRenderer { masking: Masking.None, timesLaid: 1 } picture && HoleIn(i) is { } hole)
                 {
                     painter.Blend = picture.blend;
@@ -103,6 +149,22 @@ internal sealed class DrawList
         }
 
         painter.Blend = Blend.Normal;
+        foreach (var run in held)
+        {
+            run.ReleaseUnused();
+        }
+    }
+
+    // Where a run of paint under line art that may be held ends, from the index; at the index if there is none.
+    private int HeldRunFrom(int start)
+    {
+        var end = start;
+        while (end < renderers.Count && HeldPaint.Takes(renderers[end]))
+        {
+            end++;
+        }
+
+        return end;
     }
 
     /// <summary>

@@ -51,6 +51,9 @@ public sealed class PaintTexture : Texture, IDisposable
     private SKShader? linesShader;
     private (SKImage Page, bool IsShrunk, SKRect Texels, Rect Area) underLinesOf;
 
+    // Its last few changes, each with the count of changes that it brought the paint to, for a held picture of it.
+    private readonly (int Count, SKRectI Pixels)[] recent = new (int, SKRectI)[8];
+
     /// <summary>A fresh one is white. It refuses a size over the largest, or one more than may live.</summary>
     public PaintTexture(int width, int height, string name = "")
         : base(name, width, height)
@@ -83,6 +86,30 @@ public sealed class PaintTexture : Texture, IDisposable
 
     /// <summary>Whether it holds no pixels, being white throughout since made or wiped.</summary>
     public bool IsBlank => surface == null && !disposed;
+
+    /// <summary>How many times its pixels have changed.</summary>
+    internal int Changes { get; private set; }
+
+    /// <summary>
+    /// What changed after the paint's count of changes stood at a number, from the top left; false when that was too
+    /// many changes ago to tell, or it is disposed.
+    /// </summary>
+    internal bool ChangedSince(int changes, out SKRectI pixels)
+    {
+        pixels = SKRectI.Empty;
+        if (surface == null || changes > Changes || Changes - changes > recent.Length)
+        {
+            return false;
+        }
+
+        for (var count = changes + 1; count <= Changes; count++)
+        {
+            var part = recent[count % recent.Length].Pixels;
+            pixels = pixels.IsEmpty ? part : SKRectI.Union(pixels, part);
+        }
+
+        return true;
+    }
 
     /// <summary>What changed since the graphics card's copy was last brought up to date, from the top left.</summary>
     internal SKRectI Stale => stale;
@@ -500,6 +527,8 @@ public sealed class PaintTexture : Texture, IDisposable
         ForgetUnderLines();
         shown?.Dispose();
         shown = null;
+        Changes++;
+        recent[Changes % recent.Length] = (Changes, pixels);
         stale = stale.IsEmpty ? pixels : SKRectI.Union(stale, pixels);
         var (columns, size) = (PaintSnapshot.ColumnsOf(Width), PaintSnapshot.TileSize);
         for (var row = pixels.Top / size; row <= (pixels.Bottom - 1) / size; row++)

@@ -111,6 +111,13 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>The page that a sprite drawn over an area would now be shown from, and where it lies there.</summary>
+    internal (object Page, bool IsShrunk, SKRect Texels) PageFor(Sprite sprite, Rect area, in Matrix3x2 matrix)
+    {
+        var (image, isShrunk) = Show(sprite, area.Size, ToPixels(matrix), out var texels);
+        return (image, isShrunk, texels);
+    }
+
     private (PageImage Image, bool IsShrunk) Show(
         Sprite sprite, Vector2 size, in Matrix3x2 toPixels, out SKRect texels, bool isPlain = false,
         bool isShrunk = false)

@@ -179,18 +179,27 @@ public sealed class DrawingTests : PictureTest
     }
 
     [GameTheory]
-    [InlineData(1, 0, 0, 0, 8)]
-    [InlineData(0.5f, 255, 0, 0, 8)]
-    [InlineData(1, 0, 0, 0, 2.5f)]
+    [InlineData(1, 0, 0, 0, 8, false)]
+    [InlineData(0.5f, 255, 0, 0, 8, false)]
+    [InlineData(1, 0, 0, 0, 2.5f, false)]
+    [InlineData(1, 0, 0, 0, 8, true)]
+    [InlineData(0.5f, 255, 0, 0, 8, true)]
     public void A_solid_picture_leaves_out_what_it_covers_of_a_big_one_behind(
-        float alpha, int red, int green, int blue, float behind)
+        float alpha, int red, int green, int blue, float behind, bool isQuad)
     {
         // Twice its size or more, or hidden by half at least, as a board's frame under the board.
         Stage.Picture("Backdrop", Square, order: -1).Scaled(behind).Tinted(Red);
 
-        // It claims more than it draws, so that the hole shows.
-        var front = Stage.Picture("Front", Square).Tinted(Green.WithAlpha(alpha));
-        front.covers = new Rect(-1, -1, 2, 2);
+        // It claims more than it draws, so that the hole shows: a sprite, or a quad such as a drawing's sheet.
+        var claimed = new Rect(-1, -1, 2, 2);
+        if (isQuad)
+        {
+            Stage.Child("Front").Add(new QuadRenderer { color = Green.WithAlpha(alpha), covers = claimed });
+        }
+        else
+        {
+            Stage.Picture("Front", Square).Tinted(Green.WithAlpha(alpha)).covers = claimed;
+        }
 
         Assert.Equal(new SKColor((byte)red, (byte)green, (byte)blue), At(0.8f, 0.8f));
         Assert.Equal(SKColors.Red, At(1.2f, 0));

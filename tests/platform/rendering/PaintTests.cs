@@ -280,6 +280,34 @@ public sealed class PaintTests : PictureTest
         Assert.False(paint.IsBlank);
     }
 
+    [GameFact]
+    public void Overlapping_regions_held_in_one_picture_show_as_drawn_one_by_one_and_mend_where_their_paint_changed()
+    {
+        var (paint, easel) = Easel(200, 100);
+        easel.Enabled = false;
+        var under = new PaintTexture(100, 100);
+        under.Clear(Green);
+        Stage.Quad("Under", new LineArtMaterial(Art.Sprite("ring").Texture, under), new Vector2(6, 4), x: -1.5f);
+        Stage.Quad("Over", new LineArtMaterial(Art.Sprite("ring").Texture, paint), new Vector2(8, 3), 1, 0.7f, 1);
+        using var drawn = Display.Capture(640, 360);
+        using var held = Display.Capture(640, 360);
+        AssertAlike(drawn, held);
+
+        // Off the middle of the paint, so that a change put in the wrong place on the screen would go unseen.
+        Stamp(-0.6f, 0.25f).Tinted(Red).Scaled(0.2f);
+        easel.Enabled = true;
+        Step();
+        easel.Enabled = false;
+        using var mended = Display.Capture(640, 360);
+        Eye.Enabled = false;
+        Eye.Enabled = true;
+        using var fresh = Display.Capture(640, 360);
+
+        AssertAlike(fresh, mended);
+        Assert.Equal(SKColors.Red, mended.GetPixel(270, 128));
+        under.Dispose();
+    }
+
     [GameTheory]
     [InlineData(0f, 0, 0, 255)]
     [InlineData(1f, 255, 0, 0)]
@@ -337,6 +365,21 @@ public sealed class PaintTests : PictureTest
         Run(1);
 
         Assert.Equal(streaks, sparks.DrawnArea.Min.X < 1.7f);
+    }
+
+    // Alike but for the rounding of a blend or two in each colour.
+    private static void AssertAlike(SKBitmap expected, SKBitmap actual)
+    {
+        for (var y = 0; y < expected.Height; y++)
+        {
+            for (var x = 0; x < expected.Width; x++)
+            {
+                var (a, b) = (expected.GetPixel(x, y), actual.GetPixel(x, y));
+                var apart = Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+                    Math.Abs(a.Blue - b.Blue));
+                Assert.True(apart <= 2, $"({x}, {y}) is {b}, where it was {a}.");
+            }
+        }
     }
 
     // How many tiles a snapshot copied anew rather than sharing them with the one before.

@@ -37,6 +37,9 @@ public static partial class ColoringDrawings
     // The frame's picture is solid from edge to edge between its rounded corners, in shares of its 2150 x 1640.
     private static readonly Rect FrameSolid = new(6 / 2150f, 42 / 1640f, 2138 / 2150f, 1556 / 1640f);
 
+    // What the sheet's smoothed edge takes, in units, inside which it is solid.
+    private const float SheetEdge = 0.1f;
+
     public static void Register()
     {
         foreach (var name in Names)
@@ -73,6 +76,14 @@ public static partial class ColoringDrawings
             var quad = part.Add(new QuadRenderer { size = sprite.Size });
             part.Add(new PolygonCollider2D { Points = outline });
             part.Add(new ColoringPart { sprite = sprite, rend = quad });
+            if (canvas == null)
+            {
+                // The sheet is solid white under paint that is never see-through, so the board is drawn only around
+                // it; its smoothed edge keeps the board beneath.
+                var inner = (sprite.Size / 2) - new Vector2(SheetEdge);
+                quad.covers = Rect.Between(-inner, inner);
+            }
+
             canvas ??= part;
         }
 
