@@ -27,6 +27,8 @@ internal static class NativeHeap
             var set = Marshal.GetDelegateForFunctionPointer<SetOption>(options);
             set(MapThreshold, 256 << 10);
             set(TrimThreshold, 16 << 20);
+            // One arena from here on saves nothing: the runtime's own threads have made theirs before the game
+            // runs, and only a limit that the process starts with held the drawing's peak 6 to 11 MB lower.
             set(MostArenas, 2);
         }
 
