@@ -6,6 +6,9 @@
 #     source tools/playtest/scripts/window-hands.sh
 #     display; launch; tap 1162 195; shoot room; closewin "in the room"
 #
+# `ride 90` rides for 90 seconds on the ride's own buttons: it jumps the stumps and mushrooms on the path and ducks
+# under the pink bars at head height, as the window's pixels show them just ahead of the girl (`$HANDS/ride.log`).
+#
 # SHAPE=narrow makes every window 1024x768 once it opens, for 4:3. Places are the game's own, in pixels of its
 # 1080-high screen from the bottom left, as `play` prints them in `tree` at the same size.
 : "${GAME:?the game to play}" "${HANDS:?a folder for the display, the save and the pictures}"
@@ -81,4 +84,72 @@ EOF
   if kill -0 "$game" 2>/dev/null; then note "still running 10 s after the window was closed $*"; return 1; fi
   note "closed $*"
   if jq -e '.pairs | length' "$SAVE" >/dev/null; then note "the save reads"; else note "the save does not read"; fi
+}
+
+# Watches the band just ahead of the rider and presses the jump or duck button as an obstacle comes into it. Stumps
+# are brown and mushrooms red between the fence and the path (tree trunks stand above the fence); bars are pink at
+# head height, ahead of the rider's own pink hair, which reaches some 280 pixels in. The slime on the path is missed.
+# Places are in pixels of a 768-high window, scaled to the window's height.
+ride() {
+  python3 - "$(win)" "${1:-60}" "$HANDS/ride.log" <<'EOF'
+import ctypes, subprocess, sys, time
+x = ctypes.cdll.LoadLibrary("libX11.so.6")
+x.XOpenDisplay.restype = ctypes.c_void_p
+x.XOpenDisplay.argtypes = [ctypes.c_char_p]
+x.XGetImage.restype = ctypes.c_void_p
+x.XGetImage.argtypes = [ctypes.c_void_p, ctypes.c_ulong, ctypes.c_int, ctypes.c_int, ctypes.c_uint, ctypes.c_uint,
+                        ctypes.c_ulong, ctypes.c_int]
+x.XDestroyImage.argtypes = [ctypes.c_void_p]
+class Image(ctypes.Structure):
+    _fields_ = [("width", ctypes.c_int), ("height", ctypes.c_int), ("xoffset", ctypes.c_int), ("format", ctypes.c_int),
+                ("data", ctypes.POINTER(ctypes.c_ubyte)), ("byte_order", ctypes.c_int), ("bitmap_unit", ctypes.c_int),
+                ("bitmap_bit_order", ctypes.c_int), ("bitmap_pad", ctypes.c_int), ("depth", ctypes.c_int),
+                ("bytes_per_line", ctypes.c_int), ("bits_per_pixel", ctypes.c_int)]
+display, window, seconds = x.XOpenDisplay(None), int(sys.argv[1]), float(sys.argv[2])
+log = open(sys.argv[3], "a", buffering=1)
+size = subprocess.run(["xdotool", "getwindowgeometry", "--shell", str(window)], capture_output=True, text=True).stdout
+width = int(size.split("WIDTH=")[1].split()[0])
+k = int(size.split("HEIGHT=")[1].split()[0]) / 768
+left, top, band_w, band_h = int(310 * k), int(430 * k), int(170 * k), int(150 * k)
+
+def grab():
+    pointer = x.XGetImage(display, window, left, top, band_w, band_h, 0xFFFFFFFF, 2)
+    image = ctypes.cast(pointer, ctypes.POINTER(Image)).contents
+    pixels = ctypes.string_at(image.data, image.bytes_per_line * band_h), image.bytes_per_line
+    x.XDestroyImage(pointer)
+    return pixels
+
+def count(pixels, stride, x0, x1, y0, y1, test):
+    found = 0
+    for yy in range(int(y0 * k) - top, int(y1 * k) - top, 3):
+        for xx in range(int(x0 * k) - left, int(x1 * k) - left, 4):
+            i = yy * stride + xx * 4
+            found += test(pixels[i + 2], pixels[i + 1], pixels[i])
+    return found
+
+def stump(r, g, b): return r > 150 and 95 < g < 150 and 60 < b < 110 and r - b > 70
+def mushroom(r, g, b): return r > 200 and g < 100 and 90 < b < 140
+def bar(r, g, b): return r > 200 and 90 < g < 150 and 150 < b < 200
+
+def press(place, hold):
+    subprocess.run(["xdotool", "mousemove", "--window", str(window), str(place), str(int(666 * k)), "mousedown", "1"])
+    time.sleep(hold)
+    subprocess.run(["xdotool", "mouseup", "1"])
+
+end, last = time.time() + seconds, 0.0
+while time.time() < end:
+    pixels, stride = grab()
+    stumps = count(pixels, stride, 310, 420, 546, 574, stump) + count(pixels, stride, 310, 420, 546, 574, mushroom)
+    bars = count(pixels, stride, 330, 480, 440, 490, bar)
+    if time.time() - last > 0.5:
+        if bars >= 6:
+            log.write(f"{time.time():.2f} duck bars={bars}\n")
+            press(width - int(58 * k), 0.9)
+            last = time.time()
+        elif stumps >= 4:
+            log.write(f"{time.time():.2f} jump stumps={stumps}\n")
+            press(int(94 * k), 0.08)
+            last = time.time()
+    time.sleep(0.02)
+EOF
 }
