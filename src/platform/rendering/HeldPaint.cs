@@ -25,10 +25,14 @@ internal sealed class HeldPaint : IDisposable
     private readonly List<Part> now = [];
     private readonly Painter own = new();
 
-    /// <summary>Whether a renderer shows paint under line art as a held run may: plainly, on its own.</summary>
+    /// <summary>
+    /// Whether a renderer shows paint under line art as a held run may: plainly, on its own. A region not yet painted
+    /// shows its line art alone, in one cheap pass, and is drawn as it is: held, the row along a clamped edge of its
+    /// line art came out some 7/255 apart from the screen's.
+    /// </summary>
     public static bool Takes(Renderer renderer) => renderer is QuadRenderer
     {
-        material: LineArtMaterial { MainTexture.Sprite: not null, ColorTexture: PaintTexture },
+        material: LineArtMaterial { MainTexture.Sprite: not null, ColorTexture: PaintTexture { IsBlank: false } },
         masking: Masking.None,
         blend: Blend.Normal,
     };

@@ -97,7 +97,7 @@ public sealed class PaintTexture : Texture, IDisposable
     internal bool ChangedSince(int changes, out SKRectI pixels)
     {
         pixels = SKRectI.Empty;
-        if (surface == null || changes > Changes || Changes - changes > recent.Length)
+        if (disposed || changes > Changes || Changes - changes > recent.Length)
         {
             return false;
         }
@@ -500,6 +500,10 @@ public sealed class PaintTexture : Texture, IDisposable
             surface = SKSurface.Create(Info);
             surface.Canvas.Clear(SKColors.White);
             (stale, whiteBeyondStale) = (SKRectI.Empty, true);
+
+            // Shown through its paint from now on, rather than as line art alone: what holds its picture draws it anew.
+            Changes++;
+            recent[Changes % recent.Length] = (Changes, All);
         }
 
         return surface;
@@ -512,8 +516,15 @@ public sealed class PaintTexture : Texture, IDisposable
         shown?.Dispose();
         surface?.Dispose();
         card?.Dispose();
+        var held = surface != null;
         (shown, surface, card, cardContext, stale, saved) = (null, null, null, null, SKRectI.Empty, null);
         whiteBeyondStale = false;
+        if (held)
+        {
+            // Shown as line art alone from now on: what holds its picture draws it anew.
+            Changes++;
+            recent[Changes % recent.Length] = (Changes, All);
+        }
     }
 
     // What is shown is a still copy of the pixels, taken anew after they change; so is the card's, in the part changed.
