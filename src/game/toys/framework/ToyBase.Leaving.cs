@@ -171,7 +171,7 @@ public partial class ToyBase
         UndoCustomJump();
         UseJump = false;
         girl.Owner.Euler = Vector3.Zero;
-        girl.SetState(CharacterState.Walking);
+        girl.StepOffToy();
         girl.coolDownTimer.StartTimer(Owner, float.NaN);
         girl.girlCollider?.Enabled = true;
         girl.rb.UsesGravity = true;
