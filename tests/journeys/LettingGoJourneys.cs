@@ -3,7 +3,7 @@ using static Moonvale.Tests.SeatPlay;
 
 namespace Moonvale.Tests;
 
-/// <summary>A girl whom a seat lets go of at once comes down to the floor, whatever tries to stop her on the way.</summary>
+/// <summary>A girl whom a seat lets go of at once comes down to the floor, whatever tries to stop her.</summary>
 public sealed class LettingGoJourneys
 {
     public enum OnTheWay
