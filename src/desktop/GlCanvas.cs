@@ -10,9 +10,9 @@ internal sealed unsafe class GlCanvas(SDL_Window* window, SDL_GLContextState* gl
     private const int StencilBits = 8;
 
     // For layers, glyphs and the copies that give a page its mipmaps. Pages' own textures are not counted in it; once
-    // let go they fall into it, to be swept. Two screens of pixels (7.4 MB at 1280 x 720) are enough: frames were
-    // no slower, and each doubling of it held the drawing's peak 6 to 10 MB higher.
-    private const long CacheBytesPerPixel = 8;
+    // let go they fall into it, to be swept. Four screens of pixels (14.7 MB at 1280 x 720): each doubling held the
+    // drawing's peak 6 to 10 MB higher, and at two screens the puzzle's layers no longer found textures to reuse.
+    private const long CacheBytesPerPixel = 16;
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
