@@ -157,9 +157,9 @@ EOF
 
 # In the portal's jumper, looks at the line above the girl each time she has landed and presses the arrow towards its
 # dock: the camera keeps her dock at one height, and the docks stand in six slots 3 units apart, 43 pixels a unit in a
-# 768-high window. A dock is told from the smooth sky by its sharp edges. Stops after its time, once no dock has been
-# seen above her for four seconds, or once three presses in a row left her where she was (a fall, a popup or the
-# prize); `$HANDS/leap.log` says what it saw and pressed.
+# 768-high window, with the launch pad between the middle two. A dock is told from the smooth sky by its sharp edges.
+# Stops after its time, once no dock has been seen above her for four seconds, or once three presses in a row left her
+# where she was (a fall, a popup or the prize); `$HANDS/leap.log` says what it saw and pressed.
 leap() {
   python3 - "$(win)" "${1:-60}" "$HANDS/leap.log" <<'EOF'
 import ctypes, subprocess, sys, time
@@ -214,8 +214,13 @@ low_top, low_rows, high_top, high_rows = int(600 * k), int(60 * k), int(465 * k)
 while time.time() < end and time.time() - seen < 4 and stuck < 3:
     low, low_stride = grab(low_top, low_rows)
     high, high_stride = grab(high_top, high_rows)
-    here = max(range(6), key=lambda i: edges(low, low_stride, low_rows, slots[i]))
+    under = [edges(low, low_stride, low_rows, slots[i]) for i in range(6)]
+    here = max(range(6), key=lambda i: under[i])
     sides = [i for i in (here - 1, here + 1) if 0 <= i < 6]
+    # The launch pad stands between the two middle slots, and the first line's dock is in one of them.
+    pad = under[2] > 0 and min(under[2], under[3]) * 10 >= max(under[2], under[3]) * 6
+    if pad:
+        here, sides = 2.5, [2, 3]
     scores = {i: edges(high, high_stride, high_rows, slots[i]) for i in sides}
     best = max(sides, key=lambda i: scores[i])
     if scores[best] >= 40:
