@@ -8,6 +8,7 @@
 #
 # `ride 90` rides for 90 seconds on the ride's own buttons: it jumps the stumps and mushrooms on the path and ducks
 # under the pink bars at head height, as the window's pixels show them just ahead of the girl (`$HANDS/ride.log`).
+# `leap 120` climbs the portal's jumper for 120 seconds on its arrows, towards the dock on the line above the girl.
 #
 # SHAPE=narrow makes every window 1024x768 once it opens, for 4:3. Places are the game's own, in pixels of its
 # 1080-high screen from the bottom left, as `play` prints them in `tree` at the same size.
@@ -151,5 +152,89 @@ while time.time() < end:
             press(int(94 * k), 0.08)
             last = time.time()
     time.sleep(0.02)
+EOF
+}
+
+# In the portal's jumper, looks at the line above the girl each time she has landed and presses the arrow towards its
+# dock: the camera keeps her dock at one height, and the docks stand in six slots 3 units apart, 43 pixels a unit in a
+# 768-high window, with the launch pad between the middle two. A dock is told from the smooth sky by its sharp edges.
+# Stops after its time, once no dock has been seen above her for four seconds, or once three presses in a row left her
+# where she was (a fall, a popup or the prize); `$HANDS/leap.log` says what it saw and pressed.
+leap() {
+  python3 - "$(win)" "${1:-60}" "$HANDS/leap.log" <<'EOF'
+import ctypes, subprocess, sys, time
+x = ctypes.cdll.LoadLibrary("libX11.so.6")
+x.XOpenDisplay.restype = ctypes.c_void_p
+x.XOpenDisplay.argtypes = [ctypes.c_char_p]
+x.XGetImage.restype = ctypes.c_void_p
+x.XGetImage.argtypes = [ctypes.c_void_p, ctypes.c_ulong, ctypes.c_int, ctypes.c_int, ctypes.c_uint, ctypes.c_uint,
+                        ctypes.c_ulong, ctypes.c_int]
+x.XDestroyImage.argtypes = [ctypes.c_void_p]
+class Image(ctypes.Structure):
+    _fields_ = [("width", ctypes.c_int), ("height", ctypes.c_int), ("xoffset", ctypes.c_int), ("format", ctypes.c_int),
+                ("data", ctypes.POINTER(ctypes.c_ubyte)), ("byte_order", ctypes.c_int), ("bitmap_unit", ctypes.c_int),
+                ("bitmap_bit_order", ctypes.c_int), ("bitmap_pad", ctypes.c_int), ("depth", ctypes.c_int),
+                ("bytes_per_line", ctypes.c_int), ("bits_per_pixel", ctypes.c_int)]
+display, window, seconds = x.XOpenDisplay(None), int(sys.argv[1]), float(sys.argv[2])
+log = open(sys.argv[3], "a", buffering=1)
+size = subprocess.run(["xdotool", "getwindowgeometry", "--shell", str(window)], capture_output=True, text=True).stdout
+width = int(size.split("WIDTH=")[1].split()[0])
+height = int(size.split("HEIGHT=")[1].split()[0])
+k = height / 768
+slots = [int(width / 2 + (i - 2.5) * 129 * k) for i in range(6)]
+half = int(44 * k)
+
+def grab(top, rows):
+    pointer = x.XGetImage(display, window, 0, top, width, rows, 0xFFFFFFFF, 2)
+    image = ctypes.cast(pointer, ctypes.POINTER(Image)).contents
+    pixels = ctypes.string_at(image.data, image.bytes_per_line * rows), image.bytes_per_line
+    x.XDestroyImage(pointer)
+    return pixels
+
+def edges(pixels, stride, rows, centre):
+    found, step = 0, max(2, int(3 * k))
+    for yy in range(0, rows - step, step):
+        for xx in range(max(0, centre - half), min(width - step, centre + half), step):
+            i, j, d = yy * stride + xx * 4, yy * stride + (xx + step) * 4, (yy + step) * stride + xx * 4
+            here = pixels[i] + pixels[i + 1] + pixels[i + 2]
+            found += abs(here - pixels[j] - pixels[j + 1] - pixels[j + 2]) > 90
+            found += abs(here - pixels[d] - pixels[d + 1] - pixels[d + 2]) > 90
+    return found
+
+def press(right):
+    place = width - int(54 * k) if right else int(52 * k)
+    subprocess.run(["xdotool", "mousemove", "--window", str(window), str(place), str(height - int(56 * k)),
+                    "mousedown", "1"])
+    time.sleep(0.08)
+    subprocess.run(["xdotool", "mouseup", "1"])
+
+end, last, seen, same, before = time.time() + seconds, 0.0, time.time(), 0, None
+pressed, stuck = None, 0
+low_top, low_rows, high_top, high_rows = int(600 * k), int(60 * k), int(465 * k), int(60 * k)
+while time.time() < end and time.time() - seen < 4 and stuck < 3:
+    low, low_stride = grab(low_top, low_rows)
+    high, high_stride = grab(high_top, high_rows)
+    under = [edges(low, low_stride, low_rows, slots[i]) for i in range(6)]
+    here = max(range(6), key=lambda i: under[i])
+    sides = [i for i in (here - 1, here + 1) if 0 <= i < 6]
+    # The launch pad stands between the two middle slots, and the first line's dock is in one of them.
+    pad = under[2] > 0 and min(under[2], under[3]) * 10 >= max(under[2], under[3]) * 6
+    if pad:
+        here, sides = 2.5, [2, 3]
+    scores = {i: edges(high, high_stride, high_rows, slots[i]) for i in sides}
+    best = max(sides, key=lambda i: scores[i])
+    if scores[best] >= 40:
+        seen = time.time()
+    clear = scores[best] >= 40 and all(scores[i] * 2 < scores[best] for i in sides if i != best)
+    reading = (here, best if clear else None)
+    same = same + 1 if reading == before else 0
+    before = reading
+    if reading[1] is not None and same >= 2 and time.time() - last > 0.45:
+        log.write(f"{time.time():.2f} slot {here} to {best} scores={scores}\n")
+        press(best > here)
+        stuck = stuck + 1 if reading == pressed else 1
+        last, same, before, pressed = time.time(), 0, None, reading
+    time.sleep(0.05)
+log.write(f"{time.time():.2f} stopped\n")
 EOF
 }
