@@ -11,8 +11,9 @@
 #
 # `climb 120 [slot]` climbs the portal jumper on its two jump buttons for up to 120 seconds: after each landing it reads
 # the platforms on the girl's line and the lines above her, and jumps to the side whose platforms go on furthest up
-# (`$HANDS/climb.log`). It follows her slot from jump to jump, starting from the one given (0 to 5, from the left) or
-# the one nearest the middle, and stops when her line holds no platform near it (a fall or a popup).
+# (`$HANDS/climb.log`). It follows her slot from jump to jump and after a boost, starting from the deck of the start,
+# from the slot given (0 to 5, from the left) or from the one nearest the middle, and stops when her line holds no
+# platform near it (a fall or a popup).
 #
 # SHAPE=narrow makes every window 1024x768 once it opens, for 4:3. Places are the game's own, in pixels of its
 # 1080-high screen from the bottom left, as `play` prints them in `tree` at the same size.
@@ -234,6 +235,18 @@ while time.time() < end:
     platforms = decks(pixels, stride)
     # The camera keeps her deck on one row; of its platforms hers is the one where the last jump went.
     under = [s for s, py in platforms if abs(py - feet) < step / 4]
+    first = [s for s, py in platforms if s in (2, 3) and abs(py - (feet - step)) < step / 4]
+    if jumps == 0 and slot < 0 and first:
+        # On the wide deck of the start, between the two middle slots: the first line has one platform.
+        log.write(f"{time.time():.2f} start -> {'left' if first[0] == 2 else 'right'}\n")
+        press(first[0] == 2)
+        slot, jumps = first[0], 1
+        time.sleep(0.75)
+        continue
+    if len(under) == 1 and slot >= 0 and abs(under[0] - slot) > 1:
+        # A boost carried her up several lines, to wherever the path went.
+        log.write(f"{time.time():.2f} boosted to slot {under[0]}\n")
+        slot = under[0]
     if not under or (slot >= 0 and min(abs(s - slot) for s in under) > 1):
         lost += 1
         if lost > 8: log.write(f"{time.time():.2f} she is gone after {jumps} jumps\n"); break
