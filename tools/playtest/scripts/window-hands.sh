@@ -35,7 +35,8 @@ launch() {
   (cd "$HANDS" && exec "$GAME" >>"$HANDS/log" 2>&1) &
   echo $! >"$HANDS/game.pid"
   for _ in $(seq 60); do [[ -n $(win) ]] && break; sleep 0.5; done
-  if [[ ${SHAPE:-} == narrow ]]; then sleep 0.5 && xdotool windowsize "$(win)" 1024 768; fi
+  # At 4:3 the window is moved up as well, for all of it to lie on the 800-high display, where it can be read.
+  if [[ ${SHAPE:-} == narrow ]]; then sleep 0.5 && xdotool windowsize "$(win)" 1024 768 windowmove "$(win)" 80 16; fi
   note "launch $(cat "$HANDS/game.pid"), window $(xdotool getwindowgeometry "$(win)" | sed -n 's/ *Geometry: //p')"
 }
 height() { xdotool getwindowgeometry --shell "$(win)" | sed -n 's/^HEIGHT=//p'; }
@@ -186,14 +187,17 @@ size = subprocess.run(["xdotool", "getwindowgeometry", "--shell", str(window)], 
 width = int(size.split("WIDTH=")[1].split()[0])
 height = int(size.split("HEIGHT=")[1].split()[0])
 k = height / 720
+# Only the part of the window on the display can be read: a 4:3 window reaches below the display's bottom edge.
+screen = int(subprocess.run(["xdotool", "getdisplaygeometry"], capture_output=True, text=True).stdout.split()[1])
+seen = min(height, screen - int(size.split("Y=")[1].split()[0]))
 slots = [int(width / 2 + k * (120 * i - 300)) for i in range(6)]
 step = 128 * k
 feet = 607 * k
 
 def grab():
-    pointer = x.XGetImage(display, window, 0, 0, width, height, 0xFFFFFFFF, 2)
+    pointer = x.XGetImage(display, window, 0, 0, width, seen, 0xFFFFFFFF, 2)
     image = ctypes.cast(pointer, ctypes.POINTER(Image)).contents
-    pixels = ctypes.string_at(image.data, image.bytes_per_line * height), image.bytes_per_line
+    pixels = ctypes.string_at(image.data, image.bytes_per_line * seen), image.bytes_per_line
     x.XDestroyImage(pointer)
     return pixels
 
@@ -208,7 +212,7 @@ def decks(pixels, stride):
     found = []
     for slot, sx in enumerate(slots):
         run = None
-        for yy in range(0, height - 2, 2):
+        for yy in range(0, seen - 2, 2):
             hit = sum(deck(*colour(pixels, stride, xx, yy)) for xx in range(sx - int(30 * k), sx + int(30 * k), 3)) > 4
             if hit and run is None: run = yy
             if not hit and run is not None:
