@@ -10,6 +10,12 @@
 # under the pink bars at head height, as the window's pixels show them just ahead of the girl (`$HANDS/ride.log`).
 # `leap 120` climbs the portal's jumper for 120 seconds on its arrows, towards the dock on the line above the girl.
 #
+# `climb 120 [slot]` climbs the portal jumper on its two jump buttons for up to 120 seconds: after each landing it reads
+# the platforms on the girl's line and the lines above her, and jumps to the side whose platforms go on furthest up
+# (`$HANDS/climb.log`). It follows her slot from jump to jump and after a boost, starting from the deck of the start,
+# from the slot given (0 to 5, from the left) or from the one nearest the middle, and stops when her line holds no
+# platform near it (a fall or a popup).
+#
 # SHAPE=narrow makes every window 1024x768 once it opens, for 4:3. Places are the game's own, in pixels of its
 # 1080-high screen from the bottom left, as `play` prints them in `tree` at the same size.
 : "${GAME:?the game to play}" "${HANDS:?a folder for the display, the save and the pictures}"
@@ -30,7 +36,8 @@ launch() {
   (cd "$HANDS" && exec "$GAME" >>"$HANDS/log" 2>&1) &
   echo $! >"$HANDS/game.pid"
   for _ in $(seq 60); do [[ -n $(win) ]] && break; sleep 0.5; done
-  if [[ ${SHAPE:-} == narrow ]]; then sleep 0.5 && xdotool windowsize "$(win)" 1024 768; fi
+  # At 4:3 the window is moved up as well, for all of it to lie on the 800-high display, where it can be read.
+  if [[ ${SHAPE:-} == narrow ]]; then sleep 0.5 && xdotool windowsize "$(win)" 1024 768 windowmove "$(win)" 80 16; fi
   note "launch $(cat "$HANDS/game.pid"), window $(xdotool getwindowgeometry "$(win)" | sed -n 's/ *Geometry: //p')"
 }
 height() { xdotool getwindowgeometry --shell "$(win)" | sed -n 's/^HEIGHT=//p'; }
@@ -111,7 +118,9 @@ log = open(sys.argv[3], "a", buffering=1)
 size = subprocess.run(["xdotool", "getwindowgeometry", "--shell", str(window)], capture_output=True, text=True).stdout
 width = int(size.split("WIDTH=")[1].split()[0])
 k = int(size.split("HEIGHT=")[1].split()[0]) / 768
-left, top, band_w, band_h = int(310 * k), int(430 * k), int(170 * k), int(150 * k)
+# A wider window shows more of the way behind her: she rides some 70 pixels further in than at 4:3.
+ahead = 70 if width * 3 > int(size.split("HEIGHT=")[1].split()[0]) * 4 + 8 else 0
+left, top, band_w, band_h = int((310 + ahead) * k), int(430 * k), int(170 * k), int(150 * k)
 
 def grab():
     pointer = x.XGetImage(display, window, left, top, band_w, band_h, 0xFFFFFFFF, 2)
@@ -140,8 +149,9 @@ def press(place, hold):
 end, last = time.time() + seconds, 0.0
 while time.time() < end:
     pixels, stride = grab()
-    stumps = count(pixels, stride, 310, 420, 546, 574, stump) + count(pixels, stride, 310, 420, 546, 574, mushroom)
-    bars = count(pixels, stride, 330, 480, 440, 490, bar)
+    stumps = count(pixels, stride, 310 + ahead, 420 + ahead, 546, 574, stump) \
+        + count(pixels, stride, 310 + ahead, 420 + ahead, 546, 574, mushroom)
+    bars = count(pixels, stride, 330 + ahead, 480 + ahead, 440, 490, bar)
     if time.time() - last > 0.5:
         if bars >= 6:
             log.write(f"{time.time():.2f} duck bars={bars}\n")
@@ -152,6 +162,114 @@ while time.time() < end:
             press(int(94 * k), 0.08)
             last = time.time()
     time.sleep(0.02)
+EOF
+}
+
+# Reads the portal jumper's column from the window's pixels: the six slots stand 120 pixels apart about the middle
+# and the lines 128 apart, in a 720-high window, scaled to the window's height. A platform is its purple deck.
+climb() {
+  python3 - "$(win)" "${1:-60}" "$HANDS/climb.log" ${2:+"$2"} <<'EOF'
+import ctypes, subprocess, sys, time
+x = ctypes.cdll.LoadLibrary("libX11.so.6")
+x.XOpenDisplay.restype = ctypes.c_void_p
+x.XOpenDisplay.argtypes = [ctypes.c_char_p]
+x.XGetImage.restype = ctypes.c_void_p
+x.XGetImage.argtypes = [ctypes.c_void_p, ctypes.c_ulong, ctypes.c_int, ctypes.c_int, ctypes.c_uint, ctypes.c_uint,
+                        ctypes.c_ulong, ctypes.c_int]
+x.XDestroyImage.argtypes = [ctypes.c_void_p]
+class Image(ctypes.Structure):
+    _fields_ = [("width", ctypes.c_int), ("height", ctypes.c_int), ("xoffset", ctypes.c_int), ("format", ctypes.c_int),
+                ("data", ctypes.POINTER(ctypes.c_ubyte)), ("byte_order", ctypes.c_int), ("bitmap_unit", ctypes.c_int),
+                ("bitmap_bit_order", ctypes.c_int), ("bitmap_pad", ctypes.c_int), ("depth", ctypes.c_int),
+                ("bytes_per_line", ctypes.c_int), ("bits_per_pixel", ctypes.c_int)]
+display, window, seconds = x.XOpenDisplay(None), int(sys.argv[1]), float(sys.argv[2])
+log = open(sys.argv[3], "a", buffering=1)
+size = subprocess.run(["xdotool", "getwindowgeometry", "--shell", str(window)], capture_output=True, text=True).stdout
+width = int(size.split("WIDTH=")[1].split()[0])
+height = int(size.split("HEIGHT=")[1].split()[0])
+k = height / 720
+# Only the part of the window on the display can be read: a 4:3 window reaches below the display's bottom edge.
+screen = int(subprocess.run(["xdotool", "getdisplaygeometry"], capture_output=True, text=True).stdout.split()[1])
+seen = min(height, screen - int(size.split("Y=")[1].split()[0]))
+slots = [int(width / 2 + k * (120 * i - 300)) for i in range(6)]
+step = 128 * k
+feet = 607 * k
+
+def grab():
+    pointer = x.XGetImage(display, window, 0, 0, width, seen, 0xFFFFFFFF, 2)
+    image = ctypes.cast(pointer, ctypes.POINTER(Image)).contents
+    pixels = ctypes.string_at(image.data, image.bytes_per_line * seen), image.bytes_per_line
+    x.XDestroyImage(pointer)
+    return pixels
+
+def colour(pixels, stride, xx, yy):
+    i = yy * stride + xx * 4
+    return pixels[i + 2], pixels[i + 1], pixels[i]
+
+def deck(r, g, b): return 110 < r < 160 and 60 < g < 110 and b > 200
+
+def decks(pixels, stride):
+    """The platforms as (slot, middle y), read down each slot's column."""
+    found = []
+    for slot, sx in enumerate(slots):
+        run = None
+        for yy in range(0, seen - 2, 2):
+            hit = sum(deck(*colour(pixels, stride, xx, yy)) for xx in range(sx - int(30 * k), sx + int(30 * k), 3)) > 4
+            if hit and run is None: run = yy
+            if not hit and run is not None:
+                found.append((slot, (run + yy) / 2)); run = None
+    return found
+
+def reach(platforms, slot, y, depth):
+    """How many lines up a climb from (slot, y) can go on the platforms in sight."""
+    best = 0
+    for side in (-1, 1):
+        if any(s == slot + side and abs(py - (y - step)) < step / 4 for s, py in platforms):
+            best = max(best, 1 + (reach(platforms, slot + side, y - step, depth - 1) if depth > 1 else 0))
+    return best
+
+def press(left):
+    place = int(70 * k) if left else width - int(70 * k)
+    subprocess.run(["xdotool", "mousemove", "--window", str(window), str(place), str(int(650 * k)), "mousedown", "1"])
+    time.sleep(0.06)
+    subprocess.run(["xdotool", "mouseup", "1"])
+
+end, lost, jumps, slot = time.time() + seconds, 0, 0, int(sys.argv[4]) if len(sys.argv) > 4 else -1
+while time.time() < end:
+    pixels, stride = grab()
+    platforms = decks(pixels, stride)
+    # The camera keeps her deck on one row; of its platforms hers is the one where the last jump went.
+    under = [s for s, py in platforms if abs(py - feet) < step / 4]
+    first = [s for s, py in platforms if s in (2, 3) and abs(py - (feet - step)) < step / 4]
+    if jumps == 0 and slot < 0 and first:
+        # On the wide deck of the start, between the two middle slots: the first line has one platform.
+        log.write(f"{time.time():.2f} start -> {'left' if first[0] == 2 else 'right'}\n")
+        press(first[0] == 2)
+        slot, jumps = first[0], 1
+        time.sleep(0.75)
+        continue
+    if len(under) == 1 and slot >= 0 and abs(under[0] - slot) > 1:
+        # A boost carried her up several lines, to wherever the path went.
+        log.write(f"{time.time():.2f} boosted to slot {under[0]}\n")
+        slot = under[0]
+    if not under or (slot >= 0 and min(abs(s - slot) for s in under) > 1):
+        lost += 1
+        if lost > 8: log.write(f"{time.time():.2f} she is gone after {jumps} jumps\n"); break
+        time.sleep(0.25); continue
+    lost = 0
+    slot = min(under, key=lambda s: abs(s - slot)) if slot >= 0 else min(under, key=lambda s: abs(s - 2.5))
+    ahead = {side: -1 for side in (-1, 1)}
+    for side in (-1, 1):
+        if any(s == slot + side and abs(py - (feet - step)) < step / 4 for s, py in platforms):
+            ahead[side] = reach(platforms, slot + side, feet - step, 5)
+    left, right = ahead[-1], ahead[1]
+    if left < 0 and right < 0: time.sleep(0.1); continue
+    go_left = left > right or (left == right and slot > 2.5)
+    log.write(f"{time.time():.2f} slot {slot} left {left} right {right} -> {'left' if go_left else 'right'}\n")
+    press(go_left)
+    slot += -1 if go_left else 1
+    jumps += 1
+    time.sleep(0.75)
 EOF
 }
 
