@@ -3,7 +3,9 @@ namespace Moonvale.Talismans;
 /// <summary>
 /// Zooms the room camera onto the closet and back. While it is zoomed the closet stands in front of everyone, on a
 /// dark backdrop, and a second veil dims it while one talisman is open. Nothing of the room draws over it then, not
-/// even the thought bubbles, which are otherwise drawn above everyone.
+/// even the thought bubbles, which are otherwise drawn above everyone. Whoever stands in the closet's outline then,
+/// the cat and the capsules too, steps out of the picture until it zooms out: drawn behind it, she would show cut off
+/// by its foot.
 /// </summary>
 public sealed class ClosetCameraAnimations : Component
 {
@@ -15,6 +17,9 @@ public sealed class ClosetCameraAnimations : Component
     public required SpriteRenderer background;
     public required SpriteRenderer closetOverlay;
     public required SortingGroup closetGroup;
+
+    /// <summary>The closet's body, whose outline nobody of the room may show in while it is drawn in front.</summary>
+    public required Renderer body;
 
     /// <summary>The backdrop's order while zoomed, and the closet's above it: above all that the room draws.</summary>
     public int zoomedOrder = 1000;
@@ -36,6 +41,8 @@ public sealed class ClosetCameraAnimations : Component
     private Routine? changePivotCoroutine;
     private readonly List<TweenId> tweenIds = [];
     private int zoomedSince;
+    private bool pulledForward;
+    private readonly List<Renderer> hiddenFigures = [];
 
     public bool IsAnimating => tweenIds.Exists(Tween.IsRunning);
 
@@ -59,6 +66,8 @@ public sealed class ClosetCameraAnimations : Component
         Keep(Tween.Fade(background, 0, changeAlphaTime), () => background.Owner.SetActive(false));
         Keep(Tween.Value(mainCamera.Owner, mainCamera.size, originalCameraSize, changeCameraSizeTime, SetSize));
         pivot.Position = originalPivotPosition;
+        pulledForward = false;
+        ShowHiddenFigures();
         (background.sortingOrder, closetGroup.sortingOrder) = (originalBackgroundOrder, originalClosetOrder);
         Keep(Tween.Move(mainCamera.Owner, originalCameraPosition, changePositionTime), () =>
         {
@@ -96,6 +105,14 @@ public sealed class ClosetCameraAnimations : Component
         closetOverlay.Owner.SetActive(false);
     }
 
+    protected override void OnLateUpdate()
+    {
+        if (pulledForward)
+        {
+            HideFiguresInOutline();
+        }
+    }
+
     private IEnumerator<Wait> PullPivotForward()
     {
         yield return Wait.Seconds(removeGirlFromAreaTime);
@@ -104,7 +121,38 @@ public sealed class ClosetCameraAnimations : Component
         originalPivotPosition = pivot.Position;
         pivot.Position = pivot.Position with { Z = PulledForwardZ };
         (background.sortingOrder, closetGroup.sortingOrder) = (zoomedOrder, zoomedOrder + 1);
+        pulledForward = true;
+        HideFiguresInOutline();
     }
+
+    // Each frame, as she may walk into the outline or out of it while the zoom lasts.
+    private void HideFiguresInOutline()
+    {
+        var outline = body.Bounds;
+        var figures = World.All<GirlBehaviourBase>().Select(girl => girl.Owner)
+            .Concat(World.All<GirlCapsuleBehaviour>().Select(capsule => capsule.Owner))
+            .Concat(World.All<AnimalBehaviourBase>().Select(animal => animal.Owner));
+        foreach (var figure in figures)
+        {
+            var renderers = figure.AllInChildren<Renderer>(true);
+            var hidden = renderers.Exists(hiddenFigures.Contains);
+            var shown = renderers.Where(each => each.Enabled && !hiddenFigures.Contains(each)).ToList();
+            if (hidden || shown.Exists(each => Overlaps(each.Bounds, outline)))
+            {
+                shown.ForEach(each => each.Enabled = false);
+                hiddenFigures.AddRange(shown);
+            }
+        }
+    }
+
+    private void ShowHiddenFigures()
+    {
+        hiddenFigures.Where(each => each.Exists()).ToList().ForEach(each => each.Enabled = true);
+        hiddenFigures.Clear();
+    }
+
+    private static bool Overlaps(Bounds a, Bounds b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     private void SetSize(float size) => mainCamera.size = size;
 
