@@ -49,6 +49,17 @@ public sealed class PuzzleJourneys : IDisposable
             Assert.Equal("6/6", game.Text(Counter));
             Assert.False(game.Has(PuzzleScene.HomeButtonName));
 
+            // Solved, the picture reads whole: one piece draws it through no mask, over every piece's seams.
+            var whole = pieces.Select(piece => piece.image).Single(image => image.masking == Masking.None);
+            Display.NextPass();
+            var parts = pieces.SelectMany(piece => piece.allRenderers).Where(each => each != whole);
+            whole.Place();
+            Assert.All(parts, each =>
+            {
+                each.Place();
+                Assert.True(Sortable.Compare(each, whole) < 0, each.Owner.Name);
+            });
+
             // A tap cuts the celebration short.
             game.Tap(new Vector2(1000, 200)).WaitFor(PuzzleScene.WinPopupName, within: 1).Wait(1);
             game.Tap($"{PuzzleScene.WinPopupName}/Collect").WaitForRoom();
