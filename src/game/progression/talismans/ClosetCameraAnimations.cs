@@ -11,6 +11,9 @@ public sealed class ClosetCameraAnimations : Component
 {
     private const float PulledForwardZ = -8;
 
+    /// <summary>How far from her middle a figure may be drawn: hair, a cape, a thought above her.</summary>
+    private const float FigureReach = 3;
+
     public required Collider activeCollider;
     public required SceneObject pivot;
     public required ScaleByZ scaleByZ;
@@ -42,7 +45,8 @@ public sealed class ClosetCameraAnimations : Component
     private readonly List<TweenId> tweenIds = [];
     private int zoomedSince;
     private bool pulledForward;
-    private readonly List<Renderer> hiddenFigures = [];
+    private readonly HashSet<SceneObject> hiddenFigures = [];
+    private readonly List<Renderer> hiddenRenderers = [];
 
     public bool IsAnimating => tweenIds.Exists(Tween.IsRunning);
 
@@ -125,7 +129,8 @@ public sealed class ClosetCameraAnimations : Component
         HideFiguresInOutline();
     }
 
-    // Each frame, as she may walk into the outline or out of it while the zoom lasts.
+    // Each frame, as she may walk into the outline while the zoom lasts; once out of the picture she stays out, and
+    // so does what shows on her later, a thought among them. Only those who stand near enough are measured.
     private void HideFiguresInOutline()
     {
         var outline = body.Bounds;
@@ -134,20 +139,26 @@ public sealed class ClosetCameraAnimations : Component
             .Concat(World.All<AnimalBehaviourBase>().Select(animal => animal.Owner));
         foreach (var figure in figures)
         {
-            var renderers = figure.AllInChildren<Renderer>(true);
-            var hidden = renderers.Exists(hiddenFigures.Contains);
-            var shown = renderers.Where(each => each.Enabled && !hiddenFigures.Contains(each)).ToList();
+            var hidden = hiddenFigures.Contains(figure);
+            if (!hidden && MathF.Abs(figure.Position.X - outline.Center.X) > outline.Extents.X + FigureReach)
+            {
+                continue;
+            }
+
+            var shown = figure.AllInChildren<Renderer>().Where(each => each.Enabled).ToList();
             if (hidden || shown.Exists(each => Overlaps(each.Bounds, outline)))
             {
+                hiddenFigures.Add(figure);
                 shown.ForEach(each => each.Enabled = false);
-                hiddenFigures.AddRange(shown);
+                hiddenRenderers.AddRange(shown);
             }
         }
     }
 
     private void ShowHiddenFigures()
     {
-        hiddenFigures.Where(each => each.Exists()).ToList().ForEach(each => each.Enabled = true);
+        hiddenRenderers.Where(each => each.Exists()).ToList().ForEach(each => each.Enabled = true);
+        hiddenRenderers.Clear();
         hiddenFigures.Clear();
     }
 
