@@ -47,6 +47,7 @@ public sealed class ClosetCameraAnimations : Component
     private bool pulledForward;
     private readonly HashSet<SceneObject> hiddenFigures = [];
     private readonly List<Renderer> hiddenRenderers = [];
+    private readonly List<(SceneObject Figure, List<Renderer> Renderers)> figures = [];
 
     public bool IsAnimating => tweenIds.Exists(Tween.IsRunning);
 
@@ -129,28 +130,33 @@ public sealed class ClosetCameraAnimations : Component
         HideFiguresInOutline();
     }
 
-    // Each frame, as she may walk into the outline while the zoom lasts; once out of the picture she stays out, and
-    // so does what shows on her later, a thought among them. Only those who stand near enough are measured.
+    // Those in the room as the closet comes forward; each frame, as they may walk into its outline while the zoom
+    // lasts. Once out of the picture a figure stays out. Only those who stand near enough are measured.
     private void HideFiguresInOutline()
     {
-        var outline = body.Bounds;
-        var figures = World.All<GirlBehaviourBase>().Select(girl => girl.Owner)
-            .Concat(World.All<GirlCapsuleBehaviour>().Select(capsule => capsule.Owner))
-            .Concat(World.All<AnimalBehaviourBase>().Select(animal => animal.Owner));
-        foreach (var figure in figures)
+        if (figures.Count == 0)
         {
-            var hidden = hiddenFigures.Contains(figure);
-            if (!hidden && MathF.Abs(figure.Position.X - outline.Center.X) > outline.Extents.X + FigureReach)
+            var all = World.All<GirlBehaviourBase>().Select(girl => girl.Owner)
+                .Concat(World.All<GirlCapsuleBehaviour>().Select(capsule => capsule.Owner))
+                .Concat(World.All<AnimalBehaviourBase>().Select(animal => animal.Owner));
+            figures.AddRange(all.Select(figure => (figure, figure.AllInChildren<Renderer>())));
+        }
+
+        var outline = body.Bounds;
+        foreach (var (figure, renderers) in figures)
+        {
+            if (hiddenFigures.Contains(figure) || !figure.Exists()
+                || MathF.Abs(figure.Position.X - outline.Center.X) > outline.Extents.X + FigureReach
+                || !renderers.Exists(each => each.Enabled && Overlaps(each.Bounds, outline)))
             {
                 continue;
             }
 
-            var shown = figure.AllInChildren<Renderer>().Where(each => each.Enabled).ToList();
-            if (hidden || shown.Exists(each => Overlaps(each.Bounds, outline)))
+            hiddenFigures.Add(figure);
+            foreach (var each in renderers.Where(each => each.Enabled))
             {
-                hiddenFigures.Add(figure);
-                shown.ForEach(each => each.Enabled = false);
-                hiddenRenderers.AddRange(shown);
+                each.Enabled = false;
+                hiddenRenderers.Add(each);
             }
         }
     }
@@ -160,6 +166,7 @@ public sealed class ClosetCameraAnimations : Component
         hiddenRenderers.Where(each => each.Exists()).ToList().ForEach(each => each.Enabled = true);
         hiddenRenderers.Clear();
         hiddenFigures.Clear();
+        figures.Clear();
     }
 
     private static bool Overlaps(Bounds a, Bounds b) =>
