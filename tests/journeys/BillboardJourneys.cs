@@ -112,9 +112,9 @@ public sealed class BillboardJourneys : IDisposable
     }
 
     [GameFact]
-    public void A_greeting_that_came_first_keeps_the_camera_and_the_key_is_used_up_all_the_same()
+    public void A_greeting_that_came_first_keeps_the_camera_and_the_key_is_used_up_and_the_pictures_take_turns()
     {
-        device.Saved.Set("Puzzle1_completed", 1).Set(NewPuzzleKey, 1);
+        device.Saved.Set("Puzzle1_completed", 1).Set("Puzzle2_completed", 1).Set(NewPuzzleKey, 2);
         device.Play(game =>
         {
             // As another piece of furniture would, when it greets the child first.
@@ -122,9 +122,31 @@ public sealed class BillboardJourneys : IDisposable
             game.EnterRoom().Wait(2.5f);
             Assert.Equal(CameraMovement.ROOM_CENTER_POSITION_X, CameraX);
             Assert.False(game.Has(RoomBillboard.ConfettiName));
-            Assert.Equal("puzzle1-billboard", Shown());
+            Assert.Equal("puzzle2-billboard", Shown());
+            game.WaitUntil(() => Shown() == "puzzle1-billboard", 6, "a slide");
         });
         Assert.Equal("0", device.Saved[NewPuzzleKey]);
+    }
+
+    [GameFact]
+    public void A_slide_cut_short_ends_in_place_and_the_next_tap_slides_again()
+    {
+        device.Saved.Set("Puzzle1_completed", 1).Set("Puzzle2_completed", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().ScrollTo(13);
+            var board = Board;
+            board.timerWorking = false;
+            game.Tap(Picture(game)).Wait(0.2f);
+            Assert.True(board.changeImageWorking);
+            board.Owner.SetActive(false);
+            board.Owner.SetActive(true);
+            Assert.False(board.changeImageWorking);
+            Assert.Equal("puzzle2-billboard", Shown());
+
+            game.Tap(Picture(game)).Wait(0.7f);
+            Assert.Equal("puzzle1-billboard", Shown());
+        });
     }
 
     [GameTheory]

@@ -143,6 +143,28 @@ public sealed class ClosetJourneys : IDisposable
         });
     }
 
+    // Drawn behind the zoomed closet, a girl at its foot would show cut off below it: she is out of the picture until
+    // the zoom ends, and a girl elsewhere in the room is not.
+    [GameFact]
+    public void A_girl_at_the_closets_foot_steps_out_of_the_zoomed_view_and_back_in_as_it_ends()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().ScrollTo(TalismansClosetTemplate.X);
+            var (flower, fox) = (game.Girl(FlowerGirl), game.Girl(FoxGirl));
+            var foot = RoomBase.GetYFromZ(TalismansClosetTemplate.Depth) - 0.8f;
+            flower.Owner.Position = new Vector3(TalismansClosetTemplate.X + 0.5f, foot, RoomBase.GetZFromY(foot));
+            fox.Owner.Position = new Vector3(TalismansClosetTemplate.X + 12, foot, RoomBase.GetZFromY(foot));
+            static bool Shown(GirlBehaviour girl) => girl.Owner.AllInChildren<Renderer>().Exists(each => each.Enabled);
+
+            game.OpenCloset();
+            Assert.False(Shown(flower));
+            Assert.True(Shown(fox));
+            game.LeaveCloset();
+            Assert.True(Shown(flower));
+        });
+    }
+
     [GameFact]
     public void A_merge_under_way_ends_while_the_closet_is_zoomed_and_a_talisman_open()
     {

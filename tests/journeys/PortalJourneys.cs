@@ -68,6 +68,42 @@ public sealed class PortalJourneys : IDisposable
         Assert.Contains("\"portalSpawnedTrackingDone\":1", device.Saved[PortalTracking.SAVE_KEY]);
     }
 
+    // A child sees that the box wants tapping: it hops now and then while it waits, gives under each tap, and comes to
+    // rest where it landed.
+    [GameFact]
+    public void The_waiting_box_hops_now_and_then_and_gives_under_each_tap()
+    {
+        device.Saved.WithAdults(FlowerGirl).Set(StateKey, 0).Set(PortalBox.BOX_STATE_SAVE_KEY, 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().Carry(game.Girl(FlowerGirl), Target.InWorld(-5, 0.5f)).ScrollTo(4.5f);
+            var animator = ThePortal.portalBox.portalAnimator;
+            var player = animator.skeletonAnimation.Player;
+            Clip? Playing() => player.Current(PortalAnimator.PORTAL_ANIMATIONS_TRACK_INDEX)?.Clip;
+            List<Matrix3x2> Pose() => [.. animator.skeletonAnimation.Skeleton.Bones.Select(bone => bone.ToSkeleton)];
+            var hops = new HashSet<ClipPlayback>();
+            game.Stepped += () =>
+            {
+                if (player.Current(PortalAnimator.PORTAL_ANIMATIONS_TRACK_INDEX) is { } now
+                    && now.Clip == PortalRig.BoxWaiting)
+                {
+                    hops.Add(now);
+                }
+            };
+
+            game.Wait(PortalBox.MAX_INVITATION_WAIT * 2 + PortalBox.FIRST_INVITATION_WAIT);
+            Assert.InRange(hops.Count, 2, 4);
+
+            game.Tap(ThePortal.hoverFeedback!).Wait(0.1f);
+            Assert.Same(PortalRig.BoxTapped, Playing());
+            game.Wait(PortalRig.BoxTapped.Duration);
+            var rest = Pose();
+            animator.PlayBoxOnGroundAnimation();
+            game.Wait(0);
+            Assert.Equal(Pose(), rest);
+        });
+    }
+
     [GameFact]
     public void The_box_takes_taps_all_over_as_drawn_down_to_where_it_stands_and_none_on_the_wall_above_it()
     {

@@ -49,6 +49,17 @@ public sealed class PuzzleJourneys : IDisposable
             Assert.Equal("6/6", game.Text(Counter));
             Assert.False(game.Has(PuzzleScene.HomeButtonName));
 
+            // Solved, the picture reads whole: one piece draws it through no mask, over every piece's seams.
+            var whole = pieces.Select(piece => piece.image).Single(image => image.masking == Masking.None);
+            Display.NextPass();
+            var parts = pieces.SelectMany(piece => piece.allRenderers).Where(each => each != whole);
+            whole.Place();
+            Assert.All(parts, each =>
+            {
+                each.Place();
+                Assert.True(Sortable.Compare(each, whole) < 0, each.Owner.Name);
+            });
+
             // A tap cuts the celebration short.
             game.Tap(new Vector2(1000, 200)).WaitFor(PuzzleScene.WinPopupName, within: 1).Wait(1);
             game.Tap($"{PuzzleScene.WinPopupName}/Collect").WaitForRoom();
@@ -238,6 +249,28 @@ public sealed class PuzzleJourneys : IDisposable
                         $"Piece {piece.id} reaches {min}..{max}, past the view {view.Min}..{view.Max}.");
                 }
             }
+        });
+    }
+
+    // The win lends the coins bar to its card: it stands above the ribbon with room to spare, and both on screen.
+    [GameTheory]
+    [InlineData(1440)]
+    [InlineData(1920)]
+    [InlineData(2520)]
+    public void The_win_card_leaves_the_coins_bar_room_above_its_ribbon_at_every_shape(int screenWidth)
+    {
+        using var shaped = new Device { ScreenWidth = screenWidth };
+        shaped.Saved.WithAdults(FlowerGirl, ForestGirl).Set("GamesUnlocked", 1).Set("Coins", 0);
+        shaped.Play(game =>
+        {
+            game.EnterRoom().EnterPuzzle(1).Solve().Tap(new Vector2(1000, 200))
+                .WaitFor(PuzzleScene.WinPopupName, within: 1).Wait(1);
+            static Rect Drawn(SceneObject thing) => thing.Tree().Select(part => part.Find<UiRect>())
+                .OfType<UiRect>().Select(rect => rect.ScreenArea).Aggregate((all, each) => all.Union(each));
+            var bar = Drawn(game.Get(ObjectNames.CoinsBar));
+            var ribbon = game.Get($"{PuzzleScene.WinPopupName}/Ribbon").Get<UiRect>().ScreenArea;
+            Assert.True(bar.Min.Y - ribbon.Max.Y >= 15, $"the bar {bar} over the ribbon {ribbon}");
+            Assert.True(bar.Max.Y <= Screen.Height, $"the bar {bar} past the screen's top");
         });
     }
 

@@ -23,7 +23,8 @@ public static class PuzzleScene
 
     // The board is centred on x 0, and the pieces lie to its right, beyond snapping range.
     private const float CameraX = 2.2f;
-    private const float WinCardY = -60;
+    private const float WinCardY = -70;
+    private const float WinRibbonY = -60;
     private const float BoardDrop = -0.3f;
     private static readonly Vector2 SpawnMin = new(5.6f, -2.6f);
     private static readonly Vector2 SpawnMax = new(7.7f, 2.2f);
@@ -61,9 +62,11 @@ public static class PuzzleScene
         var home = canvas.QuietButton(HomeButtonName, "ui/button-home", () => game!.HomeButton())
             .Pin(Anchor.TopRight, -130, -130);
         canvas.Backdrop();
-        // The win lends the coins bar above the card's ribbon, so the card sits lower than the home's.
+        // The win lends the coins bar above the card's ribbon, so the card sits lower than the home's, and its ribbon
+        // lower on it, to leave the bar room of its own at every shape.
         var win = canvas.CoinGiftCard(bar);
         (win.Owner.Name, win.Owner.Get<UiRect>().AnchoredPosition) = (WinPopupName, new Vector2(0, WinCardY));
+        win.Owner.FindChild("Ribbon")!.Get<UiRect>().At(0, WinRibbonY);
 
         var puzzle = scene.Add("Puzzle");
         puzzle.Add(PuzzlePieces.Corner());

@@ -45,7 +45,8 @@ public static class TalismansClosetTemplate
         var group = new SortingGroup();
         var pivot = closet.Child("Pivot").With(group);
         var depth = pivot.Add(new ScaleByZ());
-        Porthole(pivot.Child(ClosetDrawing.Make()), RoomBackgrounds.RoundWindow - closet.Position.XY());
+        var drawing = pivot.Child(ClosetDrawing.Make());
+        Porthole(drawing, RoomBackgrounds.RoundWindow - closet.Position.XY());
 
         var places = ClosetDrawing.Places.Select((at, i) => Place(pivot, $"{ObjectNames.TalismanPlace}{i + 1}", at))
             .ToArray();
@@ -83,6 +84,7 @@ public static class TalismansClosetTemplate
             background = veil,
             closetOverlay = overlay,
             closetGroup = group,
+            body = drawing.FindChild("body")!.Get<SpriteRenderer>(),
             activeBackgroundAlpha = VeilAlpha,
             changeAlphaTime = 0.3f,
             zoomInCameraPosition = new Vector3(X, ZoomY, CameraZ),

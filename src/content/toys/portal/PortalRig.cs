@@ -44,6 +44,21 @@ public static class PortalRig
         .At(1.5f, Boxed, Easing.QuadInOut)
         .Event(BoxLanded, 0.7f));
 
+    /// <summary>Waiting to be opened, it now and then hops and wiggles, as if what is inside wanted out.</summary>
+    public static readonly Clip BoxWaiting = Data.Clip("box_waiting", 1.1f, clip => clip
+        .At(0, Boxed).At(0.12f, Boxed.Squash(Box, 0.9f), Easing.QuadOut)
+        .At(0.3f, Boxed.Squash(Box, 1.06f), Easing.QuadOut).At(0.5f, Boxed, Easing.QuadIn)
+        .At(0.6f, Boxed.Squash(Box, 0.93f), Easing.QuadOut).At(0.8f, Boxed, Easing.QuadInOut).At(1.1f, Boxed)
+        .Hop(Box, 0.3f, from: 0.12f, to: 0.5f)
+        .Wobble(Turn(Box, 5), times: 3, from: 0.5f));
+
+    /// <summary>A tap: the box gives under the finger and springs back.</summary>
+    public static readonly Clip BoxTapped = Data.Clip("box_tapped", 0.5f, clip => clip
+        .At(0, Boxed).At(0.07f, Boxed.Squash(Box, 0.82f), Easing.QuadOut)
+        .At(0.2f, Boxed.Squash(Box, 1.1f), Easing.QuadOut).At(0.32f, Boxed.Squash(Box, 0.96f), Easing.QuadInOut)
+        .At(0.5f, Boxed, Easing.QuadInOut)
+        .Wobble(Turn(Box, 4), times: 2, from: 0.07f));
+
     /// <summary>Standing, off, with its locks on.</summary>
     public static readonly Clip Default = Data.Clip("default", 3, clip => Breathing(clip, Rest));
 

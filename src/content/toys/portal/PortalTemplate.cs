@@ -33,6 +33,8 @@ public static class PortalTemplate
             leftLockAttachment = LockPicture(PortalRig.LeftPicture),
             rightLockAttachment = LockPicture(PortalRig.RightPicture),
             portalBoxMoveDownAnimation = PortalRig.BoxDrop,
+            portalBoxWaitingAnimation = PortalRig.BoxWaiting,
+            portalBoxTapAnimation = PortalRig.BoxTapped,
             portalDefault = PortalRig.Default,
             portalLockedAnimation = PortalRig.Locked,
             portalLockedIdleAnimation01 = PortalRig.LockedIdleBoth,

@@ -3,11 +3,16 @@ namespace Moonvale.Talismans;
 /// <summary>
 /// Zooms the room camera onto the closet and back. While it is zoomed the closet stands in front of everyone, on a
 /// dark backdrop, and a second veil dims it while one talisman is open. Nothing of the room draws over it then, not
-/// even the thought bubbles, which are otherwise drawn above everyone.
+/// even the thought bubbles, which are otherwise drawn above everyone. Whoever stands in the closet's outline then,
+/// the cat and the capsules too, steps out of the picture until it zooms out: drawn behind it, she would show cut off
+/// by its foot.
 /// </summary>
 public sealed class ClosetCameraAnimations : Component
 {
     private const float PulledForwardZ = -8;
+
+    /// <summary>How far from her middle a figure may be drawn: hair, a cape, a thought above her.</summary>
+    private const float FigureReach = 3;
 
     public required Collider activeCollider;
     public required SceneObject pivot;
@@ -15,6 +20,9 @@ public sealed class ClosetCameraAnimations : Component
     public required SpriteRenderer background;
     public required SpriteRenderer closetOverlay;
     public required SortingGroup closetGroup;
+
+    /// <summary>The closet's body, whose outline nobody of the room may show in while it is drawn in front.</summary>
+    public required Renderer body;
 
     /// <summary>The backdrop's order while zoomed, and the closet's above it: above all that the room draws.</summary>
     public int zoomedOrder = 1000;
@@ -36,6 +44,10 @@ public sealed class ClosetCameraAnimations : Component
     private Routine? changePivotCoroutine;
     private readonly List<TweenId> tweenIds = [];
     private int zoomedSince;
+    private bool pulledForward;
+    private readonly HashSet<SceneObject> hiddenFigures = [];
+    private readonly List<Renderer> hiddenRenderers = [];
+    private readonly List<(SceneObject Figure, List<Renderer> Renderers)> figures = [];
 
     public bool IsAnimating => tweenIds.Exists(Tween.IsRunning);
 
@@ -59,6 +71,8 @@ public sealed class ClosetCameraAnimations : Component
         Keep(Tween.Fade(background, 0, changeAlphaTime), () => background.Owner.SetActive(false));
         Keep(Tween.Value(mainCamera.Owner, mainCamera.size, originalCameraSize, changeCameraSizeTime, SetSize));
         pivot.Position = originalPivotPosition;
+        pulledForward = false;
+        ShowHiddenFigures();
         (background.sortingOrder, closetGroup.sortingOrder) = (originalBackgroundOrder, originalClosetOrder);
         Keep(Tween.Move(mainCamera.Owner, originalCameraPosition, changePositionTime), () =>
         {
@@ -96,6 +110,14 @@ public sealed class ClosetCameraAnimations : Component
         closetOverlay.Owner.SetActive(false);
     }
 
+    protected override void OnLateUpdate()
+    {
+        if (pulledForward)
+        {
+            HideFiguresInOutline();
+        }
+    }
+
     private IEnumerator<Wait> PullPivotForward()
     {
         yield return Wait.Seconds(removeGirlFromAreaTime);
@@ -104,7 +126,51 @@ public sealed class ClosetCameraAnimations : Component
         originalPivotPosition = pivot.Position;
         pivot.Position = pivot.Position with { Z = PulledForwardZ };
         (background.sortingOrder, closetGroup.sortingOrder) = (zoomedOrder, zoomedOrder + 1);
+        pulledForward = true;
+        HideFiguresInOutline();
     }
+
+    // Those in the room as the closet comes forward; each frame, as they may walk into its outline while the zoom
+    // lasts. Once out of the picture a figure stays out. Only those who stand near enough are measured.
+    private void HideFiguresInOutline()
+    {
+        if (figures.Count == 0)
+        {
+            var all = World.All<GirlBehaviourBase>().Select(girl => girl.Owner)
+                .Concat(World.All<GirlCapsuleBehaviour>().Select(capsule => capsule.Owner))
+                .Concat(World.All<AnimalBehaviourBase>().Select(animal => animal.Owner));
+            figures.AddRange(all.Select(figure => (figure, figure.AllInChildren<Renderer>())));
+        }
+
+        var outline = body.Bounds;
+        foreach (var (figure, renderers) in figures)
+        {
+            if (hiddenFigures.Contains(figure) || !figure.Exists()
+                || MathF.Abs(figure.Position.X - outline.Center.X) > outline.Extents.X + FigureReach
+                || !renderers.Exists(each => each.Enabled && Overlaps(each.Bounds, outline)))
+            {
+                continue;
+            }
+
+            hiddenFigures.Add(figure);
+            foreach (var each in renderers.Where(each => each.Enabled))
+            {
+                each.Enabled = false;
+                hiddenRenderers.Add(each);
+            }
+        }
+    }
+
+    private void ShowHiddenFigures()
+    {
+        hiddenRenderers.Where(each => each.Exists()).ToList().ForEach(each => each.Enabled = true);
+        hiddenRenderers.Clear();
+        hiddenFigures.Clear();
+        figures.Clear();
+    }
+
+    private static bool Overlaps(Bounds a, Bounds b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     private void SetSize(float size) => mainCamera.size = size;
 

@@ -173,6 +173,12 @@ public sealed class Billboard : Component, IColliderPointerHandler
         var room = RoomBase.instance;
         if (room.roomStartEventWorking)
         {
+            // Another greeting has the turn: the pictures take turns all the same, or the new one would stay put.
+            if (changeImageAllowed)
+            {
+                StartTimer();
+            }
+
             yield break;
         }
 

@@ -9,6 +9,8 @@ public sealed class BillboardImage : Component
     public bool movementWorking;
 
     private TweenId movement = TweenId.None;
+    private Vector3 movingTo;
+    private Action? onMoved;
 
     public void MoveLocal(Vector3 target, float time, Action? onComplete)
     {
@@ -18,23 +20,31 @@ public sealed class BillboardImage : Component
             return;
         }
 
-        movementWorking = true;
-        movement = Tween.MoveLocal(objTransform, target, time).OnComplete(() =>
-        {
-            movement = TweenId.None;
-            movementWorking = false;
-            onComplete?.Invoke();
-        }).Id;
+        (movementWorking, movingTo, onMoved) = (true, target, onComplete);
+        movement = Tween.MoveLocal(objTransform, target, time).OnComplete(EndMove).Id;
     }
 
     public void SetPosition(Vector3 position) => objTransform.LocalPosition = position;
 
     public void SetImage(Sprite sprite) => billboardRenderer.sprite = sprite;
 
-    // A slide cut short would leave the slot marked as moving for ever.
+    // A slide cut short ends where it was going, or the slot, and the billboard with it, would wait for it for ever.
     protected override void OnDisable()
     {
-        Tween.Cancel(ref movement);
+        if (movementWorking)
+        {
+            Tween.Cancel(ref movement);
+            SetPosition(movingTo);
+            EndMove();
+        }
+    }
+
+    private void EndMove()
+    {
+        movement = TweenId.None;
         movementWorking = false;
+        var done = onMoved;
+        onMoved = null;
+        done?.Invoke();
     }
 }

@@ -17,6 +17,8 @@ public sealed class PortalAnimator : Component
     public required BasicSlotAttachment leftLockAttachment;
     public required BasicSlotAttachment rightLockAttachment;
     public required Clip portalBoxMoveDownAnimation;
+    public required Clip portalBoxWaitingAnimation;
+    public required Clip portalBoxTapAnimation;
     public required Clip portalDefault;
     public required Clip portalLockedAnimation;
     public required Clip portalLockedIdleAnimation01;
@@ -49,6 +51,12 @@ public sealed class PortalAnimator : Component
         Sound(PortalToySoundName.MoveBoxDown);
         Play(portalBoxMoveDownAnimation, loop: false, onComplete, Mix);
     }
+
+    /// <summary>The landed box asks for taps: a hop and a wiggle, which end where its drop ends.</summary>
+    public void PlayBoxWaitingAnimation() => Play(portalBoxWaitingAnimation, loop: false);
+
+    /// <summary>The box gives under a tap and springs back to where its drop ends.</summary>
+    public void PlayBoxTapAnimation() => Play(portalBoxTapAnimation, loop: false);
 
     /// <summary>Shows the box standing where its drop ends.</summary>
     public void PlayBoxOnGroundAnimation() =>

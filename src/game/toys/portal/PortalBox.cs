@@ -2,11 +2,19 @@ using Vexaloom;
 
 namespace Moonvale.Toys.Portal;
 
-/// <summary>The box the portal comes in: it drops into the widened room, and five taps open it.</summary>
+/// <summary>
+/// The box the portal comes in: it drops into the widened room, and five taps open it. While it waits it hops and
+/// wiggles every few seconds, and it gives under each tap, so that a child sees that it wants tapping.
+/// </summary>
 public sealed class PortalBox : Component
 {
     public const int CLICKS_TO_DETECT_COUNT = 5;
     public const string BOX_STATE_SAVE_KEY = "jumper_portal_toy_box_state";
+
+    /// <summary>From the landing, and from each tap, to the box's next hop.</summary>
+    public const float FIRST_INVITATION_WAIT = 1.2f;
+    public const float MIN_INVITATION_WAIT = 2.5f;
+    public const float MAX_INVITATION_WAIT = 4;
 
     public required PortalBoxOpenEffects boxOpenEffects;
     public required PortalAnimator portalAnimator;
@@ -16,6 +24,7 @@ public sealed class PortalBox : Component
     private Action? onBoxOpened;
     private int detectedClicksCount;
     private bool initialized;
+    private float nextInvitationAt;
 
     public enum BoxState
     {
@@ -52,6 +61,8 @@ public sealed class PortalBox : Component
         Portal.PlaySound(PortalToySoundName.BoxTap, Owner.Position.X, loop: false);
         if (detectedClicksCount < CLICKS_TO_DETECT_COUNT)
         {
+            portalAnimator.PlayBoxTapAnimation();
+            nextInvitationAt = Time.Now + Rng.Range(MIN_INVITATION_WAIT, MAX_INVITATION_WAIT);
             return;
         }
 
@@ -60,6 +71,15 @@ public sealed class PortalBox : Component
         SavedData.SetInt(BOX_STATE_SAVE_KEY, (int)BoxState.Opened);
         boxState = BoxState.Opened;
         onBoxOpened?.Invoke();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (boxState == BoxState.Clicks && Time.Now >= nextInvitationAt)
+        {
+            portalAnimator.PlayBoxWaitingAnimation();
+            nextInvitationAt = Time.Now + Rng.Range(MIN_INVITATION_WAIT, MAX_INVITATION_WAIT);
+        }
     }
 
     private void SetState(BoxState state)
@@ -75,6 +95,7 @@ public sealed class PortalBox : Component
                 hoverFeedback.CanHover = true;
                 detectedClicksCount = 0;
                 portalAnimator.PlayBoxOnGroundAnimation();
+                nextInvitationAt = Time.Now + FIRST_INVITATION_WAIT;
                 break;
             case BoxState.Opened:
                 onBoxOpened?.Invoke();

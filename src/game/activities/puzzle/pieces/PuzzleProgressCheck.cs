@@ -78,6 +78,7 @@ public sealed class PuzzleProgressCheck : Component
     private IEnumerator<Wait> WinSequence()
     {
         homeButton.SetActive(false);
+        PuzzleController.Instance?.ShowWholePicture();
         Array.ForEach(winParticles, particles => particles.Play());
         winSequenceWorking = true;
         Play(puzzleWinSound);

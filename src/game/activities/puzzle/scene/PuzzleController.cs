@@ -81,6 +81,22 @@ public sealed class PuzzleController : Component
         }
     }
 
+    /// <summary>
+    /// Once every piece is fixed, one of them draws the picture whole above them all, through no mask: the seams of
+    /// the pieces' masks and their shadows would otherwise keep the joints faintly in view.
+    /// </summary>
+    public void ShowWholePicture()
+    {
+        if (puzzlePieces.Count == 0)
+        {
+            return;
+        }
+
+        var whole = puzzlePieces[^1].image;
+        whole.masking = Masking.None;
+        whole.sortingOrder = puzzlePieces.Max(each => each.image.sortingOrder) + 2;
+    }
+
     public void PuzzleCompleted()
     {
         if (puzzleSettings is not { } settings)
