@@ -5,8 +5,8 @@ using System.Text;
 namespace Moonvale.Desktop;
 
 /// <summary>
-/// Gives the process the settings that the runtime and the C library read only as it starts: when they are not in
-/// its environment, it puts them there and replaces itself with a fresh start of the same program and arguments.
+/// Gives the process the settings that the C library reads only as it starts: when they are not in its environment,
+/// it puts them there and replaces itself with a fresh start of the same program and arguments.
 /// </summary>
 /// <remarks>
 /// The program is replaced in place, so the process, its id and the window it opens stay one, and whoever started it
@@ -15,10 +15,6 @@ namespace Moonvale.Desktop;
 /// </remarks>
 public static class FreshStart
 {
-    /// <summary>The runtime's compiled code mapped once, for writing and running, not twice apart.</summary>
-    public const string CodeMapping = "DOTNET_" + CodeMappingName;
-    public const string CodeMappedOnce = "0";
-
     /// <summary>The C library's settings, a list of <c>name=value</c> joined by colons.</summary>
     public const string HeapTunables = "GLIBC_TUNABLES";
     public const string HeapArenas = "glibc.malloc.arena_max";
@@ -29,14 +25,9 @@ public static class FreshStart
     /// <summary>Set in the fresh start, which then never starts afresh again.</summary>
     public const string StartedAfresh = "MOONVALE_STARTED_AFRESH";
 
-    private const string CodeMappingName = "EnableWriteXorExecute";
-
-    // The runtime still reads its settings under their old prefix too.
-    private const string OldCodeMapping = "COMPlus_" + CodeMappingName;
-
     public enum Outcome
     {
-        /// <summary>The settings were in the environment already, or given to it by the user's own values.</summary>
+        /// <summary>The settings were in the environment already, or the user gave them values of her own.</summary>
         AlreadySet,
 
         /// <summary>This is the fresh start, and the settings are still missing: it runs on without them.</summary>
@@ -73,25 +64,16 @@ public static class FreshStart
     public static Outcome Ensure(
         IDictionary<string, string> environment, Func<IDictionary<string, string>, bool> replace)
     {
-        var added = false;
-        if (!environment.ContainsKey(CodeMapping) && !environment.ContainsKey(OldCodeMapping))
-        {
-            environment[CodeMapping] = CodeMappedOnce;
-            added = true;
-        }
-
+        // The runtime's code stays mapped twice, for writing and for running apart: mapped once, it held the title's
+        // resident set 0 to 4 MB lower, and the peaks not measurably, which is not worth that protection.
         var tunables = environment.TryGetValue(HeapTunables, out var given) ? given : "";
-        if (!tunables.Split(':').Any(tunable => tunable.StartsWith(HeapArenas + "=", StringComparison.Ordinal)))
-        {
-            var arenas = $"{HeapArenas}={OneArena}";
-            environment[HeapTunables] = tunables.Length == 0 ? arenas : $"{tunables}:{arenas}";
-            added = true;
-        }
-
-        if (!added)
+        if (tunables.Split(':').Any(tunable => tunable.StartsWith(HeapArenas + "=", StringComparison.Ordinal)))
         {
             return Outcome.AlreadySet;
         }
+
+        var arenas = $"{HeapArenas}={OneArena}";
+        environment[HeapTunables] = tunables.Length == 0 ? arenas : $"{tunables}:{arenas}";
 
         if (environment.ContainsKey(StartedAfresh))
         {

@@ -8,26 +8,26 @@ public sealed class FreshStartTests
 {
     private const string Arenas = $"{FreshStart.HeapArenas}={FreshStart.OneArena}";
 
-    public static TheoryData<string, FreshStart.Outcome, string, string> Environments => new()
+    public static TheoryData<string, FreshStart.Outcome, string> Environments => new()
     {
-        // given, as name=value lines; whether it replaced itself; then the two settings it started with
-        { "", FreshStart.Outcome.Replaced, FreshStart.CodeMappedOnce, Arenas },
-        { "GLIBC_TUNABLES=glibc.malloc.tcache_count=0", FreshStart.Outcome.Replaced, "0",
+        // given, as name=value lines; whether it replaced itself; the C library's settings it started with
+        { "", FreshStart.Outcome.Replaced, Arenas },
+        { "GLIBC_TUNABLES=glibc.malloc.tcache_count=0", FreshStart.Outcome.Replaced,
             $"glibc.malloc.tcache_count=0:{Arenas}" },
-        { $"DOTNET_EnableWriteXorExecute=0|GLIBC_TUNABLES={Arenas}", FreshStart.Outcome.AlreadySet, "0", Arenas },
+        { $"GLIBC_TUNABLES={Arenas}", FreshStart.Outcome.AlreadySet, Arenas },
 
-        // The user's own values are hers, under the runtime's old prefix too.
-        { "COMPlus_EnableWriteXorExecute=1|GLIBC_TUNABLES=glibc.malloc.arena_max=4", FreshStart.Outcome.AlreadySet,
-            "", "glibc.malloc.arena_max=4" },
+        // The user's own value is hers.
+        { "GLIBC_TUNABLES=glibc.malloc.tcache_count=0:glibc.malloc.arena_max=4", FreshStart.Outcome.AlreadySet,
+            "glibc.malloc.tcache_count=0:glibc.malloc.arena_max=4" },
 
         // Started afresh once, it never does so again, even if something took the settings away.
-        { "MOONVALE_STARTED_AFRESH=1", FreshStart.Outcome.AlreadyTried, "0", Arenas },
+        { "MOONVALE_STARTED_AFRESH=1", FreshStart.Outcome.AlreadyTried, Arenas },
     };
 
     [Theory]
     [MemberData(nameof(Environments))]
     public void Only_a_process_that_lacks_the_settings_starts_afresh_and_only_once(
-        string given, FreshStart.Outcome expected, string codeMapping, string tunables)
+        string given, FreshStart.Outcome expected, string tunables)
     {
         var environment = given.Split('|', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split('=', 2))
@@ -44,7 +44,6 @@ public sealed class FreshStartTests
         Assert.Equal(expected, outcome);
         Assert.Equal(expected == FreshStart.Outcome.Replaced ? 1 : 0, handedOver.Count);
         var started = handedOver.SingleOrDefault() ?? environment;
-        Assert.Equal(codeMapping, started.TryGetValue(FreshStart.CodeMapping, out var value) ? value : "");
         Assert.Equal(tunables, started[FreshStart.HeapTunables]);
         Assert.Equal("/home/child", started["HOME"]);
         if (expected == FreshStart.Outcome.Replaced)
@@ -77,7 +76,6 @@ public sealed class FreshStartTests
         };
         Array.ForEach([tool, "play", "-"], start.ArgumentList.Add);
         start.Environment.Remove(FreshStart.StartedAfresh);
-        start.Environment.Remove(FreshStart.CodeMapping);
         start.Environment.Remove(FreshStart.HeapTunables);
         using var process = Process.Start(start)!;
         try
@@ -88,7 +86,6 @@ public sealed class FreshStartTests
                 TimeSpan.FromSeconds(60));
 
             Assert.Contains($"{FreshStart.StartedAfresh}=1\0", environ);
-            Assert.Contains($"{FreshStart.CodeMapping}={FreshStart.CodeMappedOnce}\0", environ);
             Assert.Contains($"{FreshStart.HeapTunables}={Arenas}\0", environ);
             Assert.EndsWith($"{tool}\0play\0-\0", Read(process.Id, "cmdline"));
             process.StandardInput.Close();

@@ -114,7 +114,6 @@ internal static class LaunchVerb
 
         // Launched as from a menu, the game has to give itself the settings that this process started with.
         info.Environment.Remove(FreshStart.StartedAfresh);
-        info.Environment.Remove(FreshStart.CodeMapping);
         info.Environment.Remove(FreshStart.HeapTunables);
         return info;
     }
