@@ -91,7 +91,9 @@ public static class FreshStart
         string[] arguments;
         try
         {
-            arguments = File.ReadAllText("/proc/self/cmdline", Encoding.UTF8).TrimEnd('\0').Split('\0');
+            // Each argument ends in a zero, so an empty last one stays.
+            var line = File.ReadAllText("/proc/self/cmdline", Encoding.UTF8);
+            arguments = line.EndsWith('\0') ? line[..^1].Split('\0') : line.Split('\0');
         }
         catch (IOException)
         {
