@@ -7,7 +7,6 @@ internal static class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
-    private const int MostArenas = -8;
 
     // Long enough for the scene left to have let go of its pages and for the collection after a build to be over.
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
@@ -27,9 +26,9 @@ internal static class NativeHeap
             var set = Marshal.GetDelegateForFunctionPointer<SetOption>(options);
             set(MapThreshold, 256 << 10);
             set(TrimThreshold, 16 << 20);
-            // One arena from here on saves nothing: the runtime's own threads have made theirs before the game
-            // runs, and only a limit that the process starts with held the drawing's peak 6 to 11 MB lower.
-            set(MostArenas, 2);
+
+            // The most arenas there may be is fixed as the first thread asks for one of its own, which the runtime's
+            // threads do before the game runs: only a limit that the process starts with holds (FreshStart).
         }
 
         // Painting a scene leaves free holes inside the heaps, which only a trim hands back. What the scene left

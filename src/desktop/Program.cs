@@ -2,6 +2,9 @@ using System.Runtime.InteropServices;
 using Moonvale.Content;
 using Moonvale.Desktop;
 
+// The runtime and the C library read some settings only as the process starts; without them it starts again.
+FreshStart.Ensure();
+
 // The runtime takes signals before SDL sees them, and would end the process without the last save.
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
 using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);

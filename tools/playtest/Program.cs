@@ -26,6 +26,8 @@ const string Help = """
           Starts the real game with an empty folder on the display and times how soon its logo is seen.
     """;
 
+// Started as the game starts, so that what the bench measures of the game in this process is the game as it ships.
+FreshStart.Ensure();
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 try
 {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Moonvale.Desktop;
 
 namespace Moonvale.Playtest;
 
@@ -110,6 +111,10 @@ internal static class LaunchVerb
             UseShellExecute = false,
         };
         info.Environment["XDG_DATA_HOME"] = home;
+
+        // Launched as from a menu, the game has to give itself the settings that this process started with.
+        info.Environment.Remove(FreshStart.StartedAfresh);
+        info.Environment.Remove(FreshStart.HeapTunables);
         return info;
     }
 }
