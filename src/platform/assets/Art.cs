@@ -153,6 +153,9 @@ public static class Art
         set => PictureStore.IsHurried = value;
     }
 
+    /// <summary>What each page of pixels holds now, largest first: to see where the pictures' memory goes.</summary>
+    public static IReadOnlyList<PageHolding> Holdings() => PictureStore.Holdings();
+
     /// <summary>Whether a window is still making pixels in the background.</summary>
     public static bool IsPreparing => PictureStore.IsBusy;
 

@@ -26,6 +26,9 @@ internal sealed class ArtCutting(
 
     public PicturePage? Page { get; set; }
 
+    /// <summary>The file and group, as a chart of the pages names it.</summary>
+    public string Name => group == null ? file.Name : $"{file.Name}#{group}";
+
     public int PlaceOnPage { get; set; }
 
     /// <summary>The pivot, in the file's pixels.</summary>

@@ -57,6 +57,9 @@ internal sealed class PageImage : IDisposable
 
     public SKImage Image { get; private set; }
 
+    /// <summary>What its pixels take, wherever they lie.</summary>
+    public long Bytes => (long)Image.Width * Image.Height * Image.Info.BytesPerPixel;
+
     /// <summary>The first SVG of a run takes a third of a second to load, whatever is in it.</summary>
     public static void WarmUp()
     {

@@ -13,6 +13,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     private const float CanvasHeight = 1536;
     private const float MostZoom = 4;
     private const float BearableStretch = 1.35f;
+    private const double Megabyte = 1 << 20;
 
     // Pages made finer are made as fine as they are shown, to this part of the screen's density.
     private const float ZoomStep = 0.125f;
@@ -200,6 +201,18 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
 
     /// <summary>Marks it as needed by the frame to come, which is not drawn yet.</summary>
     public void Want() => LastUsed = Math.Max(LastUsed, Display.Frame + 1);
+
+    /// <summary>What it holds now, with how far its nearest piece that a camera draws lies from every view.</summary>
+    public PageHolding Holding(float viewsAway)
+    {
+        var made = next is { IsValueCreated: true } ? next.Value : null;
+        var shown = image ?? made;
+        var (onCard, bytes) = (image?.Image.IsTextureBacked == true, image?.Bytes ?? 0);
+        var cpu = (onCard ? 0 : bytes) + (made != null && made != image ? made.Bytes : 0);
+        return new PageHolding(
+            cuttings[0].Name, cuttings.Length, shown?.Image.Width ?? 0, shown?.Image.Height ?? 0,
+            (onCard ? bytes : 0) / Megabyte, cpu / Megabyte, Display.Frame - LastShown, viewsAway, IsBig, IsResident);
+    }
 
     /// <summary>Lets go of the pixels, also of those still being made.</summary>
     public void Release()

@@ -214,6 +214,25 @@ internal static class PictureStore
         }
     }
 
+    /// <summary>The pages that hold pixels now, largest first.</summary>
+    public static List<PageHolding> Holdings()
+    {
+        var nearest = new Dictionary<PicturePage, float>();
+        foreach (var renderer in Renderer.Running)
+        {
+            if (renderer is SpriteRenderer { sprite.Cutting.Page: { } page } && !renderer.IsOnCanvas &&
+                Camera.Running.Count > 0)
+            {
+                var distance = ViewsAway(renderer.DrawnArea);
+                nearest[page] = Math.Min(distance, nearest.GetValueOrDefault(page, float.MaxValue));
+            }
+        }
+
+        return [.. Pages.Where(static page => page.HasPixels)
+            .Select(page => page.Holding(nearest.GetValueOrDefault(page, float.PositiveInfinity)))
+            .OrderByDescending(static held => held.OnCardMb + held.OnCpuMb)];
+    }
+
     /// <summary>Has the card's cache drop the textures of pages let go, once they are disposed of.</summary>
     public static void SweepAfterFrame() => isScratchToGo = true;
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Moonvale.Platform;
 using SkiaSharp;
 
 namespace Moonvale.Playtest;
@@ -25,6 +26,35 @@ internal static class MemoryShares
 
         var cached = SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte;
         return text + $", drawing caches {cached:F1} and {SKGraphics.GetFontCacheUsed() / Megabyte:F1} of glyphs";
+    }
+
+    /// <summary>
+    /// The pages of pixels held, in sum and the largest one by one: their size, whether a texture or the CPU holds
+    /// them, frames since they were drawn, and how many views from every camera their nearest piece lies.
+    /// </summary>
+    public static string ChartPages(int largest = 40)
+    {
+        var pages = Art.Holdings();
+        double Sum(Func<PageHolding, double> of) => pages.Sum(of);
+        double Held(PageHolding page) => page.OnCardMb + page.OnCpuMb;
+        var far = pages.Where(page => page.ViewsAway is > 1 and < float.PositiveInfinity).ToList();
+        var unplaced = pages.Where(page => page.ViewsAway == float.PositiveInfinity).Sum(Held);
+        var lines = new List<string>
+        {
+            $"  pages {pages.Count}: {Sum(page => page.OnCardMb):F1} MB in textures, "
+                + $"{Sum(page => page.OnCpuMb):F1} MB painted in none; "
+                + $"{far.Sum(Held):F1} MB in {far.Count} more than a view from every camera, "
+                + $"{unplaced:F1} MB shown by no camera's sprite",
+        };
+        foreach (var page in pages.Take(largest))
+        {
+            var away = page.ViewsAway == float.PositiveInfinity ? "-" : $"{page.ViewsAway:F1}";
+            lines.Add($"  {Held(page),6:F2} MB {page.Width}x{page.Height} card {page.OnCardMb:F2}"
+                + $" cpu {page.OnCpuMb:F2} unseen {page.FramesSinceShown?.ToString() ?? "-"} views {away}"
+                + $"{(page.IsBig ? " big" : "")}{(page.IsResident ? " resident" : "")} x{page.Pieces} {page.Name}");
+        }
+
+        return string.Join(Environment.NewLine, lines);
     }
 
     [StructLayout(LayoutKind.Sequential)]

@@ -357,8 +357,14 @@ internal sealed partial class BenchVerb
     }
 
     // Beside the lines: what the room holds once the child is home from each scene, to find what one keeps.
-    private void NoteResident(string scene) =>
+    private void NoteResident(string scene)
+    {
         Console.Error.WriteLine($"trip {trip}, home from {scene}: {MemoryShares.Describe()}");
+        if (ChartsPages)
+        {
+            Console.Error.WriteLine(MemoryShares.ChartPages());
+        }
+    }
 
     /// <summary>Times what is played in a scene, with all that it was timed playing before.</summary>
     private void Play(string scene, Action play)

@@ -36,8 +36,12 @@ internal sealed partial class BenchVerb(
     private readonly List<double> openings = [];
     private double longestReturn;
 
+    // Set by --pages: each note of what the room holds charts its pages of pixels too.
+    private static bool ChartsPages { get; set; }
+
     public static void Run(Arguments options)
     {
+        ChartsPages = options.Has("pages");
         var pictures = options.Text("pictures") is { } folder ? OutputFile.CheckedFolder(folder) : null;
         var hatching = options.Has("hatching");
         var scene = options.Has("every") ? EveryScene : options.Text("scene");
