@@ -25,7 +25,11 @@ internal static class NativeHeap
         if (NativeLibrary.TryGetExport(library, "mallopt", out var options))
         {
             var set = Marshal.GetDelegateForFunctionPointer<SetOption>(options);
-            set(MapThreshold, 256 << 10);
+            // Blocks of 96 KB and more are mapped apart and go back whole as they are freed. Served from the heaps,
+            // those that each way home to the room paints and lets go left holes that later ones did not fit, and the
+            // heaps grew by some 2 MB a trip to the tower and back, for good: what a trim cannot hand back. The
+            // buffers of just over 64 KB that the renderer asks for many times a frame stay in the heaps.
+            set(MapThreshold, 96 << 10);
             set(TrimThreshold, 16 << 20);
             // One arena from here on saves nothing: the runtime's own threads have made theirs before the game
             // runs, and only a limit that the process starts with held the drawing's peak 6 to 11 MB lower.
