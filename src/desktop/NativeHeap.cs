@@ -24,7 +24,11 @@ internal static class NativeHeap
         if (NativeLibrary.TryGetExport(library, "mallopt", out var options))
         {
             var set = Marshal.GetDelegateForFunctionPointer<SetOption>(options);
-            set(MapThreshold, 256 << 10);
+            // Blocks of 96 KB and more are mapped apart and go back whole as they are freed. Served from the heaps,
+            // those that each way home to the room paints and lets go left holes that later ones did not fit, and the
+            // heaps grew by some 2 MB a trip to the tower and back, for good: what a trim cannot hand back. The
+            // buffers of just over 64 KB that the renderer asks for many times a frame stay in the heaps.
+            set(MapThreshold, 96 << 10);
             set(TrimThreshold, 16 << 20);
 
             // The most arenas there may be is fixed as the first thread asks for one of its own, which the runtime's

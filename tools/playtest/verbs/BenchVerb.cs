@@ -52,7 +52,8 @@ internal sealed partial class BenchVerb(
         }
 
         var alone = options.Has("carousel") || options.Has("concert") || options.Has("visits") || hatching
-            || options.Has("portal") || options.Has("theft") || options.Has("closet") || scene is not null;
+            || options.Has("portal") || options.Has("theft") || options.Has("closet") || options.Has("tower")
+            || scene is not null;
         LaunchVerb.Print(runs: alone ? 0 : 3);
         if (!alone || options.Has("visits"))
         {
@@ -121,6 +122,10 @@ internal sealed partial class BenchVerb(
             {
                 bench.PlayCloset(options.Number("trips", 5));
             }
+            else if (options.Has("tower"))
+            {
+                bench.PlayTowerTrips(Math.Max(2, options.Number("trips", 20)));
+            }
             else if (scene is not null)
             {
                 bench.PlayAlone(scene, options.Number("trips", 1));
@@ -162,17 +167,7 @@ internal sealed partial class BenchVerb(
         var carousel = TimeFirstTrip();
         Print("carousel_ratio", carousel.Ratio(carousel.Whole, 50));
 
-        var resident = Enumerable.Range(2, trips - 1).Select(_ => ResidentAfterTrip()).ToList();
-        Print("longest_return_ms", longestReturn);
-        Print("to_tower_ms", Median(ways));
-        Print("return_ms", Median(returns));
-        Print("return_open_ms", Median(openings));
-        if (resident.Count > 1)
-        {
-            // From the 2nd trip to the last.
-            Print("rss_growth_mb", resident[^1] - resident[0]);
-        }
-
+        PrintTowerTrips(trips);
         Visit("dressup", () => game.DressUp(Walker()).OpenTab("Shirts"));
         game.LeaveStage();
         PlayGames();
@@ -246,6 +241,38 @@ internal sealed partial class BenchVerb(
         var merged = GirlTypes.ForestGirl;
         Visit("hatch_merged", () => game.Merge(GirlTypes.FlowerGirl, GirlTypes.GiraffeGirl).Hatch(merged)
             .WaitUntil(() => game.Girl(merged).CanBePickedUp).Wait(1));
+    }
+
+    /// <summary>
+    /// The first part alone: the choice of a girl and her climb, then the later trips to the tower and home, each
+    /// telling where the resident memory lies once home.
+    /// </summary>
+    private void PlayTowerTrips(int trips)
+    {
+        game.EnterRoom();
+        TimeFirstTrip();
+        PrintTowerTrips(trips);
+    }
+
+    /// <summary>The trips to the tower after the first, and the lines of their ways and the memory they grew.</summary>
+    private void PrintTowerTrips(int trips)
+    {
+        var resident = new List<double>();
+        for (var i = 2; i <= trips; i++)
+        {
+            resident.Add(ResidentAfterTrip());
+            Console.Error.WriteLine($"trip {i}, home from tower: {MemoryShares.Describe()}");
+        }
+
+        Print("longest_return_ms", longestReturn);
+        Print("to_tower_ms", Median(ways));
+        Print("return_ms", Median(returns));
+        Print("return_open_ms", Median(openings));
+        if (resident.Count > 1)
+        {
+            // From the 2nd trip to the last.
+            Print("rss_growth_mb", resident[^1] - resident[0]);
+        }
     }
 
     /// <summary>Only the carousel's line, for working on it.</summary>

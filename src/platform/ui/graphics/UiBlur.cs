@@ -24,8 +24,7 @@ public sealed class UiBlur : UiImage
     private SKSurface? rough;
     private SKSurface? tiny;
     private SKSurface? blurred;
-    private SKSurface? still;
-    private SKSizeI stillSize;
+    private SKImage? still;
     private SKPaint? soften;
     private GRRecordingContext? context;
     private int reservedFor;
@@ -124,7 +123,8 @@ public sealed class UiBlur : UiImage
         var whole = painter.Shows(painter.Frame, EdgeSlack) && !IsMasked();
         if (standsInNow)
         {
-            DrawWhole(painter, still!, stillSize, Color.White);
+            var pixel = Screen.Size / new Vector2(still!.Width, -still.Height);
+            painter.DrawImage(still, new Matrix3x2(pixel.X, 0, 0, pixel.Y, 0, Screen.Height), Color.White);
         }
 
         DrawWhole(painter, blurred!, SizeAt(TinyHeight), color);
@@ -244,9 +244,9 @@ public sealed class UiBlur : UiImage
         still = null;
         if (keepsSharp)
         {
-            stillSize = new SKSizeI((int)MathF.Round(frame.Width), (int)MathF.Round(frame.Height));
-            still = Surface(stillSize);
-            Shrink(screen, frame, still, stillSize);
+            // The screen's own copy, which the shrinking below would take anyway: drawn into a picture of its own,
+            // it cost a new picture and a whole screen's pass more in the frame that brings the popup up.
+            still = screen.Snapshot(SKRectI.Round(frame));
         }
 
         Shrink(screen, frame, rough!, SizeAt(RoughHeight));
