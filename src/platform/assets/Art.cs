@@ -143,6 +143,9 @@ public static class Art
     /// </summary>
     public static void AllowCoarserShownLargeSince(int frame) => PictureStore.AllowCoarserShownLargeSince(frame);
 
+    /// <summary>Lets go of the pages made as fine as a picture taken once showed them, once it is taken.</summary>
+    public static void ForgetPictures() => PictureStore.ForgetPictures();
+
     /// <summary>
     /// Set while nothing but a cover is shown, as between two scenes: pixels are then made on four threads, or half the
     /// machine's cores if fewer, where they are otherwise made on two, which leave the frames of play the rest.

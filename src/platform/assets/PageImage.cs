@@ -26,6 +26,11 @@ internal sealed class PageImage : IDisposable
     private bool isUploaded;
     private bool hasMipmaps;
 
+    // The painted pixels, kept beside the texture for a canvas of the CPU, and what shades with them.
+    private SKImage? painted;
+    private SKShader? paintedSmooth;
+    private SKShader? paintedShrunk;
+
     /// <summary>
     /// Does the slow work of parsing and painting; safe on any thread. Coverage alone takes a byte a pixel, which is
     /// all that a mask needs.
@@ -59,6 +64,16 @@ internal sealed class PageImage : IDisposable
 
     /// <summary>What its pixels take, wherever they lie.</summary>
     public long Bytes => (long)Image.Width * Image.Height * Image.Info.BytesPerPixel;
+
+    /// <summary>
+    /// Keeps its painted pixels once they move into a texture, for a canvas of the CPU to draw with: one drawing
+    /// a texture has it read back, into a copy as large and, for a moment, another few, at the same time as the
+    /// texture is made.
+    /// </summary>
+    public bool KeepsPixels { get; set; }
+
+    /// <summary>What a canvas of the CPU draws with: the painted pixels while they are kept, else the image.</summary>
+    public SKImage Pixels => painted ?? Image;
 
     /// <summary>The first SVG of a run takes a third of a second to load, whatever is in it.</summary>
     public static void WarmUp()
@@ -96,7 +111,16 @@ internal sealed class PageImage : IDisposable
         var moved = Image.ToTextureImage(context, mipmapped, budgeted: false);
         FrameParts.Stop(FramePart.PageUpload, start);
         FrameParts.Add(FrameCount.PagesUploaded, 1);
-        if (moved is { } texture && texture != Image)
+        if (moved is not { } texture || texture == Image)
+        {
+            return;
+        }
+
+        if (KeepsPixels && !Image.IsTextureBacked)
+        {
+            (painted, paintedSmooth, paintedShrunk) = (Image, smooth, shrunk);
+        }
+        else
         {
             SweepAfter(Image);
 
@@ -110,14 +134,21 @@ internal sealed class PageImage : IDisposable
             {
                 PictureStore.Retire(smooth, shrunk, Image);
             }
-
-            (Image, smooth, shrunk) = (texture, null, null);
         }
+
+        (Image, smooth, shrunk) = (texture, null, null);
     }
 
     public SKShader Shader(bool isShrunk) =>
         (isShrunk ? ref shrunk : ref smooth) ??=
             Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling(isShrunk));
+
+    /// <summary>What shades with the pixels that a canvas of the CPU draws with.</summary>
+    public SKShader PixelsShader(bool isShrunk) =>
+        painted == null
+            ? Shader(isShrunk)
+            : (isShrunk ? ref paintedShrunk : ref paintedSmooth) ??=
+                painted.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling(isShrunk));
 
     public void Dispose()
     {
@@ -125,6 +156,9 @@ internal sealed class PageImage : IDisposable
         smooth?.Dispose();
         shrunk?.Dispose();
         Image.Dispose();
+        paintedSmooth?.Dispose();
+        paintedShrunk?.Dispose();
+        painted?.Dispose();
     }
 
     // A texture let go stays in the card's cache as scratch, which only layers and captures would use, until its

@@ -23,6 +23,9 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     private PageImage? image;
     private Lazy<PageImage>? next;
     private Task? work;
+    private Lazy<PageImage>? forPicture;
+    private Task? pictureWork;
+    private float pictureDensity;
     private float zoom = CanvasZoom(cuttings[0]);
     private int shownLarge = -1;
     private bool isCoarserAsked;
@@ -61,6 +64,12 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
 
     public bool HasPixels => image != null || next != null;
 
+    /// <summary>
+    /// Whether a camera that paints onto the CPU's pixels has drawn it since it last let go of its pixels, as a
+    /// drawing's paint is cut out by its line art: its pixels are then kept beside their texture.
+    /// </summary>
+    public bool IsDrawnOnCpu { get; private set; }
+
     /// <summary>Whether pixels have been ordered that it does not show yet.</summary>
     public bool IsBeingMade => next != null;
 
@@ -97,6 +106,54 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         }
 
         return image!;
+    }
+
+    /// <summary>
+    /// Like <see cref="Show"/>, for a picture taken once: pixels as fine as the picture shows them are made apart
+    /// and drawn once ready, and the page itself is shown as before, so that they go into no texture.
+    /// </summary>
+    public PageImage ShowForPicture(float scale)
+    {
+        var shown = Show(0);
+        var density = Display.Density * ZoomedFor(scale);
+        if (density <= WantedDensity)
+        {
+            return shown;
+        }
+
+        if (forPicture == null || Math.Abs((pictureDensity / density) - 1) > 0.1f)
+        {
+            ForgetPicture();
+            pictureDensity = density;
+            var order = forPicture = new Lazy<PageImage>(() => new PageImage(cuttings, density, IsMask));
+            pictureWork = Display.IsLive ? PictureStore.InBackground(() => _ = order.Value) : null;
+        }
+
+        return !Display.IsLive || pictureWork is { IsCompleted: true } ? forPicture.Value : shown;
+    }
+
+    /// <summary>Lets go of the pixels made apart for a picture, once it is taken.</summary>
+    public void ForgetPicture()
+    {
+        if (forPicture is { IsValueCreated: true })
+        {
+            PictureStore.Retire(forPicture.Value);
+        }
+        else if (forPicture is { } unfinished && pictureWork != null)
+        {
+            pictureWork.ContinueWith(_ => Discard(unfinished), TaskScheduler.Default);
+        }
+
+        (forPicture, pictureWork) = (null, null);
+    }
+
+    /// <summary>Like <see cref="Show"/>, for a camera that paints on the CPU: the page keeps its pixels.</summary>
+    public PageImage ShowOnCpu(float scale)
+    {
+        IsDrawnOnCpu = true;
+        var shown = Show(scale);
+        shown.KeepsPixels = true;
+        return shown;
     }
 
     /// <summary>
@@ -217,6 +274,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     /// <summary>Lets go of the pixels, also of those still being made.</summary>
     public void Release()
     {
+        ForgetPicture();
         PictureStore.Retire(image);
         if (next is { IsValueCreated: true })
         {
@@ -228,7 +286,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         }
 
         (image, next, work, zoom, LastShown, isCoarserAsked) = (null, null, null, UsualZoom, null, false);
-        (ShownIn, MadeFor) = (0, 0);
+        (ShownIn, MadeFor, IsDrawnOnCpu) = (0, 0, false);
     }
 
     // What is as high as a canvas is meant for one, and a canvas shows its art smaller than a camera does.
@@ -263,19 +321,22 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         // The image before may still be in a batch, so it goes at the end of the frame.
         PictureStore.Retire(image);
         image = ready;
+        image.KeepsPixels |= IsDrawnOnCpu;
     }
 
     // As fine as it is shown, which costs half the pixels that doubling did, within what a page may hold.
-    private void ZoomFor(float scale)
+    private void ZoomFor(float scale) => zoom = ZoomedFor(scale);
+
+    private float ZoomedFor(float scale)
     {
-        if (IsMask || Share < 1)
+        if (IsMask || Share < 1 || scale <= WantedDensity * BearableStretch)
         {
-            return;
+            return zoom;
         }
 
         var shown = MathF.Ceiling(scale / Display.Density / ZoomStep) * ZoomStep;
         var most = Math.Min(MostZoom, MathF.Sqrt(MostZoomedPixels / area) / Display.Density);
-        zoom = Math.Max(zoom, Math.Min(shown, most));
+        return Math.Max(zoom, Math.Min(shown, most));
     }
 
     // Whoever needs the value first makes it, so a frame never waits behind the workers' queue.

@@ -203,6 +203,15 @@ internal static class PictureStore
         artLeft |= artOf is { } index ? BitOf(index) : 0;
     }
 
+    /// <summary>Lets go of the pixels that pages made apart for a picture taken once.</summary>
+    public static void ForgetPictures()
+    {
+        foreach (var page in Pages)
+        {
+            page.ForgetPicture();
+        }
+    }
+
     public static void AllowCoarserShownLargeSince(int frame)
     {
         foreach (var page in Pages)

@@ -476,6 +476,7 @@ public sealed class PaintTexture : Texture, IDisposable
         }
 
         own.Begin(target.Canvas, SKRect.Create(Width, Height));
+        (own.KeepsPagesPixels, own.TakesPicture) = (!wipesEachFrame, wipesEachFrame);
         camera.Draw(own);
         own.End();
         FilledInFrame = Time.Frame;

@@ -29,7 +29,8 @@ public sealed partial class Painter
     {
         var toPixels = ToPixels(matrix);
         var (page, isShrunk) = Show(lines, area.Size, toPixels, out var texels);
-        if ((Context == null && page.Image.IsTextureBacked) ||
+        // A picture taken once draws as it did when its pages were always on the card.
+        if ((Context == null && (page.Image.IsTextureBacked || TakesPicture)) ||
             paint.UnderLines(this, page.Image, isShrunk, texels, area) is not { } shader)
         {
             return false;

@@ -81,7 +81,7 @@ public sealed partial class Painter
         var toPixels = ToPixels(matrix);
         var size = area.Size;
         var (image, isShrunk) = Show(sprite, size, toPixels, out var all);
-        batch.StartQuad(canvas, image.Shader(isShrunk).Handle, Blend);
+        batch.StartQuad(canvas, ShaderOf(image, isShrunk).Handle, Blend);
         foreach (var share in corners[..4])
         {
             batch.Corner(
@@ -127,7 +127,10 @@ public sealed partial class Painter
         // A borrowed piece is small beside the page's own and never has it made finer: a face's mouth swells alone as
         // a girl snores, and the whole of her page would be painted again for it.
         var large = isPlain || sprite.Cutting.IsBorrowed ? 0 : Math.Min(scale.X, scale.Y);
-        var image = PictureStore.PageOf(sprite.Cutting).Show(large);
+        var page = PictureStore.PageOf(sprite.Cutting);
+        var image = TakesPicture ? page.ShowForPicture(large)
+            : KeepsPagesPixels ? page.ShowOnCpu(large)
+            : page.Show(large);
         isShrunk |= Math.Max(scale.X, scale.Y) < image.Density * ShrunkBelow;
         if (Context is GRContext graphics)
         {
@@ -161,7 +164,7 @@ public sealed partial class Painter
     {
         if (Context != null || tint.WithAlpha(255) != SKColors.White)
         {
-            AddQuad(page.Shader(isShrunk).Handle, texels, area, toPixels, tint, tint);
+            AddQuad(ShaderOf(page, isShrunk).Handle, texels, area, toPixels, tint, tint);
             return;
         }
 
@@ -171,7 +174,10 @@ public sealed partial class Painter
         (paint.Color, paint.BlendMode) = (tint, Blend.ToSkia());
         Canvas.Save();
         canvas.Concat(upright.ToSkia());
-        canvas.DrawImage(page.Image, texels, SKRect.Create(1, 1), PageImage.Sampling(isShrunk), paint);
+        canvas.DrawImage(page.Pixels, texels, SKRect.Create(1, 1), PageImage.Sampling(isShrunk), paint);
         canvas.Restore();
     }
+
+    private SKShader ShaderOf(PageImage page, bool isShrunk) =>
+        Context == null ? page.PixelsShader(isShrunk) : page.Shader(isShrunk);
 }

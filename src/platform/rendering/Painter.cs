@@ -36,6 +36,18 @@ public sealed partial class Painter
 
     internal GRRecordingContext? Context { get; private set; }
 
+    /// <summary>
+    /// Has the pages it draws keep their painted pixels beside their textures, to draw with: for a camera that
+    /// paints onto the CPU's pixels frame after frame, not for one that takes a picture once.
+    /// </summary>
+    internal bool KeepsPagesPixels { get; set; }
+
+    /// <summary>
+    /// Draws a picture taken once, with pages made as fine as it shows them apart from those on the screen, which
+    /// would otherwise go into textures as the picture is taken and stay there after it.
+    /// </summary>
+    internal bool TakesPicture { get; set; }
+
     /// <summary>The pixels of the canvas that stand for the whole screen or texture.</summary>
     internal SKRect Frame { get; private set; }
 

@@ -393,6 +393,29 @@ public sealed class PaintTests : PictureTest
         return pixels.Pixels;
     }
 
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Painting_makes_its_pages_finer_and_keeps_their_pixels_where_a_picture_leaves_them_as_they_are(
+        bool takesPicture)
+    {
+        var (paint, camera) = Easel(400, 400);
+        (paint.wipesEachFrame, camera.size) = (takesPicture, 0.5f);
+        var halves = Stage.Picture("Halves", Art.Sprite("halves"));
+        var bounds = halves.sprite!.Bounds;
+        halves.Owner.At(-bounds.X - (bounds.Width / 4), -bounds.Y - (bounds.Height / 2));
+        halves.Owner.Layer = PaintLayer;
+        var page = PictureStore.PageOf(halves.sprite!.Cutting);
+        var usual = page.Show(0).Density;
+
+        Step(2);
+
+        Assert.Equal(!takesPicture, page.Show(0).Density > usual * 2);
+        Assert.Equal(!takesPicture, page.IsDrawnOnCpu);
+        Assert.Equal(!takesPicture, page.Show(0).KeepsPixels);
+        Assert.Equal(SKColors.Red, PixelOf(paint, 200, 200));
+    }
+
     private static void AssertInside(SKRectI sent, SKColor[] before, SKColor[] after, int width)
     {
         for (var i = 0; i < before.Length; i++)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Moonvale.Platform;
 using SkiaSharp;
@@ -10,13 +11,16 @@ internal static class MemoryShares
     private const double Megabyte = 1 << 20;
 
     /// <summary>
-    /// The resident set, the collector's committed heap, and the C library's heap: its arenas' chunks in use and free,
-    /// and its blocks mapped apart; and what the drawing library caches of the CPU's pictures and glyphs.
+    /// The resident set and its peak so far, the collector's committed heap, and the C library's heap: its arenas'
+    /// chunks in use and free, and its blocks mapped apart; and what the drawing library caches of the CPU's pictures
+    /// and glyphs.
     /// </summary>
     public static string Describe()
     {
         var managed = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
-        var text = $"{Environment.WorkingSet / Megabyte:F1} MB resident, {managed:F1} managed";
+        using var process = Process.GetCurrentProcess();
+        var peak = process.PeakWorkingSet64 / Megabyte;
+        var text = $"{Environment.WorkingSet / Megabyte:F1} MB resident (peak {peak:F1}), {managed:F1} managed";
         if (OperatingSystem.IsLinux())
         {
             var heap = mallinfo2();

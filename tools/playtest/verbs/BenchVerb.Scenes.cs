@@ -54,7 +54,10 @@ internal sealed partial class BenchVerb
     private static readonly string[] AloneScenes =
         [nameof(Scenes.Runner), nameof(Scenes.PortalJumper), nameof(Scenes.Drawing), nameof(Scenes.Puzzle)];
 
-    /// <summary>One of the new scenes alone, by the name of its scene, or every scene in turn.</summary>
+    /// <summary>
+    /// One of the new scenes alone, by the name of its scene; every scene in turn; or the new games and then the trips
+    /// through every scene, as the whole bench plays them once the tower is done.
+    /// </summary>
     private void PlayAlone(string scene, int trips)
     {
         game.EnterRoom().Wait(2);
@@ -71,6 +74,10 @@ internal sealed partial class BenchVerb
                 break;
             case nameof(Scenes.Puzzle):
                 SolvePuzzle();
+                break;
+            case GamesScene:
+                PlayGames();
+                PrintTrips(trips);
                 break;
             default:
                 PrintTrips(trips);
@@ -189,7 +196,12 @@ internal sealed partial class BenchVerb
             () => game.Tap(ColoringNames.DrawingOf(0)).WaitFor(ColoringNames.Overwrite, within: 3));
         game.Tap($"{ColoringNames.Overwrite}/{ColoringNames.OK}").Wait(1.5f);
         Play(Coloring, () => Draw(Strokes));
+        Picture("coloring-painted");
         game.Tap(ColoringNames.Done).WaitForRoom();
+        if (pictures is not null)
+        {
+            File.Copy(SavedPictures.PathFor(0), Path.Combine(pictures, "coloring-saved.png"), overwrite: true);
+        }
     }
 
     private void Draw(int strokes)

@@ -27,6 +27,9 @@ internal sealed partial class BenchVerb(
     // The "scene" of --every, which is all of them.
     private const string EveryScene = "every";
 
+    // The "scene" of --games: the new games and the trips through every scene, as the whole bench ends.
+    private const string GamesScene = "games";
+
     private static readonly GirlTypes[] Girls = GirlArt.Cast;
 
     // Each later trip's ways there and home, as they would last in play: to the new scene's first picture, and home
@@ -44,9 +47,9 @@ internal sealed partial class BenchVerb(
         ChartsPages = options.Has("pages");
         var pictures = options.Text("pictures") is { } folder ? OutputFile.CheckedFolder(folder) : null;
         var hatching = options.Has("hatching");
-        var scene = options.Has("every") ? EveryScene : options.Text("scene");
+        var scene = options.Has("games") ? GamesScene : options.Has("every") ? EveryScene : options.Text("scene");
         string[] scenes = [SequenceScene.Name, SpaceScene.Name, .. AloneScenes];
-        if (scene is not null && scene != EveryScene && !scenes.Contains(scene))
+        if (scene is not null && scene is not (EveryScene or GamesScene) && !scenes.Contains(scene))
         {
             throw new PlayException($"There is no scene \"{scene}\" to time: {string.Join(", ", scenes)}.");
         }

@@ -62,6 +62,7 @@ public sealed class ColoringSave : Component
         cam.paintTarget = null;
         target.Dispose();
         cam.Owner.SetActive(false);
+        Art.ForgetPictures();
         if (!SavedPictures.Exists(picIndex))
         {
             GiftsDataManager.instance.AddOrIncreaseCoinsGift(rewardsData.NewPaintingFinishBonusCoins).SaveGifts();
