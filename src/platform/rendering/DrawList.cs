@@ -96,7 +96,9 @@ internal sealed class DrawList
 
             try
             {
-                if (!measure && HeldRunFrom(i) is var runEnd && runEnd > i + 1)
+                // One region alone is held too: the sparkles of a stroke, just in front of the region that it
+                // paints, part the board's run there, and the sheet-sized region behind all cost most drawn as it is.
+                if (!measure && HeldRunFrom(i) is var runEnd && runEnd > i)
                 {
                     if (runs == held.Count)
                     {
