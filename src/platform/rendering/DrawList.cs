@@ -96,9 +96,7 @@ internal sealed class DrawList
 
             try
             {
-                // One region alone is held too: the sparkles of a stroke, just in front of the region that it
-                // paints, part the board's run there, and the sheet-sized region behind all cost most drawn as it is.
-                if (!measure && HeldRunFrom(i) is var runEnd && runEnd > i)
+                if (!measure && HeldRunFrom(i) is var runEnd && runEnd > i + 1)
                 {
                     if (runs == held.Count)
                     {
