@@ -27,12 +27,12 @@ internal sealed class HeldPaint : IDisposable
 
     /// <summary>
     /// Whether a renderer shows paint under line art as a held run may: plainly, on its own. A region not yet painted
-    /// shows its line art alone, in one cheap pass, and is drawn as it is: held, the row along a clamped edge of its
-    /// line art came out some 7/255 apart from the screen's.
+    /// is held too, as its line art: drawn one by one, the few painted regions and the many unpainted ones between
+    /// them cost an idle frame most of its renderer's time.
     /// </summary>
     public static bool Takes(Renderer renderer) => renderer is QuadRenderer
     {
-        material: LineArtMaterial { MainTexture.Sprite: not null, ColorTexture: PaintTexture { IsBlank: false } },
+        material: LineArtMaterial { MainTexture.Sprite: not null, ColorTexture: PaintTexture { IsDisposed: false } },
         masking: Masking.None,
         blend: Blend.Normal,
     };

@@ -430,10 +430,12 @@ public sealed class PaintTexture : Texture, IDisposable
             SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, PageImage.Sampling(isShrunk), onPage.ToSkia());
         underLinesOf = of;
 
-        // White paint leaves the line art as it is.
+        // White paint leaves the line art as it is. Laid on as white times the line art, it comes out alike on the
+        // screen and in a held picture, where the line art alone came out up to 7/255 apart along a row of it.
         if (surface == null)
         {
-            return underLines = linesShader;
+            paintShader = SKShader.CreateColor(SKColors.White);
+            return underLines = SKShader.CreateCompose(paintShader, linesShader, SKBlendMode.Modulate);
         }
 
         shown ??= painter.Context is { } context ? BringCardUpToDate(context) : surface.Snapshot();

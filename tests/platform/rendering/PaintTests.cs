@@ -305,7 +305,22 @@ public sealed class PaintTests : PictureTest
 
         AssertAlike(fresh, mended);
         Assert.Equal(SKColors.Red, mended.GetPixel(270, 128));
+
+        // Held unpainted among the others, a region shows its first paint.
+        var blank = new PaintTexture(100, 100);
+        var halves = Art.Sprite("halves").Texture;
+        Stage.Quad("Blank", new LineArtMaterial(halves, blank), new Vector2(3, 3), 2.5f, -0.5f, 1);
+        Display.Capture(640, 360).Dispose();
+        Display.Capture(640, 360).Dispose();
+        blank.Clear(Blue);
+        using var firstPainted = Display.Capture(640, 360);
+        Eye.Enabled = false;
+        Eye.Enabled = true;
+        using var firstFresh = Display.Capture(640, 360);
+        AssertAlike(firstFresh, firstPainted);
+        Assert.Equal(SKColors.Blue, firstPainted.GetPixel(410, 200));
         under.Dispose();
+        blank.Dispose();
     }
 
     [GameTheory]
