@@ -8,6 +8,9 @@ internal sealed class DrawList
     // The soft edge of a mask's picture and the clear texel around it, in the screen's pixels, at most.
     private const float MaskEdgePixels = 3;
 
+    // Pictures inlaid in a held run cover at most this share of the view together, as they are drawn as they are.
+    private const float InlaidShareOfView = 9;
+
     private static readonly Comparison<Renderer> BackToFront = Sortable.Compare;
 
     private readonly List<Renderer> renderers = [];
@@ -16,6 +19,10 @@ internal sealed class DrawList
 
     // Runs of paint under line art drawn from held pictures, in the order met in a frame.
     private readonly List<HeldPaint> held = [];
+
+    // The parts of the run being drawn that it holds, and what is inlaid in it, if anything.
+    private readonly List<Renderer> heldParts = [];
+    private Rect? inlaid;
     private Rect seen;
 
     public void Gather(Camera camera, Rect view)
@@ -96,21 +103,14 @@ internal sealed class DrawList
 
             try
             {
-                if (!measure && HeldRunFrom(i) is var runEnd && runEnd > i + 1)
+                if (!measure && HeldRunFrom(i, painter) is var runEnd && runEnd > i)
                 {
                     if (runs == held.Count)
                     {
                         held.Add(new HeldPaint());
                     }
 
-                    if (!held[runs++].Draw(painter, CollectionsMarshal.AsSpan(renderers)[i..runEnd]))
-                    {
-                        for (var each = i; each < runEnd; each++)
-                        {
-                            Draw(painter, renderers[each]);
-                        }
-                    }
-
+                    DrawHeldRun(painter, held[runs++], i, runEnd);
                     i = runEnd - 1;
                     continue;
                 }
@@ -155,16 +155,93 @@ internal sealed class DrawList
         }
     }
 
-    // Where a run of paint under line art that may be held ends, from the index; at the index if there is none.
-    private int HeldRunFrom(int start)
+    /// <summary>
+    /// Where a run of paint under line art that may be held ends, from the index; at the index if there is none. Small
+    /// pictures shown inside masks between its parts, as a stroke's sparkles, are inlaid in it rather than parting it:
+    /// the run keeps its one picture and is drawn as it is only where they lie. The parts that it holds, two at least,
+    /// are gathered in order, and the area of those inlaid.
+    /// </summary>
+    private int HeldRunFrom(int start, Painter painter)
     {
-        var end = start;
-        while (end < renderers.Count && HeldPaint.Takes(renderers[end]))
+        heldParts.Clear();
+        inlaid = null;
+        var (end, taken) = (start, start);
+        Rect? inlay = null;
+        while (end < renderers.Count)
         {
-            end++;
+            var renderer = renderers[end++];
+            if (HeldPaint.Takes(renderer))
+            {
+                heldParts.Add(renderer);
+                (taken, inlaid) = (end, inlay);
+                continue;
+            }
+
+            if (heldParts.Count == 0 || renderer.masking != Masking.Inside)
+            {
+                break;
+            }
+
+            // Shown nowhere when its masks miss it.
+            if (ReachOfMasks(renderer) is { } area)
+            {
+                var all = inlay?.Union(area) ?? area;
+                if (all.Width * all.Height > seen.Width * seen.Height / InlaidShareOfView)
+                {
+                    break;
+                }
+
+                inlay = all;
+            }
         }
 
-        return end;
+        if (heldParts.Count < 2)
+        {
+            heldParts.Clear();
+            return start;
+        }
+
+        // With the few pixels that smoothing takes around them.
+        var pixel = Vector2.One / Vector2.Max(painter.ToPixels(Matrix3x2.Identity).AxisLengths(), new Vector2(1e-6f));
+        inlaid = inlaid is { } inlays ? Rect.Between(inlays.Min - (MaskEdgePixels * pixel),
+            inlays.Max + (MaskEdgePixels * pixel)) : null;
+        return taken;
+    }
+
+    // Draws a run of paint from its held picture but where pictures are inlaid in it; they and the run are drawn as
+    // they are there, in their order.
+    private void DrawHeldRun(Painter painter, HeldPaint run, int start, int end)
+    {
+        var inlay = inlaid;
+        if (inlay is { } hole)
+        {
+            painter.PushClipOutside(hole, Matrix3x2.Identity);
+        }
+
+        var isHeld = run.Draw(painter, CollectionsMarshal.AsSpan(heldParts));
+        if (inlay is { } inside)
+        {
+            painter.Pop();
+            if (isHeld)
+            {
+                painter.PushClip(inside, Matrix3x2.Identity);
+            }
+        }
+
+        if (isHeld && inlay == null)
+        {
+            return;
+        }
+
+        for (var each = start; each < end; each++)
+        {
+            Draw(painter, renderers[each]);
+        }
+
+        if (isHeld)
+        {
+            painter.Pop();
+        }
     }
 
     /// <summary>

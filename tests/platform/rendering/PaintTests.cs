@@ -323,6 +323,37 @@ public sealed class PaintTests : PictureTest
         blank.Dispose();
     }
 
+    [GameFact]
+    public void A_small_masked_picture_between_held_regions_stays_between_them_wherever_it_moves()
+    {
+        var (paint, easel) = Easel(200, 100);
+        easel.Enabled = false;
+        paint.Clear(Blue);
+        var under = new PaintTexture(100, 100);
+        under.Clear(Green);
+        var ring = Art.Sprite("ring").Texture;
+        Stage.Quad("Under", new LineArtMaterial(ring, under), new Vector2(6, 4), x: -1.5f);
+        Stage.Quad("Over", new LineArtMaterial(ring, paint), new Vector2(8, 3), 1, 0.7f, 2);
+        Stage.Child("Mask", -1.5f, 0).Add(new SpriteMask { sprite = Square }).Owner.LocalScale = new Vector3(4);
+        var sparkle = Stage.Picture("Sparkle", Square, -3, -0.8f, 1).Tinted(Red);
+        sparkle.masking = Masking.Inside;
+
+        // The second frame draws the regions from their picture, the sparkle half under the upper one.
+        using var drawn = Display.Capture(640, 360);
+        using var held = Display.Capture(640, 360);
+        AssertAlike(drawn, held);
+        Assert.Equal(SKColors.Red, At(-3.2f, -1.1f));
+        Assert.Equal(SKColors.Blue, At(-2.7f, -0.5f));
+
+        sparkle.Owner.Position = new Vector3(-1, 0.5f, 0);
+        using var moved = Display.Capture(640, 360);
+        Eye.Enabled = false;
+        Eye.Enabled = true;
+        using var fresh = Display.Capture(640, 360);
+        AssertAlike(fresh, moved);
+        under.Dispose();
+    }
+
     [GameTheory]
     [InlineData(0f, 0, 0, 255)]
     [InlineData(1f, 255, 0, 0)]

@@ -31,7 +31,7 @@ public sealed partial class ColoringController : Singleton<ColoringController>
     public const int SettledLayings = 60;
 
     /// <summary>How many of the stamps left in place settle in each frame of a rest.</summary>
-    public const int StampsSettledPerFrame = 2;
+    public const int StampsSettledPerFrame = 1;
 
     public GameEvent<int> onDrawingOpen = new();
     public required Camera gameCamera;
