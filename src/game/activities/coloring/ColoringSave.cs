@@ -35,17 +35,34 @@ public sealed class ColoringSave : Component
         cam.size = ColoringLayout.CameraSizeFor(imageHeight);
     }
 
-    /// <summary>Asks for the picture of the camera's next drawing.</summary>
+    /// <summary>
+    /// Asks for the picture. Its camera starts once every page that it shows has been made as fine as it shows it,
+    /// and the picture is read in the frame after it drew.
+    /// </summary>
     public void RequestRender()
     {
-        (shouldRender, requestedInFrame) = (true, Time.Frame);
+        (shouldRender, requestedInFrame, cam.Enabled) = (true, -1, false);
+        cam.Owner.SetActive(true);
     }
 
     protected override void OnUpdate()
     {
-        // The camera draws at the end of a frame: the picture can be read in any later one.
-        if (shouldRender && cam.paintTarget is { } target && target.FilledInFrame >= requestedInFrame)
+        if (!shouldRender || cam.paintTarget is not { } target)
         {
+            return;
+        }
+
+        if (requestedInFrame < 0)
+        {
+            // Drawn before its pages are ready, it would read the screen's back from their textures.
+            if (Art.PrepareForPicture(cam))
+            {
+                (requestedInFrame, cam.Enabled) = (Time.Frame, true);
+            }
+        }
+        else if (target.FilledInFrame >= requestedInFrame)
+        {
+            // The camera draws at the end of a frame: the picture can be read in any later one.
             shouldRender = false;
             ConvertToImage(target);
         }
