@@ -16,7 +16,11 @@ public sealed class ColoringSave : Component
     public required RewardsData rewardsData;
     public int picIndex;
 
+    // Some two seconds: its pages are ready within a tenth of one.
+    private const int MostFramesWaited = 120;
+
     private int requestedInFrame;
+    private int framesWaited;
 
     /// <summary>Raised with the drawing's index once its picture is written.</summary>
     public event Action<int>? Saved;
@@ -41,7 +45,7 @@ public sealed class ColoringSave : Component
     /// </summary>
     public void RequestRender()
     {
-        (shouldRender, requestedInFrame, cam.Enabled) = (true, -1, false);
+        (shouldRender, requestedInFrame, framesWaited, cam.Enabled) = (true, -1, 0, false);
         cam.Owner.SetActive(true);
     }
 
@@ -54,8 +58,9 @@ public sealed class ColoringSave : Component
 
         if (requestedInFrame < 0)
         {
-            // Drawn before its pages are ready, it would read the screen's back from their textures.
-            if (Art.PrepareForPicture(cam))
+            // Drawn before its pages are ready, it would read the screen's back from their textures; a page that
+            // never comes must not keep the child waiting behind the cover, so it draws after a while anyway.
+            if (Art.PrepareForPicture(cam) || ++framesWaited > MostFramesWaited)
             {
                 (requestedInFrame, cam.Enabled) = (Time.Frame, true);
             }
