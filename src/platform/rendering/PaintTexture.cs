@@ -85,6 +85,9 @@ public sealed class PaintTexture : Texture, IDisposable
     /// </summary>
     public int FilledInFrame { get; private set; } = -1;
 
+    /// <summary>The last frame in which its camera drew into it at all, short or not; -1 before the first.</summary>
+    public int DrawnInFrame { get; private set; } = -1;
+
     public bool IsDisposed => disposed;
 
     /// <summary>Whether it holds no pixels, being white throughout since made or wiped.</summary>
@@ -496,6 +499,7 @@ public sealed class PaintTexture : Texture, IDisposable
         own.End();
 
         // A picture taken once counts only when drawn with the pixels made for it.
+        DrawnInFrame = Time.Frame;
         if (!(wipesEachFrame && PictureStore.IsPictureShort))
         {
             FilledInFrame = Time.Frame;

@@ -65,9 +65,11 @@ public sealed class ColoringSave : Component
                 (requestedInFrame, cam.Enabled) = (Time.Frame, true);
             }
         }
-        else if (target.FilledInFrame >= requestedInFrame)
+        else if (target.FilledInFrame >= requestedInFrame ||
+                 (++framesWaited > 2 * MostFramesWaited && target.DrawnInFrame >= requestedInFrame))
         {
-            // The camera draws at the end of a frame: the picture can be read in any later one.
+            // The camera draws at the end of a frame: the picture can be read in any later one. A page whose pixels
+            // never come is drawn as the screen has it rather than leaving the child behind the cover.
             shouldRender = false;
             ConvertToImage(target);
         }
