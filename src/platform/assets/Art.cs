@@ -143,6 +143,13 @@ public static class Art
     /// </summary>
     public static void AllowCoarserShownLargeSince(int frame) => PictureStore.AllowCoarserShownLargeSince(frame);
 
+    /// <summary>
+    /// Has the pages that a camera taking a picture once will draw made ahead in the background, each as fine as the
+    /// picture shows it and with pixels of its own on the CPU; true once all are ready, when it may draw. Asked each
+    /// frame until then.
+    /// </summary>
+    public static bool PrepareForPicture(Camera camera) => PictureStore.PrepareForPicture(camera);
+
     /// <summary>Lets go of the pages made as fine as a picture taken once showed them, once it is taken.</summary>
     public static void ForgetPictures() => PictureStore.ForgetPictures();
 

@@ -109,27 +109,49 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     }
 
     /// <summary>
-    /// Like <see cref="Show"/>, for a picture taken once: pixels as fine as the picture shows them are made apart
-    /// and drawn once ready, and the page itself is shown as before, so that they go into no texture.
+    /// Like <see cref="Show"/>, for a picture taken once: pixels as fine as the picture shows them, or of the page's
+    /// density where its own have gone into a texture, are made apart and drawn once ready, and the page itself is
+    /// shown as before, so that they go into no texture and no texture is read back. Until they are ready the page's
+    /// own are drawn, and the picture is told that it fell short (<see cref="PictureStore.IsPictureShort"/>).
     /// </summary>
     public PageImage ShowForPicture(float scale)
     {
         var shown = Show(0);
-        var density = Display.Density * ZoomedFor(scale);
-        if (density <= WantedDensity)
+        if (PictureDensity(scale, shown) is not { } density)
         {
             return shown;
         }
 
-        if (forPicture == null || Math.Abs((pictureDensity / density) - 1) > 0.1f)
+        OrderForPicture(density);
+        if (!Display.IsLive || pictureWork is { IsCompleted: true })
         {
-            ForgetPicture();
-            pictureDensity = density;
-            var order = forPicture = new Lazy<PageImage>(() => new PageImage(cuttings, density, IsMask));
-            pictureWork = Display.IsLive ? PictureStore.InBackground(() => _ = order.Value) : null;
+            return forPicture!.Value;
         }
 
-        return !Display.IsLive || pictureWork is { IsCompleted: true } ? forPicture.Value : shown;
+        PictureStore.IsPictureShort = true;
+        return shown;
+    }
+
+    /// <summary>
+    /// Orders ahead what <see cref="ShowForPicture"/> will draw at this scale, with the page's own pixels; true once
+    /// all of it is ready on the CPU.
+    /// </summary>
+    public bool PrepareForPicture(float scale)
+    {
+        Want();
+        Prepare();
+        if (next != null && work is { IsCompleted: false })
+        {
+            return false;
+        }
+
+        if (PictureDensity(scale, next?.Value ?? image!) is not { } density)
+        {
+            return true;
+        }
+
+        OrderForPicture(density);
+        return pictureWork is not { IsCompleted: false };
     }
 
     /// <summary>Lets go of the pixels made apart for a picture, once it is taken.</summary>
@@ -337,6 +359,29 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         var shown = MathF.Ceiling(scale / Display.Density / ZoomStep) * ZoomStep;
         var most = Math.Min(MostZoom, MathF.Sqrt(MostZoomedPixels / area) / Display.Density);
         return Math.Max(zoom, Math.Min(shown, most));
+    }
+
+    // The density that a picture needs pixels of its own at, or null where the page's own serve it: they are as fine
+    // as it shows them and still on the CPU.
+    private float? PictureDensity(float scale, PageImage own)
+    {
+        var density = Display.Density * ZoomedFor(scale);
+        return density > WantedDensity ? density
+            : own.Pixels.IsTextureBacked ? own.Density
+            : null;
+    }
+
+    private void OrderForPicture(float density)
+    {
+        if (forPicture != null && Math.Abs((pictureDensity / density) - 1) <= 0.1f)
+        {
+            return;
+        }
+
+        ForgetPicture();
+        pictureDensity = density;
+        var order = forPicture = new Lazy<PageImage>(() => new PageImage(cuttings, density, IsMask));
+        pictureWork = Display.IsLive ? PictureStore.InBackground(() => _ = order.Value) : null;
     }
 
     // Whoever needs the value first makes it, so a frame never waits behind the workers' queue.

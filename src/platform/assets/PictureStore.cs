@@ -203,6 +203,44 @@ internal static class PictureStore
         artLeft |= artOf is { } index ? BitOf(index) : 0;
     }
 
+    /// <summary>
+    /// Set while a picture taken once is drawn where a page had to be drawn without the pixels made for it, which
+    /// are not ready yet: such a drawing is not the picture.
+    /// </summary>
+    public static bool IsPictureShort { get; set; }
+
+    /// <summary>
+    /// Has every page that this camera, taking a picture once, will draw made ahead as fine as it shows them, with
+    /// pixels of its own on the CPU, and says whether all are ready: drawn before, the picture would read the
+    /// screen's pages back from their textures.
+    /// </summary>
+    public static bool PrepareForPicture(Camera camera)
+    {
+        if (!Display.IsLive || camera.size <= 0)
+        {
+            return true;
+        }
+
+        var (view, perUnit, ready) = (camera.View, camera.PixelSize.Y / (2 * camera.size), true);
+        foreach (var renderer in Renderer.Running)
+        {
+            if (renderer is not SpriteRenderer { sprite: { } sprite } picture || renderer.IsOnCanvas ||
+                !camera.Sees(renderer.Owner) || !renderer.DrawnArea.Overlaps(view))
+            {
+                continue;
+            }
+
+            var size = picture.DrawMatrix.AxisLengths() * perUnit * picture.LocalBounds.Size;
+            ready &= PrepareForPicture(sprite, size);
+            if (picture.material is LineArtMaterial { MainTexture.Sprite: { } lines })
+            {
+                ready &= PrepareForPicture(lines, size);
+            }
+        }
+
+        return ready;
+    }
+
     /// <summary>Lets go of the pixels that pages made apart for a picture taken once.</summary>
     public static void ForgetPictures()
     {
@@ -210,6 +248,13 @@ internal static class PictureStore
         {
             page.ForgetPicture();
         }
+    }
+
+    // As a painter finds the scale that it shows a sprite at, drawn over so many pixels of the picture.
+    private static bool PrepareForPicture(Sprite sprite, Vector2 pixels)
+    {
+        var scale = Vector2.Abs(pixels / sprite.PixelSize);
+        return PageOf(sprite.Cutting).PrepareForPicture(sprite.Cutting.IsBorrowed ? 0 : MathF.Min(scale.X, scale.Y));
     }
 
     public static void AllowCoarserShownLargeSince(int frame)

@@ -79,8 +79,14 @@ public sealed class PaintTexture : Texture, IDisposable
     /// <summary>Wipes it before each drawing, for a camera that takes a picture rather than keeping paint.</summary>
     public bool wipesEachFrame;
 
-    /// <summary>The last frame in which its camera drew into it; -1 before the first.</summary>
+    /// <summary>
+    /// The last frame in which its camera drew into it, for a picture taken once with every page's own pixels; -1
+    /// before the first.
+    /// </summary>
     public int FilledInFrame { get; private set; } = -1;
+
+    /// <summary>The last frame in which its camera drew into it at all, short or not; -1 before the first.</summary>
+    public int DrawnInFrame { get; private set; } = -1;
 
     public bool IsDisposed => disposed;
 
@@ -325,8 +331,17 @@ public sealed class PaintTexture : Texture, IDisposable
             return;
         }
 
-        shown ??= painter.Context is { } context ? BringCardUpToDate(context) : surface.Snapshot();
         var fit = new Matrix3x2(area.Width / Width, 0, 0, -area.Height / Height, area.X, area.Max.Y);
+
+        // A picture taken once draws from the pixels themselves: the card's copy, drawn on the CPU's canvas, would be
+        // read back whole into the drawing library's cache.
+        if (painter is { Context: null, TakesPicture: true } && shown is { IsTextureBacked: true })
+        {
+            painter.DrawSurface(surface, fit * matrix, tint);
+            return;
+        }
+
+        shown ??= painter.Context is { } context ? BringCardUpToDate(context) : surface.Snapshot();
         painter.DrawImage(shown, fit * matrix, tint);
     }
 
@@ -479,9 +494,17 @@ public sealed class PaintTexture : Texture, IDisposable
 
         own.Begin(target.Canvas, SKRect.Create(Width, Height));
         (own.KeepsPagesPixels, own.TakesPicture) = (!wipesEachFrame, wipesEachFrame);
+        PictureStore.IsPictureShort = false;
         camera.Draw(own);
         own.End();
-        FilledInFrame = Time.Frame;
+
+        // A picture taken once counts only when drawn with the pixels made for it.
+        DrawnInFrame = Time.Frame;
+        if (!(wipesEachFrame && PictureStore.IsPictureShort))
+        {
+            FilledInFrame = Time.Frame;
+        }
+
         if (camera.Drawn is { } drawn)
         {
             // The camera's share runs from the bottom left; the pixels from the top left.

@@ -462,6 +462,27 @@ public sealed class PaintTests : PictureTest
         Assert.Equal(SKColors.Red, PixelOf(paint, 200, 200));
     }
 
+    [GameFact]
+    public void A_picture_taken_once_counts_only_once_drawn_with_the_pages_made_ahead_for_it()
+    {
+        Display.IsLive = true;
+        var (paint, camera) = Easel(400, 400);
+        (paint.wipesEachFrame, camera.size) = (true, 0.5f);
+        var halves = Stage.Picture("Halves", Art.Sprite("halves"));
+        var bounds = halves.sprite!.Bounds;
+        halves.Owner.At(-bounds.X - (bounds.Width / 4), -bounds.Y - (bounds.Height / 2));
+        halves.Owner.Layer = PaintLayer;
+
+        // Its finer page is only ordered as it draws: that drawing is not the picture.
+        Step(1);
+        Assert.Equal(-1, paint.FilledInFrame);
+
+        Assert.True(SpinWait.SpinUntil(() => Art.PrepareForPicture(camera), TimeSpan.FromSeconds(10)));
+        Step(1);
+        Assert.NotEqual(-1, paint.FilledInFrame);
+        Assert.Equal(SKColors.Red, PixelOf(paint, 200, 200));
+    }
+
     private static void AssertInside(SKRectI sent, SKColor[] before, SKColor[] after, int width)
     {
         for (var i = 0; i < before.Length; i++)

@@ -97,7 +97,7 @@ public sealed partial class ColoringController
 
         // The picture, the canvas's size, is made only now, and goes once read.
         save.CameraSetup();
-        save.cam.Owner.SetActive(true);
+        save.RequestRender();
         uiController.HomeButton.Owner.SetActive(false);
         StartRoutine(SaveAndLeave());
     }
@@ -122,7 +122,6 @@ public sealed partial class ColoringController
     private IEnumerator<Wait> SaveAndLeave()
     {
         yield return Wait.Frame;
-        save.RequestRender();
         SavedData.SetInt(NEW_COMPLETED_PAINTING_KEY, pictureIndex);
         SavedData.SetInt(DRAWING_MOVES_KEY + pictureIndex, undoController.Moves);
         LeaveScene();

@@ -16,7 +16,11 @@ public sealed class ColoringSave : Component
     public required RewardsData rewardsData;
     public int picIndex;
 
+    // Some two seconds: its pages are ready within a tenth of one.
+    private const int MostFramesWaited = 120;
+
     private int requestedInFrame;
+    private int framesWaited;
 
     /// <summary>Raised with the drawing's index once its picture is written.</summary>
     public event Action<int>? Saved;
@@ -35,17 +39,37 @@ public sealed class ColoringSave : Component
         cam.size = ColoringLayout.CameraSizeFor(imageHeight);
     }
 
-    /// <summary>Asks for the picture of the camera's next drawing.</summary>
+    /// <summary>
+    /// Asks for the picture. Its camera starts once every page that it shows has been made as fine as it shows it,
+    /// and the picture is read in the frame after it drew.
+    /// </summary>
     public void RequestRender()
     {
-        (shouldRender, requestedInFrame) = (true, Time.Frame);
+        (shouldRender, requestedInFrame, framesWaited, cam.Enabled) = (true, -1, 0, false);
+        cam.Owner.SetActive(true);
     }
 
     protected override void OnUpdate()
     {
-        // The camera draws at the end of a frame: the picture can be read in any later one.
-        if (shouldRender && cam.paintTarget is { } target && target.FilledInFrame >= requestedInFrame)
+        if (!shouldRender || cam.paintTarget is not { } target)
         {
+            return;
+        }
+
+        if (requestedInFrame < 0)
+        {
+            // Drawn before its pages are ready, it would read the screen's back from their textures; a page that
+            // never comes must not keep the child waiting behind the cover, so it draws after a while anyway.
+            if (Art.PrepareForPicture(cam) || ++framesWaited > MostFramesWaited)
+            {
+                (requestedInFrame, cam.Enabled) = (Time.Frame, true);
+            }
+        }
+        else if (target.FilledInFrame >= requestedInFrame ||
+                 (++framesWaited > 2 * MostFramesWaited && target.DrawnInFrame >= requestedInFrame))
+        {
+            // The camera draws at the end of a frame: the picture can be read in any later one. A page whose pixels
+            // never come is drawn as the screen has it rather than leaving the child behind the cover.
             shouldRender = false;
             ConvertToImage(target);
         }
