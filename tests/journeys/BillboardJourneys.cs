@@ -112,7 +112,7 @@ public sealed class BillboardJourneys : IDisposable
     }
 
     [GameFact]
-    public void A_greeting_that_came_first_keeps_the_camera_and_the_key_is_used_up_and_the_pictures_take_turns()
+    public void A_greeting_that_came_first_keeps_the_camera_and_the_new_picture_in_front_until_a_tap()
     {
         device.Saved.Set("Puzzle1_completed", 1).Set("Puzzle2_completed", 1).Set(NewPuzzleKey, 2);
         device.Play(game =>
@@ -123,7 +123,13 @@ public sealed class BillboardJourneys : IDisposable
             Assert.Equal(CameraMovement.ROOM_CENTER_POSITION_X, CameraX);
             Assert.False(game.Has(RoomBillboard.ConfettiName));
             Assert.Equal("puzzle2-billboard", Shown());
-            game.WaitUntil(() => Shown() == "puzzle1-billboard", 6, "a slide");
+
+            // Its greeting skipped, it does not slide by itself in this visit; a tap still slides it.
+            game.Wait(6);
+            Assert.False(Board.changeImageWorking);
+            Assert.Equal("puzzle2-billboard", Shown());
+            game.ScrollTo(13).Tap(Picture(game)).Wait(0.7f);
+            Assert.Equal("puzzle1-billboard", Shown());
         });
         Assert.Equal("0", device.Saved[NewPuzzleKey]);
     }

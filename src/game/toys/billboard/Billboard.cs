@@ -173,12 +173,7 @@ public sealed class Billboard : Component, IColliderPointerHandler
         var room = RoomBase.instance;
         if (room.roomStartEventWorking)
         {
-            // Another greeting has the turn: the pictures take turns all the same, or the new one would stay put.
-            if (changeImageAllowed)
-            {
-                StartTimer();
-            }
-
+            // Another greeting has the turn: the new picture stays in front for this visit, and only a tap slides it.
             yield break;
         }
 
