@@ -155,6 +155,24 @@ public sealed class BillboardJourneys : IDisposable
         });
     }
 
+    [GameFact]
+    public void Setting_the_timer_again_holds_the_next_slide_back_a_whole_interval()
+    {
+        device.Saved.Set("Puzzle1_completed", 1).Set("Puzzle2_completed", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom().ScrollTo(13);
+            var board = Board;
+            var due = board.nextAnimationTime;
+            game.WaitUntil(() => Time.Now > due - 1, 6, "a second before the slide");
+            board.UpdateTimer();
+            game.Wait(2);
+            Assert.False(board.changeImageWorking);
+            Assert.Equal("puzzle1-billboard", Shown());
+            game.WaitUntil(() => Shown() == "puzzle2-billboard", 4, "the slide held back");
+        });
+    }
+
     [GameTheory]
     [InlineData(null, 0)]
     [InlineData(2, 2)]
