@@ -55,6 +55,20 @@ public sealed class SnapshotTests : EngineTest
         Assert.False(ContentSavedData.IsValidName(name));
     }
 
+    [GameFact]
+    public void A_name_too_long_for_a_folder_passes_the_check_but_its_save_changes_nothing_and_is_logged()
+    {
+        var name = new string('n', 300);
+        Assert.True(ContentSavedData.IsValidName(name));
+        GameSnapshotController.CreateSnapshot("one", SnapshotStorageType.Local);
+        var kept = Directory.GetFileSystemEntries(Data, "*", SearchOption.AllDirectories).Order().ToList();
+
+        GameSnapshotController.CreateSnapshot(name, SnapshotStorageType.Local);
+
+        Assert.Equal(kept, Directory.GetFileSystemEntries(Data, "*", SearchOption.AllDirectories).Order());
+        Assert.Contains(Logged, line => line.Contains("could not be made"));
+    }
+
     [GameTheory]
     [InlineData(" one ", true)]
     [InlineData("", false)]

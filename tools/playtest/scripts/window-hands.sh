@@ -94,12 +94,11 @@ EOF
   if jq -e '.pairs | length' "$SAVE" >/dev/null; then note "the save reads"; else note "the save does not read"; fi
 }
 
-# Watches the band just ahead of the rider and presses the jump or duck button as an obstacle comes into it. Stumps
-# are brown and mushrooms red between the fence and the path (tree trunks stand above the fence); bars are pink at
-# head height, ahead of the rider's own pink hair, which reaches some 280 pixels in. The slime on the path is missed.
-# Places are in pixels of a 768-high window, scaled to the window's height.
-ride() {
-  python3 - "$(win)" "${1:-60}" "$HANDS/ride.log" <<'EOF'
+# The pixel watchers below (`ride`, `climb`, `leap`) share this preamble: it opens the display, reads the window's
+# width and height, and gives `snap(left, top, w, h)`, that part of the window's image as its bytes (blue, green, red
+# and a spare byte a pixel) with the length of a row. A watcher is called with the window, its seconds and its log,
+# then its own arguments, and its lines come after the preamble's.
+WATCHER_PREAMBLE=$(cat <<'EOF'
 import ctypes, subprocess, sys, time
 x = ctypes.cdll.LoadLibrary("libX11.so.6")
 x.XOpenDisplay.restype = ctypes.c_void_p
@@ -117,17 +116,31 @@ display, window, seconds = x.XOpenDisplay(None), int(sys.argv[1]), float(sys.arg
 log = open(sys.argv[3], "a", buffering=1)
 size = subprocess.run(["xdotool", "getwindowgeometry", "--shell", str(window)], capture_output=True, text=True).stdout
 width = int(size.split("WIDTH=")[1].split()[0])
-k = int(size.split("HEIGHT=")[1].split()[0]) / 768
+height = int(size.split("HEIGHT=")[1].split()[0])
+
+def snap(left, top, w, h):
+    pointer = x.XGetImage(display, window, left, top, w, h, 0xFFFFFFFF, 2)
+    image = ctypes.cast(pointer, ctypes.POINTER(Image)).contents
+    taken = ctypes.string_at(image.data, image.bytes_per_line * h), image.bytes_per_line
+    x.XDestroyImage(pointer)
+    return taken
+EOF
+)
+watcher() { python3 - "$@" < <(printf '%s\n' "$WATCHER_PREAMBLE" && cat); }
+
+# Watches the band just ahead of the rider and presses the jump or duck button as an obstacle comes into it. Stumps
+# are brown and mushrooms red between the fence and the path (tree trunks stand above the fence); bars are pink at
+# head height, ahead of the rider's own pink hair, which reaches some 280 pixels in. The slime on the path is missed.
+# Places are in pixels of a 768-high window, scaled to the window's height.
+ride() {
+  watcher "$(win)" "${1:-60}" "$HANDS/ride.log" <<'EOF'
+k = height / 768
 # A wider window shows more of the way behind her: she rides some 70 pixels further in than at 4:3.
-ahead = 70 if width * 3 > int(size.split("HEIGHT=")[1].split()[0]) * 4 + 8 else 0
+ahead = 70 if width * 3 > height * 4 + 8 else 0
 left, top, band_w, band_h = int((310 + ahead) * k), int(430 * k), int(170 * k), int(150 * k)
 
 def grab():
-    pointer = x.XGetImage(display, window, left, top, band_w, band_h, 0xFFFFFFFF, 2)
-    image = ctypes.cast(pointer, ctypes.POINTER(Image)).contents
-    pixels = ctypes.string_at(image.data, image.bytes_per_line * band_h), image.bytes_per_line
-    x.XDestroyImage(pointer)
-    return pixels
+    return snap(left, top, band_w, band_h)
 
 def count(pixels, stride, x0, x1, y0, y1, test):
     found = 0
@@ -168,25 +181,7 @@ EOF
 # Reads the portal jumper's column from the window's pixels: the six slots stand 120 pixels apart about the middle
 # and the lines 128 apart, in a 720-high window, scaled to the window's height. A platform is its purple deck.
 climb() {
-  python3 - "$(win)" "${1:-60}" "$HANDS/climb.log" ${2:+"$2"} <<'EOF'
-import ctypes, subprocess, sys, time
-x = ctypes.cdll.LoadLibrary("libX11.so.6")
-x.XOpenDisplay.restype = ctypes.c_void_p
-x.XOpenDisplay.argtypes = [ctypes.c_char_p]
-x.XGetImage.restype = ctypes.c_void_p
-x.XGetImage.argtypes = [ctypes.c_void_p, ctypes.c_ulong, ctypes.c_int, ctypes.c_int, ctypes.c_uint, ctypes.c_uint,
-                        ctypes.c_ulong, ctypes.c_int]
-x.XDestroyImage.argtypes = [ctypes.c_void_p]
-class Image(ctypes.Structure):
-    _fields_ = [("width", ctypes.c_int), ("height", ctypes.c_int), ("xoffset", ctypes.c_int), ("format", ctypes.c_int),
-                ("data", ctypes.POINTER(ctypes.c_ubyte)), ("byte_order", ctypes.c_int), ("bitmap_unit", ctypes.c_int),
-                ("bitmap_bit_order", ctypes.c_int), ("bitmap_pad", ctypes.c_int), ("depth", ctypes.c_int),
-                ("bytes_per_line", ctypes.c_int), ("bits_per_pixel", ctypes.c_int)]
-display, window, seconds = x.XOpenDisplay(None), int(sys.argv[1]), float(sys.argv[2])
-log = open(sys.argv[3], "a", buffering=1)
-size = subprocess.run(["xdotool", "getwindowgeometry", "--shell", str(window)], capture_output=True, text=True).stdout
-width = int(size.split("WIDTH=")[1].split()[0])
-height = int(size.split("HEIGHT=")[1].split()[0])
+  watcher "$(win)" "${1:-60}" "$HANDS/climb.log" ${2:+"$2"} <<'EOF'
 k = height / 720
 # Only the part of the window on the display can be read: a 4:3 window reaches below the display's bottom edge.
 screen = int(subprocess.run(["xdotool", "getdisplaygeometry"], capture_output=True, text=True).stdout.split()[1])
@@ -196,11 +191,7 @@ step = 128 * k
 feet = 607 * k
 
 def grab():
-    pointer = x.XGetImage(display, window, 0, 0, width, seen, 0xFFFFFFFF, 2)
-    image = ctypes.cast(pointer, ctypes.POINTER(Image)).contents
-    pixels = ctypes.string_at(image.data, image.bytes_per_line * seen), image.bytes_per_line
-    x.XDestroyImage(pointer)
-    return pixels
+    return snap(0, 0, width, seen)
 
 def colour(pixels, stride, xx, yy):
     i = yy * stride + xx * 4
@@ -279,35 +270,13 @@ EOF
 # Stops after its time, once no dock has been seen above her for four seconds, or once three presses in a row left her
 # where she was (a fall, a popup or the prize); `$HANDS/leap.log` says what it saw and pressed.
 leap() {
-  python3 - "$(win)" "${1:-60}" "$HANDS/leap.log" <<'EOF'
-import ctypes, subprocess, sys, time
-x = ctypes.cdll.LoadLibrary("libX11.so.6")
-x.XOpenDisplay.restype = ctypes.c_void_p
-x.XOpenDisplay.argtypes = [ctypes.c_char_p]
-x.XGetImage.restype = ctypes.c_void_p
-x.XGetImage.argtypes = [ctypes.c_void_p, ctypes.c_ulong, ctypes.c_int, ctypes.c_int, ctypes.c_uint, ctypes.c_uint,
-                        ctypes.c_ulong, ctypes.c_int]
-x.XDestroyImage.argtypes = [ctypes.c_void_p]
-class Image(ctypes.Structure):
-    _fields_ = [("width", ctypes.c_int), ("height", ctypes.c_int), ("xoffset", ctypes.c_int), ("format", ctypes.c_int),
-                ("data", ctypes.POINTER(ctypes.c_ubyte)), ("byte_order", ctypes.c_int), ("bitmap_unit", ctypes.c_int),
-                ("bitmap_bit_order", ctypes.c_int), ("bitmap_pad", ctypes.c_int), ("depth", ctypes.c_int),
-                ("bytes_per_line", ctypes.c_int), ("bits_per_pixel", ctypes.c_int)]
-display, window, seconds = x.XOpenDisplay(None), int(sys.argv[1]), float(sys.argv[2])
-log = open(sys.argv[3], "a", buffering=1)
-size = subprocess.run(["xdotool", "getwindowgeometry", "--shell", str(window)], capture_output=True, text=True).stdout
-width = int(size.split("WIDTH=")[1].split()[0])
-height = int(size.split("HEIGHT=")[1].split()[0])
+  watcher "$(win)" "${1:-60}" "$HANDS/leap.log" <<'EOF'
 k = height / 768
 slots = [int(width / 2 + (i - 2.5) * 129 * k) for i in range(6)]
 half = int(44 * k)
 
 def grab(top, rows):
-    pointer = x.XGetImage(display, window, 0, top, width, rows, 0xFFFFFFFF, 2)
-    image = ctypes.cast(pointer, ctypes.POINTER(Image)).contents
-    pixels = ctypes.string_at(image.data, image.bytes_per_line * rows), image.bytes_per_line
-    x.XDestroyImage(pointer)
-    return pixels
+    return snap(0, top, width, rows)
 
 def edges(pixels, stride, rows, centre):
     found, step = 0, max(2, int(3 * k))

@@ -57,22 +57,29 @@ public static class GameSnapshotController
         // What the store still holds in memory or in a write belongs in the copy.
         SavedData.Save();
         SavedData.WaitForWrites();
-        if (Directory.Exists(folder))
+        try
         {
-            Directory.Delete(folder, recursive: true);
-        }
-
-        Directory.CreateDirectory(folder);
-        foreach (var entry in KeptEntries())
-        {
-            var target = Path.Combine(folder, Path.GetRelativePath(DataFolder, entry));
-            if (Directory.Exists(entry))
+            if (Directory.Exists(folder))
             {
-                Directory.CreateDirectory(target);
+                Directory.Delete(folder, recursive: true);
             }
-            else
+
+            Directory.CreateDirectory(folder);
+            CopyKeptEntries(folder);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // A name the system will not take, or a copy cut short: no half-made snapshot is left behind.
+            Log.Warning($"GameSnapshotController: the snapshot '{name}' could not be made. Reason: {fault.Message}");
+            try
             {
-                File.Copy(entry, target, overwrite: false);
+                if (Directory.Exists(folder))
+                {
+                    Directory.Delete(folder, recursive: true);
+                }
+            }
+            catch (Exception left) when (left is IOException or UnauthorizedAccessException)
+            {
             }
         }
     }
@@ -219,6 +226,22 @@ public static class GameSnapshotController
             {
                 kept.Add(child);
                 Walk(child, kept);
+            }
+        }
+    }
+
+    private static void CopyKeptEntries(string folder)
+    {
+        foreach (var entry in KeptEntries())
+        {
+            var target = Path.Combine(folder, Path.GetRelativePath(DataFolder, entry));
+            if (Directory.Exists(entry))
+            {
+                Directory.CreateDirectory(target);
+            }
+            else
+            {
+                File.Copy(entry, target, overwrite: false);
             }
         }
     }
