@@ -1,4 +1,5 @@
 using MiniGames.Runner;
+using Moonvale.Content;
 using Moonvale.Talismans;
 
 namespace Moonvale.Tests;
@@ -54,5 +55,21 @@ public sealed class RunnerRulesTests : EngineTest
         Assert.Null(data.SpawnCinematic(CinematicType.Runner_RunnerIntro));
         Assert.Null(data.SpawnCinematic(CinematicType.Runner_RunnerOutro));
         Assert.Contains("Cinematic path not found, type: Runner_RunnerOutro", Logged);
+    }
+
+    [GameTheory]
+    [InlineData(6)]
+    [InlineData(4.5f)]
+    public void The_sky_fills_the_whole_view_though_its_picture_is_drawn_up_from_its_foot(float size)
+    {
+        var camera = World.Create("Camera").At(3200, 3, -10).Add(new Camera { size = size });
+        var sky = Art.Sprite(RunnerArt.SkyFile);
+        var picture = camera.Owner.Child("Sky", 0, 0, 60).Add(new SpriteRenderer { sprite = sky });
+        picture.Owner.Add(new Background { gameCam = camera, gameSprite = sky });
+        Step(2);
+
+        var (view, drawn) = (camera.View, picture.LocalBounds.Transformed(picture.DrawMatrix));
+        Assert.True(drawn.Min.X <= view.Min.X + 0.01f && drawn.Min.Y <= view.Min.Y + 0.01f, $"{drawn} in {view}");
+        Assert.True(drawn.Max.X >= view.Max.X - 0.01f && drawn.Max.Y >= view.Max.Y - 0.01f, $"{drawn} in {view}");
     }
 }

@@ -61,7 +61,7 @@ public sealed class ScrollingBackground : Component
     }
 }
 
-/// <summary>A picture that always fills the camera's view.</summary>
+/// <summary>A picture that always fills the camera's view, centred on it wherever the picture's origin lies.</summary>
 public sealed class Background : MonoSingleton<Background>
 {
     public required Camera gameCam;
@@ -72,6 +72,7 @@ public sealed class Background : MonoSingleton<Background>
     private SpriteRenderer sr = null!;
     private float width;
     private float height;
+    private Vector2 centre;
 
     public void SetGameBg() => Show(gameSprite);
 
@@ -90,6 +91,14 @@ public sealed class Background : MonoSingleton<Background>
         {
             Owner.LocalScale = scale;
         }
+
+        // A picture drawn up from its foot would fill only the view's upper half, and the camera's bare colour would
+        // show below it wherever the landscape is lower than the middle of the screen.
+        var place = new Vector3(-centre.X * scale.X, -centre.Y * scale.Y, Owner.LocalPosition.Z);
+        if (Owner.LocalPosition != place)
+        {
+            Owner.LocalPosition = place;
+        }
     }
 
     private void Show(Sprite sprite)
@@ -98,7 +107,11 @@ public sealed class Background : MonoSingleton<Background>
         Measure();
     }
 
-    private void Measure() => (width, height) = (sr.LocalBounds.Width, sr.LocalBounds.Height);
+    private void Measure()
+    {
+        var bounds = sr.LocalBounds;
+        (width, height, centre) = (bounds.Width, bounds.Height, bounds.Center);
+    }
 }
 
 /// <summary>One speed of the distance panels, from a distance on.</summary>
