@@ -26,7 +26,8 @@ public class EnergyOrbPlacesTests : EngineTest
         Assert.Equal(6, RoomOrbs.Count());
         Assert.All(RoomOrbs, orb =>
         {
-            Assert.True(orb.Y - OrbRadius - Bob > head, $"The orb at {orb.X} reaches down to {orb.Y - OrbRadius - Bob}");
+            var lowest = orb.Y - OrbRadius - Bob;
+            Assert.True(lowest > head, $"The orb at {orb.X} reaches down to {lowest}, below a head at {head}");
             Assert.True(orb.X + OrbRadius < left || orb.X - OrbRadius > right, $"The orb at {orb.X} is on the machine");
         });
     }
