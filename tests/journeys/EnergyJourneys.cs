@@ -40,7 +40,7 @@ public sealed class EnergyJourneys : IDisposable
             Assert.Equal(6, World.All<InSceneCollectable>().Count);
             Assert.Equal("0", game.Text(ObjectNames.EnergyLabel));
 
-            game.Tap(Target.InWorld(0, 4.2f), times: 2, every: 0.1f).Wait(1);
+            game.Tap(Target.InWorld(1.3f, 4.3f), times: 2, every: 0.1f).Wait(1);
             Assert.Equal("1", game.Text(ObjectNames.EnergyLabel));
             Assert.Equal(5, World.All<InSceneCollectable>().Count);
 
@@ -49,7 +49,7 @@ public sealed class EnergyJourneys : IDisposable
             game.Tap(ObjectNames.EnergyHintRoom).Wait(3);
             Assert.True(RoomBase.instance.CameraMovement.cameraToMove.Owner.Position.X < -8);
         });
-        Assert.Contains("{\"id\":4,\"collected\":true}", device.Saved[RoomRecord]);
+        Assert.Contains("{\"id\":5,\"collected\":true}", device.Saved[RoomRecord]);
         Assert.Equal("1", device.Saved["LockedByEvent_CollectablesEvent_capsule_PortalCat_show_animation_played"]);
     }
 
@@ -66,7 +66,7 @@ public sealed class EnergyJourneys : IDisposable
         {
             game.EnterRoom().Wait(3);
             Assert.Equal("11", game.Text(ObjectNames.EnergyLabel));
-            game.Tap(Target.InWorld(1.8f, 2.7f)).WaitUntil(() => Hunt is { EventWorking: false });
+            game.Tap(Target.InWorld(1.3f, 4.3f)).WaitUntil(() => Hunt is { EventWorking: false });
 
             // Finished, though the lock has not burst yet: a tap then shows no hint.
             Assert.True(TheCapsule!.GameEventWorking);
@@ -114,7 +114,7 @@ public sealed class EnergyJourneys : IDisposable
 
         device.Play(game =>
         {
-            game.EnterRoom().Wait(3).Tap(Target.InWorld(1.8f, 2.7f));
+            game.EnterRoom().Wait(3).Tap(Target.InWorld(1.3f, 4.3f));
             TheCapsule!.ClickDetected();
             game.Wait(0.2f);
             Assert.True(game.Has(ObjectNames.EnergyHint + "/Card"));

@@ -31,7 +31,7 @@ public static class RoomPaintings
         var place = wall.Child($"Painting{index}", x, Height);
 
         // The frame is not under the picture's object, so that it shows while the picture waits.
-        place.Picture("Frame", Art.Sprite($"{Folder}/wall-frame"), order: RoomBackgrounds.WallOrder + 1);
+        var frame = place.Picture("Frame", Art.Sprite($"{Folder}/wall-frame"), order: RoomBackgrounds.WallOrder + 1);
         var picture = place.Child("Picture", 0, -0.02f).Add(new QuadRenderer
         {
             size = PictureSize,
@@ -42,7 +42,13 @@ public static class RoomPaintings
             "Waiting", ParticlePresets.Sparkle(1.3f, 1, Art.Sprite("effects/sparkle")).Colored(Palette.Party).Waiting(),
             order: RoomBackgrounds.WallOrder + 3);
         waiting.Owner.SetActive(false);
-        return place.Add(new Painting { rend = picture, pictureIndex = index, preAppearParticles = waiting });
+        return place.Add(new Painting
+        {
+            rend = picture,
+            pictureIndex = index,
+            preAppearParticles = waiting,
+            frame = frame,
+        });
     }
 
     private static SceneObject Reveal()

@@ -18,7 +18,7 @@ public static class Bubbles
     {
         var bubble = thinker.Child("ThoughtBubble", x, y, z: -0.05f);
         var cloud = Art.Sprite("characters/bubbles/thought");
-        bubble.Picture("Cloud", cloud, order: Order).Scaled(0.5f);
+        var picture = bubble.Picture("Cloud", cloud, order: Order).Scaled(0.5f);
         var holder = bubble.Child("IconHolder", 0.19f, 0.54f).Scaled(0.44f);
         var thought = bubble.Add(new MindBubble
         {
@@ -29,6 +29,7 @@ public static class Bubbles
             displayTime = 4,
             usePosYBoneDetection = followsHead,
             customSizeZoom = zoom,
+            cloud = picture.Owner,
         });
         bubble.Add(new Collideable { touchable = thought });
 

@@ -51,6 +51,8 @@ public static class GirlRoster
         });
         var clothes = keepers.Child("ClothSkinsManager").Add(ClothesSetup.SkinsManager());
         keepers.Child("GirlCollisionsHelper").Add(new GirlCollisionsHelper());
+        keepers.Child("StandingRoom").Add(new StandingRoom { girls = manager });
+        keepers.Child("ThoughtSpacing").Add(new ThoughtSpacing { girls = manager });
         return (manager, clothes);
     }
 

@@ -22,10 +22,11 @@ public static class EnergyEvent
     // The roof orb's middle above the gift's place: her bubble then rests on the roof's ridge.
     private const float RoofOrbY = 0.75f;
 
-    // Above the capsules and below the paintings, from the cat's house to the portal. The last keeps clear of the
-    // portal's face, where a second tap on an orb already flying to the bar would start the portal jumper.
+    // Over the heads of the girls who stand at the back and below the paintings' frames, from the cat's house to the
+    // portal: none hides a face or the merge machine, whose pods and panel it leaves to either side. The last keeps
+    // clear of the portal's face, where a second tap on an orb already flying to the bar would start the portal jumper.
     private static readonly Vector2[] RoomPlaces =
-        [new(-16, 3.3f), new(-12.5f, 2.3f), new(-8.5f, 3.9f), new(-4, 2.6f), new(0, 4.2f), new(1.8f, 2.7f)];
+        [new(-16, 4.2f), new(-12.5f, 4.4f), new(-10.5f, 4.1f), new(-8.5f, 4.35f), new(-6.8f, 4.15f), new(1.3f, 4.3f)];
 
     public static readonly CollectablesEventRewardData EnergyReward = new()
     {

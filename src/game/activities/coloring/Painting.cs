@@ -12,7 +12,13 @@ public sealed class Painting : Component
     public bool willDestroy;
     public required Particles preAppearParticles;
 
+    /// <summary>The frame on the wall, which shows while the picture waits to appear.</summary>
+    public Renderer? frame;
+
     private PixelTexture? picture;
+
+    /// <summary>Where the frame hangs, in the world.</summary>
+    public Rect FrameArea => frame is null ? default : frame.LocalBounds.Transformed(frame.DrawMatrix);
 
     public bool PictureActive
     {

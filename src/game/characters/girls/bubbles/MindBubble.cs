@@ -25,6 +25,9 @@ public sealed class MindBubble : Touchable
     public GirlBehaviour? girl;
     public Touchable? parenTouchable;
 
+    /// <summary>The cloud's picture, which is mirrored when the bubble rises on the other side of her head.</summary>
+    public SceneObject? cloud;
+
     private MindBubbleDisplayState displayState;
     private MindBubbleType bubleType;
     private float displayTimer;
@@ -32,12 +35,45 @@ public sealed class MindBubble : Touchable
     private float scale;
     private float velocity;
     private Bone? bone;
+    private Vector2 home;
 
     /// <summary>
     /// The capsule that it belongs to, which gets its touches: handed over by Furnish, which the capsule's template
     /// calls as it makes the capsule around the bubble. A girl's own bubble has none.
     /// </summary>
     public GirlCapsuleBehaviour? GirlCapsule { get; private set; }
+
+    /// <summary>1 where it rises to the right of her head, as drawn; -1 where it is mirrored to the left.</summary>
+    public int Side { get; private set; } = 1;
+
+    /// <summary>How far above its usual place it floats, to keep clear of a neighbour's bubble.</summary>
+    public float Lift { get; private set; }
+
+    /// <summary>
+    /// The cloud at full size, in her own units, about the middle of her head's height at which the bubble rises, as
+    /// it stands to the right of her head: its touch area.
+    /// </summary>
+    public Rect CloudArea
+    {
+        get
+        {
+            var size = (boxCollider2D is BoxCollider2D box ? box.Size : Vector2.Zero) * maxScale;
+            var middle = new Vector2(home.X + (MathF.Abs(boxCollider2D.Offset.X) * maxScale),
+                boxCollider2D.Offset.Y * maxScale);
+            return Rect.Between(middle - (size / 2), middle + (size / 2));
+        }
+    }
+
+    /// <summary>The point above her middle where the bubble rises, in the world, and her scale there.</summary>
+    public (Vector2 From, float Scale) Home
+    {
+        get
+        {
+            var parent = Owner.Parent!;
+            var k = MathF.Abs(parent.Scale.Y);
+            return (new Vector2(parent.Position.X, parent.Position.Y + ((Owner.LocalPosition.Y - Lift) * k)), k);
+        }
+    }
 
     public override bool CameraMovementAllowed => false;
 
@@ -82,7 +118,33 @@ public sealed class MindBubble : Touchable
         parenTouchable?.OnTouch(touch);
     }
 
-    protected override void OnCreate() => Owner.LocalScale = Vector3.Zero;
+    /// <summary>Puts the bubble on one side of her head or the other, and so far above its usual height.</summary>
+    public void Arrange(int side, float lift)
+    {
+        Lift = lift;
+        if (side == Side)
+        {
+            return;
+        }
+
+        Side = side;
+        Owner.LocalPosition = Owner.LocalPosition.WithX(home.X * side);
+        if (cloud is not null)
+        {
+            cloud.LocalPosition = cloud.LocalPosition.WithX(-cloud.LocalPosition.X);
+            cloud.LocalScale = cloud.LocalScale.WithX(-cloud.LocalScale.X);
+        }
+
+        var holder = iconPlaceholder.Owner.Parent!;
+        holder.LocalPosition = holder.LocalPosition.WithX(-holder.LocalPosition.X);
+        boxCollider2D.Offset = boxCollider2D.Offset with { X = -boxCollider2D.Offset.X };
+    }
+
+    protected override void OnCreate()
+    {
+        Owner.LocalScale = Vector3.Zero;
+        home = Owner.LocalPosition.XY();
+    }
 
     protected override void OnUpdate()
     {
@@ -128,11 +190,12 @@ public sealed class MindBubble : Touchable
     {
         if (bone is not null && IsShowing())
         {
-            Owner.LocalPosition = Owner.LocalPosition.WithY(bone.Position.Y + BONE_DISTANCE_Y);
+            Owner.LocalPosition = Owner.LocalPosition.WithY(bone.Position.Y + BONE_DISTANCE_Y + Lift);
         }
         else if (scale < GoneBelowScale)
         {
             bone = null;
+            Arrange(1, 0);
         }
     }
 }
