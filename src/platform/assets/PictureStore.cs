@@ -287,6 +287,10 @@ internal static class PictureStore
             .OrderByDescending(static held => held.OnCardMb + held.OnCpuMb)];
     }
 
+    /// <summary>The first scene among these bits of scenes' indices, by its name; empty for none.</summary>
+    public static string NameOf(ulong scenes) =>
+        SceneLoader.Registered.FirstOrDefault(recipe => (BitOf(recipe.Index) & scenes) != 0)?.Name ?? "";
+
     /// <summary>Has the card's cache drop the textures of pages let go, once they are disposed of.</summary>
     public static void SweepAfterFrame() => isScratchToGo = true;
 

@@ -265,6 +265,10 @@ internal sealed partial class BenchVerb(
         {
             resident.Add(ResidentAfterTrip());
             Console.Error.WriteLine($"trip {i}, home from tower: {MemoryShares.Describe()}");
+            if (ChartsPages)
+            {
+                Console.Error.WriteLine(MemoryShares.ChartPages());
+            }
         }
 
         Print("longest_return_ms", longestReturn);
