@@ -74,13 +74,14 @@ public static class Art
 
     /// <summary>
     /// Has a window make the pixels of these sprites in the background, so that showing them does not hitch. Making
-    /// a sprite and enabling its renderer both do this already.
+    /// a sprite and enabling its renderer both do this already, but for a big picture that every camera has further
+    /// than a view away, which is made as a camera nears it; asked for here, it is made at once.
     /// </summary>
     public static void Prepare(params ReadOnlySpan<Sprite> sprites)
     {
         foreach (var sprite in sprites)
         {
-            PictureStore.Prepare(sprite);
+            PictureStore.Prepare(sprite, isAsked: true);
         }
     }
 

@@ -72,6 +72,12 @@ internal sealed class PageImage : IDisposable
     /// </summary>
     public bool KeepsPixels { get; set; }
 
+    /// <summary>Whether its texture carries mipmaps, a third more than its pixels.</summary>
+    public bool HasMipmaps => isUploaded && hasMipmaps;
+
+    /// <summary>The largest share of its density that it has been drawn at, across the screen's longer axis.</summary>
+    public float MostShown { get; private set; }
+
     /// <summary>What a canvas of the CPU draws with: the painted pixels while they are kept, else the image.</summary>
     public SKImage Pixels => painted ?? Image;
 
@@ -97,6 +103,8 @@ internal sealed class PageImage : IDisposable
     }
 
     public static SKSamplingOptions Sampling(bool isShrunk) => isShrunk ? Shrunk : Smooth;
+
+    public void NoteShown(float share) => MostShown = Math.Max(MostShown, share);
 
     /// <summary>Moves the pixels into a texture, so as not to hold them twice, with mipmaps once wanted.</summary>
     public void Upload(GRContext context, bool mipmapped)

@@ -288,9 +288,11 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         var shown = image ?? made;
         var (onCard, bytes) = (image?.Image.IsTextureBacked == true, image?.Bytes ?? 0);
         var cpu = (onCard ? 0 : bytes) + (made != null && made != image ? made.Bytes : 0);
+        var mipmaps = onCard && image!.HasMipmaps ? bytes / 3 : 0;
         return new PageHolding(
             cuttings[0].Name, cuttings.Length, shown?.Image.Width ?? 0, shown?.Image.Height ?? 0,
-            (onCard ? bytes : 0) / Megabyte, cpu / Megabyte, Display.Frame - LastShown, viewsAway, IsBig, IsResident);
+            (onCard ? bytes : 0) / Megabyte, mipmaps / Megabyte, cpu / Megabyte, Display.Frame - LastShown, viewsAway,
+            IsBig, IsResident, image?.MostShown ?? 0, PictureStore.NameOf(MadeFor));
     }
 
     /// <summary>Lets go of the pixels, also of those still being made.</summary>

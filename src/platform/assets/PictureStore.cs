@@ -20,6 +20,7 @@ internal static class PictureStore
     private static readonly List<IDisposable?> Retired = [];
     private static readonly Queue<ArtCutting> Waiting = [];
     private static readonly HashSet<ArtCutting> Queued = [];
+    private static readonly HashSet<ArtCutting> Asked = [];
     private static readonly Queue<Action> Chores = [];
     private static readonly Queue<PicturePage> ToShrink = [];
 
@@ -28,6 +29,9 @@ internal static class PictureStore
     private static readonly HashSet<PicturePage> NearPages = [];
     private static readonly HashSet<PicturePage> FarPages = [];
     private static readonly List<ArtCutting> ForNextScene = [];
+
+    // The big pages that cameras' sprites draw, each with how far the nearest of them lies from every view.
+    private static readonly Dictionary<PicturePage, float> DrawnBigPages = [];
 
     // Backdrops made ahead for a camera that will cut to them, with the frame they were asked for in: kept however far
     // the camera is until they are first shown, or the scene is left.
@@ -80,7 +84,11 @@ internal static class PictureStore
         return cutting.Page!;
     }
 
-    public static void Prepare(Sprite sprite)
+    /// <summary>
+    /// Has the sprite's page made in the background. As a sprite is made or its renderer comes on, a big picture that
+    /// every camera's sprite showing it has further than a view away is left unmade; asked for by name, it is made.
+    /// </summary>
+    public static void Prepare(Sprite sprite, bool isAsked = false)
     {
         if (!Display.IsLive)
         {
@@ -88,9 +96,17 @@ internal static class PictureStore
         }
 
         sprite.Cutting.Page?.Want();
-        if (sprite.Cutting.Page is not { HasPixels: true } && Queued.Add(sprite.Cutting))
+        if (sprite.Cutting.Page is not { HasPixels: true })
         {
-            Waiting.Enqueue(sprite.Cutting);
+            if (isAsked)
+            {
+                Asked.Add(sprite.Cutting);
+            }
+
+            if (Queued.Add(sprite.Cutting))
+            {
+                Waiting.Enqueue(sprite.Cutting);
+            }
         }
     }
 
@@ -287,17 +303,34 @@ internal static class PictureStore
             .OrderByDescending(static held => held.OnCardMb + held.OnCpuMb)];
     }
 
+    /// <summary>The first scene among these bits of scenes' indices, by its name; empty for none.</summary>
+    public static string NameOf(ulong scenes) =>
+        SceneLoader.Registered.FirstOrDefault(recipe => (BitOf(recipe.Index) & scenes) != 0)?.Name ?? "";
+
     /// <summary>Has the card's cache drop the textures of pages let go, once they are disposed of.</summary>
     public static void SweepAfterFrame() => isScratchToGo = true;
 
     public static void EndFrame(GRContext? context)
     {
         var start = Stopwatch.GetTimestamp();
+        DrawnBigPages.Clear();
+        var drawnMeasured = false;
         while (Stopwatch.GetElapsedTime(start) < PreparingPerFrame && Waiting.TryDequeue(out var cutting))
         {
             Queued.Remove(cutting);
             var page = PageOf(cutting);
             page.Want();
+            if (!Asked.Remove(cutting) && page is { IsBig: true, IsResident: false, HasPixels: false } &&
+                !IsHeldForCut(page) &&
+                !ForNextScene.Contains(cutting) && Camera.Running.Count > 0)
+            {
+                drawnMeasured = drawnMeasured || MeasureDrawnBigPages();
+                if (DrawnBigPages.TryGetValue(page, out var away) && away > Near)
+                {
+                    continue;
+                }
+            }
+
             page.Prepare(CutStretches.Remove(cutting, out var stretch) ? stretch * Display.Density : 0);
         }
 
@@ -374,6 +407,27 @@ internal static class PictureStore
                 ToUploadForCut.Enqueue(cutting);
             }
         }
+    }
+
+    /// <summary>
+    /// Finds the big pages that a camera's sprite draws and how far from every view: one asked for while all that draw
+    /// it lie further than a view away, as the room's far backdrops as it is built, is left to be made ahead as a
+    /// camera nears it, where it would be painted only to be let go a few frames later. One that no sprite draws yet,
+    /// as a scene's art prepared as it loads, is made.
+    /// </summary>
+    private static bool MeasureDrawnBigPages()
+    {
+        foreach (var renderer in Renderer.Running)
+        {
+            if (renderer is SpriteRenderer { sprite.Cutting.Page: { IsBig: true, IsResident: false } page } &&
+                !renderer.IsOnCanvas)
+            {
+                var away = ViewsAway(renderer.DrawnArea);
+                DrawnBigPages[page] = DrawnBigPages.TryGetValue(page, out var known) ? Math.Min(known, away) : away;
+            }
+        }
+
+        return true;
     }
 
     private static void ReleaseUnseenSince(int frame)

@@ -79,7 +79,7 @@ public static class Resources
             asset ??= make();
             if (asset is Sprite sprite)
             {
-                Art.Prepare(sprite);
+                PictureStore.Prepare(sprite);
             }
 
             return asset;

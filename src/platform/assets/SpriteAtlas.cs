@@ -9,7 +9,7 @@ public sealed class SpriteAtlas(IReadOnlyDictionary<string, Sprite> named)
     {
         if (named.TryGetValue(name, out var sprite))
         {
-            Art.Prepare(sprite);
+            PictureStore.Prepare(sprite);
         }
 
         return sprite;

@@ -132,6 +132,7 @@ public sealed partial class Painter
             : KeepsPagesPixels ? page.ShowOnCpu(large)
             : page.Show(large);
         isShrunk |= Math.Max(scale.X, scale.Y) < image.Density * ShrunkBelow;
+        image.NoteShown(Math.Max(scale.X, scale.Y) / image.Density);
         if (Context is GRContext graphics)
         {
             image.Upload(graphics, mipmapped: isShrunk);

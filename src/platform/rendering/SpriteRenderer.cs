@@ -115,7 +115,7 @@ public sealed class SpriteRenderer : Renderer
         base.OnEnable();
         if (sprite != null)
         {
-            Art.Prepare(sprite);
+            PictureStore.Prepare(sprite);
         }
     }
 }

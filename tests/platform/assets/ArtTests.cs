@@ -237,6 +237,22 @@ public sealed class ArtTests : PictureTest
         AssertShows(Blue, 61, 1);
     }
 
+    [GameTheory]
+    [InlineData(-1f, true)]
+    [InlineData(0.5f, true)]
+    [InlineData(1.5f, false)]
+    public void A_big_picture_that_comes_on_is_painted_only_within_a_view_of_a_camera(float viewsAway, bool isPainted)
+    {
+        Display.IsLive = true;
+        WriteArt("hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");
+        Frames(1);
+        var view = Eye.View;
+        var hall = Stage.Picture("Hall", Art.Sprite("hall"), x: view.Max.X + (viewsAway * view.Width)).sprite!;
+
+        Frames(1);
+        Assert.Equal(isPainted, hall.Cutting.Page!.HasPixels);
+    }
+
     [GameFact]
     public void A_far_big_picture_asked_for_each_frame_stays_made_and_goes_once_it_is_no_longer_asked_for()
     {

@@ -50,12 +50,26 @@ internal static class MemoryShares
                 + $"{far.Sum(Held):F1} MB in {far.Count} more than a view from every camera, "
                 + $"{unplaced:F1} MB shown by no camera's sprite",
         };
+        var mipmapped = pages.Where(page => page.MipmapsMb > 0).ToList();
+        string Shares(IEnumerable<PageHolding> some) => string.Join(", ", some
+            .GroupBy(page => page.MostShown switch { 0 => "never", < 0.25f => "<0.25", < 0.5f => "<0.5", _ => ">=0.5" })
+            .OrderBy(group => group.Key)
+            .Select(group => $"{group.Key} {group.Sum(page => page.OnCardMb + page.MipmapsMb):F1}"));
+        lines.Add($"  mipmaps {Sum(page => page.MipmapsMb):F1} MB on {mipmapped.Count} textures of "
+            + $"{mipmapped.Sum(page => page.OnCardMb):F1}; by the largest share drawn at: {Shares(mipmapped)}");
+        lines.Add("  by the scene made for (textures with mipmaps / painted in none): " + string.Join(", ", pages
+            .GroupBy(page => page.MadeFor is "" ? "-" : page.MadeFor)
+            .OrderByDescending(group => group.Sum(Held))
+            .Select(group => $"{group.Key} {group.Sum(page => page.OnCardMb + page.MipmapsMb):F1}"
+                + $" ({group.Sum(page => page.MipmapsMb):F1} / {group.Sum(page => page.OnCpuMb):F1})")));
         foreach (var page in pages.Take(largest))
         {
             var away = page.ViewsAway == float.PositiveInfinity ? "-" : $"{page.ViewsAway:F1}";
             lines.Add($"  {Held(page),6:F2} MB {page.Width}x{page.Height} card {page.OnCardMb:F2}"
+                + $"{(page.MipmapsMb > 0 ? $" +mip {page.MipmapsMb:F2}" : "")} drawn {page.MostShown:F2}"
                 + $" cpu {page.OnCpuMb:F2} unseen {page.FramesSinceShown?.ToString() ?? "-"} views {away}"
-                + $"{(page.IsBig ? " big" : "")}{(page.IsResident ? " resident" : "")} x{page.Pieces} {page.Name}");
+                + $"{(page.IsBig ? " big" : "")}{(page.IsResident ? " resident" : "")} x{page.Pieces} {page.Name}"
+                + $" for {page.MadeFor}");
         }
 
         return string.Join(Environment.NewLine, lines);

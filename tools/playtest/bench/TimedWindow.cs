@@ -12,7 +12,7 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
     private const int BareFramesInTurn = 20;
 
     private readonly Video video = new();
-    private readonly GameWindow window = new(new SKSizeI(1280, 720));
+    private readonly GameWindow window;
     private BareLoop? bare;
     private readonly Action draw;
     private FrameTimes? times;
@@ -29,8 +29,9 @@ internal sealed class TimedWindow : IAudioSink, IDisposable
     private bool isSceneEntered;
     private double? toScene;
 
-    public TimedWindow()
+    public TimedWindow(SKSizeI size)
     {
+        window = new(size);
         window.MatchDisplay(uncapped: true);
         SceneLoader.Loaded += scene => isSceneEntered |= scene.Name == awaitedScene;
         draw = () =>

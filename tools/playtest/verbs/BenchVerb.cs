@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Moonvale.Content;
 using Moonvale.Toys.DanceStage;
+using SkiaSharp;
 using Vexaloom;
 
 namespace Moonvale.Playtest;
@@ -65,7 +66,8 @@ internal sealed partial class BenchVerb(
         }
 
         Display.IsLive = true;
-        using var device = new Device();
+        var size = (options.Text("size") ?? "1280x720").Split('x').Select(int.Parse).ToArray();
+        using var device = new Device { ScreenWidth = Screen.Height * size[0] / size[1] };
         if (!hatching)
         {
             // The first drawing has been painted with strokes of its own, so that a new start on it asks first.
@@ -84,7 +86,7 @@ internal sealed partial class BenchVerb(
         var start = Stopwatch.GetTimestamp();
         using var trace = options.Has("memory") ? new System.Threading.Timer(_ => Console.Error.WriteLine(
             $"at {Stopwatch.GetElapsedTime(start).TotalSeconds:F1} s: {MemoryShares.Describe()}"), null, 0, 500) : null;
-        using var window = new TimedWindow();
+        using var window = new TimedWindow(new SKSizeI(size[0], size[1]));
         using var parts = options.Text("frame-lines") is { } file ? new StreamWriter(file) : null;
         window.Parts = parts;
         var game = new GameDriver(device.Folders, new SteppedClock(), device.Seed, device.ScreenWidth, null, window)
@@ -265,6 +267,10 @@ internal sealed partial class BenchVerb(
         {
             resident.Add(ResidentAfterTrip());
             Console.Error.WriteLine($"trip {i}, home from tower: {MemoryShares.Describe()}");
+            if (ChartsPages)
+            {
+                Console.Error.WriteLine(MemoryShares.ChartPages());
+            }
         }
 
         Print("longest_return_ms", longestReturn);
@@ -433,6 +439,7 @@ internal sealed partial class BenchVerb(
 
         Visit("tower", () => game.Tap($"{ObjectNames.Selection}/Confirm").Wait(0.5f).Climb(4));
         GoHome();
+        Picture("home");
         return times;
     }
 
