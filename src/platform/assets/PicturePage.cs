@@ -31,6 +31,8 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     private float cpuDensity;
     // How fine a camera that paints on the CPU has had it made so far, which it never goes back from; 0 before.
     private float cpuZoom;
+    // Whether the CPU has drawn the page's own pixels from their texture while its finer ones were being made.
+    private bool isReadBack;
     private float zoom = CanvasZoom(cuttings[0]);
     private int shownLarge = -1;
     private bool isCoarserAsked;
@@ -233,7 +235,21 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
             cpuWork = Display.IsLive ? PictureStore.InBackground(() => _ = order.Value) : null;
         }
 
-        return !Display.IsLive || cpuWork is { IsCompleted: true } ? forCpu.Value : shown;
+        if (Display.IsLive && cpuWork is { IsCompleted: false })
+        {
+            isReadBack |= shown.Pixels.IsTextureBacked;
+            return shown;
+        }
+
+        // The drawing library keeps what it read back from a texture for as long as the texture lives, which the
+        // screen's page does: some megabytes a region, through the whole drawing.
+        if (isReadBack)
+        {
+            SKGraphics.PurgeResourceCache();
+            isReadBack = false;
+        }
+
+        return forCpu.Value;
     }
 
     /// <summary>
