@@ -196,6 +196,15 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     // drawn with them rather than with another copy.
     private bool IsOnCpuAt(float density) => forCpu != null && cpuDensity >= density;
 
+    // Apart from ShowOnCpu, whose every call would otherwise make the order's closure.
+    private void OrderForCpu(float density)
+    {
+        ForgetCpu();
+        cpuDensity = density;
+        var order = forCpu = new Lazy<PageImage>(() => new PageImage(cuttings, density, IsMask));
+        cpuWork = Display.IsLive ? PictureStore.InBackground(() => _ = order.Value) : null;
+    }
+
     private void ForgetCpu()
     {
         if (forCpu is { IsValueCreated: true })
@@ -229,10 +238,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
 
         if (forCpu == null || Math.Abs((cpuDensity / density) - 1) > 0.1f)
         {
-            ForgetCpu();
-            cpuDensity = density;
-            var order = forCpu = new Lazy<PageImage>(() => new PageImage(cuttings, density, IsMask));
-            cpuWork = Display.IsLive ? PictureStore.InBackground(() => _ = order.Value) : null;
+            OrderForCpu(density);
         }
 
         if (Display.IsLive && cpuWork is { IsCompleted: false })
@@ -249,7 +255,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
             isReadBack = false;
         }
 
-        return forCpu.Value;
+        return forCpu!.Value;
     }
 
     /// <summary>
