@@ -391,7 +391,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         }
 
         (image, next, work, zoom, LastShown, isCoarserAsked) = (null, null, null, UsualZoom, null, false);
-        (ShownIn, MadeFor, IsDrawnOnCpu, cpuZoom) = (0, 0, false, 0);
+        (ShownIn, MadeFor, IsDrawnOnCpu, cpuZoom, isReadBack) = (0, 0, false, 0, false);
     }
 
     // What is as high as a canvas is meant for one, and a canvas shows its art smaller than a camera does.
