@@ -26,6 +26,13 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     private Lazy<PageImage>? forPicture;
     private Task? pictureWork;
     private float pictureDensity;
+    private Lazy<PageImage>? forCpu;
+    private Task? cpuWork;
+    private float cpuDensity;
+    // How fine a camera that paints on the CPU has had it made so far, which it never goes back from; 0 before.
+    private float cpuZoom;
+    // Whether the CPU has drawn the page's own pixels from their texture while its finer ones were being made.
+    private bool isReadBack;
     private float zoom = CanvasZoom(cuttings[0]);
     private int shownLarge = -1;
     private bool isCoarserAsked;
@@ -122,6 +129,17 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
             return shown;
         }
 
+        if (IsOnCpuAt(density))
+        {
+            if (!Display.IsLive || cpuWork is { IsCompleted: true })
+            {
+                return forCpu!.Value;
+            }
+
+            PictureStore.IsPictureShort = true;
+            return shown;
+        }
+
         OrderForPicture(density);
         if (!Display.IsLive || pictureWork is { IsCompleted: true })
         {
@@ -150,6 +168,11 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
             return true;
         }
 
+        if (IsOnCpuAt(density))
+        {
+            return cpuWork is not { IsCompleted: false };
+        }
+
         OrderForPicture(density);
         return pictureWork is not { IsCompleted: false };
     }
@@ -169,13 +192,70 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         (forPicture, pictureWork) = (null, null);
     }
 
-    /// <summary>Like <see cref="Show"/>, for a camera that paints on the CPU: the page keeps its pixels.</summary>
+    // Whether the pixels made apart for a camera that paints on the CPU are at least as fine, so that a picture is
+    // drawn with them rather than with another copy.
+    private bool IsOnCpuAt(float density) => forCpu != null && cpuDensity >= density;
+
+    // Apart from ShowOnCpu, whose every call would otherwise make the order's closure.
+    private void OrderForCpu(float density)
+    {
+        ForgetCpu();
+        cpuDensity = density;
+        var order = forCpu = new Lazy<PageImage>(() => new PageImage(cuttings, density, IsMask));
+        cpuWork = Display.IsLive ? PictureStore.InBackground(() => _ = order.Value) : null;
+    }
+
+    private void ForgetCpu()
+    {
+        if (forCpu is { IsValueCreated: true })
+        {
+            PictureStore.Retire(forCpu.Value);
+        }
+        else if (forCpu is { } unfinished && cpuWork != null)
+        {
+            cpuWork.ContinueWith(_ => Discard(unfinished), TaskScheduler.Default);
+        }
+
+        (forCpu, cpuWork) = (null, null);
+    }
+
+    /// <summary>
+    /// Like <see cref="Show"/>, for a camera that paints on the CPU: the page keeps its pixels. Where the camera shows
+    /// it finer than its density bears, as a drawing's paint is cut out by its line art, pixels as fine are made apart
+    /// and drawn once ready, kept on the CPU alone, while the screen shows the page at its own density.
+    /// </summary>
     public PageImage ShowOnCpu(float scale)
     {
         IsDrawnOnCpu = true;
-        var shown = Show(scale);
+        var shown = Show(0);
         shown.KeepsPixels = true;
-        return shown;
+        cpuZoom = ZoomedFor(scale, Math.Max(zoom, cpuZoom));
+        var density = Display.Density * cpuZoom;
+        if (density <= WantedDensity)
+        {
+            return shown;
+        }
+
+        if (forCpu == null || Math.Abs((cpuDensity / density) - 1) > 0.1f)
+        {
+            OrderForCpu(density);
+        }
+
+        if (Display.IsLive && cpuWork is { IsCompleted: false })
+        {
+            isReadBack |= shown.Pixels.IsTextureBacked;
+            return shown;
+        }
+
+        // The drawing library keeps what it read back from a texture for as long as the texture lives, which the
+        // screen's page does: some megabytes a region, through the whole drawing.
+        if (isReadBack)
+        {
+            SKGraphics.PurgeResourceCache();
+            isReadBack = false;
+        }
+
+        return forCpu!.Value;
     }
 
     /// <summary>
@@ -287,7 +367,9 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         var made = next is { IsValueCreated: true } ? next.Value : null;
         var shown = image ?? made;
         var (onCard, bytes) = (image?.Image.IsTextureBacked == true, image?.Bytes ?? 0);
-        var cpu = (onCard ? 0 : bytes) + (made != null && made != image ? made.Bytes : 0);
+        var apart = (forCpu is { IsValueCreated: true } ? forCpu.Value.Bytes : 0) +
+            (forPicture is { IsValueCreated: true } ? forPicture.Value.Bytes : 0);
+        var cpu = (onCard ? 0 : bytes) + (made != null && made != image ? made.Bytes : 0) + apart;
         var mipmaps = onCard && image!.HasMipmaps ? bytes / 3 : 0;
         return new PageHolding(
             cuttings[0].Name, cuttings.Length, shown?.Image.Width ?? 0, shown?.Image.Height ?? 0,
@@ -299,6 +381,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     public void Release()
     {
         ForgetPicture();
+        ForgetCpu();
         PictureStore.Retire(image);
         if (next is { IsValueCreated: true })
         {
@@ -310,7 +393,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         }
 
         (image, next, work, zoom, LastShown, isCoarserAsked) = (null, null, null, UsualZoom, null, false);
-        (ShownIn, MadeFor, IsDrawnOnCpu) = (0, 0, false);
+        (ShownIn, MadeFor, IsDrawnOnCpu, cpuZoom, isReadBack) = (0, 0, false, 0, false);
     }
 
     // What is as high as a canvas is meant for one, and a canvas shows its art smaller than a camera does.
@@ -349,25 +432,25 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     }
 
     // As fine as it is shown, which costs half the pixels that doubling did, within what a page may hold.
-    private void ZoomFor(float scale) => zoom = ZoomedFor(scale);
+    private void ZoomFor(float scale) => zoom = ZoomedFor(scale, zoom);
 
-    private float ZoomedFor(float scale)
+    private float ZoomedFor(float scale, float from)
     {
-        if (IsMask || Share < 1 || scale <= WantedDensity * BearableStretch)
+        if (IsMask || Share < 1 || scale <= Display.Density * from * BearableStretch)
         {
-            return zoom;
+            return from;
         }
 
         var shown = MathF.Ceiling(scale / Display.Density / ZoomStep) * ZoomStep;
         var most = Math.Min(MostZoom, MathF.Sqrt(MostZoomedPixels / area) / Display.Density);
-        return Math.Max(zoom, Math.Min(shown, most));
+        return Math.Max(from, Math.Min(shown, most));
     }
 
     // The density that a picture needs pixels of its own at, or null where the page's own serve it: they are as fine
     // as it shows them and still on the CPU.
     private float? PictureDensity(float scale, PageImage own)
     {
-        var density = Display.Density * ZoomedFor(scale);
+        var density = Display.Density * ZoomedFor(scale, Math.Max(zoom, cpuZoom));
         return density > WantedDensity ? density
             : own.Pixels.IsTextureBacked ? own.Density
             : null;

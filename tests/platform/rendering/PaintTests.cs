@@ -442,7 +442,7 @@ public sealed class PaintTests : PictureTest
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Painting_makes_its_pages_finer_and_keeps_their_pixels_where_a_picture_leaves_them_as_they_are(
+    public void Painting_draws_its_pages_finer_on_the_cpu_alone_and_a_picture_taken_after_it_draws_with_the_same(
         bool takesPicture)
     {
         var (paint, camera) = Easel(400, 400);
@@ -452,14 +452,26 @@ public sealed class PaintTests : PictureTest
         halves.Owner.At(-bounds.X - (bounds.Width / 4), -bounds.Y - (bounds.Height / 2));
         halves.Owner.Layer = PaintLayer;
         var page = PictureStore.PageOf(halves.sprite!.Cutting);
-        var usual = page.Show(0).Density;
+        var usual = page.Show(0);
 
         Step(2);
 
-        Assert.Equal(!takesPicture, page.Show(0).Density > usual * 2);
+        // The screen's page stays as it was; painting keeps its pixels, and finer ones of its own beside them.
+        var own = page.Show(0);
+        Assert.Equal(usual.Density, own.Density);
         Assert.Equal(!takesPicture, page.IsDrawnOnCpu);
-        Assert.Equal(!takesPicture, page.Show(0).KeepsPixels);
+        Assert.Equal(!takesPicture, own.KeepsPixels);
         Assert.Equal(SKColors.Red, PixelOf(paint, 200, 200));
+        Art.ForgetPictures();
+        var held = page.Holding(0).OnCpuMb * (1 << 20);
+        Assert.Equal(!takesPicture, held > own.Bytes * 5);
+
+        // A picture taken after the painting, as fine, draws with the painting's pixels and makes none more.
+        paint.wipesEachFrame = true;
+        Step(1);
+        Assert.Equal(SKColors.Red, PixelOf(paint, 200, 200));
+        Assert.Equal(!takesPicture, page.Holding(0).OnCpuMb * (1 << 20) == held);
+        Art.ForgetPictures();
     }
 
     [GameFact]
