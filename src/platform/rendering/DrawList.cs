@@ -313,17 +313,38 @@ internal sealed class DrawList
 
         painter.Blend = Blend.Normal;
         painter.PushClip(clip, Matrix3x2.Identity);
+        var turned = renderer is SpriteRenderer { tiled: false, sprite: not null } stamp
+            && (stamp.DrawMatrix.M12 != 0 || stamp.DrawMatrix.M21 != 0);
+        if (turned)
+        {
+            // A turned stamp paints only within its own rectangle, one texel wider for its clear border: its layer is
+            // laid and cut only there, not over all the square around it.
+            var bounds = renderer.LocalBounds;
+            var texel = bounds.Size / Vector2.Max(((SpriteRenderer)renderer).sprite!.PixelSize, Vector2.One) * 2;
+            painter.PushClipAround(Rect.Between(bounds.Min - texel, bounds.Max + texel), renderer.DrawMatrix);
+        }
+
         painter.PushLayer(1, renderer.blend, piled);
         renderer.Draw(painter);
         if (inside && OnlyMaskOver(renderer) is { } only)
         {
             // The clip lies within the mask's picture, which thus cuts the layer drawn straight onto it: a layer the
-            // fewer for every stamp that paints a drawing.
-            painter.Blend = Blend.Keep;
-            only.Draw(painter);
+            // fewer for every stamp that paints a drawing. Where the mask is opaque all over the clip, as within a
+            // region away from its edges, it would leave the layer as it is, and is not drawn.
+            if (!(only.sprite is { } shape && painter.IsOpaqueOverClip(shape, only.DrawMatrix)))
+            {
+                painter.Blend = Blend.Keep;
+                only.Draw(painter);
+            }
+
             painter.Blend = Blend.Normal;
             painter.Pop();
             painter.Pop();
+            if (turned)
+            {
+                painter.Pop();
+            }
+
             return;
         }
 
@@ -339,6 +360,10 @@ internal sealed class DrawList
         painter.Pop();
         painter.Pop();
         painter.Pop();
+        if (turned)
+        {
+            painter.Pop();
+        }
     }
 
     /// <summary>
