@@ -313,16 +313,10 @@ internal sealed class DrawList
 
         painter.Blend = Blend.Normal;
         painter.PushClip(clip, Matrix3x2.Identity);
-        var turned = renderer is SpriteRenderer { tiled: false, sprite: not null } stamp
-            && (stamp.DrawMatrix.M12 != 0 || stamp.DrawMatrix.M21 != 0);
-        if (turned)
-        {
-            // A turned stamp paints only within its own rectangle, one texel wider for its clear border: its layer is
-            // laid and cut only there, not over all the square around it.
-            var bounds = renderer.LocalBounds;
-            var texel = bounds.Size / Vector2.Max(((SpriteRenderer)renderer).sprite!.PixelSize, Vector2.One) * 2;
-            painter.PushClipAround(Rect.Between(bounds.Min - texel, bounds.Max + texel), renderer.DrawMatrix);
-        }
+        // A stamp's layer is laid and cut only where it can leave paint: within its own rectangle when turned, not
+        // over all the square around it, and within a round stamp's round.
+        var confined = renderer is SpriteRenderer { tiled: false, sprite: { } stamp } laid
+            && painter.PushClipToPaintOf(stamp, laid.LocalBounds, laid.DrawMatrix);
 
         painter.PushLayer(1, renderer.blend, piled);
         renderer.Draw(painter);
@@ -340,7 +334,7 @@ internal sealed class DrawList
             painter.Blend = Blend.Normal;
             painter.Pop();
             painter.Pop();
-            if (turned)
+            if (confined)
             {
                 painter.Pop();
             }
@@ -360,7 +354,7 @@ internal sealed class DrawList
         painter.Pop();
         painter.Pop();
         painter.Pop();
-        if (turned)
+        if (confined)
         {
             painter.Pop();
         }

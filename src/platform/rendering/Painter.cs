@@ -117,25 +117,6 @@ public sealed partial class Painter
         clip = SKRect.Intersect(clip, area.Transformed(ToPixels(matrix)).ToSkia());
     }
 
-    /// <summary>
-    /// Confines drawing to a turned rectangle, a few pixels wider than it and whole pixels of it, until
-    /// <see cref="Pop"/>: what is drawn within it alone is left as it is.
-    /// </summary>
-    public void PushClipAround(Rect area, in Matrix3x2 matrix)
-    {
-        const float MarginPixels = 2;
-        var toPixels = ToPixels(matrix);
-        var margin = new Vector2(MarginPixels) / Vector2.Max(toPixels.AxisLengths(), new Vector2(1e-6f));
-        var wider = Rect.Between(area.Min - margin, area.Max + margin);
-        using var builder = new SKPathBuilder();
-        builder.AddRect(wider.ToSkia());
-        using var quad = builder.Detach();
-        var before = canvas.TotalMatrix;
-        PushCanvas(matrix).ClipPath(quad, SKClipOperation.Intersect, antialias: false);
-        canvas.SetMatrix(in before);
-        clip = SKRect.Intersect(clip, wider.Transformed(toPixels).ToSkia());
-    }
-
     /// <summary>Keeps drawing out of a rectangle, until <see cref="Pop"/>.</summary>
     public void PushClipOutside(Rect area, in Matrix3x2 matrix)
     {
