@@ -132,14 +132,19 @@ public sealed partial class Painter
         }
 
         var toPixels = ToPixels(matrix);
-        var reach = ReachOfPaint(sprite, area, toPixels);
+        var (page, isShrunk) = Show(sprite, area.Size, toPixels, out var texels);
+
+        // Mipmaps spread a round's soft edge by more than a texel of the page.
+        var reach = isShrunk ? float.PositiveInfinity : ReachOfPaint(sprite, page, texels);
         if (toPixels.M12 == 0 && toPixels.M21 == 0 && reach >= RoundBelow)
         {
             return false;
         }
 
         var pixel = Vector2.One / Vector2.Max(toPixels.AxisLengths(), new Vector2(1e-6f));
-        var margin = (MarginPixels * pixel) + (MarginTexels * area.Size / Vector2.Max(sprite.PixelSize, Vector2.One));
+        var finest = Vector2.Min(sprite.PixelSize, new Vector2(texels.Width, texels.Height));
+        var texel = area.Size / Vector2.Max(finest, Vector2.One);
+        var margin = (MarginPixels * pixel) + (MarginTexels * texel);
         var wider = Rect.Between(area.Min - margin, area.Max + margin);
         using var builder = new SKPathBuilder();
         builder.AddRect(wider.ToSkia());
@@ -166,14 +171,13 @@ public sealed partial class Painter
     /// How far from its middle a sprite's texels that are not clear lie at most, in halves of its size along each
     /// side: 1 at the middle of a side, the root of 2 in a corner; that last where its pixels cannot be read.
     /// </summary>
-    private float ReachOfPaint(Sprite sprite, Rect area, in Matrix3x2 toPixels)
+    private static float ReachOfPaint(Sprite sprite, PageImage page, SKRect texels)
     {
         if (Reaches.TryGetValue(sprite, out var known))
         {
             return known;
         }
 
-        var (page, _) = Show(sprite, area.Size, toPixels, out var texels);
         var reach = MathF.Sqrt(2);
         if (page.Pixels.PeekPixels() is { ColorType: SKColorType.Rgba8888 or SKColorType.Bgra8888 } pixels)
         {
