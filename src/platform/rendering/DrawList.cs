@@ -313,10 +313,9 @@ internal sealed class DrawList
 
         painter.Blend = Blend.Normal;
         painter.PushClip(clip, Matrix3x2.Identity);
-        // A stamp's layer is laid and cut only where it can leave paint: within its own rectangle when turned, not
-        // over all the square around it, and within a round stamp's round.
+        // A turned stamp's layer is laid and cut only within its own rectangle, not over all the square around it.
         var confined = renderer is SpriteRenderer { tiled: false, sprite: { } stamp } laid
-            && painter.PushClipToPaintOf(stamp, laid.LocalBounds, laid.DrawMatrix);
+            && painter.PushClipToTurned(stamp, laid.LocalBounds, laid.DrawMatrix);
 
         painter.PushLayer(1, renderer.blend, piled);
         renderer.Draw(painter);

@@ -7,9 +7,6 @@ public sealed partial class Painter
     // Below this many screen pixels to a texel, plain smoothing starts to sparkle.
     private const float ShrunkBelow = 0.5f;
 
-    // How far from its middle each sprite drawn in paint leaves anything (ReachOfPaint).
-    private static readonly Dictionary<Sprite, float> Reaches = [];
-
     /// <summary>Draws a sprite at its own size in units, with its pivot at the origin.</summary>
     public void Draw(Sprite sprite, in Matrix3x2 matrix, Color tint) => Draw(sprite, sprite.Bounds, matrix, tint);
 
@@ -115,98 +112,33 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Confines drawing on a CPU's canvas to where a sprite drawn over an area can leave anything, until
-    /// <see cref="Pop"/>: within its rectangle when turned, and within the round in it beyond which its texels are all
-    /// clear, each a few texels and pixels wider than that. What lies outside would be drawn clear, and layers laid
-    /// there change nothing. Says false where it confines nothing: on a graphics card, or for an upright sprite that
-    /// is not round.
+    /// Confines drawing on a CPU's canvas to the turned rectangle of a sprite drawn over an area, a few texels and
+    /// pixels wider, until <see cref="Pop"/>: a layer laid there for it alone changes nothing beyond, and needs no more
+    /// than that of the square around it. Says false where it confines nothing: on a graphics card, or upright.
     /// </summary>
-    internal bool PushClipToPaintOf(Sprite sprite, Rect area, in Matrix3x2 matrix)
+    internal bool PushClipToTurned(Sprite sprite, Rect area, in Matrix3x2 matrix)
     {
         const float MarginPixels = 2;
         const float MarginTexels = 2;
-        const float RoundBelow = 1.2f;
-        if (Context != null)
-        {
-            return false;
-        }
-
         var toPixels = ToPixels(matrix);
-        var (page, isShrunk) = Show(sprite, area.Size, toPixels, out var texels);
-
-        // Mipmaps spread a round's soft edge by more than a texel of the page.
-        var reach = isShrunk ? float.PositiveInfinity : ReachOfPaint(sprite, page, texels);
-        if (toPixels.M12 == 0 && toPixels.M21 == 0 && reach >= RoundBelow)
+        if (Context != null || (toPixels.M12 == 0 && toPixels.M21 == 0))
         {
             return false;
         }
 
-        var pixel = Vector2.One / Vector2.Max(toPixels.AxisLengths(), new Vector2(1e-6f));
+        Show(sprite, area.Size, toPixels, out var texels);
         var finest = Vector2.Min(sprite.PixelSize, new Vector2(texels.Width, texels.Height));
-        var texel = area.Size / Vector2.Max(finest, Vector2.One);
-        var margin = (MarginPixels * pixel) + (MarginTexels * texel);
+        var pixel = Vector2.One / Vector2.Max(toPixels.AxisLengths(), new Vector2(1e-6f));
+        var margin = (MarginPixels * pixel) + (MarginTexels * area.Size / Vector2.Max(finest, Vector2.One));
         var wider = Rect.Between(area.Min - margin, area.Max + margin);
         using var builder = new SKPathBuilder();
         builder.AddRect(wider.ToSkia());
         using var box = builder.Detach();
         var before = canvas.TotalMatrix;
-        var local = PushCanvas(matrix);
-        local.ClipPath(box, SKClipOperation.Intersect, antialias: false);
-        if (reach < RoundBelow)
-        {
-            var radii = (reach * area.Size / 2) + margin;
-            var middle = area.Min + (area.Size / 2);
-            using var oval = new SKPathBuilder();
-            oval.AddOval(Rect.Between(middle - radii, middle + radii).ToSkia());
-            using var round = oval.Detach();
-            local.ClipPath(round, SKClipOperation.Intersect, antialias: false);
-        }
-
+        PushCanvas(matrix).ClipPath(box, SKClipOperation.Intersect, antialias: false);
         canvas.SetMatrix(in before);
         clip = SKRect.Intersect(clip, wider.Transformed(toPixels).ToSkia());
         return true;
-    }
-
-    /// <summary>
-    /// How far from its middle a sprite's texels that are not clear lie at most, in halves of its size along each
-    /// side: 1 at the middle of a side, the root of 2 in a corner; that last where its pixels cannot be read.
-    /// </summary>
-    private static float ReachOfPaint(Sprite sprite, PageImage page, SKRect texels)
-    {
-        if (Reaches.TryGetValue(sprite, out var known))
-        {
-            return known;
-        }
-
-        var reach = MathF.Sqrt(2);
-        if (page.Pixels.PeekPixels() is { ColorType: SKColorType.Rgba8888 or SKColorType.Bgra8888 } pixels)
-        {
-            using (pixels)
-            {
-                var within = SKRectI.Intersect(SKRectI.Round(texels), SKRectI.Create(pixels.Width, pixels.Height));
-                var middle = new Vector2(texels.MidX, texels.MidY);
-                var half = new Vector2(texels.Width, texels.Height) / 2;
-                var all = pixels.GetPixelSpan<uint>();
-                var (rowLength, farthest) = (pixels.RowBytes / 4, 0f);
-                for (var y = within.Top; y < within.Bottom; y++)
-                {
-                    var row = all.Slice((y * rowLength) + within.Left, within.Width);
-                    for (var x = 0; x < row.Length; x++)
-                    {
-                        if (row[x] >= 0x01000000)
-                        {
-                            var apart = (new Vector2(within.Left + x + 0.5f, y + 0.5f) - middle) / half;
-                            farthest = MathF.Max(farthest, apart.LengthSquared());
-                        }
-                    }
-                }
-
-                reach = MathF.Min(reach, MathF.Sqrt(farthest));
-            }
-        }
-
-        Reaches[sprite] = reach;
-        return reach;
     }
 
     /// <summary>
