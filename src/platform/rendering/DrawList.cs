@@ -313,17 +313,31 @@ internal sealed class DrawList
 
         painter.Blend = Blend.Normal;
         painter.PushClip(clip, Matrix3x2.Identity);
+        // A turned stamp's layer is laid and cut only within its own rectangle, not over all the square around it.
+        var confined = renderer is SpriteRenderer { tiled: false, sprite: { } stamp } laid
+            && painter.PushClipToTurned(stamp, laid.LocalBounds, laid.DrawMatrix);
+
         painter.PushLayer(1, renderer.blend, piled);
         renderer.Draw(painter);
         if (inside && OnlyMaskOver(renderer) is { } only)
         {
             // The clip lies within the mask's picture, which thus cuts the layer drawn straight onto it: a layer the
-            // fewer for every stamp that paints a drawing.
-            painter.Blend = Blend.Keep;
-            only.Draw(painter);
+            // fewer for every stamp that paints a drawing. Where the mask is opaque all over the clip, as within a
+            // region away from its edges, it would leave the layer as it is, and is not drawn.
+            if (!(only.sprite is { } shape && painter.IsOpaqueOverClip(shape, only.DrawMatrix)))
+            {
+                painter.Blend = Blend.Keep;
+                only.Draw(painter);
+            }
+
             painter.Blend = Blend.Normal;
             painter.Pop();
             painter.Pop();
+            if (confined)
+            {
+                painter.Pop();
+            }
+
             return;
         }
 
@@ -339,6 +353,10 @@ internal sealed class DrawList
         painter.Pop();
         painter.Pop();
         painter.Pop();
+        if (confined)
+        {
+            painter.Pop();
+        }
     }
 
     /// <summary>

@@ -111,6 +111,102 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>
+    /// Confines drawing on a CPU's canvas to the turned rectangle of a sprite drawn over an area, a few texels and
+    /// pixels wider, until <see cref="Pop"/>: a layer laid there for it alone changes nothing beyond, and needs no more
+    /// than that of the square around it. Says false where it confines nothing: on a graphics card, or upright.
+    /// </summary>
+    internal bool PushClipToTurned(Sprite sprite, Rect area, in Matrix3x2 matrix)
+    {
+        const float MarginPixels = 2;
+        const float MarginTexels = 2;
+        var toPixels = ToPixels(matrix);
+        if (Context != null || (toPixels.M12 == 0 && toPixels.M21 == 0))
+        {
+            return false;
+        }
+
+        Show(sprite, area.Size, toPixels, out var texels);
+        var finest = Vector2.Min(sprite.PixelSize, new Vector2(texels.Width, texels.Height));
+        var pixel = Vector2.One / Vector2.Max(toPixels.AxisLengths(), new Vector2(1e-6f));
+        var margin = (MarginPixels * pixel) + (MarginTexels * area.Size / Vector2.Max(finest, Vector2.One));
+        var wider = Rect.Between(area.Min - margin, area.Max + margin);
+        using var builder = new SKPathBuilder();
+        builder.AddRect(wider.ToSkia());
+        using var box = builder.Detach();
+        var before = canvas.TotalMatrix;
+        PushCanvas(matrix).ClipPath(box, SKClipOperation.Intersect, antialias: false);
+        canvas.SetMatrix(in before);
+        clip = SKRect.Intersect(clip, wider.Transformed(toPixels).ToSkia());
+        return true;
+    }
+
+    /// <summary>
+    /// Whether an upright sprite drawn as it would be shows wholly opaque over every pixel that may now be drawn on,
+    /// so that cutting a layer by it would leave the layer as it is. Says false wherever it cannot tell: a sprite
+    /// shown from a texture or its mipmaps, turned, or whose texels near the clip are not all opaque.
+    /// </summary>
+    internal bool IsOpaqueOverClip(Sprite sprite, in Matrix3x2 matrix)
+    {
+        var area = sprite.Bounds;
+        var toPixels = ToPixels(matrix);
+        if (toPixels.M12 != 0 || toPixels.M21 != 0 || clip.IsEmpty)
+        {
+            return false;
+        }
+
+        var (page, isShrunk) = Show(sprite, area.Size, toPixels, out var texels);
+        WithClearBorder(sprite, ref area, ref texels);
+        if (isShrunk || page.Pixels.PeekPixels() is not { } pixels)
+        {
+            return false;
+        }
+
+        using (pixels)
+        {
+            if (pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
+            {
+                return false;
+            }
+
+            // From the canvas's pixels to the texels, as the sprite is drawn: its area from the top down.
+            var corner = Vector2.Transform(new Vector2(area.X, area.Max.Y), toPixels);
+            var far = Vector2.Transform(new Vector2(area.Max.X, area.Y), toPixels);
+            var (across, down) = (texels.Width / (far.X - corner.X), texels.Height / (far.Y - corner.Y));
+            float TexelX(float x) => texels.Left + ((x - corner.X) * across);
+            float TexelY(float y) => texels.Top + ((y - corner.Y) * down);
+
+            // A pixel or so beyond the clip, and the texel each way that smoothing reads around every sample.
+            var (x0, x1) = (TexelX(clip.Left - 1), TexelX(clip.Right + 1));
+            var (y0, y1) = (TexelY(clip.Top - 1), TexelY(clip.Bottom + 1));
+            var within = SKRectI.Create(
+                (int)MathF.Floor(MathF.Min(x0, x1)) - 1,
+                (int)MathF.Floor(MathF.Min(y0, y1)) - 1,
+                (int)MathF.Ceiling(MathF.Abs(x1 - x0)) + 3,
+                (int)MathF.Ceiling(MathF.Abs(y1 - y0)) + 3);
+            var own = SKRectI.Floor(texels);
+            if (!own.Contains(within) || !SKRectI.Create(pixels.Width, pixels.Height).Contains(within))
+            {
+                return false;
+            }
+
+            var all = pixels.GetPixelSpan<uint>();
+            var rowLength = pixels.RowBytes / 4;
+            for (var y = within.Top; y < within.Bottom; y++)
+            {
+                foreach (var texel in all.Slice((y * rowLength) + within.Left, within.Width))
+                {
+                    if (texel < 0xFF000000)
+                    {
+                        return false;
+                    }
+                }
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>The page that a sprite drawn over an area would now be shown from, and where it lies there.</summary>
     internal (object Page, bool IsShrunk, SKRect Texels) PageFor(Sprite sprite, Rect area, in Matrix3x2 matrix)
     {

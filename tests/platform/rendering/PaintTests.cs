@@ -17,6 +17,11 @@ public sealed class PaintTests : PictureTest
             <rect x="-50" y="-50" width="100" height="100" fill="#fff"/>
             <rect x="-50" y="-10" width="100" height="20" fill="#000"/>
             """);
+        WriteArt("dot", "-50 -50 100 100", """
+            <defs><radialGradient id="soft"><stop offset="0.6" stop-color="#fff"/>
+            <stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient></defs>
+            <circle r="50" fill="url(#soft)"/>
+            """);
     }
 
     [GameFact]
@@ -145,6 +150,55 @@ public sealed class PaintTests : PictureTest
         Assert.InRange(once.Blue - again.Blue, -2, 2);
         var outside = masking == Masking.Inside ? SKColors.White : once;
         Assert.Equal(outside, PixelOf(paint, 25, 50));
+    }
+
+    [GameTheory]
+    [InlineData(0, 1)]
+    [InlineData(30, 1)]
+    [InlineData(45, 0.15f)]
+    [InlineData(-100, 0.3f)]
+    public void A_piled_stamp_inside_a_mask_opaque_all_round_it_leaves_to_the_bit_what_it_leaves_unmasked(
+        float degrees, float width)
+    {
+        var (paint, _) = Easel(300, 300);
+        var mask = Stage.Child("Mask").Add(new SpriteMask { sprite = Square });
+        (mask.Owner.Layer, mask.Owner.LocalScale) = (PaintLayer, new Vector3(3));
+        var stamp = Stamp(0.1f, -0.05f);
+        stamp.sprite = Art.Sprite("dot");
+        (stamp.color, stamp.timesLaid) = (Blue.WithAlpha(0.3f), 60);
+        (stamp.Owner.LocalScale, stamp.Owner.LocalEuler) = (new Vector3(width * 1.3f, 1.3f, 1), new(0, 0, degrees));
+
+        var laid = new Dictionary<Masking, SKColor[]>();
+        foreach (var masking in new[] { Masking.Inside, Masking.None })
+        {
+            (stamp.masking, stamp.Enabled) = (masking, true);
+            Step();
+            stamp.Enabled = false;
+            laid[masking] = Pixels(paint);
+            paint.Clear();
+        }
+
+        Assert.Equal(laid[Masking.None], laid[Masking.Inside]);
+        Assert.Contains(laid[Masking.Inside], pixel => pixel != SKColors.White);
+    }
+
+    [GameTheory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void A_stamp_across_its_mask_s_edge_paints_only_inside(float degrees)
+    {
+        var (paint, _) = Easel(300, 300);
+        var mask = Stage.Child("Mask").Add(new SpriteMask { sprite = Square });
+        (mask.Owner.Layer, mask.Owner.LocalScale) = (PaintLayer, new Vector3(1.5f, 3, 1));
+        mask.Owner.At(-0.75f, 0);
+        var stamp = Stamp(0, 0);
+        (stamp.color, stamp.timesLaid, stamp.masking) = (Blue, 5, Masking.Inside);
+        stamp.Owner.LocalEuler = new Vector3(0, 0, degrees);
+        Step();
+
+        Assert.Equal(SKColors.Blue, PixelOf(paint, 140, 150));
+        Assert.Equal(SKColors.White, PixelOf(paint, 160, 150));
+        Assert.Equal(SKColors.White, PixelOf(paint, 153, 110));
     }
 
     [GameFact]
