@@ -178,19 +178,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     }
 
     /// <summary>Lets go of the pixels made apart for a picture, once it is taken.</summary>
-    public void ForgetPicture()
-    {
-        if (forPicture is { IsValueCreated: true })
-        {
-            PictureStore.Retire(forPicture.Value);
-        }
-        else if (forPicture is { } unfinished && pictureWork != null)
-        {
-            pictureWork.ContinueWith(_ => Discard(unfinished), TaskScheduler.Default);
-        }
-
-        (forPicture, pictureWork) = (null, null);
-    }
+    public void ForgetPicture() => Forget(ref forPicture, ref pictureWork);
 
     // Whether the pixels made apart for a camera that paints on the CPU are at least as fine, so that a picture is
     // drawn with them rather than with another copy.
@@ -205,18 +193,21 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         cpuWork = Display.IsLive ? PictureStore.InBackground(() => _ = order.Value) : null;
     }
 
-    private void ForgetCpu()
+    private void ForgetCpu() => Forget(ref forCpu, ref cpuWork);
+
+    // Lets go of pixels made apart, or of those still being made once they are.
+    private static void Forget(ref Lazy<PageImage>? made, ref Task? work)
     {
-        if (forCpu is { IsValueCreated: true })
+        if (made is { IsValueCreated: true })
         {
-            PictureStore.Retire(forCpu.Value);
+            PictureStore.Retire(made.Value);
         }
-        else if (forCpu is { } unfinished && cpuWork != null)
+        else if (made is { } unfinished && work != null)
         {
-            cpuWork.ContinueWith(_ => Discard(unfinished), TaskScheduler.Default);
+            work.ContinueWith(_ => Discard(unfinished), TaskScheduler.Default);
         }
 
-        (forCpu, cpuWork) = (null, null);
+        (made, work) = (null, null);
     }
 
     /// <summary>
