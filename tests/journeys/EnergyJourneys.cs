@@ -186,6 +186,25 @@ public sealed class EnergyJourneys : IDisposable
     }
 
     [GameFact]
+    public void A_marked_puzzle_box_gives_its_orb_on_a_panel_that_dims_the_home_button_with_the_rest()
+    {
+        WonCat();
+        device.Play(game =>
+        {
+            game.EnterRoom().Tap(ObjectNames.GamesButton).Wait(1).Tap(ObjectNames.PlayGame(GamesList.Puzzle))
+                .WaitForBoxes().Tap(PuzzleCatalogue.SelectionName(2)).WaitFor(ObjectNames.EnergyCollected).Wait(1);
+
+            // A tap where the home button stands takes the orb and stays in the puzzle.
+            game.Tap(PuzzleScene.HomeButtonName).Wait(1.5f);
+            Assert.False(game.Has(ObjectNames.EnergyCollected));
+            Assert.False(PuzzleMinigame.PuzzleMinigameController.Instance!.sceneLoading);
+            Assert.True(game.Has(PuzzleScene.HomeButtonName));
+        });
+        Assert.Contains("{\"id\":2,\"collected\":true}",
+            device.Saved["CollectCapsuleEnergy_CollectablesInMinigameData_Puzzle"]);
+    }
+
+    [GameFact]
     public void The_roof_orb_takes_the_place_of_the_towers_toy_and_the_rides_counts_once_its_panel_is_tapped()
     {
         WonCat().Set("Runner_isPlayed", 1);

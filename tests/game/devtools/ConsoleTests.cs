@@ -138,6 +138,36 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [GameFact]
+    public void A_row_opened_at_the_bottom_of_the_logs_page_is_scrolled_into_view()
+    {
+        launches.Run(root =>
+        {
+            using var run = new ConsoleRun(root);
+            run.Gesture();
+            run.Enter(ConsoleRun.Code);
+            ConsoleRun.Named("Button-Logs").Get<UiButton>().Clicked.Invoke();
+            for (var i = 0; i < 30; i++)
+            {
+                Log.Info($"line {i}\n" + string.Join('\n', Enumerable.Range(0, 6).Select(n => $"detail {n}")));
+            }
+
+            run.Step(5);
+            var logs = ConsoleRun.Console.console.content_logs!;
+            var view = logs.scrollRect.Viewport.ScreenArea;
+            var last = logs.transform_content_list.Owner.Children[^1].Get<Vexaloom.Utils.Debug.Console.LogEntry>();
+            Assert.True(Inside(last.rt.ScreenArea, view), $"{last.rt.ScreenArea} in {view}");
+
+            last.button.Clicked.Invoke();
+            run.Step(3);
+            Assert.True(last.show_full);
+            Assert.True(last.rt.ScreenArea.Height > view.Height / 4, $"{last.rt.ScreenArea} in {view}");
+            Assert.True(Inside(last.rt.ScreenArea, view), $"{last.rt.ScreenArea} in {view}");
+        });
+
+        static bool Inside(Rect part, Rect view) => part.Min.Y >= view.Min.Y - 0.5f && part.Max.Y <= view.Max.Y + 0.5f;
+    }
+
+    [GameFact]
     public void Help_lists_every_command_in_order_and_an_unknown_word_says_so()
     {
         launches.Run(root =>

@@ -48,6 +48,25 @@ public sealed class UiScrollTests : UiTest
         AssertAt(0, -700, last);
     }
 
+    [GameTheory]
+    [InlineData(1, 9, 100, -200)]
+    [InlineData(0, 0, 100, 200)]
+    [InlineData(1, 2, 100, 0)]
+    [InlineData(1, 9, 700, -100)]
+    [InlineData(0, 9, 700, -100)]
+    public void Revealing_an_item_moves_the_list_the_least_way_that_shows_it_or_its_top(
+        float from, int index, float height, float centre)
+    {
+        var view = Canvas.ScrollColumn("List").Sized(400, 500);
+        var items = Enumerable.Range(0, 10)
+            .Select(i => view.Content.Box("Item", 0, i == index ? height : 100)).ToList();
+        view.NormalizedPosition = new Vector2(0, from);
+
+        view.Reveal(items[index]);
+
+        AssertAt(0, centre, items[index]);
+    }
+
     [GameFact]
     public void A_recycling_list_covers_its_view_with_a_few_cells_wherever_it_is()
     {

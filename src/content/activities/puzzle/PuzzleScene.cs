@@ -55,11 +55,12 @@ public static class PuzzleScene
 
         var counter = Counter(canvas);
         var selection = PuzzleBoxes.AddTo(canvas);
-        // Panels of other features go under the bar's parent's parent, so that is the whole screen.
-        var bar = canvas.Box("Hud").Stretch().Box("CoinsHolder").Stretch().AddCoinsBar().Owner.Tagged("CoinsBar")
-            .Get<CoinsBar>();
+        // Panels of other features go under the bar's parent's parent, so that is the whole screen; the home button
+        // lives there too, so that such a panel's dimming covers it as well.
+        var hud = canvas.Box("Hud").Stretch();
+        var bar = hud.Box("CoinsHolder").Stretch().AddCoinsBar().Owner.Tagged("CoinsBar").Get<CoinsBar>();
         PuzzleMinigameController? game = null;
-        var home = canvas.QuietButton(HomeButtonName, "ui/button-home", () => game!.HomeButton())
+        var home = hud.QuietButton(HomeButtonName, "ui/button-home", () => game!.HomeButton())
             .Pin(Anchor.TopRight, -130, -130);
         canvas.Backdrop();
         // The win lends the coins bar above the card's ribbon, so the card sits lower than the home's, and its ribbon

@@ -12,8 +12,14 @@ public static class EnergyArt
     public static readonly Sprite Core = Art.Sprite(Orb, "orb");
     public static readonly Sprite Bubble = Art.Sprite(Orb, "bubble");
 
-    /// <summary>The orb in its bubble as one large picture, for the portal's screen and the win popups.</summary>
+    /// <summary>The orb in its bubble as one large picture, for the win popups.</summary>
     public static readonly Sprite Picture = Art.Sprite($"{Folder}/energy");
+
+    /// <summary>
+    /// The energy as a picture lit up on a display, with no bubble: what the portal's screen and its game offer, which
+    /// must not read as an orb to be tapped in the room.
+    /// </summary>
+    public static readonly Sprite Screen = Art.Sprite($"{Folder}/energy-screen");
 
     /// <summary>The same orb resting low in its frame, for the tower's win popup, where it sits on a cushion.</summary>
     public static readonly Sprite Prize = Art.Sprite($"{Folder}/energy-prize");

@@ -33,7 +33,7 @@ public static class EnergyEvent
         rewardType = JumperRewardType.CollectablesEvent_CapsuleEnergy,
         collectableEventType = CollectablesEventType.CollectCapsuleEnergy,
         rewardPrefab = EnergyBubble,
-        rewardImage = EnergyArt.Picture,
+        rewardImage = EnergyArt.Screen,
         jumpsToFinish = 20,
         watchAdToContinueAllowed = true,
         gameRestartAllowed = true,

@@ -35,6 +35,7 @@ public sealed class LogEntry : Component
     public float coppy_button_timer = -1;
 
     private bool listed;
+    private bool reveal;
 
     public static string Shorten(string full)
     {
@@ -79,6 +80,12 @@ public sealed class LogEntry : Component
         {
             update_size = false;
             rt.SizeDelta = rt.SizeDelta with { Y = text.PreferredHeight + padding };
+            if (reveal)
+            {
+                // A row opened at the page's edge would run past it.
+                reveal = false;
+                Owner.FindInParents<UiScrollView>()?.Reveal(rt);
+            }
         }
     }
 
@@ -86,6 +93,6 @@ public sealed class LogEntry : Component
     {
         show_full = !show_full;
         text.Text = show_full ? full_text : short_text;
-        update_size = true;
+        (update_size, reveal) = (true, show_full);
     }
 }

@@ -67,6 +67,28 @@ public class UiScrollView : UiElement, IDragHandler
         }
     }
 
+    /// <summary>
+    /// Moves the content the shortest way that shows the whole of <paramref name="part"/>, one of its descendants; of
+    /// a part larger than the view, its top and its left edge.
+    /// </summary>
+    public void Reveal(UiRect part)
+    {
+        UiLayout.RebuildDirty();
+        var screen = part.ScreenArea;
+        if (!Viewport.TryToLocal(screen.Min, out var one) || !Viewport.TryToLocal(screen.Max, out var other))
+        {
+            return;
+        }
+
+        var (low, high, view) = (Vector2.Min(one, other), Vector2.Max(one, other), Viewport.Area);
+        // Mirrored along x, so that the left edge is the one kept in view.
+        var shift = new Vector2(
+            -Shift(-high.X, -low.X, -view.Max.X, -view.Min.X), Shift(low.Y, high.Y, view.Min.Y, view.Max.Y));
+        var range = Range;
+        MoveTo(Vector2.Clamp(Content.AnchoredPosition + shift * Axes, range.Min, range.Max));
+        Velocity = Vector2.Zero;
+    }
+
     public void OnDragPossible(PointerEvent pointer) => Velocity = Vector2.Zero;
 
     public void OnDragBegin(PointerEvent pointer)
@@ -165,6 +187,13 @@ public class UiScrollView : UiElement, IDragHandler
     {
         var pull = excess * Stretchiness;
         return pull / (Vector2.One + Vector2.Abs(pull) / Vector2.Max(Viewport.Size, Vector2.One));
+    }
+
+    // Along an axis that grows upwards: the part's low edge comes into view, unless that puts its high edge out of it.
+    private static float Shift(float low, float high, float viewLow, float viewHigh)
+    {
+        var shift = Math.Max(viewLow - low, 0);
+        return high + shift > viewHigh ? viewHigh - high : shift;
     }
 
     private void MoveTo(Vector2 position)
