@@ -210,6 +210,52 @@ public sealed class ClosetJourneys : IDisposable
     }
 
     [GameFact]
+    public void The_porthole_shows_between_the_places_and_changes_nothing_drawn_on_any_of_them()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenCloset();
+            var porthole = Closet.cameraAnimations.pivot.FindChild("ClosetDrawing/Porthole")!;
+            const int width = 640, height = 360;
+            Display.Capture(width, height).Dispose();
+            using var shown = Display.Capture(width, height);
+            porthole.SetActive(false);
+            using var solid = Display.Capture(width, height);
+
+            static bool Unlike(SkiaSharp.SKColor one, SkiaSharp.SKColor other) =>
+                Math.Max(Math.Abs(one.Red - other.Red),
+                    Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))) > 16;
+            var changed = Enumerable.Range(0, width * height)
+                .Where(i => Unlike(shown.GetPixel(i % width, i / width), solid.GetPixel(i % width, i / width)))
+                .Select(i => new Vector2(i % width, i / width)).ToList();
+            Assert.True(changed.Count > 100, $"{changed.Count} pixels of the window shown");
+
+            // Each niche is an arch a little smaller than the place's touch, straight sides under a rounded top, taken
+            // a screen pixel in from its outline, whose softened edge shows a little of what lies behind.
+            var seen = changed.Select(pixel => RoomCamera.ViewportToWorld(new Vector3(pixel.X / width,
+                1 - (pixel.Y / height), 0)).XY()).ToList();
+            var places = World.All<TalismanPosition>().ToList();
+            Assert.Equal(ClosetDrawing.Places.Length + ClosetDrawing.ShelfOfThree.Length, places.Count);
+            foreach (var place in places)
+            {
+                var bounds = place.positionCollider.Bounds;
+                var half = bounds.Extents.XY() * new Vector2(0.82f / 0.95f, 0.64f / 0.8f);
+                var arch = half.Y * 2 * 26 / 70;
+                bool InNiche(Vector2 point)
+                {
+                    var (x, y) = ((point.X - bounds.Center.X) / half.X, point.Y - bounds.Center.Y);
+                    var shoulder = half.Y - arch;
+                    return Math.Abs(x) <= 1 && y >= -half.Y && y <= half.Y
+                        && (y <= shoulder || (x * x) + MathF.Pow((y - shoulder) / arch, 2) <= 0.9f);
+                }
+
+                var over = seen.Count(InNiche);
+                Assert.True(over == 0, $"{over} pixels of {place.Owner.Name} changed by the porthole");
+            }
+        });
+    }
+
+    [GameFact]
     public void An_open_talisman_stands_whole_beside_its_plate_on_a_narrow_screen_in_every_way_it_opens()
     {
         using var narrow = new Device { ScreenWidth = 1440 };

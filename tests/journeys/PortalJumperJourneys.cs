@@ -53,6 +53,48 @@ public sealed class PortalJumperJourneys : IDisposable
     }
 
     [GameFact]
+    public void A_dock_that_scrolls_under_the_line_count_passes_behind_its_plate_and_a_cloud_behind_it_is_thin()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterPortalJumper(FoxGirl);
+            var camera = game.PortalJumper.mainCamera;
+            var count = game.Get(PortalNames.Score).Get<UiRect>().ScreenArea;
+            var dock = game.PortalLineAbove()!.Platforms.First().Owner;
+            var (width, height) = (Screen.Width, Screen.Height);
+            Display.Capture(width, height).Dispose();
+            using var before = Display.Capture(width, height);
+
+            // Half under the count, half out in the sky beside it.
+            var at = camera.ScreenToWorld(new Vector3(count.Max.X, count.Center.Y, 0));
+            dock.Position = new Vector3(at.X, at.Y, dock.Position.Z);
+            using var after = Display.Capture(width, height);
+            bool Changed(int x, int y)
+            {
+                var (one, other) = (before.GetPixel(x, height - 1 - y), after.GetPixel(x, height - 1 - y));
+                return Math.Max(Math.Abs(one.Red - other.Red), Math.Abs(one.Blue - other.Blue)) > 16;
+            }
+
+            var pixels = Enumerable.Range(0, width * height).Select(i => (X: i % width, Y: i / width))
+                .Where(pixel => Changed(pixel.X, pixel.Y)).ToList();
+            Assert.Contains(pixels, pixel => pixel.X > count.Max.X + 10);
+
+            // Where the digits stand: the plate's soft shadow at its foot may let a little show through.
+            var digits = new Rect(count.X, count.Y + (count.Height * 0.15f), count.Width, count.Height * 0.7f);
+            Assert.DoesNotContain(pixels, pixel => digits.Contains(new Vector2(pixel.X, pixel.Y)));
+
+            var clouds = World.All<SpriteRenderer>().Where(each => each.Owner.Name == "Cloud").ToList();
+            var lane = -PortalPreset.FirstSlotX + PortalPreset.DockWidth;
+            // Each drifts up to a unit to either side of where it was put.
+            var inside = clouds.Where(cloud => Math.Abs(cloud.Owner.LocalPosition.X) < lane - 1).ToList();
+            var outside = clouds.Where(cloud => Math.Abs(cloud.Owner.LocalPosition.X) > lane + 1).ToList();
+            Assert.NotEmpty(inside);
+            Assert.All(inside, cloud => Assert.True(cloud.color.A < 1, $"{cloud.Owner.LocalPosition}"));
+            Assert.All(outside, cloud => Assert.Equal(1, cloud.color.A));
+        });
+    }
+
+    [GameFact]
     public void With_no_girl_sent_in_the_choice_of_all_the_adults_comes_first()
     {
         device.Play(game =>

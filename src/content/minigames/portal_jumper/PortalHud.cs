@@ -39,9 +39,12 @@ public static class PortalHud
             rightButton = right.Owner.GetInChildren<UiEventTrigger>(),
         });
 
+        // On a plate like the coins' bar above it, so that it reads over the docks that scroll behind it.
         var scorePlace = canvas.Box("ScorePlace").Pin(Anchor.TopLeft, 170, -290);
-        scorePlace.Image("Dock", $"{PortalArt.Ui}/dock-icon").Within(150, 80).At(-10, -5).Untouchable();
-        var score = scorePlace.Text(PortalNames.Score, "0", 130).Sized(320, 160).Aligned(TextAlign.Start).At(250, 0);
+        scorePlace.Image("Plate", $"{PortalArt.Ui}/score-plate").Sized(450, 135).At(130, 0).Untouchable();
+        scorePlace.Image("Dock", $"{PortalArt.Ui}/dock-icon").Within(130, 70).At(-10, -2).Untouchable();
+        var score = scorePlace.Text(PortalNames.Score, "0", 96).Plain(Palette.Ink).Sized(200, 120)
+            .Aligned(TextAlign.Start).At(180, 4);
 
         var gaugeSize = Narrow ? 0.72f : 0.9f;
         var gauge = canvas.Box("GaugePlace").Pin(Anchor.Right, -80 * gaugeSize, 40).Scaled(gaugeSize);

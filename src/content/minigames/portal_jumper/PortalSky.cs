@@ -13,6 +13,10 @@ public static class PortalSky
     private const int SaucerLine = 15;
     private const float SaucerTime = 4;
 
+    // The clouds that drift behind the docks are thin, so that a dock's jets and glow still show against them.
+    private const float DocksLane = -PortalPreset.FirstSlotX + PortalPreset.DockWidth;
+    private const float LaneCloudsAlpha = 0.55f;
+
     /// <summary>Everything of the sky, under the camera. The gradient is given back for the climb to paint.</summary>
     public static BackgroundGradient AddTo(Camera camera)
     {
@@ -57,6 +61,11 @@ public static class PortalSky
             var sprite = Art.Sprite($"{PortalArt.Folder}/clouds", kinds[random.Next(kinds.Length)]);
             var cloud = layer.Picture("Cloud", sprite,
                 x, y, PortalArt.CloudsOrder).Scaled(size);
+            if (Math.Abs(x) < DocksLane)
+            {
+                cloud.Tinted(Color.White.WithAlpha(LaneCloudsAlpha));
+            }
+
             Drift(cloud.Owner, random);
         }
     }

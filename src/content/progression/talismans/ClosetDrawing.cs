@@ -2,13 +2,19 @@ namespace Moonvale.Content;
 
 /// <summary>
 /// The talismans closet as drawn: a violet cabinet on gold feet, four rows of velvet niches, and a crowned shelf on
-/// top. Its origin is the middle of its foot on the floor, 6 units across. Where each talisman stands is given here,
-/// in its own units, so that a scene may place talismans in it as the closet does.
+/// top. Its back is a piece of its own, behind the rails, niches and crown, so that what the back lets through shows
+/// between the niches and never over them. Its origin is the middle of its foot on the floor, 6 units across. Where
+/// each talisman stands is given here, in its own units, so that a scene may place talismans in it as the closet does.
 /// </summary>
 public static class ClosetDrawing
 {
     public const int BackOrder = 0;
     public const int GlassOrder = TalismanTemplate.Order;
+
+    /// <summary>The rails, niches and crown: in front of whatever is laid over the back.</summary>
+    public const int FrontOrder = BackOrder + 1;
+
+    public const float FrontDepth = -0.01f;
 
     /// <summary>In front of the talismans at rest, behind one that has come forward.</summary>
     public const float GlassDepth = -0.03f;
@@ -36,6 +42,7 @@ public static class ClosetDrawing
         var drawing = new SceneObject("ClosetDrawing");
         drawing.Piece(TalismanTemplate.ClosetFile, "shadow", BackOrder);
         drawing.Piece(TalismanTemplate.ClosetFile, "body", BackOrder, z: 0.01f);
+        drawing.Piece(TalismanTemplate.ClosetFile, "front", FrontOrder, z: FrontDepth);
         drawing.Piece(TalismanTemplate.ClosetFile, "glass", GlassOrder, z: GlassDepth);
         return drawing;
     }

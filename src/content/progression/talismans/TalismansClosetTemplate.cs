@@ -120,22 +120,18 @@ public static class TalismansClosetTemplate
     }
 
     // The closet stands in front of the nook's round window, and a porthole in its back keeps the window in the
-    // room: its own piece of the night sky, so that it stays bright while the room behind is dimmed. The sky is laid
-    // over the whole back inside the porthole, which shows what a back cut open over it would, without a layer of
-    // the closet's size in every frame; only the glass's left gleams, which cross the porthole in front of the
-    // talismans, are cut open. The solid back spares the room's wall and the zoom's backdrop behind it.
+    // room: its own piece of the night sky, so that it stays bright while the room behind is dimmed. The sky and its
+    // rim lie on the back, under the rails, niches and crown, so the window shows between the places and every
+    // talisman keeps its niche whole. The solid back spares the room's wall and the zoom's backdrop behind it.
     private static void Porthole(SceneObject drawing, Vector2 window)
     {
         drawing.FindChild("body")!.Get<SpriteRenderer>().covers = SolidBack;
-        var glass = drawing.FindChild("glass")!.Get<SpriteRenderer>();
-        (glass.sprite, glass.masking) = (Art.Sprite(TalismanTemplate.ClosetFile, "glass-left"), Masking.Outside);
-        drawing.Piece(TalismanTemplate.ClosetFile, "glass-right", ClosetDrawing.GlassOrder, ClosetDrawing.GlassDepth);
-
         var scale = ScaleByZ.ScaleAtZ(Depth);
         var porthole = drawing.Child("Porthole", window.X / scale, window.Y / scale, -0.005f);
         porthole.Add(new SpriteMask { sprite = Art.Sprite(PortholeFile, "hole") });
-        porthole.Picture("Rim", Art.Sprite(PortholeFile, "rim"), order: ClosetDrawing.BackOrder + 1);
-        var sky = porthole.Picture("Sky", Art.Sprite(RoomBackgrounds.WindowSky), order: ClosetDrawing.BackOrder);
+        porthole.Picture("Rim", Art.Sprite(PortholeFile, "rim"), order: ClosetDrawing.BackOrder);
+        var sky = porthole.Picture("Sky", Art.Sprite(RoomBackgrounds.WindowSky), order: ClosetDrawing.BackOrder,
+            z: 0.001f);
         (sky.masking, sky.Owner.LocalScale) = (Masking.Inside, new Vector3(1 / scale));
     }
 
