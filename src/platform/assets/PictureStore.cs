@@ -21,6 +21,9 @@ internal static class PictureStore
     private static readonly Queue<ArtCutting> Waiting = [];
     private static readonly HashSet<ArtCutting> Queued = [];
     private static readonly HashSet<ArtCutting> Asked = [];
+
+    // The frame in which each cutting waiting to be made was last asked for.
+    private static readonly Dictionary<ArtCutting, int> AskedIn = [];
     private static readonly Queue<Action> Chores = [];
     private static readonly Queue<PicturePage> ToShrink = [];
 
@@ -98,6 +101,7 @@ internal static class PictureStore
         sprite.Cutting.Page?.Want();
         if (sprite.Cutting.Page is not { HasPixels: true })
         {
+            AskedIn[sprite.Cutting] = Display.Frame;
             if (isAsked)
             {
                 Asked.Add(sprite.Cutting);
@@ -319,6 +323,12 @@ internal static class PictureStore
         {
             Queued.Remove(cutting);
             var page = PageOf(cutting);
+            if (sceneLeftAfter is { } leaving && IsOrderedForLeftScene(cutting, page, leaving))
+            {
+                continue;
+            }
+
+            AskedIn.Remove(cutting);
             page.Want();
             if (!Asked.Remove(cutting) && page is { IsBig: true, IsResident: false, HasPixels: false } &&
                 !IsHeldForCut(page) &&
@@ -472,17 +482,49 @@ internal static class PictureStore
 
         foreach (var page in Pages)
         {
-            if (page is { IsResident: false, HasPixels: true } && page.LastUsed <= frame &&
-                (page.IsBig || page.LastShown == null || IsOnlyOf(page.ShownIn | page.MadeFor, artLeft)))
+            if (page is { IsResident: false, HasPixels: true } && IsUnusedSince(page, frame))
             {
                 page.Release();
             }
+        }
+
+        // What was ordered and not yet made goes too, or it would be painted once the sweep is over.
+        for (var left = Waiting.Count; left > 0; left--)
+        {
+            var cutting = Waiting.Dequeue();
+            if (IsOrderedForLeftScene(cutting, PageOf(cutting), frame))
+            {
+                Queued.Remove(cutting);
+                continue;
+            }
+
+            Waiting.Enqueue(cutting);
         }
 
         artLeft = 0;
 
         Art.LetGoOfXml(frame);
         SweepAfterFrame();
+    }
+
+    private static bool IsUnusedSince(PicturePage page, int frame) =>
+        page.LastUsed <= frame &&
+        (page.IsBig || page.LastShown == null || IsOnlyOf(page.ShownIn | page.MadeFor, artLeft));
+
+    // A page ordered before a scene was left and not made yet, which nothing has wanted since: made after it, it
+    // would outlive the sweep that lets go of what the scene made but never showed. Its order is dropped.
+    private static bool IsOrderedForLeftScene(ArtCutting cutting, PicturePage page, int left)
+    {
+        if (page is not { IsResident: false, HasPixels: false } || AskedIn.GetValueOrDefault(cutting) >= left ||
+            !IsUnusedSince(page, left) || ForNextScene.Contains(cutting) || IsHeldForCut(page))
+        {
+            return false;
+        }
+
+        AskedIn.Remove(cutting);
+        Asked.Remove(cutting);
+        CutStretches.Remove(cutting);
+        return true;
     }
 
     /// <summary>
