@@ -350,7 +350,10 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     public void KeepAlive() => LastShown = LastShown == null ? null : Display.Frame;
 
     /// <summary>Marks it as needed by the frame to come, which is not drawn yet.</summary>
-    public void Want() => LastUsed = Math.Max(LastUsed, Display.Frame + 1);
+    public void Want() => WantedAfter(Display.Frame);
+
+    /// <summary>Marks it as needed by the frame after this one.</summary>
+    public void WantedAfter(int frame) => LastUsed = Math.Max(LastUsed, frame + 1);
 
     /// <summary>What it holds now, with how far its nearest piece that a camera draws lies from every view.</summary>
     public PageHolding Holding(float viewsAway)

@@ -328,8 +328,8 @@ internal static class PictureStore
                 continue;
             }
 
-            AskedIn.Remove(cutting);
-            page.Want();
+            // Wanted by the frame after the one it was asked in: asked in a scene's last frame, it is that scene's.
+            page.WantedAfter(AskedIn.Remove(cutting, out var askedIn) ? askedIn : Display.Frame);
             if (!Asked.Remove(cutting) && page is { IsBig: true, IsResident: false, HasPixels: false } &&
                 !IsHeldForCut(page) &&
                 !ForNextScene.Contains(cutting) && Camera.Running.Count > 0)

@@ -477,16 +477,21 @@ public sealed class ArtTests : PictureTest
         Assert.All(pages, page => Assert.True(page.HasPixels));
     }
 
-    [GameFact]
-    public void Leaving_a_scene_lets_go_of_its_big_pictures_and_of_what_it_made_but_never_showed()
+    // Ordered in the scene's last frame, a picture is made in that frame, which marks it as wanted by the next.
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_a_scene_lets_go_of_its_big_pictures_and_of_what_it_made_but_never_showed(bool inLastFrame)
     {
         Display.IsLive = true;
         WriteArt("hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");
         File.Copy(Path.Combine(Root.Path, "hall.svg"), Path.Combine(Root.Path, "porch.svg"));
         var hall = Stage.Picture("Hall", Art.Sprite("hall")).sprite!;
         var square = Stage.Picture("Square", Square, x: -2).sprite!;
-        var unseen = Art.Sprite("toy");
+        var unseen = inLastFrame ? null : Art.Sprite("toy");
         Frames(2);
+        unseen ??= Art.Sprite("toy");
+        Frames(1);
         Sprite? asked = null;
         SceneLoader.Register(new SceneRecipe(1, "Next", _ => asked = Art.Sprite("porch")));
 
