@@ -102,6 +102,35 @@ public sealed class GirlLifeJourneys : IDisposable
     }
 
     [GameFact]
+    public void Two_standing_on_one_spot_walk_apart_facing_away_from_each_other_and_stand_again()
+    {
+        device.Saved.WithAdults(FlowerGirl, IceGirl);
+        device.Play(game =>
+        {
+            game.EnterRoom().Wait(0.5f);
+            var (left, right) = (game.StandGirl(FlowerGirl, x: -6, z: -1), game.StandGirl(IceGirl, x: -5.9f, z: -1));
+            var (before, glides) = (left.Owner.Position.X, 0);
+            game.Stepped += () =>
+            {
+                var moved = left.Owner.Position.X != before;
+                glides += moved && !left.skeletonAnimation.ClipName!.StartsWith("walk") ? 1 : 0;
+                before = left.Owner.Position.X;
+            };
+
+            game.Wait(0.2f);
+            Assert.Equal((Direction.Left, Direction.Right), (left.Direction, right.Direction));
+            Assert.All(new[] { left, right }, girl =>
+                Assert.Equal($"walk_{girl.Direction.ToString().ToLowerInvariant()}", girl.skeletonAnimation.ClipName));
+
+            game.Wait(0.5f);
+            Assert.Equal((Waiting, Waiting), (left.State, right.State));
+            Assert.InRange(right.Owner.Position.X - left.Owner.Position.X, StandingRoom.Apart - 0.01f, 1.5f);
+            Assert.All(new[] { left, right }, girl => Assert.Equal("idle", girl.skeletonAnimation.ClipName));
+            Assert.Equal(0, glides);
+        });
+    }
+
+    [GameFact]
     public void Every_third_meal_pays_a_coin()
     {
         device.Saved.WithAdults(FlowerGirl);

@@ -1,14 +1,20 @@
 /// <summary>
 /// Makes room between girls who stand still, so that none hides another's face: those who wait, grow up, hunger
-/// or eat shuffle sideways apart, a little each frame. Girls who walk pass by one another as they are.
+/// or eat step sideways apart, a little each frame, walking the step. Girls who walk pass by one another as they are.
 /// </summary>
 public sealed class StandingRoom : Component
 {
     /// <summary>So far apart two girls' middles stand once each face can be seen beside the other.</summary>
     public const float Apart = 1.4f;
 
-    /// <summary>How fast a girl shuffles aside, in units a second.</summary>
-    public const float Speed = 3;
+    /// <summary>How fast a girl steps aside, in units a second: an unhurried walk.</summary>
+    public const float Speed = 1.5f;
+
+    /// <summary>
+    /// How fast her walk clip plays as she steps aside, so that her feet keep up with the floor: a walk of 1.1 units
+    /// a second plays it 1.5 times as fast.
+    /// </summary>
+    public const float StepClipSpeed = Speed * 1.5f / 1.1f;
 
     /// <summary>Two girls further apart in depth than this stand one well above the other on the screen.</summary>
     public const float DepthReach = 3;
@@ -75,7 +81,11 @@ public sealed class StandingRoom : Component
         {
             if (standing[i] && x[i] != all[i].Owner.Position.X)
             {
-                all[i].Owner.Position = all[i].Owner.Position with { X = x[i] };
+                all[i].StepAside(x[i]);
+            }
+            else if (standing[i])
+            {
+                all[i].StopSteppingAside();
             }
         }
     }
