@@ -27,6 +27,10 @@ public static class Bubbles
             bubble.Picture("TailSmall", Art.Sprite(Thought, "tail_small"), 0, 0.05f, Order).Scaled(0.5f),
             bubble.Picture("TailLarge", Art.Sprite(Thought, "tail_large"), 0.06f, 0.165f, Order).Scaled(0.5f),
         ];
+
+        // Between them, a dot more for a long tail, as a cloud raised above its neighbours has.
+        var longTail = bubble.Picture("TailMiddle", tail[1].sprite, 0.03f, 0.105f, Order).Scaled(0.4f);
+        longTail.Owner.SetActive(false);
         var holder = bubble.Child("IconHolder", 0.19f, 0.54f).Scaled(0.44f);
         var thought = bubble.Add(new MindBubble
         {
@@ -38,7 +42,8 @@ public static class Bubbles
             usePosYBoneDetection = followsHead,
             customSizeZoom = zoom,
             cloud = picture.Owner,
-            tail = [.. tail.Select(dot => dot.Owner)],
+            tail = [.. tail.Select(dot => dot.Owner), longTail.Owner],
+            dotsOfShortTail = tail.Length,
             tailMeetsCloud = new(0.095f, 0.26f),
         });
         bubble.Add(new Collideable { touchable = thought });

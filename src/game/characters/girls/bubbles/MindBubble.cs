@@ -7,6 +7,9 @@ public sealed class MindBubble : Touchable
 
     private const float GoneBelowScale = 0.1f;
 
+    // A tail longer than drawn by this much shows every dot it has.
+    private const float LongTail = 1.6f;
+
     public float smoothTime = 0.2f;
     public float maxScale = 2;
     public float pulsateScale = 0.25f;
@@ -30,6 +33,9 @@ public sealed class MindBubble : Touchable
 
     /// <summary>The dots that lead from where the bubble rises up to its cloud, wherever the cloud is moved.</summary>
     public SceneObject[] tail = [];
+
+    /// <summary>How many of the tail's first dots show while it is about as long as drawn; all show beyond.</summary>
+    public int dotsOfShortTail = int.MaxValue;
 
     /// <summary>Where the tail meets the cloud, in the bubble's own units, as it stands to the right.</summary>
     public Vector2 tailMeetsCloud;
@@ -161,10 +167,12 @@ public sealed class MindBubble : Touchable
         boxCollider2D.Offset = Placed(areaHome);
 
         var meets = Placed(tailMeetsCloud);
+        var isLong = meets.LengthSquared() > LongTail * LongTail * tailMeetsCloud.LengthSquared();
         for (var i = 0; i < tail.Length; i++)
         {
             var dot = meets * tailAlong[i];
             tail[i].LocalPosition = tail[i].LocalPosition with { X = dot.X, Y = dot.Y };
+            tail[i].SetActive(i < dotsOfShortTail || isLong);
         }
     }
 
