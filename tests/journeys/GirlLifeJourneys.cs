@@ -130,6 +130,34 @@ public sealed class GirlLifeJourneys : IDisposable
         });
     }
 
+    // Girls whose places were not kept, as after the game was stopped short, all come in on one spot.
+    private static readonly GirlTypes[] Heap = [FlowerGirl, IceGirl, FoxGirl, KittyGirl, WaterGirl];
+
+    [GameFact]
+    public void A_room_that_opens_on_a_heap_of_girls_opens_with_every_face_clear()
+    {
+        device.Saved.WithAdults(Heap);
+        foreach (var type in Heap)
+        {
+            device.Saved.Set($"{type}x", -2).Set($"{type}z", -1);
+        }
+
+        device.Play(game =>
+        {
+            game.WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton)
+                .WaitUntil(() => Seen().Count == Heap.Length).Step();
+            var girls = Seen();
+            var places = girls.Select(girl => girl.Owner.Position.X).Order().ToArray();
+
+            Assert.All(places.Zip(places.Skip(1)), pair =>
+                Assert.True(pair.Second - pair.First >= StandingRoom.Apart - 0.01f, string.Join(", ", places)));
+            Assert.All(girls, girl => Assert.True(girl.State is Waiting or ShowAffection));
+        });
+
+        static List<GirlBehaviour> Seen() =>
+            [.. World.All<GirlBehaviour>().Where(girl => Heap.Contains(girl.GirlType))];
+    }
+
     [GameFact]
     public void Every_third_meal_pays_a_coin()
     {
