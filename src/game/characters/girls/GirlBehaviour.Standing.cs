@@ -3,9 +3,6 @@ public partial class GirlBehaviour
     // Set while the room moves her aside as she stands, so that she walks the step rather than gliding.
     private bool steppingAside;
 
-    /// <summary>Whether she is walking a step aside while she stands (<see cref="StandingRoom"/>).</summary>
-    public bool IsSteppingAside => steppingAside;
-
     /// <summary>
     /// Moves her, standing, to <paramref name="x"/>: she walks there, facing her way, whatever her state holds her
     /// for, and stands as her state has her once <see cref="StopSteppingAside"/> is called.

@@ -125,8 +125,9 @@ public sealed class StandingRoom : Component
             {
                 all[i].StepAside(x[i]);
             }
-            else if (standing[i])
+            else if (all[i].Exists())
             {
+                // Also one hidden as she stepped, who would otherwise walk on the spot once she shows again.
                 all[i].StopSteppingAside();
             }
         }
