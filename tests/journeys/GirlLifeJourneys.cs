@@ -102,6 +102,63 @@ public sealed class GirlLifeJourneys : IDisposable
     }
 
     [GameFact]
+    public void Two_standing_on_one_spot_walk_apart_facing_away_from_each_other_and_stand_again()
+    {
+        device.Saved.WithAdults(FlowerGirl, IceGirl);
+        device.Play(game =>
+        {
+            game.EnterRoom().Wait(0.5f);
+            var (left, right) = (game.StandGirl(FlowerGirl, x: -6, z: -1), game.StandGirl(IceGirl, x: -5.9f, z: -1));
+            var (before, glides) = (left.Owner.Position.X, 0);
+            game.Stepped += () =>
+            {
+                var moved = left.Owner.Position.X != before;
+                glides += moved && !left.skeletonAnimation.ClipName!.StartsWith("walk") ? 1 : 0;
+                before = left.Owner.Position.X;
+            };
+
+            game.Wait(0.2f);
+            Assert.Equal((Direction.Left, Direction.Right), (left.Direction, right.Direction));
+            Assert.All(new[] { left, right }, girl =>
+                Assert.Equal($"walk_{girl.Direction.ToString().ToLowerInvariant()}", girl.skeletonAnimation.ClipName));
+
+            game.Wait(0.5f);
+            Assert.Equal((Waiting, Waiting), (left.State, right.State));
+            Assert.InRange(right.Owner.Position.X - left.Owner.Position.X, StandingRoom.Apart - 0.01f, 1.5f);
+            Assert.All(new[] { left, right }, girl => Assert.Equal("idle", girl.skeletonAnimation.ClipName));
+            Assert.Equal(0, glides);
+        });
+    }
+
+    // Girls whose places were not kept, as after the game was stopped short, all come in on one spot.
+    private static readonly GirlTypes[] Heap = [FlowerGirl, IceGirl, FoxGirl, KittyGirl, WaterGirl];
+
+    [GameFact]
+    public void A_room_that_opens_on_a_heap_of_girls_opens_with_every_face_clear()
+    {
+        device.Saved.WithAdults(Heap);
+        foreach (var type in Heap)
+        {
+            device.Saved.Set($"{type}x", -2).Set($"{type}z", -1);
+        }
+
+        device.Play(game =>
+        {
+            game.WaitFor(ObjectNames.PlayButton).WaitForOverlay().Tap(ObjectNames.PlayButton)
+                .WaitUntil(() => Seen().Count == Heap.Length).Step();
+            var girls = Seen();
+            var places = girls.Select(girl => girl.Owner.Position.X).Order().ToArray();
+
+            Assert.All(places.Zip(places.Skip(1)), pair =>
+                Assert.True(pair.Second - pair.First >= StandingRoom.Apart - 0.01f, string.Join(", ", places)));
+            Assert.All(girls, girl => Assert.True(girl.State is Waiting or ShowAffection));
+        });
+
+        static List<GirlBehaviour> Seen() =>
+            [.. World.All<GirlBehaviour>().Where(girl => Heap.Contains(girl.GirlType))];
+    }
+
+    [GameFact]
     public void Every_third_meal_pays_a_coin()
     {
         device.Saved.WithAdults(FlowerGirl);

@@ -16,6 +16,23 @@ public sealed class GymJourneys : IDisposable
     public void Dispose() => device.Dispose();
 
     [GameFact]
+    public void A_girl_who_stops_before_the_running_girl_walks_on_while_one_beside_the_treadmill_may_wait()
+    {
+        device.Saved.WithAdults(IceGirl, FoxGirl);
+        device.Play(game =>
+        {
+            var treadmill = game.GoTo<Treadmill>();
+            game.PutOn(treadmill);
+            var at = treadmill.Owner.Position.X;
+            var (before, beside) = (game.StandGirl(IceGirl, at, z: 1), game.StandGirl(FoxGirl, at + 6, z: 1));
+
+            // Less than the shortest wait of a girl left alone.
+            game.Wait(0.5f);
+            Assert.Equal((CharacterState.Walking, CharacterState.Waiting), (before.State, beside.State));
+        });
+    }
+
+    [GameFact]
     public void Five_taps_speed_her_up_and_the_sixth_sends_her_off_dizzy_and_sparkling() => device.Play(game =>
     {
         var treadmill = game.GoTo<Treadmill>();

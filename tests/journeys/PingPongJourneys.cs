@@ -103,6 +103,34 @@ public sealed class PingPongJourneys : IDisposable
             }
         });
 
+    [GameFact]
+    public void A_girl_behind_the_table_is_hidden_by_it_while_the_mat_lies_under_her_and_the_player_stands_before_it()
+    {
+        device.Saved.WithAdults(GirlTypes.IceGirl);
+        device.Play(game =>
+        {
+            var table = game.GoTo<PingPong>();
+            var player = Drop(game, table);
+            var at = table.Owner.Position;
+
+            // As deep as a stroll goes, between its legs and the wall; and on the mat beside it, in front of its legs.
+            var behind = game.StandGirl(GirlTypes.IceGirl, at.X + 0.5f, z: 1.85f);
+            behind.SetState(CharacterState.Talking);
+            game.Step();
+            Display.NextPass();
+            var art = table.skeletonAnimation.Owner.Get<Renderer>();
+            var mat = table.Owner.FindChild(PingPongTableRig.Mat)!.GetInChildren<Renderer>();
+            var robot = table.robot.SkeletonAnimation.Owner.Get<Renderer>();
+            Renderer Drawn(GirlBehaviour girl) => girl.skeletonAnimation.Owner.Get<Renderer>();
+            new[] { art, mat, robot, Drawn(player), Drawn(behind) }.ToList().ForEach(each => each.Place());
+
+            Assert.True(Sortable.Compare(Drawn(behind), art) < 0, "The table is drawn over a girl behind it.");
+            Assert.True(Sortable.Compare(mat, Drawn(behind)) < 0, "The mat is drawn under her.");
+            Assert.True(Sortable.Compare(art, robot) < 0 && Sortable.Compare(robot, Drawn(player)) < 0,
+                "The robot stands before the table, and she before both.");
+        });
+    }
+
     private static Target Above(PingPong table) => Target.InWorld(table.Owner.Position.X, table.Owner.Position.Y + 2);
 
     private static GirlBehaviour Drop(GameDriver game, PingPong table)

@@ -43,15 +43,42 @@ public sealed class ThoughtBubbleJourneys : IDisposable
                 }
             }
 
-            // The one furthest right keeps her bubble where it always is.
-            Assert.Equal((1, 0f), (girls[2].mindBubble.Side, girls[2].mindBubble.Lift));
+            // None floats above the others, and each cloud stays over its own girl's head.
+            Assert.All(girls, girl => Assert.Equal(0, girl.mindBubble.Lift));
+            Assert.All(girls.Zip(clouds), pair =>
+                Assert.InRange(pair.Second.Center.X - pair.First.Owner.Position.X, -1.3f, 1.3f));
 
-            // Alone again, a bubble rises to the right of her head as before.
+            // Alone again, with nobody beside her, a bubble rises to the right of her head as before.
             girls[1].mindBubble.Hide();
             girls[2].mindBubble.Hide();
+            game.StandGirl(IceGirl, x: 0).SetState(CharacterState.Talking);
+            game.StandGirl(FoxGirl, x: 3).SetState(CharacterState.Talking);
             game.Wait(1);
-            Assert.Equal((1, 0f), (girls[0].mindBubble.Side, girls[0].mindBubble.Lift));
+            var alone = girls[0].mindBubble;
+            Assert.Equal((1, 0f, 0f), (alone.Side, alone.Shift, alone.Lift));
             Assert.True(Cloud(girls[0]).Center.X > girls[0].Owner.Position.X);
         });
     }
+
+    [GameTheory]
+    [InlineData(-0.9f)]
+    [InlineData(0.9f)]
+    public void A_hungry_capsules_bottle_keeps_clear_of_the_head_beside_it(float beside) => device.Play(game =>
+    {
+        game.EnterRoom().Hatch(FlowerGirl);
+        var capsule = game.Capsule(IceGirl);
+        game.ScrollTo(capsule.Owner.Position.X);
+        game.Insist(() => game.Tap(capsule).Wait(0.55f), () => capsule.State == CapsuleStates.Hungry, "her hunger");
+        var girl = game.StandGirl(FlowerGirl, capsule.Owner.Position.X + beside, capsule.Owner.Position.Z);
+        girl.SetState(CharacterState.Talking);
+        game.Wait(1);
+
+        var (feet, k) = (girl.Owner.Position, girl.Owner.Scale.Y);
+        var head = new Rect(feet.X + (ThoughtSpacing.Head.X * k), feet.Y + (ThoughtSpacing.Head.Y * k),
+            ThoughtSpacing.Head.Width * k, ThoughtSpacing.Head.Height * k);
+        var bounds = capsule.mindBubble.boxCollider2D.Bounds;
+        Assert.True(capsule.mindBubble.IsShowing());
+        Assert.False(Rect.Between(bounds.Min.XY(), bounds.Max.XY()).Overlaps(head), $"{bounds} over {head}");
+        Assert.Equal(0, capsule.mindBubble.Lift);
+    });
 }

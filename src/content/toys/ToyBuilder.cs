@@ -40,6 +40,12 @@ public sealed class ToyBuilder
 
     public ScaleByZ DepthScale { get; }
 
+    /// <summary>
+    /// Whether girls pass in front of it without stopping there, as they do before any wide item: one who uses it
+    /// stands so low in it that a girl waiting before it would hide her.
+    /// </summary>
+    public bool KeepFrontClear { get; set; }
+
     /// <summary>As wide as the place. Resize it, or switch it off for an item that is walked over.</summary>
     public BoxCollider Solid { get; }
 
@@ -130,7 +136,7 @@ public sealed class ToyBuilder
             Root.Add(new MultiHoverFeedback { hoverFeedbacks = [.. hovers] });
         }
 
-        if (Place.Width >= LargeWidth && item is not DanceFloor)
+        if ((Place.Width >= LargeWidth || KeepFrontClear) && item is not DanceFloor)
         {
             var zone = Root.Child("NoStanding").Tagged(RoomTags.NoStanding);
             zone.Add(Box(Place.Width, TriggerHeight, NoStandingFront)).IsTrigger = true;

@@ -49,6 +49,24 @@ public class StandingRoomTests
     }
 
     [Fact]
+    public void A_heap_set_apart_at_once_ends_as_one_spread_frame_by_frame()
+    {
+        float[] heap = [2, 2, 2, 2, 2, 2, 2];
+        bool[] standing = [true, true, true, true, true, true, false];
+        var atOnce = heap.ToArray();
+
+        StandingRoom.SpreadAtOnce(atOnce, new float[heap.Length], standing, -10, 10);
+
+        var row = atOnce[..6].Order().ToArray();
+        Assert.All(row.Zip(row.Skip(1)), pair => Assert.True(pair.Second - pair.First >= StandingRoom.Apart - 0.01f));
+        Assert.Equal(2, atOnce[6]);
+        // The same places, whoever takes which.
+        var settled = Settle(heap, standing)[..6].Order();
+        Assert.True(settled.Zip(row).All(pair => MathF.Abs(pair.First - pair.Second) < 0.05f),
+            $"{string.Join(", ", settled)} and {string.Join(", ", row)}");
+    }
+
+    [Fact]
     public void A_girl_steps_aside_a_little_each_frame()
     {
         float[] x = [0, 0];

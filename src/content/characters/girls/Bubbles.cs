@@ -5,6 +5,7 @@ public static class Bubbles
 {
     private const string Icons = "characters/bubbles/icons";
     private const string Emojis = "characters/bubbles/emojis";
+    private const string Thought = "characters/bubbles/thought";
     private const int Order = 40;
 
     private static readonly string[] IconsByState =
@@ -17,8 +18,19 @@ public static class Bubbles
         this SceneObject thinker, float x, float y, bool followsHead = false, float zoom = 1)
     {
         var bubble = thinker.Child("ThoughtBubble", x, y, z: -0.05f);
-        var cloud = Art.Sprite("characters/bubbles/thought");
+        var cloud = Art.Sprite(Thought);
         var picture = bubble.Picture("Cloud", cloud, order: Order).Scaled(0.5f);
+
+        // The tail's dots, from the point where it rises towards the cloud, as drawn.
+        SpriteRenderer[] tail =
+        [
+            bubble.Picture("TailSmall", Art.Sprite(Thought, "tail_small"), 0, 0.05f, Order).Scaled(0.5f),
+            bubble.Picture("TailLarge", Art.Sprite(Thought, "tail_large"), 0.06f, 0.165f, Order).Scaled(0.5f),
+        ];
+
+        // Between them, a dot more for a long tail, as a cloud raised above its neighbours has.
+        var longTail = bubble.Picture("TailMiddle", tail[1].sprite, 0.03f, 0.105f, Order).Scaled(0.4f);
+        longTail.Owner.SetActive(false);
         var holder = bubble.Child("IconHolder", 0.19f, 0.54f).Scaled(0.44f);
         var thought = bubble.Add(new MindBubble
         {
@@ -30,11 +42,14 @@ public static class Bubbles
             usePosYBoneDetection = followsHead,
             customSizeZoom = zoom,
             cloud = picture.Owner,
+            tail = [.. tail.Select(dot => dot.Owner), longTail.Owner],
+            dotsOfShortTail = tail.Length,
+            tailMeetsCloud = new(0.095f, 0.26f),
         });
         bubble.Add(new Collideable { touchable = thought });
 
         // It swells from nothing, so that its pictures are first drawn shrunk.
-        Art.PrepareShrunk([cloud, .. thought.icons, .. thought.communicateIcons]);
+        Art.PrepareShrunk([cloud, .. tail.Select(dot => dot.sprite!), .. thought.icons, .. thought.communicateIcons]);
         return thought;
     }
 

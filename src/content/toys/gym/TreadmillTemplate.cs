@@ -24,6 +24,7 @@ public static class TreadmillTemplate
             shouldDisableCollideableWhileInUse = false,
         };
         b.Toy(treadmill, Runner, ToyBuilder.Area(4.5f, 3.6f));
+        b.KeepFrontClear = true;
         return b.Build();
     }
 

@@ -10,7 +10,13 @@ public static class PingPongTableRig
     private const float TailSeconds = 0.025f;
     private const int Tails = 3;
 
-    public static readonly Rig Data = new RigBuilder("toys/ping-pong-table").Parts()
+    public const string File = "toys/ping-pong-table";
+
+    /// <summary>The mat, which lies on the floor: its template draws it apart, behind whoever stands on it.</summary>
+    public const string Mat = "mat";
+
+    public static readonly Rig Data = new RigBuilder(File).Parts()
+        .Hidden(Mat)
         .Faded("lamps_left", "lamps_right", "ball_shadow", "tail_1", "tail_2", "tail_3", "flame", "ball", "flash")
         .Mix(0)
         .Build();

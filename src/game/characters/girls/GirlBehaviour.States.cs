@@ -8,6 +8,7 @@ public partial class GirlBehaviour
     public void SetState(CharacterState state)
     {
         var old = State;
+        steppingAside = false;
         OnStateEnd(old);
         State = state;
         OnStateStart(state, old);

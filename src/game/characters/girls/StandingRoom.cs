@@ -1,14 +1,21 @@
 /// <summary>
 /// Makes room between girls who stand still, so that none hides another's face: those who wait, grow up, hunger
-/// or eat shuffle sideways apart, a little each frame. Girls who walk pass by one another as they are.
+/// or eat step sideways apart, a little each frame, walking the step, and those the room opens on are set apart at once
+/// under its cover. Girls who walk pass by one another as they are.
 /// </summary>
 public sealed class StandingRoom : Component
 {
     /// <summary>So far apart two girls' middles stand once each face can be seen beside the other.</summary>
     public const float Apart = 1.4f;
 
-    /// <summary>How fast a girl shuffles aside, in units a second.</summary>
-    public const float Speed = 3;
+    /// <summary>How fast a girl steps aside, in units a second: an unhurried walk.</summary>
+    public const float Speed = 1.5f;
+
+    /// <summary>
+    /// How fast her walk clip plays as she steps aside, so that her feet keep up with the floor: a walk of 1.1 units
+    /// a second plays it 1.5 times as fast.
+    /// </summary>
+    public const float StepClipSpeed = Speed * 1.5f / 1.1f;
 
     /// <summary>Two girls further apart in depth than this stand one well above the other on the screen.</summary>
     public const float DepthReach = 3;
@@ -19,7 +26,13 @@ public sealed class StandingRoom : Component
     // Most girls a room holds, gathered each frame without garbage.
     private const int MostGirls = 64;
 
+    // Passes that set a crowd apart at once under the cover: each pass parts every pair that stands too close.
+    private const int OpeningPasses = 200;
+
     public required GirlsManager girls;
+
+    // Whether the girls that the room opened on have been seen to, in the first frame that had any.
+    private bool opened;
 
     public static bool Stands(CharacterState state) => state is CharacterState.Waiting or
         CharacterState.ShowAffection or CharacterState.WaitingForFood or CharacterState.Eating;
@@ -51,10 +64,28 @@ public sealed class StandingRoom : Component
         }
     }
 
+    /// <summary>Parts the standing girls in one go as <see cref="Spread"/> would, frame by frame, in the end.</summary>
+    public static void SpreadAtOnce(
+        Span<float> x, ReadOnlySpan<float> z, ReadOnlySpan<bool> standing, float left, float right)
+    {
+        Span<float> before = stackalloc float[x.Length];
+        for (var pass = 0; pass < OpeningPasses; pass++)
+        {
+            x.CopyTo(before);
+            Spread(x, z, standing, Apart, left, right);
+            if (x.SequenceEqual(before))
+            {
+                return;
+            }
+        }
+    }
+
     protected override void OnUpdate()
     {
         var all = girls.Animals;
         var count = Math.Min(all.Count, MostGirls);
+        var opening = !opened && count > 0;
+        opened |= count > 0;
         if (count < 2 || RoomBase.instance is not { } room)
         {
             return;
@@ -70,12 +101,34 @@ public sealed class StandingRoom : Component
             (x[i], z[i]) = standing[i] ? (girl.Owner.Position.X, girl.Owner.Position.Z) : (0, 0);
         }
 
-        Spread(x, z, standing, Speed * Time.Delta, EndMargin - room.RoomWidthLeft, room.RoomWidthRight - EndMargin);
+        var (left, right) = (EndMargin - room.RoomWidthLeft, room.RoomWidthRight - EndMargin);
+        if (opening && SceneTransitionController.instance is { FadeActive: true })
+        {
+            // The room opens under the cover on girls where they were left, and on one spot those whose places were
+            // not kept: they stand apart before it lifts, rather than walk out of a heap.
+            SpreadAtOnce(x, z, standing, left, right);
+            for (var i = 0; i < count; i++)
+            {
+                if (standing[i])
+                {
+                    all[i].Owner.Position = all[i].Owner.Position with { X = x[i] };
+                }
+            }
+
+            return;
+        }
+
+        Spread(x, z, standing, Speed * Time.Delta, left, right);
         for (var i = 0; i < count; i++)
         {
             if (standing[i] && x[i] != all[i].Owner.Position.X)
             {
-                all[i].Owner.Position = all[i].Owner.Position with { X = x[i] };
+                all[i].StepAside(x[i]);
+            }
+            else if (all[i].Exists())
+            {
+                // Also one hidden as she stepped, who would otherwise walk on the spot once she shows again.
+                all[i].StopSteppingAside();
             }
         }
     }

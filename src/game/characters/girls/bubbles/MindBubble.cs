@@ -7,6 +7,9 @@ public sealed class MindBubble : Touchable
 
     private const float GoneBelowScale = 0.1f;
 
+    // A tail longer than drawn by this much shows every dot it has.
+    private const float LongTail = 1.6f;
+
     public float smoothTime = 0.2f;
     public float maxScale = 2;
     public float pulsateScale = 0.25f;
@@ -28,6 +31,15 @@ public sealed class MindBubble : Touchable
     /// <summary>The cloud's picture, which is mirrored when the bubble rises on the other side of her head.</summary>
     public SceneObject? cloud;
 
+    /// <summary>The dots that lead from where the bubble rises up to its cloud, wherever the cloud is moved.</summary>
+    public SceneObject[] tail = [];
+
+    /// <summary>How many of the tail's first dots show while it is about as long as drawn; all show beyond.</summary>
+    public int dotsOfShortTail = int.MaxValue;
+
+    /// <summary>Where the tail meets the cloud, in the bubble's own units, as it stands to the right.</summary>
+    public Vector2 tailMeetsCloud;
+
     private MindBubbleDisplayState displayState;
     private MindBubbleType bubleType;
     private float displayTimer;
@@ -36,6 +48,12 @@ public sealed class MindBubble : Touchable
     private float velocity;
     private Bone? bone;
     private Vector2 home;
+
+    // Where the cloud's parts lie as drawn, to the right, before any move to keep clear of others.
+    private Vector2 cloudHome;
+    private Vector2 holderHome;
+    private Vector2 areaHome;
+    private float[] tailAlong = [];
 
     /// <summary>
     /// The capsule that it belongs to, which gets its touches: handed over by Furnish, which the capsule's template
@@ -46,8 +64,11 @@ public sealed class MindBubble : Touchable
     /// <summary>1 where it rises to the right of her head, as drawn; -1 where it is mirrored to the left.</summary>
     public int Side { get; private set; } = 1;
 
-    /// <summary>How far above its usual place it floats, to keep clear of a neighbour's bubble.</summary>
+    /// <summary>How far above its usual place its cloud floats, to keep clear of a neighbour's bubble.</summary>
     public float Lift { get; private set; }
+
+    /// <summary>How far sideways from its usual place its cloud has slid, to keep clear of its neighbours.</summary>
+    public float Shift { get; private set; }
 
     /// <summary>
     /// The cloud at full size, in her own units, about the middle of her head's height at which the bubble rises, as
@@ -58,8 +79,7 @@ public sealed class MindBubble : Touchable
         get
         {
             var size = (boxCollider2D is BoxCollider2D box ? box.Size : Vector2.Zero) * maxScale;
-            var middle = new Vector2(home.X + (MathF.Abs(boxCollider2D.Offset.X) * maxScale),
-                boxCollider2D.Offset.Y * maxScale);
+            var middle = new Vector2(home.X + (areaHome.X * maxScale), areaHome.Y * maxScale);
             return Rect.Between(middle - (size / 2), middle + (size / 2));
         }
     }
@@ -71,7 +91,7 @@ public sealed class MindBubble : Touchable
         {
             var parent = Owner.Parent!;
             var k = MathF.Abs(parent.Scale.Y);
-            return (new Vector2(parent.Position.X, parent.Position.Y + ((Owner.LocalPosition.Y - Lift) * k)), k);
+            return (new Vector2(parent.Position.X, parent.Position.Y + (Owner.LocalPosition.Y * k)), k);
         }
     }
 
@@ -118,32 +138,56 @@ public sealed class MindBubble : Touchable
         parenTouchable?.OnTouch(touch);
     }
 
-    /// <summary>Puts the bubble on one side of her head or the other, and so far above its usual height.</summary>
-    public void Arrange(int side, float lift)
+    /// <summary>
+    /// Puts the bubble on one side of her head or the other (1 right, -1 left), and its cloud so far sideways and
+    /// above its usual place, in her own units; its tail still leads from her head to the cloud.
+    /// </summary>
+    public void Arrange(int side, float shift, float lift)
     {
-        Lift = lift;
-        if (side == Side)
+        if ((side, shift, lift) == (Side, Shift, Lift))
         {
             return;
         }
 
-        Side = side;
+        (Side, Shift, Lift) = (side, shift, lift);
         Owner.LocalPosition = Owner.LocalPosition.WithX(home.X * side);
+
+        // The cloud's parts swell with the bubble about the point where it rises.
+        var moved = new Vector2(shift, lift) / maxScale;
+        Vector2 Placed(Vector2 drawn) => new Vector2(drawn.X * side, drawn.Y) + moved;
         if (cloud is not null)
         {
-            cloud.LocalPosition = cloud.LocalPosition.WithX(-cloud.LocalPosition.X);
-            cloud.LocalScale = cloud.LocalScale.WithX(-cloud.LocalScale.X);
+            cloud.LocalPosition = cloud.LocalPosition with { X = Placed(cloudHome).X, Y = Placed(cloudHome).Y };
+            cloud.LocalScale = cloud.LocalScale.WithX(MathF.Abs(cloud.LocalScale.X) * side);
         }
 
         var holder = iconPlaceholder.Owner.Parent!;
-        holder.LocalPosition = holder.LocalPosition.WithX(-holder.LocalPosition.X);
-        boxCollider2D.Offset = boxCollider2D.Offset with { X = -boxCollider2D.Offset.X };
+        var icon = Placed(holderHome);
+        holder.LocalPosition = holder.LocalPosition with { X = icon.X, Y = icon.Y };
+        boxCollider2D.Offset = Placed(areaHome);
+
+        var meets = Placed(tailMeetsCloud);
+        var isLong = meets.LengthSquared() > LongTail * LongTail * tailMeetsCloud.LengthSquared();
+        for (var i = 0; i < tail.Length; i++)
+        {
+            var dot = meets * tailAlong[i];
+            tail[i].LocalPosition = tail[i].LocalPosition with { X = dot.X, Y = dot.Y };
+            tail[i].SetActive(i < dotsOfShortTail || isLong);
+        }
     }
 
     protected override void OnCreate()
     {
         Owner.LocalScale = Vector3.Zero;
         home = Owner.LocalPosition.XY();
+        cloudHome = cloud?.LocalPosition.XY() ?? Vector2.Zero;
+        holderHome = iconPlaceholder.Owner.Parent!.LocalPosition.XY();
+        areaHome = boxCollider2D.Offset;
+
+        // Each dot's share of the way from where the tail rises to the cloud.
+        var length = tailMeetsCloud.LengthSquared();
+        tailAlong =
+            [.. tail.Select(dot => length > 0 ? Vector2.Dot(dot.LocalPosition.XY(), tailMeetsCloud) / length : 0)];
     }
 
     protected override void OnUpdate()
@@ -190,12 +234,12 @@ public sealed class MindBubble : Touchable
     {
         if (bone is not null && IsShowing())
         {
-            Owner.LocalPosition = Owner.LocalPosition.WithY(bone.Position.Y + BONE_DISTANCE_Y + Lift);
+            Owner.LocalPosition = Owner.LocalPosition.WithY(bone.Position.Y + BONE_DISTANCE_Y);
         }
         else if (scale < GoneBelowScale)
         {
             bone = null;
-            Arrange(1, 0);
+            Arrange(1, 0, 0);
         }
     }
 }
