@@ -28,7 +28,8 @@ public sealed class ConsoleJourneys : IDisposable
             game.Tap("Tab-Saved Data/Save").Wait(0.5f);
             Assert.False(game.Has("Tab-Saved Data/Empty"));
             Assert.EndsWith(" before the shop 🦊", game.Text("Tab-Saved Data/Snapshot/Label"));
-            Assert.Equal("before the shop 🦊", Assert.Single(GameSnapshotController.GetSnapshots(SnapshotStorageType.Local)).name);
+            var kept = Assert.Single(GameSnapshotController.GetSnapshots(SnapshotStorageType.Local));
+            Assert.Equal("before the shop 🦊", kept.name);
 
             game.Tap("Tab-Saved Data/Snapshot/Delete").Wait(0.5f).Tap("Tab-Saved Data/Confirm").Wait(0.5f);
             Assert.False(game.Has("Tab-Saved Data/Snapshot"));
