@@ -166,6 +166,31 @@ public sealed class ClosetJourneys : IDisposable
     }
 
     [GameFact]
+    public void While_a_talisman_is_open_nobody_shows_in_the_zoomed_picture_until_it_zooms_out()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().ScrollTo(TalismansClosetTemplate.X);
+            var (flower, fox) = (game.Girl(FlowerGirl), game.Girl(FoxGirl));
+            var foot = RoomBase.GetYFromZ(TalismansClosetTemplate.Depth) - 0.8f;
+            static bool Shown(GirlBehaviour girl) => girl.Owner.AllInChildren<Renderer>().Exists(each => each.Enabled);
+
+            game.OpenCloset();
+            // Beside the closet, in the picture, and far out of it.
+            flower.Owner.Position = new Vector3(TalismansClosetTemplate.X - 5.4f, foot, RoomBase.GetZFromY(foot));
+            fox.Owner.Position = new Vector3(TalismansClosetTemplate.X + 14, foot, RoomBase.GetZFromY(foot));
+            game.Wait(0.2f);
+            Assert.True(Shown(flower));
+            game.Tap(ObjectNames.TalismanPlace + "1").Wait(0.2f);
+            Assert.NotNull(Closet.OpenPosition);
+            Assert.False(Shown(flower));
+            Assert.True(Shown(fox));
+            game.LeaveCloset();
+            Assert.True(Shown(flower));
+        });
+    }
+
+    [GameFact]
     public void A_merge_under_way_ends_while_the_closet_is_zoomed_and_a_talisman_open()
     {
         device.Saved.WithAdults(FlowerGirl, FoxGirl, WaterGirl).WithToys(ObjectNames.MatchingMachine);
