@@ -21,6 +21,9 @@ public static class TalismansClosetTemplate
     private const float ZoomY = 3;
     private const string PortholeFile = "minigames/runner/theft-porthole";
 
+    /// <summary>How much of the window the niches' velvet hides where it lies over it.</summary>
+    private const float NichesInWindowAlpha = 0.5f;
+
     /// <summary>The cabinet's back inside its rounded corners, in the drawing's units: solid all over.</summary>
     private static readonly Rect SolidBack = new(-2.64f, 0.84f, 5.28f, 2.9f);
 
@@ -121,10 +124,21 @@ public static class TalismansClosetTemplate
 
     // The closet stands in front of the nook's round window, and a porthole in its back keeps the window in the
     // room: its own piece of the night sky, so that it stays bright while the room behind is dimmed. The sky and its
-    // rim lie on the back, under the rails, niches and crown, so the window shows between the places and every
-    // talisman keeps its niche whole. The solid back spares the room's wall and the zoom's backdrop behind it.
+    // rim lie on the back, under the rails, niches and crown; within the window the niches' velvet is thin enough to
+    // let its rim and glass through, so that it reads as one round window behind the shelves, while every niche keeps
+    // its rim, drawn whole over it, and every talisman its place. The solid back spares the room's wall and the zoom's backdrop.
     private static void Porthole(SceneObject drawing, Vector2 window)
     {
+        var niches = drawing.FindChild(ClosetDrawing.Niches)!.Get<SpriteRenderer>();
+        niches.masking = Masking.Outside;
+        var thin = drawing.Picture("NichesInWindow", niches.sprite, niches.Owner.LocalPosition.X,
+            niches.Owner.LocalPosition.Y, ClosetDrawing.FrontOrder, ClosetDrawing.NichesDepth)
+            .Tinted(Color.White.WithAlpha(NichesInWindowAlpha));
+        thin.masking = Masking.Inside;
+        var rims = drawing.Piece(TalismanTemplate.ClosetFile, "niche-rims", ClosetDrawing.FrontOrder,
+            ClosetDrawing.NichesDepth - 0.0005f);
+        rims.masking = Masking.Inside;
+
         drawing.FindChild("body")!.Get<SpriteRenderer>().covers = SolidBack;
         var scale = ScaleByZ.ScaleAtZ(Depth);
         var porthole = drawing.Child("Porthole", window.X / scale, window.Y / scale, -0.005f);
