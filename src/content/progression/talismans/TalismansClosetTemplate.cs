@@ -126,7 +126,8 @@ public static class TalismansClosetTemplate
     // room: its own piece of the night sky, so that it stays bright while the room behind is dimmed. The sky and its
     // rim lie on the back, under the rails, niches and crown; within the window the niches' velvet is thin enough to
     // let its rim and glass through, so that it reads as one round window behind the shelves, while every niche keeps
-    // its rim, drawn whole over it, and every talisman its place. The solid back spares the room's wall and the zoom's backdrop.
+    // its rim, drawn whole over it, and every talisman its place. The solid back spares the room's wall and the
+    // zoom's backdrop.
     private static void Porthole(SceneObject drawing, Vector2 window)
     {
         var niches = drawing.FindChild(ClosetDrawing.Niches)!.Get<SpriteRenderer>();
