@@ -2,9 +2,9 @@ namespace Moonvale.Content;
 
 /// <summary>
 /// The talismans closet as drawn: a violet cabinet on gold feet, four rows of velvet niches, and a crowned shelf on
-/// top. Its back is a piece of its own, behind the rails, niches and crown, and the niches are one of their own in
-/// front of the rails, so that what the back lets through may show between the niches, or through their velvet, and
-/// never over a rail or a niche's rim. Its origin is the middle of its foot on the floor, 6 units across. Where
+/// top. Its back is a piece of its own, behind the rails, niches and crown, and the niches are one of their own just
+/// behind the rails, so that what the back lets through may show between the niches, or over their velvet, and never
+/// over a rail. Its origin is the middle of its foot on the floor, 6 units across. Where
 /// each talisman stands is given here, in its own units, so that a scene may place talismans in it as the closet does.
 /// </summary>
 public static class ClosetDrawing
@@ -17,8 +17,8 @@ public static class ClosetDrawing
 
     public const float FrontDepth = -0.01f;
 
-    /// <summary>The niches stand on the rails.</summary>
-    public const float NichesDepth = FrontDepth - 0.001f;
+    /// <summary>The niches stand on the rails, just behind them.</summary>
+    public const float NichesDepth = FrontDepth + 0.001f;
 
     /// <summary>In front of the talismans at rest, behind one that has come forward.</summary>
     public const float GlassDepth = -0.03f;

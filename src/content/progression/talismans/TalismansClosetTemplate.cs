@@ -21,8 +21,10 @@ public static class TalismansClosetTemplate
     private const float ZoomY = 3;
     private const string PortholeFile = "minigames/runner/theft-porthole";
 
-    /// <summary>How much of the window the niches' velvet hides where it lies over it.</summary>
-    private const float NichesInWindowAlpha = 0.5f;
+    /// <summary>How much of the window shows over the niches' velvet.</summary>
+    private const float WindowOverNichesAlpha = 0.5f;
+
+    private const float PortholeDepth = -0.005f;
 
     /// <summary>The cabinet's back inside its rounded corners, in the drawing's units: solid all over.</summary>
     private static readonly Rect SolidBack = new(-2.64f, 0.84f, 5.28f, 2.9f);
@@ -124,30 +126,33 @@ public static class TalismansClosetTemplate
 
     // The closet stands in front of the nook's round window, and a porthole in its back keeps the window in the
     // room: its own piece of the night sky, so that it stays bright while the room behind is dimmed. The sky and its
-    // rim lie on the back, under the rails, niches and crown; within the window the niches' velvet is thin enough to
-    // let its rim and glass through, so that it reads as one round window behind the shelves, while every niche keeps
-    // its rim, drawn whole over it, and every talisman its place. The solid back spares the room's wall and the
-    // zoom's backdrop.
+    // rim lie on the back, under the rails, niches and crown, and a faint copy of them lies over the niches' velvet,
+    // under the rails: so the window reads as one round window behind the shelves, its rim and glass whole, while the
+    // rails, each niche's rim, drawn again over it, and every talisman stay as they are. Over the gaps the copy
+    // changes nothing, as it lies on the same picture. The solid back spares the room's wall and the zoom's backdrop.
     private static void Porthole(SceneObject drawing, Vector2 window)
     {
-        var niches = drawing.FindChild(ClosetDrawing.Niches)!.Get<SpriteRenderer>();
-        niches.masking = Masking.Outside;
-        var thin = drawing.Picture("NichesInWindow", niches.sprite, niches.Owner.LocalPosition.X,
-            niches.Owner.LocalPosition.Y, ClosetDrawing.FrontOrder, ClosetDrawing.NichesDepth)
-            .Tinted(Color.White.WithAlpha(NichesInWindowAlpha));
-        thin.masking = Masking.Inside;
-        var rims = drawing.Piece(TalismanTemplate.ClosetFile, "niche-rims", ClosetDrawing.FrontOrder,
-            ClosetDrawing.NichesDepth - 0.0005f);
-        rims.masking = Masking.Inside;
-
         drawing.FindChild("body")!.Get<SpriteRenderer>().covers = SolidBack;
         var scale = ScaleByZ.ScaleAtZ(Depth);
-        var porthole = drawing.Child("Porthole", window.X / scale, window.Y / scale, -0.005f);
+        var porthole = drawing.Child("Porthole", window.X / scale, window.Y / scale, PortholeDepth);
         porthole.Add(new SpriteMask { sprite = Art.Sprite(PortholeFile, "hole") });
-        porthole.Picture("Rim", Art.Sprite(PortholeFile, "rim"), order: ClosetDrawing.BackOrder);
-        var sky = porthole.Picture("Sky", Art.Sprite(RoomBackgrounds.WindowSky), order: ClosetDrawing.BackOrder,
-            z: 0.001f);
+        Window(porthole, ClosetDrawing.BackOrder, 0, scale);
+        var faint = porthole.Child("OverNiches", 0, 0, ClosetDrawing.NichesDepth - 0.0005f - PortholeDepth);
+        foreach (var part in Window(faint, ClosetDrawing.FrontOrder, 0, scale))
+        {
+            part.Tinted(Color.White.WithAlpha(WindowOverNichesAlpha));
+        }
+
+        drawing.Piece(
+            TalismanTemplate.ClosetFile, "niche-rims", ClosetDrawing.FrontOrder, ClosetDrawing.FrontDepth - 0.0005f);
+    }
+
+    private static SpriteRenderer[] Window(SceneObject holder, int order, float z, float scale)
+    {
+        var rim = holder.Picture("Rim", Art.Sprite(PortholeFile, "rim"), order: order, z: z);
+        var sky = holder.Picture("Sky", Art.Sprite(RoomBackgrounds.WindowSky), order: order, z: z + 0.0002f);
         (sky.masking, sky.Owner.LocalScale) = (Masking.Inside, new Vector3(1 / scale));
+        return [rim, sky];
     }
 
     private static TalismanPosition Place(SceneObject pivot, string name, Vector2 at)
