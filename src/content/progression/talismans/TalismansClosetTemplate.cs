@@ -26,6 +26,9 @@ public static class TalismansClosetTemplate
 
     private const float PortholeDepth = -0.005f;
 
+    /// <summary>The room's window sky as the porthole shows it, cut round.</summary>
+    private const string WindowGlassFile = TalismanTemplate.ClosetFolder + "/window-glass";
+
     /// <summary>The cabinet's back inside its rounded corners, in the drawing's units: solid all over.</summary>
     private static readonly Rect SolidBack = new(-2.64f, 0.84f, 5.28f, 2.9f);
 
@@ -136,9 +139,15 @@ public static class TalismansClosetTemplate
         var scale = ScaleByZ.ScaleAtZ(Depth);
         var porthole = drawing.Child("Porthole", window.X / scale, window.Y / scale, PortholeDepth);
         porthole.Add(new SpriteMask { sprite = Art.Sprite(PortholeFile, "hole") });
-        Window(porthole, ClosetDrawing.BackOrder, 0, scale);
+        porthole.Picture("Rim", Art.Sprite(PortholeFile, "rim"), order: ClosetDrawing.BackOrder);
+        var sky = porthole.Picture("Sky", Art.Sprite(RoomBackgrounds.WindowSky), order: ClosetDrawing.BackOrder,
+            z: 0.001f);
+        (sky.masking, sky.Owner.LocalScale) = (Masking.Inside, new Vector3(1 / scale));
+        // The copy's glass is the sky already cut round, as a layer cut by the mask would cost every frame.
         var faint = porthole.Child("OverNiches", 0, 0, ClosetDrawing.NichesDepth - 0.0005f - PortholeDepth);
-        foreach (var part in Window(faint, ClosetDrawing.FrontOrder, 0, scale))
+        var glass = faint.Picture("Glass", Art.Sprite(WindowGlassFile), order: ClosetDrawing.FrontOrder, z: 0.0002f);
+        var rim = faint.Picture("Rim", Art.Sprite(PortholeFile, "rim"), order: ClosetDrawing.FrontOrder);
+        foreach (var part in new[] { glass, rim })
         {
             part.Tinted(Color.White.WithAlpha(WindowOverNichesAlpha));
         }
@@ -147,13 +156,6 @@ public static class TalismansClosetTemplate
             TalismanTemplate.ClosetFile, "niche-rims", ClosetDrawing.FrontOrder, ClosetDrawing.FrontDepth - 0.0005f);
     }
 
-    private static SpriteRenderer[] Window(SceneObject holder, int order, float z, float scale)
-    {
-        var rim = holder.Picture("Rim", Art.Sprite(PortholeFile, "rim"), order: order, z: z);
-        var sky = holder.Picture("Sky", Art.Sprite(RoomBackgrounds.WindowSky), order: order, z: z + 0.0002f);
-        (sky.masking, sky.Owner.LocalScale) = (Masking.Inside, new Vector3(1 / scale));
-        return [rim, sky];
-    }
 
     private static TalismanPosition Place(SceneObject pivot, string name, Vector2 at)
     {
