@@ -26,7 +26,10 @@ public static class TalismansClosetTemplate
 
     private const float PortholeDepth = -0.005f;
 
-    /// <summary>The room's window sky as the porthole shows it, cut round.</summary>
+    /// <summary>
+    /// The room's window sky as the porthole shows it, cut round: drawn larger by the closet's scale at its depth, so
+    /// it must be cut again if the closet moves deeper or nearer.
+    /// </summary>
     private const string WindowGlassFile = TalismanTemplate.ClosetFolder + "/window-glass";
 
     /// <summary>The cabinet's back inside its rounded corners, in the drawing's units: solid all over.</summary>
@@ -155,7 +158,6 @@ public static class TalismansClosetTemplate
         drawing.Piece(
             TalismanTemplate.ClosetFile, "niche-rims", ClosetDrawing.FrontOrder, ClosetDrawing.FrontDepth - 0.0005f);
     }
-
 
     private static TalismanPosition Place(SceneObject pivot, string name, Vector2 at)
     {
