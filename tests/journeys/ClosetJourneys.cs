@@ -166,6 +166,31 @@ public sealed class ClosetJourneys : IDisposable
     }
 
     [GameFact]
+    public void While_a_talisman_is_open_nobody_shows_in_the_zoomed_picture_until_it_zooms_out()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().ScrollTo(TalismansClosetTemplate.X);
+            var (flower, fox) = (game.Girl(FlowerGirl), game.Girl(FoxGirl));
+            var foot = RoomBase.GetYFromZ(TalismansClosetTemplate.Depth) - 0.8f;
+            static bool Shown(GirlBehaviour girl) => girl.Owner.AllInChildren<Renderer>().Exists(each => each.Enabled);
+
+            game.OpenCloset();
+            // Beside the closet, in the picture, and far out of it.
+            flower.Owner.Position = new Vector3(TalismansClosetTemplate.X - 5.4f, foot, RoomBase.GetZFromY(foot));
+            fox.Owner.Position = new Vector3(TalismansClosetTemplate.X + 14, foot, RoomBase.GetZFromY(foot));
+            game.Wait(0.2f);
+            Assert.True(Shown(flower));
+            game.Tap(ObjectNames.TalismanPlace + "1").Wait(0.2f);
+            Assert.NotNull(Closet.OpenPosition);
+            Assert.False(Shown(flower));
+            Assert.True(Shown(fox));
+            game.LeaveCloset();
+            Assert.True(Shown(flower));
+        });
+    }
+
+    [GameFact]
     public void A_merge_under_way_ends_while_the_closet_is_zoomed_and_a_talisman_open()
     {
         device.Saved.WithAdults(FlowerGirl, FoxGirl, WaterGirl).WithToys(ObjectNames.MatchingMachine);
@@ -210,8 +235,10 @@ public sealed class ClosetJourneys : IDisposable
     }
 
     [GameFact]
-    public void The_porthole_shows_between_the_places_and_changes_nothing_drawn_on_any_of_them()
+    public void The_porthole_shows_through_the_niches_velvet_and_changes_no_talisman_nor_the_rail_under_a_niche()
     {
+        // Her place lies over the window.
+        device.Saved.Set("FoxGirl_talisman_unlocked", 1);
         device.Play(game =>
         {
             game.EnterRoom().OpenCloset();
@@ -230,28 +257,42 @@ public sealed class ClosetJourneys : IDisposable
                 .Select(i => new Vector2(i % width, i / width)).ToList();
             Assert.True(changed.Count > 100, $"{changed.Count} pixels of the window shown");
 
-            // Each niche is an arch a little smaller than the place's touch, straight sides under a rounded top, taken
-            // a screen pixel in from its outline, whose softened edge shows a little of what lies behind.
+            // Each niche is an arch a little smaller than the place's touch, straight sides under a rounded top; its
+            // talisman stands in its middle, and the rail it stands on runs under its foot.
             var seen = changed.Select(pixel => RoomCamera.ViewportToWorld(new Vector3(pixel.X / width,
                 1 - (pixel.Y / height), 0)).XY()).ToList();
             var places = World.All<TalismanPosition>().ToList();
             Assert.Equal(ClosetDrawing.Places.Length + ClosetDrawing.ShelfOfThree.Length, places.Count);
+            var throughVelvet = 0;
             foreach (var place in places)
             {
                 var bounds = place.positionCollider.Bounds;
                 var half = bounds.Extents.XY() * new Vector2(0.82f / 0.95f, 0.64f / 0.8f);
                 var arch = half.Y * 2 * 26 / 70;
+                var centre = bounds.Center.XY();
                 bool InNiche(Vector2 point)
                 {
-                    var (x, y) = ((point.X - bounds.Center.X) / half.X, point.Y - bounds.Center.Y);
+                    var (x, y) = ((point.X - centre.X) / half.X, point.Y - centre.Y);
                     var shoulder = half.Y - arch;
-                    return Math.Abs(x) <= 1 && y >= -half.Y && y <= half.Y
-                        && (y <= shoulder || (x * x) + MathF.Pow((y - shoulder) / arch, 2) <= 0.9f);
+                    return Math.Abs(x) <= 0.9f && y >= -half.Y * 0.9f && y <= half.Y
+                        && (y <= shoulder || (x * x) + MathF.Pow((y - shoulder) / arch, 2) <= 0.8f);
                 }
 
-                var over = seen.Count(InNiche);
-                Assert.True(over == 0, $"{over} pixels of {place.Owner.Name} changed by the porthole");
+                bool OnTalisman(Vector2 point) => Vector2.Distance(point, centre) < half.X * 0.3f;
+                bool OnRail(Vector2 point) => Math.Abs(point.X - centre.X) < half.X * 0.8f
+                    && point.Y < centre.Y - (half.Y * 1.1f) && point.Y > centre.Y - (half.Y * 1.3f);
+
+                throughVelvet += seen.Count(InNiche);
+                // A locked talisman is a little see-through, and a place with none has nothing to keep.
+                var standing = place.talisman.Owner.ActiveInTree
+                    && place.talisman.Owner.AllInChildren<SpriteRenderer>().Exists(each => each.Enabled)
+                    && !place.talisman.invisibleTalismanRenderer.Owner.ActiveInTree;
+                var (onTalisman, onRail) = (standing ? seen.Count(OnTalisman) : 0, seen.Count(OnRail));
+                Assert.True(onTalisman == 0, $"{onTalisman} pixels of {place.Owner.Name}'s talisman changed");
+                Assert.True(onRail == 0, $"{onRail} pixels of the rail under {place.Owner.Name} changed");
             }
+
+            Assert.True(throughVelvet > 100, $"{throughVelvet} pixels of the window seen through the niches");
         });
     }
 

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Moonvale.Content;
+using SkiaSharp;
 using Vexaloom;
+using Vexaloom.Utils;
 using Vexaloom.Utils.Debug.Console;
 
 namespace Moonvale.Tests;
@@ -21,14 +23,48 @@ public sealed class ConsoleJourneys : IDisposable
         {
             game.EnterRoom().Tap(ConsoleNames.TabsButton).Wait(0.5f).Tap("Button-Saved Data").Wait(0.5f);
             Assert.Equal(ContentSavedData.NoSnapshots, game.Text("Tab-Saved Data/Empty"));
-            game.Tap("Tab-Saved Data/Name").Type("before the shop");
+            // An emoji in the name is kept whole in the folder's name and on the list.
+            game.Tap("Tab-Saved Data/Name").Type("before the shop 🦊");
             game.Tap("Tab-Saved Data/Save").Wait(0.5f);
             Assert.False(game.Has("Tab-Saved Data/Empty"));
-            Assert.EndsWith(" before the shop", game.Text("Tab-Saved Data/Snapshot/Label"));
+            Assert.EndsWith(" before the shop 🦊", game.Text("Tab-Saved Data/Snapshot/Label"));
+            var kept = Assert.Single(GameSnapshotController.GetSnapshots(SnapshotStorageType.Local));
+            Assert.Equal("before the shop 🦊", kept.name);
 
             game.Tap("Tab-Saved Data/Snapshot/Delete").Wait(0.5f).Tap("Tab-Saved Data/Confirm").Wait(0.5f);
             Assert.False(game.Has("Tab-Saved Data/Snapshot"));
             Assert.True(game.Has("Tab-Saved Data/Empty"));
+        });
+    }
+
+    [GameFact]
+    public void The_frame_rate_panel_hides_the_saved_data_tab_behind_it()
+    {
+        device.Saved.Set("debug_console_enabled", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom();
+            Enter(game, "fps");
+            var panel = game.Get(ConsoleNames.FpsOverlay).Get<UiRect>().ScreenArea;
+            var (width, height) = (Screen.Width, Screen.Height);
+            // Its right part, which no line of its text reaches.
+            var strip = Enumerable.Range((int)(panel.Max.X - (panel.Width * 0.15f)), (int)(panel.Width * 0.1f))
+                .SelectMany(x => Enumerable.Range((int)panel.Y + 4, (int)panel.Height - 8).Select(y => (x, y)))
+                .ToList();
+            List<SKColor> Strip()
+            {
+                game.Step();
+                using var shot = Display.Capture(width, height);
+                return strip.Select(pixel => shot.GetPixel(pixel.x, height - 1 - pixel.y)).ToList();
+            }
+
+            var bare = Strip();
+            game.Tap(ConsoleNames.TabsButton).Wait(0.5f).Tap("Button-Saved Data").Wait(0.5f);
+            game.Tap("Tab-Saved Data/Name").Type("a row behind the panel");
+            game.Tap("Tab-Saved Data/Save").Wait(0.5f);
+            var row = game.Get("Tab-Saved Data/Snapshot").Get<UiRect>().ScreenArea;
+            Assert.True(row.Max.Y > panel.Y && row.Y < panel.Max.Y, $"the row {row} passes beside the panel {panel}");
+            Assert.Equal(bare, Strip());
         });
     }
 

@@ -95,6 +95,30 @@ public sealed class PortalJumperJourneys : IDisposable
     }
 
     [GameFact]
+    public void The_line_count_keeps_its_size_on_a_plate_that_grows_with_its_digits()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().EnterPortalJumper(FoxGirl);
+            var plate = game.Get("ScorePlace/Plate").Get<UiRect>();
+            var score = game.Get(PortalNames.Score).Get<UiText>();
+            var (width, height) = (plate.Width, score.Rect.ScreenArea.Height);
+            foreach (var count in new[] { 999, 1000, 123456, int.MaxValue, 7 })
+            {
+                game.PortalJumper.UIController.UpdateProgressUI(count);
+                game.Step(1);
+                var (under, digits) = (plate.ScreenArea, score.Rect.ScreenArea);
+                Assert.Equal($"{count}", score.Text);
+                Assert.Equal(height, digits.Height);
+                Assert.InRange(digits.Min.X, under.Min.X, under.Max.X);
+                // Clear of the plate's rounded end.
+                Assert.True(under.Max.X - digits.Max.X > under.Height * 0.4f, $"{count}: {digits} on {under}");
+                Assert.True(count > 999 ? plate.Width > width : plate.Width == width, $"{count}: {plate.Width}");
+            }
+        });
+    }
+
+    [GameFact]
     public void With_no_girl_sent_in_the_choice_of_all_the_adults_comes_first()
     {
         device.Play(game =>

@@ -219,7 +219,7 @@ public sealed class PuzzleJourneys : IDisposable
     [InlineData(1920, 1)]
     [InlineData(2520, 1)]
     [InlineData(2520, 3)]
-    public void The_mat_and_the_loose_pieces_lie_whole_on_screen_at_every_shape(int screenWidth, int box)
+    public void The_mat_and_the_loose_pieces_lie_whole_on_screen_and_on_the_mat_at_every_shape(int screenWidth, int box)
     {
         using var shaped = new Device { ScreenWidth = screenWidth };
         shaped.Saved.WithAdults(FlowerGirl, ForestGirl).Set("GamesUnlocked", 1).Set("Coins", 0);
@@ -247,6 +247,20 @@ public sealed class PuzzleJourneys : IDisposable
                     Assert.True(
                         min.X >= view.Min.X && min.Y >= view.Min.Y && max.X <= view.Max.X && max.Y <= view.Max.Y,
                         $"Piece {piece.id} reaches {min}..{max}, past the view {view.Min}..{view.Max}.");
+                }
+
+                // Its outline at its own tilt lies on the mat, within the curve of the mat's round corners.
+                var loose = piece.pivotPoint.LocalScale.X * new Vector2(
+                    PuzzleGenerator.instance.imageSizeInUnitsX / PuzzleGenerator.instance.widthPiecesCount,
+                    PuzzleGenerator.instance.imageSizeInUnitsY / PuzzleGenerator.instance.heightPiecesCount);
+                var reach = PiecesArea.Reach(loose, MathF.Abs(piece.Owner.LocalEuler.Z));
+                var (tray, corner) = (mat.Area, mat.CornerRadius);
+                foreach (var (x, y) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
+                {
+                    var point = piece.Owner.Position.XY() + (new Vector2(x, y) * reach);
+                    var curve = Vector2.Clamp(point, tray.Min + new Vector2(corner), tray.Max - new Vector2(corner));
+                    Assert.True(tray.Contains(point) && Vector2.Distance(point, curve) <= corner,
+                        $"Piece {piece.id} reaches {point}, off the mat {tray} with corners of {corner}.");
                 }
             }
         });

@@ -21,8 +21,9 @@ public static class FpsOverlay
         // Invisible, and live only once the overlay is unlocked: then it shows and hides it.
         var button = root.Canvas(ConsoleNames.FpsSpotCanvas, SpotOrder).TouchArea(ConsoleNames.FpsPanelButton)
             .Pin(Anchor.Left, ButtonSize / 2, 0).Sized(ButtonSize, ButtonSize).AsButton();
+        // Opaque, unlike the console's pages, since it lies over their rows and buttons.
         var overlay = root.Canvas(ConsoleNames.FpsPanelCanvas, PanelOrder)
-            .Part(ConsoleNames.FpsOverlay, new UiImage { Color = ConsoleLook.Backdrop })
+            .Part(ConsoleNames.FpsOverlay, new UiImage { Color = ConsoleLook.Backdrop.WithAlpha(1) })
             .Pin(Anchor.TopLeft).Pivot(Anchor.TopLeft).At(ButtonSize + 20, -PanelTop).Sized(900, PanelHeight);
         overlay.Untouchable();
         var text = overlay.Words("Text", "", ConsoleLook.Small with { Down = TextAlign.Start })

@@ -154,6 +154,23 @@ public sealed class PuzzleRulesTests
         Assert.Equal(maxX, max.X, 0.001f);
     }
 
+    // Pieces of reach 1 on a tray 8 high: where its round corners would catch the far side, top and bottom come in.
+    [Theory]
+    [InlineData(9f, 0f, -2.6f, 2.2f)]
+    [InlineData(9f, 0.6f, -2.6f, 2.2f)]
+    [InlineData(9f, 1.2f, -2.2309f, 2.2f)]
+    [InlineData(9f, 2f, -1.6099f, 1.6099f)]
+    [InlineData(12f, 1.2f, -2.6f, 2.2f)]
+    public void The_strewing_area_keeps_its_pieces_out_of_the_tray_round_corners(
+        float right, float corner, float minY, float maxY)
+    {
+        var tray = new Rect(-5, -4, right + 5, 8);
+        var (min, max) = PiecesArea.Within(new(5.6f, -2.6f), new(7.7f, 2.2f), tray, Vector2.One, corner: corner);
+        Assert.Equal(7.7f, max.X, 0.001f);
+        Assert.Equal(minY, min.Y, 0.001f);
+        Assert.Equal(maxY, max.Y, 0.001f);
+    }
+
     [Fact]
     public void A_tilted_piece_reaches_as_far_as_its_tab_or_its_turned_corner()
     {

@@ -28,4 +28,24 @@ public sealed class TextLayoutTests
         Assert.Equal(["Wonderful", "day"], layout.Lines);
         Assert.InRange(layout.Size.X, 36, 40);
     }
+
+    // Our typefaces lack emoji and most scripts: such a letter comes from one of the machine's typefaces, or is a
+    // stand-in, and never blank; the joiners and selectors inside an emoji take no room.
+    [GameTheory]
+    [InlineData("🦊")]
+    [InlineData("a\u4E2D\u0E01")]
+    [InlineData("👩\u200D👧\uFE0F")]
+    public void A_letter_that_our_typefaces_lack_still_shows(string text)
+    {
+        var letters = new List<RichText.Letter>();
+        new RichText().Read(text, Style, letters);
+        foreach (var letter in letters)
+        {
+            letter.Typeface.Font.MeasureText([letter.Glyph], out var ink);
+            var steers = letter.Code is 0x200D or 0xFE0F;
+            Assert.True(steers ? letter.Advance == 0 : letter.Advance > 0 && ink.Width > 0, $"{letter}");
+        }
+
+        Assert.Equal(text, string.Concat(new TextLayout().Set(text, Style).Lines));
+    }
 }

@@ -18,6 +18,9 @@ public sealed class UiFieldTests : UiTest
     [InlineData("Backspace Delete Left 'a'", "a|")]
     [InlineData("'a<b>c' Left ^V", "a<b>one|c")]
     [InlineData("'a\tb'", "ab|")]
+    [InlineData("'a🦊b' Left Left Backspace", "|🦊b")]
+    [InlineData("'🦊b' Home Delete", "|b")]
+    [InlineData("'x👩‍👧' Backspace", "x|")]
     public void Keys_edit_the_text_where_the_caret_stands(string script, string expected)
     {
         var field = FocusedField();

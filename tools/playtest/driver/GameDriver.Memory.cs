@@ -6,8 +6,12 @@ public sealed partial class GameDriver
 {
     public SequenceController Memory => Get(ObjectNames.SequenceGame).Get<SequenceController>();
 
-    /// <summary>Waits for the girls to finish hopping the order, and taps each girl of it on her body.</summary>
-    public GameDriver RepeatOrder() => TapGirls(WaitForTaps().Memory.sequence.ToArray());
+    /// <summary>
+    /// Waits for the girls to finish hopping the order, and taps each girl of it on her body, or only the first so
+    /// many, which leaves the last one's pad lit.
+    /// </summary>
+    public GameDriver RepeatOrder(int taps = int.MaxValue) =>
+        TapGirls([.. WaitForTaps().Memory.sequence.Take(taps)]);
 
     /// <summary>Until the girls wait for the child's taps.</summary>
     public GameDriver WaitForTaps() =>

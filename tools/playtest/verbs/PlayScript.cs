@@ -96,6 +96,7 @@ public static partial class PlayScript
             case ["coloring"]: game.EnterColoring(); break;
             case ["scene", var name]: game.EnterScene(name); break;
             case ["repeat"]: game.RepeatOrder(); break;
+            case ["repeat", var taps]: game.RepeatOrder(int.Parse(taps)); break;
             case ["climb"]: game.Climb(); break;
             case ["climb", var rows]: game.Climb(int.Parse(rows)); break;
             case ["fall"]: game.FallOffTower(); break;

@@ -47,7 +47,7 @@ public static class PuzzleScene
 
         var background = scene.Add("Background", CameraX, 0, 5).Scaled(2);
         background.Picture("Picture", Art.Sprite($"{Folder}/backdrop"), order: -20);
-        Mat(background, camera);
+        var mat = Mat(background, camera);
         background.Emitter("Stars", Twinkles.Sky(13, 6), order: -17);
         var board = Board(scene);
         var canvas = Ui.Canvas("PuzzleCanvas");
@@ -72,7 +72,7 @@ public static class PuzzleScene
         var puzzle = scene.Add("Puzzle");
         puzzle.Add(PuzzlePieces.Corner());
         var input = puzzle.Add(new PuzzleMinigame.InputManager { canvas = canvas, gameCamera = camera });
-        var controller = Controller(scene, puzzle, board, input, counter, bar, home.Owner);
+        var controller = Controller(scene, puzzle, (board, mat), input, counter, bar, home.Owner);
 
         var ui = puzzle.Add(new PuzzleUI { coinsBar = bar, popupWin = win });
         game = puzzle.Add(new PuzzleMinigameController
@@ -102,7 +102,7 @@ public static class PuzzleScene
     }
 
     /// <summary>The mat under board and pieces, a little right of the backdrop's middle where there is room.</summary>
-    private static void Mat(SceneObject background, Camera camera)
+    private static PuzzleMat Mat(SceneObject background, Camera camera)
     {
         const string file = $"{Folder}/mat";
         var mat = background.Child("Mat", MatMiddleX, 0);
@@ -111,7 +111,7 @@ public static class PuzzleScene
             mat.Picture("RightEnd", Art.Sprite(file, "end"), order: -18));
         right.flipX = true;
         var sparkles = mat.Picture("Sparkles", Art.Sprite(file, "sparkles"), order: -18).Owner;
-        mat.Add(new PuzzleMat
+        return mat.Add(new PuzzleMat
         {
             camera = camera,
             leftEnd = left,
@@ -143,7 +143,8 @@ public static class PuzzleScene
     }
 
     private static PuzzleController Controller(
-        Scene scene, SceneObject puzzle, (SpriteRenderer Pad, SpriteRenderer Under, SpriteRenderer Frame) board,
+        Scene scene, SceneObject puzzle,
+        ((SpriteRenderer Pad, SpriteRenderer Under, SpriteRenderer Frame) Board, PuzzleMat Mat) table,
         PuzzleMinigame.InputManager input, CollectablesCount counter, CoinsBar bar, SceneObject home)
     {
         var pieces = scene.Add(PiecesName);
@@ -163,13 +164,14 @@ public static class PuzzleScene
             puzzleSpawnPositions = [new PiecesSpawnPosition(pieces, SpawnMin, SpawnMax)],
             shufflePieces = true,
             maxRotationAngle = 20,
-            puzzlePad = board.Pad,
-            puzzlePadBackground = board.Under,
+            puzzlePad = table.Board.Pad,
+            puzzlePadBackground = table.Board.Under,
             defaultPieceScale = 0.75f,
             puzzleYPosOffset = BoardDrop,
             puzzleFadeTime = 1,
-            billboardRenderer = board.Frame,
+            billboardRenderer = table.Board.Frame,
             inputManager = input,
+            tray = table.Mat,
         });
         return puzzle.Add(new PuzzleController
         {

@@ -41,10 +41,14 @@ public static class PortalHud
 
         // On a plate like the coins' bar above it, so that it reads over the docks that scroll behind it.
         var scorePlace = canvas.Box("ScorePlace").Pin(Anchor.TopLeft, 170, -290);
-        scorePlace.Image("Plate", $"{PortalArt.Ui}/score-plate").Sized(450, 135).At(130, 0).Untouchable();
+        // Both from their left ends, as the plate grows with the digits.
+        var plate = scorePlace.Image("Plate", $"{PortalArt.Ui}/score-plate").Sized(450, 135).Pivot(Anchor.Left)
+            .At(-95, 0).Untouchable();
         scorePlace.Image("Dock", $"{PortalArt.Ui}/dock-icon").Within(130, 70).At(-10, -2).Untouchable();
-        var score = scorePlace.Text(PortalNames.Score, "0", 96).Plain(Palette.Ink).Sized(200, 120)
-            .Aligned(TextAlign.Start).At(180, 4);
+        var score = scorePlace.Text(PortalNames.Score, "0", 96).Plain(Palette.Ink).Sized(0, 120).Pivot(Anchor.Left)
+            .At(80, 4);
+        score.FitWidth = true;
+        scorePlace.Add(new ScorePlate { plate = plate, score = score });
 
         var gaugeSize = Narrow ? 0.72f : 0.9f;
         var gauge = canvas.Box("GaugePlace").Pin(Anchor.Right, -80 * gaugeSize, 40).Scaled(gaugeSize);

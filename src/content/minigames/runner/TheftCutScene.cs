@@ -82,7 +82,7 @@ public static class TheftCutScene
     // The closet stands in front of the home's round window: a porthole in its back lets the window show through.
     private static void Porthole(SceneObject drawing, SceneObject closet, Vector3 window)
     {
-        foreach (var part in new[] { "body", "front", "glass" })
+        foreach (var part in new[] { "body", "front", ClosetDrawing.Niches, "glass" })
         {
             closet.FindChild(part)!.Get<SpriteRenderer>().masking = Masking.Outside;
         }

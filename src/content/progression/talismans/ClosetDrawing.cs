@@ -2,8 +2,9 @@ namespace Moonvale.Content;
 
 /// <summary>
 /// The talismans closet as drawn: a violet cabinet on gold feet, four rows of velvet niches, and a crowned shelf on
-/// top. Its back is a piece of its own, behind the rails, niches and crown, so that what the back lets through shows
-/// between the niches and never over them. Its origin is the middle of its foot on the floor, 6 units across. Where
+/// top. Its back is a piece of its own, behind the rails, niches and crown, and the niches are one of their own just
+/// behind the rails, so that what the back lets through may show between the niches, or over their velvet, and never
+/// over a rail. Its origin is the middle of its foot on the floor, 6 units across. Where
 /// each talisman stands is given here, in its own units, so that a scene may place talismans in it as the closet does.
 /// </summary>
 public static class ClosetDrawing
@@ -16,10 +17,16 @@ public static class ClosetDrawing
 
     public const float FrontDepth = -0.01f;
 
+    /// <summary>The niches stand on the rails, just behind them.</summary>
+    public const float NichesDepth = FrontDepth + 0.001f;
+
     /// <summary>In front of the talismans at rest, behind one that has come forward.</summary>
     public const float GlassDepth = -0.03f;
 
     public const float Width = 6;
+
+    /// <summary>The velvet niches, a piece of the drawing.</summary>
+    public const string Niches = "niches";
 
     private const float ShelfY = 4.42f;
     private const float Pitch = 1.08f;
@@ -43,6 +50,7 @@ public static class ClosetDrawing
         drawing.Piece(TalismanTemplate.ClosetFile, "shadow", BackOrder);
         drawing.Piece(TalismanTemplate.ClosetFile, "body", BackOrder, z: 0.01f);
         drawing.Piece(TalismanTemplate.ClosetFile, "front", FrontOrder, z: FrontDepth);
+        drawing.Piece(TalismanTemplate.ClosetFile, Niches, FrontOrder, z: NichesDepth);
         drawing.Piece(TalismanTemplate.ClosetFile, "glass", GlassOrder, z: GlassDepth);
         return drawing;
     }

@@ -21,6 +21,17 @@ public static class TalismansClosetTemplate
     private const float ZoomY = 3;
     private const string PortholeFile = "minigames/runner/theft-porthole";
 
+    /// <summary>How much of the window shows over the niches' velvet.</summary>
+    private const float WindowOverNichesAlpha = 0.5f;
+
+    private const float PortholeDepth = -0.005f;
+
+    /// <summary>
+    /// The room's window sky as the porthole shows it, cut round: drawn larger by the closet's scale at its depth, so
+    /// it must be cut again if the closet moves deeper or nearer.
+    /// </summary>
+    private const string WindowGlassFile = TalismanTemplate.ClosetFolder + "/window-glass";
+
     /// <summary>The cabinet's back inside its rounded corners, in the drawing's units: solid all over.</summary>
     private static readonly Rect SolidBack = new(-2.64f, 0.84f, 5.28f, 2.9f);
 
@@ -121,18 +132,31 @@ public static class TalismansClosetTemplate
 
     // The closet stands in front of the nook's round window, and a porthole in its back keeps the window in the
     // room: its own piece of the night sky, so that it stays bright while the room behind is dimmed. The sky and its
-    // rim lie on the back, under the rails, niches and crown, so the window shows between the places and every
-    // talisman keeps its niche whole. The solid back spares the room's wall and the zoom's backdrop behind it.
+    // rim lie on the back, under the rails, niches and crown, and a faint copy of them lies over the niches' velvet,
+    // under the rails: so the window reads as one round window behind the shelves, its rim and glass whole, while the
+    // rails, each niche's rim, drawn again over it, and every talisman stay as they are. Over the gaps the copy
+    // changes nothing, as it lies on the same picture. The solid back spares the room's wall and the zoom's backdrop.
     private static void Porthole(SceneObject drawing, Vector2 window)
     {
         drawing.FindChild("body")!.Get<SpriteRenderer>().covers = SolidBack;
         var scale = ScaleByZ.ScaleAtZ(Depth);
-        var porthole = drawing.Child("Porthole", window.X / scale, window.Y / scale, -0.005f);
+        var porthole = drawing.Child("Porthole", window.X / scale, window.Y / scale, PortholeDepth);
         porthole.Add(new SpriteMask { sprite = Art.Sprite(PortholeFile, "hole") });
         porthole.Picture("Rim", Art.Sprite(PortholeFile, "rim"), order: ClosetDrawing.BackOrder);
         var sky = porthole.Picture("Sky", Art.Sprite(RoomBackgrounds.WindowSky), order: ClosetDrawing.BackOrder,
             z: 0.001f);
         (sky.masking, sky.Owner.LocalScale) = (Masking.Inside, new Vector3(1 / scale));
+        // The copy's glass is the sky already cut round, as a layer cut by the mask would cost every frame.
+        var faint = porthole.Child("OverNiches", 0, 0, ClosetDrawing.NichesDepth - 0.0005f - PortholeDepth);
+        var glass = faint.Picture("Glass", Art.Sprite(WindowGlassFile), order: ClosetDrawing.FrontOrder, z: 0.0002f);
+        var rim = faint.Picture("Rim", Art.Sprite(PortholeFile, "rim"), order: ClosetDrawing.FrontOrder);
+        foreach (var part in new[] { glass, rim })
+        {
+            part.Tinted(Color.White.WithAlpha(WindowOverNichesAlpha));
+        }
+
+        drawing.Piece(
+            TalismanTemplate.ClosetFile, "niche-rims", ClosetDrawing.FrontOrder, ClosetDrawing.FrontDepth - 0.0005f);
     }
 
     private static TalismanPosition Place(SceneObject pivot, string name, Vector2 at)

@@ -5,7 +5,8 @@ namespace Moonvale.Talismans;
 /// dark backdrop, and a second veil dims it while one talisman is open. Nothing of the room draws over it then, not
 /// even the thought bubbles, which are otherwise drawn above everyone. Whoever stands in the closet's outline then,
 /// the cat and the capsules too, steps out of the picture until it zooms out: drawn behind it, she would show cut off
-/// by its foot.
+/// by its foot. While a talisman is open, nobody at all shows in the picture: seen through the dim beside the
+/// talisman and its plate, a girl walking by would read as a ghost behind them.
 /// </summary>
 public sealed class ClosetCameraAnimations : Component
 {
@@ -45,6 +46,7 @@ public sealed class ClosetCameraAnimations : Component
     private readonly List<TweenId> tweenIds = [];
     private int zoomedSince;
     private bool pulledForward;
+    private bool talismanOpen;
     private readonly HashSet<SceneObject> hiddenFigures = [];
     private readonly List<Renderer> hiddenRenderers = [];
     private readonly List<(SceneObject Figure, List<Renderer> Renderers)> figures = [];
@@ -71,7 +73,7 @@ public sealed class ClosetCameraAnimations : Component
         Keep(Tween.Fade(background, 0, changeAlphaTime), () => background.Owner.SetActive(false));
         Keep(Tween.Value(mainCamera.Owner, mainCamera.size, originalCameraSize, changeCameraSizeTime, SetSize));
         pivot.Position = originalPivotPosition;
-        pulledForward = false;
+        (pulledForward, talismanOpen) = (false, false);
         ShowHiddenFigures();
         (background.sortingOrder, closetGroup.sortingOrder) = (originalBackgroundOrder, originalClosetOrder);
         Keep(Tween.Move(mainCamera.Owner, originalCameraPosition, changePositionTime), () =>
@@ -88,6 +90,7 @@ public sealed class ClosetCameraAnimations : Component
 
     public void SetClosetOverlayState(bool enabled)
     {
+        talismanOpen = enabled;
         closetOverlay.Owner.SetActive(true);
         if (enabled)
         {
@@ -142,7 +145,7 @@ public sealed class ClosetCameraAnimations : Component
             figures.AddRange(all.Select(figure => (figure, figure.AllInChildren<Renderer>())));
         }
 
-        var outline = body.Bounds;
+        var outline = talismanOpen ? Picture() : body.Bounds;
         foreach (var (figure, renderers) in figures)
         {
             if (hiddenFigures.Contains(figure) || !figure.Exists()
@@ -167,6 +170,13 @@ public sealed class ClosetCameraAnimations : Component
         hiddenRenderers.Clear();
         hiddenFigures.Clear();
         figures.Clear();
+    }
+
+    /// <summary>What the zoomed camera shows; only its breadth and height are compared.</summary>
+    private Bounds Picture()
+    {
+        var view = mainCamera.View;
+        return new Bounds(new Vector3(view.Center, 0), new Vector3(view.Size, 0));
     }
 
     private static bool Overlaps(Bounds a, Bounds b) =>

@@ -48,10 +48,10 @@ internal sealed class RichText
 
     private Letter Set(int code, Typeface typeface)
     {
-        var (glyph, width) = typeface.Letter(code);
-        var advance = code == '\n' ? 0 : cell ?? width;
+        var (face, glyph, width) = typeface.Letter(code);
+        var advance = code == '\n' || width == 0 ? 0 : cell ?? width;
         SKColor? color = colors.Count > 0 ? colors.Peek() : null;
-        return new Letter(code, glyph, typeface, color, advance, (advance - width) / 2);
+        return new Letter(code, glyph, face, color, advance, (advance - width) / 2);
     }
 
     private bool Obey(ReadOnlySpan<char> tag, TextStyle style)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Moonvale.Platform;
 
 /// <summary>
@@ -123,16 +125,17 @@ public sealed class UiTextField : UiElement, IClickHandler
 
         if (Input.KeyDownForField(Key.Backspace) && CaretIndex > 0)
         {
-            Replace(text.Remove(CaretIndex - 1, 1), CaretIndex - 1);
+            var before = Before(CaretIndex);
+            Replace(text.Remove(before, CaretIndex - before), before);
         }
 
         if (Input.KeyDownForField(Key.Delete) && CaretIndex < text.Length)
         {
-            Replace(text.Remove(CaretIndex, 1), CaretIndex);
+            Replace(text.Remove(CaretIndex, After(CaretIndex) - CaretIndex), CaretIndex);
         }
 
-        var moved = Input.KeyDownForField(Key.Left) ? CaretIndex - 1
-            : Input.KeyDownForField(Key.Right) ? CaretIndex + 1
+        var moved = Input.KeyDownForField(Key.Left) ? Before(CaretIndex)
+            : Input.KeyDownForField(Key.Right) ? After(CaretIndex)
             : Input.KeyDownForField(Key.Home) ? 0
             : Input.KeyDownForField(Key.End) ? text.Length
             : CaretIndex;
@@ -149,6 +152,21 @@ public sealed class UiTextField : UiElement, IClickHandler
         }
     }
 
+    // The caret steps over a character as it is seen, an emoji of several code points and its joiners included.
+    private int After(int index) =>
+        Math.Min(text.Length, index + Math.Max(1, StringInfo.GetNextTextElementLength(text, index)));
+
+    private int Before(int index)
+    {
+        var (at, previous) = (0, 0);
+        while (at < index)
+        {
+            (previous, at) = (at, After(at));
+        }
+
+        return previous;
+    }
+
     private static string FirstLine(string pasted)
     {
         var end = pasted.IndexOfAny(['\r', '\n']);
@@ -160,7 +178,15 @@ public sealed class UiTextField : UiElement, IClickHandler
         var letters = new string([.. typed.Where(letter => !char.IsControl(letter))]);
         if (MaxLength > 0)
         {
-            letters = letters[..Math.Min(letters.Length, Math.Max(0, MaxLength - text.Length))];
+            // Cut between characters, never through one.
+            var room = Math.Max(0, MaxLength - text.Length);
+            var whole = 0;
+            while (whole < letters.Length && whole + StringInfo.GetNextTextElementLength(letters, whole) <= room)
+            {
+                whole += StringInfo.GetNextTextElementLength(letters, whole);
+            }
+
+            letters = letters[..whole];
         }
 
         if (letters.Length > 0)

@@ -31,6 +31,9 @@ public sealed class PuzzleGenerator : Component
     public float puzzleFadeTime = 1;
     public required SpriteRenderer billboardRenderer;
     public required InputManager inputManager;
+
+    /// <summary>The mat that the loose pieces lie on, if there is one: they stay on it whole.</summary>
+    public PuzzleMat? tray;
     public PuzzleSettings? puzzleSettings;
     public SceneObject? puzzleGridSlotCollection;
     public Vector2 minSpawnValues;
@@ -161,14 +164,18 @@ public sealed class PuzzleGenerator : Component
         1 - MathF.Abs((piece.otherStuff.LocalScale.X * 100 / defaultPieceScale / 100) - 1);
 
     /// <summary>
-    /// On a narrow screen the pieces would reach past its edge from the area beside the board, and large ones over the
-    /// board's frame: the area's sides move until a loose piece of this size, at any tilt, lies on screen whole and
-    /// clear of the frame, as far as the screen leaves room.
+    /// On a narrow screen the pieces would reach past its edge, or past the mat's, from the area beside the board,
+    /// and large ones over the board's frame: the area's sides move until a loose piece of this size, at any tilt,
+    /// lies whole on screen and on the mat, clear of the frame, as far as they leave room.
     /// </summary>
-    private void KeepInView(PiecesSpawnPosition area, Vector2 loosePiece) =>
+    private void KeepInView(PiecesSpawnPosition area, Vector2 loosePiece)
+    {
+        var view = inputManager.gameCamera.View;
+        var (room, corner) = tray is null ? (view, 0) : (tray.Area.Intersect(view), tray.CornerRadius);
         (minSpawnValues, maxSpawnValues) = PiecesArea.Within(
-            area.minSpawnValues, area.maxSpawnValues, inputManager.gameCamera.View,
-            PiecesArea.Reach(loosePiece, maxRotationAngle), billboardRenderer.Bounds.Max.X);
+            area.minSpawnValues, area.maxSpawnValues, room,
+            PiecesArea.Reach(loosePiece, maxRotationAngle), billboardRenderer.Bounds.Max.X, corner);
+    }
 
     private void Appear(PuzzlePiece piece)
     {

@@ -47,21 +47,29 @@ public static class PiecesArea
     }
 
     /// <summary>
-    /// The rectangle of piece middles pulled in from the edges of the view, so that a piece of that reach stays on
-    /// screen; a side already clear of the edge stays where it is. Where the view is too narrow for the whole
-    /// rectangle, its far side gives way and the side toward the board holds, as pieces must not start within
+    /// The rectangle of piece middles pulled in from the edges of the tray they lie on, so that a piece of that reach
+    /// stays on it whole; a side already clear of the edge stays where it is. Where the tray is too narrow for the
+    /// whole rectangle, its far side gives way and the side toward the board holds, as pieces must not start within
     /// snapping range of a slot. The side toward the board moves out, if need be, until a piece lies clear of
-    /// <paramref name="boardRight"/>, the right edge of the board's frame, as far as the screen leaves room.
+    /// <paramref name="boardRight"/>, the right edge of the board's frame, as far as the tray leaves room. A tray with
+    /// round corners of radius <paramref name="corner"/> pulls the rectangle's top and bottom in further where a piece
+    /// at its far side would reach into a corner's curve.
     /// </summary>
     public static (Vector2 Min, Vector2 Max) Within(
-        Vector2 min, Vector2 max, Rect view, Vector2 reach, float boardRight = float.NegativeInfinity)
+        Vector2 min, Vector2 max, Rect tray, Vector2 reach, float boardRight = float.NegativeInfinity, float corner = 0)
     {
-        var (low, high) = (view.Min + reach + new Vector2(EdgeGap), view.Max - reach - new Vector2(EdgeGap));
+        var (low, high) = (tray.Min + reach + new Vector2(EdgeGap), tray.Max - reach - new Vector2(EdgeGap));
         var clear = boardRight + reach.X + EdgeGap;
         var farX = MathF.Max(min.X, MathF.Min(MathF.Max(max.X, clear), high.X));
-        var fittedMax = new Vector2(farX, MathF.Max(min.Y, MathF.Min(max.Y, high.Y)));
-        var nearX = MathF.Max(MathF.Max(min.X, low.X), clear);
-        var fittedMin = Vector2.Min(fittedMax, new Vector2(nearX, MathF.Max(min.Y, low.Y)));
-        return (fittedMin, fittedMax);
+        var nearX = MathF.Min(farX, MathF.Max(MathF.Max(min.X, low.X), clear));
+
+        // How far into a curve the farther of the rectangle's sides reaches, and so how much lower its top must be.
+        var (inner, outer) = (tray.Min.X + EdgeGap + corner, tray.Max.X - EdgeGap - corner);
+        var into = MathF.Max(MathF.Max(0, nearX - reach.X < inner ? inner - (nearX - reach.X) : 0),
+            farX + reach.X > outer ? farX + reach.X - outer : 0);
+        var rise = into <= 0 ? 0 : corner - MathF.Sqrt(MathF.Max(0, (corner * corner) - (into * into)));
+        var topY = MathF.Max(min.Y, MathF.Min(max.Y, high.Y - rise));
+        var bottomY = MathF.Min(topY, MathF.Max(min.Y, low.Y + rise));
+        return (new Vector2(nearX, bottomY), new Vector2(farX, topY));
     }
 }

@@ -25,7 +25,24 @@ public sealed class PuzzleMat : Component
     public float fullWidth;
     public float fullMiddleX;
 
+    /// <summary>The radius of its rounded corners, as a share of an end's width.</summary>
+    private const float CornerShare = 0.75f;
+
     private (Rect View, float Scale) laidFor;
+
+    /// <summary>What it covers in the world, as it is laid out for the present view.</summary>
+    public Rect Area
+    {
+        get
+        {
+            OnUpdate();
+            var (left, right) = (leftEnd.Bounds, rightEnd.Bounds);
+            return Rect.Between(new Vector2(left.Min.X, left.Min.Y), new Vector2(right.Max.X, right.Max.Y));
+        }
+    }
+
+    /// <summary>The radius of its rounded corners in the world.</summary>
+    public float CornerRadius => leftEnd.Bounds.Size.X * CornerShare;
 
     /// <summary>
     /// The width and middle of a mat in a view, in the units of a parent at <paramref name="parentX"/> scaled by
