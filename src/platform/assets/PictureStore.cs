@@ -11,9 +11,11 @@ internal static class PictureStore
     private const int MostHurriedWorkers = 4;
     private const int FramesBetweenLooksAround = 10;
 
-    // In views of the nearest camera: a backdrop this close is made ahead, one further than Far is let go.
+    // In views of the nearest camera: a backdrop this close is made ahead, one further than Far is let go. So is a
+    // small page, once no camera has drawn it for a while.
     private const float Near = 1;
     private const float Far = 2;
+    private const int FramesUnseenBeforeLettingGo = 300;
 
     private static readonly TimeSpan PreparingPerFrame = TimeSpan.FromMilliseconds(2);
     private static readonly List<PicturePage> Pages = [];
@@ -36,6 +38,10 @@ internal static class PictureStore
     // The big pages that cameras' sprites draw, each with how far the nearest of them lies from every view.
     private static readonly Dictionary<PicturePage, float> DrawnBigPages = [];
 
+    // The small pages that cameras' sprites and puppets draw, as DrawnBigPages.
+    private static readonly Dictionary<PicturePage, float> DrawnSmallPages = [];
+
+
     // Backdrops made ahead for a camera that will cut to them, with the frame they were asked for in: kept however far
     // the camera is until they are first shown, or the scene is left.
     private static readonly List<(ArtCutting Cutting, int Since)> ForCut = [];
@@ -50,6 +56,9 @@ internal static class PictureStore
     private static int? sceneLeftAfter;
     private static ulong artLeft;
     private static bool isScratchToGo;
+
+    // Set as a scene comes in: the next look around finds what lies about the views it opens on.
+    private static bool isOpeningLook;
 
     /// <summary>See <see cref="Art.IsHurried"/>.</summary>
     public static bool IsHurried { get; set; }
@@ -156,9 +165,22 @@ internal static class PictureStore
         ToUploadForCut.Enqueue(sprite.Cutting);
     }
 
+    /// <summary>
+    /// Has the small pages about every camera's view made now, as a camera that has jumped may show them in this very
+    /// frame, where the look around every few frames would find them only after it.
+    /// </summary>
+    public static void PrepareAboutViews()
+    {
+        if (Display.IsLive && MeasureDrawnSmallPages())
+        {
+            DrawnSmallPages.Clear();
+        }
+    }
+
     /// <summary>A scene is in place: what was made ahead for it counts as its own from now on.</summary>
     public static void SceneEntered(int sceneIndex)
     {
+        isOpeningLook = true;
         Showing = BitOf(sceneIndex);
         ForCut.Clear();
         CutStretches.Clear();
@@ -376,6 +398,7 @@ internal static class PictureStore
         if (Display.IsLive && Display.Frame % FramesBetweenLooksAround == 0)
         {
             KeepBackdropsNear();
+            KeepSmallPagesNear();
         }
 
         Retired.ForEach(static thing => thing?.Dispose());
@@ -566,6 +589,90 @@ internal static class PictureStore
 
         NearPages.Clear();
         FarPages.Clear();
+    }
+
+    /// <summary>
+    /// Has the small pages near what a camera's sprites and puppets show made again, as a camera nears them, and lets
+    /// go of those that every camera has had far from its view since it last drew them a while ago: the toys' and
+    /// girls' that a camera meets as it goes round a long room. What it had far behind as its scene was left goes
+    /// while the next is played. A page that no camera's renderer draws, as a popup's, a hidden toy's or one made
+    /// ahead for a tap, is never let go so, nor one that something shows or asks for now and again, nor one about a
+    /// view that its scene opened on: the scene's first frames draw it as it comes back.
+    /// </summary>
+    private static void KeepSmallPagesNear()
+    {
+        if (!MeasureDrawnSmallPages())
+        {
+            return;
+        }
+
+        foreach (var (page, away) in DrawnSmallPages)
+        {
+            page.IsFarFromViews = away > Far;
+            page.IsNearOpening |= isOpeningLook && away <= Far;
+        }
+
+        isOpeningLook = false;
+        DrawnSmallPages.Clear();
+        var unseenSince = Display.Frame - FramesUnseenBeforeLettingGo;
+        foreach (var page in Pages)
+        {
+            if (page is { IsFarFromViews: true, IsNearOpening: false, HasPixels: true, IsBig: false } &&
+                !page.IsResident && (page.LastShown ?? int.MinValue) < unseenSince && page.LastUsed < unseenSince &&
+                !IsHeldForCut(page))
+            {
+                page.Release();
+            }
+        }
+    }
+
+    // Finds the small pages that cameras' sprites and puppets draw and how far from every view, and has those within
+    // a view of one made.
+    private static bool MeasureDrawnSmallPages()
+    {
+        if (Camera.Running.Count == 0)
+        {
+            return false;
+        }
+
+        foreach (var renderer in Renderer.Running)
+        {
+            if (renderer.IsOnCanvas)
+            {
+                continue;
+            }
+
+            if (renderer is SpriteRenderer { sprite.Cutting.Page: { } page })
+            {
+                NoteSmall(page, ViewsAway(renderer.DrawnArea));
+            }
+            else if (renderer is PuppetRenderer puppet)
+            {
+                var away = ViewsAway(renderer.DrawnArea);
+                foreach (var part in puppet.Rig.BuiltPages)
+                {
+                    NoteSmall(part, away);
+                }
+            }
+        }
+
+        foreach (var (page, away) in DrawnSmallPages)
+        {
+            if (away <= Near && !page.HasPixels)
+            {
+                page.Prepare();
+            }
+        }
+
+        return true;
+    }
+
+    private static void NoteSmall(PicturePage page, float away)
+    {
+        if (page is { IsBig: false, IsResident: false })
+        {
+            DrawnSmallPages[page] = DrawnSmallPages.TryGetValue(page, out var known) ? Math.Min(known, away) : away;
+        }
     }
 
     /// <summary>How far an area of the world lies outside the nearest view, in widths or heights of it.</summary>
