@@ -38,9 +38,12 @@ internal static class PictureStore
     // The big pages that cameras' sprites draw, each with how far the nearest of them lies from every view.
     private static readonly Dictionary<PicturePage, float> DrawnBigPages = [];
 
-    // The small pages that cameras' sprites and puppets draw, as DrawnBigPages.
-    private static readonly Dictionary<PicturePage, float> DrawnSmallPages = [];
+    // The small pages that cameras' sprites and puppets draw, as DrawnBigPages, and how far from the opening views.
+    private static readonly Dictionary<PicturePage, (float Now, float Opening)> DrawnSmallPages = [];
 
+    // The views that the scene shown now opened on, as it came in: what lies about them is kept for its return, whose
+    // first frames show them again.
+    private static readonly List<Rect> OpeningViews = [];
 
     // Backdrops made ahead for a camera that will cut to them, with the frame they were asked for in: kept however far
     // the camera is until they are first shown, or the scene is left.
@@ -181,6 +184,7 @@ internal static class PictureStore
     public static void SceneEntered(int sceneIndex)
     {
         isOpeningLook = true;
+        OpeningViews.Clear();
         Showing = BitOf(sceneIndex);
         ForCut.Clear();
         CutStretches.Clear();
@@ -606,20 +610,26 @@ internal static class PictureStore
             return;
         }
 
-        foreach (var (page, away) in DrawnSmallPages)
+        if (isOpeningLook)
         {
-            page.IsFarFromViews = away > Far;
-            page.IsNearOpening |= isOpeningLook && away <= Far;
+            isOpeningLook = false;
+            foreach (var camera in Camera.Running)
+            {
+                OpeningViews.Add(camera.View);
+            }
         }
 
-        isOpeningLook = false;
+        foreach (var (page, away) in DrawnSmallPages)
+        {
+            page.IsFarFromViews = away.Now > Far && away.Opening > Far;
+        }
+
         DrawnSmallPages.Clear();
         var unseenSince = Display.Frame - FramesUnseenBeforeLettingGo;
         foreach (var page in Pages)
         {
-            if (page is { IsFarFromViews: true, IsNearOpening: false, HasPixels: true, IsBig: false } &&
-                !page.IsResident && (page.LastShown ?? int.MinValue) < unseenSince && page.LastUsed < unseenSince &&
-                !IsHeldForCut(page))
+            if (page is { IsFarFromViews: true, HasPixels: true, IsBig: false, IsResident: false } &&
+                (page.LastShown ?? int.MinValue) < unseenSince && page.LastUsed < unseenSince && !IsHeldForCut(page))
             {
                 page.Release();
             }
@@ -644,21 +654,22 @@ internal static class PictureStore
 
             if (renderer is SpriteRenderer { sprite.Cutting.Page: { } page })
             {
-                NoteSmall(page, ViewsAway(renderer.DrawnArea));
+                NoteSmall(page, renderer.DrawnArea);
             }
             else if (renderer is PuppetRenderer puppet)
             {
-                var away = ViewsAway(renderer.DrawnArea);
+                // Where it stands: the area it is posed within is far wider than anybody is, a whole view or more.
+                var at = renderer.DrawMatrix.Translation;
                 foreach (var part in puppet.Rig.BuiltPages)
                 {
-                    NoteSmall(part, away);
+                    NoteSmall(part, Rect.Between(at, at));
                 }
             }
         }
 
         foreach (var (page, away) in DrawnSmallPages)
         {
-            if (away <= Near && !page.HasPixels)
+            if (away.Now <= Near && !page.HasPixels)
             {
                 page.Prepare();
             }
@@ -667,11 +678,19 @@ internal static class PictureStore
         return true;
     }
 
-    private static void NoteSmall(PicturePage page, float away)
+    private static void NoteSmall(PicturePage page, Rect area)
     {
         if (page is { IsBig: false, IsResident: false })
         {
-            DrawnSmallPages[page] = DrawnSmallPages.TryGetValue(page, out var known) ? Math.Min(known, away) : away;
+            var (now, opening) = (ViewsAway(area), float.MaxValue);
+            foreach (var view in OpeningViews)
+            {
+                opening = Math.Min(opening, ViewsAway(area, view));
+            }
+
+            DrawnSmallPages[page] = DrawnSmallPages.TryGetValue(page, out var known)
+                ? (Math.Min(known.Now, now), Math.Min(known.Opening, opening))
+                : (now, opening);
         }
     }
 
@@ -681,12 +700,16 @@ internal static class PictureStore
         var nearest = float.MaxValue;
         foreach (var camera in Camera.Running)
         {
-            var view = camera.View;
-            var across = Math.Max(area.Min.X - view.Max.X, view.Min.X - area.Max.X) / view.Width;
-            var up = Math.Max(area.Min.Y - view.Max.Y, view.Min.Y - area.Max.Y) / view.Height;
-            nearest = Math.Min(nearest, Math.Max(0, Math.Max(across, up)));
+            nearest = Math.Min(nearest, ViewsAway(area, camera.View));
         }
 
         return nearest;
+    }
+
+    private static float ViewsAway(Rect area, Rect view)
+    {
+        var across = Math.Max(area.Min.X - view.Max.X, view.Min.X - area.Max.X) / view.Width;
+        var up = Math.Max(area.Min.Y - view.Max.Y, view.Min.Y - area.Max.Y) / view.Height;
+        return Math.Max(0, Math.Max(across, up));
     }
 }
