@@ -11,10 +11,11 @@ internal static class PictureStore
     private const int MostHurriedWorkers = 4;
     private const int FramesBetweenLooksAround = 10;
 
-    // In views of the nearest camera: a backdrop this close is made ahead, one further than Far is let go. So is a
-    // small page, once no camera has drawn it for a while.
+    // In views of the nearest camera: a backdrop this close is made ahead, one further than Far is let go. A small
+    // page, quick to make again, goes further than SmallFar once no camera has drawn it for a while.
     private const float Near = 1;
     private const float Far = 2;
+    private const float SmallFar = 1.25f;
     private const int FramesUnseenBeforeLettingGo = 300;
 
     private static readonly TimeSpan PreparingPerFrame = TimeSpan.FromMilliseconds(2);
@@ -356,7 +357,8 @@ internal static class PictureStore
 
             // Wanted by the frame after the one it was asked in: asked in a scene's last frame, it is that scene's.
             page.WantedAfter(AskedIn.Remove(cutting, out var askedIn) ? askedIn : Display.Frame);
-            if (!Asked.Remove(cutting) && page is { IsBig: true, IsResident: false, HasPixels: false } &&
+            var isAsked = Asked.Remove(cutting);
+            if (!isAsked && page is { IsBig: true, IsResident: false, HasPixels: false } &&
                 !IsHeldForCut(page) &&
                 !ForNextScene.Contains(cutting) && Camera.Running.Count > 0)
             {
@@ -365,6 +367,13 @@ internal static class PictureStore
                 {
                     continue;
                 }
+            }
+
+            // A small page let go for lying far, ordered again as its scene is built anew, waits for a camera to near.
+            if (!isAsked && page is { IsFarFromViews: true, IsBig: false, HasPixels: false } &&
+                !ForNextScene.Contains(cutting) && Camera.Running.Count > 0)
+            {
+                continue;
             }
 
             page.Prepare(CutStretches.Remove(cutting, out var stretch) ? stretch * Display.Density : 0);
@@ -621,7 +630,7 @@ internal static class PictureStore
 
         foreach (var (page, away) in DrawnSmallPages)
         {
-            page.IsFarFromViews = away.Now > Far && away.Opening > Far;
+            page.IsFarFromViews = away.Now > SmallFar && away.Opening > SmallFar;
         }
 
         DrawnSmallPages.Clear();
@@ -667,10 +676,12 @@ internal static class PictureStore
             }
         }
 
+        // Made again, it stays a while however far it goes, so that one about the edge is not made at every look.
         foreach (var (page, away) in DrawnSmallPages)
         {
             if (away.Now <= Near && !page.HasPixels)
             {
+                page.Want();
                 page.Prepare();
             }
         }
