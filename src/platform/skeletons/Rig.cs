@@ -197,9 +197,10 @@ public sealed class Rig
             {
                 foreach (var entry in skin.Value.Entries)
                 {
+                    // Asked for by name, so that a page let go for lying far off is made all the same.
                     if (entry.Attachment.Region is { } region)
                     {
-                        PictureStore.Prepare(region.Sprite);
+                        PictureStore.Prepare(region.Sprite, isAsked: true);
                     }
                 }
             }
