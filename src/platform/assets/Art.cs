@@ -112,6 +112,12 @@ public static class Art
     }
 
     /// <summary>
+    /// Has the pages about every camera's view made at once, for a camera that has jumped: what lies near a view is
+    /// otherwise made ahead every few frames as a camera goes, and one let go far off would be waited for.
+    /// </summary>
+    public static void PrepareAboutViews() => PictureStore.PrepareAboutViews();
+
+    /// <summary>
     /// As <see cref="Prepare"/>, for sprites that will be drawn shrunk, as a popup's small pictures are: the window
     /// also moves their pages into textures with mipmaps in its spare time, so that the frame that first shows them
     /// does not make those. A page made finer for being shown large is left until it is shown shrunk, as its mipmaps

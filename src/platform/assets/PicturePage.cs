@@ -55,6 +55,13 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     public bool IsResident { get; set; }
 
     /// <summary>
+    /// Whether every camera's renderer that showed it lay far from every view, and from those its scene opened on,
+    /// when last looked at: kept while the scene that shows it is left, so that what the home has far behind goes
+    /// while a game is played.
+    /// </summary>
+    public bool IsFarFromViews { get; set; }
+
+    /// <summary>
     /// A mask: never made finer for being shown large, as its smooth outline bears stretching, and only its coverage
     /// is kept.
     /// </summary>

@@ -11,9 +11,12 @@ internal static class PictureStore
     private const int MostHurriedWorkers = 4;
     private const int FramesBetweenLooksAround = 10;
 
-    // In views of the nearest camera: a backdrop this close is made ahead, one further than Far is let go.
+    // In views of the nearest camera: a backdrop this close is made ahead, one further than Far is let go. A small
+    // page, quick to make again, goes further than SmallFar once no camera has drawn it for a while.
     private const float Near = 1;
     private const float Far = 2;
+    private const float SmallFar = 1.25f;
+    private const int FramesUnseenBeforeLettingGo = 300;
 
     private static readonly TimeSpan PreparingPerFrame = TimeSpan.FromMilliseconds(2);
     private static readonly List<PicturePage> Pages = [];
@@ -36,6 +39,13 @@ internal static class PictureStore
     // The big pages that cameras' sprites draw, each with how far the nearest of them lies from every view.
     private static readonly Dictionary<PicturePage, float> DrawnBigPages = [];
 
+    // The small pages that cameras' sprites and puppets draw, as DrawnBigPages, and how far from the opening views.
+    private static readonly Dictionary<PicturePage, (float Now, float Opening)> DrawnSmallPages = [];
+
+    // The views that the scene shown now opened on, as it came in: what lies about them is kept for its return, whose
+    // first frames show them again.
+    private static readonly List<Rect> OpeningViews = [];
+
     // Backdrops made ahead for a camera that will cut to them, with the frame they were asked for in: kept however far
     // the camera is until they are first shown, or the scene is left.
     private static readonly List<(ArtCutting Cutting, int Since)> ForCut = [];
@@ -50,6 +60,9 @@ internal static class PictureStore
     private static int? sceneLeftAfter;
     private static ulong artLeft;
     private static bool isScratchToGo;
+
+    // Set as a scene comes in: the next look around finds what lies about the views it opens on.
+    private static bool isOpeningLook;
 
     /// <summary>See <see cref="Art.IsHurried"/>.</summary>
     public static bool IsHurried { get; set; }
@@ -156,9 +169,23 @@ internal static class PictureStore
         ToUploadForCut.Enqueue(sprite.Cutting);
     }
 
+    /// <summary>
+    /// Has the small pages about every camera's view made now, as a camera that has jumped may show them in this very
+    /// frame, where the look around every few frames would find them only after it.
+    /// </summary>
+    public static void PrepareAboutViews()
+    {
+        if (Display.IsLive && MeasureDrawnSmallPages())
+        {
+            DrawnSmallPages.Clear();
+        }
+    }
+
     /// <summary>A scene is in place: what was made ahead for it counts as its own from now on.</summary>
     public static void SceneEntered(int sceneIndex)
     {
+        isOpeningLook = true;
+        OpeningViews.Clear();
         Showing = BitOf(sceneIndex);
         ForCut.Clear();
         CutStretches.Clear();
@@ -330,7 +357,8 @@ internal static class PictureStore
 
             // Wanted by the frame after the one it was asked in: asked in a scene's last frame, it is that scene's.
             page.WantedAfter(AskedIn.Remove(cutting, out var askedIn) ? askedIn : Display.Frame);
-            if (!Asked.Remove(cutting) && page is { IsBig: true, IsResident: false, HasPixels: false } &&
+            var isAsked = Asked.Remove(cutting);
+            if (!isAsked && page is { IsBig: true, IsResident: false, HasPixels: false } &&
                 !IsHeldForCut(page) &&
                 !ForNextScene.Contains(cutting) && Camera.Running.Count > 0)
             {
@@ -339,6 +367,13 @@ internal static class PictureStore
                 {
                     continue;
                 }
+            }
+
+            // A small page let go for lying far, ordered again as its scene is built anew, waits for a camera to near.
+            if (!isAsked && page is { IsFarFromViews: true, IsBig: false, HasPixels: false } &&
+                !ForNextScene.Contains(cutting) && Camera.Running.Count > 0)
+            {
+                continue;
             }
 
             page.Prepare(CutStretches.Remove(cutting, out var stretch) ? stretch * Display.Density : 0);
@@ -376,6 +411,7 @@ internal static class PictureStore
         if (Display.IsLive && Display.Frame % FramesBetweenLooksAround == 0)
         {
             KeepBackdropsNear();
+            KeepSmallPagesNear();
         }
 
         Retired.ForEach(static thing => thing?.Dispose());
@@ -568,18 +604,123 @@ internal static class PictureStore
         FarPages.Clear();
     }
 
+    /// <summary>
+    /// Has the small pages near what a camera's sprites and puppets show made again, as a camera nears them, and lets
+    /// go of those that every camera has had far from its view since it last drew them a while ago: the toys' and
+    /// girls' that a camera meets as it goes round a long room. What it had far behind as its scene was left goes
+    /// while the next is played. A page that no camera's renderer draws, as a popup's, a hidden toy's or one made
+    /// ahead for a tap, is never let go so, nor one that something shows or asks for now and again, nor one about a
+    /// view that its scene opened on: the scene's first frames draw it as it comes back.
+    /// </summary>
+    private static void KeepSmallPagesNear()
+    {
+        if (!MeasureDrawnSmallPages())
+        {
+            return;
+        }
+
+        if (isOpeningLook)
+        {
+            isOpeningLook = false;
+            foreach (var camera in Camera.Running)
+            {
+                OpeningViews.Add(camera.View);
+            }
+        }
+
+        foreach (var (page, away) in DrawnSmallPages)
+        {
+            page.IsFarFromViews = away.Now > SmallFar && away.Opening > SmallFar;
+        }
+
+        DrawnSmallPages.Clear();
+        var unseenSince = Display.Frame - FramesUnseenBeforeLettingGo;
+        foreach (var page in Pages)
+        {
+            if (page is { IsFarFromViews: true, HasPixels: true, IsBig: false, IsResident: false } &&
+                (page.LastShown ?? int.MinValue) < unseenSince && page.LastUsed < unseenSince && !IsHeldForCut(page))
+            {
+                page.Release();
+            }
+        }
+    }
+
+    // Finds the small pages that cameras' sprites and puppets draw and how far from every view, and has those within
+    // a view of one made.
+    private static bool MeasureDrawnSmallPages()
+    {
+        if (Camera.Running.Count == 0)
+        {
+            return false;
+        }
+
+        foreach (var renderer in Renderer.Running)
+        {
+            if (renderer.IsOnCanvas)
+            {
+                continue;
+            }
+
+            if (renderer is SpriteRenderer { sprite.Cutting.Page: { } page })
+            {
+                NoteSmall(page, renderer.DrawnArea);
+            }
+            else if (renderer is PuppetRenderer puppet)
+            {
+                // Where it stands: the area it is posed within is far wider than anybody is, a whole view or more.
+                var at = renderer.DrawMatrix.Translation;
+                foreach (var part in puppet.Rig.BuiltPages)
+                {
+                    NoteSmall(part, Rect.Between(at, at));
+                }
+            }
+        }
+
+        // Made again, it stays a while however far it goes, so that one about the edge is not made at every look.
+        foreach (var (page, away) in DrawnSmallPages)
+        {
+            if (away.Now <= Near && !page.HasPixels)
+            {
+                page.Want();
+                page.Prepare();
+            }
+        }
+
+        return true;
+    }
+
+    private static void NoteSmall(PicturePage page, Rect area)
+    {
+        if (page is { IsBig: false, IsResident: false })
+        {
+            var (now, opening) = (ViewsAway(area), float.MaxValue);
+            foreach (var view in OpeningViews)
+            {
+                opening = Math.Min(opening, ViewsAway(area, view));
+            }
+
+            DrawnSmallPages[page] = DrawnSmallPages.TryGetValue(page, out var known)
+                ? (Math.Min(known.Now, now), Math.Min(known.Opening, opening))
+                : (now, opening);
+        }
+    }
+
     /// <summary>How far an area of the world lies outside the nearest view, in widths or heights of it.</summary>
     private static float ViewsAway(Rect area)
     {
         var nearest = float.MaxValue;
         foreach (var camera in Camera.Running)
         {
-            var view = camera.View;
-            var across = Math.Max(area.Min.X - view.Max.X, view.Min.X - area.Max.X) / view.Width;
-            var up = Math.Max(area.Min.Y - view.Max.Y, view.Min.Y - area.Max.Y) / view.Height;
-            nearest = Math.Min(nearest, Math.Max(0, Math.Max(across, up)));
+            nearest = Math.Min(nearest, ViewsAway(area, camera.View));
         }
 
         return nearest;
+    }
+
+    private static float ViewsAway(Rect area, Rect view)
+    {
+        var across = Math.Max(area.Min.X - view.Max.X, view.Min.X - area.Max.X) / view.Width;
+        var up = Math.Max(area.Min.Y - view.Max.Y, view.Min.Y - area.Max.Y) / view.Height;
+        return Math.Max(0, Math.Max(across, up));
     }
 }

@@ -15,6 +15,8 @@ public sealed class Rig
     private readonly Dictionary<string, string> pages = [];
     private readonly ConcurrentQueue<Clip> unbaked = [];
     private readonly HashSet<Clip> ownScenes = [];
+    private PicturePage[] builtPages = [];
+    private int builtPagesVersion;
     private Skin? defaultSkin;
     private bool isPrepared;
     private int isBaking;
@@ -47,6 +49,38 @@ public sealed class Rig
     public IReadOnlyList<string> SkinNames => skins.Keys;
 
     public IReadOnlyList<Clip> Clips => clips.Values;
+
+    /// <summary>
+    /// The pages that the skins built so far draw from: whatever a skeleton of it may show at a moment's notice, as
+    /// a clip changes what a slot holds.
+    /// </summary>
+    internal PicturePage[] BuiltPages
+    {
+        get
+        {
+            var version = 0;
+            foreach (var skin in skins.Values)
+            {
+                version = skin.IsValueCreated ? unchecked((version * 31) + skin.Value.Edits + 1) : version;
+            }
+
+            if (version != builtPagesVersion)
+            {
+                var pages = new HashSet<PicturePage>();
+                foreach (var skin in skins.Values)
+                {
+                    if (skin.IsValueCreated)
+                    {
+                        skin.Value.AddPagesTo(pages);
+                    }
+                }
+
+                (builtPages, builtPagesVersion) = ([.. pages], version);
+            }
+
+            return builtPages;
+        }
+    }
 
     /// <summary>Where a slot looks for whatever the skin that is worn does not have.</summary>
     public Skin DefaultSkin => defaultSkin ??= GetSkin(DefaultSkinName);
@@ -163,9 +197,10 @@ public sealed class Rig
             {
                 foreach (var entry in skin.Value.Entries)
                 {
+                    // Asked for by name, so that a page let go for lying far off is made all the same.
                     if (entry.Attachment.Region is { } region)
                     {
-                        PictureStore.Prepare(region.Sprite);
+                        PictureStore.Prepare(region.Sprite, isAsked: true);
                     }
                 }
             }

@@ -270,6 +270,87 @@ public sealed class ArtTests : PictureTest
         Assert.False(far.Cutting.Page!.HasPixels);
     }
 
+    // The toy's small groups share a page, whether a sprite or a puppet draws them; one far off is three views away.
+    [GameTheory]
+    [InlineData(false, false, false, false)]
+    [InlineData(true, false, false, false)]
+    [InlineData(false, true, false, true)]
+    [InlineData(true, true, false, true)]
+    [InlineData(false, false, true, true)]
+    public void A_small_page_far_from_every_view_goes_once_unseen_a_while_and_is_made_again_as_a_camera_nears(
+        bool byPuppet, bool sharedNearby, bool askedFor, bool stays)
+    {
+        Display.IsLive = true;
+        var body = Art.Sprite("toy", "body");
+        var toy = byPuppet
+            ? Stage.Child("Toy").AddSkeleton(new RigBuilder("toy").Parts().Build()).Owner
+            : Stage.Picture("Toy", body).Owner;
+        if (sharedNearby)
+        {
+            Stage.Picture("Peep", Art.Sprite("toy", "peep"), x: -3);
+        }
+
+        Frames(2);
+        var page = PictureStore.PageOf(body.Cutting);
+        Assert.True(page.HasPixels);
+
+        var view = Eye.View;
+        toy.At(x: view.Max.X + (3 * view.Width));
+        for (var frame = 0; frame < 320; frame++)
+        {
+            if (askedFor && frame % 100 == 0)
+            {
+                Art.Prepare(body);
+            }
+
+            Frames(1);
+        }
+
+        Assert.Equal(stays, page.HasPixels);
+
+        // Within a view of the camera and still off screen, it is made before it is drawn.
+        toy.At(x: view.Max.X + (0.6f * view.Width));
+        Frames(10);
+        Assert.True(page.HasPixels);
+        Assert.Equal(stays, page.LastShown != null);
+    }
+
+    // The home opens on the square; the toy lies far along it, where its camera goes and then leaves from.
+    [GameFact]
+    public void What_the_home_had_far_from_its_view_goes_in_a_game_but_what_it_opens_on_stays_and_a_jump_makes_it()
+    {
+        Display.IsLive = true;
+        var toy = Art.Sprite("toy", "body");
+        Camera? home = null;
+        SceneLoader.Register(new SceneRecipe(1, "Home", _ =>
+        {
+            home = World.Create("Camera").At(z: -10).Add(new Camera { far = 100 });
+            World.Create("Shelf").Picture("Square", Square);
+            World.Create("Shelf").Picture("Toy", toy, x: 100);
+        }));
+        SceneLoader.Register(new SceneRecipe(2, "Game", _ => World.Create("Camera").At(z: -10).Add(new Camera())));
+        var (toyPage, squarePage) = (PictureStore.PageOf(toy.Cutting), PictureStore.PageOf(Square.Cutting));
+
+        SceneLoader.Load(1);
+        Step();
+        Frames(20);
+        home!.Owner.At(x: 100, z: -10);
+        Frames(2);
+        home.Owner.At(x: 50, z: -10);
+        Frames(10);
+        SceneLoader.Load(2);
+        Step();
+        Frames(320);
+        Assert.Equal([false, true], new[] { toyPage.HasPixels, squarePage.HasPixels });
+
+        SceneLoader.Load(1);
+        Step();
+        Frames(2);
+        home.Owner.At(x: 100, z: -10);
+        Art.PrepareAboutViews();
+        Assert.True(toyPage.HasPixels);
+    }
+
     [GameFact]
     public void A_big_picture_made_ahead_for_a_cut_stays_however_far_until_it_has_been_shown()
     {

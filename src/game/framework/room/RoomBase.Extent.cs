@@ -63,10 +63,12 @@ public partial class RoomBase
         PlaceWalls();
     }
 
+    /// <summary>Has the camera jump along the room, with the pictures about its new view made at once.</summary>
     public void SetCameraX(float x)
     {
         x = MathF.Max(HalfViewWidth - RoomWidthLeft, MathF.Min(x, RoomWidthRight - HalfViewWidth));
         GameCamera.Owner.Position = GameCamera.Owner.Position.WithX(CameraMovement.ClampX(x));
+        Art.PrepareAboutViews();
     }
 
     public bool IsInRestrictedArea(Vector3 position, [NotNullWhen(true)] out RestricedArea? area)

@@ -5,6 +5,8 @@ public sealed class PuppetRenderer(Puppet puppet) : Renderer
 {
     internal PuppetSeparator? Separator { get; set; }
 
+    internal Rig Rig => puppet.Rig;
+
     public override Rect LocalBounds => puppet.Skeleton.Measure();
 
     public override void Draw(Painter painter)

@@ -14,6 +14,21 @@ public sealed class Skin(string name)
 
     internal int Edits { get; private set; }
 
+    /// <summary>Adds the pages that its attachments' pictures lie on.</summary>
+    internal void AddPagesTo(HashSet<PicturePage> pages)
+    {
+        foreach (var entries in slots)
+        {
+            foreach (var entry in CollectionsMarshal.AsSpan(entries))
+            {
+                if (entry.Attachment.Region is { } region)
+                {
+                    pages.Add(PictureStore.PageOf(region.Sprite.Cutting));
+                }
+            }
+        }
+    }
+
     public Attachment? Find(int slot, string name)
     {
         foreach (var entry in CollectionsMarshal.AsSpan(slot < slots.Count ? slots[slot] : null))
