@@ -64,6 +64,9 @@ internal static class PictureStore
     // Set as a scene comes in: the next look around finds what lies about the views it opens on.
     private static bool isOpeningLook;
 
+    // Once a game that lets go of its art is left, the card lets go of all it keeps for reuse too.
+    private static bool isAllToGo;
+
     /// <summary>See <see cref="Art.IsHurried"/>.</summary>
     public static bool IsHurried { get; set; }
 
@@ -418,7 +421,12 @@ internal static class PictureStore
         Retired.Clear();
 
         // The textures of pages let go stay in the card's cache for reuse, where there is room, until it is swept.
-        if (isScratchToGo)
+        if (isAllToGo)
+        {
+            (isAllToGo, isScratchToGo) = (false, false);
+            Display.DropAllUnused();
+        }
+        else if (isScratchToGo)
         {
             isScratchToGo = false;
             Display.DropScratch();
@@ -537,6 +545,7 @@ internal static class PictureStore
             Waiting.Enqueue(cutting);
         }
 
+        isAllToGo |= artLeft != 0;
         artLeft = 0;
 
         Art.LetGoOfXml(frame);

@@ -147,6 +147,13 @@ public static class Display
     internal static void DropScratch() =>
         (painter?.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
 
+    /// <summary>
+    /// Has the graphics card let go of all that it keeps beyond what is live: the spare layers, and the atlases that
+    /// a game filled with its own shapes and glyphs, which would stay through every later scene until another game
+    /// filled them again.
+    /// </summary>
+    internal static void DropAllUnused() => (painter?.Context as GRContext)?.PurgeResources();
+
     /// <summary>Draws a frame on the CPU into a new bitmap.</summary>
     public static SKBitmap Capture(int width, int height)
     {
