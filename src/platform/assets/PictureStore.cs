@@ -349,7 +349,11 @@ internal static class PictureStore
         var start = Stopwatch.GetTimestamp();
         DrawnBigPages.Clear();
         var drawnMeasured = false;
-        while (Stopwatch.GetElapsedTime(start) < PreparingPerFrame && Waiting.TryDequeue(out var cutting))
+
+        // One order at least is taken each frame: a thread kept waiting past the frame's share would take none.
+        for (var taken = 0;
+             (taken == 0 || Stopwatch.GetElapsedTime(start) < PreparingPerFrame) && Waiting.TryDequeue(out var cutting);
+             taken++)
         {
             Queued.Remove(cutting);
             var page = PageOf(cutting);
