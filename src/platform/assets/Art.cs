@@ -112,6 +112,13 @@ public static class Art
     }
 
     /// <summary>
+    /// As <see cref="PrepareForCut(ReadOnlySpan{Sprite})"/>, for the small pictures that sprites and puppets draw
+    /// within an area of the world that a camera will cut to, as the toys there: one far from every view is let go a
+    /// while after it was last drawn, and the cut's first frame would wait for it to be made again.
+    /// </summary>
+    public static void PrepareForCut(Rect area) => PictureStore.PrepareForCut(area);
+
+    /// <summary>
     /// Has the pages about every camera's view made at once, for a camera that has jumped: what lies near a view is
     /// otherwise made ahead every few frames as a camera goes, and one let go far off would be waited for.
     /// </summary>

@@ -54,6 +54,9 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
 
     public bool IsResident { get; set; }
 
+    /// <summary>The first of the pictures it holds, which stands for the page where a picture is asked for.</summary>
+    public ArtCutting First => cuttings[0];
+
     /// <summary>
     /// Whether every camera's renderer that showed it lay far from every view, and from those its scene opened on,
     /// when last looked at: kept while the scene that shows it is left, so that what the home has far behind goes

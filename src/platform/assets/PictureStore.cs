@@ -173,6 +173,49 @@ internal static class PictureStore
     }
 
     /// <summary>
+    /// Has the small pages that sprites and puppets draw within an area of the world made ahead for a cut there, and
+    /// kept as <see cref="PrepareForCut(Sprite, float)"/> keeps its page.
+    /// </summary>
+    public static void PrepareForCut(Rect area)
+    {
+        if (!Display.IsLive)
+        {
+            return;
+        }
+
+        foreach (var renderer in Renderer.Running)
+        {
+            if (renderer.IsOnCanvas)
+            {
+                continue;
+            }
+
+            if (renderer is SpriteRenderer { sprite: { } sprite } && renderer.DrawnArea.Overlaps(area))
+            {
+                HoldSmallForCut(PageOf(sprite.Cutting));
+            }
+            else if (renderer is PuppetRenderer puppet && area.Contains(renderer.DrawMatrix.Translation))
+            {
+                foreach (var part in puppet.Rig.BuiltPages)
+                {
+                    HoldSmallForCut(part);
+                }
+            }
+        }
+    }
+
+    private static void HoldSmallForCut(PicturePage page)
+    {
+        if (page is { IsBig: false, IsResident: false } && !IsHeldForCut(page))
+        {
+            page.Want();
+            page.Prepare();
+            ForCut.Add((page.First, Display.Frame));
+            ToUploadForCut.Enqueue(page.First);
+        }
+    }
+
+    /// <summary>
     /// Has the small pages about every camera's view made now, as a camera that has jumped may show them in this very
     /// frame, where the look around every few frames would find them only after it.
     /// </summary>
@@ -376,9 +419,10 @@ internal static class PictureStore
                 }
             }
 
-            // A small page let go for lying far, ordered again as its scene is built anew, waits for a camera to near.
+            // A small page let go for lying far, ordered again as its scene is built anew, waits for a camera to near;
+            // one made ahead for a cut is made, as the cut's first frame shows it.
             if (!isAsked && page is { IsFarFromViews: true, IsBig: false, HasPixels: false } &&
-                !ForNextScene.Contains(cutting) && Camera.Running.Count > 0)
+                !IsHeldForCut(page) && !ForNextScene.Contains(cutting) && Camera.Running.Count > 0)
             {
                 continue;
             }

@@ -315,6 +315,41 @@ public sealed class ArtTests : PictureTest
         Assert.Equal(stays, page.LastShown != null);
     }
 
+    // A cut to far off shows what was made for it in its first frame, where anything still to make would be waited for.
+    // It asks for the toy's picture by name, or for whatever sprites and puppets draw about the place it cuts to.
+    [GameTheory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_small_page_let_go_far_off_is_made_ahead_for_a_cut_however_far_it_still_lies(
+        bool byPuppet, bool byArea)
+    {
+        Display.IsLive = true;
+        var body = Art.Sprite("toy", "body");
+        var toy = byPuppet
+            ? Stage.Child("Toy").AddSkeleton(new RigBuilder("toy").Parts().Build()).Owner
+            : Stage.Picture("Toy", body).Owner;
+        Frames(2);
+        var view = Eye.View;
+        var far = view.Max.X + (3 * view.Width);
+        toy.At(x: far);
+        Frames(320);
+        var page = PictureStore.PageOf(body.Cutting);
+        Assert.False(page.HasPixels);
+
+        if (byArea)
+        {
+            Art.PrepareForCut(new Rect(far - 5, -5, 10, 10));
+        }
+        else
+        {
+            Art.PrepareForCut(body);
+        }
+
+        Frames(320);
+        Assert.True(page.HasPixels);
+    }
+
     // The home opens on the square; the toy lies far along it, where its camera goes and then leaves from.
     [GameFact]
     public void What_the_home_had_far_from_its_view_goes_in_a_game_but_what_it_opens_on_stays_and_a_jump_makes_it()

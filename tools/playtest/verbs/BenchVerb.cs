@@ -28,6 +28,9 @@ internal sealed partial class BenchVerb(
     // The "scene" of --every, which is all of them.
     private const string EveryScene = "every";
 
+    // The concert's name among the allocations' samples.
+    private const string Concert = "concert";
+
     // The "scene" of --games: the new games and the trips through every scene, as the whole bench ends.
     private const string GamesScene = "games";
 
@@ -302,6 +305,8 @@ internal sealed partial class BenchVerb(
         Print("frame_ratio", concert.Ratio(concert.Whole, 50));
         Print("frame_p99_ratio", concert.Ratio(concert.Whole, 99));
         Print("alloc_bytes_per_frame", concert.AllocatedBytes / concert.Whole.Count);
+        Print("alloc_thread_bytes_per_frame", concert.MainThreadBytes / concert.Whole.Count);
+        sampler?.Print(Console.Error);
 
         // Those of its last frame.
         Print("batches", Display.Batches);
@@ -341,14 +346,18 @@ internal sealed partial class BenchVerb(
         Visit("theft_start", () => game.Tap($"{RunnerNames.Card}/Play").WaitUntil(
                 () => SceneTransitionController.instance is { FadeActive: false } && game.Has(RunnerNames.Theft),
                 what: "the emptied home"));
+        sampler?.Scene = Theft;
         var times = window.Measure(() =>
             game.WaitUntil(() => !game.Has(RunnerNames.Theft), within: 60, what: "the theft's end"));
+        sampler?.Scene = null;
         Print("baseline_ms", times.Baseline);
         Print("frame_ratio", times.Ratio(times.Whole, 50));
         Print("frame_p99_ratio", times.Ratio(times.Whole, 99));
         Print("update_ratio", times.Ratio(times.Update, 50));
         Print("alloc_bytes_per_frame", times.AllocatedBytes / times.Whole.Count);
+        Print("alloc_thread_bytes_per_frame", times.MainThreadBytes / times.Whole.Count);
         Print("longest_theft_ms", times.Whole.Max());
+        sampler?.Print(Console.Error);
         PrintWorstParts(Theft, times);
     }
 
@@ -389,6 +398,7 @@ internal sealed partial class BenchVerb(
 
         GirlTypes[] listeners = [.. audience, .. waiting];
         game.ScrollTo(middle).WaitUntil(() => stage.lights.allGrilsOnStageAnimation.AnimationWorking, within: 5);
+        sampler?.Scene = Concert;
         var times = window.Measure(() =>
         {
             for (var second = 0; second < ConcertSeconds; second++)
@@ -398,6 +408,7 @@ internal sealed partial class BenchVerb(
                 game.Wait(1);
             }
         });
+        sampler?.Scene = null;
         Picture("concert");
         return times;
     }

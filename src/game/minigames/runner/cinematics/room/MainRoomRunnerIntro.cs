@@ -122,8 +122,10 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
 
         // The camera cuts to the balcony later: its pictures, fronts and skyline with them, are made during the first
         // pan, as fine as the close camera shows them, and stay made until shown.
-        Room.BackgroundLoader?.PrepareBetween(VILLAIN_ESCAPE_CAMERA_POS.Y - BalconyMargin,
-            VILLAIN_ESCAPE_CAMERA_POS.X + BalconyMargin, CAMERA_ORTHOGRAPHIC_SIZE);
+        // So are the toys there, as the hanging chairs, which the home let go of as they lay far from its view.
+        var (fromX, toX) = (VILLAIN_ESCAPE_CAMERA_POS.Y - BalconyMargin, VILLAIN_ESCAPE_CAMERA_POS.X + BalconyMargin);
+        Room.BackgroundLoader?.PrepareBetween(fromX, toX, CAMERA_ORTHOGRAPHIC_SIZE);
+        Art.PrepareForCut(new Rect(fromX, CameraY - BalconyMargin, toX - fromX, 2 * BalconyMargin));
         StartVillainGrabItemsSequence(() => StartVillainEscapeSequence(CinematicCompleted));
     }
 
