@@ -180,6 +180,9 @@ public static class Art
     /// <summary>What each page of pixels holds now, largest first: to see where the pictures' memory goes.</summary>
     public static IReadOnlyList<PageHolding> Holdings() => PictureStore.Holdings();
 
+    /// <summary>What the pages' packed copies take, those held and those let go alike.</summary>
+    public static long PackedBytes => PackedPixels.AllBytes;
+
     /// <summary>Whether a window is still making pixels in the background.</summary>
     public static bool IsPreparing => PictureStore.IsBusy;
 

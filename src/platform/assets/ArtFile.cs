@@ -169,9 +169,9 @@ internal sealed class ArtFile
     {
         foreach (var sprite in sprites.Values)
         {
-            if (sprite.Cutting.Page is { IsResident: false, HasPixels: true } page)
+            if (sprite.Cutting.Page is { IsResident: false } page)
             {
-                page.Release();
+                page.Release(keepsPacked: false);
             }
         }
     }

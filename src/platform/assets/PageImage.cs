@@ -33,27 +33,45 @@ internal sealed class PageImage : IDisposable
 
     /// <summary>
     /// Does the slow work of parsing and painting; safe on any thread. Coverage alone takes a byte a pixel, which is
-    /// all that a mask needs.
+    /// all that a mask needs. Asked to, it keeps a packed copy of what it painted (<see cref="Packed"/>); given one of
+    /// the same pixels, it unpacks them instead of painting.
     /// </summary>
-    public PageImage(ArtCutting[] cuttings, float density, bool coverageOnly = false)
+    public PageImage(
+        ArtCutting[] cuttings, float density, bool coverageOnly = false, bool keepsPacked = false,
+        PackedPixels? from = null)
     {
         Density = density;
         Places = new SKRectI[cuttings.Length];
         var size = Pack(cuttings, density, cuttings[0].IsWholeFile ? 0 : Gap);
         var colours = coverageOnly ? SKColorType.Alpha8 : SKImageInfo.PlatformColorType;
         using var bitmap = new SKBitmap(size.Width, size.Height, colours, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        if (from != null && from.Fits(bitmap.Info) && from.UnpackInto(bitmap))
         {
-            canvas.Clear();
-            for (var i = 0; i < cuttings.Length; i++)
+            IsUnpacked = true;
+        }
+        else
+        {
+            using (var canvas = new SKCanvas(bitmap))
             {
-                Paint(canvas, cuttings[i], Places[i]);
+                canvas.Clear();
+                for (var i = 0; i < cuttings.Length; i++)
+                {
+                    Paint(canvas, cuttings[i], Places[i]);
+                }
             }
+
+            Packed = keepsPacked ? PackedPixels.Pack(bitmap) : null;
         }
 
         bitmap.SetImmutable();
         Image = SKImage.FromBitmap(bitmap);
     }
+
+    /// <summary>The packed copy of what it painted, if asked for one, until the page takes it.</summary>
+    public PackedPixels? Packed { get; private set; }
+
+    /// <summary>Whether its pixels were unpacked from a copy rather than painted.</summary>
+    public bool IsUnpacked { get; }
 
     /// <summary>Pixels to one pixel of the SVG file.</summary>
     public float Density { get; }
@@ -158,8 +176,17 @@ internal sealed class PageImage : IDisposable
             : (isShrunk ? ref paintedShrunk : ref paintedSmooth) ??=
                 painted.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling(isShrunk));
 
+    /// <summary>Hands its packed copy to whoever keeps it from now on.</summary>
+    public PackedPixels? TakePacked()
+    {
+        var taken = Packed;
+        Packed = null;
+        return taken;
+    }
+
     public void Dispose()
     {
+        Packed?.Dispose();
         SweepAfter(Image);
         smooth?.Dispose();
         shrunk?.Dispose();

@@ -34,6 +34,11 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     // Whether the CPU has drawn the page's own pixels from their texture while its finer ones were being made.
     private bool isReadBack;
     private float zoom = CanvasZoom(cuttings[0]);
+
+    // The pixels of its usual density packed as they were painted, and that density: what it is brought back from
+    // once let go, kept while it is let go of for lying far or for a scene left, and let go of with its scene's art.
+    private PackedPixels? packed;
+    private float packedDensity;
     private int shownLarge = -1;
     private bool isCoarserAsked;
 
@@ -86,6 +91,12 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     /// drawing's paint is cut out by its line art: its pixels are then kept beside their texture.
     /// </summary>
     public bool IsDrawnOnCpu { get; private set; }
+
+    /// <summary>Whether the pixels it would be made with now would be unpacked from a copy, not painted.</summary>
+    public bool IsPacked => packed != null && packedDensity == WantedDensity;
+
+    /// <summary>What its packed copy takes, if it keeps one.</summary>
+    public long PackedBytes => packed?.Length ?? 0;
 
     /// <summary>Whether pixels have been ordered that it does not show yet.</summary>
     public bool IsBeingMade => next != null;
@@ -381,9 +392,17 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
             IsBig, IsResident, image?.MostShown ?? 0, PictureStore.NameOf(MadeFor));
     }
 
-    /// <summary>Lets go of the pixels, also of those still being made.</summary>
-    public void Release()
+    /// <summary>
+    /// Lets go of the pixels, also of those still being made, and unless told to keep it, of their packed copy.
+    /// </summary>
+    public void Release(bool keepsPacked = true)
     {
+        if (!keepsPacked)
+        {
+            packed?.Dispose();
+            packed = null;
+        }
+
         ForgetPicture();
         ForgetCpu();
         PictureStore.Retire(image);
@@ -432,6 +451,12 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         // The image before may still be in a batch, so it goes at the end of the frame.
         PictureStore.Retire(image);
         image = ready;
+        if (ready.TakePacked() is { } fresh)
+        {
+            packed?.Dispose();
+            (packed, packedDensity) = (fresh, ready.Density);
+        }
+
         image.KeepsPixels |= IsDrawnOnCpu;
     }
 
@@ -481,7 +506,10 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
             MadeFor = PictureStore.Making;
         }
 
-        var order = next = new Lazy<PageImage>(() => new PageImage(cuttings, density, IsMask));
+        // Only its usual density is kept packed: a page made finer for a zoom goes back to it.
+        var from = packed != null && packedDensity == density ? packed : null;
+        var keepsPacked = from == null && zoom == UsualZoom;
+        var order = next = new Lazy<PageImage>(() => new PageImage(cuttings, density, IsMask, keepsPacked, from));
         work = Display.IsLive ? PictureStore.InBackground(() => _ = order.Value) : null;
     }
 }

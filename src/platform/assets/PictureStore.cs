@@ -576,7 +576,7 @@ internal static class PictureStore
         {
             if (page is { IsResident: false, HasPixels: true } && IsUnusedSince(page, frame))
             {
-                page.Release();
+                page.Release(keepsPacked: !IsOnlyOf(page.ShownIn | page.MadeFor, artLeft));
             }
         }
 
@@ -600,9 +600,11 @@ internal static class PictureStore
         SweepAfterFrame();
     }
 
+    // One kept packed comes back in a few milliseconds, so the scene shown keeps only what it uses: the home's pages
+    // go while a game is played, and come back as the home is built again.
     private static bool IsUnusedSince(PicturePage page, int frame) =>
         page.LastUsed <= frame &&
-        (page.IsBig || page.LastShown == null || IsOnlyOf(page.ShownIn | page.MadeFor, artLeft));
+        (page.IsBig || page.LastShown == null || page.IsPacked || IsOnlyOf(page.ShownIn | page.MadeFor, artLeft));
 
     // A page ordered before a scene was left and not made yet, which nothing has wanted since: made after it, it
     // would outlive the sweep that lets go of what the scene made but never showed. Its order is dropped.

@@ -352,7 +352,7 @@ public sealed class ArtTests : PictureTest
 
     // The home opens on the square; the toy lies far along it, where its camera goes and then leaves from.
     [GameFact]
-    public void What_the_home_had_far_from_its_view_goes_in_a_game_but_what_it_opens_on_stays_and_a_jump_makes_it()
+    public void What_the_home_showed_goes_in_a_game_and_comes_back_with_the_home_and_a_jump_makes_what_lay_far()
     {
         Display.IsLive = true;
         var toy = Art.Sprite("toy", "body");
@@ -376,11 +376,14 @@ public sealed class ArtTests : PictureTest
         SceneLoader.Load(2);
         Step();
         Frames(320);
-        Assert.Equal([false, true], new[] { toyPage.HasPixels, squarePage.HasPixels });
+        Assert.Equal(
+            [(false, true), (false, true)],
+            new[] { toyPage, squarePage }.Select(page => (page.HasPixels, page.IsPacked)));
 
         SceneLoader.Load(1);
         Step();
         Frames(2);
+        Assert.Equal([false, true], new[] { toyPage.HasPixels, squarePage.HasPixels });
         home.Owner.At(x: 100, z: -10);
         Art.PrepareAboutViews();
         Assert.True(toyPage.HasPixels);
@@ -597,7 +600,8 @@ public sealed class ArtTests : PictureTest
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Leaving_a_scene_lets_go_of_its_big_pictures_and_of_what_it_made_but_never_showed(bool inLastFrame)
+    public void Leaving_a_scene_lets_go_of_all_it_held_that_the_next_does_not_ask_for_keeping_their_packed_copies(
+        bool inLastFrame)
     {
         Display.IsLive = true;
         WriteArt("hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");
@@ -616,8 +620,9 @@ public sealed class ArtTests : PictureTest
         Frames(2);
 
         Assert.Equal(
-            [false, true, false, true],
-            new[] { hall, square, unseen, asked! }.Select(sprite => PictureStore.PageOf(sprite.Cutting).HasPixels));
+            [(false, true), (false, true), (false, false), (true, false)],
+            new[] { hall, square, unseen, asked! }.Select(sprite => PictureStore.PageOf(sprite.Cutting))
+                .Select(page => (page.HasPixels, page.IsPacked)));
     }
 
     [GameTheory]
@@ -651,9 +656,11 @@ public sealed class ArtTests : PictureTest
             Frames(2);
         }
 
+        // What the home does not show goes either way, and its packed copy with the art of a game that lets go of it.
         Assert.Equal(
-            [true, !letsGo, true],
-            new[] { shared, own!, ahead }.Select(sprite => PictureStore.PageOf(sprite.Cutting).HasPixels));
+            [(true, true), (false, !letsGo), (true, true)],
+            new[] { shared, own!, ahead }.Select(sprite => PictureStore.PageOf(sprite.Cutting))
+                .Select(page => (page.HasPixels, page.HasPixels || page.IsPacked)));
 
         static void Shows(params Sprite[] sprites)
         {

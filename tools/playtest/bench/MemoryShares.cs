@@ -29,7 +29,8 @@ internal static class MemoryShares
         }
 
         var cached = SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte;
-        return text + $", drawing caches {cached:F1} and {SKGraphics.GetFontCacheUsed() / Megabyte:F1} of glyphs";
+        return text + $", drawing caches {cached:F1} and {SKGraphics.GetFontCacheUsed() / Megabyte:F1} of glyphs"
+            + $", pages packed {Art.PackedBytes / Megabyte:F1}";
     }
 
     /// <summary>
@@ -48,7 +49,7 @@ internal static class MemoryShares
             $"  pages {pages.Count}: {Sum(page => page.OnCardMb):F1} MB in textures, "
                 + $"{Sum(page => page.OnCpuMb):F1} MB painted in none; "
                 + $"{far.Sum(Held):F1} MB in {far.Count} more than a view from every camera, "
-                + $"{unplaced:F1} MB shown by no camera's sprite",
+                + $"{unplaced:F1} MB shown by no camera's sprite; {Art.PackedBytes / Megabyte:F1} MB of packed copies",
         };
         var mipmapped = pages.Where(page => page.MipmapsMb > 0).ToList();
         string Shares(IEnumerable<PageHolding> some) => string.Join(", ", some

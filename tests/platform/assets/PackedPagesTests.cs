@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Moonvale.Tests;
+
+public sealed class PackedPagesTests : PictureTest
+{
+    public PackedPagesTests()
+    {
+        WriteArt("flat", "0 0 300 200", """
+            <rect width="300" height="200" fill="#3a7"/><circle cx="150" cy="100" r="60" fill="#fd4"/>
+            """);
+        WriteArt("glow", "-100 -100 200 200", """
+            <defs><radialGradient id="soft"><stop stop-color="#fff"/>
+            <stop offset="1" stop-color="#f9c" stop-opacity="0"/></radialGradient></defs>
+            <circle r="100" fill="url(#soft)"/>
+            """);
+        WriteArt("shelf", "0 0 800 600", """
+            <g id="cup"><rect x="20" y="500" width="30" height="40" rx="6" fill="#c33" stroke="#411"/></g>
+            <g id="star"><path d="M700 40l12 30 32 2-25 20 8 31-27-17-27 17 8-31-25-20 32-2z" fill="#fc0"/></g>
+            <g id="ball"><circle cx="400" cy="300" r="25" fill="#36c" opacity=".6"/></g>
+            """);
+    }
+
+    public static TheoryData<string, bool> Pages => new()
+    {
+        { "flat", false },
+        { "glow", false },
+        { "shelf", false },
+        { "shelf#pieces", false },
+        { "glow", true },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(Pages))]
+    public void Pixels_packed_as_painted_unpack_to_the_same_bits_in_less_room(string page, bool coverageOnly)
+    {
+        ArtCutting[] cuttings = page.EndsWith("#pieces", StringComparison.Ordinal)
+            ? [.. new[] { "cup", "star", "ball" }.Select(group => Art.Sprite("shelf", group).Cutting)]
+            : [Art.Sprite(page).Cutting];
+        using var painted = new PageImage(cuttings, 1.5f, coverageOnly, keepsPacked: true);
+        using var packed = painted.TakePacked()!;
+
+        using var back = new PageImage(cuttings, 1.5f, coverageOnly, from: packed);
+
+        Assert.True(back.IsUnpacked);
+        Assert.Equal(Bits(painted), Bits(back));
+        Assert.Equal(painted.Places, back.Places);
+        Assert.InRange(packed.Length, 1, painted.Bytes / 2);
+    }
+
+    [GameFact]
+    public void A_page_let_go_comes_back_from_its_packed_copy_without_its_svg_and_as_it_was_painted()
+    {
+        var sprite = Art.Sprite("glow");
+        var page = PictureStore.PageOf(sprite.Cutting);
+        var first = Bits(page.Show(0));
+        page.Release();
+        File.Delete(Path.Combine(Root.Path, "glow.svg"));
+        Art.LetGoOfXml();
+
+        var back = page.Show(0);
+
+        Assert.True(back.IsUnpacked);
+        Assert.Equal(first, Bits(back));
+    }
+
+    [GameFact]
+    public void A_page_let_go_with_its_packed_copy_or_asked_for_at_another_density_is_painted_again()
+    {
+        var page = PictureStore.PageOf(Art.Sprite("flat").Cutting);
+        page.Show(0);
+        page.Release(keepsPacked: false);
+        Assert.False(page.Show(0).IsUnpacked);
+
+        page.Release();
+        page.Share = 0.5f;
+        Assert.False(page.IsPacked);
+        Assert.False(page.Show(0).IsUnpacked);
+    }
+
+    private static byte[] Bits(PageImage page)
+    {
+        using var pixels = page.Pixels.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+}
