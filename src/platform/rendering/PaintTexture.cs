@@ -80,7 +80,10 @@ public sealed class PaintTexture : Texture, IDisposable
     public static int LiveCount => Live.Count;
 
 
-    /// <summary>Wipes it before each drawing, for a camera that takes a picture rather than keeping paint.</summary>
+    /// <summary>
+    /// Wipes it before each drawing, for a camera that takes a picture rather than keeping paint; before the first part
+    /// of one drawn in parts.
+    /// </summary>
     public bool wipesEachFrame;
 
     /// <summary>
@@ -537,7 +540,8 @@ public sealed class PaintTexture : Texture, IDisposable
 
         var target = Pixels();
 
-        if (wipesEachFrame)
+        // A picture drawn in parts is wiped before its first.
+        if (wipesEachFrame && camera.part.Index == 0)
         {
             Changing(All);
             target.Canvas.Clear(SKColors.Transparent);

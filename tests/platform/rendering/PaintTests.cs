@@ -590,6 +590,40 @@ public sealed class PaintTests : PictureTest
         Assert.Equal(SKColors.Red, PixelOf(paint, 200, 200));
     }
 
+    [GameFact]
+    public void A_picture_drawn_in_parts_over_several_frames_is_the_picture_drawn_whole()
+    {
+        var (paint, camera) = Easel(400, 300);
+        paint.wipesEachFrame = true;
+        var colors = new[] { Red, Green.WithAlpha(0.5f), Blue.WithAlpha(0.7f), Red.WithAlpha(0.3f), Green, Blue };
+        for (var i = 0; i < colors.Length; i++)
+        {
+            var stamp = Stamp(-1 + (0.4f * i), 0.3f * (i % 3)).Tinted(colors[i]).Scaled(0.5f + (0.1f * i));
+            stamp.sortingOrder = i;
+            stamp.Owner.LocalEuler = new Vector3(0, 0, 20 * i);
+        }
+
+        Step();
+        var whole = Pixels(paint);
+
+        // Each part alone is not the whole; laid in turn, over three frames, they are, to the bit.
+        camera.part = (0, 3);
+        Step();
+        Assert.NotEqual(whole, Pixels(paint));
+        for (var index = 1; index < 3; index++)
+        {
+            camera.part = (index, 3);
+            Step();
+        }
+
+        Assert.Equal(whole, Pixels(paint));
+
+        // The first part wipes what was there.
+        camera.part = (0, 1);
+        Step();
+        Assert.Equal(whole, Pixels(paint));
+    }
+
     private static void AssertCardIsShrunkWhole(PaintTexture paint, float density)
     {
         var card = paint.CardCopy(null, density)!;
