@@ -314,11 +314,17 @@ internal static class PictureStore
             return true;
         }
 
-        var (view, perUnit, ready) = (camera.View, camera.PixelSize.Y / (2 * camera.size), true);
-        foreach (var renderer in Renderer.Running)
+        var (perUnit, ready) = (camera.PixelSize.Y / (2 * camera.size), true);
+        foreach (var renderer in camera.Gather())
         {
-            if (renderer is not SpriteRenderer { sprite: { } sprite } picture || renderer.IsOnCanvas ||
-                !camera.Sees(renderer.Owner) || !renderer.DrawnArea.Overlaps(view))
+            // A drawing's regions are quads of paint under their line art.
+            if (renderer is QuadRenderer { material: LineArtMaterial { MainTexture.Sprite: { } regionLines } } quad)
+            {
+                var shown = quad.DrawMatrix.AxisLengths() * perUnit * quad.LocalBounds.Size;
+                ready &= PrepareForPicture(regionLines, shown);
+            }
+
+            if (renderer is not SpriteRenderer { sprite: { } sprite } picture)
             {
                 continue;
             }

@@ -23,6 +23,12 @@ public sealed class Camera : Component
     /// <summary>A texture that keeps paint: drawn into every frame that the camera runs, never cleared.</summary>
     public PaintTexture? paintTarget;
 
+    /// <summary>
+    /// For a picture drawn in parts over several frames, so that what each part shows need not all be made at once:
+    /// the part that it draws of what it sees, back to front, and how many there are; (0, 1) draws all.
+    /// </summary>
+    public (int Index, int Count) part = (0, 1);
+
     internal static readonly List<Camera> Running = [];
 
     private readonly DrawList list = new();
@@ -104,10 +110,16 @@ public sealed class Camera : Component
             painter.Canvas.DrawColor(background.ToSkia(), Blend.Normal.ToSkia());
         }
 
-        var view = drawnView = ViewFrom(Owner.DrawMatrix.Translation);
-        painter.Look(view);
-        list.Gather(this, view);
+        painter.Look(drawnView = ViewFrom(Owner.DrawMatrix.Translation));
+        list.Gather(this, drawnView);
         list.Draw(painter, measure: !DrawsOnScreen);
+    }
+
+    /// <summary>What it would draw now, back to front: of a picture drawn in parts, its part's.</summary>
+    internal IReadOnlyList<Renderer> Gather()
+    {
+        list.Gather(this, ViewFrom(Owner.DrawMatrix.Translation));
+        return list.Renderers;
     }
 
     protected override void OnEnable() => Running.Add(this);

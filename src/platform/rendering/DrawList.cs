@@ -49,6 +49,15 @@ internal sealed class DrawList
         }
 
         renderers.Sort(BackToFront);
+        if (camera.part is { Count: > 1 } part)
+        {
+            // Drawn in turn onto what the parts before left, the parts lay what drawing all at once lays.
+            var count = renderers.Count;
+            var (from, to) = (count * part.Index / part.Count, count * (part.Index + 1) / part.Count);
+            renderers.RemoveRange(to, renderers.Count - to);
+            renderers.RemoveRange(0, from);
+        }
+
         covering.Clear();
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -75,6 +84,9 @@ internal sealed class DrawList
 
         held.Clear();
     }
+
+    /// <summary>What it gathered, back to front.</summary>
+    public IReadOnlyList<Renderer> Renderers => renderers;
 
     /// <summary>What the last drawing covered of the world, if anything and if it was asked to measure.</summary>
     public Rect? Reach { get; private set; }

@@ -7,9 +7,10 @@ namespace Moonvale.Platform;
 /// <summary>
 /// A texture of fixed size that keeps whatever its camera draws into it: every frame that the camera runs it draws
 /// on top of the last, and only <see cref="Clear"/> wipes it. Its pixels map 100 to the unit, as sprites do. Paint
-/// is laid on the CPU; a graphics card shows a copy of its own, into which only what changed is sent. Until it is
-/// first painted, and again once wiped white, it holds no pixels at all and shows as white: most of a drawing's
-/// regions are never painted, and their paint would be megabytes twice over.
+/// is laid on the CPU; a graphics card shows a copy of its own, into which only what changed is sent, made as fine as
+/// the screen shows it: a drawing's paint is shown at a third of its size, and the card's copy would hold the whole
+/// again. Until it is first painted, and again once wiped white, it holds no pixels at all and shows as white: most of
+/// a drawing's regions are never painted, and their paint would be megabytes twice over.
 /// </summary>
 public sealed class PaintTexture : Texture, IDisposable
 {
@@ -36,10 +37,13 @@ public sealed class PaintTexture : Texture, IDisposable
     private SKImage? shown;
     private bool disposed;
 
-    // The graphics card's copy, and what of it is behind the paint, in pixels from the top left.
+    // The graphics card's copy, and what of it is behind the paint, in the paint's pixels from the top left; the copy
+    // is made smaller where the screen shows the paint so, at a density of whole sixteenths.
     private SKSurface? card;
     private GRRecordingContext? cardContext;
     private SKRectI stale;
+    private ShrunkPaint? shrunk;
+    private float cardDensity = 1;
 
     // Whether all but what is stale is white, as when its pixels were made from nothing: a new card's copy is then
     // wiped white rather than sent the whole.
@@ -76,7 +80,10 @@ public sealed class PaintTexture : Texture, IDisposable
     public static int LiveCount => Live.Count;
 
 
-    /// <summary>Wipes it before each drawing, for a camera that takes a picture rather than keeping paint.</summary>
+    /// <summary>
+    /// Wipes it before each drawing, for a camera that takes a picture rather than keeping paint; before the first part
+    /// of one drawn in parts.
+    /// </summary>
     public bool wipesEachFrame;
 
     /// <summary>
@@ -119,6 +126,21 @@ public sealed class PaintTexture : Texture, IDisposable
 
     /// <summary>What changed since the graphics card's copy was last brought up to date, from the top left.</summary>
     internal SKRectI Stale => stale;
+
+    /// <summary>
+    /// The graphics card's copy brought up to date at a density as the screen would have it, or one kept on the CPU
+    /// in its place where there is no card; null while it holds no pixels.
+    /// </summary>
+    internal SKImage? CardCopy(GRRecordingContext? context, float density)
+    {
+        if (surface == null)
+        {
+            return null;
+        }
+
+        Forget(density);
+        return shown ??= BringCardUpToDate(context, density);
+    }
 
     /// <summary>Wipes it to a colour, white unless told otherwise; wiped white, it lets go of its pixels.</summary>
     public void Clear(Color? color = null)
@@ -331,18 +353,47 @@ public sealed class PaintTexture : Texture, IDisposable
             return;
         }
 
-        var fit = new Matrix3x2(area.Width / Width, 0, 0, -area.Height / Height, area.X, area.Max.Y);
-
         // A picture taken once draws from the pixels themselves: the card's copy, drawn on the CPU's canvas, would be
         // read back whole into the drawing library's cache.
         if (painter is { Context: null, TakesPicture: true } && shown is { IsTextureBacked: true })
         {
-            painter.DrawSurface(surface, fit * matrix, tint);
+            painter.DrawSurface(surface, Fit(area, Width, Height) * matrix, tint);
             return;
         }
 
-        shown ??= painter.Context is { } context ? BringCardUpToDate(context) : surface.Snapshot();
-        painter.DrawImage(shown, fit * matrix, tint);
+        if (painter.Context is { } context)
+        {
+            var density = DensityOn(painter, area, matrix);
+            Forget(density);
+            shown ??= BringCardUpToDate(context, density);
+        }
+
+        shown ??= surface.Snapshot();
+        painter.DrawImage(shown, Fit(area, shown.Width, shown.Height) * matrix, tint);
+    }
+
+    // Lays an image's pixels, from the top left, over an area of a thing's own coordinates.
+    private static Matrix3x2 Fit(Rect area, int width, int height) =>
+        new(area.Width / width, 0, 0, -area.Height / height, area.X, area.Max.Y);
+
+    // The density at which the card keeps the paint for an area drawn so on the screen: never coarser than shown.
+    private float DensityOn(Painter painter, Rect area, in Matrix3x2 matrix)
+    {
+        var toPixels = painter.ToPixels(matrix);
+        var across = new Vector2(toPixels.M11, toPixels.M12).Length() * area.Width / Width;
+        var up = new Vector2(toPixels.M21, toPixels.M22).Length() * area.Height / Height;
+        return ShrunkPaint.DensityFor(Math.Max(across, up));
+    }
+
+    // A card's copy of another density than now wanted is made anew, and what shows it with it.
+    private void Forget(float density)
+    {
+        if (card != null && density != cardDensity)
+        {
+            ForgetUnderLines();
+            shown?.Dispose();
+            shown = null;
+        }
     }
 
     /// <summary>
@@ -420,12 +471,16 @@ public sealed class PaintTexture : Texture, IDisposable
     /// What shows it under line art in one pass: its colour times that of the line art's texels, laid over an area
     /// of a thing's own coordinates. Kept while neither changes; null once it is disposed.
     /// </summary>
-    internal SKShader? UnderLines(Painter painter, SKImage page, bool isShrunk, SKRect texels, Rect area)
+    internal SKShader? UnderLines(
+        Painter painter, SKImage page, bool isShrunk, SKRect texels, Rect area, in Matrix3x2 matrix)
     {
         if (disposed)
         {
             return null;
         }
+
+        var density = painter.Context != null && surface != null ? DensityOn(painter, area, matrix) : cardDensity;
+        Forget(density);
 
         // Let go first of what still holds the card's old picture, or bringing the card up to date copies it whole.
         var of = (page, isShrunk, texels, area);
@@ -453,10 +508,9 @@ public sealed class PaintTexture : Texture, IDisposable
             return underLines = SKShader.CreateCompose(paintShader, linesShader, SKBlendMode.Modulate);
         }
 
-        shown ??= painter.Context is { } context ? BringCardUpToDate(context) : surface.Snapshot();
-        var fit = new Matrix3x2(area.Width / Width, 0, 0, -area.Height / Height, area.X, area.Max.Y);
-        paintShader = shown.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, PageImage.Sampling(false), fit.ToSkia());
+        shown ??= painter.Context is { } context ? BringCardUpToDate(context, density) : surface.Snapshot();
+        paintShader = shown.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, PageImage.Sampling(false),
+            Fit(area, shown.Width, shown.Height).ToSkia());
         underLines = SKShader.CreateCompose(paintShader, linesShader, SKBlendMode.Modulate);
         return underLines;
     }
@@ -486,7 +540,8 @@ public sealed class PaintTexture : Texture, IDisposable
 
         var target = Pixels();
 
-        if (wipesEachFrame)
+        // A picture drawn in parts is wiped before its first.
+        if (wipesEachFrame && camera.part.Index == 0)
         {
             Changing(All);
             target.Canvas.Clear(SKColors.Transparent);
@@ -544,6 +599,7 @@ public sealed class PaintTexture : Texture, IDisposable
         card?.Dispose();
         var held = surface != null;
         (shown, surface, card, cardContext, stale, saved) = (null, null, null, null, SKRectI.Empty, null);
+        (shrunk, cardDensity) = (null, 1);
         whiteBeyondStale = false;
         if (held)
         {
@@ -578,14 +634,17 @@ public sealed class PaintTexture : Texture, IDisposable
         return surface;
     }
 
-    // Sends what changed to the card's copy, and hands out a still picture of it; one made afresh gets it all.
-    private SKImage BringCardUpToDate(GRRecordingContext context)
+    // Sends what changed to the card's copy, and hands out a still picture of it; one made afresh gets it all. Without
+    // a card, the copy is kept on the CPU.
+    private SKImage BringCardUpToDate(GRRecordingContext? context, float density)
     {
-        if (card == null || cardContext != context)
+        if (card == null || cardContext != context || cardDensity != density)
         {
             var fromWhite = card == null && whiteBeyondStale;
             card?.Dispose();
-            card = SKSurface.Create(context, false, Info);
+            (shrunk, cardDensity) = (density < 1 ? new ShrunkPaint(Width, Height, density) : null, density);
+            var info = shrunk is { } small ? Info.WithSize(small.Width, small.Height) : Info;
+            card = context != null ? SKSurface.Create(context, false, info) : SKSurface.Create(info);
             cardContext = context;
             if (card == null)
             {
@@ -608,12 +667,19 @@ public sealed class PaintTexture : Texture, IDisposable
         var sending = FrameParts.Start();
         if (!stale.IsEmpty && surface!.PeekPixels() is { } all)
         {
-            FrameParts.Add(FrameCount.UploadedPixels, stale.Width * stale.Height);
             using (all)
-            using (var part = all.ExtractSubset(stale))
-            using (var changed = SKImage.FromPixels(part))
             {
-                card.Canvas.DrawImage(changed, stale.Left, stale.Top, Exact, Replacing);
+                if (shrunk != null)
+                {
+                    SendShrunk(all, shrunk.Covering(stale));
+                }
+                else
+                {
+                    FrameParts.Add(FrameCount.UploadedPixels, stale.Width * stale.Height);
+                    using var part = all.ExtractSubset(stale);
+                    using var changed = SKImage.FromPixels(part);
+                    card.Canvas.DrawImage(changed, stale.Left, stale.Top, Exact, Replacing);
+                }
             }
 
             stale = SKRectI.Empty;
@@ -621,5 +687,26 @@ public sealed class PaintTexture : Texture, IDisposable
 
         FrameParts.Stop(FramePart.Upload, sending);
         return card.Snapshot();
+    }
+
+    // Shrinks a part of the card's copy anew from the paint and sends it, the pixels out of the collector's heap.
+    private void SendShrunk(SKPixmap all, SKRectI part)
+    {
+        if (part.IsEmpty)
+        {
+            return;
+        }
+
+        FrameParts.Add(FrameCount.UploadedPixels, part.Width * part.Height);
+        using var made = new SKBitmap(Info.WithSize(part.Width, part.Height));
+        using (var pixels = made.PeekPixels())
+        {
+            shrunk!.Shrink(all, part, pixels.GetPixelSpan<byte>(), pixels.RowBytes);
+        }
+
+        // Kept by the image that it is sent in until the card has it.
+        made.SetImmutable();
+        using var changed = SKImage.FromBitmap(made);
+        card!.Canvas.DrawImage(changed, part.Left, part.Top, Exact, Replacing);
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class Painter
         var (page, isShrunk) = Show(lines, area.Size, toPixels, out var texels);
         // A picture taken once draws as it did when its pages were always on the card.
         if ((Context == null && (page.Image.IsTextureBacked || TakesPicture)) ||
-            paint.UnderLines(this, page.Image, isShrunk, texels, area) is not { } shader)
+            paint.UnderLines(this, page.Image, isShrunk, texels, area, matrix) is not { } shader)
         {
             return false;
         }

@@ -126,6 +126,47 @@ public sealed class PaintTests : PictureTest
     }
 
     [GameTheory]
+    [InlineData(0.375f)]
+    [InlineData(0.5f)]
+    [InlineData(0.3125f)]
+    public void The_card_s_smaller_copy_sent_only_what_changed_is_the_paint_shrunk_whole_after_strokes_undos_and_wipes(
+        float density)
+    {
+        var (paint, camera) = Easel(400, 300);
+        Assert.Null(paint.CardCopy(null, density));
+        var stamp = Stamp(-1, 0.5f).Tinted(Red.WithAlpha(0.6f)).Scaled(0.3f);
+        Step();
+        AssertCardIsShrunkWhole(paint, density);
+
+        stamp.Owner.At(1.2f, -0.7f);
+        stamp.Owner.LocalEuler = new Vector3(0, 0, 35);
+        stamp.color = Blue.WithAlpha(0.5f);
+        Step();
+        AssertCardIsShrunkWhole(paint, density);
+
+        // An undo lays back only the tiles that differ; a copy of another density is made anew.
+        camera.Enabled = false;
+        var undo = paint.Snapshot();
+        stamp.Owner.At(0, 0);
+        camera.Enabled = true;
+        Step();
+        camera.Enabled = false;
+        AssertCardIsShrunkWhole(paint, density);
+        paint.Restore(undo);
+        AssertCardIsShrunkWhole(paint, density);
+        AssertCardIsShrunkWhole(paint, density / 2);
+
+        // Wiped white it holds nothing; painted again, its new copy starts white and is sent the stroke alone.
+        paint.Clear();
+        Assert.Null(paint.CardCopy(null, density));
+        camera.Enabled = true;
+        Step();
+        Assert.True(paint.Stale.Width * paint.Stale.Height < 400 * 300 / 4, $"{paint.Stale} is not the stamp's.");
+        AssertCardIsShrunkWhole(paint, density);
+        stamp.Owner.Destroy();
+    }
+
+    [GameTheory]
     [InlineData(Masking.None)]
     [InlineData(Masking.Inside)]
     public void A_stamp_laid_so_many_times_over_at_once_leaves_what_as_many_frames_of_it_do(Masking masking)
@@ -547,6 +588,59 @@ public sealed class PaintTests : PictureTest
         Step(1);
         Assert.NotEqual(-1, paint.FilledInFrame);
         Assert.Equal(SKColors.Red, PixelOf(paint, 200, 200));
+    }
+
+    [GameFact]
+    public void A_picture_drawn_in_parts_over_several_frames_is_the_picture_drawn_whole()
+    {
+        var (paint, camera) = Easel(400, 300);
+        paint.wipesEachFrame = true;
+        var colors = new[] { Red, Green.WithAlpha(0.5f), Blue.WithAlpha(0.7f), Red.WithAlpha(0.3f), Green, Blue };
+        for (var i = 0; i < colors.Length; i++)
+        {
+            var stamp = Stamp(-1 + (0.4f * i), 0.3f * (i % 3)).Tinted(colors[i]).Scaled(0.5f + (0.1f * i));
+            stamp.sortingOrder = i;
+            stamp.Owner.LocalEuler = new Vector3(0, 0, 20 * i);
+        }
+
+        Step();
+        var whole = Pixels(paint);
+
+        // Each part alone is not the whole; laid in turn, over three frames, they are, to the bit.
+        camera.part = (0, 3);
+        Step();
+        Assert.NotEqual(whole, Pixels(paint));
+        for (var index = 1; index < 3; index++)
+        {
+            camera.part = (index, 3);
+            Step();
+        }
+
+        Assert.Equal(whole, Pixels(paint));
+
+        // The first part wipes what was there.
+        camera.part = (0, 1);
+        Step();
+        Assert.Equal(whole, Pixels(paint));
+    }
+
+    private static void AssertCardIsShrunkWhole(PaintTexture paint, float density)
+    {
+        var card = paint.CardCopy(null, density)!;
+        using var whole = paint.ToPixelTexture();
+        using var all = whole.ReadPixels();
+        var shrunk = new ShrunkPaint(paint.Width, paint.Height, density);
+        using var expected = new SKBitmap(all.Info.WithSize(shrunk.Width, shrunk.Height));
+        using (var from = all.PeekPixels())
+        using (var into = expected.PeekPixels())
+        {
+            shrunk.Shrink(from, SKRectI.Create(shrunk.Width, shrunk.Height), into.GetPixelSpan<byte>(), into.RowBytes);
+        }
+
+        using var sent = new SKBitmap(card.Width, card.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Assert.True(card.ReadPixels(sent.Info, sent.GetPixels(), sent.RowBytes, 0, 0));
+        Assert.Equal((shrunk.Width, shrunk.Height), (card.Width, card.Height));
+        Assert.Equal(expected.Pixels, sent.Pixels);
     }
 
     private static void AssertInside(SKRectI sent, SKColor[] before, SKColor[] after, int width)

@@ -1,6 +1,8 @@
 /// <summary>
 /// Takes the finished picture with its own camera, which sees the regions alone, and writes it a third of the
-/// canvas's size as the drawing's PNG file. The first picture of a drawing earns the bonus, paid into the coin gift.
+/// canvas's size as the drawing's PNG file. The picture is drawn in parts, one a frame, each with the finer pages that
+/// it shows made for it alone and let go of once drawn: made all at once for one frame, they were megabytes more at
+/// the moment that a drawing holds the most. The first picture of a drawing earns the bonus, paid into the coin gift.
 /// </summary>
 public sealed class ColoringSave : Component
 {
@@ -16,11 +18,15 @@ public sealed class ColoringSave : Component
     public required RewardsData rewardsData;
     public int picIndex;
 
+    /// <summary>How many parts the picture is drawn in, back to front.</summary>
+    public const int Parts = 4;
+
     // Some two seconds: its pages are ready within a tenth of one.
     private const int MostFramesWaited = 120;
 
     private int requestedInFrame;
     private int framesWaited;
+    private int part;
 
     /// <summary>Raised with the drawing's index once its picture is written.</summary>
     public event Action<int>? Saved;
@@ -46,6 +52,7 @@ public sealed class ColoringSave : Component
     public void RequestRender()
     {
         (shouldRender, requestedInFrame, framesWaited, cam.Enabled) = (true, -1, 0, false);
+        StartPart(0);
         cam.Owner.SetActive(true);
     }
 
@@ -68,11 +75,33 @@ public sealed class ColoringSave : Component
         else if (target.FilledInFrame >= requestedInFrame ||
                  (++framesWaited > 2 * MostFramesWaited && target.DrawnInFrame >= requestedInFrame))
         {
-            // The camera draws at the end of a frame: the picture can be read in any later one. A page whose pixels
-            // never come is drawn as the screen has it rather than leaving the child behind the cover.
+            // The camera draws at the end of a frame: the part can be read, and the next drawn, in any later one. A
+            // page whose pixels never come is drawn as the screen has it rather than leaving the child behind the
+            // cover.
+            cam.Enabled = false;
+            Art.ForgetPictures();
+            if (cam.part.Count > 1 && part + 1 < Parts)
+            {
+                StartPart(part + 1);
+                return;
+            }
+
             shouldRender = false;
             ConvertToImage(target);
         }
+        else if (target.DrawnInFrame >= requestedInFrame && cam.part.Count > 1)
+        {
+            // A part drawn short would be laid again over itself, which only the first, wiped before it, bears: the
+            // picture is drawn whole instead, again each frame until its pages are ready.
+            (requestedInFrame, cam.Enabled) = (-1, false);
+            cam.part = (0, 1);
+        }
+    }
+
+    private void StartPart(int index)
+    {
+        (part, requestedInFrame, cam.Enabled) = (index, -1, false);
+        cam.part = (index, Parts);
     }
 
     protected override void OnDestroy() => cam.paintTarget?.Dispose();
