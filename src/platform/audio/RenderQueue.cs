@@ -6,7 +6,7 @@ internal static class RenderQueue
     // More would take cores from the game while it loads, and each holds a long clip's working copy.
     private const int MaxWorkers = 2;
 
-    // Left to itself, the collector lets hundreds of megabytes of working copies pile up.
+    // Left to itself, the collector lets the litter of a long run of clips pile up.
     private const int LitterBytes = 12 << 20;
 
     private static readonly Lock Gate = new();
@@ -14,6 +14,9 @@ internal static class RenderQueue
     private static readonly Queue<AudioClip> Urgent = [];
     private static readonly Queue<AudioClip> Later = [];
     private static int workers;
+
+    // What the workers have allocated since the queue was last swept.
+    private static long littered;
 
     public static void Add(AudioClip clip, bool urgent)
     {
@@ -57,7 +60,10 @@ internal static class RenderQueue
             }
         }
 
-        if (sweptAt > 0 && Volatile.Read(ref workers) == 0)
+        // A clip's samples lie outside the collector's heap, so the litter of a long run of them is mostly the notes'
+        // reading and their packing, all of the workers' together.
+        Interlocked.Add(ref littered, GC.GetAllocatedBytesForCurrentThread());
+        if (Volatile.Read(ref workers) == 0 && Interlocked.Exchange(ref littered, 0) > LitterBytes)
         {
             Litter.Sweep();
         }
