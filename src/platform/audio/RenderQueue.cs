@@ -9,14 +9,17 @@ internal static class RenderQueue
     // Left to itself, the collector lets the litter of a long run of clips pile up.
     private const int LitterBytes = 12 << 20;
 
+    // Some 23 s of sound.
+    private const int SweepAfter = 1 << 20;
+
     private static readonly Lock Gate = new();
     private static readonly HashSet<(AudioClip, bool)> Asked = [];
     private static readonly Queue<AudioClip> Urgent = [];
     private static readonly Queue<AudioClip> Later = [];
     private static int workers;
 
-    // What the workers have allocated since the queue was last swept.
-    private static long littered;
+    // The samples that the workers have rendered since the queue was last swept.
+    private static long rendered;
 
     public static void Add(AudioClip clip, bool urgent)
     {
@@ -47,6 +50,7 @@ internal static class RenderQueue
             try
             {
                 clip.Packed();
+                Interlocked.Add(ref rendered, clip.SampleCount);
             }
             catch (Exception fault)
             {
@@ -60,11 +64,11 @@ internal static class RenderQueue
             }
         }
 
-        // A clip's samples lie outside the collector's heap, so the litter of a long run of them is mostly the notes'
-        // reading and their packing, all of the workers' together.
-        Interlocked.Add(ref littered, GC.GetAllocatedBytesForCurrentThread());
-        if (Volatile.Read(ref workers) == 0 && Interlocked.Exchange(ref littered, 0) > LitterBytes)
+        // A clip's samples lie outside the collector's heap, so what a run of them leaves there is no longer told by
+        // one worker's litter: the last to end sweeps once the workers together have rendered a long tune's worth.
+        if (Volatile.Read(ref workers) == 0 && Volatile.Read(ref rendered) > SweepAfter)
         {
+            Interlocked.Exchange(ref rendered, 0);
             Litter.Sweep();
         }
     }
