@@ -6,14 +6,20 @@ internal static class RenderQueue
     // More would take cores from the game while it loads, and each holds a long clip's working copy.
     private const int MaxWorkers = 2;
 
-    // Left to itself, the collector lets hundreds of megabytes of working copies pile up.
+    // Left to itself, the collector lets the litter of a long run of clips pile up.
     private const int LitterBytes = 12 << 20;
+
+    // Some 23 s of sound.
+    private const int SweepAfter = 1 << 20;
 
     private static readonly Lock Gate = new();
     private static readonly HashSet<(AudioClip, bool)> Asked = [];
     private static readonly Queue<AudioClip> Urgent = [];
     private static readonly Queue<AudioClip> Later = [];
     private static int workers;
+
+    // The samples that the workers have rendered since the queue was last swept.
+    private static long rendered;
 
     public static void Add(AudioClip clip, bool urgent)
     {
@@ -44,6 +50,7 @@ internal static class RenderQueue
             try
             {
                 clip.Packed();
+                Interlocked.Add(ref rendered, clip.SampleCount);
             }
             catch (Exception fault)
             {
@@ -57,8 +64,11 @@ internal static class RenderQueue
             }
         }
 
-        if (sweptAt > 0 && Volatile.Read(ref workers) == 0)
+        // A clip's samples lie outside the collector's heap, so what a run of them leaves there is no longer told by
+        // one worker's litter: the last to end sweeps once the workers together have rendered a long tune's worth.
+        if (Volatile.Read(ref workers) == 0 && Volatile.Read(ref rendered) > SweepAfter)
         {
+            Interlocked.Exchange(ref rendered, 0);
             Litter.Sweep();
         }
     }

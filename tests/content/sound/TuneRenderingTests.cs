@@ -33,7 +33,7 @@ public class TuneRenderingTests
     }
 
     [Fact]
-    public void A_tune_played_again_asks_the_collector_for_next_to_nothing_a_note()
+    public void A_tune_played_again_makes_no_new_room_and_asks_the_collector_for_next_to_nothing_a_note()
     {
         var metre = new Metre(0.2);
         const int Bars = 8;
@@ -59,13 +59,36 @@ public class TuneRenderingTests
 
         using var kept = WaveBuffers.Keep();
         long first = Play();
+        long made = kept.RoomBytes;
         long again = Play();
 
-        // Its different notes and drums take buffers of 20 to 200 KB the first time, and the tune its own of 1.1 MB.
-        // Played again in the same room, what is left is the reading of the score: some 350 bytes a note, where
-        // notes that each asked for their own array made 5,000 a note even with the score's room given back.
-        Assert.True(first > 2_000_000, $"{first} bytes the first time");
+        // Its different notes and drums take room of 20 to 200 KB the first time, and the tune its own of 1.1 MB, all
+        // outside the collector's heap. Played again, each note finds room given back. What the collector is asked
+        // for is the reading of the score: some 350 bytes a note, where notes that each asked for their own array
+        // made 5,000 a note even with the score's room given back.
+        Assert.True(made > 2_000_000, $"{made} bytes of room the first time");
+        Assert.Equal(made, kept.RoomBytes);
+        Assert.InRange(first / Notes, 0, 1_000);
         Assert.InRange(again / Notes, 0, 1_000);
+    }
+
+    [Fact]
+    public void Room_lent_while_a_clip_renders_goes_as_the_outermost_keeping_ends()
+    {
+        Wave note;
+        using (var outer = WaveBuffers.Keep())
+        {
+            using (WaveBuffers.Keep())
+            {
+                note = Band.Marimba(440, 0.2f);
+            }
+
+            Assert.True(outer.RoomBytes > 0);
+            Assert.NotEqual(0, note.Samples[100]);
+        }
+
+        // What still holds the room fails as it is used, rather than read what is no longer its own.
+        Assert.Throws<ObjectDisposedException>(() => note.Samples.Length);
     }
 
     [Fact]

@@ -16,26 +16,27 @@ public sealed partial class Wave
     private const float DecaysToSilence = 5;
     private const float CutEase = 0.003f;
 
-    private float[] buffer;
-    private bool lent;
+    private float[] own;
+    private WaveBuffers.Room? lent;
     private bool isLetGo;
 
     /// <summary>Silence. On a loop, whatever runs over the end comes in again at the start.</summary>
     public Wave(double seconds, bool isLoop = false)
     {
         Length = SamplesIn(seconds);
-        buffer = new float[Length];
+        own = new float[Length];
         IsLoop = isLoop;
     }
 
     private Wave(int length, bool isLoop)
     {
         Length = length;
-        buffer = WaveBuffers.Lend(length, out lent);
+        lent = WaveBuffers.LendRoom(length);
+        own = lent is null ? new float[length] : [];
         IsLoop = isLoop;
     }
 
-    public Span<float> Samples => buffer.AsSpan(0, Length);
+    public Span<float> Samples => lent is null ? own.AsSpan(0, Length) : lent.Samples(Length);
 
     /// <summary>How many samples it has.</summary>
     public int Length { get; private set; }
@@ -184,14 +185,14 @@ public sealed partial class Wave
     /// </summary>
     public void LetGo()
     {
-        if (lent)
+        if (lent is not null)
         {
-            WaveBuffers.GiveBack(buffer);
+            WaveBuffers.GiveBack(lent);
         }
 
-        lent = false;
+        lent = null;
         isLetGo = true;
-        buffer = [];
+        own = [];
         Length = 0;
     }
 
