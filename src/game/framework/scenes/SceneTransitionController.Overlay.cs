@@ -105,6 +105,11 @@ public sealed partial class SceneTransitionController
         DisableLightning();
         yield return disableLightningWait;
 
+        // The scene is built and the overlay still hides it whole, its lightning gone: nothing on the screen moves.
+        // The collections while the scene was built swept its garbage alongside the game, leaving the old
+        // generation full of holes (some 20 MB at the room's homes) that only a compacting one hands back.
+        Litter.Sweep();
+
         Tween.Resize(maskRect, maskStartSize, DISABLE_BACKGROUND_TIME).Ease(Easing.QuadOut);
         background.IsTouchTarget = false;
         yield return disableBackgroundWait;
