@@ -106,8 +106,8 @@ public sealed partial class SceneTransitionController
         yield return disableLightningWait;
 
         // The scene is built and the overlay still hides it whole, its lightning gone: nothing on the screen moves.
-        // The collections while the scene was built swept its garbage alongside the game, leaving the old
-        // generation full of holes (some 20 MB at the room's homes) that only a compacting one hands back.
+        // The collector keeps the room it made for the build's garbage, empty once that is swept alongside the game
+        // (some 25 MB at the room's homes), until a compacting sweep hands it back.
         Litter.Sweep();
 
         Tween.Resize(maskRect, maskStartSize, DISABLE_BACKGROUND_TIME).Ease(Easing.QuadOut);
