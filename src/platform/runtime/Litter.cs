@@ -1,7 +1,7 @@
 namespace Moonvale.Platform;
 
 /// <summary>Hands memory that is no longer used back to the system, which the collector is slow to do.</summary>
-internal static class Litter
+public static class Litter
 {
     /// <summary>Stops every thread for a frame or two: for moments when nothing moves, or that come once.</summary>
     public static void Sweep()

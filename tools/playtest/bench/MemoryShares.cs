@@ -17,10 +17,15 @@ internal static class MemoryShares
     /// </summary>
     public static string Describe()
     {
-        var managed = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
+        var collected = GC.GetGCMemoryInfo();
+        var managed = collected.TotalCommittedBytes / Megabyte;
         using var process = Process.GetCurrentProcess();
         var peak = process.PeakWorkingSet64 / Megabyte;
         var text = $"{Environment.WorkingSet / Megabyte:F1} MB resident (peak {peak:F1}), {managed:F1} managed";
+
+        // What the last collection left of the heap (live and what it could not hand back) and of it held free.
+        text += $" ({collected.HeapSizeBytes / Megabyte:F1} after the last collection, "
+            + $"{collected.FragmentedBytes / Megabyte:F1} of it free)";
         if (OperatingSystem.IsLinux())
         {
             var heap = mallinfo2();

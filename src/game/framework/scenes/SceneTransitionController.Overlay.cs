@@ -105,6 +105,11 @@ public sealed partial class SceneTransitionController
         DisableLightning();
         yield return disableLightningWait;
 
+        // The scene is built and the overlay still hides it whole, its lightning gone: nothing on the screen moves.
+        // The collector keeps the room it made for the build's garbage, empty once that is swept alongside the game
+        // (some 25 MB at the room's homes), until a compacting sweep hands it back.
+        Litter.Sweep();
+
         Tween.Resize(maskRect, maskStartSize, DISABLE_BACKGROUND_TIME).Ease(Easing.QuadOut);
         background.IsTouchTarget = false;
         yield return disableBackgroundWait;
