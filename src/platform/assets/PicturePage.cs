@@ -42,6 +42,9 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     private int shownLarge = -1;
     private bool isCoarserAsked;
 
+    // Made ahead and not drawn yet, it holds its packed copy alone until something is about to show it.
+    private bool isHeldPacked;
+
     /// <summary>When it was last drawn, counted in <see cref="Display.Frame"/>; null until it has been.</summary>
     public int? LastShown { get; private set; }
 
@@ -84,7 +87,13 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         set => (field, zoom) = (value, value * CanvasZoom(cuttings[0]));
     } = 1;
 
-    public bool HasPixels => image != null || next != null;
+    public bool HasPixels => image != null || next != null || isHeldPacked;
+
+    /// <summary>
+    /// Whether it was made ahead for later and holds only its packed copy, to be unpacked as it is next asked for by
+    /// what will show it (<see cref="PrepareNow"/>) or drawn.
+    /// </summary>
+    public bool IsHeldPacked => isHeldPacked;
 
     /// <summary>
     /// Whether a camera that paints onto the CPU's pixels has drawn it since it last let go of its pixels, as a
@@ -127,7 +136,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
             ZoomFor(scale);
         }
 
-        Prepare();
+        PrepareNow();
         if (next != null && (image == null || !Display.IsLive || work is { IsCompleted: true }))
         {
             TakeNext();
@@ -178,7 +187,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     public bool PrepareForPicture(float scale)
     {
         Want();
-        Prepare();
+        PrepareNow();
         if (next != null && work is { IsCompleted: false })
         {
             return false;
@@ -272,11 +281,12 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
 
     /// <summary>
     /// Moves the pixels into a texture with mipmaps before they are first drawn shrunk; false while they are still
-    /// being made. A page let go, or made finer for being shown large, is left as it is.
+    /// being made. A page let go, or made finer for being shown large, is left as it is, and so is one made ahead
+    /// and not shown yet that keeps a packed copy, unless it is shown soon: it goes back to its copy alone.
     /// </summary>
-    public bool UploadShrunk(GRContext context)
+    public bool UploadShrunk(GRContext context, bool isShownSoon = true)
     {
-        if (!HasPixels || zoom > UsualZoom)
+        if (!HasPixels || zoom > UsualZoom || isHeldPacked)
         {
             return true;
         }
@@ -284,6 +294,11 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         if (work is { IsCompleted: false })
         {
             return false;
+        }
+
+        if (!isShownSoon && image == null && LastShown == null && (next!.Value.Packed != null || IsPacked))
+        {
+            return true;
         }
 
         if (next != null)
@@ -304,6 +319,13 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         if (!HasPixels)
         {
             return true;
+        }
+
+        // A cut shows it within a few frames.
+        if (isHeldPacked)
+        {
+            PrepareNow();
+            return false;
         }
 
         if (work is { IsCompleted: false })
@@ -334,13 +356,60 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         Prepare();
     }
 
-    /// <summary>Orders pixels of the right density, unless there are some.</summary>
+    /// <summary>
+    /// Orders pixels of the right density, unless there are some. One with none and a packed copy of that density is
+    /// made ahead for later: it keeps the copy alone until <see cref="PrepareNow"/> or a frame that draws it.
+    /// </summary>
     public void Prepare()
     {
+        if (image == null && next == null && IsPacked)
+        {
+            isHeldPacked = true;
+            return;
+        }
+
+        PrepareNow();
+    }
+
+    /// <summary>
+    /// Orders pixels of the right density, unless there are some, unpacking one kept packed: for what will show it
+    /// within a few frames, as a popup opening or a camera nearing.
+    /// </summary>
+    public void PrepareNow()
+    {
+        isHeldPacked = false;
         if (next == null && (image == null || Math.Abs((image.Density / WantedDensity) - 1) > 0.1f))
         {
             Order(WantedDensity);
         }
+    }
+
+    /// <summary>
+    /// Lets go of pixels made ahead that nothing has drawn or asked for since this frame, once they are made and a
+    /// packed copy of them is kept, holding the copy alone: true if it did.
+    /// </summary>
+    public bool SettlePacked(int unusedSince)
+    {
+        if (image != null || next is not { IsValueCreated: true, Value: { } made } || work is { IsCompleted: false } ||
+            LastShown != null || LastUsed >= unusedSince || made.Density != WantedDensity || IsDrawnOnCpu)
+        {
+            return false;
+        }
+
+        if (made.TakePacked() is { } fresh)
+        {
+            packed?.Dispose();
+            (packed, packedDensity) = (fresh, made.Density);
+        }
+
+        if (!IsPacked)
+        {
+            return false;
+        }
+
+        PictureStore.Retire(made);
+        (next, work, isHeldPacked) = (null, null, true);
+        return true;
     }
 
     /// <summary>
@@ -416,6 +485,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         }
 
         (image, next, work, zoom, LastShown, isCoarserAsked) = (null, null, null, UsualZoom, null, false);
+        isHeldPacked = false;
         (ShownIn, MadeFor, IsDrawnOnCpu, cpuZoom, isReadBack) = (0, 0, false, 0, false);
     }
 

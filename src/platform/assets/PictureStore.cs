@@ -30,6 +30,9 @@ internal static class PictureStore
     private static readonly Queue<Action> Chores = [];
     private static readonly Queue<PicturePage> ToShrink = [];
 
+    // Those of them that something shows within a few frames: the rest made ahead stay off the card, to keep packed.
+    private static readonly HashSet<PicturePage> ShrinkSoon = [];
+
     // Pictures made ahead for a cut, whose pixels go into textures in the window's spare time, before the cut.
     private static readonly Queue<ArtCutting> ToUploadForCut = [];
     private static readonly HashSet<PicturePage> NearPages = [];
@@ -209,7 +212,7 @@ internal static class PictureStore
         if (page is { IsBig: false, IsResident: false } && !IsHeldForCut(page))
         {
             page.Want();
-            page.Prepare();
+            page.PrepareNow();
             ForCut.Add((page.First, Display.Frame));
             ToUploadForCut.Enqueue(page.First);
         }
@@ -244,8 +247,12 @@ internal static class PictureStore
         ForNextScene.Clear();
     }
 
-    /// <summary>Has the sprite's page made, and moved into a texture with mipmaps in the window's spare time.</summary>
-    public static void PrepareShrunk(Sprite sprite)
+    /// <summary>
+    /// Has the sprite's page made, and moved into a texture with mipmaps in the window's spare time. Told that it is
+    /// shown within a few frames, as an opening popup's pictures are, one kept packed is unpacked now; else it stays
+    /// packed until then.
+    /// </summary>
+    public static void PrepareShrunk(Sprite sprite, bool isShownSoon = false)
     {
         if (!Display.IsLive)
         {
@@ -254,7 +261,16 @@ internal static class PictureStore
 
         var page = PageOf(sprite.Cutting);
         page.Want();
-        page.Prepare();
+        if (isShownSoon)
+        {
+            page.PrepareNow();
+            ShrinkSoon.Add(page);
+        }
+        else
+        {
+            page.Prepare();
+        }
+
         if (!ToShrink.Contains(page))
         {
             ToShrink.Enqueue(page);
@@ -496,9 +512,13 @@ internal static class PictureStore
         for (var n = ToShrink.Count; n > 0 && Stopwatch.GetElapsedTime(start) < PreparingPerFrame; n--)
         {
             var page = ToShrink.Dequeue();
-            if (!page.UploadShrunk(context))
+            if (!page.UploadShrunk(context, ShrinkSoon.Contains(page)))
             {
                 ToShrink.Enqueue(page);
+            }
+            else
+            {
+                ShrinkSoon.Remove(page);
             }
         }
     }
@@ -646,9 +666,9 @@ internal static class PictureStore
             {
                 var distance = ViewsAway(renderer.DrawnArea);
                 (distance > Far ? FarPages : NearPages).Add(page);
-                if (distance <= Near && !page.HasPixels)
+                if (distance <= Near && (!page.HasPixels || page.IsHeldPacked))
                 {
-                    page.Prepare();
+                    page.PrepareNow();
                 }
             }
         }
@@ -698,6 +718,7 @@ internal static class PictureStore
             page.IsFarFromViews = away.Now > SmallFar && away.Opening > SmallFar;
         }
 
+        SettleMadeAhead();
         DrawnSmallPages.Clear();
         var unseenSince = Display.Frame - FramesUnseenBeforeLettingGo;
         foreach (var page in Pages)
@@ -707,6 +728,34 @@ internal static class PictureStore
             {
                 page.Release();
             }
+        }
+    }
+
+    // Pages made ahead that nothing has drawn or asked for a while, a hidden toy's parts or a popup's pictures, keep
+    // their packed copy alone, as do those that cameras draw only far from every view; one about a view stays, or it
+    // would be unpacked again at the next look.
+    private static void SettleMadeAhead()
+    {
+        var unusedSince = Display.Frame - FramesUnseenBeforeLettingGo;
+        var bigMeasured = false;
+        foreach (var page in Pages)
+        {
+            if (page.IsResident || page.IsHeldPacked || IsHeldForCut(page) ||
+                (DrawnSmallPages.TryGetValue(page, out var away) && (away.Now <= SmallFar || away.Opening <= SmallFar)))
+            {
+                continue;
+            }
+
+            if (page.IsBig)
+            {
+                bigMeasured = bigMeasured || MeasureDrawnBigPages();
+                if (DrawnBigPages.TryGetValue(page, out var bigAway) && bigAway <= Far)
+                {
+                    continue;
+                }
+            }
+
+            page.SettlePacked(unusedSince);
         }
     }
 
@@ -744,10 +793,10 @@ internal static class PictureStore
         // Made again, it stays a while however far it goes, so that one about the edge is not made at every look.
         foreach (var (page, away) in DrawnSmallPages)
         {
-            if (away.Now <= Near && !page.HasPixels)
+            if (away.Now <= Near && (!page.HasPixels || page.IsHeldPacked))
             {
                 page.Want();
-                page.Prepare();
+                page.PrepareNow();
             }
         }
 
