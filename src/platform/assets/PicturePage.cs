@@ -96,6 +96,12 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     public bool IsHeldPacked => isHeldPacked;
 
     /// <summary>
+    /// Whether something may show it without warning, as a toy that comes out of a box as it is opened: made ahead,
+    /// it keeps its pixels, as unpacking them then would hold up that frame.
+    /// </summary>
+    public bool IsKeptReady { get; set; }
+
+    /// <summary>
     /// Whether a camera that paints onto the CPU's pixels has drawn it since it last let go of its pixels, as a
     /// drawing's paint is cut out by its line art: its pixels are then kept beside their texture.
     /// </summary>
@@ -362,7 +368,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     /// </summary>
     public void Prepare()
     {
-        if (image == null && next == null && IsPacked)
+        if (image == null && next == null && IsPacked && !IsKeptReady)
         {
             isHeldPacked = true;
             return;
@@ -391,7 +397,8 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     public bool SettlePacked(int unusedSince)
     {
         if (image != null || next is not { IsValueCreated: true, Value: { } made } || work is { IsCompleted: false } ||
-            LastShown != null || LastUsed >= unusedSince || made.Density != WantedDensity || IsDrawnOnCpu)
+            LastShown != null || LastUsed >= unusedSince || made.Density != WantedDensity || IsDrawnOnCpu ||
+            IsKeptReady)
         {
             return false;
         }

@@ -18,6 +18,9 @@ internal static class PictureStore
     private const float SmallFar = 1.25f;
     private const int FramesUnseenBeforeLettingGo = 300;
 
+    // Made ahead and neither drawn nor asked for again in this long, a page goes back to its packed copy alone.
+    private const int FramesMadeAheadBeforePacking = 120;
+
     private static readonly TimeSpan PreparingPerFrame = TimeSpan.FromMilliseconds(2);
     private static readonly List<PicturePage> Pages = [];
     private static readonly List<IDisposable?> Retired = [];
@@ -109,8 +112,9 @@ internal static class PictureStore
     /// <summary>
     /// Has the sprite's page made in the background. As a sprite is made or its renderer comes on, a big picture that
     /// every camera's sprite showing it has further than a view away is left unmade; asked for by name, it is made.
+    /// Told that it may be shown without warning, it is unpacked now if kept packed, and kept ready from then on.
     /// </summary>
-    public static void Prepare(Sprite sprite, bool isAsked = false)
+    public static void Prepare(Sprite sprite, bool isAsked = false, bool isShownWithoutWarning = false)
     {
         if (!Display.IsLive)
         {
@@ -118,6 +122,15 @@ internal static class PictureStore
         }
 
         sprite.Cutting.Page?.Want();
+        if (isShownWithoutWarning && sprite.Cutting.Page is { } ready)
+        {
+            ready.IsKeptReady = true;
+            if (ready.IsHeldPacked)
+            {
+                ready.PrepareNow();
+            }
+        }
+
         if (sprite.Cutting.Page is not { HasPixels: true })
         {
             AskedIn[sprite.Cutting] = Display.Frame;
@@ -736,7 +749,7 @@ internal static class PictureStore
     // would be unpacked again at the next look.
     private static void SettleMadeAhead()
     {
-        var unusedSince = Display.Frame - FramesUnseenBeforeLettingGo;
+        var unusedSince = Display.Frame - FramesMadeAheadBeforePacking;
         var bigMeasured = false;
         foreach (var page in Pages)
         {
