@@ -59,7 +59,21 @@ public sealed class Skeleton
 
     public Slot? FindSlot(string name) => Rig.HasSlot(name) ? GetSlot(name) : null;
 
-    public void SetSkin(string name) => Skin = Rig.GetSkin(name);
+    /// <summary>
+    /// Dresses it in a skin, whose pictures are about to be shown: those made ahead and kept packed since are unpacked
+    /// now, as a girl comes out of her egg, where her first frame would wait for them.
+    /// </summary>
+    public void SetSkin(string name)
+    {
+        Skin = Rig.GetSkin(name);
+        foreach (var entry in Skin.Entries)
+        {
+            if (entry.Attachment.Region is { } region)
+            {
+                PictureStore.PrepareSoon(region.Sprite);
+            }
+        }
+    }
 
     public Attachment? FindAttachment(int slot, string name) =>
         Skin?.Find(slot, name) ?? Rig.DefaultSkin.Find(slot, name);
