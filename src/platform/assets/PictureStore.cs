@@ -146,7 +146,9 @@ internal static class PictureStore
         }
     }
 
-    /// <summary>As <see cref="Prepare"/>, for a sprite shown within a few frames: kept packed, it is unpacked now.</summary>
+    /// <summary>
+    /// As <see cref="Prepare"/>, for a sprite shown within a few frames: one kept packed is unpacked now.
+    /// </summary>
     public static void PrepareSoon(Sprite sprite)
     {
         Prepare(sprite);
