@@ -147,18 +147,6 @@ internal static class PictureStore
     }
 
     /// <summary>
-    /// As <see cref="Prepare"/>, for a sprite shown within a few frames: one kept packed is unpacked now.
-    /// </summary>
-    public static void PrepareSoon(Sprite sprite)
-    {
-        Prepare(sprite);
-        if (Display.IsLive && sprite.Cutting.Page is { IsHeldPacked: true } page)
-        {
-            page.PrepareNow();
-        }
-    }
-
-    /// <summary>
     /// As <see cref="Prepare"/>, for a scene that is being loaded: its page is not let go with the scene that the new
     /// one replaces, though it has not been shown yet.
     /// </summary>

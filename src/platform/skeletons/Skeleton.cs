@@ -60,8 +60,8 @@ public sealed class Skeleton
     public Slot? FindSlot(string name) => Rig.HasSlot(name) ? GetSlot(name) : null;
 
     /// <summary>
-    /// Dresses it in a skin, whose pictures are about to be shown: those made ahead and kept packed since are unpacked
-    /// now, as a girl comes out of her egg, where her first frame would wait for them.
+    /// Dresses it in a skin, whose pictures it may show at any moment, as a girl comes out of her egg: those made ahead
+    /// and kept packed since are unpacked now, and kept ready, where the first frame to show them would wait for them.
     /// </summary>
     public void SetSkin(string name)
     {
@@ -70,7 +70,7 @@ public sealed class Skeleton
         {
             if (entry.Attachment.Region is { } region)
             {
-                PictureStore.PrepareSoon(region.Sprite);
+                PictureStore.Prepare(region.Sprite, isShownWithoutWarning: true);
             }
         }
     }
