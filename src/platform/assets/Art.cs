@@ -139,18 +139,6 @@ public static class Art
     }
 
     /// <summary>
-    /// As <see cref="PrepareShrunk"/>, for sprites shown within a few frames, as an opening popup's: pages made ahead
-    /// and kept packed since are unpacked now, in the background, where the first frame to draw them would wait.
-    /// </summary>
-    public static void PrepareShrunkToShow(params ReadOnlySpan<Sprite> sprites)
-    {
-        foreach (var sprite in sprites)
-        {
-            PictureStore.PrepareShrunk(sprite, isShownSoon: true);
-        }
-    }
-
-    /// <summary>
     /// Lets the pages of these sprites that were made finer for being shown large go back to their usual density, as
     /// a portrait's do once it is swiped away from the middle: each the next time it is shown at a size that density
     /// bears, and not while something else shows it large. Painting them again happens in the background.

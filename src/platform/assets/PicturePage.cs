@@ -287,10 +287,9 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
 
     /// <summary>
     /// Moves the pixels into a texture with mipmaps before they are first drawn shrunk; false while they are still
-    /// being made. A page let go, or made finer for being shown large, is left as it is, and so is one made ahead
-    /// and not shown yet that keeps a packed copy, unless it is shown soon: it goes back to its copy alone.
+    /// being made. A page let go, or made finer for being shown large, is left as it is.
     /// </summary>
-    public bool UploadShrunk(GRContext context, bool isShownSoon = true)
+    public bool UploadShrunk(GRContext context)
     {
         if (!HasPixels || zoom > UsualZoom || isHeldPacked)
         {
@@ -302,10 +301,6 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
             return false;
         }
 
-        if (!isShownSoon && image == null && LastShown == null && (next!.Value.Packed != null || IsPacked))
-        {
-            return true;
-        }
 
         if (next != null)
         {

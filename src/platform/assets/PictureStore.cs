@@ -33,9 +33,6 @@ internal static class PictureStore
     private static readonly Queue<Action> Chores = [];
     private static readonly Queue<PicturePage> ToShrink = [];
 
-    // Those of them that something shows within a few frames: the rest made ahead stay off the card, to keep packed.
-    private static readonly HashSet<PicturePage> ShrinkSoon = [];
-
     // Pictures made ahead for a cut, whose pixels go into textures in the window's spare time, before the cut.
     private static readonly Queue<ArtCutting> ToUploadForCut = [];
     private static readonly HashSet<PicturePage> NearPages = [];
@@ -261,11 +258,10 @@ internal static class PictureStore
     }
 
     /// <summary>
-    /// Has the sprite's page made, and moved into a texture with mipmaps in the window's spare time. Told that it is
-    /// shown within a few frames, as an opening popup's pictures are, one kept packed is unpacked now; else it stays
-    /// packed until then.
+    /// Has the sprite's page made, and moved into a texture with mipmaps in the window's spare time. It is kept ready:
+    /// a popup opens on a tap and draws all its pictures in its first frame, which would wait for any kept packed.
     /// </summary>
-    public static void PrepareShrunk(Sprite sprite, bool isShownSoon = false)
+    public static void PrepareShrunk(Sprite sprite)
     {
         if (!Display.IsLive)
         {
@@ -273,16 +269,9 @@ internal static class PictureStore
         }
 
         var page = PageOf(sprite.Cutting);
+        page.IsKeptReady = true;
         page.Want();
-        if (isShownSoon)
-        {
-            page.PrepareNow();
-            ShrinkSoon.Add(page);
-        }
-        else
-        {
-            page.Prepare();
-        }
+        page.PrepareNow();
 
         if (!ToShrink.Contains(page))
         {
@@ -525,13 +514,9 @@ internal static class PictureStore
         for (var n = ToShrink.Count; n > 0 && Stopwatch.GetElapsedTime(start) < PreparingPerFrame; n--)
         {
             var page = ToShrink.Dequeue();
-            if (!page.UploadShrunk(context, ShrinkSoon.Contains(page)))
+            if (!page.UploadShrunk(context))
             {
                 ToShrink.Enqueue(page);
-            }
-            else
-            {
-                ShrinkSoon.Remove(page);
             }
         }
     }

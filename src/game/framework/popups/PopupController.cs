@@ -144,15 +144,6 @@ public class PopupController : Component
             ResetScale();
         }
 
-        // What was made ahead for it may be kept packed: it is unpacked while it scales in.
-        foreach (var image in Owner.AllInChildren<UiImage>(includeInactive: true))
-        {
-            if (image.Sprite is { } picture)
-            {
-                Art.PrepareShrunkToShow(picture);
-            }
-        }
-
         ShowGirls(true);
     }
 
