@@ -42,9 +42,6 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     private int shownLarge = -1;
     private bool isCoarserAsked;
 
-    // Made ahead and not drawn yet, it holds its packed copy alone until something is about to show it.
-    private bool isHeldPacked;
-
     /// <summary>When it was last drawn, counted in <see cref="Display.Frame"/>; null until it has been.</summary>
     public int? LastShown { get; private set; }
 
@@ -87,19 +84,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         set => (field, zoom) = (value, value * CanvasZoom(cuttings[0]));
     } = 1;
 
-    public bool HasPixels => image != null || next != null || isHeldPacked;
-
-    /// <summary>
-    /// Whether it was made ahead for later and holds only its packed copy, to be unpacked as it is next asked for by
-    /// what will show it (<see cref="PrepareNow"/>) or drawn.
-    /// </summary>
-    public bool IsHeldPacked => isHeldPacked;
-
-    /// <summary>
-    /// Whether something may show it without warning, as a toy that comes out of a box as it is opened: made ahead,
-    /// it keeps its pixels, as unpacking them then would hold up that frame.
-    /// </summary>
-    public bool IsKeptReady { get; set; }
+    public bool HasPixels => image != null || next != null;
 
     /// <summary>
     /// Whether a camera that paints onto the CPU's pixels has drawn it since it last let go of its pixels, as a
@@ -142,7 +127,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
             ZoomFor(scale);
         }
 
-        PrepareNow();
+        Prepare();
         if (next != null && (image == null || !Display.IsLive || work is { IsCompleted: true }))
         {
             TakeNext();
@@ -193,7 +178,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     public bool PrepareForPicture(float scale)
     {
         Want();
-        PrepareNow();
+        Prepare();
         if (next != null && work is { IsCompleted: false })
         {
             return false;
@@ -291,7 +276,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     /// </summary>
     public bool UploadShrunk(GRContext context)
     {
-        if (!HasPixels || zoom > UsualZoom || isHeldPacked)
+        if (!HasPixels || zoom > UsualZoom)
         {
             return true;
         }
@@ -300,7 +285,6 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         {
             return false;
         }
-
 
         if (next != null)
         {
@@ -320,13 +304,6 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         if (!HasPixels)
         {
             return true;
-        }
-
-        // A cut shows it within a few frames.
-        if (isHeldPacked)
-        {
-            PrepareNow();
-            return false;
         }
 
         if (work is { IsCompleted: false })
@@ -357,61 +334,13 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         Prepare();
     }
 
-    /// <summary>
-    /// Orders pixels of the right density, unless there are some. One with none and a packed copy of that density is
-    /// made ahead for later: it keeps the copy alone until <see cref="PrepareNow"/> or a frame that draws it.
-    /// </summary>
+    /// <summary>Orders pixels of the right density, unless there are some.</summary>
     public void Prepare()
     {
-        if (image == null && next == null && IsPacked && !IsKeptReady)
-        {
-            isHeldPacked = true;
-            return;
-        }
-
-        PrepareNow();
-    }
-
-    /// <summary>
-    /// Orders pixels of the right density, unless there are some, unpacking one kept packed: for what will show it
-    /// within a few frames, as a popup opening or a camera nearing.
-    /// </summary>
-    public void PrepareNow()
-    {
-        isHeldPacked = false;
         if (next == null && (image == null || Math.Abs((image.Density / WantedDensity) - 1) > 0.1f))
         {
             Order(WantedDensity);
         }
-    }
-
-    /// <summary>
-    /// Lets go of pixels made ahead that nothing has drawn or asked for since this frame, once they are made and a
-    /// packed copy of them is kept, holding the copy alone: true if it did.
-    /// </summary>
-    public bool SettlePacked(int unusedSince)
-    {
-        if (image != null || next is not { IsValueCreated: true, Value: { } made } || work is { IsCompleted: false } ||
-            LastShown != null || LastUsed >= unusedSince || made.Density != WantedDensity || IsDrawnOnCpu ||
-            IsKeptReady)
-        {
-            return false;
-        }
-
-        if (made.TakePacked() is { } fresh)
-        {
-            packed?.Dispose();
-            (packed, packedDensity) = (fresh, made.Density);
-        }
-
-        if (!IsPacked)
-        {
-            return false;
-        }
-
-        PictureStore.Retire(made);
-        (next, work, isHeldPacked) = (null, null, true);
-        return true;
     }
 
     /// <summary>
@@ -487,7 +416,6 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         }
 
         (image, next, work, zoom, LastShown, isCoarserAsked) = (null, null, null, UsualZoom, null, false);
-        isHeldPacked = false;
         (ShownIn, MadeFor, IsDrawnOnCpu, cpuZoom, isReadBack) = (0, 0, false, 0, false);
     }
 

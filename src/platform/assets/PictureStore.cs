@@ -19,9 +19,6 @@ internal static class PictureStore
     private const float SmallFar = 1.25f;
     private const int FramesUnseenBeforeLettingGo = 300;
 
-    // Made ahead and neither drawn nor asked for again in this long, a page goes back to its packed copy alone.
-    private const int FramesMadeAheadBeforePacking = 120;
-
     private static readonly TimeSpan PreparingPerFrame = TimeSpan.FromMilliseconds(2);
     private static readonly List<PicturePage> Pages = [];
     private static readonly List<IDisposable?> Retired = [];
@@ -110,9 +107,8 @@ internal static class PictureStore
     /// <summary>
     /// Has the sprite's page made in the background. As a sprite is made or its renderer comes on, a big picture that
     /// every camera's sprite showing it has further than a view away is left unmade; asked for by name, it is made.
-    /// Told that it may be shown without warning, it is unpacked now if kept packed, and kept ready from then on.
     /// </summary>
-    public static void Prepare(Sprite sprite, bool isAsked = false, bool isShownWithoutWarning = false)
+    public static void Prepare(Sprite sprite, bool isAsked = false)
     {
         if (!Display.IsLive)
         {
@@ -120,15 +116,6 @@ internal static class PictureStore
         }
 
         sprite.Cutting.Page?.Want();
-        if (isShownWithoutWarning && sprite.Cutting.Page is { } ready)
-        {
-            ready.IsKeptReady = true;
-            if (ready.IsHeldPacked)
-            {
-                ready.PrepareNow();
-            }
-        }
-
         if (sprite.Cutting.Page is not { HasPixels: true })
         {
             AskedIn[sprite.Cutting] = Display.Frame;
@@ -223,7 +210,7 @@ internal static class PictureStore
         if (page is { IsBig: false, IsResident: false } && !IsHeldForCut(page))
         {
             page.Want();
-            page.PrepareNow();
+            page.Prepare();
             ForCut.Add((page.First, Display.Frame));
             ToUploadForCut.Enqueue(page.First);
         }
@@ -258,10 +245,7 @@ internal static class PictureStore
         ForNextScene.Clear();
     }
 
-    /// <summary>
-    /// Has the sprite's page made, and moved into a texture with mipmaps in the window's spare time. It is kept ready:
-    /// a popup opens on a tap and draws all its pictures in its first frame, which would wait for any kept packed.
-    /// </summary>
+    /// <summary>Has the sprite's page made, and moved into a texture with mipmaps in the window's spare time.</summary>
     public static void PrepareShrunk(Sprite sprite)
     {
         if (!Display.IsLive)
@@ -270,10 +254,8 @@ internal static class PictureStore
         }
 
         var page = PageOf(sprite.Cutting);
-        page.IsKeptReady = true;
         page.Want();
-        page.PrepareNow();
-
+        page.Prepare();
         if (!ToShrink.Contains(page))
         {
             ToShrink.Enqueue(page);
@@ -665,9 +647,9 @@ internal static class PictureStore
             {
                 var keeping = KeepingAt(ViewsAway(renderer.DrawnArea), isBig: true);
                 (keeping == Keeping.LetGo ? FarPages : NearPages).Add(page);
-                if (keeping == Keeping.MadeAhead && (!page.HasPixels || page.IsHeldPacked))
+                if (keeping == Keeping.MadeAhead && !page.HasPixels)
                 {
-                    page.PrepareNow();
+                    page.Prepare();
                 }
             }
         }
@@ -718,7 +700,6 @@ internal static class PictureStore
                 KeepingAt(away.Opening, isBig: false) == Keeping.LetGo;
         }
 
-        SettleMadeAhead();
         DrawnSmallPages.Clear();
         var unseenSince = Display.Frame - FramesUnseenBeforeLettingGo;
         foreach (var page in Pages)
@@ -728,34 +709,6 @@ internal static class PictureStore
             {
                 page.Release();
             }
-        }
-    }
-
-    // Pages made ahead that nothing has drawn or asked for a while, a hidden toy's parts or a popup's pictures, keep
-    // their packed copy alone, as do those that cameras draw only far from every view; one about a view stays, or it
-    // would be unpacked again at the next look.
-    private static void SettleMadeAhead()
-    {
-        var unusedSince = Display.Frame - FramesMadeAheadBeforePacking;
-        var bigMeasured = false;
-        foreach (var page in Pages)
-        {
-            if (page.IsResident || page.IsHeldPacked || IsHeldForCut(page) ||
-                (DrawnSmallPages.TryGetValue(page, out var away) && (away.Now <= SmallFar || away.Opening <= SmallFar)))
-            {
-                continue;
-            }
-
-            if (page.IsBig)
-            {
-                bigMeasured = bigMeasured || MeasureDrawnBigPages();
-                if (DrawnBigPages.TryGetValue(page, out var bigAway) && bigAway <= Far)
-                {
-                    continue;
-                }
-            }
-
-            page.SettlePacked(unusedSince);
         }
     }
 
@@ -793,10 +746,10 @@ internal static class PictureStore
         // Made again, it stays a while however far it goes, so that one about the edge is not made at every look.
         foreach (var (page, away) in DrawnSmallPages)
         {
-            if (KeepingAt(away.Now, isBig: false) == Keeping.MadeAhead && (!page.HasPixels || page.IsHeldPacked))
+            if (KeepingAt(away.Now, isBig: false) == Keeping.MadeAhead && !page.HasPixels)
             {
                 page.Want();
-                page.PrepareNow();
+                page.Prepare();
             }
         }
 

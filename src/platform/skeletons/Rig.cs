@@ -200,7 +200,7 @@ public sealed class Rig
                     // Asked for by name, so that a page let go for lying far off is made all the same.
                     if (entry.Attachment.Region is { } region)
                     {
-                        PictureStore.Prepare(region.Sprite, isAsked: true, isShownWithoutWarning: true);
+                        PictureStore.Prepare(region.Sprite, isAsked: true);
                     }
                 }
             }

@@ -59,21 +59,7 @@ public sealed class Skeleton
 
     public Slot? FindSlot(string name) => Rig.HasSlot(name) ? GetSlot(name) : null;
 
-    /// <summary>
-    /// Dresses it in a skin, whose pictures it may show at any moment, as a girl comes out of her egg: those made ahead
-    /// and kept packed since are unpacked now, and kept ready, where the first frame to show them would wait for them.
-    /// </summary>
-    public void SetSkin(string name)
-    {
-        Skin = Rig.GetSkin(name);
-        foreach (var entry in Skin.Entries)
-        {
-            if (entry.Attachment.Region is { } region)
-            {
-                PictureStore.Prepare(region.Sprite, isShownWithoutWarning: true);
-            }
-        }
-    }
+    public void SetSkin(string name) => Skin = Rig.GetSkin(name);
 
     public Attachment? FindAttachment(int slot, string name) =>
         Skin?.Find(slot, name) ?? Rig.DefaultSkin.Find(slot, name);

@@ -78,46 +78,6 @@ public sealed class PackedPagesTests : PictureTest
         Assert.False(page.Show(0).IsUnpacked);
     }
 
-    [GameFact]
-    public void A_page_made_ahead_keeps_its_packed_copy_alone_until_it_is_shown_and_then_is_as_painted()
-    {
-        var cutting = Art.Sprite("glow").Cutting;
-        var page = PictureStore.PageOf(cutting);
-        page.PrepareForPicture(0);
-        using var painted = new PageImage([cutting], page.Holding(0).Width / 200f);
-        Assert.False(page.SettlePacked(unusedSince: Display.Frame), "still wanted");
-
-        Assert.True(page.SettlePacked(unusedSince: Display.Frame + 5));
-
-        Assert.True(page is { IsHeldPacked: true, HasPixels: true, IsBeingMade: false });
-        Assert.Equal(0, page.Holding(0).OnCpuMb);
-        page.Prepare();
-        Assert.False(page.IsBeingMade);
-        var shown = page.Show(0);
-        Assert.True(shown.IsUnpacked);
-        Assert.Equal(Bits(painted), Bits(shown));
-        Assert.False(page.SettlePacked(unusedSince: Display.Frame + 5), "shown");
-    }
-
-    [GameFact]
-    public void A_page_let_go_and_made_ahead_again_is_unpacked_only_once_asked_for_by_what_shows_it()
-    {
-        var page = PictureStore.PageOf(Art.Sprite("flat").Cutting);
-        page.Show(0);
-        page.Release();
-
-        page.Prepare();
-        Assert.True(page is { IsHeldPacked: true, IsBeingMade: false });
-        page.PrepareNow();
-        Assert.True(page is { IsHeldPacked: false, IsBeingMade: true });
-
-        // Without a copy at the density wanted it is painted as before.
-        page.Release();
-        page.Share = 0.5f;
-        page.Prepare();
-        Assert.True(page is { IsHeldPacked: false, IsBeingMade: true });
-    }
-
     private static byte[] Bits(PageImage page)
     {
         using var pixels = page.Pixels.PeekPixels();
