@@ -164,6 +164,12 @@ public static class Art
     /// </summary>
     public static bool PrepareForPicture(Camera camera) => PictureStore.PrepareForPicture(camera);
 
+    /// <summary>
+    /// Lets go of the pages made finer for cameras that paint on the CPU, as a drawing's strokes cut out by its line
+    /// art, once every such camera has stopped; a picture taken after has them made again in turn as it needs them.
+    /// </summary>
+    public static void ForgetPainters() => PictureStore.ForgetPainters();
+
     /// <summary>Lets go of the pages made as fine as a picture taken once showed them, once it is taken.</summary>
     public static void ForgetPictures() => PictureStore.ForgetPictures();
 

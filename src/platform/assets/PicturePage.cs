@@ -31,6 +31,9 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     private float cpuDensity;
     // How fine a camera that paints on the CPU has had it made so far, which it never goes back from; 0 before.
     private float cpuZoom;
+    // The density of the pixels made for such a camera that were let go of once it stopped, which a picture that
+    // would have drawn with them has made as fine; 0 while they are held, or none were.
+    private float cpuDensityLeft;
     // Whether the CPU has drawn the page's own pixels from their texture while its finer ones were being made.
     private bool isReadBack;
     private float zoom = CanvasZoom(cuttings[0]);
@@ -161,7 +164,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
             return shown;
         }
 
-        OrderForPicture(density);
+        OrderForPicture(AsOnCpu(density));
         if (!Display.IsLive || pictureWork is { IsCompleted: true })
         {
             return forPicture!.Value;
@@ -194,22 +197,40 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
             return cpuWork is not { IsCompleted: false };
         }
 
-        OrderForPicture(density);
+        OrderForPicture(AsOnCpu(density));
         return pictureWork is not { IsCompleted: false };
     }
 
     /// <summary>Lets go of the pixels made apart for a picture, once it is taken.</summary>
     public void ForgetPicture() => Forget(ref forPicture, ref pictureWork);
 
+    /// <summary>
+    /// Lets go of the finer pixels made apart for cameras that paint on the CPU, once they have stopped. A picture
+    /// taken once that would have drawn with them has pixels as fine made for it alone, while it draws the part of
+    /// it that shows the page.
+    /// </summary>
+    public void ForgetPainters()
+    {
+        if (forCpu != null)
+        {
+            cpuDensityLeft = cpuDensity;
+            ForgetCpu();
+        }
+    }
+
     // Whether the pixels made apart for a camera that paints on the CPU are at least as fine, so that a picture is
     // drawn with them rather than with another copy.
     private bool IsOnCpuAt(float density) => forCpu != null && cpuDensity >= density;
+
+    // The density that a picture has its own pixels made at: that of the painters' pixels let go of, where it would
+    // have drawn with them.
+    private float AsOnCpu(float density) => cpuDensityLeft >= density ? cpuDensityLeft : density;
 
     // Apart from ShowOnCpu, whose every call would otherwise make the order's closure.
     private void OrderForCpu(float density)
     {
         ForgetCpu();
-        cpuDensity = density;
+        (cpuDensity, cpuDensityLeft) = (density, 0);
         var order = forCpu = new Lazy<PageImage>(() => new PageImage(cuttings, density, IsMask));
         cpuWork = Display.IsLive ? PictureStore.InBackground(() => _ = order.Value) : null;
     }
@@ -416,7 +437,7 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         }
 
         (image, next, work, zoom, LastShown, isCoarserAsked) = (null, null, null, UsualZoom, null, false);
-        (ShownIn, MadeFor, IsDrawnOnCpu, cpuZoom, isReadBack) = (0, 0, false, 0, false);
+        (ShownIn, MadeFor, IsDrawnOnCpu, cpuZoom, isReadBack, cpuDensityLeft) = (0, 0, false, 0, false, 0);
     }
 
     // What is as high as a canvas is meant for one, and a canvas shows its art smaller than a camera does.

@@ -340,6 +340,15 @@ internal static class PictureStore
         return ready;
     }
 
+    /// <summary>Lets go of the finer pixels that pages made apart for cameras that paint on the CPU.</summary>
+    public static void ForgetPainters()
+    {
+        foreach (var page in Pages)
+        {
+            page.ForgetPainters();
+        }
+    }
+
     /// <summary>Lets go of the pixels that pages made apart for a picture taken once.</summary>
     public static void ForgetPictures()
     {

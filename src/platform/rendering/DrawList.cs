@@ -19,6 +19,8 @@ internal sealed class DrawList
 
     // Runs of paint under line art drawn from held pictures, in the order met in a frame.
     private readonly List<HeldPaint> held = [];
+    // How much of the view each renderer covers, for a picture drawn in parts.
+    private readonly List<float> shares = [];
 
     // The parts of the run being drawn that it holds, and what is inlaid in it, if anything.
     private readonly List<Renderer> heldParts = [];
@@ -52,8 +54,14 @@ internal sealed class DrawList
         if (camera.part is { Count: > 1 } part)
         {
             // Drawn in turn onto what the parts before left, the parts lay what drawing all at once lays.
-            var count = renderers.Count;
-            var (from, to) = (count * part.Index / part.Count, count * (part.Index + 1) / part.Count);
+            shares.Clear();
+            foreach (var renderer in renderers)
+            {
+                var shown = renderer.DrawnArea.Intersect(view);
+                shares.Add(Math.Max(shown.Width, 0) * Math.Max(shown.Height, 0));
+            }
+
+            var (from, to) = PartOf(CollectionsMarshal.AsSpan(shares), part.Index, part.Count);
             renderers.RemoveRange(to, renderers.Count - to);
             renderers.RemoveRange(0, from);
         }
@@ -72,6 +80,41 @@ internal sealed class DrawList
                 covering.Add((i, area));
             }
         }
+    }
+
+    /// <summary>
+    /// Where a part of a picture drawn in parts begins and ends among what it shows, back to front, given how much of
+    /// the view each covers: each part holds about an even share of the area still to come, and one that covers more
+    /// than that is a part alone, so that the pages of the large pictures, each made as fine as the picture shows it,
+    /// and the layers of the large regions are not all made for one part. The last part takes what is left.
+    /// </summary>
+    internal static (int From, int To) PartOf(ReadOnlySpan<float> shares, int index, int count)
+    {
+        var left = 0f;
+        foreach (var share in shares)
+        {
+            left += share;
+        }
+
+        var (part, held, from, each) = (0, 0f, 0, left / count);
+        for (var i = 0; i < shares.Length; i++)
+        {
+            // A part ends before one that lies more beyond its share than within it.
+            if (held > 0 && held + (shares[i] / 2) > each && part < count - 1)
+            {
+                if (part == index)
+                {
+                    return (from, i);
+                }
+
+                (left, part, held, from) = (left - held, part + 1, 0, i);
+                each = left / (count - part);
+            }
+
+            held += shares[i];
+        }
+
+        return part == index ? (from, shares.Length) : (shares.Length, shares.Length);
     }
 
     /// <summary>Lets go of the pictures that it holds, for a camera that stops.</summary>

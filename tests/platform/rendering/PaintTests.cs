@@ -624,6 +624,49 @@ public sealed class PaintTests : PictureTest
         Assert.Equal(whole, Pixels(paint));
     }
 
+    [GameFact]
+    public void Pages_made_finer_for_painting_are_let_go_once_it_stops_and_a_picture_after_draws_as_it_did_with_them()
+    {
+        var (paint, camera) = Easel(400, 400);
+        camera.size = 0.5f;
+        var halves = Stage.Picture("Halves", Art.Sprite("halves"));
+        var bounds = halves.sprite!.Bounds;
+        halves.Owner.At(-bounds.X - (bounds.Width / 4), -bounds.Y - (bounds.Height / 2));
+        halves.Owner.Layer = PaintLayer;
+        var page = PictureStore.PageOf(halves.sprite!.Cutting);
+        Step(2);
+        var painting = page.Holding(0).OnCpuMb;
+
+        paint.wipesEachFrame = true;
+        Step(1);
+        var withThem = Pixels(paint);
+        Art.ForgetPictures();
+
+        Art.ForgetPainters();
+        var left = page.Holding(0).OnCpuMb;
+        Assert.True(left < painting / 4, $"{left:0.00} MB held of {painting:0.00}");
+        Step(1);
+        Assert.Equal(withThem, Pixels(paint));
+        Art.ForgetPictures();
+        Assert.Equal(left, page.Holding(0).OnCpuMb);
+    }
+
+    [Theory]
+    [InlineData(new float[] { 1, 1, 1, 1, 1, 1, 1, 1 }, 4, "0-2 2-4 4-6 6-8")]
+    [InlineData(new float[] { 1, 1, 1, 1, 1, 1, 1 }, 4, "0-2 2-4 4-6 6-7")]
+    // A frame and a sheet as large as the view, then small regions: each large one is a part alone.
+    [InlineData(new float[] { 350, 310, 40, 7, 2, 2, 60, 30, 30, 20, 20 }, 4, "0-1 1-2 2-7 7-11")]
+    // The last part takes all that is left, and a part with nothing left for it is empty.
+    [InlineData(new float[] { 5, 5, 5, 5 }, 2, "0-2 2-4")]
+    [InlineData(new float[] { 10, 1 }, 3, "0-1 1-2 2-2")]
+    [InlineData(new float[] { 0, 0, 0 }, 2, "0-3 3-3")]
+    public void A_picture_drawn_in_parts_parts_what_it_shows_by_the_area_that_each_covers(
+        float[] shares, int count, string expected)
+    {
+        var parts = Enumerable.Range(0, count).Select(index => DrawList.PartOf(shares, index, count));
+        Assert.Equal(expected, string.Join(" ", parts.Select(part => $"{part.From}-{part.To}")));
+    }
+
     private static void AssertCardIsShrunkWhole(PaintTexture paint, float density)
     {
         var card = paint.CardCopy(null, density)!;

@@ -95,6 +95,10 @@ public sealed partial class ColoringController
         undoController.RemoveAllSavedTextures();
         drawCamera.Owner.SetActive(false);
 
+        // The line art made finer to cut the strokes out with is the strokes' alone now: the picture has what it
+        // shows of it made again part by part, rather than holding all of it while its first parts are drawn.
+        Art.ForgetPainters();
+
         // The picture, the canvas's size, is made only now, and goes once read.
         save.CameraSetup();
         save.RequestRender();
