@@ -39,13 +39,15 @@ internal sealed unsafe class PackedPixels : IDisposable
     {
         using var pixmap = bitmap.PeekPixels();
         var size = pixmap.BytesSize64;
-        using var output = new NativeGrowing(Math.Max(4096, size / 8));
+        // Room for the most the packer may write, so that it never grows: a block that big is mapped apart, only its
+        // pages written are ever touched, and it goes back whole once the copy of its exact length is taken.
+        using var output = new NativeGrowing(size + (size >> 8) + 4096);
         using (var packer = new ZLibStream(output, CompressionLevel.Fastest, leaveOpen: true))
         {
             packer.Write(new ReadOnlySpan<byte>((void*)pixmap.GetPixels(), checked((int)size)));
         }
 
-        var (packed, length) = output.Take();
+        var (packed, length) = output.CopyOut();
         Interlocked.Add(ref allBytes, length);
         return new PackedPixels(pixmap.Info, pixmap.RowBytes, (byte*)packed, length);
     }
@@ -96,7 +98,7 @@ internal sealed unsafe class PackedPixels : IDisposable
         }
     }
 
-    // What the packer writes, in one block that grows as needed and is cut to its length once done.
+    // What the packer writes, in a block that grows if it must; what was written is copied out at its length.
     private sealed class NativeGrowing(long capacity) : Stream
     {
         private byte* block = (byte*)NativeMemory.Alloc((nuint)capacity);
@@ -117,11 +119,12 @@ internal sealed unsafe class PackedPixels : IDisposable
             set => throw new NotSupportedException();
         }
 
-        public (nint Data, long Length) Take()
+        // Cutting the block down in place would leave the heaps' blocks of its full length with holes.
+        public (nint Data, long Length) CopyOut()
         {
-            var taken = (byte*)NativeMemory.Realloc(block, (nuint)Math.Max(1, length));
-            block = null;
-            return ((nint)taken, length);
+            var copy = (byte*)NativeMemory.Alloc((nuint)Math.Max(1, length));
+            Buffer.MemoryCopy(block, copy, length, length);
+            return ((nint)copy, length);
         }
 
         public override void Write(ReadOnlySpan<byte> buffer)
