@@ -35,19 +35,23 @@ internal sealed unsafe class PackedPixels : IDisposable
 
     private static long allBytes;
 
+    // Above the least block that the C library maps apart (NativeHeap).
+    private const long MappedApart = 128 << 10;
+
     public static PackedPixels Pack(SKBitmap bitmap)
     {
         using var pixmap = bitmap.PeekPixels();
         var size = pixmap.BytesSize64;
-        // Room for the most the packer may write, so that it never grows: a block that big is mapped apart, only its
-        // pages written are ever touched, and it goes back whole once the copy of its exact length is taken.
-        using var output = new NativeGrowing(size + (size >> 8) + 4096);
+        // Room for the most the packer may write, so that it never grows, and never less than the C library maps
+        // apart: only the pages written are touched, and the block, cut down to its length in place, stays mapped
+        // apart. A copy lives as long as its page; in the heaps, the small ones held the holes between them open.
+        using var output = new NativeGrowing(Math.Max(MappedApart, size + (size >> 8) + 4096));
         using (var packer = new ZLibStream(output, CompressionLevel.Fastest, leaveOpen: true))
         {
             packer.Write(new ReadOnlySpan<byte>((void*)pixmap.GetPixels(), checked((int)size)));
         }
 
-        var (packed, length) = output.CopyOut();
+        var (packed, length) = output.Take();
         Interlocked.Add(ref allBytes, length);
         return new PackedPixels(pixmap.Info, pixmap.RowBytes, (byte*)packed, length);
     }
@@ -98,7 +102,7 @@ internal sealed unsafe class PackedPixels : IDisposable
         }
     }
 
-    // What the packer writes, in a block that grows if it must; what was written is copied out at its length.
+    // What the packer writes, in a block that grows if it must and is cut down to its length in place once done.
     private sealed class NativeGrowing(long capacity) : Stream
     {
         private byte* block = (byte*)NativeMemory.Alloc((nuint)capacity);
@@ -119,12 +123,12 @@ internal sealed unsafe class PackedPixels : IDisposable
             set => throw new NotSupportedException();
         }
 
-        // Cutting the block down in place would leave the heaps' blocks of its full length with holes.
-        public (nint Data, long Length) CopyOut()
+        // A block mapped apart shrinks in place and stays mapped apart, handing its unwritten pages back.
+        public (nint Data, long Length) Take()
         {
-            var copy = (byte*)NativeMemory.Alloc((nuint)Math.Max(1, length));
-            Buffer.MemoryCopy(block, copy, length, length);
-            return ((nint)copy, length);
+            var taken = (byte*)NativeMemory.Realloc(block, (nuint)Math.Max(1, length));
+            block = null;
+            return ((nint)taken, length);
         }
 
         public override void Write(ReadOnlySpan<byte> buffer)
