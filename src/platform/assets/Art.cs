@@ -189,6 +189,9 @@ public static class Art
     /// <summary>What the pages' packed copies take, those held and those let go alike.</summary>
     public static long PackedBytes => PackedPixels.AllBytes;
 
+    /// <summary>How many pages' pixels have been painted from their art, and how many unpacked, since launch.</summary>
+    public static (long Painted, long Unpacked) PagesMade => PageImage.Made;
+
     /// <summary>Whether a window is still making pixels in the background.</summary>
     public static bool IsPreparing => PictureStore.IsBusy;
 

@@ -35,11 +35,17 @@ internal sealed unsafe class PackedPixels : IDisposable
 
     private static long allBytes;
 
+    // Above the least block that the C library maps apart (NativeHeap).
+    private const long MappedApart = 128 << 10;
+
     public static PackedPixels Pack(SKBitmap bitmap)
     {
         using var pixmap = bitmap.PeekPixels();
         var size = pixmap.BytesSize64;
-        using var output = new NativeGrowing(Math.Max(4096, size / 8));
+        // Room for the most the packer may write, so that it never grows, and never less than the C library maps
+        // apart: only the pages written are touched, and the block, cut down to its length in place, stays mapped
+        // apart. A copy lives as long as its page; in the heaps, the small ones held the holes between them open.
+        using var output = new NativeGrowing(Math.Max(MappedApart, size + (size >> 8) + 4096));
         using (var packer = new ZLibStream(output, CompressionLevel.Fastest, leaveOpen: true))
         {
             packer.Write(new ReadOnlySpan<byte>((void*)pixmap.GetPixels(), checked((int)size)));
@@ -96,7 +102,7 @@ internal sealed unsafe class PackedPixels : IDisposable
         }
     }
 
-    // What the packer writes, in one block that grows as needed and is cut to its length once done.
+    // What the packer writes, in a block that grows if it must and is cut down to its length in place once done.
     private sealed class NativeGrowing(long capacity) : Stream
     {
         private byte* block = (byte*)NativeMemory.Alloc((nuint)capacity);
@@ -117,6 +123,7 @@ internal sealed unsafe class PackedPixels : IDisposable
             set => throw new NotSupportedException();
         }
 
+        // A block mapped apart shrinks in place and stays mapped apart, handing its unwritten pages back.
         public (nint Data, long Length) Take()
         {
             var taken = (byte*)NativeMemory.Realloc(block, (nuint)Math.Max(1, length));

@@ -21,6 +21,9 @@ internal sealed class PageImage : IDisposable
     [ThreadStatic]
     private static SvgDrawing? Drawing;
 
+    private static long paintedCount;
+    private static long unpackedCount;
+
     private SKShader? smooth;
     private SKShader? shrunk;
     private bool isUploaded;
@@ -48,9 +51,11 @@ internal sealed class PageImage : IDisposable
         if (from != null && from.Fits(bitmap.Info) && from.UnpackInto(bitmap))
         {
             IsUnpacked = true;
+            Interlocked.Increment(ref unpackedCount);
         }
         else
         {
+            Interlocked.Increment(ref paintedCount);
             using (var canvas = new SKCanvas(bitmap))
             {
                 canvas.Clear();
@@ -72,6 +77,10 @@ internal sealed class PageImage : IDisposable
 
     /// <summary>Whether its pixels were unpacked from a copy rather than painted.</summary>
     public bool IsUnpacked { get; }
+
+    /// <summary>How many pages' pixels have been painted, and how many unpacked, since launch.</summary>
+    public static (long Painted, long Unpacked) Made =>
+        (Interlocked.Read(ref paintedCount), Interlocked.Read(ref unpackedCount));
 
     /// <summary>Pixels to one pixel of the SVG file.</summary>
     public float Density { get; }

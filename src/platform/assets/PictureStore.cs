@@ -11,10 +11,11 @@ internal static class PictureStore
     private const int MostHurriedWorkers = 4;
     private const int FramesBetweenLooksAround = 10;
 
-    // In views of the nearest camera: a backdrop this close is made ahead, one further than Far is let go. A small
-    // page, quick to make again, goes further than SmallFar once no camera has drawn it for a while.
+    // In views of the nearest camera: a page this close is made ahead, a backdrop further than Far is let go, and a
+    // small page goes further than SmallFar once no camera has drawn it for a while. Brought back from its packed
+    // copy in a few milliseconds, a page need not be kept far beyond the view that makes it ahead.
     private const float Near = 1;
-    private const float Far = 2;
+    private const float Far = 1.25f;
     private const float SmallFar = 1.25f;
     private const int FramesUnseenBeforeLettingGo = 300;
 
@@ -653,9 +654,9 @@ internal static class PictureStore
             if (renderer is SpriteRenderer { sprite.Cutting.Page: { IsBig: true, IsResident: false } page } &&
                 !renderer.IsOnCanvas)
             {
-                var distance = ViewsAway(renderer.DrawnArea);
-                (distance > Far ? FarPages : NearPages).Add(page);
-                if (distance <= Near && !page.HasPixels)
+                var keeping = KeepingAt(ViewsAway(renderer.DrawnArea), isBig: true);
+                (keeping == Keeping.LetGo ? FarPages : NearPages).Add(page);
+                if (keeping == Keeping.MadeAhead && !page.HasPixels)
                 {
                     page.Prepare();
                 }
@@ -704,7 +705,8 @@ internal static class PictureStore
 
         foreach (var (page, away) in DrawnSmallPages)
         {
-            page.IsFarFromViews = away.Now > SmallFar && away.Opening > SmallFar;
+            page.IsFarFromViews = KeepingAt(away.Now, isBig: false) == Keeping.LetGo &&
+                KeepingAt(away.Opening, isBig: false) == Keeping.LetGo;
         }
 
         DrawnSmallPages.Clear();
@@ -753,7 +755,7 @@ internal static class PictureStore
         // Made again, it stays a while however far it goes, so that one about the edge is not made at every look.
         foreach (var (page, away) in DrawnSmallPages)
         {
-            if (away.Now <= Near && !page.HasPixels)
+            if (KeepingAt(away.Now, isBig: false) == Keeping.MadeAhead && !page.HasPixels)
             {
                 page.Want();
                 page.Prepare();
@@ -779,6 +781,13 @@ internal static class PictureStore
         }
     }
 
+    /// <summary>
+    /// What the look around does with a page that a camera draws this many views from the nearest view: made ahead
+    /// within a view, let go further than its kind's far (a small one once unseen a while), and left as it is between.
+    /// </summary>
+    internal static Keeping KeepingAt(float viewsAway, bool isBig) =>
+        viewsAway <= Near ? Keeping.MadeAhead : viewsAway > (isBig ? Far : SmallFar) ? Keeping.LetGo : Keeping.AsItIs;
+
     /// <summary>How far an area of the world lies outside the nearest view, in widths or heights of it.</summary>
     private static float ViewsAway(Rect area)
     {
@@ -797,4 +806,12 @@ internal static class PictureStore
         var up = Math.Max(area.Min.Y - view.Max.Y, view.Min.Y - area.Max.Y) / view.Height;
         return Math.Max(0, Math.Max(across, up));
     }
+}
+
+/// <summary>What becomes of a page drawn at some distance from every camera's view.</summary>
+internal enum Keeping
+{
+    MadeAhead,
+    AsItIs,
+    LetGo,
 }

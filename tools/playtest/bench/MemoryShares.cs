@@ -35,7 +35,8 @@ internal static class MemoryShares
 
         var cached = SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte;
         return text + $", drawing caches {cached:F1} and {SKGraphics.GetFontCacheUsed() / Megabyte:F1} of glyphs"
-            + $", pages packed {Art.PackedBytes / Megabyte:F1}";
+            + $", pages packed {Art.PackedBytes / Megabyte:F1}, {Art.PagesMade.Painted} painted and"
+            + $" {Art.PagesMade.Unpacked} unpacked so far";
     }
 
     /// <summary>
