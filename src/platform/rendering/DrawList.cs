@@ -13,6 +13,9 @@ internal sealed class DrawList
 
     private static readonly Comparison<Renderer> BackToFront = Sortable.Compare;
 
+    // Under a veil, dim, pages bear being stretched so many times further before they are made finer.
+    private const float StretchBorneVeiled = 2;
+
     private readonly List<Renderer> renderers = [];
     private readonly List<SpriteMask> masks = [];
     private readonly List<(int Index, Rect Area)> covering = [];
@@ -26,6 +29,9 @@ internal sealed class DrawList
     private readonly List<Renderer> heldParts = [];
     private Rect? inlaid;
     private Rect seen;
+
+    // The renderers before this index lie under a veil.
+    private int veiled;
 
     public void Gather(Camera camera, Rect view)
     {
@@ -67,6 +73,7 @@ internal sealed class DrawList
         }
 
         covering.Clear();
+        veiled = 0;
         for (var i = 0; i < renderers.Count; i++)
         {
             var solid = renderers[i] switch
@@ -78,6 +85,11 @@ internal sealed class DrawList
             if (solid is { } area)
             {
                 covering.Add((i, area));
+            }
+
+            if (renderers[i] is SpriteRenderer { IsVeiling: true })
+            {
+                veiled = i;
             }
         }
     }
@@ -145,6 +157,7 @@ internal sealed class DrawList
         for (var i = 0; i < renderers.Count; i++)
         {
             var (renderer, depth) = (renderers[i], painter.Depth);
+            painter.StretchBorne = i < veiled ? StretchBorneVeiled : 1;
             if (i > 0 && IsRepeatOf(renderers[i - 1], renderer))
             {
                 continue;
@@ -203,7 +216,7 @@ internal sealed class DrawList
             }
         }
 
-        painter.Blend = Blend.Normal;
+        (painter.Blend, painter.StretchBorne) = (Blend.Normal, 1);
         foreach (var run in held)
         {
             run.ReleaseUnused();

@@ -222,7 +222,7 @@ public sealed partial class Painter
 
         // A borrowed piece is small beside the page's own and never has it made finer: a face's mouth swells alone as
         // a girl snores, and the whole of her page would be painted again for it.
-        var large = isPlain || sprite.Cutting.IsBorrowed ? 0 : Math.Min(scale.X, scale.Y);
+        var large = isPlain || sprite.Cutting.IsBorrowed ? 0 : Math.Min(scale.X, scale.Y) / StretchBorne;
         var page = PictureStore.PageOf(sprite.Cutting);
         var image = TakesPicture ? page.ShowForPicture(large)
             : KeepsPagesPixels ? page.ShowOnCpu(large)

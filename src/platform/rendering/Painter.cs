@@ -48,6 +48,12 @@ public sealed partial class Painter
     /// </summary>
     internal bool TakesPicture { get; set; }
 
+    /// <summary>
+    /// How many times further than in plain view the pages drawn now bear being stretched before they are made
+    /// finer: more than 1 under a veil (<see cref="SpriteRenderer.veils"/>).
+    /// </summary>
+    internal float StretchBorne { get; set; } = 1;
+
     /// <summary>The pixels of the canvas that stand for the whole screen or texture.</summary>
     internal SKRect Frame { get; private set; }
 

@@ -21,6 +21,14 @@ public sealed class SpriteRenderer : Renderer
     public Rect? covers;
 
     /// <summary>
+    /// A veil over the whole view, drawn in front of all that its camera shows but what it sets apart. What lies under
+    /// it shows through too dim to tell its pages stretched from pages made finer, and while it fades in or out the
+    /// view is zooming: so while it shows, the pages under it are not made finer until stretched twice as far as they
+    /// would bear in plain view.
+    /// </summary>
+    public bool veils;
+
+    /// <summary>
     /// How many times over one drawing lays it, as though it were drawn again in so many frames into paint that
     /// stays (<see cref="PaintTexture"/>), so that a stamp laid once leaves what a stamp left in place would.
     /// </summary>
@@ -74,6 +82,9 @@ public sealed class SpriteRenderer : Renderer
             painter.Draw(sprite, Area, Flip * DrawMatrix, color);
         }
     }
+
+    /// <summary>Whether it veils what is drawn before it in this frame (<see cref="veils"/>).</summary>
+    internal bool IsVeiling => veils && color.A > 0 && sprite != null;
 
     /// <summary>What it covers whole in the world in this frame, if anything and if it is upright and solid.</summary>
     internal Rect? Covering => covers is { } part && material == null && color.A >= 1 && blend == Blend.Normal &&

@@ -556,6 +556,31 @@ public sealed class ArtTests : PictureTest
         static float Density(SpriteRenderer picture) => PictureStore.PageOf(picture.sprite!.Cutting).Show(0).Density;
     }
 
+    // Where the page lies against the veil, the veil's alpha, how large it is shown and how fine it is then made.
+    public static TheoryData<bool, float, float, float> Veiled => new()
+    {
+        { false, 0.7f, 1.8f, 1 },
+        { false, 0.7f, 3, 1.5f },
+        { false, 0, 1.8f, 1.875f },
+        { true, 0.7f, 1.8f, 1.875f },
+    };
+
+    [GameTheory]
+    [MemberData(nameof(Veiled))]
+    public void A_page_under_a_veil_is_made_finer_only_once_stretched_twice_as_far(
+        bool inFront, float alpha, float scale, float density)
+    {
+        WriteArt("dot", "0 -400 400 400", """<circle cx="200" cy="-200" r="200" fill="#fff"/>""");
+        var veil = Stage.Picture("Veil", Square, order: 5);
+        (veil.Owner.LocalScale, veil.veils, veil.Alpha) = (new Vector3(40, 40, 1), true, alpha);
+        var dot = Stage.Picture("Dot", Art.Sprite("dot"), order: inFront ? 10 : 0);
+        dot.Owner.LocalScale = new Vector3(scale, scale, 1);
+
+        Frames(1);
+
+        Assert.Equal(density, PictureStore.PageOf(dot.sprite!.Cutting).Show(0).Density / Display.Density, 0.01);
+    }
+
     [GameFact]
     public void Art_for_a_canvas_is_made_at_its_density_unless_it_is_shown_larger()
     {

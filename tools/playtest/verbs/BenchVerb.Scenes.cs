@@ -296,7 +296,12 @@ internal sealed partial class BenchVerb
 
         game.ScrollTo(Billboard.CAMERA_TO_BILLBOARD_POS_X);
         var picture = game.Get($"{ObjectNames.Billboard}/{RoomBillboard.CentreName}").Position;
-        Play(Board, () => game.Wait(1).Tap(Target.InWorld(picture.X, picture.Y)).Wait(TripSeconds - 1));
+        Play(Board, () =>
+        {
+            game.Wait(1);
+            NoteResident(Board, "in view");
+            game.Tap(Target.InWorld(picture.X, picture.Y)).Wait(TripSeconds - 1);
+        });
         NoteResident(Board);
 
         game.EnterScene(SequenceScene.Name);
@@ -322,7 +327,9 @@ internal sealed partial class BenchVerb
         Play(Closet, () =>
         {
             game.Wait(1);
+            NoteResident(Closet, "zoomed in");
             Opening("closet_runner", () => game.Tap(UnwonTalisman).WaitFor(ObjectNames.TalismansRunnerPopup));
+            NoteResident(Closet, "its invitation up");
             game.Tap($"{ObjectNames.TalismansRunnerPopup}/{RunnerNames.Close}").Wait(0.8f);
         });
         game.Tap(new Vector2(200, 200)).Wait(1);
@@ -368,10 +375,12 @@ internal sealed partial class BenchVerb
         return walker;
     }
 
-    // Beside the lines: what the room holds once the child is home from each scene, to find what one keeps.
-    private void NoteResident(string scene)
+    // Beside the lines: what the room holds once the child is home from each scene, to find what one keeps; and
+    // within a visit that changes no scene, what it holds there.
+    private void NoteResident(string scene, string? within = null)
     {
-        Console.Error.WriteLine($"trip {trip}, home from {scene}: {MemoryShares.Describe()}");
+        var where = within is null ? $"home from {scene}" : $"{scene} {within}";
+        Console.Error.WriteLine($"trip {trip}, {where}: {MemoryShares.Describe()}");
         if (ChartsPages)
         {
             Console.Error.WriteLine(MemoryShares.ChartPages());

@@ -74,7 +74,7 @@ public static class TalismansClosetTemplate
         // as fine as the zoom shows it.
         var veil = closet.Picture("Backdrop", Art.Apart(TalismanTemplate.ClosetFile, "veil"),
             y: ZoomY - closet.Position.Y, z: VeilDepth - Depth).Tinted(Palette.Night.WithAlpha(0));
-        veil.Owner.LocalScale = new Vector3(40, 14, 1);
+        (veil.Owner.LocalScale, veil.veils) = (new Vector3(40, 14, 1), true);
         var blocker = closet.Child("Blocker", 0, ZoomY - closet.Position.Y, VeilDepth - Depth + 0.05f)
             .Add(new BoxCollider { Size = new Vector3(60, 20, 0.1f), IsTrigger = true });
         blocker.Enabled = false;
