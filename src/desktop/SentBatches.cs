@@ -19,8 +19,8 @@ internal sealed unsafe class SentBatches
     // The pool holds this many batches at most, so that the run can empty them all.
     private const int MostInPool = 64;
 
-    // The slow batch's pixels work this many steps each: some 2 ms for all, on one thread, where the small batches
-    // after it take some 1 ms to queue.
+    // The slow batch's pixels work this many steps each, a few milliseconds for all on one thread, where the small
+    // batches after it took 1 ms to queue.
     private const int SlowSteps = 1000;
     private const int Side = 64;
 
@@ -68,6 +68,7 @@ internal sealed unsafe class SentBatches
 
     private readonly Gl gl;
     private uint program, target, picture, vertexArray;
+    private bool hasFailed;
 
     private SentBatches(Gl gl) => this.gl = gl;
 
@@ -83,9 +84,14 @@ internal sealed unsafe class SentBatches
     /// <summary>Empties the pool's batches. Leaves the bindings changed: the caller has them set again.</summary>
     public void Empty()
     {
-        if (program == 0 && !Prepare())
+        if (program == 0)
         {
-            return;
+            // Its program compiles once; a driver that will not take it is not asked again.
+            hasFailed = hasFailed || !Prepare();
+            if (hasFailed)
+            {
+                return;
+            }
         }
 
         gl.BindFramebuffer(Framebuffer, target);
