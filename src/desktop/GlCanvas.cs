@@ -14,7 +14,9 @@ internal sealed unsafe class GlCanvas(SDL_Window* window, SDL_GLContextState* gl
     // drawing's peak 6 to 10 MB higher, and at two screens the puzzle's layers no longer found textures to reuse.
     private const long CacheBytesPerPixel = 16;
 
+    private readonly SentBatches? batches = SentBatches.For();
     private GRBackendRenderTarget? target;
+    private bool isForgetting;
     private SKSurface? surface;
 
     public static void AskForPixelFormat()
@@ -42,7 +44,9 @@ internal sealed unsafe class GlCanvas(SDL_Window* window, SDL_GLContextState* gl
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
-            return new GlCanvas(window, gl, skia);
+            var canvas = new GlCanvas(window, gl, skia);
+            Display.ForgettingShownFrames += canvas.Forget;
+            return canvas;
         }
 
         SDL_GL_DestroyContext(gl);
@@ -60,6 +64,13 @@ internal sealed unsafe class GlCanvas(SDL_Window* window, SDL_GLContextState* gl
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
+        if (isForgetting)
+        {
+            isForgetting = false;
+            batches?.Empty();
+            skia.ResetContext();
+        }
+
         draw(surface.Canvas, width, height);
         skia.Flush();
         SDL_GL_SwapWindow(window);
@@ -67,11 +78,14 @@ internal sealed unsafe class GlCanvas(SDL_Window* window, SDL_GLContextState* gl
 
     public void Dispose()
     {
+        Display.ForgettingShownFrames -= Forget;
         ReleaseSurface();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(gl);
     }
+
+    private void Forget() => isForgetting = true;
 
     private void ReleaseSurface()
     {

@@ -18,6 +18,9 @@ public static class Display
     /// <summary>Raised after all else has been drawn, with the painter's view in the game's screen pixels.</summary>
     public static event Action<Painter>? DrawingOverlay;
 
+    /// <summary>Raised where nothing on the screen moves: the host may let go of what it keeps of frames.</summary>
+    public static event Action? ForgettingShownFrames;
+
     /// <summary>
     /// Set by a host that shows every frame. Pictures are then made ahead in the background, and a coarse one stands
     /// in until a finer one is ready. Without it nothing is made until a frame is drawn, and that frame is exact.
@@ -142,6 +145,12 @@ public static class Display
     }
 
     internal static void NextPass() => Pass++;
+
+    /// <summary>
+    /// Has the host's renderer let go of what it keeps of frames shown before, at a moment when nothing moves: its
+    /// next frame may come a little late.
+    /// </summary>
+    public static void ForgetShownFrames() => ForgettingShownFrames?.Invoke();
 
     /// <summary>Has the graphics card drop the layers it keeps for reuse: a new scene makes its own.</summary>
     internal static void DropScratch() =>

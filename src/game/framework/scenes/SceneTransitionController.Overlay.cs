@@ -109,6 +109,7 @@ public sealed partial class SceneTransitionController
         // The collector keeps the room it made for the build's garbage, empty once that is swept alongside the game
         // (some 25 MB at the room's homes), until a compacting sweep hands it back.
         Litter.Sweep();
+        Display.ForgetShownFrames();
 
         Tween.Resize(maskRect, maskStartSize, DISABLE_BACKGROUND_TIME).Ease(Easing.QuadOut);
         background.IsTouchTarget = false;
