@@ -293,14 +293,20 @@ public static class Art
     }
 
     /// <summary>
-    /// Lets go of the XML of the files that nothing has wanted since the frame given, which only making pixels or
-    /// taking new sprites reads again.
+    /// Lets go of the XML of every file, once what each sprite taken from it covers is measured: only taking a new
+    /// sprite reads a file again, and painting a page anew, which reads it for the page alone.
     /// </summary>
-    internal static void LetGoOfXml(int unusedSince = int.MaxValue)
+    internal static void LetGoOfXml()
     {
+        // All are measured first, as a file's sprites may be groups borrowed from another.
         foreach (var file in Files.Values)
         {
-            file.LetGoOfXml(unusedSince);
+            file.MeasureSprites();
+        }
+
+        foreach (var file in Files.Values)
+        {
+            file.LetGoOfXml();
         }
     }
 
