@@ -293,8 +293,8 @@ public static class Art
     }
 
     /// <summary>
-    /// Lets go of the XML of every file, once what each sprite taken from it covers is measured: only taking a new
-    /// sprite reads a file again, and painting a page anew, which reads it for the page alone.
+    /// Lets go of the XML of every file, once what each sprite taken from it covers is measured, and the first time
+    /// what every named group does: painting a page anew reads a file again, for the page alone.
     /// </summary>
     internal static void LetGoOfXml()
     {
@@ -304,9 +304,20 @@ public static class Art
             file.MeasureSprites();
         }
 
-        foreach (var file in Files.Values)
+        var toMeasure = Files.Values.Where(file => file.LetGoOfXml()).ToList();
+        if (toMeasure.Count == 0)
         {
-            file.LetGoOfXml();
+            return;
+        }
+
+        // One after the other on one worker, out of the way of the frames and of the painting.
+        if (Display.IsLive)
+        {
+            Task.Run(() => toMeasure.ForEach(file => file.MeasureGroups()));
+        }
+        else
+        {
+            toMeasure.ForEach(file => file.MeasureGroups());
         }
     }
 

@@ -21,6 +21,10 @@ internal sealed class ArtFile
     private SvgTree? tree;
     private WeakReference<SvgTree>? lastRead;
 
+    // What every named group covers, both ways, measured as the XML was first let go.
+    private Dictionary<(string, bool), SKRect>? boxes;
+    private bool isMeasuring;
+
     public ArtFile(string name, string path)
     {
         (Name, this.path) = (name, path);
@@ -108,9 +112,18 @@ internal sealed class ArtFile
     /// <summary>The rim of a group, or of the whole file, that a UI image does not stretch.</summary>
     public Insets BorderOf(string? group) => group == null ? slice : PlaceOf(group).Slice;
 
-    /// <summary>What a group covers in the file's pixels, measured on its XML.</summary>
+    /// <summary>
+    /// What a group covers in the file's pixels: known for every named group once the file has let go of its XML,
+    /// else measured on it.
+    /// </summary>
     public SKRect Measure(string group, bool withoutNamedGroups)
     {
+        if (Volatile.Read(ref boxes) is { } known &&
+            (known.TryGetValue((group, withoutNamedGroups), out var box) || known.TryGetValue((group, false), out box)))
+        {
+            return box;
+        }
+
         var read = Held();
         return new SvgExtent(read, withoutNamedGroups).Of(read.Find(group)!);
     }
@@ -127,12 +140,27 @@ internal sealed class ArtFile
         }
     }
 
-    /// <summary>Lets go of the XML: a sprite taken since reads it again, and a page painted anew for itself.</summary>
-    public void LetGoOfXml()
+    /// <summary>
+    /// Lets go of the XML: a page painted anew reads it for itself. The first time, it stays until what every named
+    /// group covers is measured on it (<see cref="MeasureGroups"/>), so that a sprite taken later reads it not again;
+    /// true if that is still to do.
+    /// </summary>
+    public bool LetGoOfXml()
     {
         lock (gate)
         {
-            tree = null;
+            if (tree == null || boxes != null)
+            {
+                tree = null;
+                return false;
+            }
+
+            if (isMeasuring)
+            {
+                return false;
+            }
+
+            return isMeasuring = true;
         }
     }
 
@@ -226,6 +254,36 @@ internal sealed class ArtFile
         if (shared.Count > 0)
         {
             PictureStore.AddPage([.. shared]);
+        }
+    }
+
+    /// <summary>
+    /// Measures what every named group covers, both ways where named groups lie within (a group without any covers as
+    /// much without them), and then lets go of the XML.
+    /// </summary>
+    public void MeasureGroups()
+    {
+        SvgTree read;
+        lock (gate)
+        {
+            read = tree!;
+        }
+
+        var measured = new Dictionary<(string, bool), SKRect>();
+        var (whole, without) = (new SvgExtent(read, false), new SvgExtent(read, true));
+        foreach (var group in groups)
+        {
+            var element = read.Find(group)!;
+            measured[(group, false)] = whole.Of(element);
+            if (element.Descendants().Any(IsNamedGroup))
+            {
+                measured[(group, true)] = without.Of(element);
+            }
+        }
+
+        lock (gate)
+        {
+            (boxes, tree, isMeasuring) = (measured, null, false);
         }
     }
 

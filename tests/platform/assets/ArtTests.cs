@@ -59,10 +59,12 @@ public sealed class ArtTests : PictureTest
         Assert.Equal(("body", null), (Art.ParentOf("toy", "arm"), Art.ParentOf("toy", "body")));
         Assert.Equal(new Vector2(2, 2), Art.Origin("toy", "arm"));
         Assert.Equal(["body", "arm", "spare", "peep"], Art.Groups("toy"));
-        Assert.False(file.IsXmlHeld);
 
+        // Every named group was measured as the XML went, both ways where named groups lie within.
         Assert.Equal(new Rect(-0.5f, -0.5f, 1, 1), Art.Sprite("toy", "arm").Bounds);
-        Assert.True(file.IsXmlHeld);
+        Assert.Equal(new Rect(-0.5f, -0.5f, 1, 1), Art.Sprite("toy", "body", withoutNamedGroups: true).Bounds);
+        Assert.Equal(new Rect(0, -0.2f, 0.1f, 0.2f), Art.Sprite("toy", "peep").Bounds);
+        Assert.False(file.IsXmlHeld);
     }
 
     [GameFact]
