@@ -302,14 +302,31 @@ public static class Art
     }
 
     /// <summary>
-    /// Lets go of the XML of the files that nothing has wanted since the frame given, which only making pixels or
-    /// taking new sprites reads again.
+    /// Lets go of the XML of every file, once what each sprite taken from it covers is measured, and the first time
+    /// what every named group does: painting a page anew reads a file again, for the page alone.
     /// </summary>
-    internal static void LetGoOfXml(int unusedSince = int.MaxValue)
+    internal static void LetGoOfXml()
     {
+        // All are measured first, as a file's sprites may be groups borrowed from another.
         foreach (var file in Files.Values)
         {
-            file.LetGoOfXml(unusedSince);
+            file.MeasureSprites();
+        }
+
+        var toMeasure = Files.Values.Where(file => file.LetGoOfXml()).ToList();
+        if (toMeasure.Count == 0)
+        {
+            return;
+        }
+
+        // One after the other on one worker, out of the way of the frames and of the painting.
+        if (Display.IsLive)
+        {
+            Task.Run(() => toMeasure.ForEach(file => file.MeasureGroups()));
+        }
+        else
+        {
+            toMeasure.ForEach(file => file.MeasureGroups());
         }
     }
 

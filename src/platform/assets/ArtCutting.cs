@@ -16,6 +16,9 @@ internal sealed class ArtCutting(
     /// <summary>The file whose pages it is packed on.</summary>
     public ArtFile File => packedWith ?? file;
 
+    /// <summary>The file it is a piece of.</summary>
+    public ArtFile Source => file;
+
     public bool IsWholeFile => group == null;
 
     /// <summary>Whether it is of another file than the pages it is packed on.</summary>
@@ -32,15 +35,12 @@ internal sealed class ArtCutting(
     public int PlaceOnPage { get; set; }
 
     /// <summary>The pivot, in the file's pixels.</summary>
-    public Vector2 Pivot => pivot ??= IsWholeFile ? Vector2.Zero : SvgText.ToFile(Element).Translation;
+    public Vector2 Pivot => pivot ??= group == null ? Vector2.Zero : file.PivotOf(group);
 
     /// <summary>What it covers, in the file's pixels. Known before it has a page, so workers only read it.</summary>
-    public SKRect Box => box ??= IsWholeFile ? file.ViewBox : new SvgExtent(file, withoutNamedGroups).Of(Element);
+    public SKRect Box => box ??= group == null ? file.ViewBox : file.Measure(group, withoutNamedGroups);
 
-    public Insets Border => border ??=
-        SvgText.Numbers((string?)Element.Attribute("data-slice")) is [var l, var b, var r, var t]
-            ? new Insets(l, b, r, t)
-            : default;
+    public Insets Border => border ??= file.BorderOf(group);
 
     public float Area => Box.Width * Box.Height;
 
@@ -48,15 +48,13 @@ internal sealed class ArtCutting(
     public void Measure() => _ = (Box, Pivot, Border);
 
     /// <summary>
-    /// The SVG to paint it from: the file's own tree, read but never changed, when it is the whole file, or else a
-    /// document of this piece alone with only the definitions that it uses. Its view is not set to <see cref="Box"/>:
-    /// the painter frames what it reads.
+    /// The SVG to paint it from, out of its file's tree: the tree itself, read but never changed, when it is the whole
+    /// file, or else a document of this piece alone with only the definitions that it uses. Its view is not set to
+    /// <see cref="Box"/>: the painter frames what it reads.
     /// </summary>
-    public XElement ToSvg() => IsWholeFile ? file.Root : Isolate(Element);
+    public XElement ToSvg(SvgTree tree) => group == null ? tree.Root : Isolate(tree, tree.Find(group)!);
 
-    private XElement Element => group == null ? file.Root : file.Find(group)!;
-
-    private XElement Isolate(XElement element)
+    private XElement Isolate(SvgTree tree, XElement element)
     {
         var copy = new XElement(element);
         if (withoutNamedGroups)
@@ -72,19 +70,19 @@ internal sealed class ArtCutting(
 
         var definitions = new XElement(copy.Name.Namespace + "defs");
         var present = copy.Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
-        AddDefinitions(copy, definitions, present);
+        AddDefinitions(tree, copy, definitions, present);
         copy.AddFirst(definitions);
         return copy;
     }
 
-    private void AddDefinitions(XElement user, XElement definitions, HashSet<string> present)
+    private static void AddDefinitions(SvgTree tree, XElement user, XElement definitions, HashSet<string> present)
     {
         foreach (var attribute in user.DescendantsAndSelf().Attributes())
         {
-            if (SvgText.Reference(attribute) is { } id && present.Add(id) && file.Find(id) is { } definition)
+            if (SvgText.Reference(attribute) is { } id && present.Add(id) && tree.Find(id) is { } definition)
             {
                 definitions.Add(new XElement(definition));
-                AddDefinitions(definition, definitions, present);
+                AddDefinitions(tree, definition, definitions, present);
             }
         }
     }

@@ -1,57 +1,47 @@
-using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Moonvale.Platform;
 
-/// <summary>One SVG file, read as plain XML: its groups, and the sprites taken from it so far.</summary>
+/// <summary>
+/// One SVG file: its groups, where each lies and what it covers, and the sprites taken from it so far. Its XML is held
+/// only while a scene that takes sprites from it is built: a page painted once it is let go reads the file for itself.
+/// </summary>
 internal sealed class ArtFile
 {
-    // Colours, widths and short numbers repeat through the files, and a reader makes a string for each.
-    private const int LongestSharedValue = 24;
-
-    private static readonly Lock ValuesGate = new();
-    private static readonly Dictionary<string, string> Values = [];
-
     private readonly string path;
     private readonly Lock gate = new();
-    private readonly Dictionary<string, XElement> elements = [];
-    private readonly HashSet<string> ids = [];
+
+    // Where each id's element lies, and the named group around it, read once: all that a scene's build asks of a file
+    // besides its pictures, so that building the room again reads none of it.
+    private readonly Dictionary<string, Place> places = [];
     private readonly Dictionary<(string?, bool), Sprite> sprites = [];
     private readonly List<string> groups = [];
-    private XElement? root;
+    private readonly Insets slice;
+    private SvgTree? tree;
+    private WeakReference<SvgTree>? lastRead;
+
+    // What every named group covers, both ways, measured as the XML was first let go.
+    private Dictionary<(string, bool), SKRect>? boxes;
+    private bool isMeasuring;
 
     public ArtFile(string name, string path)
     {
         (Name, this.path) = (name, path);
-        var tree = Read();
-        ViewBox = SvgText.Numbers((string?)tree.Attribute("viewBox")) is [var x, var y, > 0 and var w, > 0 and var h]
+        var read = Held();
+        var root = read.Root;
+        ViewBox = SvgText.Numbers((string?)root.Attribute("viewBox")) is [var x, var y, > 0 and var w, > 0 and var h]
             ? SKRect.Create(x, y, w, h)
             : throw new InvalidDataException($"The art file \"{name}\" has no view box.");
-        ids.UnionWith(elements.Keys);
-
-        foreach (var element in tree.Descendants())
+        slice = Slice(root);
+        var toFile = SvgText.Transform(root);
+        foreach (var child in root.Elements())
         {
-            if (element.Attribute("id")?.Value is { } id && elements[id] == element && IsNamedGroup(element))
-            {
-                groups.Add(id);
-            }
+            Index(child, toFile, null, inDefinitions: false);
         }
     }
 
     public string Name { get; }
-
-    /// <summary>The file's XML, read again if it has been let go.</summary>
-    public XElement Root
-    {
-        get
-        {
-            lock (gate)
-            {
-                return root ?? Read();
-            }
-        }
-    }
 
     public SKRect ViewBox { get; }
 
@@ -64,63 +54,121 @@ internal sealed class ArtFile
         element.Name.LocalName == "g" && element.Attribute("id") != null &&
         element.Ancestors().All(outer => outer.Name.LocalName != "defs");
 
-    public bool Has(string group) => ids.Contains(group);
+    public bool Has(string group) => places.ContainsKey(group);
 
-    public XElement? Find(string? id)
+    /// <summary>Whether it holds its XML now, as it does while sprites are being taken from it.</summary>
+    public bool IsXmlHeld
     {
-        if (id == null)
+        get
         {
-            return null;
+            lock (gate)
+            {
+                return tree != null;
+            }
         }
+    }
 
+    /// <summary>Its XML, read again and held if it has been let go, to measure a sprite taken since.</summary>
+    public SvgTree Held()
+    {
         lock (gate)
         {
-            if (root == null)
-            {
-                Read();
-            }
-
-            return elements.GetValueOrDefault(id);
+            return tree ??= SvgTree.Read(Name, path, isKept: true);
         }
     }
 
     /// <summary>
-    /// Lets go of the XML, unless a sprite of the file has been wanted since the frame given or has pixels being
-    /// made. It is read again only to make pixels, which workers do, or for a sprite not taken before.
+    /// Its XML to paint a page from, on a painting worker: the tree held, if it is, or else one read for the pages
+    /// painted now, which the collector's next sweep takes once they are done, so that a file of several pages made
+    /// finer at once is read once for all of them.
     /// </summary>
-    public void LetGoOfXml(int unusedSince)
+    public SvgTree ToPaint()
     {
-        if (root == null)
+        lock (gate)
         {
-            return;
-        }
-
-        foreach (var sprite in sprites.Values)
-        {
-            if (sprite.Cutting.Page is not { } page || page.LastUsed > unusedSince || page.IsBeingMade)
+            if (tree != null)
             {
-                return;
+                return tree;
+            }
+
+            if (lastRead != null && lastRead.TryGetTarget(out var recent))
+            {
+                return recent;
             }
         }
 
-        foreach (var sprite in sprites.Values)
-        {
-            sprite.Cutting.Measure();
-        }
-
+        var read = SvgTree.Read(Name, path, isKept: false);
         lock (gate)
         {
-            root = null;
-            elements.Clear();
+            lastRead = new WeakReference<SvgTree>(read);
+        }
+
+        return read;
+    }
+
+    /// <summary>Where a group's pivot lies, in the file's pixels.</summary>
+    public Vector2 PivotOf(string group) => PlaceOf(group).Pivot;
+
+    /// <summary>The rim of a group, or of the whole file, that a UI image does not stretch.</summary>
+    public Insets BorderOf(string? group) => group == null ? slice : PlaceOf(group).Slice;
+
+    /// <summary>
+    /// What a group covers in the file's pixels: known for every named group once the file has let go of its XML,
+    /// else measured on it.
+    /// </summary>
+    public SKRect Measure(string group, bool withoutNamedGroups)
+    {
+        if (Volatile.Read(ref boxes) is { } known &&
+            (known.TryGetValue((group, withoutNamedGroups), out var box) || known.TryGetValue((group, false), out box)))
+        {
+            return box;
+        }
+
+        var read = Held();
+        return new SvgExtent(read, withoutNamedGroups).Of(read.Find(group)!);
+    }
+
+    /// <summary>Reads what each sprite taken from it covers, while it holds its XML, so that the XML may go.</summary>
+    public void MeasureSprites()
+    {
+        if (IsXmlHeld)
+        {
+            foreach (var sprite in sprites.Values)
+            {
+                sprite.Cutting.Measure();
+            }
         }
     }
 
-    public string? ParentOf(string group) =>
-        Group(group).Ancestors().FirstOrDefault(IsNamedGroup)?.Attribute("id")?.Value;
+    /// <summary>
+    /// Lets go of the XML: a page painted anew reads it for itself. The first time, it stays until what every named
+    /// group covers is measured on it (<see cref="MeasureGroups"/>), so that a sprite taken later reads it not again;
+    /// true if that is still to do.
+    /// </summary>
+    public bool LetGoOfXml()
+    {
+        lock (gate)
+        {
+            if (tree == null || boxes != null)
+            {
+                tree = null;
+                return false;
+            }
+
+            if (isMeasuring)
+            {
+                return false;
+            }
+
+            return isMeasuring = true;
+        }
+    }
+
+    public string? ParentOf(string group) => PlaceOf(group).Parent;
 
     public Vector2 Origin(string group)
     {
-        var origin = SvgText.ToFile(Group(group)).Translation;
+        var origin = PivotOf(group);
         return new Vector2(origin.X, -origin.Y) / Platform.Sprite.PixelsPerUnit;
     }
 
@@ -209,49 +257,76 @@ internal sealed class ArtFile
         }
     }
 
-    // Under the gate, or in the constructor.
-    private XElement Read()
+    /// <summary>
+    /// Measures what every named group covers, both ways where named groups lie within (a group without any covers as
+    /// much without them), and then lets go of the XML.
+    /// </summary>
+    public void MeasureGroups()
     {
-        XElement tree;
-        try
+        SvgTree read;
+        lock (gate)
         {
-            tree = XElement.Load(path);
-        }
-        catch (XmlException error)
-        {
-            throw new InvalidDataException($"The art file \"{Name}\" is malformed: {error.Message}", error);
+            read = tree!;
         }
 
-        ShareValues(tree);
-        foreach (var element in tree.Descendants())
+        var measured = new Dictionary<(string, bool), SKRect>();
+        var (whole, without) = (new SvgExtent(read, false), new SvgExtent(read, true));
+        foreach (var group in groups)
         {
-            if (element.Attribute("id")?.Value is { } id)
+            var element = read.Find(group)!;
+            measured[(group, false)] = whole.Of(element);
+            if (element.Descendants().Any(IsNamedGroup))
             {
-                elements.TryAdd(id, element);
+                measured[(group, true)] = without.Of(element);
             }
         }
 
-        return root = tree;
-    }
-
-    private static void ShareValues(XElement root)
-    {
-        lock (ValuesGate)
+        lock (gate)
         {
-            foreach (var element in root.DescendantsAndSelf())
-            {
-                foreach (var attribute in element.Attributes())
-                {
-                    var value = attribute.Value;
-                    if (value.Length <= LongestSharedValue && !Values.TryAdd(value, value))
-                    {
-                        attribute.Value = Values[value];
-                    }
-                }
-            }
+            (boxes, tree, isMeasuring) = (measured, null, false);
         }
     }
 
-    private XElement Group(string group) =>
-        Find(group) ?? throw new KeyNotFoundException($"The art file \"{Name}\" has no group \"{group}\".");
+    private static Insets Slice(XElement element) =>
+        element.Attribute("data-slice") is { } slice && SvgText.Numbers(slice.Value) is [var l, var b, var r, var t]
+            ? new Insets(l, b, r, t)
+            : default;
+
+    // Each element's place in the file, and the named group nearest around it; the first of an id counts, as links
+    // find it. Within definitions a group is no named group, however it is called.
+    private void Index(XElement element, Matrix3x2 outer, string? around, bool inDefinitions)
+    {
+        // Most elements are shapes without an id, whose transforms place nothing that is asked for.
+        var id = element.Attribute("id")?.Value;
+        if (id == null && !element.HasElements)
+        {
+            return;
+        }
+
+        var toFile = SvgText.Transform(element) * outer;
+        inDefinitions |= element.Name.LocalName == "defs";
+        if (id != null && places.TryAdd(id, new Place(toFile.Translation, around, Slice(element))) &&
+            !inDefinitions && element.Name.LocalName == "g")
+        {
+            groups.Add(id);
+        }
+
+        if (id != null && !inDefinitions && element.Name.LocalName == "g")
+        {
+            around = id;
+        }
+
+        foreach (var child in element.Elements())
+        {
+            Index(child, toFile, around, inDefinitions);
+        }
+    }
+
+    private Place PlaceOf(string group) =>
+        places.TryGetValue(group, out var place)
+            ? place
+            : throw new KeyNotFoundException($"The art file \"{Name}\" has no group \"{group}\".");
+
+    /// <summary>Where an element's origin lies in the file, the named group around it, and its rim.</summary>
+    private readonly record struct Place(Vector2 Pivot, string? Parent, Insets Slice);
 }

@@ -17,10 +17,6 @@ internal sealed class PageImage : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    // Each painting thread keeps its own, as nothing says that they bear being shared.
-    [ThreadStatic]
-    private static SvgDrawing? Drawing;
-
     private static long paintedCount;
     private static long unpackedCount;
 
@@ -56,12 +52,23 @@ internal sealed class PageImage : IDisposable
         else
         {
             Interlocked.Increment(ref paintedCount);
+
+            // Each file is read once for the page, unless it is held, and its tree goes once the page is painted; so
+            // does the reader's drawing, whose caches of paths and paints serve only the documents that it drew.
+            var trees = new Dictionary<ArtFile, SvgTree>();
+            var drawing = new SvgDrawing();
             using (var canvas = new SKCanvas(bitmap))
             {
                 canvas.Clear();
                 for (var i = 0; i < cuttings.Length; i++)
                 {
-                    Paint(canvas, cuttings[i], Places[i]);
+                    var source = cuttings[i].Source;
+                    if (!trees.TryGetValue(source, out var tree))
+                    {
+                        trees[source] = tree = source.ToPaint();
+                    }
+
+                    Paint(canvas, drawing, cuttings[i], tree, Places[i]);
                 }
             }
 
@@ -125,7 +132,7 @@ internal sealed class PageImage : IDisposable
             """) ?? throw new InvalidOperationException("The warm-up's SVG cannot be read.");
         using var bitmap = new SKBitmap(4, 4);
         using var canvas = new SKCanvas(bitmap);
-        var drawing = Drawing ??= new SvgDrawing();
+        var drawing = new SvgDrawing();
         SKSvg.Draw(canvas, document, drawing.Model, drawing.Loader);
     }
 
@@ -215,12 +222,12 @@ internal sealed class PageImage : IDisposable
         }
     }
 
-    private static void Paint(SKCanvas canvas, ArtCutting cutting, SKRectI place)
+    private static void Paint(SKCanvas canvas, SvgDrawing drawing, ArtCutting cutting, SvgTree tree, SKRectI place)
     {
         // Read straight from the tree: its text would add a fifth to the garbage, and be a large object for a big file.
         // The document is drawn onto the page as it is read, without a recorded picture in between.
         SvgDocument? document;
-        using (var reader = cutting.ToSvg().CreateReader())
+        using (var reader = cutting.ToSvg(tree).CreateReader())
         {
             document = SvgService.Open(reader);
         }
@@ -234,7 +241,6 @@ internal sealed class PageImage : IDisposable
         document.ViewBox = new SvgViewBox(box.Left, box.Top, box.Width, box.Height);
         document.Width = new SvgUnit(SvgUnitType.User, box.Width);
         document.Height = new SvgUnit(SvgUnitType.User, box.Height);
-        var drawing = Drawing ??= new SvgDrawing();
         canvas.Save();
         canvas.ClipRect(place);
         canvas.Translate(place.Left, place.Top);

@@ -68,6 +68,9 @@ internal static class PictureStore
     // Once a game that lets go of its art is left, the card lets go of all it keeps for reuse too.
     private static bool isAllToGo;
 
+    // Set as a scene comes in: once the pages ordered for it are made, the files' XML goes.
+    private static bool isXmlToGo;
+
     /// <summary>See <see cref="Art.IsHurried"/>.</summary>
     public static bool IsHurried { get; set; }
 
@@ -231,7 +234,7 @@ internal static class PictureStore
     /// <summary>A scene is in place: what was made ahead for it counts as its own from now on.</summary>
     public static void SceneEntered(int sceneIndex)
     {
-        isOpeningLook = true;
+        (isOpeningLook, isXmlToGo) = (true, true);
         OpeningViews.Clear();
         Showing = BitOf(sceneIndex);
         ForCut.Clear();
@@ -457,6 +460,13 @@ internal static class PictureStore
             UploadForCut(context, start);
         }
 
+        // A page painted later, for a zoom, a picture or a camera come near, reads its file again on its worker.
+        if (isXmlToGo && Waiting.Count + Chores.Count == 0 && Volatile.Read(ref working) == 0)
+        {
+            isXmlToGo = false;
+            Art.LetGoOfXml();
+        }
+
         if (idle != null && !IsBusy)
         {
             idle.SetResult();
@@ -612,7 +622,7 @@ internal static class PictureStore
         isAllToGo |= artLeft != 0;
         artLeft = 0;
 
-        Art.LetGoOfXml(frame);
+        Art.LetGoOfXml();
         SweepAfterFrame();
     }
 

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Moonvale.Platform;
 
 /// <summary>Measures a group from its shapes and strokes, far more cheaply than loading it for drawing.</summary>
-internal sealed class SvgExtent(ArtFile file, bool withoutNamedGroups)
+internal sealed class SvgExtent(SvgTree tree, bool withoutNamedGroups)
 {
     /// <summary>The whole pixels of the file that a group covers; one pixel at its origin if it is empty.</summary>
     public SKRect Of(XElement group)
@@ -30,7 +30,7 @@ internal sealed class SvgExtent(ArtFile file, bool withoutNamedGroups)
             "use" => MeasureUse(element, matrix, pen),
             _ => MeasureShape(element, matrix, pen),
         };
-        if (box is { } whole && file.Find(SvgText.Reference(element.Attribute("clip-path"))) is { } clip &&
+        if (box is { } whole && tree.Find(SvgText.Reference(element.Attribute("clip-path"))) is { } clip &&
             !clip.Attributes("clipPathUnits").Any() &&
             MeasureChildren(clip, SvgText.Transform(clip) * matrix, default) is { } window)
         {
@@ -60,8 +60,8 @@ internal sealed class SvgExtent(ArtFile file, bool withoutNamedGroups)
     {
         var link = use.Attributes().FirstOrDefault(attribute => attribute.Name.LocalName == "href");
         var shift = Matrix3x2.CreateTranslation(SvgText.Number(use, "x"), SvgText.Number(use, "y"));
-        return file.Find(SvgText.Reference(link)) is { } used
-            ? new SvgExtent(file, false).Measure(used, shift * matrix, pen)
+        return tree.Find(SvgText.Reference(link)) is { } used
+            ? new SvgExtent(tree, false).Measure(used, shift * matrix, pen)
             : null;
     }
 

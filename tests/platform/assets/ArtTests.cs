@@ -48,14 +48,41 @@ public sealed class ArtTests : PictureTest
     {
         var body = Stage.Picture("Body", Art.Sprite("toy", "body"), 1, 2);
         AssertShows(Red, 1, 2);
+        var file = body.sprite!.Cutting.Source;
 
         Art.LetGoOfXml();
-        PictureStore.PageOf(body.sprite!.Cutting).Release();
+        PictureStore.PageOf(body.sprite.Cutting).Release(keepsPacked: false);
 
+        // Painted anew from a tree read for the page alone; what a build asks besides pictures needs none.
         AssertShows(Red, 1, 2);
         AssertShows(Green, 2.3f, 2);
-        Assert.Equal(new Rect(-0.5f, -0.5f, 1, 1), Art.Sprite("toy", "arm").Bounds);
+        Assert.Equal(("body", null), (Art.ParentOf("toy", "arm"), Art.ParentOf("toy", "body")));
         Assert.Equal(new Vector2(2, 2), Art.Origin("toy", "arm"));
+        Assert.Equal(["body", "arm", "spare", "peep"], Art.Groups("toy"));
+
+        // Every named group was measured as the XML went, both ways where named groups lie within.
+        Assert.Equal(new Rect(-0.5f, -0.5f, 1, 1), Art.Sprite("toy", "arm").Bounds);
+        Assert.Equal(new Rect(-0.5f, -0.5f, 1, 1), Art.Sprite("toy", "body", withoutNamedGroups: true).Bounds);
+        Assert.Equal(new Rect(0, -0.2f, 0.1f, 0.2f), Art.Sprite("toy", "peep").Bounds);
+        Assert.False(file.IsXmlHeld);
+    }
+
+    [GameFact]
+    public void Once_a_scene_has_come_in_and_its_pages_are_painted_its_files_let_go_of_their_xml()
+    {
+        Display.IsLive = true;
+        var body = Stage.Picture("Body", Art.Sprite("toy", "body"), 1, 2);
+        var file = body.sprite!.Cutting.Source;
+        PictureStore.SceneEntered(0);
+        for (var frames = 0; (PictureStore.IsBusy || file.IsXmlHeld) && frames < 500; frames++)
+        {
+            Thread.Sleep(5);
+            Frames(1);
+        }
+
+        Assert.False(file.IsXmlHeld);
+        AssertShows(Red, 1, 2);
+        Assert.Equal(new Rect(-0.5f, -0.5f, 2, 1), body.sprite.Bounds);
     }
 
     [GameFact]
