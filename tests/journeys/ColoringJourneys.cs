@@ -31,10 +31,19 @@ public sealed class ColoringJourneys : IDisposable
             game.Tap($"{ColoringNames.Tools}/{ColoringNames.Pencil}").Tap($"{ColoringNames.Colors}/Color#9")
                 .Drag(Target.InWorld(-1, -2.6f), Target.InWorld(5, 2), 0.3f).Wait(0.3f);
             Assert.Equal(2, game.Coloring.undoController.Moves);
+            var watch = WatchDone(game);
             game.Tap(ColoringNames.Done).WaitFor(ObjectNames.GamesButton).Wait(4);
 
             var wall = World.All<Painting>().Single(painting => painting.pictureIndex == 0);
             Assert.True(wall.PictureActive);
+
+            // The save on the disk already held Done's part as the picture came; the glide and the picture's
+            // appearing were seen, with the cover open; and the scene's tune was let go with it.
+            var saved = watch.Saved ?? [];
+            Assert.Equal(("0", "2", (int?)(waiting + 10)), (saved.GetValueOrDefault("new_completed_painting"),
+                saved.GetValueOrDefault("drawing_moves_0"), CoinGiftIn(saved.GetValueOrDefault("GiftList"))));
+            Assert.Equal(((bool?)false, true), (watch.RevealCovered, watch.GlideSeen));
+            Assert.False(ColoringTune.Clip.IsRendered);
         });
 
         using var picture = Png.Read(PicturePath)!;
@@ -205,9 +214,43 @@ public sealed class ColoringJourneys : IDisposable
         Assert.Equal("40", device.Saved["new_completed_painting"]);
     }
 
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_that_does_not_read_whole_is_none_and_the_next_done_pays_the_bonus(bool cutShort)
+    {
+        Directory.CreateDirectory(device.Folders.Data);
+        using (var painted = new PixelTexture(682, 512))
+        {
+            painted.Canvas.Clear(SkiaSharp.SKColors.Orange);
+            painted.Canvas.DrawCircle(341, 256, 200, new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.Teal });
+            var bytes = Png.Encode(painted);
+            File.WriteAllBytes(PicturePath, cutShort ? bytes[..(bytes.Length / 2)] : []);
+        }
+
+        device.Saved.Set("GiftList", """{"list":[{"type":0,"coinAmount":7}]}""");
+        device.Play(game => game.EnterRoom());
+        var waiting = SavedCoinGift();
+        device.Play(game =>
+        {
+            game.EnterRoom().Wait(2);
+            Assert.True(World.All<Painting>(includeInactive: true).Single(each => each.pictureIndex == 0).willDestroy);
+            game.EnterColoring();
+            Assert.False(game.Coloring.UIController.PictureButtons[0].DoesDrawingExist);
+
+            // No question: there is no picture to paint over.
+            game.Tap(ColoringNames.DrawingOf(0)).Wait(1.5f);
+            Assert.Single(World.All<PictureDrawArea>());
+            game.Tap(ColoringNames.Done).WaitFor(ObjectNames.GamesButton);
+        });
+        using var repaired = Png.Read(PicturePath)!;
+        Assert.Equal((682, 512, waiting + 10), (repaired.Width, repaired.Height, SavedCoinGift()));
+    }
+
     [GameFact]
     public void A_picture_that_cannot_be_written_costs_neither_the_room_nor_the_drawing_its_way_on()
     {
+        device.Saved.Set("GiftList", """{"list":[{"type":0,"coinAmount":7}]}""");
         // Something in the way of the files that new pictures are first written to.
         Directory.CreateDirectory(PicturePath + ".new");
         Directory.CreateDirectory(PicturePath.Replace("0.png", "1.png.new"));
@@ -216,6 +259,8 @@ public sealed class ColoringJourneys : IDisposable
             File.WriteAllBytes(PicturePath, Png.Encode(large));
         }
 
+        device.Play(game => game.EnterRoom());
+        var waiting = SavedCoinGift();
         device.Play(game =>
         {
             game.EnterRoom().Wait(2);
@@ -226,8 +271,52 @@ public sealed class ColoringJourneys : IDisposable
         });
         using var kept = Png.Read(PicturePath)!;
         Assert.Equal((1200, 900, false), (kept.Width, kept.Height, File.Exists(PicturePath.Replace("0.png", "1.png"))));
+
+        // Nothing written, nothing paid: the next Done that writes it pays.
+        Assert.Equal((waiting, (string?)null), (SavedCoinGift(), device.Saved["new_completed_painting"]));
     }
 
-    private int SavedCoinGift() =>
-        int.Parse(Regex.Match(device.Saved["GiftList"]!, @"""type"":0,""coinAmount"":(\d+)").Groups[1].Value);
+    private static int? CoinGiftIn(string? gifts) =>
+        gifts is null ? null : int.Parse(Regex.Match(gifts, @"""type"":0,""coinAmount"":(\d+)").Groups[1].Value);
+
+    private int SavedCoinGift() => CoinGiftIn(device.Saved["GiftList"]) ?? 0;
+
+    // From Done to the room: the save's file as the picture first appears on the disk, and how the painting is shown.
+    private DoneWatch WatchDone(GameDriver game)
+    {
+        var data = Engine.Ports.Folders.Data;
+        var (watch, savePath) = (new DoneWatch(), Path.Combine(data, Vexaloom.SavedData.SAVED_DATA_FILE));
+        var (waited, openedAt) = (false, (float?)null);
+        game.Stepped += () =>
+        {
+            if (watch.Saved is null && File.Exists(Path.Combine(data, "Picture0.png")))
+            {
+                watch.Saved = Vexaloom.SavedData.ReadSavedData(savePath)?.ToDictionary() ?? [];
+            }
+
+            if (watch.RevealCovered is not null || !RoomBase.instance.Exists() ||
+                World.All<Painting>().FirstOrDefault(each => each.pictureIndex == 0) is not { } painting)
+            {
+                return;
+            }
+
+            var x = RoomBase.instance.CameraMovement.cameraToMove.Owner.Position.X;
+            openedAt = SceneTransitionController.instance.FadeActive ? null : openedAt ?? x;
+            waited |= !painting.PictureActive;
+            if (waited && painting.PictureActive)
+            {
+                (watch.RevealCovered, watch.GlideSeen) = (openedAt is null, openedAt is { } opened && opened != x);
+            }
+        };
+        return watch;
+    }
+
+    private sealed class DoneWatch
+    {
+        public Dictionary<string, string>? Saved { get; set; }
+
+        public bool? RevealCovered { get; set; }
+
+        public bool GlideSeen { get; set; }
+    }
 }

@@ -4,7 +4,8 @@ namespace Moonvale.Content;
 public static class RoomPaintings
 {
     public const string Name = "Paintings";
-    public const float Height = 5.65f;
+    // Low enough that the coin counter, at the screen's top left, never covers the first ones' frames.
+    public const float Height = 5.25f;
 
     // Four where a new game's fixed camera sees them, then three, two and three further along the wall.
     public static readonly float[] Places =

@@ -12,13 +12,22 @@ public static class Png
         return data.ToArray();
     }
 
-    /// <summary>A picture of the file's own size, or null when the bytes are not a picture.</summary>
+    /// <summary>
+    /// A picture of the file's own size, or null when the bytes are not a picture, or not all of one: a file cut short
+    /// would otherwise read as its top part over a transparent rest.
+    /// </summary>
     public static PixelTexture? Decode(byte[] bytes, string name = "")
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        using var bitmap = codec == null ? null : SKBitmap.Decode(codec);
-        if (bitmap is not { Width: > 0, Height: > 0 })
+        if (codec is not { Info: { Width: > 0, Height: > 0 } found })
+        {
+            return null;
+        }
+
+        var info = found.AlphaType == SKAlphaType.Unpremul ? found.WithAlphaType(SKAlphaType.Premul) : found;
+        using var bitmap = new SKBitmap(info);
+        if (codec.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
         {
             return null;
         }
@@ -49,9 +58,10 @@ public static class Png
 
     /// <summary>
     /// Writes beside the file, then swaps it in: a stop half way leaves the old one whole. The picture is encoded
-    /// straight into the file, with no copy of its bytes in memory.
+    /// straight into the file, with no copy of its bytes in memory. <paramref name="beforeSwap"/> runs once the new
+    /// file is whole on the disk, just before it replaces the old one.
     /// </summary>
-    public static void Write(string path, PixelTexture picture)
+    public static void Write(string path, PixelTexture picture, Action? beforeSwap = null)
     {
         var beside = path + ".new";
         using (var bitmap = picture.ReadPixels())
@@ -65,6 +75,7 @@ public static class Png
             file.Flush(flushToDisk: true);
         }
 
+        beforeSwap?.Invoke();
         File.Move(beside, path, overwrite: true);
     }
 }

@@ -16,10 +16,10 @@ public static class ColoringPalette
         }.Select(Color.Rgb),
     ];
 
-    /// <summary>Each pattern with the colour of the sparkles that go with it.</summary>
+    /// <summary>Each pattern with the colour of the sparkles that go with it: one of its light ones.</summary>
     public static readonly (string Name, Color Sparkles)[] Effects =
     [
-        ("rainbow", Palette.Pink), ("glitter", Palette.Gold), ("stars", Palette.Night), ("hearts", Palette.Pink),
+        ("rainbow", Palette.Pink), ("glitter", Palette.Gold), ("stars", Palette.Gold), ("hearts", Palette.Pink),
         ("dots", Palette.Sky), ("stripes", Palette.Mint), ("scales", Palette.Aqua), ("galaxy", Palette.Violet),
     ];
 
@@ -30,7 +30,10 @@ public static class ColoringPalette
         {
             color = effect.Sparkles,
             material = new PatternMaterial(Art.Sprite($"{Patterns}/{effect.Name}"), effect.Name),
-            buttonImage = Art.Sprite($"{Patterns}/{effect.Name}"),
+            buttonImage = Art.Sprite(SwatchOf(effect.Name)),
         })],
     };
+
+    /// <summary>The palette's round picture of a pattern.</summary>
+    public static string SwatchOf(string pattern) => $"{ColoringPanel.Folder}/swatch-{pattern}";
 }

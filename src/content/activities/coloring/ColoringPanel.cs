@@ -154,7 +154,8 @@ public static class ColoringPanel
     private static PaletteEffect Pattern(UiGrid grid, int index, float cell)
     {
         var holder = grid.Box(ColoringNames.Effect, cell, cell);
-        var button = holder.QuietButton("Paint", $"{ColoringPalette.Patterns}/{ColoringPalette.Effects[index].Name}")
+        // The pattern is cut round in its picture: a square tile's corners would stick out of the rim.
+        var button = holder.QuietButton("Paint", ColoringPalette.SwatchOf(ColoringPalette.Effects[index].Name))
             .Sized(cell * 0.8f);
         button.Image("Rim", $"{Folder}/swatch-rim").Sized(cell * 0.8f).Untouchable();
         return holder.Add(new PaletteEffect { btn = button, rectTransform = holder.Rect, index = index });

@@ -18,6 +18,7 @@ public static class ColoringScene
     public static readonly SceneRecipe Recipe = new((int)Scenes.Drawing, nameof(Scenes.Drawing), Build, PrepareArt)
     {
         LetsGoOfItsArt = true,
+        OwnSounds = [ColoringTune.Clip],
     };
 
     private static void Build(Scene scene)
@@ -159,6 +160,9 @@ public static class ColoringScene
         var burst = ParticlePresets.Burst(Art.Sprite($"{Folder}/sparkle"), Art.Sprite("effects/confetti"))
             .Then(AfterParticles.Deactivate);
         burst.size = (0.6f, 1.2f);
+
+        // Within the region filled, as a stroke's sparkles are: it never spills over the frame onto the desk.
+        burst.masking = Masking.Inside;
         return parent.Child($"Burst{index}").Inactive().Add(burst);
     }
 

@@ -101,9 +101,10 @@ public sealed partial class ColoringController
 
         // The picture, the canvas's size, is made only now, and goes once read.
         save.CameraSetup();
+        save.moves = undoController.Moves;
         save.RequestRender();
         uiController.HomeButton.Owner.SetActive(false);
-        StartRoutine(SaveAndLeave());
+        StartRoutine(LeaveNextFrame());
     }
 
     public void GoToHome() => LeaveScene();
@@ -123,11 +124,10 @@ public sealed partial class ColoringController
         }
     }
 
-    private IEnumerator<Wait> SaveAndLeave()
+    // What Done keeps is saved with the picture, as it is written.
+    private IEnumerator<Wait> LeaveNextFrame()
     {
         yield return Wait.Frame;
-        SavedData.SetInt(NEW_COMPLETED_PAINTING_KEY, pictureIndex);
-        SavedData.SetInt(DRAWING_MOVES_KEY + pictureIndex, undoController.Moves);
         LeaveScene();
     }
 

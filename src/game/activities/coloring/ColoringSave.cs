@@ -1,3 +1,5 @@
+using Vexaloom;
+
 /// <summary>
 /// Takes the finished picture with its own camera, which sees the regions alone, and writes it a third of the
 /// canvas's size as the drawing's PNG file. The picture is drawn in parts, one a frame, each with the finer pages that
@@ -17,6 +19,9 @@ public sealed class ColoringSave : Component
     public ColoringController? coloringController;
     public required RewardsData rewardsData;
     public int picIndex;
+
+    /// <summary>The strokes that the picture took, kept with it.</summary>
+    public int moves;
 
     /// <summary>How many parts the picture is drawn in, back to front.</summary>
     public const int Parts = 4;
@@ -116,14 +121,9 @@ public sealed class ColoringSave : Component
         target.Dispose();
         cam.Owner.SetActive(false);
         Art.ForgetPictures();
-        if (!SavedPictures.Exists(picIndex))
-        {
-            GiftsDataManager.instance.AddOrIncreaseCoinsGift(rewardsData.NewPaintingFinishBonusCoins).SaveGifts();
-        }
-
         try
         {
-            SavedPictures.Save(picIndex, picture);
+            SavedPictures.Save(picIndex, picture, KeepWithPicture);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -131,5 +131,21 @@ public sealed class ColoringSave : Component
         }
 
         Saved?.Invoke(picIndex);
+    }
+
+    // Done's part of the save is on the disk before the new picture replaces the old: a stop at any moment leaves
+    // both as they were, or both new, or the save new with the old picture, which still reads. A picture that could
+    // not be written keeps nothing and pays nothing.
+    private void KeepWithPicture(bool isFirst)
+    {
+        if (isFirst)
+        {
+            GiftsDataManager.instance.AddOrIncreaseCoinsGift(rewardsData.NewPaintingFinishBonusCoins).SaveGifts();
+        }
+
+        SavedData.SetInt(ColoringController.NEW_COMPLETED_PAINTING_KEY, picIndex);
+        SavedData.SetInt(ColoringController.DRAWING_MOVES_KEY + picIndex, moves);
+        SavedData.Save();
+        SavedData.WaitForWrites();
     }
 }

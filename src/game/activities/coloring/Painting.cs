@@ -117,6 +117,13 @@ public sealed class PaintingsController : Component
 
         room.roomStartEventWorking = true;
         cameraMovement.MovePosition(cameraMovement.RoomCenterCameraPositionX);
+
+        // The glide and the picture's appearing are there to be seen: they wait for the scene change's cover to open.
+        while (SceneTransitionController.instance.FadeActive)
+        {
+            yield return Wait.Frame;
+        }
+
         cameraMovement.MoveCameraTo(painting.Owner.Position.X, CAM_MOVE_SPEED, () =>
         {
             painting.StopPreAppearParticles();

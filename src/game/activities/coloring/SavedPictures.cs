@@ -14,6 +14,13 @@ public static class SavedPictures
 
     public static bool Exists(int index) => File.Exists(PathFor(index));
 
+    /// <summary>Whether the drawing has a picture that reads whole: a file that does not is none.</summary>
+    public static bool Has(int index)
+    {
+        using var picture = Load(index);
+        return picture != null;
+    }
+
     /// <summary>The picture of a drawing, or null when it has none that can be read.</summary>
     public static PixelTexture? Load(int index)
     {
@@ -26,11 +33,15 @@ public static class SavedPictures
         return picture;
     }
 
-    /// <summary>Writes the picture; whether there was no file before, which earns the bonus.</summary>
-    public static bool Save(int index, PixelTexture picture)
+    /// <summary>
+    /// Writes the picture; whether the drawing had none that could be read before, which earns the bonus.
+    /// <paramref name="beforeSwap"/> is told the same once the new file is whole, just before it replaces the old one,
+    /// so that what goes with the picture is kept at the same moment; if writing fails, it is not called.
+    /// </summary>
+    public static bool Save(int index, PixelTexture picture, Action<bool>? beforeSwap = null)
     {
-        var isFirst = !Exists(index);
-        Png.Write(PathFor(index), picture);
+        var isFirst = !Has(index);
+        Png.Write(PathFor(index), picture, () => beforeSwap?.Invoke(isFirst));
         return isFirst;
     }
 

@@ -60,18 +60,39 @@ public sealed class ColoringLayoutTests : EngineTest
         Assert.Equal((shownWidth, shownHeight), (again.Width, again.Height));
     }
 
-    [Fact]
-    public void A_damaged_picture_is_no_picture_and_the_next_save_replaces_it()
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    public void A_damaged_picture_is_no_picture_and_the_next_save_replaces_it_as_the_first(string damage)
     {
-        File.WriteAllBytes(SavedPictures.PathFor(0), [1, 2, 3, 4]);
+        File.WriteAllBytes(SavedPictures.PathFor(0), damage switch
+        {
+            "garbage" => [1, 2, 3, 4],
+            "empty" => [],
+            _ => CutShort(),
+        });
         Assert.Null(SavedPictures.Load(0));
         Assert.Null(SavedPictures.LoadForWall(0));
 
         using var picture = new PixelTexture(682, 512);
         picture.Canvas.Clear(SKColors.Red);
-        SavedPictures.Save(0, picture);
+        Assert.True(SavedPictures.Save(0, picture));
         using var back = SavedPictures.Load(0)!;
         using var pixels = back.ReadPixels();
         Assert.Equal(SKColors.Red, pixels.GetPixel(300, 200));
+    }
+
+    // A whole picture with its second half of bytes gone: what is left decodes as its top rows.
+    private static byte[] CutShort()
+    {
+        using var picture = new PixelTexture(682, 512);
+        using var paint = new SKPaint
+        {
+            Shader = SKShader.CreatePerlinNoiseFractalNoise(0.05f, 0.05f, 4, 1),
+        };
+        picture.Canvas.DrawRect(0, 0, 682, 512, paint);
+        var bytes = Png.Encode(picture);
+        return bytes[..(bytes.Length / 2)];
     }
 }
