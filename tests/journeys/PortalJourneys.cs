@@ -195,7 +195,7 @@ public sealed class PortalJourneys : IDisposable
     }
 
     [GameFact]
-    public void A_girl_dropped_in_plays_the_portal_jumper_and_back_home_it_switches_on_again_with_one_hum()
+    public void A_girl_dropped_in_plays_the_portal_jumper_and_back_home_it_switches_on_again_in_view_with_one_hum()
     {
         SwitchedOn();
         device.Play(game =>
@@ -203,7 +203,11 @@ public sealed class PortalJourneys : IDisposable
             game.EnterRoom().EnterPortal(FoxGirl);
             Assert.Equal(FoxGirl, game.PortalJumper.SelectedCharacterType);
             Assert.Equal(1, SavedInt(UnlockedPortal.PORTAL_STARTED_KEY));
-            game.Tap(PortalNames.HomeButton).WaitFor(ObjectNames.Portal).WaitForOverlay().Wait(4);
+            // In view as the cover lifts, though a gift waits in the room.
+            game.Tap(PortalNames.HomeButton).WaitFor(ObjectNames.Portal).Step().Step();
+            var view = Camera.Main!.View;
+            Assert.InRange(ThePortal.Owner.Position.X, view.Min.X + 2, view.Max.X - 2);
+            game.WaitForOverlay().Wait(4);
             Assert.Equal(0, SavedInt(UnlockedPortal.PORTAL_STARTED_KEY));
             Assert.Equal(1, Hums());
 

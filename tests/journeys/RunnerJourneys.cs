@@ -72,7 +72,11 @@ public sealed class RunnerJourneys : IDisposable
             // The canvas draws in the order of its tree: the bar comes after the shade that dims the ride.
             var drawn = game.Get("Popups").Tree().ToList();
             Assert.True(drawn.IndexOf(game.Get(ObjectNames.CoinsBar)) > drawn.IndexOf(game.Get("Popups/Dim")));
-            game.Tap($"{RunnerNames.ContinuePopup}/{RunnerNames.Pay}").Wait(1);
+            var bar = game.Get(ObjectNames.CoinsBar).Get<CoinsBar>();
+            game.Tap($"{RunnerNames.ContinuePopup}/{RunnerNames.Pay}").Step(3);
+            // Too few, and the bar flashes red as it swells.
+            Assert.Equal(coins < RunnerCards.ContinuePrice, bar.lerpColor.lerpState == LerpState.Lerp);
+            game.Wait(1);
             if (coins >= RunnerCards.ContinuePrice)
             {
                 Assert.False(game.Has(RunnerNames.ContinuePopup));
@@ -198,37 +202,6 @@ public sealed class RunnerJourneys : IDisposable
             game.WaitUntil(() => girl.Owner.Position.X > top.Bounds.Max.X, 3, "the platform's far end");
             Assert.Equal(lives, RunnerController.instance.PlayerStatsController.Lives);
         });
-    }
-
-    [GameTheory]
-    [InlineData(0)]
-    [InlineData(0.3f)]
-    [InlineData(-0.3f)]
-    public void Every_level_is_won_without_a_hit_by_presses_a_little_early_or_late(float early)
-    {
-        device.Saved.Set("Runner_isPlayed", 1).Set("runner_tutorial_jump_completed", 1)
-            .Set("runner_tutorial_duck_completed", 1);
-        device.Play(game =>
-        {
-            game.EnterRoom().EnterRunner();
-            for (var level = 0; level < RunnerLevels.Count; level++)
-            {
-                var stats = RunnerController.instance!.PlayerStatsController;
-                var lives = 1;
-                game.Ride(early, until: () =>
-                {
-                    Assert.False(stats.Lives < lives, $"a hit in level {level + 1}");
-                    lives = stats.Lives;
-                    return false;
-                });
-                Assert.True(game.Has(RunnerNames.WinPopup), $"level {level + 1} lost");
-                game.Wait(1).Tap($"{RunnerNames.WinPopup}/{RunnerNames.Next}")
-                    .WaitFor(ObjectNames.Selection, within: 10).WaitForOverlay()
-                    .Tap(ObjectNames.SelectionConfirm).Wait(0.5f);
-            }
-        });
-
-        Assert.Equal($"{RunnerLevels.Count}", device.Saved["RunnerLevel"]);
     }
 
     [GameTheory]

@@ -37,9 +37,8 @@ public sealed class ShooterJourneys : IDisposable
                 seen.UnionWith(Flying<SpaceProjectile>());
             }
 
-            // In the box's corner, but for the margin that keeps all of it below the screen's top.
-            var (view, reach) = (Camera.Main!.View, World.Find<SpaceController>()!.playerReach);
-            Assert.Equal(new Vector3(10, view.Max.Y - SpaceField.ScreenMargin - reach.Max.Y, start.Z), ship.Position);
+            // In the box's corner.
+            Assert.Equal(new Vector3(10, 7, start.Z), ship.Position);
             seen.ExceptWith(flownBefore);
             Assert.InRange(seen.Count, 9, 11);
             game.Release().Step();

@@ -83,6 +83,8 @@ public sealed class ConsoleTextTests
     [InlineData(99_999, "addcoins", 100_000)]
     [InlineData(100_000, "addcoins 5", 100_000)]
     [InlineData(500, "addcoins -20", 500)]
+    [InlineData(500, "addcoins 99999999999", 100_000)]
+    [InlineData(500, "addcoins -99999999999", 500)]
     public void Coins_are_added_up_to_a_hundred_thousand(int coins, string line, int after) =>
         Assert.Equal(after, DebugCommandsController.CoinsAfter(coins, line));
 

@@ -53,32 +53,6 @@ public sealed class SpaceShooterTests
         Assert.Equal(new Vector3(keptX, keptY, 4), SpaceField.Clamp(new Vector3(x, y, 4)));
 
     [Theory]
-    [InlineData(4 / 3f, 8)]
-    [InlineData(16 / 9f, 10)]
-    [InlineData(19.5f / 9, 10)]
-    public void Pushed_to_every_edge_the_ship_stays_whole_on_screen_with_a_margin_and_goes_as_far_as_its_box_allows(
-        float aspect, float farthestX)
-    {
-        // A view eight units high about the middle, and a ship whose nose reaches further than its tail.
-        var view = new Rect(-8 * aspect, -8, 16 * aspect, 16);
-        var ship = new Rect(-1.2f, -1.5f, 3.4f, 2.5f);
-        var margin = new Vector2(SpaceField.ScreenMargin - 0.001f);
-        foreach (var push in new Vector3[] { new(30, 0, 4), new(-30, 0, 4), new(0, 30, 4), new(-30, -30, 4) })
-        {
-            var kept = SpaceField.Clamp(push, view, ship);
-            var drawn = new Rect(kept.X + ship.X, kept.Y + ship.Y, ship.Width, ship.Height);
-            Assert.True(
-                Vector2.Min(drawn.Min, view.Min + margin) == view.Min + margin
-                && Vector2.Max(drawn.Max, view.Max - margin) == view.Max - margin,
-                $"{drawn} at {aspect}");
-            Assert.Equal(4, kept.Z);
-        }
-
-        Assert.Equal(farthestX, SpaceField.Clamp(new(30, 0, 0), view, ship).X, 0.1f);
-        Assert.Equal(new Vector3(3, -2, 0), SpaceField.Clamp(new(3, -2, 0), view, ship));
-    }
-
-    [Theory]
     [InlineData(23.9f, false)]
     [InlineData(24.1f, true)]
     [InlineData(-24.1f, true)]

@@ -26,9 +26,8 @@ public static class SpacePieces
     // Each meteor breaks into chips of its own colour.
     private static readonly (string Look, string Chip)[] Meteors = [("meteor_1", "chip_1"), ("meteor_2", "chip_2")];
 
-    /// <summary>Dresses the ship's object; gives back it, its muzzle and how far its drawing reaches round it.
-    /// </summary>
-    public static (SceneObject Ship, SceneObject Muzzle, Rect Reach) Ship(SceneObject ship)
+    /// <summary>Dresses the ship's object; gives back it and its muzzle.</summary>
+    public static (SceneObject Ship, SceneObject Muzzle) Ship(SceneObject ship)
     {
         var file = $"{SpaceScene.Folder}/ship";
         var body = ship.Child("Body");
@@ -38,22 +37,14 @@ public static class SpacePieces
         var fire = Art.Sprite(file, "flame");
         flame.Picture("Fire", fire, 0.36f, 0, ShipOrder - 1);
 
-        // It flickers shorter, never longer, so that the ship stays whole at the box's edge on a 4:3 screen.
+        // It flickers shorter, never longer than drawn.
         Idling.Wave(flame, 0.18f, wave => flame.Scaled(1 - (0.12f * (1 + wave)), 1 - (wave * 0.08f)));
         Idling.Wave(body, 1.6f, wave => body.At(0, wave * 0.04f).Turned(wave * 3));
         var trail = ParticlePresets.Trail(Art.Sprite("effects/sparkle"))
             .Colored(Palette.Gold, Palette.Cream, Palette.Pink);
         (trail.perSecond, trail.gravity, trail.size) = (14, 0, (0.12f, 0.3f));
         ship.Emitter("Trail", trail, x: -0.62f, order: ShipOrder - 2);
-        return (ship, ship.Child("Muzzle", MuzzleX, 0), Reach(hull.Bounds, fire.Bounds));
-    }
-
-    // Both drawings, and a little more for the body's sway, which lifts it and turns it by a few degrees.
-    private static Rect Reach(Rect hull, Rect fire)
-    {
-        var (min, max) = (Vector2.Min(hull.Min, fire.Min), Vector2.Max(hull.Max, fire.Max));
-        var sway = new Vector2(0.05f, 0.1f + (MathF.Max(max.X, -min.X) * MathF.Sin(3 * MathF.PI / 180)));
-        return new(min.X - sway.X, min.Y - sway.Y, max.X - min.X + (2 * sway.X), max.Y - min.Y + (2 * sway.Y));
+        return (ship, ship.Child("Muzzle", MuzzleX, 0));
     }
 
     public static SceneObject Shot()

@@ -39,7 +39,7 @@ public static class SpaceScene
         music.Play();
 
         SpaceBackdrop.AddTo(scene);
-        var (ship, muzzle, reach) = SpacePieces.Ship(scene.Add(ObjectNames.SpaceShip).At(ShipStartX, 0));
+        var (ship, muzzle) = SpacePieces.Ship(scene.Add(ObjectNames.SpaceShip).At(ShipStartX, 0));
         var spawns = scene.Add("MeteorSpawns");
         var points = new SceneObject[SpawnYs.Length];
         foreach (var (index, y) in SpawnYs.Index())
@@ -54,7 +54,6 @@ public static class SpaceScene
         {
             playerTransform = ship,
             playerFirePoint = muzzle,
-            playerReach = reach,
             mainCamera = camera,
             transformJoystick = knob,
             uiRaycaster = canvas,

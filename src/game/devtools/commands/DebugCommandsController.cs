@@ -39,14 +39,15 @@ public sealed partial class DebugCommandsController : Component
         var added = ADDED_COINS;
         if (Argument(line) is { } word)
         {
-            if (!int.TryParse(word, System.Globalization.NumberStyles.Integer,
-                    System.Globalization.CultureInfo.InvariantCulture, out added))
+            // Any whole number, however long, is limited rather than refused.
+            if (!System.Numerics.BigInteger.TryParse(word, System.Globalization.NumberStyles.Integer,
+                    System.Globalization.CultureInfo.InvariantCulture, out var asked))
             {
                 Log.Warning($"'{word}' is not a whole number of coins.");
                 return coins;
             }
 
-            added = Math.Clamp(added, 0, MAX_COINS);
+            added = (int)System.Numerics.BigInteger.Clamp(asked, 0, MAX_COINS);
         }
 
         return Math.Clamp(coins + added, 0, MAX_COINS);

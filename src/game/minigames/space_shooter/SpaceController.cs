@@ -9,9 +9,6 @@ public sealed class SpaceController : Component
     public required SceneObject playerTransform;
     public required SceneObject playerFirePoint;
 
-    /// <summary>The ship's drawing round its place, flame and sway included, which stays whole on screen.</summary>
-    public required Rect playerReach;
-
     public required Camera mainCamera;
 
     /// <summary>The knob; its parent stands at the stick's centre.</summary>
@@ -77,7 +74,7 @@ public sealed class SpaceController : Component
         {
             var move = deflection * (Time.Delta * playerSpeed);
             playerTransform.Position =
-                SpaceField.Clamp(playerTransform.Position + move.WithZ(0), mainCamera.View, playerReach);
+                SpaceField.Clamp(playerTransform.Position + move.WithZ(0));
         }
     }
 

@@ -152,9 +152,10 @@ public sealed class SceneFPSTracker : Component
     private UiText CreateDebugText()
     {
         var canvas = Ui.Canvas("FPS measure container", order: short.MaxValue);
-        // Right-aligned under the console's row of tabs and clear of a corner's button, so that it runs to no edge.
-        var text = canvas.Text("Text", "", size: 30).Pin(Anchor.TopRight, -40, -345).Pivot(Anchor.TopRight)
-            .Sized(1400, 50).Aligned(TextAlign.End);
+        // In the top left corner, left of the console's header, where no page keeps a button: two lines there, and
+        // no smaller than the console's own texts.
+        var text = canvas.Text("Text", "", size: 36).Pin(Anchor.TopLeft, 30, -18).Pivot(Anchor.TopLeft)
+            .Sized(500, 110).Aligned(TextAlign.Start);
         Owner.Scene!.Add(canvas.Owner);
         return text;
     }

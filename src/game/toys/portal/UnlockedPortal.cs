@@ -31,6 +31,11 @@ public sealed class UnlockedPortal : Component
 
     public void Init()
     {
+        if (TempDataManager.instance.PreviousSceneName == nameof(Scenes.PortalJumper))
+        {
+            StartRoutine(LookAtPortal());
+        }
+
         SetState(StartState());
         GameEventsManager.Instance.onEventCompleted += EventCompleted;
     }
@@ -67,6 +72,14 @@ public sealed class UnlockedPortal : Component
     }
 
     private void EventCompleted(GameEventType type) => OnGameEventCompleted();
+
+    // Home from a climb, the room opens on the portal she came back through, to see it switch off and on: after the
+    // room's first frame, still under the cover, as a waiting gift has had the camera by then. A gift waits on.
+    private IEnumerator<Wait> LookAtPortal()
+    {
+        yield return Wait.Frame;
+        RoomBase.instance.SetCameraX(Owner.Position.X);
+    }
 
     private State StartState() =>
         jumperRewardsDataHolder.TryGetNotCollectedRewardData() is not null

@@ -56,6 +56,13 @@ public sealed class PuzzleUI : Component
         popupWin.OnPopupClose -= WinPopupClosed;
         BlurController.Instance.ShowBlurWithoutAnim();
         coinsBar.ReturnFrom(popupWin.Owner);
+        // In the popup's own parent, over the blur, so that the child sees the coin land and the count go up. The
+        // bar's holder fills the screen as that parent does, so it stays where it stood.
+        if (popupWin.Owner.Parent is { } front)
+        {
+            coinsBar.Owner.SetParent(front, keepWorldPose: false);
+        }
+
         coinsBar.onCoinsAdded -= CoinsAdded;
         coinsBar.onCoinsAdded += CoinsAdded;
     }
