@@ -16,6 +16,29 @@ public sealed class ColoringJourneys : IDisposable
     public void Dispose() => device.Dispose();
 
     [GameFact]
+    public void No_toy_of_a_finished_room_stands_in_front_of_a_picture_on_the_wall()
+    {
+        device.Saved.WithToys("all").WithPictures();
+        device.Play(game =>
+        {
+            game.EnterRoom().Wait(1);
+            var paintings = World.All<Painting>();
+            Assert.Equal(ColoringDrawings.Names.Length, paintings.Count);
+            var environment = paintings[0].Owner.Parent!.Parent!;
+            var toys = World.All<Renderer>().Where(each => each is PuppetRenderer or SpriteRenderer
+                && !each.Owner.IsWithin(environment) && each.Owner.FindInParents<UiCanvas>() is null
+                && each.Owner.FindInParents<AnimalBehaviourBase>() is null).ToList();
+            var covered = paintings.SelectMany(painting => toys
+                .Where(toy => Overlap(painting.FrameArea, toy.Bounds))
+                .Select(toy => $"{painting.Owner.Name} under {toy.Owner.Name} to x {toy.Bounds.Max.X:0.00}"));
+            Assert.Empty(covered);
+        });
+    }
+
+    private static bool Overlap(Rect frame, Bounds drawn) => drawn.Min.X < frame.Max.X && drawn.Max.X > frame.X
+        && drawn.Min.Y < frame.Max.Y && drawn.Max.Y > frame.Y;
+
+    [GameFact]
     public void A_painted_drawing_is_saved_small_and_upright_pays_once_and_appears_on_the_wall()
     {
         device.Saved.Set("GiftList", """{"list":[{"type":0,"coinAmount":7}]}""");

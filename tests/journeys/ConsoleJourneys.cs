@@ -69,6 +69,25 @@ public sealed class ConsoleJourneys : IDisposable
     }
 
     [GameFact]
+    public void The_frame_rate_spot_shows_and_hides_the_panel_over_the_console_s_pages()
+    {
+        device.Saved.Set("debug_console_enabled", 1);
+        device.Play(game =>
+        {
+            game.EnterRoom();
+            Enter(game, "fps");
+            game.Tap(ConsoleNames.TabsButton).Wait(0.5f);
+            foreach (var page in new[] { "Logs", "Integration tests", "Saved Data" })
+            {
+                game.Tap("Button-" + page).Wait(0.5f).Tap(ConsoleNames.FpsPanelButton).Wait(0.2f);
+                Assert.False(game.Has(ConsoleNames.FpsOverlay), page);
+                game.Tap(ConsoleNames.FpsPanelButton).Wait(0.2f);
+                Assert.True(game.Has(ConsoleNames.FpsOverlay), page);
+            }
+        });
+    }
+
+    [GameFact]
     public void The_game_commands_change_the_room_in_front_of_the_tester()
     {
         device.Play(game =>

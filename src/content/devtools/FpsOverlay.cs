@@ -5,10 +5,10 @@ namespace Moonvale.Content;
 /// <summary>The frame-rate overlay, on canvases of its own that last the run once the room has made them.</summary>
 public static class FpsOverlay
 {
-    // The spot lies under the console, whose pages take every touch; the panel is read over them, below the band of
-    // tabs and a page's row of tools, and above the line along the bottom.
-    private const int SpotOrder = 32_050;
+    // The panel is read over the console's pages, below the band of tabs and a page's row of tools, and above the line
+    // along the bottom. The spot lies over them all, as a page takes every touch that reaches it.
     private const int PanelOrder = ConsoleScreens.Order + 50;
+    private const int SpotOrder = PanelOrder + 1;
     private const float ButtonSize = 90;
     private const float PanelTop = 480;
     private const float PanelHeight = 660;

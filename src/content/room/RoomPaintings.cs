@@ -7,9 +7,10 @@ public static class RoomPaintings
     // Low enough that the coin counter, at the screen's top left, never covers the first ones' frames.
     public const float Height = 5.25f;
 
-    // Four where a new game's fixed camera sees them, then three, two and three further along the wall.
+    // Four where a new game's fixed camera sees them, then three, two and three further along the wall. The first
+    // seven make one row, between the dress-up lift and the merge machine's pods, which stand in front of the wall.
     public static readonly float[] Places =
-        [-11.2f, -9.4f, -7.6f, -5.8f, -15.8f, -14.25f, -12.7f, -23.8f, -22.2f, -34.8f, -33.25f, -31.7f];
+        [-11.56f, -10.04f, -8.52f, -7, -16.12f, -14.6f, -13.08f, -23.8f, -22.2f, -34.8f, -33.25f, -31.7f];
 
     private const string Folder = "activities/coloring/ui";
     private const float Depth = 19.8f;

@@ -87,6 +87,7 @@ public sealed class InputManager : Component
     {
         if (instance == this)
         {
+            // Held, it would keep its scene in memory: the scene's parts go with it, and what outlives it asks first.
             instance = null!;
         }
     }

@@ -163,6 +163,7 @@ public partial class RoomBase : Component
     {
         if (instance == this)
         {
+            // Held, it would keep the whole room in memory: its own parts go with it, and what outlives it asks first.
             instance = null!;
         }
     }
