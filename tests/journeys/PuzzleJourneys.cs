@@ -266,6 +266,34 @@ public sealed class PuzzleJourneys : IDisposable
         });
     }
 
+    // Strewn beside the board, no piece of any puzzle hides under the others: a finger finds each over a third of it
+    // at least, even the four largest on a narrow screen, where they lie in one short column.
+    [GameTheory]
+    [InlineData(1440)]
+    [InlineData(1920)]
+    [InlineData(2520)]
+    public void Every_loose_piece_of_every_puzzle_shows_enough_of_itself_to_be_taken_at_every_shape(int screenWidth)
+    {
+        using var shaped = new Device { ScreenWidth = screenWidth };
+        shaped.Saved.WithAdults(FlowerGirl, ForestGirl).Set("GamesUnlocked", 1).Set("Coins", 1000)
+            .Set("Puzzle4_completed", 1).Set("Puzzle5_completed", 1).Set("Puzzle7_completed", 1);
+        shaped.Play(game =>
+        {
+            game.EnterRoom();
+            for (var box = 1; box <= PuzzleCatalogue.All.Count; box++)
+            {
+                game.EnterPuzzle(box);
+                foreach (var piece in PuzzleGenerator.instance!.pieces)
+                {
+                    var taken = TakenShare(piece);
+                    Assert.True(taken >= 1f / 3, $"Puzzle {box}: piece {piece.id} is taken over {taken:P0} of it.");
+                }
+
+                game.Tap(PuzzleScene.HomeButtonName).WaitForRoom();
+            }
+        });
+    }
+
     // The win lends the coins bar to its card: it stands above the ribbon with room to spare, and both on screen.
     [GameTheory]
     [InlineData(1440)]
@@ -286,6 +314,28 @@ public sealed class PuzzleJourneys : IDisposable
             Assert.True(bar.Min.Y - ribbon.Max.Y >= 15, $"the bar {bar} over the ribbon {ribbon}");
             Assert.True(bar.Max.Y <= Screen.Height, $"the bar {bar} past the screen's top");
         });
+    }
+
+    // The part of a piece's body, on a fine grid, where the frontmost collider is its own.
+    private static float TakenShare(PuzzlePiece piece)
+    {
+        const int Steps = 16;
+        var (min, size) = (piece.col.Bounds.Min.XY(), piece.col.Bounds.Size.XY());
+        var (body, taken) = (0, 0);
+        for (var i = 0; i < Steps; i++)
+        {
+            for (var j = 0; j < Steps; j++)
+            {
+                var point = min + (new Vector2(i + 0.5f, j + 0.5f) / Steps * size);
+                if (piece.col.Contains(point))
+                {
+                    body++;
+                    taken += Physics2D.FrontmostAt(point) == piece.col ? 1 : 0;
+                }
+            }
+        }
+
+        return (float)taken / body;
     }
 
     private static string Lock(int box, string kind) => $"{PuzzleCatalogue.SelectionName(box)}/{kind}";
