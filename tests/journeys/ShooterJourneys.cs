@@ -5,6 +5,7 @@ namespace Moonvale.Tests;
 /// <summary>The space shooter, reached from the room and steered by its stick alone.</summary>
 public sealed class ShooterJourneys : IDisposable
 {
+    private const float ClearBorder = 0.05f;
     private readonly Device device = new();
 
     public void Dispose() => device.Dispose();
@@ -58,6 +59,35 @@ public sealed class ShooterJourneys : IDisposable
 
             Assert.True(broke, "No star broke a meteor in two minutes.");
             Assert.InRange(Flying<SpaceEnemy>().Count + Flying<SpaceProjectile>().Count, 5, 30);
+        });
+    }
+    [GameTheory]
+    [InlineData(1440)]
+    [InlineData(Screen.UsualWidth)]
+    [InlineData(2520)]
+    public void The_ship_steered_into_any_corner_of_its_box_stays_whole_on_a_screen_of_any_shape(int width)
+    {
+        using var shaped = new Device { ScreenWidth = width };
+        shaped.Play(game =>
+        {
+            game.EnterRoom().EnterScene(SpaceScene.Name);
+            var ship = game.Get(ObjectNames.SpaceShip);
+            var knob = game.Get(ObjectNames.SpaceKnob);
+            var view = Camera.Main!.View;
+            var middle = ((Target)knob).Position;
+            foreach (var corner in (Vector2[])[new(900, 900), new(900, -900), new(-900, -900), new(-900, 900)])
+            {
+                game.Press(knob).MoveTo(Screen.Clamp(middle + corner), 0.2f).Wait(4).Release();
+                var (low, high) = (ship.Position.XY(), ship.Position.XY());
+                foreach (var part in ship.AllInChildren<Renderer>())
+                {
+                    (low, high) = (Vector2.Min(low, part.Bounds.Min.XY()), Vector2.Max(high, part.Bounds.Max.XY()));
+                }
+
+                // The pictures' rectangles keep a clear border of a few hundredths.
+                var seen = Rect.Between(view.Min - new Vector2(ClearBorder), view.Max + new Vector2(ClearBorder));
+                Assert.True(seen.Contains(low) && seen.Contains(high), $"{low}..{high} leaves the view {view}");
+            }
         });
     }
 }

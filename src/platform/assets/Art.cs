@@ -16,6 +16,12 @@ public static class Art
         Open(file).Sprite(group, withoutNamedGroups);
 
     /// <summary>
+    /// A whole file, as <see cref="Sprite(string)"/>, whose pixels are made only once it is prepared or shown: for one
+    /// of many pictures shown a few at a time, as the billboard's, taken as a scene is built.
+    /// </summary>
+    public static Sprite Unpainted(string file) => Open(file).Sprite(null, false, isPrepared: false);
+
+    /// <summary>
     /// One named group of a file on a page of its own: for a piece only ever shown small, as a shop's picture of a
     /// girl, whose mipmaps would otherwise be made of the file's whole shared page, or for one that swells far beyond
     /// the others at times, so that the page they share is not made finer with it.
@@ -84,6 +90,13 @@ public static class Art
             PictureStore.Prepare(sprite, isAsked: true);
         }
     }
+
+    /// <summary>
+    /// As <see cref="Prepare"/>, for a picture made ahead of the moment it is first shown, which may come after its
+    /// pixels are let go, as the next of pictures shown in turn: it keeps their packed copy, as a page shown does, so
+    /// that it is brought back in a few milliseconds rather than painted again from its file.
+    /// </summary>
+    public static void PrepareAhead(Sprite sprite) => PictureStore.PrepareAhead(sprite);
 
     /// <summary>
     /// As <see cref="Prepare"/>, for big pictures that a camera will cut to: they are kept, however far from every

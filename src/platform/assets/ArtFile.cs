@@ -174,7 +174,8 @@ internal sealed class ArtFile
 
     /// <summary>A sprite of the file, or of one group; one taken apart has a page of its own, however small.</summary>
     /// <param name="apart">Whether it is a copy of the group on a page of its own.</param>
-    public Sprite Sprite(string? group, bool withoutNamedGroups, bool apart = false)
+    /// <param name="isPrepared">Whether its pixels are ordered now, as a sprite taken is about to be shown.</param>
+    public Sprite Sprite(string? group, bool withoutNamedGroups, bool apart = false, bool isPrepared = true)
     {
         var key = apart ? $"{group}|apart" : group;
         if (!sprites.TryGetValue((key, withoutNamedGroups), out var sprite))
@@ -189,7 +190,11 @@ internal sealed class ArtFile
             sprites[(key, withoutNamedGroups)] = sprite;
         }
 
-        PictureStore.Prepare(sprite);
+        if (isPrepared)
+        {
+            PictureStore.Prepare(sprite);
+        }
+
         return sprite;
     }
 

@@ -62,6 +62,12 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
 
     public bool IsResident { get; set; }
 
+    /// <summary>
+    /// Whether pixels made for it and let go before it showed them keep their packed copy, as those it showed do: a
+    /// picture made ahead of its turn (<see cref="Art.PrepareAhead"/>).
+    /// </summary>
+    public bool KeepsPackedUnshown { get; set; }
+
     /// <summary>The first of the pictures it holds, which stands for the page where a picture is asked for.</summary>
     public ArtCutting First => cuttings[0];
 
@@ -429,6 +435,12 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
         PictureStore.Retire(image);
         if (next is { IsValueCreated: true })
         {
+            if (keepsPacked && KeepsPackedUnshown && next.Value.TakePacked() is { } fresh)
+            {
+                packed?.Dispose();
+                (packed, packedDensity) = (fresh, next.Value.Density);
+            }
+
             PictureStore.Retire(next.Value);
         }
         else if (next is { } unfinished && work != null)

@@ -134,6 +134,16 @@ internal static class PictureStore
         }
     }
 
+    /// <summary>See <see cref="Art.PrepareAhead"/>.</summary>
+    public static void PrepareAhead(Sprite sprite)
+    {
+        if (Display.IsLive)
+        {
+            PageOf(sprite.Cutting).KeepsPackedUnshown = true;
+            Prepare(sprite, isAsked: true);
+        }
+    }
+
     /// <summary>
     /// As <see cref="Prepare"/>, for a scene that is being loaded: its page is not let go with the scene that the new
     /// one replaces, though it has not been shown yet.

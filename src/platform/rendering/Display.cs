@@ -152,6 +152,17 @@ public static class Display
     /// </summary>
     public static void ForgetShownFrames() => ForgettingShownFrames?.Invoke();
 
+    /// <summary>What the graphics card's cache holds, in use and kept for reuse, in bytes: 0 without a card.</summary>
+    public static long CardCacheBytes
+    {
+        get
+        {
+            long bytes = 0;
+            (painter?.Context as GRContext)?.GetResourceCacheUsage(out _, out bytes);
+            return bytes;
+        }
+    }
+
     /// <summary>Has the graphics card drop the layers it keeps for reuse: a new scene makes its own.</summary>
     internal static void DropScratch() =>
         (painter?.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);

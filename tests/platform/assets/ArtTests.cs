@@ -204,6 +204,19 @@ public sealed class ArtTests : PictureTest
     }
 
     [GameFact]
+    public void A_picture_taken_unpainted_is_made_only_once_it_is_prepared()
+    {
+        Display.IsLive = true;
+        var picture = Art.Unpainted("toy");
+        Frames(3);
+        Assert.False(PictureStore.PageOf(picture.Cutting).HasPixels);
+
+        Art.Prepare(picture);
+        Frames(1);
+        Assert.True(PictureStore.PageOf(picture.Cutting).HasPixels);
+    }
+
+    [GameFact]
     public void Releasing_drops_only_big_pictures_that_were_left_and_they_come_back()
     {
         WriteArt("hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");

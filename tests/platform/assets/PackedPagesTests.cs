@@ -78,6 +78,41 @@ public sealed class PackedPagesTests : PictureTest
         Assert.False(page.Show(0).IsUnpacked);
     }
 
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_picture_made_ahead_and_let_go_unshown_comes_back_unpacked_if_it_was_made_ahead_of_its_turn(bool ahead)
+    {
+        Display.IsLive = true;
+        var sprite = Art.Sprite("flat");
+        var page = PictureStore.PageOf(sprite.Cutting);
+        page.Release();
+        if (ahead)
+        {
+            Art.PrepareAhead(sprite);
+        }
+        else
+        {
+            Art.Prepare(sprite);
+        }
+
+        // Made on a worker, its pixels are held beside the page until it shows them.
+        for (var frame = 0; frame < 500 && page.Holding(0).OnCpuMb == 0; frame++)
+        {
+            Display.Capture(16, 9).Dispose();
+            Thread.Sleep(10);
+        }
+
+        Assert.Null(page.LastShown);
+        page.Release();
+
+        Assert.Equal(ahead, page.IsPacked);
+        var back = Bits(page.Show(0));
+        Assert.Equal(ahead, page.Show(0).IsUnpacked);
+        page.Release(keepsPacked: false);
+        Assert.Equal(Bits(page.Show(0)), back);
+    }
+
     private static byte[] Bits(PageImage page)
     {
         using var pixels = page.Pixels.PeekPixels();

@@ -294,14 +294,7 @@ internal sealed partial class BenchVerb
             NoteResident(Closet);
         }
 
-        game.ScrollTo(Billboard.CAMERA_TO_BILLBOARD_POS_X);
-        var picture = game.Get($"{ObjectNames.Billboard}/{RoomBillboard.CentreName}").Position;
-        Play(Board, () =>
-        {
-            game.Wait(1);
-            NoteResident(Board, "in view");
-            game.Tap(Target.InWorld(picture.X, picture.Y)).Wait(TripSeconds - 1);
-        });
+        VisitBillboard();
         NoteResident(Board);
 
         game.EnterScene(SequenceScene.Name);
@@ -333,6 +326,40 @@ internal sealed partial class BenchVerb
             game.Tap($"{ObjectNames.TalismansRunnerPopup}/{RunnerNames.Close}").Wait(0.8f);
         });
         game.Tap(new Vector2(200, 200)).Wait(1);
+    }
+
+    /// <summary>The billboard in view, and a picture slid on by a tap.</summary>
+    private void VisitBillboard()
+    {
+        game.ScrollTo(Billboard.CAMERA_TO_BILLBOARD_POS_X);
+        var picture = game.Get($"{ObjectNames.Billboard}/{RoomBillboard.CentreName}").Position;
+        Play(Board, () =>
+        {
+            game.Wait(1);
+            NoteResident(Board, "in view");
+            game.Tap(Target.InWorld(picture.X, picture.Y)).Wait(TripSeconds - 1);
+        });
+    }
+
+    /// <summary>
+    /// Only the billboard's part of the trips through every scene, so many times over: from the closet, where the
+    /// trips come from, and home through the memory girls between, so that the room is built anew for each visit. As
+    /// in the whole bench, a scroll from end to end first shows every page of the room once.
+    /// </summary>
+    private void PlayBillboard(int visits)
+    {
+        game.EnterRoom().Wait(2).ScrollTo(999).ScrollTo(-999).Wait(2);
+        for (var i = 0; i < visits; i++)
+        {
+            trip++;
+            game.ScrollTo(TalismansClosetTemplate.X).Wait(6);
+            NoteResident(Board, "before it");
+            VisitBillboard();
+            NoteResident(Board);
+            game.EnterScene(SequenceScene.Name).LeaveScene();
+        }
+
+        PrintPlayed();
     }
 
     /// <summary>Only the closet's part of the trips through every scene, so many times over.</summary>
@@ -380,7 +407,8 @@ internal sealed partial class BenchVerb
     private void NoteResident(string scene, string? within = null)
     {
         var where = within is null ? $"home from {scene}" : $"{scene} {within}";
-        Console.Error.WriteLine($"trip {trip}, {where}: {MemoryShares.Describe()}");
+        Console.Error.WriteLine($"trip {trip}, {where}: {MemoryShares.Describe()}"
+            + $", the card's cache {Display.CardCacheBytes / (double)Megabyte:F1}");
         if (ChartsPages)
         {
             Console.Error.WriteLine(MemoryShares.ChartPages());

@@ -60,7 +60,7 @@ internal sealed partial class BenchVerb(
 
         var alone = options.Has("carousel") || options.Has("concert") || options.Has("visits") || hatching
             || options.Has("portal") || options.Has("theft") || options.Has("closet") || options.Has("tower")
-            || scene is not null;
+            || options.Has("billboard") || scene is not null;
         LaunchVerb.Print(runs: alone ? 0 : 3);
         if (!alone || options.Has("visits"))
         {
@@ -78,7 +78,7 @@ internal sealed partial class BenchVerb(
                 .Set(MainRoom.GamesUnlockedKey, 1).Set(nameof(PlayerDataManager.SavedDataKeys.trophieLevel), Trophies)
                 .Set($"{ColoringController.DRAWING_MOVES_KEY}0", 1)
                 .Set("GiftList", $$"""{"list":[{"type":0,"coinAmount":{{Gift}}}]}""");
-            if (scene == EveryScene || options.Has("closet"))
+            if (scene == EveryScene || options.Has("closet") || options.Has("billboard"))
             {
                 // Alone, the trips find the ride won once, as the whole bench leaves it: the closet stands.
                 device.Saved.Set("Runner_isPlayed", 1).Set($"{Girls[0]}_talisman_unlocked", 1);
@@ -129,6 +129,10 @@ internal sealed partial class BenchVerb(
             else if (options.Has("closet"))
             {
                 bench.PlayCloset(options.Number("trips", 5));
+            }
+            else if (options.Has("billboard"))
+            {
+                bench.PlayBillboard(options.Number("trips", 5));
             }
             else if (options.Has("tower"))
             {

@@ -48,7 +48,7 @@ public static class PuzzleCatalogue
         board = new(() => Art.Sprite($"{Folder}/boards/puzzle{number}-board")),
         closedBox = new(() => Art.Sprite($"{Folder}/boxes", $"closed-{BoxColour(number)}")),
         openBox = new(() => Art.Sprite($"{Folder}/boxes", $"open-{BoxColour(number)}")),
-        billboard = new(() => Art.Sprite($"{Folder}/billboard/puzzle{number}-billboard")),
+        billboard = new(() => Art.Unpainted($"{Folder}/billboard/puzzle{number}-billboard")),
         widthPiecesCount = columns,
         heightPiecesCount = rows,
     };

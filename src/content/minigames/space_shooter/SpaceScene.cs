@@ -23,13 +23,18 @@ public static class SpaceScene
 
     // Beyond the edge of a 21:9 view, so that none is seen to appear.
     private const float SpawnX = 20;
+
+    // How far the ship's picture reaches out from its place, nose ahead and flame behind, with a little room to spare.
+    private const float ShipReach = 1.25f;
     private static readonly float[] SpawnYs = [-6, -3, 0, 3, 6];
 
     private static void Build(Scene scene)
     {
         scene.Add("SceneFPSTracker").Add(new SceneFPSTracker());
         var camera = scene.Add(Cameras.Main()).Get<Camera>();
-        camera.size = CameraSize;
+        // A screen too narrow for the ship's box, nose and flame too, steps back until it holds it; the sky is big
+        // enough for that.
+        camera.size = MathF.Max(CameraSize, (SpaceField.ShipBox.X + ShipReach) / camera.Aspect);
         var music = scene.Add("Music").Add(new AudioSource
         {
             group = SoundMix.Music,

@@ -206,9 +206,12 @@ public sealed class Billboard : Component, IColliderPointerHandler
     {
         nextImageIndex = (nextImageIndex + 1) % puzzleSprites.Count;
 
-        // The picture after this one goes into the slot that slides out next, and is drawn at once: its pixels are
-        // made in the background by then, where the frame that drew it would otherwise paint them.
-        Art.Prepare(puzzleSprites[(nextImageIndex + 1) % puzzleSprites.Count]);
+        // The pictures are taken unpainted, as only two show at a time: this one's pixels are made now, and those of
+        // the one after it, which goes into the slot that slides out next and is drawn at once, in the background by
+        // then, where the frame that drew it would otherwise paint them. Let go before its turn, as the child leaves
+        // for a game, that one comes back from its packed copy, where it was painted again at every visit.
+        Art.Prepare(puzzleSprites[nextImageIndex]);
+        Art.PrepareAhead(puzzleSprites[(nextImageIndex + 1) % puzzleSprites.Count]);
         return puzzleSprites[nextImageIndex];
     }
 
