@@ -114,13 +114,27 @@ public sealed class PuzzleJourneys : IDisposable
             game.Drag(At(own), far);
             Assert.Equal((home.X, home.Y), (own.Owner.Position.X, own.Owner.Position.Y));
 
-            // In another's slot it blushes and shakes, and can be lifted out again, to shrink back far away.
+            // In another's slot its outline glows and its picture blushes, in and out, as it shakes 6 degrees one way
+            // and 12 the other; it can be lifted out again, inked as before, to shrink back far away.
             var wrong = Frontmost();
-            var slot = FreeSlotOtherThan(wrong);
-            game.Drag(At(wrong), Target.InWorld(slot.X, slot.Y - PuzzlePiece.LIFT_OVER_FINGER)).Wait(0.3f);
-            Assert.False(wrong.wrongAnimation.rotationAnimationId.IsNone);
-            Assert.NotEqual(Color.White, wrong.image.color);
-            game.Wait(1).Drag(At(wrong), far).Wait(0.5f);
+            var (slot, outline) = (FreeSlotOtherThan(wrong), wrong.downSide.ShadowOf(wrong.downShape));
+            game.Drag(At(wrong), Target.InWorld(slot.X, slot.Y - PuzzlePiece.LIFT_OVER_FINGER));
+            var (least, most, glow) = (0f, 0f, 0f);
+            var glowing = wrong.wrongAnimation.outlineColor;
+            for (var frame = 0; frame < 36; frame++)
+            {
+                game.Wait(1f / 60);
+                var tilt = Maths.DeltaAngle(0, wrong.Owner.LocalEuler.Z);
+                (least, most) = (MathF.Min(least, tilt), MathF.Max(most, tilt));
+                glow = MathF.Max(glow, 1 - (MathF.Abs(outline.color.G - glowing.G) / MathF.Abs(Palette.Ink.G - glowing.G)));
+            }
+
+            Assert.InRange(least, -6.01f, -5);
+            Assert.InRange(most, 11, 12.01f);
+            Assert.InRange(glow, 0.9f, 1);
+            game.Wait(1);
+            Assert.Equal((Color.White, Palette.Ink), (wrong.image.color, outline.color));
+            game.Drag(At(wrong), far).Wait(0.5f);
             Assert.Null(wrong.activePuzzleSlot);
             Assert.Equal(2f / 3, wrong.pivotPoint.LocalScale.X, 0.001f);
             Assert.Equal(Color.White, wrong.image.color);
