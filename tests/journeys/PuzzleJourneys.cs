@@ -114,13 +114,27 @@ public sealed class PuzzleJourneys : IDisposable
             game.Drag(At(own), far);
             Assert.Equal((home.X, home.Y), (own.Owner.Position.X, own.Owner.Position.Y));
 
-            // In another's slot it blushes and shakes, and can be lifted out again, to shrink back far away.
+            // In another's slot its outline glows and its picture blushes, in and out, as it shakes 6 degrees one way
+            // and 12 the other; it can be lifted out again, inked as before, to shrink back far away.
             var wrong = Frontmost();
-            var slot = FreeSlotOtherThan(wrong);
-            game.Drag(At(wrong), Target.InWorld(slot.X, slot.Y - PuzzlePiece.LIFT_OVER_FINGER)).Wait(0.3f);
-            Assert.False(wrong.wrongAnimation.rotationAnimationId.IsNone);
-            Assert.NotEqual(Color.White, wrong.image.color);
-            game.Wait(1).Drag(At(wrong), far).Wait(0.5f);
+            var (slot, outline) = (FreeSlotOtherThan(wrong), wrong.downSide.ShadowOf(wrong.downShape));
+            game.Drag(At(wrong), Target.InWorld(slot.X, slot.Y - PuzzlePiece.LIFT_OVER_FINGER));
+            var (least, most, glow) = (0f, 0f, 0f);
+            var glowing = wrong.wrongAnimation.outlineColor;
+            for (var frame = 0; frame < 36; frame++)
+            {
+                game.Wait(1f / 60);
+                var tilt = Maths.DeltaAngle(0, wrong.Owner.LocalEuler.Z);
+                (least, most) = (MathF.Min(least, tilt), MathF.Max(most, tilt));
+                glow = MathF.Max(glow, 1 - (MathF.Abs(outline.color.G - glowing.G) / MathF.Abs(Palette.Ink.G - glowing.G)));
+            }
+
+            Assert.InRange(least, -6.01f, -5);
+            Assert.InRange(most, 11, 12.01f);
+            Assert.InRange(glow, 0.9f, 1);
+            game.Wait(1);
+            Assert.Equal((Color.White, Palette.Ink), (wrong.image.color, outline.color));
+            game.Drag(At(wrong), far).Wait(0.5f);
             Assert.Null(wrong.activePuzzleSlot);
             Assert.Equal(2f / 3, wrong.pivotPoint.LocalScale.X, 0.001f);
             Assert.Equal(Color.White, wrong.image.color);
@@ -266,6 +280,34 @@ public sealed class PuzzleJourneys : IDisposable
         });
     }
 
+    // Strewn beside the board, no piece of any puzzle hides under the others: a finger finds each over a third of it
+    // at least, even the four largest on a narrow screen, where they lie in one short column.
+    [GameTheory]
+    [InlineData(1440)]
+    [InlineData(1920)]
+    [InlineData(2520)]
+    public void Every_loose_piece_of_every_puzzle_shows_enough_of_itself_to_be_taken_at_every_shape(int screenWidth)
+    {
+        using var shaped = new Device { ScreenWidth = screenWidth };
+        shaped.Saved.WithAdults(FlowerGirl, ForestGirl).Set("GamesUnlocked", 1).Set("Coins", 1000)
+            .Set("Puzzle4_completed", 1).Set("Puzzle5_completed", 1).Set("Puzzle7_completed", 1);
+        shaped.Play(game =>
+        {
+            game.EnterRoom();
+            for (var box = 1; box <= PuzzleCatalogue.All.Count; box++)
+            {
+                game.EnterPuzzle(box);
+                foreach (var piece in PuzzleGenerator.instance!.pieces)
+                {
+                    var taken = TakenShare(piece);
+                    Assert.True(taken >= 1f / 3, $"Puzzle {box}: piece {piece.id} is taken over {taken:P0} of it.");
+                }
+
+                game.Tap(PuzzleScene.HomeButtonName).WaitForRoom();
+            }
+        });
+    }
+
     // The win lends the coins bar to its card: it stands above the ribbon with room to spare, and both on screen.
     [GameTheory]
     [InlineData(1440)]
@@ -286,6 +328,28 @@ public sealed class PuzzleJourneys : IDisposable
             Assert.True(bar.Min.Y - ribbon.Max.Y >= 15, $"the bar {bar} over the ribbon {ribbon}");
             Assert.True(bar.Max.Y <= Screen.Height, $"the bar {bar} past the screen's top");
         });
+    }
+
+    // The part of a piece's body, on a fine grid, where the frontmost collider is its own.
+    private static float TakenShare(PuzzlePiece piece)
+    {
+        const int Steps = 16;
+        var (min, size) = (piece.col.Bounds.Min.XY(), piece.col.Bounds.Size.XY());
+        var (body, taken) = (0, 0);
+        for (var i = 0; i < Steps; i++)
+        {
+            for (var j = 0; j < Steps; j++)
+            {
+                var point = min + (new Vector2(i + 0.5f, j + 0.5f) / Steps * size);
+                if (piece.col.Contains(point))
+                {
+                    body++;
+                    taken += Physics2D.FrontmostAt(point) == piece.col ? 1 : 0;
+                }
+            }
+        }
+
+        return (float)taken / body;
     }
 
     private static string Lock(int box, string kind) => $"{PuzzleCatalogue.SelectionName(box)}/{kind}";

@@ -171,6 +171,47 @@ public sealed class PuzzleRulesTests
         Assert.Equal(maxY, max.Y, 0.001f);
     }
 
+    // Loose pieces, two thirds of their cells, strewn over the middles' rectangles of a wide and of a narrow screen.
+    // Each keeps at least a third of itself clear of all those laid after it, however each is moved about in the
+    // room its place leaves, and none lies outside.
+    [Theory]
+    [InlineData(2, 2, 1, 3.8f)]
+    [InlineData(2, 2, 0.1f, 2.1f)]
+    [InlineData(3, 2, 1.4f, 2.15f)]
+    [InlineData(3, 3, 1.4f, 3.1f)]
+    [InlineData(4, 4, 2, 4.5f)]
+    [InlineData(5, 4, 2.1f, 4.8f)]
+    [InlineData(6, 4, 2.1f, 4.8f)]
+    public void Strewn_pieces_each_keep_a_third_of_themselves_clear_of_those_laid_over_them(
+        int columns, int rows, float width, float height)
+    {
+        var (count, piece) = (columns * rows, new Vector2(8f / columns, 6f / rows) * 2 / 3);
+        var (min, max) = (new Vector2(5.6f, -2.6f), new Vector2(5.6f + width, -2.6f + height));
+        for (var seed = 0; seed < 10; seed++)
+        {
+            var random = new Random(seed);
+            var places = Enumerable.Range(0, count).Select(index => PiecesArea.Place(
+                min, max, piece, count, index, new Vector2(random.NextSingle(), random.NextSingle()))).ToArray();
+            Assert.All(places, place => Assert.Equal(place, Vector2.Clamp(place, min, max)));
+            for (var k = 0; k < count; k++)
+            {
+                var over = places[(k + 1)..];
+                var clear = 0;
+                for (var i = 0; i < 20; i++)
+                {
+                    for (var j = 0; j < 20; j++)
+                    {
+                        var point = places[k] + ((new Vector2(i + 0.5f, j + 0.5f) / 20) - new Vector2(0.5f)) * piece;
+                        clear += over.Any(other => Vector2.Abs(point - other) is { X: var x, Y: var y }
+                            && x < piece.X / 2 && y < piece.Y / 2) ? 0 : 1;
+                    }
+                }
+
+                Assert.True(clear >= 400 / 3, $"Piece {k} of {count} at {places[k]} keeps {clear} of 400 clear.");
+            }
+        }
+    }
+
     [Fact]
     public void A_tilted_piece_reaches_as_far_as_its_tab_or_its_turned_corner()
     {

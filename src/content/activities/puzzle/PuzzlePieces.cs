@@ -69,7 +69,11 @@ public static class PuzzlePieces
                 image, body, drop,
                 .. sides.SelectMany(side => side.Masks), .. sides.SelectMany(side => side.Shadows),
             ],
-            wrongAnimation = root.Add(new PuzzlePieceWrongAnim { wrongColor = new Color(1, 0.62f, 0.66f) }),
+            wrongAnimation = root.Add(new PuzzlePieceWrongAnim
+            {
+                wrongColor = new Color(1, 0.9f, 0.92f),
+                outlineColor = Color.Rgb(0xFF5E7E),
+            }),
             piecePlacedParticles = [placed],
             appearSoundEffect = PuzzleSounds.PieceAppears[Rng.Range(0, PuzzleSounds.PieceAppears.Length)],
         });
@@ -102,12 +106,13 @@ public static class PuzzlePieces
     {
         var holder = side.Child(shape).Inactive();
         var mask = holder.Child("mask").Add(new SpriteMask { sprite = PieceArt(shape) });
-        var shadow = holder.Picture("shadow", PieceArt($"{shape}-shadow"));
+        // The outline is drawn white and inked here, so that a piece in the wrong slot can glow in another colour.
+        var shadow = holder.Picture("shadow", PieceArt($"{shape}-shadow")).Tinted(Palette.Ink);
 
         // Where a flat bottom meets a side that is not, the shadow's corner is filled in.
         if (hasCorner)
         {
-            shadow.Owner.Picture("corner", PieceArt("corner")).Enabled = false;
+            shadow.Owner.Picture("corner", PieceArt("corner")).Tinted(Palette.Ink).Enabled = false;
         }
 
         return (holder, mask, shadow);

@@ -109,12 +109,13 @@ public sealed class PuzzleGenerator : Component
         (onScreenPuzzlesCount, minSpawnValues, maxSpawnValues) = (0, area.minSpawnValues, area.maxSpawnValues);
         inputManager.Enabled = false;
         pieces = [];
-        for (var i = 0; i < widthPiecesCount; i++)
+
+        // Strewn, the cells are laid out in an order of chance, each over those laid before it.
+        var cells = Enumerable.Range(0, sides.Length).OrderBy(_ => shufflePieces ? Rng.Value : 0).ToArray();
+        foreach (var cell in cells)
         {
-            for (var j = 0; j < heightPiecesCount; j++)
-            {
-                pieces.Add(BuildPiece(settings, area, sides[(i * heightPiecesCount) + j], i, j));
-            }
+            var (i, j) = (cell / heightPiecesCount, cell % heightPiecesCount);
+            pieces.Add(BuildPiece(settings, area, sides[cell], i, j));
         }
 
         puzzlePad.Owner.Position = new Vector3(-imageSizeInUnitsX / 2, -imageSizeInUnitsY / 2, BoardDepth);
@@ -131,10 +132,11 @@ public sealed class PuzzleGenerator : Component
         Vector3 place;
         if (shufflePieces)
         {
-            KeepInView(area, LooseScale(piece) * Cell);
-            var x = Maths.Lerp(minSpawnValues.X, maxSpawnValues.X, across);
-            var y = Maths.Lerp(minSpawnValues.Y, maxSpawnValues.Y, up);
-            place = new Vector3(x, y, 0);
+            var loose = LooseScale(piece) * Cell;
+            KeepInView(area, loose);
+            var count = widthPiecesCount * heightPiecesCount;
+            place = PiecesArea.Place(minSpawnValues, maxSpawnValues, loose, count, pieces.Count, new(across, up))
+                .WithZ(0);
         }
         else
         {

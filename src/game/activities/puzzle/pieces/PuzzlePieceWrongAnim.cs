@@ -1,6 +1,9 @@
 namespace PuzzleMinigame;
 
-/// <summary>The hint of a piece in another's slot: it blushes and shakes, and stays to be picked up again.</summary>
+/// <summary>
+/// The hint of a piece in another's slot: its outline glows a soft red and its picture warms a little while it shakes
+/// its head, once a little one way and then further the other, and it stays to be picked up again.
+/// </summary>
 public sealed class PuzzlePieceWrongAnim : Component
 {
     public const int DEFAULT_ANIM_ID = -1;
@@ -8,6 +11,9 @@ public sealed class PuzzlePieceWrongAnim : Component
     /// <summary>The piece on its own object, which it takes for itself when it is created.</summary>
     public PuzzlePiece puzzlePiece { get; private set; } = null!;
     public Color wrongColor = new(1, 0.55f, 0.6f);
+
+    /// <summary>The outline's glow; the picture takes only the faint <see cref="wrongColor"/>, to stay clear.</summary>
+    public Color outlineColor = new(1, 0.4f, 0.5f);
     public float colorAnimTime = 0.25f;
     public float rotationTargetZ = 6;
     public float rotationAnimTime = 0.08f;
@@ -16,12 +22,19 @@ public sealed class PuzzlePieceWrongAnim : Component
     public TweenId colorAnimationId = TweenId.None;
     public TweenId rotationAnimationId = TweenId.None;
 
+    private SpriteRenderer[] outline = [];
+    private Color[] outlineStart = [];
+
     public void StartAnimation()
     {
         TryStopAnimation();
-        var image = puzzlePiece.image;
-        startColor = image.color;
-        colorAnimationId = Tween.Tint(image, wrongColor, colorAnimTime).PingPong(1)
+        startColor = puzzlePiece.image.color;
+        outline = [.. new[] { puzzlePiece.rightSide, puzzlePiece.upSide, puzzlePiece.leftSide, puzzlePiece.downSide }
+            .SelectMany(side => side.Shadows)
+            .SelectMany(shadow => shadow.Owner.AllInChildren<SpriteRenderer>(includeInactive: true))];
+        outlineStart = [.. outline.Select(each => each.color)];
+
+        colorAnimationId = Tween.Value(Owner, 0, 1, colorAnimTime, Blush).PingPong(1)
             .OnComplete(() => colorAnimationId = TweenId.None).Id;
 
         var piece = puzzlePiece.Owner;
@@ -38,7 +51,7 @@ public sealed class PuzzlePieceWrongAnim : Component
         {
             Tween.Pause(colorAnimationId);
             Tween.Cancel(ref colorAnimationId);
-            puzzlePiece.image.color = startColor;
+            Blush(0);
         }
 
         if (rotationAnimationId != TweenId.None)
@@ -53,4 +66,13 @@ public sealed class PuzzlePieceWrongAnim : Component
     protected override void OnCreate() => puzzlePiece = Owner.Get<PuzzlePiece>();
 
     protected override void OnStart() => (colorAnimationId, rotationAnimationId) = (TweenId.None, TweenId.None);
+
+    private void Blush(float amount)
+    {
+        puzzlePiece.image.color = Color.Lerp(startColor, wrongColor, amount);
+        for (var i = 0; i < outline.Length; i++)
+        {
+            outline[i].color = Color.Lerp(outlineStart[i], outlineColor, amount);
+        }
+    }
 }

@@ -72,4 +72,42 @@ public static class PiecesArea
         var bottomY = MathF.Min(topY, MathF.Max(min.Y, low.Y + rise));
         return (new Vector2(nearX, bottomY), new Vector2(farX, topY));
     }
+    /// <summary>
+    /// Where the <paramref name="index"/>th of <paramref name="count"/> loose pieces of this size lies, its middle
+    /// within <paramref name="min"/>..<paramref name="max"/>: in a grid of as many columns and rows as leave each piece
+    /// the largest part of itself clear of its neighbours, filled row by row from the top left, so that each piece
+    /// laid later covers only the right and lower edges of those before it. Where its cell leaves room to spare, the
+    /// piece is moved about in it by <paramref name="wobble"/>, each part of it from 0 to 1.
+    /// </summary>
+    public static Vector2 Place(Vector2 min, Vector2 max, Vector2 piece, int count, int index, Vector2 wobble)
+    {
+        var size = max - min;
+        var (columns, rows, best) = (1, count, -1f);
+        for (var across = 1; across <= count; across++)
+        {
+            var down = (count + across - 1) / across;
+            var clear = Clear(size.X, across, piece.X) * Clear(size.Y, down, piece.Y);
+            if (clear > best)
+            {
+                (columns, rows, best) = (across, down, clear);
+            }
+        }
+
+        var x = Along(min.X, size.X, columns, piece.X, index % columns, wobble.X);
+        var y = Along(max.Y, -size.Y, rows, piece.Y, index / columns, wobble.Y);
+        return Vector2.Clamp(new Vector2(x, y), min, max);
+    }
+
+    // The part of a piece's length that its neighbours along a line of so many leave clear.
+    private static float Clear(float length, int count, float piece) =>
+        count == 1 ? 1 : MathF.Min(1, length / (count - 1) / piece);
+
+    // A lone piece may lie anywhere on its line; the others keep their gaps, if any, to themselves.
+    private static float Along(float start, float length, int count, float piece, int at, float wobble)
+    {
+        var step = count == 1 ? 0 : length / (count - 1);
+        var spare = count == 1 ? MathF.Abs(length) / 2 : MathF.Max(0, MathF.Abs(step) - piece) / 2;
+        var middle = count == 1 ? start + (length / 2) : start + (step * at);
+        return middle + (spare * ((2 * wobble) - 1));
+    }
 }
