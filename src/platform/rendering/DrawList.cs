@@ -381,6 +381,23 @@ internal sealed class DrawList
 
         painter.Blend = Blend.Normal;
         painter.PushClip(clip, Matrix3x2.Identity);
+        // Only on a graphics card, where each layer is a target of its own: a CPU's canvas copies an untinted picture
+        // rather than shading it, and keeps to layers.
+        if (inside && painter.Context != null && renderer is SpriteRenderer { IsSolidUnderMasks: true } solid
+            && DrawsThroughEach(solid))
+        {
+            foreach (var mask in masks)
+            {
+                if (mask.Reaches(solid) && mask.sprite != null)
+                {
+                    solid.DrawThrough(painter, mask);
+                }
+            }
+
+            painter.Pop();
+            return;
+        }
+
         // A turned stamp's layer is laid and cut only within its own rectangle, not over all the square around it.
         var confined = renderer is SpriteRenderer { tiled: false, sprite: { } stamp } laid
             && painter.PushClipToTurned(stamp, laid.LocalBounds, laid.DrawMatrix);
@@ -425,6 +442,23 @@ internal sealed class DrawList
         {
             painter.Pop();
         }
+    }
+
+    /// <summary>
+    /// Whether a solid picture may be drawn through each of its masks in turn, each turned against it by quarter turns,
+    /// rather than cut by a layer of them all: where they overlap, each covers what the other did.
+    /// </summary>
+    private bool DrawsThroughEach(SpriteRenderer picture)
+    {
+        foreach (var mask in masks)
+        {
+            if (mask.Reaches(picture) && mask.sprite != null && !picture.TurnsByQuartersAgainst(mask))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>

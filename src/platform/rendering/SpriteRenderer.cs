@@ -16,7 +16,8 @@ public sealed class SpriteRenderer : Renderer
 
     /// <summary>
     /// A part of it, in its own units, that it covers whole. Where it lies over a big picture that the same camera
-    /// draws before it, that picture leaves the part out: a software renderer pays for every pixel drawn over.
+    /// draws before it, that picture leaves the part out: a software renderer pays for every pixel drawn over. Solid
+    /// over all its area and shown inside masks, it is drawn through each mask in turn, not through layers.
     /// </summary>
     public Rect? covers;
 
@@ -89,6 +90,21 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>What it covers whole in the world in this frame, if anything and if it is upright and solid.</summary>
     internal Rect? Covering => covers is { } part && material == null && color.A >= 1 && blend == Blend.Normal &&
         masking == Masking.None && IsUpright(DrawMatrix) ? part.Transformed(Flip * DrawMatrix) : null;
+
+    /// <summary>
+    /// Whether, shown inside masks, it is solid over all of its area and laid plainly, so that drawn through each mask
+    /// in turn it leaves what it would cut by them all together (<see cref="covers"/>).
+    /// </summary>
+    internal bool IsSolidUnderMasks => covers is { } part && sprite != null && material == null && !tiled &&
+        timesLaid == 1 && color.A >= 1 && blend == Blend.Normal && part.X <= Area.X && part.Y <= Area.Y &&
+        part.Max.X >= Area.Max.X && part.Max.Y >= Area.Max.Y;
+
+    internal bool TurnsByQuartersAgainst(SpriteMask mask) =>
+        Painter.TurnsByQuarters(Flip * DrawMatrix, mask.DrawMatrix);
+
+    /// <summary>Draws it as seen through one mask alone, with no layer (<see cref="IsSolidUnderMasks"/>).</summary>
+    internal void DrawThrough(Painter painter, SpriteMask mask) =>
+        painter.DrawThrough(sprite!, Area, Flip * DrawMatrix, color, mask.sprite!, mask.DrawMatrix);
 
     /// <summary>Draws it but for a rectangle of the world, in at most four pieces around it.</summary>
     internal void DrawAround(Painter painter, Rect hole)

@@ -4,6 +4,8 @@ namespace Moonvale.Tests;
 
 public sealed class DrawingTests : PictureTest
 {
+    private static readonly SKColor Grey = new(128, 128, 128);
+
     [GameTheory]
     [InlineData(1, int.MinValue, 50f)]
     [InlineData(0, int.MaxValue, 50f)]
@@ -284,6 +286,101 @@ public sealed class DrawingTests : PictureTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         Display.Draw(surface.Canvas, 640, 360);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [GameTheory]
+    [InlineData(0, false)]
+    [InlineData(90, false)]
+    [InlineData(180, true)]
+    [InlineData(-90, true)]
+    public void A_solid_picture_drawn_through_each_turned_mask_lays_what_a_layer_cut_by_them_all_does(
+        float degrees, bool mirrored)
+    {
+        // Shaded each way, so that a texel read from the wrong place shows; solid, under a translucent shade.
+        WriteArt("shaded", "-100 -60 200 120", """
+            <defs><linearGradient id="across"><stop stop-color="#f00"/><stop offset="1" stop-color="#00f"/>
+            </linearGradient>
+            <linearGradient id="up" x2="0" y2="1"><stop stop-color="#0f0" stop-opacity="0"/>
+            <stop offset="1" stop-color="#0f0"/></linearGradient></defs>
+            <rect x="-100" y="-60" width="200" height="120" fill="url(#across)"/>
+            <rect x="-100" y="-60" width="200" height="120" fill="url(#up)"/>
+            """);
+
+        // Two masks that overlap on one page, the L across the picture's edge.
+        WriteArt("cells", "-100 -50 200 100", """
+            <g id="ell"><path d="M-90 -40H-10V-20H-60V40H-90Z" fill="#fff"/></g>
+            <g id="blob"><circle cx="50" cy="0" r="30" fill="#fff"/></g>
+            """);
+        var (picture, ell, blob) = (Art.Sprite("shaded"), Art.Sprite("cells", "ell"), Art.Sprite("cells", "blob"));
+        var placed = Matrix3x2.CreateRotation(0.35f) * Matrix3x2.CreateTranslation(0.1f, -0.2f);
+        var turned = Matrix3x2.CreateScale(mirrored ? -1 : 1, 1) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180);
+        var masks = new[]
+        {
+            (ell, turned * Matrix3x2.CreateTranslation(0.7f, 0.1f) * placed),
+            (blob, turned * Matrix3x2.CreateScale(1.3f) * Matrix3x2.CreateTranslation(0.1f, 0.2f) * placed),
+        };
+        var tint = new Color(1, 0.8f, 0.6f);
+
+        using var layered = Painted(painter =>
+        {
+            painter.PushLayer();
+            painter.Draw(picture, placed, tint);
+            painter.PushLayer(1, Blend.Keep);
+            Array.ForEach(masks, mask => painter.Draw(mask.Item1, mask.Item2, Color.White));
+            painter.Pop();
+            painter.Pop();
+        });
+        using var through = Painted(painter => Array.ForEach(masks, mask =>
+        {
+            Assert.True(Painter.TurnsByQuarters(placed, mask.Item2));
+            painter.DrawThrough(picture, picture.Bounds, placed, tint, mask.Item1, mask.Item2);
+        }));
+
+        // They round apart by a level or two; only a pixel whose middle lies on the picture's edge may be drawn by one
+        // and not by the other.
+        var (drawn, apart) = (0, 0);
+        for (var y = 0; y < layered.Height; y++)
+        {
+            for (var x = 0; x < layered.Width; x++)
+            {
+                var (one, other) = (layered.GetPixel(x, y), through.GetPixel(x, y));
+                drawn += one != Grey ? 1 : 0;
+                apart += Math.Abs(one.Red - other.Red) > 2 || Math.Abs(one.Green - other.Green) > 2
+                    || Math.Abs(one.Blue - other.Blue) > 2 ? 1 : 0;
+            }
+        }
+
+        Assert.InRange(drawn, 1500, 20000);
+        Assert.InRange(apart, 0, 3);
+    }
+
+    [GameTheory]
+    [InlineData(90, 1, true)]
+    [InlineData(-270, -1, true)]
+    [InlineData(30, 1, false)]
+    [InlineData(0, 0, false)]
+    public void A_picture_is_drawn_through_a_mask_alone_only_turned_against_it_by_quarter_turns(
+        float degrees, float maskWidth, bool turnsByQuarters)
+    {
+        var picture = Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateTranslation(4, 2);
+        var mask = Matrix3x2.CreateScale(maskWidth, 0.5f) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180)
+            * picture;
+
+        Assert.Equal(turnsByQuarters, Painter.TurnsByQuarters(picture, mask));
+    }
+
+    // What a painter lays onto a grey canvas of 300 by 300 pixels over the world from -1.5 to 1.5 each way.
+    private static SKBitmap Painted(Action<Painter> draw)
+    {
+        var bitmap = new SKBitmap(300, 300);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        surface.Canvas.Clear(Grey);
+        var painter = new Painter();
+        painter.Begin(surface.Canvas, SKRect.Create(300, 300));
+        painter.Look(new Rect(-1.5f, -1.5f, 3, 3));
+        draw(painter);
+        painter.End();
+        return bitmap;
     }
 
     private SpriteRenderer Booth(Material material, int framesPerFill = 1)

@@ -29,6 +29,7 @@ internal sealed partial class BenchVerb
     private const int StrokesPerTool = 10;
     private const int TripStrokes = 4;
     private const int SolvedPuzzle = 1;
+    private const int HalfPuzzle = 2;
     private const int TripPuzzle = 2;
     private const int TripPieces = 3;
     private const int TripLines = 3;
@@ -235,7 +236,15 @@ internal sealed partial class BenchVerb
     private void SolvePuzzle()
     {
         game.EnterPuzzle(SolvedPuzzle);
+        if (pictures is not null)
+        {
+            // Taken between two timed halves, so that the picture is not timed.
+            Play(Puzzle, () => game.Solve(HalfPuzzle));
+            Picture("puzzle-half");
+        }
+
         Play(Puzzle, () => game.Solve());
+        Picture("puzzle-done");
         Opening("puzzle_win", () => game.Tap(new Vector2(1000, 200)).WaitFor(PuzzleScene.WinPopupName));
         game.Tap($"{PuzzleScene.WinPopupName}/Collect").WaitForRoom();
     }

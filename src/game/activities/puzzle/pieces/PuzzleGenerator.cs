@@ -152,6 +152,9 @@ public sealed class PuzzleGenerator : Component
 
         var cell = Cell;
         piece.image.sprite = settings.puzzleImage;
+
+        // The picture is solid to its edges: seen through each of the piece's masks in turn, it needs no layer.
+        piece.image.covers = piece.image.LocalBounds;
         piece.pieceParts.LocalScale = new Vector3(cell.X / 2.5f, cell.Y / 2.5f, 0);
         piece.imageTransform.LocalPosition += new Vector3(-cell.X * i, -cell.Y * j, 0);
         piece.SetID((i * heightPiecesCount) + j);

@@ -94,6 +94,9 @@ public sealed class PuzzleController : Component
 
         var whole = puzzlePieces[^1].image;
         whole.masking = Masking.None;
+
+        // It may lie a hair off the board: hiding the board under it would show the mat along an edge.
+        whole.covers = null;
         whole.sortingOrder = puzzlePieces.Max(each => each.image.sortingOrder) + 2;
     }
 
