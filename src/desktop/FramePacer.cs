@@ -3,18 +3,18 @@ using static SDL.SDL3;
 
 namespace Moonvale.Desktop;
 
-/// <summary>Keeps to 60 frames a second by sleeping, whatever the display's rate.</summary>
+/// <summary>Keeps to the game's frame rate, as a rule 60 a second, by sleeping, whatever the display's rate.</summary>
 internal sealed class FramePacer
 {
-    private const double Period = 1.0 / 60;
-
-    // A frame this little behind is still given the usual length, and the next ones make up for it.
-    private const double Slack = Period / 2;
-
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private double frameStart;
 
-    /// <summary>Sleeps until the next frame is due and returns its length, which is never under a sixtieth.</summary>
+    // A frame this little behind is still given the usual length, and the next ones make up for it.
+    private static double Slack => Period / 2;
+
+    private static double Period => 1.0 / Math.Clamp(Time.TargetFrameRate, 1, 1000);
+
+    /// <summary>Sleeps until the next frame is due and returns its length, which is never under the period.</summary>
     public float WaitForFrame()
     {
         var due = frameStart + Period;

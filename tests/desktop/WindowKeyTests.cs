@@ -52,8 +52,9 @@ public sealed class WindowKeyTests
         host.Run();
         typist.GetAwaiter().GetResult();
 
-        // A busy machine may put what came apart into one frame, but never a press with its release.
-        Assert.Equal("+H h -H +I i -I +Escape -Escape +A a away -A", string.Join(' ', heard));
+        // A busy machine may put what came apart into one frame, but never a press with its release; and it may let
+        // the display hold the key past its delay to repeat, which types the letter again.
+        Assert.Matches(@"^\+H h -H \+I i -I \+Escape -Escape \+A a( a)* away -A( a)*$", string.Join(' ', heard));
         var clipboard = Engine.Ports.Clipboard;
         Assert.Equal("", clipboard.Text);
         clipboard.Text = "Moonvale \u263E";

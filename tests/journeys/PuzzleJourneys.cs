@@ -126,7 +126,8 @@ public sealed class PuzzleJourneys : IDisposable
                 game.Wait(1f / 60);
                 var tilt = Maths.DeltaAngle(0, wrong.Owner.LocalEuler.Z);
                 (least, most) = (MathF.Min(least, tilt), MathF.Max(most, tilt));
-                glow = MathF.Max(glow, 1 - (MathF.Abs(outline.color.G - glowing.G) / MathF.Abs(Palette.Ink.G - glowing.G)));
+                var towardGlow = MathF.Abs(outline.color.G - glowing.G) / MathF.Abs(Palette.Ink.G - glowing.G);
+                glow = MathF.Max(glow, 1 - towardGlow);
             }
 
             Assert.InRange(least, -6.01f, -5);

@@ -66,7 +66,9 @@ public sealed class RoomJourneys : IDisposable
         device.Play(game =>
         {
             SceneLoader.Register(new SceneRecipe((int)Elsewhere, "Elsewhere", scene => scene.Add("Changer")));
+            Time.TargetFrameRate = 24;
             game.EnterRoom().Stepped += () => Assert.False(game.Has(ObjectNames.StartMenu));
+            Assert.Equal(60, Time.TargetFrameRate);
             Room.ToScene(Scenes.VexaloomIntro);
             Assert.False(SceneTransitionController.instance.FadeActive);
 

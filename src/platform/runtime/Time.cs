@@ -25,6 +25,9 @@ public static class Time
 
     public static float Scale { get; set; } = 1;
 
+    /// <summary>The frames a second that the window keeps to, sleeping between them, as a scene asks.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
     public static bool InFixedStep { get; private set; }
 
     /// <summary>How far this frame lies between the last physics step (0) and the next (1).</summary>

@@ -154,6 +154,7 @@ public partial class RoomBase : Component
 
     protected override void OnStart()
     {
+        Time.TargetFrameRate = 60;
         ItemsDisplay.Init();
         PopupsManager.Init();
         ScaleByZ.offs = 0;
