@@ -210,7 +210,13 @@ internal static class PictureStore
             }
             else if (renderer is PuppetRenderer puppet && area.Contains(renderer.DrawMatrix.Translation))
             {
-                foreach (var part in puppet.Rig.BuiltPages)
+                var (worn, fallback) = puppet.Pages;
+                foreach (var part in worn)
+                {
+                    HoldSmallForCut(part);
+                }
+
+                foreach (var part in fallback)
                 {
                     HoldSmallForCut(part);
                 }
@@ -637,7 +643,8 @@ internal static class PictureStore
     }
 
     // One kept packed comes back in a few milliseconds, so the scene shown keeps only what it uses: the home's pages
-    // go while a game is played, and come back as the home is built again.
+    // go while a game is played, those made finer for a close camera as the theft's too, and come back at their own
+    // density as the home is built again.
     private static bool IsUnusedSince(PicturePage page, int frame) =>
         page.LastUsed <= frame &&
         (page.IsBig || page.LastShown == null || page.IsPacked || IsOnlyOf(page.ShownIn | page.MadeFor, artLeft));
@@ -764,8 +771,13 @@ internal static class PictureStore
             else if (renderer is PuppetRenderer puppet)
             {
                 // Where it stands: the area it is posed within is far wider than anybody is, a whole view or more.
-                var at = renderer.DrawMatrix.Translation;
-                foreach (var part in puppet.Rig.BuiltPages)
+                var (at, (worn, fallback)) = (renderer.DrawMatrix.Translation, puppet.Pages);
+                foreach (var part in worn)
+                {
+                    NoteSmall(part, Rect.Between(at, at));
+                }
+
+                foreach (var part in fallback)
                 {
                     NoteSmall(part, Rect.Between(at, at));
                 }
