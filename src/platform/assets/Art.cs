@@ -315,6 +315,14 @@ public static class Art
     }
 
     /// <summary>
+    /// Lets go, once the next frame is drawn, of the pixels of every page that it does not draw and that nothing asks
+    /// for meanwhile: for a scene that hides for good much of what it showed, as the home emptied for a cut-scene that
+    /// a game's scene replaces. What a sprite or a puppet that is on may show stays, wherever it is; what goes keeps
+    /// its packed copy, to come back in a few milliseconds if it is drawn again after all.
+    /// </summary>
+    public static void LetGoOfHidden() => PictureStore.LetGoOfHidden();
+
+    /// <summary>
     /// Lets go of the XML of every file, once what each sprite taken from it covers is measured, and the first time
     /// what every named group does: painting a page anew reads a file again, for the page alone.
     /// </summary>

@@ -101,8 +101,11 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     /// </summary>
     public bool IsDrawnOnCpu { get; private set; }
 
-    /// <summary>Whether the pixels it would be made with now would be unpacked from a copy, not painted.</summary>
-    public bool IsPacked => packed != null && packedDensity == WantedDensity;
+    /// <summary>
+    /// Whether, once let go, it would be brought back from a packed copy rather than painted: it goes back to its
+    /// usual density as it goes, so one made finer for a zoom comes back from the copy too, as coarse as it was made.
+    /// </summary>
+    public bool IsPacked => packed != null && packedDensity == UsualDensity;
 
     /// <summary>What its packed copy takes, if it keeps one.</summary>
     public long PackedBytes => packed?.Length ?? 0;

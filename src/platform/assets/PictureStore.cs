@@ -59,6 +59,7 @@ internal static class PictureStore
     private static int working;
     private static int? releaseAsked;
     private static int? sceneLeftAfter;
+    private static int? hiddenGoAfter;
     private static ulong artLeft;
     private static bool isScratchToGo;
 
@@ -210,7 +211,13 @@ internal static class PictureStore
             }
             else if (renderer is PuppetRenderer puppet && area.Contains(renderer.DrawMatrix.Translation))
             {
-                foreach (var part in puppet.Rig.BuiltPages)
+                var (worn, fallback) = puppet.Pages;
+                foreach (var part in worn)
+                {
+                    HoldSmallForCut(part);
+                }
+
+                foreach (var part in fallback)
                 {
                     HoldSmallForCut(part);
                 }
@@ -309,6 +316,13 @@ internal static class PictureStore
         sceneLeftAfter ??= Display.Frame;
         artLeft |= artOf is { } index ? BitOf(index) : 0;
     }
+
+    /// <summary>
+    /// Once a frame has been drawn, lets go of every page that it did not draw and that nothing has asked for since:
+    /// what a scene hides for good, as the home emptied for a cut-scene. Such a page keeps its packed copy, and is made
+    /// again as any other once drawn, asked for, or near a view again.
+    /// </summary>
+    public static void LetGoOfHidden() => hiddenGoAfter ??= Display.Frame;
 
     /// <summary>
     /// Set while a picture taken once is drawn where a page had to be drawn without the pixels made for it, which
@@ -495,6 +509,12 @@ internal static class PictureStore
             ReleaseUnusedSince(left);
         }
 
+        if (hiddenGoAfter is { } hidden && Display.Frame > hidden)
+        {
+            hiddenGoAfter = null;
+            ReleaseHiddenSince(hidden);
+        }
+
         if (Display.IsLive && Display.Frame % FramesBetweenLooksAround == 0)
         {
             KeepBackdropsNear();
@@ -636,8 +656,51 @@ internal static class PictureStore
         SweepAfterFrame();
     }
 
+    // What a renderer that runs may show stays, wherever it is: only what none draws goes, as what is hidden, and a
+    // popup's pictures.
+    private static void ReleaseHiddenSince(int frame)
+    {
+        foreach (var renderer in Renderer.Running)
+        {
+            if (renderer is SpriteRenderer { sprite: { } sprite })
+            {
+                sprite.Cutting.Page?.Want();
+            }
+            else if (renderer is PuppetRenderer puppet)
+            {
+                var (worn, fallback) = puppet.Pages;
+                foreach (var part in worn)
+                {
+                    part.Want();
+                }
+
+                foreach (var part in fallback)
+                {
+                    part.Want();
+                }
+            }
+            else if (renderer is Particles specks)
+            {
+                // Between two bursts it draws nothing, and the next would have its pages made again.
+                specks.sprites.ForEach(static sprite => sprite.Cutting.Page?.Want());
+            }
+        }
+
+        // What was made ahead and never shown goes too, as a popup's pictures; what is not made yet stays unmade.
+        foreach (var page in Pages)
+        {
+            if (page is { HasPixels: true, IsResident: false } && page.LastUsed <= frame && !IsHeldForCut(page))
+            {
+                page.Release();
+            }
+        }
+
+        SweepAfterFrame();
+    }
+
     // One kept packed comes back in a few milliseconds, so the scene shown keeps only what it uses: the home's pages
-    // go while a game is played, and come back as the home is built again.
+    // go while a game is played, those made finer for a close camera as the theft's too, and come back at their own
+    // density as the home is built again.
     private static bool IsUnusedSince(PicturePage page, int frame) =>
         page.LastUsed <= frame &&
         (page.IsBig || page.LastShown == null || page.IsPacked || IsOnlyOf(page.ShownIn | page.MadeFor, artLeft));
@@ -764,8 +827,13 @@ internal static class PictureStore
             else if (renderer is PuppetRenderer puppet)
             {
                 // Where it stands: the area it is posed within is far wider than anybody is, a whole view or more.
-                var at = renderer.DrawMatrix.Translation;
-                foreach (var part in puppet.Rig.BuiltPages)
+                var (at, (worn, fallback)) = (renderer.DrawMatrix.Translation, puppet.Pages);
+                foreach (var part in worn)
+                {
+                    NoteSmall(part, Rect.Between(at, at));
+                }
+
+                foreach (var part in fallback)
                 {
                     NoteSmall(part, Rect.Between(at, at));
                 }

@@ -15,8 +15,6 @@ public sealed class Rig
     private readonly Dictionary<string, string> pages = [];
     private readonly ConcurrentQueue<Clip> unbaked = [];
     private readonly HashSet<Clip> ownScenes = [];
-    private PicturePage[] builtPages = [];
-    private int builtPagesVersion;
     private Skin? defaultSkin;
     private bool isPrepared;
     private int isBaking;
@@ -49,38 +47,6 @@ public sealed class Rig
     public IReadOnlyList<string> SkinNames => skins.Keys;
 
     public IReadOnlyList<Clip> Clips => clips.Values;
-
-    /// <summary>
-    /// The pages that the skins built so far draw from: whatever a skeleton of it may show at a moment's notice, as
-    /// a clip changes what a slot holds.
-    /// </summary>
-    internal PicturePage[] BuiltPages
-    {
-        get
-        {
-            var version = 0;
-            foreach (var skin in skins.Values)
-            {
-                version = skin.IsValueCreated ? unchecked((version * 31) + skin.Value.Edits + 1) : version;
-            }
-
-            if (version != builtPagesVersion)
-            {
-                var pages = new HashSet<PicturePage>();
-                foreach (var skin in skins.Values)
-                {
-                    if (skin.IsValueCreated)
-                    {
-                        skin.Value.AddPagesTo(pages);
-                    }
-                }
-
-                (builtPages, builtPagesVersion) = ([.. pages], version);
-            }
-
-            return builtPages;
-        }
-    }
 
     /// <summary>Where a slot looks for whatever the skin that is worn does not have.</summary>
     public Skin DefaultSkin => defaultSkin ??= GetSkin(DefaultSkinName);

@@ -636,6 +636,58 @@ public sealed class ArtTests : PictureTest
         Assert.True(sky.Show(canvas * 2).Density >= canvas * 2);
     }
 
+    // As the theft's close camera leaves the home's small pages: the game's sweep takes them, and they come back from
+    // the copy packed as they were first painted, as coarse as the home shows them.
+    [GameFact]
+    public void A_small_page_made_finer_goes_with_the_scene_left_and_comes_back_packed_at_its_usual_density()
+    {
+        Display.IsLive = true;
+        WriteArt("dot", "0 -400 400 400", """<circle cx="200" cy="-200" r="200" fill="#fff"/>""");
+        var dot = Stage.Picture("Dot", Art.Sprite("dot"));
+        var page = PictureStore.PageOf(dot.sprite!.Cutting);
+        Frames(2);
+        dot.Owner.LocalScale = new Vector3(3, 3, 1);
+        for (var frame = 0; frame < 300 && (frame == 0 || page.IsBeingMade); frame++)
+        {
+            Thread.Sleep(5);
+            Frames(1);
+        }
+
+        Assert.Equal(3, page.Show(0).Density / Display.Density, 0.01);
+        SceneLoader.Register(new SceneRecipe(1, "Game", _ => { }));
+
+        SceneLoader.Load(1);
+        Step();
+        Frames(2);
+
+        Assert.False(page.HasPixels);
+        var back = page.Show(0);
+        Assert.True(back.IsUnpacked);
+        Assert.Equal(1, back.Density / Display.Density, 0.01);
+    }
+
+    // A capsule's rig has a skin for every girl, built as each is first worn; a capsule wears one of them.
+    [GameFact]
+    public void A_puppet_has_made_ahead_the_pages_of_the_skin_it_wears_and_not_those_of_skins_others_wear()
+    {
+        Display.IsLive = true;
+        var rig = new RigBuilder("toy").Parts().Skin("square", skin => skin.Put("peep", Square)).Build();
+        _ = rig.GetSkin("square");
+        var view = Eye.View;
+        var puppet = Stage.Child("Toy").At(x: view.Max.X + (0.6f * view.Width)).AddSkeleton(rig);
+        var (own, worn) = (PictureStore.PageOf(Art.Sprite("toy", "body").Cutting), PictureStore.PageOf(Square.Cutting));
+
+        // Taking the sprite for the skin made its page; a scene's sweep lets it go, as nothing has shown it.
+        Frames(2);
+        worn.Release();
+        Frames(20);
+        Assert.Equal((true, false), (own.HasPixels, worn.HasPixels));
+
+        puppet.Skeleton.SetSkin("square");
+        Frames(20);
+        Assert.Equal((true, true, null), (own.HasPixels, worn.HasPixels, worn.LastShown));
+    }
+
     [GameFact]
     public void A_rig_that_waits_to_be_shown_has_its_pages_made_ahead_and_again_once_they_are_let_go()
     {

@@ -113,6 +113,29 @@ public sealed class PackedPagesTests : PictureTest
         Assert.Equal(Bits(page.Show(0)), back);
     }
 
+    [GameFact]
+    public void What_no_renderer_draws_any_more_goes_as_hidden_and_comes_back_from_its_copy_once_drawn_again()
+    {
+        var kept = Stage.Picture("Kept", Square);
+        var hidden = Stage.Picture("Hidden", Art.Sprite("flat"), x: 2);
+        Display.Capture(640, 360).Dispose();
+        var page = PictureStore.PageOf(hidden.sprite!.Cutting);
+        hidden.Owner.SetActive(false);
+        var madeAhead = PictureStore.PageOf(Art.Sprite("glow").Cutting);
+        madeAhead.Prepare();
+
+        Art.LetGoOfHidden();
+        Display.Capture(640, 360).Dispose();
+
+        Assert.Equal((false, false, true),
+            (page.HasPixels, madeAhead.HasPixels, PictureStore.PageOf(kept.sprite!.Cutting).HasPixels));
+
+        hidden.Owner.SetActive(true);
+        Display.Capture(640, 360).Dispose();
+
+        Assert.True(page.Show(0).IsUnpacked);
+    }
+
     private static byte[] Bits(PageImage page)
     {
         using var pixels = page.Pixels.PeekPixels();

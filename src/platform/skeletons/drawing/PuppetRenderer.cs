@@ -7,6 +7,20 @@ public sealed class PuppetRenderer(Puppet puppet) : Renderer
 
     internal Rig Rig => puppet.Rig;
 
+    /// <summary>
+    /// The pages that it may draw from at a moment's notice: those of the skin it wears and of its rig's default
+    /// skin, where a clip finds what the skin lacks; not those of the other skins its rig has built for others.
+    /// </summary>
+    internal (PicturePage[] Worn, PicturePage[] Default) Pages
+    {
+        get
+        {
+            var fallback = puppet.Rig.DefaultSkin;
+            var worn = puppet.Skeleton.Skin;
+            return (worn is null || worn == fallback ? [] : worn.Pages, fallback.Pages);
+        }
+    }
+
     public override Rect LocalBounds => puppet.Skeleton.Measure();
 
     public override void Draw(Painter painter)

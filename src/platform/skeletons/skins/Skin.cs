@@ -6,6 +6,8 @@ namespace Moonvale.Platform;
 public sealed class Skin(string name)
 {
     private readonly List<List<SkinEntry>?> slots = [];
+    private PicturePage[]? pages;
+    private int pagesAtEdit;
 
     public string Name => name;
 
@@ -14,18 +16,30 @@ public sealed class Skin(string name)
 
     internal int Edits { get; private set; }
 
-    /// <summary>Adds the pages that its attachments' pictures lie on.</summary>
-    internal void AddPagesTo(HashSet<PicturePage> pages)
+    /// <summary>The pages that its attachments' pictures lie on, gathered again only once it has been edited.</summary>
+    internal PicturePage[] Pages
     {
-        foreach (var entries in slots)
+        get
         {
-            foreach (var entry in CollectionsMarshal.AsSpan(entries))
+            if (pages != null && pagesAtEdit == Edits)
             {
-                if (entry.Attachment.Region is { } region)
+                return pages;
+            }
+
+            var found = new HashSet<PicturePage>();
+            foreach (var entries in slots)
+            {
+                foreach (var entry in CollectionsMarshal.AsSpan(entries))
                 {
-                    pages.Add(PictureStore.PageOf(region.Sprite.Cutting));
+                    if (entry.Attachment.Region is { } region)
+                    {
+                        found.Add(PictureStore.PageOf(region.Sprite.Cutting));
+                    }
                 }
             }
+
+            (pages, pagesAtEdit) = ([.. found], Edits);
+            return pages;
         }
     }
 

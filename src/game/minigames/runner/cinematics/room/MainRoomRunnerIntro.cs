@@ -71,16 +71,7 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
 
         // Long, and heard only here: it is rendered while the overlay covers the home, and the closet's pictures made.
         music.Clip?.Prepare(urgent: true);
-        var pictures = closet.Owner.AllInChildren<SpriteRenderer>(includeInactive: true)
-            .Select(picture => picture.sprite).OfType<Sprite>().Distinct().ToArray();
-        Art.Prepare(pictures);
-
-        // Its talismans are drawn small, with mipmaps: their pages go into textures now, a few a frame, where the
-        // frame after the closet pops up would make them all at once.
-        var talismans = closet.Owner.AllInChildren<TalismanAnimator>(includeInactive: true)
-            .Select(talisman => talisman.SkeletonDataAsset).Distinct();
-        Art.PrepareShrunk([.. talismans.SelectMany(rig => rig.DefaultSkin.Entries)
-            .Select(entry => entry.Attachment.Region?.Sprite).OfType<Sprite>().Distinct()]);
+        PrepareClosetsPictures();
         var overlay = SceneTransitionController.instance;
         overlay.onScreenShown += PrepSceneForCinematic;
         overlay.onScreenHidden += StartCinematicSequences;
@@ -101,6 +92,7 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
         DeactivateCat();
         DeactivateGifts();
         HideTimers();
+        StopBillboard();
         TryDisableBedSleepSound();
         TryHideCollectablesEvent();
         Room.HoverFeedbackController.Enabled = false;
@@ -113,6 +105,14 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
         CameraMovement.MoveToPosition(GRAB_ITEMS_SEQUENCE_CAMERA_POS.X);
         CameraMovement.Enabled = false;
         villain.Init();
+
+        // What the home hides now it never shows again, as the ride's scene replaces it: the girls, the cat, the
+        // toys put away, the popups' pictures made ahead. Their pages go, but for the theft's own, which come on
+        // later and are asked for again here: the closet, the villain, and the specks that her gun blows.
+        Art.LetGoOfHidden();
+        PrepareClosetsPictures();
+        Art.Prepare([.. VillainsPictures(),
+            .. Owner.AllInChildren<Particles>(includeInactive: true).SelectMany(specks => specks.sprites)]);
     }
 
     public void StartCinematicSequences()
@@ -250,6 +250,9 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
 
     public void HideTimers() => World.All<Timer>().ForEach(timer => timer.Owner.SetActive(false));
 
+    // It stands far off the theft's way: sliding on, it would only have pictures painted that nobody sees.
+    public void StopBillboard() => World.Find<Billboard>()?.Enabled = false;
+
     public void TryDisableBedSleepSound()
     {
         if (Room.ItemsDisplay.TryGetSpawnedToy(UnlockableItemType.Bed) is BedBehaviour bed)
@@ -300,6 +303,26 @@ public sealed class MainRoomRunnerIntro : CinematicControllerBase
     {
         yield return Wait.Seconds(seconds);
         then();
+    }
+
+    // The closet's talismans are drawn small, with mipmaps: their pages go into textures ahead, a few a frame, where
+    // the frame after the closet pops up would make them all at once.
+    private void PrepareClosetsPictures()
+    {
+        Art.Prepare([.. closet.Owner.AllInChildren<SpriteRenderer>(includeInactive: true)
+            .Select(picture => picture.sprite).OfType<Sprite>().Distinct()]);
+        var talismans = closet.Owner.AllInChildren<TalismanAnimator>(includeInactive: true)
+            .Select(talisman => talisman.SkeletonDataAsset).Distinct();
+        Art.PrepareShrunk([.. talismans.SelectMany(rig => rig.DefaultSkin.Entries)
+            .Select(entry => entry.Attachment.Region?.Sprite).OfType<Sprite>().Distinct()]);
+    }
+
+    // Her skin, and the pieces that every girl shares, as her gun: not the other girls' skins of her rig.
+    private Sprite[] VillainsPictures()
+    {
+        Skin?[] worn = [villain.skeletonAnimation.Skeleton.Skin, villain.SkeletonDataAsset.DefaultSkin];
+        return [.. worn.OfType<Skin>().SelectMany(skin => skin.Entries)
+            .Select(entry => entry.Attachment.Region?.Sprite).OfType<Sprite>().Distinct()];
     }
 
     private float ScreenEdgeX(float share) =>
