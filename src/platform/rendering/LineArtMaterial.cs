@@ -39,8 +39,33 @@ public sealed class LineArtMaterial : Material
             return;
         }
 
-        var blend = painter.Blend;
+        // A picture taken once on the CPU lays a large upright region in bands of rows, each through a layer of its
+        // own, where one layer of the whole region was as large as the picture itself at the moment that a drawing
+        // holds the most. Each pixel comes out of its own alone, so the bands make the same picture; a turned
+        // region's edge would not, as its clip is laid otherwise with a band's.
         painter.PushClip(area, matrix);
+        var bands = painter.BandsOfPicture(BandRows, out var top, out var bottom);
+        if (bands == 1 || matrix.M12 != 0 || matrix.M21 != 0)
+        {
+            Lay(painter, paint, lineArt, area, matrix, tint);
+        }
+        else
+        {
+            for (var band = top; band < bottom; band += BandRows)
+            {
+                painter.PushClipRows(band, Math.Min(band + BandRows, bottom));
+                Lay(painter, paint, lineArt, area, matrix, tint);
+                painter.Pop();
+            }
+        }
+
+        painter.Pop();
+    }
+
+    // The paint in a layer of its own, times the line art, laid down with the painter's blend.
+    private static void Lay(Painter painter, Texture paint, Texture lineArt, Rect area, in Matrix3x2 matrix, Color tint)
+    {
+        var blend = painter.Blend;
         painter.PushLayer(tint.A, blend);
         painter.Blend = Blend.Normal;
         painter.Draw(paint, area, matrix, tint.WithAlpha(1));
@@ -48,6 +73,8 @@ public sealed class LineArtMaterial : Material
         painter.Draw(lineArt, area, matrix, Color.White);
         painter.Blend = blend;
         painter.Pop();
-        painter.Pop();
     }
+
+    /// <summary>How many rows of pixels a band of a picture taken once holds at most.</summary>
+    internal static int BandRows { get; set; } = 256;
 }

@@ -20,6 +20,29 @@ public sealed partial class Painter
     }
 
     /// <summary>
+    /// The rows of the canvas's pixels that drawing is confined to now, from the top, and how many bands of at most
+    /// so many rows a picture taken once on the CPU lays them in: one on the screen.
+    /// </summary>
+    internal int BandsOfPicture(int rows, out int top, out int bottom)
+    {
+        (top, bottom) = ((int)MathF.Floor(clip.Top), (int)MathF.Ceiling(clip.Bottom));
+        return !TakesPicture || Context != null || bottom - top <= rows ? 1 : (bottom - top + rows - 1) / rows;
+    }
+
+    /// <summary>Confines drawing to rows of the canvas's pixels, from the top, until <see cref="Pop"/>.</summary>
+    internal void PushClipRows(int top, int bottom)
+    {
+        Canvas.Save();
+        outerClips.Push(clip);
+        var before = canvas.TotalMatrix;
+        canvas.ResetMatrix();
+        var rows = new SKRect(MathF.Floor(clip.Left), top, MathF.Ceiling(clip.Right), bottom);
+        canvas.ClipRect(rows);
+        canvas.SetMatrix(in before);
+        clip = SKRect.Intersect(clip, rows);
+    }
+
+    /// <summary>
     /// Draws paint under line art in one pass, the paint's colour times the line art's where the line art covers, as
     /// drawing the paint into a layer and multiplying it by the line art would: a layer for each region of a drawing
     /// in every frame is what a software renderer can least afford. Says false where it cannot, as for a picture that

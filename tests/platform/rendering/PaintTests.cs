@@ -651,6 +651,43 @@ public sealed class PaintTests : PictureTest
         Assert.Equal(left, page.Holding(0).OnCpuMb);
     }
 
+    [GameFact]
+    public void A_picture_laying_its_large_regions_in_bands_of_rows_is_the_one_laid_through_a_layer_each()
+    {
+        var (paint, camera) = Easel(500, 700);
+        var (under, over) = (new PaintTexture(100, 100), new PaintTexture(100, 60));
+        under.Clear(Green);
+        over.Clear(Blue.WithAlpha(0.6f));
+        var ring = Art.Sprite("ring").Texture;
+        var regions = new[]
+        {
+            Stage.Quad("Under", new LineArtMaterial(ring, under), new Vector2(4, 6.5f), y: 0.2f),
+            Stage.Quad("Over", new LineArtMaterial(ring, over), new Vector2(3.3f, 5.1f), 0.3f, -0.4f, 1),
+            Stage.Quad("Blank", new LineArtMaterial(ring, new PaintTexture(40, 40)), new Vector2(2, 3), -1, 1, 2),
+        };
+        regions[1].Owner.LocalEuler = new Vector3(0, 0, 17);
+        foreach (var region in regions)
+        {
+            region.Owner.Layer = PaintLayer;
+        }
+
+        paint.wipesEachFrame = true;
+        Step();
+        var banded = Pixels(paint);
+        var rows = LineArtMaterial.BandRows;
+        try
+        {
+            LineArtMaterial.BandRows = int.MaxValue;
+            Step();
+            Assert.Equal(Pixels(paint), banded);
+            Assert.Contains(new SKColor(0, 255, 0), banded);
+        }
+        finally
+        {
+            LineArtMaterial.BandRows = rows;
+        }
+    }
+
     [Theory]
     [InlineData(new float[] { 1, 1, 1, 1, 1, 1, 1, 1 }, 4, "0-2 2-4 4-6 6-8")]
     [InlineData(new float[] { 1, 1, 1, 1, 1, 1, 1 }, 4, "0-2 2-4 4-6 6-7")]
