@@ -55,6 +55,20 @@ public sealed class PlayScriptTests
     }
 
     [GameFact]
+    public void A_game_that_asks_to_quit_is_closed_and_the_next_command_launches_it_afresh() =>
+        Assert.Equal("deletedata\n40\n", Play(seed: 1, """
+            seed debug_console_enabled 1
+            seed Coins 30
+            enter
+            tap ConsoleField
+            type deletedata
+            key Return
+            seed Coins 40
+            enter
+            text CoinsBar
+            """));
+
+    [GameFact]
     public void Keys_and_text_go_to_the_game_and_the_text_it_read_is_printed() =>
         Assert.Equal("hello there\n", Play(seed: 1, """
             start

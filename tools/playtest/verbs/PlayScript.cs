@@ -57,10 +57,12 @@ public static partial class PlayScript
         }
     }
 
+    /// <summary>Plays the lines up to a <c>quit</c>, or until the game itself asks to quit, as the window would close.
+    /// </summary>
     private static void PlayUntilQuit(
         Queue<(int Number, string[] Words)> lines, GameDriver game, TextWriter output, int pictureHeight)
     {
-        while (lines.TryDequeue(out var line) && line.Words is not ["quit"])
+        while (!Engine.QuitRequested && lines.TryDequeue(out var line) && line.Words is not ["quit"])
         {
             OnLine(line.Number, () => Do(line.Words, game, output, pictureHeight));
         }
