@@ -93,7 +93,7 @@ public sealed class ColoringJourneys : IDisposable
     [GameTheory]
     [InlineData(ColoringNames.Cancel)]
     [InlineData(ColoringNames.OK)]
-    public void The_question_over_the_still_drawings_keeps_its_first_backdrop_until_it_is_answered(string answer)
+    public void The_question_over_the_still_drawings_keeps_its_backdrop_until_it_is_answered(string answer)
     {
         device.Saved.WithPictures().Set(ColoringController.DRAWING_MOVES_KEY + 0, 2);
         device.Play(game =>
@@ -101,10 +101,10 @@ public sealed class ColoringJourneys : IDisposable
             // Once the last of the drawings has bounced in.
             game.EnterRoom().EnterColoring().Wait(0.5f).Tap(ColoringNames.DrawingOf(0)).Wait(0.1f);
             var blur = (UiBlur)BlurController.Instance.image;
-            Assert.Equal((true, true), (blur.Holds, blur.HoldsAsItFades));
+            Assert.True(blur.Holds);
 
             game.Tap($"{ColoringNames.Overwrite}/{answer}").Wait(1.5f);
-            Assert.Equal((false, false), (blur.Holds, blur.HoldsAsItFades));
+            Assert.False(blur.Holds);
             Assert.Equal(answer == ColoringNames.OK, World.All<PictureDrawArea>().Count == 1);
         });
     }

@@ -43,9 +43,10 @@ public sealed partial class ColoringUIController
             return;
         }
 
-        // Once the drawings have bounced in they stand still: the backdrop keeps the screen it takes as it begins to
-        // fade in, where the whole selection would be drawn and blurred again every other frame.
-        BlurController.Instance.HoldStill(IsSelectionStill, asItFades: true);
+        // Once the drawings have bounced in they stand still: the backdrop keeps the picture it takes once fully in,
+        // where the whole selection would be drawn and blurred again every other frame. Not the one it takes as it
+        // begins to fade in, which would hold the tapped drawing still springing back.
+        BlurController.Instance.HoldStill(IsSelectionStill);
         coloringOverwritePopup.Owner.SetActive(true);
         coloringOverwritePopup.InitWithImageTexture(pictureButtons[index]);
         coloringOverwritePopup.OnPopupClose += OnOverwritePopupClose;
