@@ -90,6 +90,25 @@ public sealed class ColoringJourneys : IDisposable
         Assert.Equal(("0", waiting + 10), (device.Saved["drawing_moves_0"], SavedCoinGift()));
     }
 
+    [GameTheory]
+    [InlineData(ColoringNames.Cancel)]
+    [InlineData(ColoringNames.OK)]
+    public void The_question_over_the_still_drawings_keeps_its_backdrop_until_it_is_answered(string answer)
+    {
+        device.Saved.WithPictures().Set(ColoringController.DRAWING_MOVES_KEY + 0, 2);
+        device.Play(game =>
+        {
+            // Once the last of the drawings has bounced in.
+            game.EnterRoom().EnterColoring().Wait(0.5f).Tap(ColoringNames.DrawingOf(0)).Wait(0.1f);
+            var blur = (UiBlur)BlurController.Instance.image;
+            Assert.True(blur.Holds);
+
+            game.Tap($"{ColoringNames.Overwrite}/{answer}").Wait(1.5f);
+            Assert.False(blur.Holds);
+            Assert.Equal(answer == ColoringNames.OK, World.All<PictureDrawArea>().Count == 1);
+        });
+    }
+
     [GameFact]
     public void A_fill_cut_short_by_a_tool_change_is_recorded_and_taken_back_by_undo()
     {

@@ -7,12 +7,24 @@ public sealed partial class GameDriver
     private const float ListSettleSeconds = 1;
 
     /// <summary>From the room: drops her on the lift, and waits until the stage takes taps.</summary>
-    public GameDriver DressUp(GirlTypes type)
+    public GameDriver DressUp(GirlTypes type) => DressUp(() => type);
+
+    /// <summary>
+    /// As <see cref="DressUp(GirlTypes)"/>, with the girl named once the lift is in view: one chosen before the
+    /// scroll there may have gone to bed or into a toy on the way, which holds her where she is.
+    /// </summary>
+    public GameDriver DressUp(Func<GirlTypes> choose)
     {
         var lift = Get(ToyPlaces.DressUpLift.Name).Position;
+        ScrollTo(lift.X);
+        var type = choose();
+        if (Girl(type) is { State: CharacterState.InToy or CharacterState.InBed } held)
+        {
+            throw new PlayException($"{type} is {held.State}, and cannot be brought to the lift.");
+        }
 
         // Nearer than anyone strolls, so that the finger finds no other girl in front of her.
-        ScrollTo(lift.X).StandGirl(type, lift.X + 3, z: -5.2f);
+        StandGirl(type, lift.X + 3, z: -5.2f);
         return Step().Drag($"{type}", Target.InWorld(lift.X, lift.Y + 4.5f)).WaitForStage();
     }
 

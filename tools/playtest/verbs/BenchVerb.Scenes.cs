@@ -291,7 +291,7 @@ internal sealed partial class BenchVerb
         game.Tap(PortalNames.HomeButton).WaitForRoom();
         NoteResident(Portal);
 
-        game.DressUp(Walker());
+        game.DressUp(Walker);
         Play(Stage, () => game.OpenTab(StageTabs[trip % StageTabs.Length]).Wait(1));
         game.LeaveStage();
         NoteResident(Stage);

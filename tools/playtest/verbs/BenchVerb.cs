@@ -180,7 +180,7 @@ internal sealed partial class BenchVerb(
         Print("carousel_ratio", carousel.Ratio(carousel.Whole, 50));
 
         PrintTowerTrips(trips);
-        Visit("dressup", () => game.DressUp(Walker()).OpenTab("Shirts"));
+        Visit("dressup", () => game.DressUp(Walker).OpenTab("Shirts"));
         game.LeaveStage();
         PlayGames();
         PrintTrips(EveryTrips);

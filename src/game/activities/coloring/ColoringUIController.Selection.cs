@@ -28,6 +28,11 @@ public sealed partial class ColoringUIController
         pictureButtons.Clear();
         pictureButtons.AddRange(sorted);
         coinsBar.Owner.SetActive(pictureButtons.Any(button => button.IsLocked));
+        if (pictureButtons.Any(button => button.DoesDrawingExist))
+        {
+            // Its card's pictures are made ahead, as it scales in over the drawings from nothing.
+            coloringOverwritePopup.PrepareToOpen();
+        }
     }
 
     public void OpenOverwritePopup(int index)
@@ -38,6 +43,10 @@ public sealed partial class ColoringUIController
             return;
         }
 
+        // Once the drawings have bounced in they stand still: the backdrop keeps the picture it takes once fully in,
+        // where the whole selection would be drawn and blurred again every other frame. Not the one it takes as it
+        // begins to fade in, which would hold the tapped drawing still springing back.
+        BlurController.Instance.HoldStill(IsSelectionStill);
         coloringOverwritePopup.Owner.SetActive(true);
         coloringOverwritePopup.InitWithImageTexture(pictureButtons[index]);
         coloringOverwritePopup.OnPopupClose += OnOverwritePopupClose;
@@ -84,8 +93,13 @@ public sealed partial class ColoringUIController
 
     private void OnOverwritePopupClose() => Unsubscribe();
 
+    private bool IsSelectionStill =>
+        selectionScreenBackgroundRect.Owner.LocalScale == Vector3.One
+        && pictureButtons.TrueForAll(button => button.Owner.LocalScale == Vector3.One);
+
     private void Unsubscribe()
     {
+        BlurController.Instance.HoldStill(false);
         coloringOverwritePopup.OnPopupClose -= OnOverwritePopupClose;
         coloringOverwritePopup.OnConfirmClicked.Remove(OnOverwriteConfirmed);
     }
