@@ -140,11 +140,7 @@ public sealed class BillboardJourneys : IDisposable
         device.Saved.Set("Puzzle1_completed", 1).Set("Puzzle2_completed", 1);
         device.Play(game =>
         {
-            game.EnterRoom().ScrollTo(13);
-            var board = Board;
-            board.timerWorking = false;
-            game.Tap(Picture(game)).Wait(0.2f);
-            Assert.True(board.changeImageWorking);
+            var board = SlidingOnATap(game);
             board.Owner.SetActive(false);
             board.Owner.SetActive(true);
             Assert.False(board.changeImageWorking);
@@ -170,6 +166,35 @@ public sealed class BillboardJourneys : IDisposable
             Assert.False(board.changeImageWorking);
             Assert.Equal("puzzle1-billboard", Shown());
             game.WaitUntil(() => Shown() == "puzzle2-billboard", 4, "the slide held back");
+        });
+    }
+
+    [GameFact]
+    public void The_next_picture_goes_into_its_slot_and_a_tap_slides_it_in_only_once_its_pixels_are_made()
+    {
+        device.Saved.Set("Puzzle1_completed", 1).Set("Puzzle2_completed", 1).Set("Puzzle3_completed", 1);
+        device.Play(game =>
+        {
+            var hidden = SlidingOnATap(game).firstImage;
+            try
+            {
+                // With a window that draws no frame, no picture's pixels are made.
+                Display.IsLive = true;
+                game.Wait(0.6f);
+                Assert.False(hidden.active);
+                Assert.Equal("puzzle1-billboard", hidden.billboardRenderer.sprite!.Name);
+                game.Tap(Picture(game)).Wait(1);
+                Assert.Equal("puzzle2-billboard", Shown());
+            }
+            finally
+            {
+                Display.IsLive = false;
+            }
+
+            game.Step();
+            Assert.Equal("puzzle3-billboard", hidden.billboardRenderer.sprite!.Name);
+            game.Wait(0.7f);
+            Assert.Equal("puzzle3-billboard", Shown());
         });
     }
 
@@ -199,6 +224,17 @@ public sealed class BillboardJourneys : IDisposable
         // The camera moves to the billboard as soon as the room is there, before the overlay lowers.
         game.Tap($"{PuzzleScene.WinPopupName}/Collect").WaitUntil(
             () => World.Find<Billboard>() is { working: true } && CameraX == ClampedX, 10, "the camera there");
+    }
+
+    // The room entered with the billboard in view, its timer stopped, and a tap's slide under way.
+    private static Billboard SlidingOnATap(GameDriver game)
+    {
+        game.EnterRoom().ScrollTo(13);
+        var board = Board;
+        board.timerWorking = false;
+        game.Tap(Picture(game)).Wait(0.2f);
+        Assert.True(board.changeImageWorking);
+        return board;
     }
 
     private static string Shown()

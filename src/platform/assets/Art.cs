@@ -99,6 +99,13 @@ public static class Art
     public static void PrepareAhead(Sprite sprite) => PictureStore.PrepareAhead(sprite);
 
     /// <summary>
+    /// Whether the sprite's pixels are made, so that a frame that shows it now does not wait for them: a picture
+    /// that comes into a slot of its own accord, as the billboard's next, is handed over once it is. Without a
+    /// window, pixels are made as they are shown, so it always is.
+    /// </summary>
+    public static bool IsReady(Sprite sprite) => PictureStore.IsReady(sprite);
+
+    /// <summary>
     /// As <see cref="Prepare"/>, for big pictures that a camera will cut to: they are kept, however far from every
     /// camera, until first shown or until the scene is left, where a backdrop far from the view is otherwise let go.
     /// </summary>

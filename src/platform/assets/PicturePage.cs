@@ -113,6 +113,12 @@ internal sealed class PicturePage(ArtCutting[] cuttings)
     /// <summary>Whether pixels have been ordered that it does not show yet.</summary>
     public bool IsBeingMade => next != null;
 
+    /// <summary>
+    /// Whether a frame that drew it now would find pixels to draw with, where it would otherwise wait for them to be
+    /// made, or make them itself.
+    /// </summary>
+    public bool IsReady => image != null || work is { IsCompleted: true };
+
     private float WantedDensity => Display.Density * zoom;
 
     private float UsualDensity => Display.Density * UsualZoom;

@@ -135,6 +135,9 @@ internal static class PictureStore
         }
     }
 
+    /// <summary>See <see cref="Art.IsReady"/>.</summary>
+    public static bool IsReady(Sprite sprite) => !Display.IsLive || PageOf(sprite.Cutting).IsReady;
+
     /// <summary>See <see cref="Art.PrepareAhead"/>.</summary>
     public static void PrepareAhead(Sprite sprite)
     {

@@ -114,6 +114,26 @@ public sealed class PackedPagesTests : PictureTest
     }
 
     [GameFact]
+    public void A_picture_asked_for_is_ready_once_made_in_the_background_and_at_once_without_a_window()
+    {
+        var sprite = Art.Sprite("flat");
+        Assert.True(Art.IsReady(sprite));
+
+        Display.IsLive = true;
+        Art.Prepare(sprite);
+        Assert.False(Art.IsReady(sprite));
+        for (var frame = 0; frame < 500 && !Art.IsReady(sprite); frame++)
+        {
+            Display.Capture(16, 9).Dispose();
+            Thread.Sleep(10);
+        }
+
+        // No frame drew it: a worker made it.
+        Assert.True(Art.IsReady(sprite));
+        Assert.Null(PictureStore.PageOf(sprite.Cutting).LastShown);
+    }
+
+    [GameFact]
     public void What_no_renderer_draws_any_more_goes_as_hidden_and_comes_back_from_its_copy_once_drawn_again()
     {
         var kept = Stage.Picture("Kept", Square);

@@ -38,6 +38,11 @@ public sealed class Billboard : Component, IColliderPointerHandler
 
     private Vector2 pressedAt;
 
+    // The next picture, until its pixels are made: the slot hidden to the right takes it then, as a frame that drew
+    // it unmade would wait while it is painted. A tap that comes before that slides once it has it.
+    private (BillboardImage Slot, Sprite Picture)? handing;
+    private bool isSlideAsked;
+
     private BillboardImage Shown => firstImage.active ? firstImage : secondImage;
 
     private BillboardImage Waiting => Shown == firstImage ? secondImage : firstImage;
@@ -83,14 +88,21 @@ public sealed class Billboard : Component, IColliderPointerHandler
             return;
         }
 
+        var (leaving, coming) = (Shown, Waiting);
+        isSlideAsked = !IsReadyToSlide(coming);
+        if (isSlideAsked)
+        {
+            return;
+        }
+
         changeImageWorking = true;
         completedAnimationsCount = 0;
-        var (leaving, coming) = (Shown, Waiting);
         leaving.MoveLocal(billboardLeftLocalPos, animationTime, () =>
         {
             leaving.active = false;
             leaving.SetPosition(billboardRightLocalPos);
-            leaving.SetImage(NextImage());
+            handing = (leaving, NextImage());
+            HandOver();
             OnMoveCompleted();
         });
         coming.MoveLocal(billboardCenterLocalPos, animationTime, () =>
@@ -115,9 +127,48 @@ public sealed class Billboard : Component, IColliderPointerHandler
 
     protected override void OnLateUpdate()
     {
-        if (timerWorking && !changeImageWorking && Time.Now > nextAnimationTime)
+        HandOver();
+        if (!changeImageWorking && (isSlideAsked || (timerWorking && Time.Now > nextAnimationTime)))
         {
             ChangeImageAnimation();
+        }
+    }
+
+    // The picture that slides in must be the one handed to its slot, with its pixels made: one let go while the
+    // child was away is asked for again, and comes back from its packed copy in a frame or two.
+    private bool IsReadyToSlide(BillboardImage coming)
+    {
+        if (handing != null)
+        {
+            return false;
+        }
+
+        if (coming.billboardRenderer.sprite is not { } picture || Art.IsReady(picture))
+        {
+            return true;
+        }
+
+        Art.Prepare(picture);
+        return false;
+    }
+
+    private void HandOver()
+    {
+        if (handing is not { } hand)
+        {
+            return;
+        }
+
+        var (slot, picture) = hand;
+        if (Art.IsReady(picture))
+        {
+            slot.SetImage(picture);
+            handing = null;
+        }
+        else
+        {
+            // Asked for again each frame, it is not let go for lying unseen while it is painted.
+            Art.Prepare(picture);
         }
     }
 
@@ -207,10 +258,10 @@ public sealed class Billboard : Component, IColliderPointerHandler
         nextImageIndex = (nextImageIndex + 1) % puzzleSprites.Count;
 
         // The pictures are taken unpainted, as only two show at a time: this one's pixels are made now, and those of
-        // the one after it, which goes into the slot that slides out next and is drawn at once, in the background by
-        // then, where the frame that drew it would otherwise paint them. Let go before its turn, as the child leaves
-        // for a game, that one comes back from its packed copy, where it was painted again at every visit.
-        Art.Prepare(puzzleSprites[nextImageIndex]);
+        // the one after it, which goes into the slot that slides out next, in the background by then. Let go before
+        // they are shown, as the room is built with the camera far from the billboard and left again for a game, both
+        // come back from their packed copies, where they were painted again at every visit.
+        Art.PrepareAhead(puzzleSprites[nextImageIndex]);
         Art.PrepareAhead(puzzleSprites[(nextImageIndex + 1) % puzzleSprites.Count]);
         return puzzleSprites[nextImageIndex];
     }
