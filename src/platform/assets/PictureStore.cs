@@ -211,13 +211,7 @@ internal static class PictureStore
             }
             else if (renderer is PuppetRenderer puppet && area.Contains(renderer.DrawMatrix.Translation))
             {
-                var (worn, fallback) = puppet.Pages;
-                foreach (var part in worn)
-                {
-                    HoldSmallForCut(part);
-                }
-
-                foreach (var part in fallback)
+                foreach (var part in puppet.Pages)
                 {
                     HoldSmallForCut(part);
                 }
@@ -668,13 +662,7 @@ internal static class PictureStore
             }
             else if (renderer is PuppetRenderer puppet)
             {
-                var (worn, fallback) = puppet.Pages;
-                foreach (var part in worn)
-                {
-                    part.Want();
-                }
-
-                foreach (var part in fallback)
+                foreach (var part in puppet.Pages)
                 {
                     part.Want();
                 }
@@ -827,13 +815,8 @@ internal static class PictureStore
             else if (renderer is PuppetRenderer puppet)
             {
                 // Where it stands: the area it is posed within is far wider than anybody is, a whole view or more.
-                var (at, (worn, fallback)) = (renderer.DrawMatrix.Translation, puppet.Pages);
-                foreach (var part in worn)
-                {
-                    NoteSmall(part, Rect.Between(at, at));
-                }
-
-                foreach (var part in fallback)
+                var at = renderer.DrawMatrix.Translation;
+                foreach (var part in puppet.Pages)
                 {
                     NoteSmall(part, Rect.Between(at, at));
                 }
