@@ -319,6 +319,17 @@ internal static class PictureStore
     public static void LetGoOfHidden() => hiddenGoAfter ??= Display.Frame;
 
     /// <summary>
+    /// Lets go of a big picture's page now, keeping its packed copy, unless it is resident or held for a cut.
+    /// </summary>
+    public static void LetGoOfBig(Sprite sprite)
+    {
+        if (sprite.Cutting.Page is { IsBig: true, IsResident: false, HasPixels: true } page && !IsHeldForCut(page))
+        {
+            page.Release();
+        }
+    }
+
+    /// <summary>
     /// Set while a picture taken once is drawn where a page had to be drawn without the pixels made for it, which
     /// are not ready yet: such a drawing is not the picture.
     /// </summary>

@@ -772,6 +772,30 @@ public sealed class ArtTests : PictureTest
                 .Select(page => (page.HasPixels, page.IsPacked)));
     }
 
+    // As the drawings' line art goes with their selection screen, while the drawing opened keeps its own.
+    [GameFact]
+    public void Big_pictures_let_go_of_at_once_keep_their_packed_copies_and_pieces_on_shared_pages_stay()
+    {
+        Display.IsLive = true;
+        WriteArt("hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");
+        File.Copy(Path.Combine(Root.Path, "hall.svg"), Path.Combine(Root.Path, "porch.svg"));
+        var (hall, porch) = (Art.Sprite("hall"), Art.Sprite("porch"));
+        var square = Stage.Picture("Square", Square).sprite!;
+        var shown = Stage.Picture("Hall", hall, x: 2);
+        Stage.Picture("Porch", porch, x: -2);
+        Frames(2);
+        shown.Owner.SetActive(false);
+
+        Art.LetGoOfBig([hall, square]);
+        Frames(1);
+
+        Assert.Equal(
+            [(false, true), (true, true), (true, true)],
+            new[] { hall, porch, square }.Select(sprite => PictureStore.PageOf(sprite.Cutting))
+                .Select(page => (page.HasPixels, page.IsPacked)));
+        AssertShows(Blue, -1.5f, 1);
+    }
+
     [GameTheory]
     [InlineData(true)]
     [InlineData(false)]
