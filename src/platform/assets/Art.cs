@@ -330,6 +330,20 @@ public static class Art
     public static void LetGoOfHidden() => PictureStore.LetGoOfHidden();
 
     /// <summary>
+    /// Lets go at once of the pixels of the big pictures among these sprites, each on a page of its own, as a screen's
+    /// that is gone for good: kept until unseen pages go, some seconds later, they would add to what the next screen
+    /// makes meanwhile. Each keeps its packed copy, to come back from if it is drawn again after all; small pieces on
+    /// shared pages and resident pictures stay.
+    /// </summary>
+    public static void LetGoOfBig(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            PictureStore.LetGoOfBig(sprite);
+        }
+    }
+
+    /// <summary>
     /// Lets go of the XML of every file, once what each sprite taken from it covers is measured, and the first time
     /// what every named group does: painting a page anew reads a file again, for the page alone.
     /// </summary>

@@ -214,13 +214,7 @@ internal static class PictureStore
             }
             else if (renderer is PuppetRenderer puppet && area.Contains(renderer.DrawMatrix.Translation))
             {
-                var (worn, fallback) = puppet.Pages;
-                foreach (var part in worn)
-                {
-                    HoldSmallForCut(part);
-                }
-
-                foreach (var part in fallback)
+                foreach (var part in puppet.Pages)
                 {
                     HoldSmallForCut(part);
                 }
@@ -326,6 +320,17 @@ internal static class PictureStore
     /// again as any other once drawn, asked for, or near a view again.
     /// </summary>
     public static void LetGoOfHidden() => hiddenGoAfter ??= Display.Frame;
+
+    /// <summary>
+    /// Lets go of a big picture's page now, keeping its packed copy, unless it is resident or held for a cut.
+    /// </summary>
+    public static void LetGoOfBig(Sprite sprite)
+    {
+        if (sprite.Cutting.Page is { IsBig: true, IsResident: false, HasPixels: true } page && !IsHeldForCut(page))
+        {
+            page.Release();
+        }
+    }
 
     /// <summary>
     /// Set while a picture taken once is drawn where a page had to be drawn without the pixels made for it, which
@@ -671,13 +676,7 @@ internal static class PictureStore
             }
             else if (renderer is PuppetRenderer puppet)
             {
-                var (worn, fallback) = puppet.Pages;
-                foreach (var part in worn)
-                {
-                    part.Want();
-                }
-
-                foreach (var part in fallback)
+                foreach (var part in puppet.Pages)
                 {
                     part.Want();
                 }
@@ -830,13 +829,8 @@ internal static class PictureStore
             else if (renderer is PuppetRenderer puppet)
             {
                 // Where it stands: the area it is posed within is far wider than anybody is, a whole view or more.
-                var (at, (worn, fallback)) = (renderer.DrawMatrix.Translation, puppet.Pages);
-                foreach (var part in worn)
-                {
-                    NoteSmall(part, Rect.Between(at, at));
-                }
-
-                foreach (var part in fallback)
+                var at = renderer.DrawMatrix.Translation;
+                foreach (var part in puppet.Pages)
                 {
                     NoteSmall(part, Rect.Between(at, at));
                 }

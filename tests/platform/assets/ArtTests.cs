@@ -688,6 +688,36 @@ public sealed class ArtTests : PictureTest
         Assert.Equal((true, true, null), (own.HasPixels, worn.HasPixels, worn.LastShown));
     }
 
+    // What a cut holds, a sweep keeps and the look-around measures for a puppet: a page that both skins draw from
+    // counts once, and a skin put on or edited is seen at once.
+    [GameFact]
+    public void A_puppet_draws_from_each_page_of_its_worn_skin_and_of_its_default_one_once()
+    {
+        var rig = new RigBuilder("toy").Parts().Skin("square", skin => skin.Put("peep", Square)).Build();
+        var puppet = Stage.Child("Toy").AddSkeleton(rig);
+        var pages = puppet.Owner.Get<PuppetRenderer>()!;
+        var lent = rig.DefaultSkin.Entries[0];
+        var own = PictureStore.PageOf(lent.Attachment.Region!.Sprite.Cutting);
+        Assert.Equal([own], pages.Pages);
+
+        puppet.Skeleton.SetSkin("square");
+        var worn = PictureStore.PageOf(Square.Cutting);
+        Assert.Equal([own, worn], pages.Pages.OrderBy(page => page == worn));
+
+        // Edited: one of the default's own pieces, and a picture of a file of its own.
+        WriteArt("ring", "-50 -50 100 100", """<circle r="50" fill="#fff"/>""");
+        var ring = new AtlasRegion(Art.Sprite("ring"), null);
+        var skin = rig.GetSkin("square");
+        skin.Set(lent.Slot, "lent", lent.Attachment);
+        skin.Set(lent.Slot, "ring", new Attachment("ring", AttachmentKind.Mesh, ring));
+        Assert.Equal(
+            [own, worn, PictureStore.PageOf(ring.Sprite.Cutting)],
+            pages.Pages.OrderBy(page => page == own ? 0 : page == worn ? 1 : 2));
+
+        puppet.Skeleton.Skin = null;
+        Assert.Equal([own], pages.Pages);
+    }
+
     [GameFact]
     public void A_rig_that_waits_to_be_shown_has_its_pages_made_ahead_and_again_once_they_are_let_go()
     {
@@ -740,6 +770,30 @@ public sealed class ArtTests : PictureTest
             [(false, true), (false, true), (false, false), (true, false)],
             new[] { hall, square, unseen, asked! }.Select(sprite => PictureStore.PageOf(sprite.Cutting))
                 .Select(page => (page.HasPixels, page.IsPacked)));
+    }
+
+    // As the drawings' line art goes with their selection screen, while the drawing opened keeps its own.
+    [GameFact]
+    public void Big_pictures_let_go_of_at_once_keep_their_packed_copies_and_pieces_on_shared_pages_stay()
+    {
+        Display.IsLive = true;
+        WriteArt("hall", "0 -900 900 900", """<rect y="-900" width="900" height="900" fill="#00f"/>""");
+        File.Copy(Path.Combine(Root.Path, "hall.svg"), Path.Combine(Root.Path, "porch.svg"));
+        var (hall, porch) = (Art.Sprite("hall"), Art.Sprite("porch"));
+        var square = Stage.Picture("Square", Square).sprite!;
+        var shown = Stage.Picture("Hall", hall, x: 2);
+        Stage.Picture("Porch", porch, x: -2);
+        Frames(2);
+        shown.Owner.SetActive(false);
+
+        Art.LetGoOfBig([hall, square]);
+        Frames(1);
+
+        Assert.Equal(
+            [(false, true), (true, true), (true, true)],
+            new[] { hall, porch, square }.Select(sprite => PictureStore.PageOf(sprite.Cutting))
+                .Select(page => (page.HasPixels, page.IsPacked)));
+        AssertShows(Blue, -1.5f, 1);
     }
 
     [GameTheory]

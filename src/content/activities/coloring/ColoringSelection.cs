@@ -55,7 +55,7 @@ public static class ColoringSelection
     {
         var holder = grid.Box(ColoringNames.DrawingButton, TileSize.X, TileSize.Y);
         var tile = holder.QuietButton("Tile", $"{Folder}/select-tile").Sized(TileSize.X, TileSize.Y);
-        tile.Image("LineArt", ColoringDrawings.FileOf(name)).Sized(324, 243).At(0, 5).Untouchable();
+        var lineArt = tile.Image("LineArt", ColoringDrawings.FileOf(name)).Sized(324, 243).At(0, 5).Untouchable();
         var thumbnail = tile.RawImage("Picture", 324, 243).At(0, 5);
         thumbnail.Owner.SetActive(false);
         var frame = tile.Image("Frame", $"{Folder}/select-frame").Sized(TileSize.X, TileSize.Y).Untouchable();
@@ -80,6 +80,7 @@ public static class ColoringSelection
             button = tile,
             rect = holder.Rect,
             thumbnail = thumbnail,
+            lineArt = lineArt,
             drawingFrame = frame.Owner,
             adCoinsIcon = lockIcon,
             secondLockIcon = second,

@@ -191,6 +191,9 @@ public sealed partial class ColoringUIController : Component
 
     public void UnloadDrawingSelectionUI()
     {
+        // The twelve drawings' line art, big pictures that the open drawing does not show, goes with the screen: kept
+        // until unseen pages go, it was there while the drawing's own were made.
+        Art.LetGoOfBig(pictureButtons.Select(button => button.lineArt.Sprite).OfType<Sprite>());
         pictureButtons.Clear();
         uiSelection.Destroy();
     }

@@ -8,6 +8,7 @@ public sealed class DrawingSelectButton : Component
     public required UiButton button;
     public required UiRect rect;
     public required UiRawImage thumbnail;
+    public required UiImage lineArt;
     public required SceneObject drawingFrame;
     public required UiImage adCoinsIcon;
     public required UiImage secondLockIcon;
