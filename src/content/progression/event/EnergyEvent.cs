@@ -26,7 +26,7 @@ public static class EnergyEvent
     // portal: none hides a face or the merge machine, whose pods and panel it leaves to either side. The last keeps
     // clear of the portal's face, where a second tap on an orb already flying to the bar would start the portal jumper.
     private static readonly Vector2[] RoomPlaces =
-        [new(-16, 4.2f), new(-12.5f, 4.4f), new(-10.5f, 4.1f), new(-8.5f, 4.35f), new(-6.8f, 4.15f), new(1.3f, 4.3f)];
+        [new(-16, 4.08f), new(-12.5f, 4.06f), new(-10.5f, 4.1f), new(-8.5f, 4.04f), new(-6.8f, 4.08f), new(1.3f, 4.3f)];
 
     public static readonly CollectablesEventRewardData EnergyReward = new()
     {
