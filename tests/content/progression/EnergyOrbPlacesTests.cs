@@ -3,7 +3,9 @@ using Moonvale.GameEvents.CollectablesEvent;
 
 namespace Moonvale.Tests;
 
-/// <summary>Where the energy orbs float in the room: clear of every face, the merge machine and the paintings.</summary>
+/// <summary>
+/// Where the energy orbs float in the room: clear of every face, the merge machine and the paintings.
+/// </summary>
 public class EnergyOrbPlacesTests : EngineTest
 {
     // The orb's tap circle, which is a little wider than its bubble as drawn, and how far it bobs up and down.
