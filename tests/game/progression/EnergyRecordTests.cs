@@ -51,6 +51,40 @@ public class EnergyRecordTests : EngineTest
             : string.Join(',', Room.Paired(record).collectablesData.Select(each => each.collected ? "true" : "false")));
     }
 
+    // A launch reads a record several times; a damaged one is told once, and again only if it is damaged anew.
+    [GameFact]
+    public void A_damaged_record_is_warned_of_once_for_each_damaged_text()
+    {
+        var warnings = new List<string>();
+        void Listen(LogEntry entry)
+        {
+            if (entry.Kind == LogKind.Warning && entry.Message.Contains(RoomKey))
+            {
+                warnings.Add(entry.Message);
+            }
+        }
+
+        Log.Received += Listen;
+        try
+        {
+            var damaged = "{broken " + Guid.NewGuid();
+            SavedData.SetJSON(RoomKey, damaged);
+            for (var read = 0; read < 4; read++)
+            {
+                Assert.Null(CollectablesSaves.Read<CollectablesDataHolder>(RoomKey));
+            }
+
+            Assert.Single(warnings);
+            SavedData.SetJSON(RoomKey, damaged + "]");
+            Assert.Null(CollectablesSaves.Read<CollectablesDataHolder>(RoomKey));
+            Assert.Equal(2, warnings.Count);
+        }
+        finally
+        {
+            Log.Received -= Listen;
+        }
+    }
+
     [GameFact]
     public void A_finished_room_or_game_counts_in_full_without_a_record_and_a_stale_picture_counts_nothing()
     {

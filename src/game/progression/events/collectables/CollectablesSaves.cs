@@ -6,6 +6,9 @@ namespace Moonvale.GameEvents.CollectablesEvent;
 /// <summary>Reads a collectables record; a damaged one counts as absent, so a visit never fails on it.</summary>
 public static class CollectablesSaves
 {
+    // The damaged text last warned of, by key: a record is read several times a launch, and one warning tells it.
+    private static readonly Dictionary<string, string> Warned = [];
+
     public static T? Read<T>(string key)
         where T : class
     {
@@ -33,6 +36,16 @@ public static class CollectablesSaves
         }
         catch (JsonException damage)
         {
+            lock (Warned)
+            {
+                if (Warned.TryGetValue(key, out var told) && told == text)
+                {
+                    return null;
+                }
+
+                Warned[key] = text;
+            }
+
             Log.Warning($"Collectables record \"{key}\" unreadable, counted as absent: {damage.Message}");
             return null;
         }
