@@ -33,6 +33,10 @@ public sealed class PixelTexture(int width, int height, string name = "") : Text
         surface = SKSurface.Create(new SKImageInfo(newWidth, newHeight));
         surface.Canvas.DrawImage(picture, SKRect.Create(newWidth, newHeight), Sampling);
         Resize(newWidth, newHeight);
+
+        // The picture last shown, which may be the one just taken, would keep the old pixels until it is drawn again.
+        shown?.Dispose();
+        shown = null;
     }
 
     public void Dispose()

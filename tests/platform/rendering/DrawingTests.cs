@@ -389,6 +389,10 @@ public sealed class DrawingTests : PictureTest
         Assert.Equal(SKColors.Red, Shown());
         picture.Canvas.Clear(SKColors.Blue);
         Assert.Equal(SKColors.Blue, Shown());
+
+        // Stretched, from the picture just shown.
+        picture.Resample(8, 8);
+        Assert.Equal(SKColors.Blue, Shown());
     }
 
     // What a painter lays onto a grey canvas of 300 by 300 pixels over the world from -1.5 to 1.5 each way.
