@@ -369,6 +369,32 @@ public sealed class DrawingTests : PictureTest
         Assert.Equal(turnsByQuarters, Painter.TurnsByQuarters(picture, mask));
     }
 
+    [Fact]
+    public void A_picture_drawn_again_shows_its_pixels_as_they_are_now()
+    {
+        using var picture = new PixelTexture(4, 4);
+        picture.Canvas.Clear(SKColors.Red);
+        SKColor Shown()
+        {
+            using var painted = Painted(painter =>
+                painter.Draw(picture, new Rect(-1, -1, 2, 2), Matrix3x2.Identity, Color.White));
+            return painted.GetPixel(150, 150);
+        }
+
+        Assert.Equal(SKColors.Red, Shown());
+        Assert.Equal(SKColors.Red, Shown());
+
+        // Its pixels read out in between, and then changed.
+        picture.ReadPixels().Dispose();
+        Assert.Equal(SKColors.Red, Shown());
+        picture.Canvas.Clear(SKColors.Blue);
+        Assert.Equal(SKColors.Blue, Shown());
+
+        // Stretched, from the picture just shown.
+        picture.Resample(8, 8);
+        Assert.Equal(SKColors.Blue, Shown());
+    }
+
     // What a painter lays onto a grey canvas of 300 by 300 pixels over the world from -1.5 to 1.5 each way.
     private static SKBitmap Painted(Action<Painter> draw)
     {
