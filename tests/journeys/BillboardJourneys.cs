@@ -195,6 +195,10 @@ public sealed class BillboardJourneys : IDisposable
             Assert.Equal("puzzle3-billboard", hidden.billboardRenderer.sprite!.Name);
             game.Wait(0.7f);
             Assert.Equal("puzzle3-billboard", Shown());
+
+            // Each picture handed over is still drawn through the window without a layer of its own.
+            Assert.All(
+                [Board.firstImage, Board.secondImage], slot => Assert.True(slot.billboardRenderer.IsSolidUnderMasks));
         });
     }
 

@@ -26,7 +26,10 @@ public sealed class BillboardImage : Component
 
     public void SetPosition(Vector3 position) => objTransform.LocalPosition = position;
 
-    public void SetImage(Sprite sprite) => billboardRenderer.sprite = sprite;
+    // Every finished puzzle's picture is opaque to its edges, so the window's mask cuts it as it is drawn, through no
+    // layer: a software renderer would otherwise wait for that layer in every frame with the billboard in view.
+    public void SetImage(Sprite sprite) =>
+        (billboardRenderer.sprite, billboardRenderer.covers) = (sprite, sprite.Bounds);
 
     // A slide cut short ends where it was going, or the slot, and the billboard with it, would wait for it for ever.
     protected override void OnDisable()
