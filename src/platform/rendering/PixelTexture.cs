@@ -5,10 +5,24 @@ namespace Moonvale.Platform;
 /// <summary>A texture whose pixels the game owns, and can draw, read and resample.</summary>
 public sealed class PixelTexture(int width, int height, string name = "") : Texture(name, width, height), IDisposable
 {
+    // Shown at most this share of its size either way, it is drawn from a copy shrunk to about the size shown.
+    private const float ShrunkBelow = 0.45f;
+
+    // The copy is made this much larger than shown, so that a press's spring or a small growth still fits it; shown
+    // smaller than a third of the copy, the picture is drawn whole rather than from a copy made again and again.
+    private const float ShrunkRoom = 1.15f;
+    private const float ShrunkFarthest = 3;
+
+    private static readonly SKSamplingOptions Filtered = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     private SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
 
     // The surface's own picture of its pixels, which it hands out again until they change.
     private SKImage? shown;
+
+    // The picture shrunk to the size it was shown at, filtered once: its texture is small enough for the graphics
+    // card to keep among many, where a dozen drawings' whole pictures were sent to it again every frame.
+    private SKImage? shrunk;
 
     public TextureFilter Filter { get; set; } = TextureFilter.Bilinear;
 
@@ -35,13 +49,12 @@ public sealed class PixelTexture(int width, int height, string name = "") : Text
         Resize(newWidth, newHeight);
 
         // The picture last shown, which may be the one just taken, would keep the old pixels until it is drawn again.
-        shown?.Dispose();
-        shown = null;
+        Forget();
     }
 
     public void Dispose()
     {
-        shown?.Dispose();
+        Forget();
         surface.Dispose();
     }
 
@@ -52,11 +65,48 @@ public sealed class PixelTexture(int width, int height, string name = "") : Text
         var now = surface.Snapshot();
         if (now != shown)
         {
-            shown?.Dispose();
+            Forget();
             shown = now;
         }
 
-        var fit = new Matrix3x2(area.Width / Width, 0, 0, -area.Height / Height, area.X, area.Max.Y);
-        painter.DrawImage(shown, fit * matrix, tint);
+        var fit = new Matrix3x2(area.Width / Width, 0, 0, -area.Height / Height, area.X, area.Max.Y) * matrix;
+        var onCanvas = painter.ToPixels(fit);
+        var share = Math.Max(
+            new Vector2(onCanvas.M11, onCanvas.M12).Length(), new Vector2(onCanvas.M21, onCanvas.M22).Length());
+        if (share < ShrunkBelow && ShrunkFor(share) is { } small)
+        {
+            var grown = Matrix3x2.CreateScale((float)Width / small.Width, (float)Height / small.Height);
+            painter.DrawImage(small, grown * fit, tint);
+        }
+        else
+        {
+            painter.DrawImage(shown, fit, tint);
+        }
+    }
+
+    // The copy for a picture shown at this share of its size, made anew only to grow.
+    private SKImage? ShrunkFor(float share)
+    {
+        var made = shrunk is null ? 0 : (float)shrunk.Width / Width;
+        if (share > made)
+        {
+            shrunk?.Dispose();
+            var room = Math.Min(share * ShrunkRoom, 1);
+            var size = new SKImageInfo(Math.Max(1, (int)MathF.Ceiling(Width * room)),
+                Math.Max(1, (int)MathF.Ceiling(Height * room)));
+            using var onto = SKSurface.Create(size);
+            onto.Canvas.DrawImage(shown, SKRect.Create(size.Width, size.Height), Filtered);
+            shrunk = onto.Snapshot();
+            made = (float)shrunk.Width / Width;
+        }
+
+        return share * ShrunkFarthest >= made ? shrunk : null;
+    }
+
+    private void Forget()
+    {
+        shown?.Dispose();
+        shrunk?.Dispose();
+        (shown, shrunk) = (null, null);
     }
 }
