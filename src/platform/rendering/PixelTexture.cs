@@ -8,12 +8,14 @@ public sealed class PixelTexture(int width, int height, string name = "") : Text
     // Shown at most this share of its size either way, it is drawn from a copy shrunk to about the size shown.
     private const float ShrunkBelow = 0.45f;
 
-    // The copy is made this much larger than shown, so that a press's spring or a small growth still fits it; shown
-    // smaller than a third of the copy, the picture is drawn whole rather than from a copy made again and again.
-    private const float ShrunkRoom = 1.15f;
+    // The copy is made at the size shown, and again only to grow, so that a press's spring uses the one made at rest;
+    // shown smaller than a third of the copy, the picture is drawn whole rather than from a copy made again and again.
     private const float ShrunkFarthest = 3;
 
-    private static readonly SKSamplingOptions Filtered = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    // Halved while it is more than twice too large, each pixel the mean of four, and then taken to size by a curve
+    // that keeps the lines as dark as they are: mipmaps' blend of two levels greyed and thinned them.
+    private static readonly SKSamplingOptions Halving = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Sharp = new(SKCubicResampler.CatmullRom);
 
     private SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
 
@@ -91,16 +93,43 @@ public sealed class PixelTexture(int width, int height, string name = "") : Text
         if (share > made)
         {
             shrunk?.Dispose();
-            var room = Math.Min(share * ShrunkRoom, 1);
-            var size = new SKImageInfo(Math.Max(1, (int)MathF.Ceiling(Width * room)),
-                Math.Max(1, (int)MathF.Ceiling(Height * room)));
-            using var onto = SKSurface.Create(size);
-            onto.Canvas.DrawImage(shown, SKRect.Create(size.Width, size.Height), Filtered);
-            shrunk = onto.Snapshot();
+            var size = new SKSizeI(Math.Max(1, (int)MathF.Ceiling(Width * share)),
+                Math.Max(1, (int)MathF.Ceiling(Height * share)));
+            shrunk = Shrunk(shown!, size);
             made = (float)shrunk.Width / Width;
         }
 
         return share * ShrunkFarthest >= made ? shrunk : null;
+    }
+
+    private static SKImage Shrunk(SKImage picture, SKSizeI size)
+    {
+        var from = picture;
+        while (from.Width >= 2 * size.Width && from.Height >= 2 * size.Height)
+        {
+            var half = Drawn(from, new SKSizeI(from.Width / 2, from.Height / 2), Halving);
+            if (from != picture)
+            {
+                from.Dispose();
+            }
+
+            from = half;
+        }
+
+        var made = Drawn(from, size, Sharp);
+        if (from != picture)
+        {
+            from.Dispose();
+        }
+
+        return made;
+    }
+
+    private static SKImage Drawn(SKImage picture, SKSizeI size, SKSamplingOptions sampling)
+    {
+        using var onto = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        onto.Canvas.DrawImage(picture, SKRect.Create(size.Width, size.Height), sampling);
+        return onto.Snapshot();
     }
 
     private void Forget()
