@@ -12,10 +12,14 @@ public sealed class PixelTexture(int width, int height, string name = "") : Text
     // shown smaller than a third of the copy, the picture is drawn whole rather than from a copy made again and again.
     private const float ShrunkFarthest = 3;
 
-    // Halved while it is more than twice too large, each pixel the mean of four, and then taken to size by a curve
-    // that keeps the lines as dark as they are: mipmaps' blend of two levels greyed and thinned them.
+    // Halved while it is more than twice too large, and then taken to size by a curve that keeps the lines as dark as
+    // they are: mipmaps' blend of two levels greyed and thinned them.
     private static readonly SKSamplingOptions Halving = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Sharp = new(SKCubicResampler.CatmullRom);
+    private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
+
+    // Where each of a block's four pixels falls, drawn at half size and sampled at the centres of the half's pixels.
+    private static readonly (float X, float Y)[] Corners = [(0.5f, 0.5f), (-0.5f, 0.5f), (0.5f, -0.5f), (-0.5f, -0.5f)];
 
     private SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
 
@@ -107,7 +111,7 @@ public sealed class PixelTexture(int width, int height, string name = "") : Text
         var from = picture;
         while (from.Width >= 2 * size.Width && from.Height >= 2 * size.Height)
         {
-            var half = Drawn(from, new SKSizeI(from.Width / 2, from.Height / 2), Halving);
+            var half = Halved(from);
             if (from != picture)
             {
                 from.Dispose();
@@ -123,6 +127,35 @@ public sealed class PixelTexture(int width, int height, string name = "") : Text
         }
 
         return made;
+    }
+
+    // Each pixel a third the mean of its four and two thirds the darkest of them, so that an outline a pixel wide
+    // comes out nearly as dark as it was, where the mean alone greyed it to a quarter.
+    private static SKImage Halved(SKImage picture)
+    {
+        var size = new SKSizeI(picture.Width / 2, picture.Height / 2);
+        using var onto = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        using (var darkest = SKSurface.Create(new SKImageInfo(size.Width, size.Height)))
+        {
+            var canvas = darkest.Canvas;
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            foreach (var (dx, dy) in Corners)
+            {
+                canvas.Save();
+                canvas.Scale(0.5f);
+                canvas.Translate(dx, dy);
+                canvas.DrawImage(picture, 0, 0, Nearest, paint);
+                canvas.Restore();
+                paint.BlendMode = SKBlendMode.Darken;
+            }
+
+            onto.Canvas.DrawImage(picture, SKRect.Create(size.Width, size.Height), Halving);
+            using var half = new SKPaint { Color = SKColors.White.WithAlpha(170) };
+            using var dark = darkest.Snapshot();
+            onto.Canvas.DrawImage(dark, 0, 0, Nearest, half);
+        }
+
+        return onto.Snapshot();
     }
 
     private static SKImage Drawn(SKImage picture, SKSizeI size, SKSamplingOptions sampling)

@@ -423,12 +423,13 @@ public sealed class DrawingTests : PictureTest
             return (reds.Min(), reds.Max());
         }
 
-        // Shown small, then larger, as a tile pressed and let go; all the while grey throughout.
+        // Shown small, then larger, as a tile pressed and let go; all the while one even grey, darker than the mean,
+        // as the dark cells stand for lines that must not fade.
         foreach (var size in new[] { 0.5f, 2, 1.7f })
         {
             var (least, most) = Shown(size);
-            Assert.InRange(least, 100, 156);
-            Assert.InRange(most, 100, 156);
+            Assert.InRange(least, 20, 110);
+            Assert.InRange(most - least, 0, 24);
         }
 
         picture.Canvas.Clear(SKColors.Red);
