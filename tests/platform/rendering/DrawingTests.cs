@@ -395,6 +395,47 @@ public sealed class DrawingTests : PictureTest
         Assert.Equal(SKColors.Blue, Shown());
     }
 
+    [Fact]
+    public void A_picture_drawn_small_shows_its_pixels_filtered_not_sampled_at_random()
+    {
+        // Cells of one pixel, black and white: sampled at a third of its size it shows a pattern of its own.
+        using var picture = new PixelTexture(600, 600);
+        using (var cell = new SKPaint { Color = SKColors.White })
+        {
+            picture.Canvas.Clear(SKColors.Black);
+            for (var y = 0; y < 600; y++)
+            {
+                for (var x = y % 2; x < 600; x += 2)
+                {
+                    picture.Canvas.DrawRect(x, y, 1, 1, cell);
+                }
+            }
+        }
+
+        (byte Least, byte Most) Shown(float size)
+        {
+            using var painted = Painted(painter => painter.Draw(
+                picture, new Rect(-size / 2, -size / 2, size, size), Matrix3x2.Identity, Color.White));
+            var reds = Enumerable.Range(0, (int)(80 * size) * (int)(80 * size))
+                .Select(i => painted.GetPixel(150 - (int)(40 * size) + i % (int)(80 * size),
+                    150 - (int)(40 * size) + i / (int)(80 * size)).Red)
+                .ToList();
+            return (reds.Min(), reds.Max());
+        }
+
+        // Shown small, then larger, as a tile pressed and let go; all the while one even grey, darker than the mean,
+        // as the dark cells stand for lines that must not fade.
+        foreach (var size in new[] { 0.5f, 2, 1.7f })
+        {
+            var (least, most) = Shown(size);
+            Assert.InRange(least, 20, 110);
+            Assert.InRange(most - least, 0, 24);
+        }
+
+        picture.Canvas.Clear(SKColors.Red);
+        Assert.Equal((byte)255, Shown(2).Least);
+    }
+
     // What a painter lays onto a grey canvas of 300 by 300 pixels over the world from -1.5 to 1.5 each way.
     private static SKBitmap Painted(Action<Painter> draw)
     {
