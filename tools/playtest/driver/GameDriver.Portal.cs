@@ -16,27 +16,61 @@ public sealed partial class GameDriver
     /// From the open room through its switched-on portal: she is dropped into it, or for None it is tapped. A room
     /// whose portal is not on yet sends her in directly, as the portal would.
     /// </summary>
-    public GameDriver EnterPortal(GirlTypes girl)
+    public GameDriver EnterPortal(GirlTypes girl) => EnterPortal(() => girl);
+
+    /// <summary>
+    /// As <see cref="EnterPortal(GirlTypes)"/>, with the girl named once the switched-on portal is in view: one
+    /// chosen before the scroll there may have gone to bed or into a toy on the way, which holds her where she is.
+    /// </summary>
+    public GameDriver EnterPortal(Func<GirlTypes> choose)
     {
         if (World.Find<Portal>() is not { CurrentPortalState: Portal.PortalState.UnlockedPortal } portal)
         {
-            return EnterPortalJumper(girl);
+            return EnterPortalJumper(choose());
         }
 
         var ring = portal.Owner.Position;
         ScrollTo(ring.X).WaitUntil(() => portal.unlockedPortal.TurnOnPortalAnimationCompleted);
-        if (girl == GirlTypes.None)
+        var type = choose();
+        if (type == GirlTypes.None)
         {
             Tap(portal.hoverFeedback!);
         }
         else
         {
-            // Nearer than anyone strolls, so that the finger finds no other girl in front of her.
-            StandGirl(girl, ring.X - 3, z: -5.2f);
-            Step().Drag($"{girl}", Target.InWorld(ring.X, ring.Y + 2.5f));
+            DropIntoPortal(Girl(type), portal);
         }
 
         return WaitFor(PortalNames.Girl).WaitForOverlay().Wait(0.3f);
+    }
+
+    // Again if a passer-by caught the finger, up to a few times; the portal that still takes nobody is named as such.
+    private void DropIntoPortal(GirlBehaviour girl, Portal portal)
+    {
+        const int mostDrops = 3;
+        var ring = portal.Owner.Position;
+        for (var drops = 0; girl.toy != portal && !Has(PortalNames.Girl); drops++)
+        {
+            if (girl.State is CharacterState.InToy or CharacterState.InBed)
+            {
+                throw new PlayException($"{girl.GirlType} is {girl.State}, and cannot be brought to the portal.");
+            }
+
+            if (drops == mostDrops)
+            {
+                throw new PlayException($"The portal took {girl.GirlType} on none of {mostDrops} drops: she is "
+                    + $"{girl.State}, and it is {portal.unlockedPortal.CurrentState}, taking girls "
+                    + $"{portal.unlockedPortal.GirlCanBeEquipedIntoToy()}.");
+            }
+
+            // Nearer than anyone strolls, so that the finger finds no other girl in front of her.
+            StandGirl(girl.GirlType, ring.X - 3, z: -5.2f);
+            Step().Drag(girl.Owner, Target.InWorld(ring.X, ring.Y + 2.5f));
+            for (var frames = 0; frames < 30 && girl.toy != portal && !Has(PortalNames.Girl); frames++)
+            {
+                Step();
+            }
+        }
     }
 
     /// <summary>From the open room, with her sent in as the portal sends her, until she stands on the pad.</summary>

@@ -183,7 +183,7 @@ internal sealed partial class BenchVerb
     /// <summary>Through the portal, up every line to the prize, and home from it.</summary>
     private void ClimbPortal()
     {
-        game.EnterPortal(Walker());
+        game.EnterPortal(Walker);
         Play(Portal, () => game.Leap().WaitFor(PortalNames.Win, within: 10));
         Opened("portal_win");
         game.Wait(1).Tap($"{PortalNames.Win}/{PortalNames.Home}").WaitForRoom();
@@ -286,7 +286,7 @@ internal sealed partial class BenchVerb
         game.Tap($"{RunnerNames.PausePopup}/{RunnerNames.Home}").WaitForRoom();
         NoteResident(Runner);
 
-        game.EnterPortal(Walker());
+        game.EnterPortal(Walker);
         Play(Portal, () => game.Leap(TripLines));
         game.Tap(PortalNames.HomeButton).WaitForRoom();
         NoteResident(Portal);
