@@ -261,10 +261,11 @@ internal sealed partial class BenchVerb
         GoHome();
         NoteResident(Tower);
 
-        // A drawing painted before asks first; one never painted opens at once, once its scene has loaded.
+        // A drawing painted before asks first; one never painted opens at once, once its scene has loaded. A locked one
+        // is bought first, and on a loaded machine its unlocking and the scene's load can take over 10 s together.
         var pencil = $"{ColoringNames.Tools}/{ColoringNames.Pencil}";
         game.EnterColoring().Tap(ColoringNames.DrawingOf(trip % ColoringDrawings.Names.Length))
-            .WaitUntil(() => game.Has(ColoringNames.Overwrite) || game.Has(pencil), within: 10);
+            .WaitUntil(() => game.Has(ColoringNames.Overwrite) || game.Has(pencil), within: 30);
         if (game.Has(ColoringNames.Overwrite))
         {
             game.Tap($"{ColoringNames.Overwrite}/{ColoringNames.OK}").Wait(1.5f);
