@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Moonvale.Content;
 using static GirlTypes;
@@ -37,6 +38,36 @@ public sealed class ColoringJourneys : IDisposable
 
     private static bool Overlap(Rect frame, Bounds drawn) => drawn.Min.X < frame.Max.X && drawn.Max.X > frame.X
         && drawn.Min.Y < frame.Max.Y && drawn.Max.Y > frame.Y;
+
+    [GameFact]
+    public void Each_picture_on_the_wall_fills_its_frames_opening_with_its_edges_on_the_frames_inner_line()
+    {
+        device.Saved.WithPictures();
+        device.Play(game =>
+        {
+            // The opening is the frame's cream mat; its outline, drawn over the mat's edge, is where a picture ends.
+            var file = File.ReadAllText(
+                Path.Combine(Engine.Ports.Folders.Assets, "activities/coloring/ui/wall-frame.svg"));
+            var mat = Regex.Match(file, """<rect x="(?<x>[-\d.]+)" y="(?<y>[-\d.]+)" width="(?<w>[\d.]+)" """
+                + """height="(?<h>[\d.]+)" fill="#FFF6EA" stroke="[^"]+" stroke-width="(?<line>[\d.]+)"/>""");
+            Assert.True(mat.Success);
+            float Of(string group) => float.Parse(mat.Groups[group].Value, CultureInfo.InvariantCulture) / 100;
+            var (left, top, line) = (Of("x"), -Of("y"), Of("line") / 2);
+            var (right, bottom) = (left + Of("w"), top - Of("h"));
+
+            game.EnterRoom().Wait(1);
+            Assert.All(World.All<Painting>(), painting =>
+            {
+                // The frame file's origin is where the frame hangs.
+                var centre = Vector2.Transform(Vector2.Zero, painting.frame!.DrawMatrix);
+                var picture = painting.rend.LocalBounds.Transformed(painting.rend.DrawMatrix);
+                Assert.InRange(picture.X - centre.X, left - line, left + line);
+                Assert.InRange(picture.Max.X - centre.X, right - line, right + line);
+                Assert.InRange(picture.Max.Y - centre.Y, top - line, top + line);
+                Assert.InRange(picture.Y - centre.Y, bottom - line, bottom + line);
+            });
+        });
+    }
 
     [GameFact]
     public void A_painted_drawing_is_saved_small_and_upright_pays_once_and_appears_on_the_wall()

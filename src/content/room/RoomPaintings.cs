@@ -16,6 +16,9 @@ public static class RoomPaintings
     private const float Depth = 19.8f;
     private static readonly Vector2 PictureSize = new(1.15f, 0.86f);
 
+    // The frame's opening stands a little above the frame's middle.
+    private const float OpeningMiddle = 0.005f;
+
     public static PaintingsController AddTo(RoomParts room)
     {
         var wall = room.Environment.Child(Name, z: Depth);
@@ -32,9 +35,10 @@ public static class RoomPaintings
     {
         var place = wall.Child($"Painting{index}", x, Height);
 
-        // The frame is not under the picture's object, so that it shows while the picture waits.
+        // The frame is not under the picture's object, so that it shows while the picture waits. The picture lies in
+        // the middle of the frame's opening, its edges on the opening's outline all round.
         var frame = place.Picture("Frame", Art.Sprite($"{Folder}/wall-frame"), order: RoomBackgrounds.WallOrder + 1);
-        var picture = place.Child("Picture", 0, -0.02f).Add(new QuadRenderer
+        var picture = place.Child("Picture", 0, OpeningMiddle).Add(new QuadRenderer
         {
             size = PictureSize,
             material = new Material(),
