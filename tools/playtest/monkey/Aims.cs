@@ -111,7 +111,6 @@ internal sealed class Aims(GameDriver game, Random luck)
 
         // Once the closet has zoomed in, its talismans light up to be chosen; the billboard slides on at a tap.
         _ when thing.FindInParents<Moonvale.Talismans.TalismanPosition>() is not null => 6,
-        (_, Moonvale.Talismans.TalismansCloset { ZoomedIn: false }) => 2,
         _ when thing.FindInParents<Billboard>() is { working: true } => 3,
         _ => 1,
     };
@@ -161,6 +160,9 @@ internal sealed class Aims(GameDriver game, Random luck)
     public bool Riding() =>
         World.Find<MiniGames.Runner.RunnerController>() is not null && Target.Find(RunnerNames.Girl) is not null
         && Chance(SureFootedChance);
+
+    /// <summary>Often true at a puzzle's pieces: she then moves one, as the puzzle asks for little else.</summary>
+    public bool Piecing() => Handiwork.IsPiecing() && Chance(PurposeChance);
 
     /// <summary>
     /// Whether a child caught up in this ride is watching it go: she then keeps her hands for its hazards. Each ride

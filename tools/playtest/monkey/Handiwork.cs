@@ -26,6 +26,9 @@ internal sealed class Handiwork(Random luck)
     private static PictureDrawArea? Picture =>
         World.Find<ColoringController>() is { IsGamePlay: true, Picture: { } picture } ? picture : null;
 
+    /// <summary>Whether a puzzle's pieces lie open to be moved.</summary>
+    public static bool IsPiecing() => Board is not null;
+
     /// <summary>Whether she is at a puzzle's pieces or a drawing: she then seldom thinks of going home.</summary>
     public static bool IsAtWork() => Board is not null || Picture is not null;
 
