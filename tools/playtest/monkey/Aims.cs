@@ -11,7 +11,7 @@ internal sealed class Aims(GameDriver game, Random luck)
     private const float MachineChance = 0.5f;
     private const string TouchArea = "Trigger";
 
-    // At a drawing, a tap goes as often onto the picture as onto its colours and tools.
+    // At a drawing, about a third of her taps go straight onto the picture, the rest to what answers there.
     private const float DabChance = 0.3f;
 
     // Some rides catch a child up: she then watches for each hazard and presses in time, give or take a little.
