@@ -27,6 +27,25 @@ public sealed class MonkeyJourneys : IDisposable
         Assert.InRange(reached["hands/launch"], 2, int.MaxValue);
     }
 
+    [GameTheory]
+    [InlineData("puzzle", "progress/puzzle solved")]
+    [InlineData("drawing", "progress/drawing finished")]
+    public void A_child_at_a_puzzle_or_a_drawing_sees_it_through(string game, string expected)
+    {
+        device.Saved.WithFinishedGame();
+        var reached = new Dictionary<string, int>();
+
+        device.Play(driver =>
+        {
+            _ = game == "puzzle"
+                ? driver.EnterRoom().EnterPuzzle(1)
+                : driver.EnterRoom().EnterColoring().Tap(ColoringNames.DrawingOf(0)).Wait(1.5f);
+            MonkeyRun.Handle(driver, seed: 3, seconds: 90, reached);
+        });
+
+        Assert.Contains(expected, reached.Keys);
+    }
+
     [GameFact]
     public void A_merge_counts_once_though_a_restart_comes_before_its_end()
     {

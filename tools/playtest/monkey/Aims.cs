@@ -9,6 +9,10 @@ internal sealed class Aims(GameDriver game, Random luck)
     private const float SureFootedChance = 0.9f;
     private const float BoredAfter = 100;
     private const float MachineChance = 0.5f;
+    private const string TouchArea = "Trigger";
+
+    // At a drawing, about a third of her taps go straight onto the picture, the rest to what answers there.
+    private const float DabChance = 0.3f;
 
     // Some rides catch a child up: she then watches for each hazard and presses in time, give or take a little.
     private const float CaughtUpChance = 0.5f;
@@ -16,6 +20,7 @@ internal sealed class Aims(GameDriver game, Random luck)
     private const float MostOffBeat = 0.12f;
 
     private readonly Matchmaking matchmaking = new(luck);
+    private readonly Handiwork handiwork = new(luck);
     private readonly HashSet<SceneObject> ridden = [];
     private float lastWithoutPopup;
     private MiniGames.Runner.RunnerController? ride;
@@ -33,7 +38,7 @@ internal sealed class Aims(GameDriver game, Random luck)
 
     public Vector2 ToTouch() =>
         WayOut() ?? NextPlatform() ?? NextDock() ?? RidePress() ?? (Chance(MachineChance) ? Matchmaking.Start() : null)
-        ?? Among([.. Controls(), .. Things()], Appeal);
+        ?? (Chance(DabChance) ? handiwork.Dab() : null) ?? Among([.. Controls(), .. Things()], Appeal);
 
     public Vector2 Portable() =>
         Among([.. Controls(), .. Things()], thing => IsPortable(thing) ? 1 : Appeal(thing) / 50);
@@ -65,9 +70,11 @@ internal sealed class Aims(GameDriver game, Random luck)
     /// <summary>A girl whom the merge machine wants, to be carried to the edge on its side of the screen.</summary>
     public (Vector2 From, int Edge)? Fetch() => Chance(PurposeChance) ? matchmaking.Fetch() : null;
 
-    /// <summary>What to drag where. Chance alone would hardly ever feed a capsule or fill both pods.</summary>
+    /// <summary>
+    /// What to drag where. Chance alone would hardly ever feed a capsule, fill both pods, fix a puzzle or draw.
+    /// </summary>
     public (Vector2 From, Vector2 To) Errand() =>
-        (Chance(PurposeChance) ? Feeding() ?? matchmaking.Errand() : null)
+        (Chance(PurposeChance) ? Feeding() ?? handiwork.Piece() ?? handiwork.Stroke() ?? matchmaking.Errand() : null)
         ?? (Portable(), DropPlace());
 
     private static IEnumerable<(SceneObject Thing, Vector2 At)> Things() =>
@@ -88,6 +95,7 @@ internal sealed class Aims(GameDriver game, Random luck)
     private static float Appeal(SceneObject thing) => (thing.Name, Receiver(thing)) switch
     {
         (ObjectNames.BackButton or RunnerNames.PauseButton, _) => 0.03f,
+        _ when Handiwork.IsAtWork() && ButtonOf(thing) == ObjectNames.HomeButton => 0.03f,
         (ObjectNames.GamesButton or ObjectNames.HomeButton, _) => 0.2f,
         (ObjectNames.PrivacyButton or ObjectNames.ForParentsButton, _) => 0.2f,
         (ObjectNames.PlayButton or ObjectNames.Confirm or ObjectNames.StartButton, _) => 4,
@@ -96,8 +104,20 @@ internal sealed class Aims(GameDriver game, Random luck)
         (_, Moonvale.GameEvents.CollectablesEvent.InSceneCollectable { Collected: false }) => 4,
         (_, Moonvale.Toys.Portal.CharacterCapsule { CurrentState: Moonvale.Toys.Portal.CharacterCapsule.State.Clicks })
             => 4,
+
+        // A drawing is done once a few strokes are down; before that its colours draw her more.
+        _ when ButtonOf(thing) == ColoringNames.Done => Handiwork.Strokes() >= Handiwork.StrokesBeforeDone ? 3 : 0.1f,
+        _ when thing.FindInParents<PaletteButtonBase>() is not null => 2,
+
+        // Once the closet has zoomed in, its talismans light up to be chosen; the billboard slides on at a tap.
+        _ when thing.FindInParents<Moonvale.Talismans.TalismanPosition>() is not null => 6,
+        _ when thing.FindInParents<Billboard>() is { working: true } => 3,
         _ => 1,
     };
+
+    /// <summary>The button a thing is, or whose touch area it is.</summary>
+    private static string ButtonOf(SceneObject thing) =>
+        thing is { Name: TouchArea, Parent: { } button } ? button.Name : thing.Name;
 
     private Vector2 Among(List<(SceneObject Thing, Vector2 At)> places, Func<SceneObject, float> weight) =>
         places.Count == 0 || Chance(StrayChance) ? Anywhere() : luck.Pick(places, place => weight(place.Thing)).At;
@@ -140,6 +160,9 @@ internal sealed class Aims(GameDriver game, Random luck)
     public bool Riding() =>
         World.Find<MiniGames.Runner.RunnerController>() is not null && Target.Find(RunnerNames.Girl) is not null
         && Chance(SureFootedChance);
+
+    /// <summary>Often true at a puzzle's pieces: she then moves one, as the puzzle asks for little else.</summary>
+    public bool Piecing() => Handiwork.IsPiecing() && Chance(PurposeChance);
 
     /// <summary>
     /// Whether a child caught up in this ride is watching it go: she then keeps her hands for its hazards. Each ride

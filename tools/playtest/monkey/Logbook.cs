@@ -9,6 +9,7 @@ public sealed class Logbook
     private readonly IDictionary<string, int> reached;
     private HashSet<(string Kind, string Name, object Who)> seen = [];
     private int? merges;
+    private ColoringSave? drawing;
 
     public Logbook(GameDriver game, IDictionary<string, int> reached)
     {
@@ -40,15 +41,17 @@ public sealed class Logbook
         DressUpController => ("scenes", "DressUp"),
         PuzzleMinigame.PuzzleMinigameController { puzzleWorking: var working } =>
             ("scenes", working ? "PuzzleBoard" : "Puzzle"),
+        PuzzleMinigame.PuzzleUI { popupWin.Owner.ActiveInTree: true } => ("progress", "puzzle solved"),
         ColoringController coloring => ("scenes", coloring.IsGamePlay ? "Coloring" : "Coloring selection"),
         PopupController => ("popups", component.Owner.Name),
         ToyBase { State: not ToyState.Empty } => ("toys", ItemOf(component.Owner).Name),
         BedBehaviour bed when !bed.BedIsEmpty() => ("toys", component.Owner.Name),
         GirlCapsuleBehaviour { State: CapsuleStates.None } => ("progress", "hatch"),
         GirlBehaviour { State: CharacterState.Eating } => ("progress", "meal"),
-        Billboard { changeImageWorking: true } => ("toys", component.Owner.Name),
+        Billboard { changeImageWorking: true } board =>
+            IsTapped(board) ? ("progress", "billboard tapped") : ("toys", component.Owner.Name),
         Moonvale.Talismans.TalismansCloset { ZoomedIn: true } closet =>
-            ("toys", closet.OpenPosition is null ? "TalismansCloset" : "TalismansCloset talisman"),
+            closet.OpenPosition is null ? ("toys", "TalismansCloset") : ("progress", "talisman chosen"),
         Moonvale.Toys.Portal.PortalBox { BoxStateNow: Moonvale.Toys.Portal.PortalBox.BoxState.Opened } =>
             ("progress", "portal box"),
         Moonvale.Toys.Portal.GirlUnlockPortalSequence { SequenceWorking: true } => ("progress", "portal lock"),
@@ -60,6 +63,9 @@ public sealed class Logbook
         } => ("progress", "portal cat hatch"),
         _ => null,
     };
+
+    /// <summary>The billboard slides on its own only once its wait is over, or at a tap before then.</summary>
+    private static bool IsTapped(Billboard board) => !board.timerWorking || Time.Now <= board.nextAnimationTime;
 
     /// <summary>A seat counts for its sofa.</summary>
     private static SceneObject ItemOf(SceneObject toy) =>
@@ -80,6 +86,13 @@ public sealed class Logbook
             }
 
             merges = now;
+        }
+
+        // A drawing is finished as its picture is saved, in the last frames before the scene goes.
+        if (World.Find<ColoringSave>() is { } save && save != drawing)
+        {
+            drawing = save;
+            save.Saved += _ => Note("progress", "drawing finished");
         }
 
         var earlier = seen;

@@ -71,7 +71,9 @@ internal sealed class Monkey
 
     private (string Name, Func<IEnumerable<Vector2?>> Make) Habit()
     {
-        var (_, name, make) = aims.Riding() ? habits[0] : luck.Pick(habits, habit => habit.Weight);
+        var (_, name, make) = aims.Riding() ? habits[0]
+            : aims.Piecing() ? Array.Find(habits, habit => habit.Name == "drag")
+            : luck.Pick(habits, habit => habit.Weight);
         return (name, make);
     }
 

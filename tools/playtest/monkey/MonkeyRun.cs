@@ -34,6 +34,11 @@ public static class MonkeyRun
         }
     }
 
+    /// <summary>A child at whatever the game shows now, for some seconds of play, all on one launch.</summary>
+    /// <exception cref="PlayException">The game logged an exception, or the watchdog found a fault.</exception>
+    public static void Handle(GameDriver game, int seed, float seconds, IDictionary<string, int> reached) =>
+        Visit(game, new Random(seed), new StrongBox<int>(), Maths.Round(seconds / GameDriver.FrameTime), reached, null);
+
     private static void Visit(GameDriver game, Random luck, StrongBox<int> played, int until,
         IDictionary<string, int> reached, string? picture)
     {

@@ -6,7 +6,7 @@ internal static class MonkeyVerb
     private static readonly string[] Kinds = ["hands", "scenes", "popups", "toys"];
 
     /// <summary>What a run is for: named even when it got none of them, so that a quiet run cannot hide it.</summary>
-    private static readonly string[] Milestones = ["hatch", "meal", "merge"];
+    private static readonly string[] Milestones = ["hatch", "meal", "merge", "puzzle solved", "drawing finished"];
 
     public static void Run(Arguments options)
     {
