@@ -259,6 +259,7 @@ public sealed class KilledSaveTests
 
         var (held, player, cut) = ((Held?)null, (string?)null, 0);
         var (wins, winsCut) = (0, 0);
+        var (leftover, picturesThen) = ((string?)null, 0);
         for (var kill = 0; ; kill++)
         {
             using var launch = new Launch(root.Path, scene);
@@ -302,9 +303,15 @@ public sealed class KilledSaveTests
             cut += wasCut ? 1 : 0;
 
             // The half-written picture is left for the restart to meet: one picture is written at a time, and the
-            // next write of the same drawing starts it afresh.
+            // next write of the same drawing starts it afresh. Drawings are taken in order, so the next picture
+            // finished is that drawing's.
             var halfWritten = Directory.GetFiles(data, $"*{PictureWrite}");
+            var pictures = Directory.GetFiles(data, "Picture*.png").Length;
             Assert.True(halfWritten.Length <= 1, $"After kill {kill} of machine {seed} {halfWritten.Length} are left.");
+            Assert.True(
+                leftover is null || pictures <= picturesThen || File.Exists(leftover[..^".new".Length]),
+                $"After kill {kill} of machine {seed} pictures were finished, but not the one left half-written.");
+            (leftover, picturesThen) = (halfWritten.SingleOrDefault(), pictures);
 
             // A write cut after the win holds the level won only if the game had set it by then.
             var levelSet = made.Result.Any(change => change.Thing == LevelKey && change.At <= killedAt);
