@@ -1,9 +1,15 @@
 using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using MiniGames.Runner;
 using Moonvale.Content;
+using Moonvale.GameEvents;
 using Moonvale.GameEvents.CollectablesEvent;
+using Moonvale.PortalJumper;
+using Moonvale.Talismans;
 using Moonvale.Toys.Portal;
+using PuzzleMinigame;
+using Vexaloom;
 using Vexaloom.Utils.Debug;
 using Vexaloom.Utils.Debug.Console;
 using static GirlTypes;
@@ -40,6 +46,7 @@ public sealed class DamagedSaveJourneys : IDisposable
         Runner,
         PortalJumper,
         Memory,
+        Closet,
     }
 
     private const string Energy = "CollectCapsuleEnergy_CollectablesIn";
@@ -47,79 +54,153 @@ public sealed class DamagedSaveJourneys : IDisposable
 
     /// <summary>
     /// What the scenes beyond the home add to a save, as a child leaves it who has opened the portal, won the cat in
-    /// its jumper and found her twelve orbs of energy with one coloring marker left, tapped the cat's capsule twice,
-    /// won a ride and its talisman, drawn, solved puzzles and played the memory girls. The console was opened and
-    /// closed.
+    /// its jumper and found her twelve orbs of energy with one in the home and one coloring marker left, tapped the
+    /// cat's capsule twice, won a ride and its talisman, drawn, solved puzzles, seen every game's badge, filled the
+    /// trophy shelf and played the memory girls. The console was opened and closed. With each: what the scene that
+    /// reads it takes when it is gone or unreadable, and how it reads it there.
     /// </summary>
-    private static readonly (string Key, object Value, Place ReadIn)[] SceneRecords =
+    private static readonly SceneRecord[] SceneRecords =
     [
-        (Portal.PORTAL_STATE_SAVE_KEY, (int)Portal.PortalState.UnlockedPortal, Place.Room),
-        (PortalBox.BOX_STATE_SAVE_KEY, (int)PortalBox.BoxState.Opened, Place.Room),
-        (LockedPortal.PortalLock.LOCKS_SAVE_KEY + LockedPortal.LockType.FirstLock, 1, Place.Room),
-        (LockedPortal.PortalLock.LOCKS_SAVE_KEY + LockedPortal.LockType.SecondLock, 1, Place.Room),
-        (PortalAnimator.PORTAL_FIRST_TURNED_ON_ANIMATION_KEY, 1, Place.Room),
-        ($"{PortalRig.FirstSwitchOn}_spine_event_particles_played", 1, Place.Room),
-        (UnlockedPortal.PORTAL_STARTED_KEY, 0, Place.Room),
-        (TimerController.PORTAL_TIMER_SAVE_KEY + "portal", Timer(-10), Place.Room),
-        (PortalTracking.SAVE_KEY, Json.Write(new PortalTrackingData
+        new(Portal.PORTAL_STATE_SAVE_KEY, (int)Portal.PortalState.UnlockedPortal, Place.Room,
+            Portal.PortalState.UnlockedPortal, () => Found<Portal>().CurrentPortalState),
+        new(PortalBox.BOX_STATE_SAVE_KEY, (int)PortalBox.BoxState.Opened, Place.Room,
+            PortalBox.BoxState.MoveDown, () => PortalBox.SavedState()),
+        new(LockedPortal.PortalLock.LOCKS_SAVE_KEY + LockedPortal.LockType.FirstLock, 1, Place.Room,
+            false, () => LockedPortal.PortalLock.SavedOpen(LockedPortal.LockType.FirstLock)),
+        new(LockedPortal.PortalLock.LOCKS_SAVE_KEY + LockedPortal.LockType.SecondLock, 1, Place.Room,
+            false, () => LockedPortal.PortalLock.SavedOpen(LockedPortal.LockType.SecondLock)),
+        new(PortalAnimator.PORTAL_FIRST_TURNED_ON_ANIMATION_KEY, 1, Place.Room,
+            true, () => Flag(PortalAnimator.PORTAL_FIRST_TURNED_ON_ANIMATION_KEY)),
+        new($"{PortalRig.FirstSwitchOn}_spine_event_particles_played", 1, Place.Room,
+            false, () => Flag($"{PortalRig.FirstSwitchOn}_spine_event_particles_played")),
+        new(UnlockedPortal.PORTAL_STARTED_KEY, 0, Place.Room, false, () => Flag(UnlockedPortal.PORTAL_STARTED_KEY)),
+        new(TimerController.PORTAL_TIMER_SAVE_KEY + "portal", Timer(-10), Place.Room,
+            false, () => Found<Portal>().unlockedPortal.portalTimer.CanContinueTimer(3)),
+        new(PortalTracking.SAVE_KEY, Json.Write(new PortalTrackingData
         {
             trackingEnabled = 1, isNewUser = 1, portalSpawnedTrackingDone = 1, portalUnlockedTrackingDone = 1,
             portalCatCapsuleSpawnedTrackingDone = 1, capsuleTimerStartedTrackingDone = 1, autoSave = 1,
-        }), Place.Room),
-        ($"{CatCapsule}_show_animation_played", 1, Place.Room),
-        ($"{CatCapsule}_unlock_animation_played", 1, Place.Room),
-        ("PortalCat_capsule_clicks_done", 2, Place.Room),
-        (TimerController.PORTAL_TIMER_SAVE_KEY + CharacterCapsule.TIMER_KEY_PREFIX + "PortalCat", Timer(-5),
-            Place.Room),
-        ($"{Energy}SceneData_Game", Json.Write(new CollectablesDataHolder
+        }), Place.Room, false, () => PortalTracking.TrackingData.PortalUnlockedTrackingDone),
+        // The cat won is still in her capsule, which stands by the portal.
+        new(PortalCharacterData.CHARACTER_LIFE_TYPE_SAVE_KEY + PortalCharacterType.PortalCat,
+            (int)AnimalLifeTypes.Capsule, Place.Room,
+            1, () => Found<Portal>().portalCharactersRewards.SpawnedCapsules.Count),
+
+        // The lock's first showing is read only while the event runs, and it is over here; its burst is shown again
+        // once the room's other openings are done, and only then marked: neither has a reading to hold the room to.
+        new($"{CatCapsule}_show_animation_played", 1, Place.Room, null, null),
+        new($"{CatCapsule}_unlock_animation_played", 1, Place.Room, null, null),
+        new("PortalCat_capsule_clicks_done", 2, Place.Room, 0, () => CatsCapsule().ClicksCount),
+        new(TimerController.PORTAL_TIMER_SAVE_KEY + CharacterCapsule.TIMER_KEY_PREFIX + "PortalCat", Timer(-5),
+            Place.Room, false, () => CatsCapsule().timerController.CanContinueTimer(3)),
+        new($"{Energy}SceneData_Game", Json.Write(new CollectablesDataHolder
         {
             collectablesData = [.. Enumerable.Range(0, 6).Select(id => new CollectableData(id, default, id != 3))],
-        }), Place.Room),
-        ($"{Energy}MinigameData_Coloring", Json.Write(new MinigameCollectablesDataHolder
+        }), Place.Room, 0, () => EnergyInScene(Scenes.Game).GetCollectedCollectablesCount()),
+        new($"{Energy}Scene_Game_collected", 0, Place.Room,
+            false, () => EnergyInScene(Scenes.Game).SceneCollectablesCollectedCheck()),
+        new($"{Energy}MinigameData_Coloring", Json.Write(new MinigameCollectablesDataHolder
         {
             collectables = [new(1) { collected = true }, new(2) { collected = true }, new(3)],
-        }), Place.Coloring),
-        ($"{Energy}Minigame_Puzzle_collected", 1, Place.Puzzle),
-        ($"{Energy}Minigame_Runner_collected", 1, Place.Runner),
-        ($"{Energy}Minigame_PortalJumper_collected", 1, Place.PortalJumper),
-        ($"{Energy}Minigame_Jumper_collected", 1, Place.Tower),
-        ("portal_jumper_reward_collected_PortalCat", 1, Place.PortalJumper),
-        ("portal_jumper_reward_collected_CollectablesEvent_CapsuleEnergy", 1, Place.PortalJumper),
-        ("PortalJumperHighScore", 14, Place.PortalJumper),
-        (PortalJumperFailsTracking.SAVE_KEY, Json.Write(new PortalJumperTrackingData
+        }), Place.Coloring, 1, () => EnergyIn(GamesList.Coloring).GetCollectCollectablesCount()),
+        new($"{Energy}Minigame_Coloring_collected", 0, Place.Coloring,
+            false, () => EnergyIn(GamesList.Coloring).MinigameCollectablesCollectedCheck()),
+
+        // The puzzle's markers were all found, and the game was stopped before their record gave way to the flag.
+        new($"{Energy}MinigameData_Puzzle", Json.Write(new MinigameCollectablesDataHolder
+        {
+            collectables = [new(1) { collected = true }, new(2) { collected = true }],
+        }), Place.Puzzle, 2, () => EnergyIn(GamesList.Puzzle).GetCollectCollectablesCount()),
+        new($"{Energy}Minigame_Puzzle_collected", 1, Place.Puzzle,
+            false, () => EnergyIn(GamesList.Puzzle).MinigameCollectablesCollectedCheck()),
+        new($"{Energy}Minigame_Runner_collected", 1, Place.Runner,
+            false, () => EnergyIn(GamesList.Runner).MinigameCollectablesCollectedCheck()),
+        new($"{Energy}Minigame_PortalJumper_collected", 1, Place.PortalJumper,
+            true, () => EnergyIn(GamesList.PortalJumper).MinigameCollectablesCollectedCheck()),
+        new($"{Energy}Minigame_Jumper_collected", 1, Place.Tower,
+            false, () => EnergyIn(GamesList.Jumper).MinigameCollectablesCollectedCheck()),
+        new("portal_jumper_reward_collected_PortalCat", 1, Place.PortalJumper,
+            false, () => JumperReward(JumperRewardType.PortalCat)),
+        new("portal_jumper_reward_collected_CollectablesEvent_CapsuleEnergy", 1, Place.PortalJumper,
+            false, () => JumperReward(JumperRewardType.CollectablesEvent_CapsuleEnergy)),
+        new("PortalJumperHighScore", 14, Place.PortalJumper,
+            0, () => PlayerDataManager.Instance.PortalJumperHighScore, Wild: 99),
+        new(PortalJumperFailsTracking.SAVE_KEY, Json.Write(new PortalJumperTrackingData
         {
             autoSave = 1, portalJumperWasStarted = 1, trackingEnabled = 1, failedTimes = 3, waitedTimerCount = 1,
-        }), Place.PortalJumper),
-        ("RunnerLevel", 1, Place.Runner),
-        ("Runner_isPlayed", 1, Place.GamesList),
-        ("runner_tutorial_jump_completed", 1, Place.Runner),
-        ("runner_tutorial_duck_completed", 1, Place.Runner),
-        ("FlowerGirl_runner_effect_duration", 15, Place.Room),
-        ("last_selection_screen_char_id", 1, Place.Runner),
-        ("FlowerGirl_talisman_unlocked", 1, Place.Room),
-        ("FlowerGirl_show_reward_in_closet", 0, Place.Room),
-        ("notif_runner-badge", 1, Place.GamesList),
-        ("Coloring_isPlayed", 1, Place.GamesList),
-        (ColoringController.NEW_COMPLETED_PAINTING_KEY, 2, Place.Room),
-        (ColoringController.DRAWING_MOVES_KEY + 2, 14, Place.Coloring),
-        ("PictureUnlocked2", 1, Place.Coloring),
-        ("Puzzle_isPlayed", 1, Place.GamesList),
-        ("Puzzle4_played", 1, Place.Puzzle),
-        ("Puzzle4_completed", 1, Place.Room),
-        (PuzzleMinigame.PuzzleMinigameController.NEW_COMPLETED_PUZZLE_KEY, 4, Place.Room),
-        ("PuzzleBox4_coins_lock_unlocked", 1, Place.Puzzle),
-        ("PuzzleBox5_puzzleLock_1_unlock_animation_done", 1, Place.Puzzle),
-        ("SequenceLevel", 3, Place.Memory),
-        ("SequenceHighscore", 12, Place.Memory),
-        ("age_over_kids_protection_limit", 0, Place.Room),
-        ("gave_consent_to_collect_data", 0, Place.Room),
-        ("age_privacy", 5, Place.Room),
-        ("privacy_settings_collected", 1, Place.Room),
-        (DebugConsole.KEY_SAVED_STATE, 0, Place.Room),
-        (SDKDebug.SwitchKey(SDKDebug.ServiceName.VexaAds), 0, Place.Room),
+        }), Place.PortalJumper, 0, () => PortalJumperFailsTracking.TrackingData.FailedTimes, Wild: 99),
+        new("RunnerLevel", 1, Place.Runner, 0, () => Found<LevelGenerator>().Track.visibleLevel, Wild: 99),
+        new("Runner_isPlayed", 1, Place.GamesList,
+            false, () => GamesManager.IsGamePlayed(GamesList.Runner), Wild: true),
+        new("runner_tutorial_jump_completed", 1, Place.Runner, false, () => Flag("runner_tutorial_jump_completed")),
+        new("runner_tutorial_duck_completed", 1, Place.Runner, false, () => Flag("runner_tutorial_duck_completed")),
+        new("FlowerGirl_runner_effect_duration", 15, Place.Room,
+            false, () => World.All<PowerEffectBase>().Exists(each => each.Data?.effectTypeName == "PostRunner"),
+            Wild: true),
+        new("last_selection_screen_char_id", 1, Place.Runner,
+            0, () => CharSelectionCarousel.SavedPlace(Found<CharSelectionCarousel>().CharCount)),
+        new("FlowerGirl_talisman_unlocked", 1, Place.Room, false, () => Talisman(FlowerGirl).GetUnlocked()),
+        new("FlowerGirl_show_reward_in_closet", 0, Place.Room,
+            false, () => Talisman(FlowerGirl).GetShowTalismanInCloset()),
+        new("notif_runner-badge", 1, Place.GamesList,
+            false, () => SavedDataHelper.GetBool("notif_runner-badge"), Wild: true),
+        new("notif_tower-badge", 1, Place.GamesList, true, () => SavedDataHelper.GetBool("notif_tower-badge")),
+        new("notif_coloring-badge", 1, Place.GamesList, true, () => SavedDataHelper.GetBool("notif_coloring-badge")),
+        new("notif_puzzle-badge", 1, Place.GamesList, true, () => SavedDataHelper.GetBool("notif_puzzle-badge")),
+        new("Coloring_isPlayed", 1, Place.GamesList,
+            false, () => GamesManager.IsGamePlayed(GamesList.Coloring), Wild: true),
+        new(ColoringController.NEW_COMPLETED_PAINTING_KEY, 2, Place.Room,
+            -1, () => SavedData.GetInt(ColoringController.NEW_COMPLETED_PAINTING_KEY, -1)),
+
+        // Her drawing opens to be drawn again only where no moves of it are kept; otherwise she is asked first. Which
+        // of the two her tap meets waits on her picture being loaded by then, so it is not held to a reading here.
+        new(ColoringController.DRAWING_MOVES_KEY + 2, 14, Place.Coloring, null, null),
+        new("PictureUnlocked2", 1, Place.Coloring,
+            false, () => PlayerDataManager.Instance.GetPictureUnlocked(2), Wild: true),
+        new("Puzzle_isPlayed", 1, Place.GamesList,
+            false, () => GamesManager.IsGamePlayed(GamesList.Puzzle), Wild: true),
+        new("Puzzle4_played", 1, Place.Puzzle, false, () => Puzzle(4).PuzzlePlayedCheck()),
+        new("Puzzle4_completed", 1, Place.Room, false, () => Puzzle(4).PuzzleCompletedCheck()),
+        new(PuzzleMinigame.PuzzleMinigameController.NEW_COMPLETED_PUZZLE_KEY, 4, Place.Room,
+            0, () => SavedData.GetInt(PuzzleMinigame.PuzzleMinigameController.NEW_COMPLETED_PUZZLE_KEY)),
+        new("PuzzleBox4_coins_lock_unlocked", 1, Place.Puzzle, false, () => PuzzleLock("PuzzleBox4")),
+        new("PuzzleBox5_puzzleLock_1_unlock_animation_done", 1, Place.Puzzle,
+            false, () => Flag("PuzzleBox5_puzzleLock_1_unlock_animation_done")),
+        new("trophieLevel", 5, Place.Room, 0, () => Found<Trophies>().trophies.Count(trophy => trophy.ActiveSelf),
+            Wild: 5),
+        // Only the popup picture of a trophy reads it, and no scene shows one: it is read as that picture would.
+        new(TrophyForPopUp.AllTrophiesCollectedKey, 1, Place.Room,
+            false, () => Flag(TrophyForPopUp.AllTrophiesCollectedKey)),
+        new(SequenceController.SavedLevelKey, 3, Place.Memory,
+            0, () => Found<SequenceController>().levelIndex, Wild: 5),
+        new(SequenceController.HighscoreKey, 12, Place.Memory,
+            0, () => SequenceController.BestScore, Wild: 99),
+        // Her first visit to the closet is yet to come: it pays its bonus, and spends the flag.
+        new(DressUpController.FIRST_TIME_DRESS_UP_KEY, 1, Place.Closet,
+            false, () => SavedDataHelper.GetBool(DressUpController.FIRST_TIME_DRESS_UP_KEY, defaultValue: true)),
+        new("FlowerGirl_costumeIndex", -1, Place.Room,
+            0, () => PlayerDataManager.Instance.GetGirlCostumeIndex(FlowerGirl, 0), Wild: 99),
+        new("age_over_kids_protection_limit", 0, Place.Room, false, () => AdServices.age_over_kids_protection_limit),
+        new("gave_consent_to_collect_data", 0, Place.Room, false, () => AdServices.consent_to_collect_data),
+        new("age_privacy", 5, Place.Room, 1, () => AdServices.user_age, Wild: 99),
+        new("privacy_settings_collected", 1, Place.Room, false, () => AdServices.is_privacy_settings_collected),
+        new(DebugConsole.KEY_SAVED_STATE, 0, Place.Room,
+            false, () => DebugConsole.instance is { console_active: true }),
+        new(SDKDebug.SwitchKey(SDKDebug.ServiceName.VexaAds), 0, Place.Room,
+            false, () => SDKDebug.IsServiceInTestMode(SDKDebug.ServiceName.VexaAds)),
     ];
 
     public void Dispose() => device.Dispose();
+
+    /// <summary>
+    /// A record that a scene beyond the home keeps, the value it has in the child's save, and where it is read. Gone
+    /// or unreadable it reads there as <paramref name="Default"/>, through <paramref name="ReadBack"/>: what the scene
+    /// made of it by the end of the visit. A flag that the scene sets as it first shows what it stands for reads as
+    /// set, a count as what the visit itself added, a record that the scene can take from another as that one has
+    /// it. A 99 that the record may hold reads as <paramref name="Wild"/>; any other wild number as the default.
+    /// </summary>
+    private sealed record SceneRecord(
+        string Key, object Value, Place ReadIn, object? Default, Func<object>? ReadBack, object? Wild = null);
 
     [GameTheory]
     [InlineData(Harm.Cut)]
@@ -192,22 +273,47 @@ public sealed class DamagedSaveJourneys : IDisposable
     {
         var files = PlayWell();
         var before = Progress();
-        foreach (var (key, _, place) in SceneRecords)
+
+        // What each record reads as in the save left whole: a spoilt number comes back from the preferences.
+        var kept = new Dictionary<string, object?>();
+        foreach (var place in SceneRecords.Select(record => record.ReadIn).Distinct())
         {
             Restore(files);
-            if (harm == Harm.Removed)
+            Visit(place, () => Array.ForEach(
+                Array.FindAll(SceneRecords, record => record.ReadIn == place),
+                record => kept[record.Key] = ReadBack(record)));
+        }
+
+        List<string> misread = [];
+        foreach (var (index, record) in SceneRecords.Index())
+        {
+            var (key, place) = (record.Key, record.ReadIn);
+            Restore(files);
+            var text = device.Saved[key]!.Replace("\\\"", "\"");
+            var harmed = harm == Harm.Removed ? null : Harmed(text, harm);
+            if (harmed is null)
             {
                 Remove(key);
             }
             else
             {
-                device.Saved.Set(key, Harmed(device.Saved[key]!.Replace("\\\"", "\""), harm));
+                device.Saved.Set(key, harmed);
             }
 
-            Visit(place);
+            var expected = harmed == text || (harm == Harm.Garbled && record.Value is int) ? kept[key]
+                : Plain(harm == Harm.WildNumbers && record.Wild is { } wild ? wild : record.Default);
+            List<object?> read = [];
+            Visit(place, () => read.Add(ReadBack(SceneRecords[index])));
+
+            if (!Equals(expected, read[0]))
+            {
+                misread.Add($"{key} reads in the {place} as {read[0]}, not {expected}.");
+            }
 
             AssertKept(before.Where(pair => pair.Key != key && !Changes(pair.Key)), $"{key} in the {place}");
         }
+
+        Assert.True(misread.Count == 0, string.Join('\n', misread));
 
         // The picture a drawing left is a file of its own: the wall and the drawings do without a spoilt one.
         Restore(files);
@@ -374,7 +480,7 @@ public sealed class DamagedSaveJourneys : IDisposable
             .WithGirl(new GirlInstanceData(9, FoxGirl, AnimalLifeTypes.Capsule)).Set("FoxGirlx", -5)
             .WithToys(ObjectNames.Wardrobe).WithToys(UnlockableItemType.Bed, UnlockableItemType.CatHouse)
             .Set("Coins", 500).Set(MainRoom.GamesUnlockedKey, 1);
-        foreach (var (key, value, _) in SceneRecords)
+        foreach (var (key, value) in SceneRecords.Select(record => (record.Key, record.Value)))
         {
             saved.Set(key, value is string json ? json.Replace("\"", "\\\"") : value);
         }
@@ -400,7 +506,8 @@ public sealed class DamagedSaveJourneys : IDisposable
             .ToDictionary(path => path, File.ReadAllText);
     }
 
-    private List<string> Visit(Place place = Place.Room)
+    /// <summary>Plays from the room into the place, and there does <paramref name="there"/>; returns the log.</summary>
+    private List<string> Visit(Place place = Place.Room, Action? there = null)
     {
         List<string> log = [];
         device.Play(game =>
@@ -408,6 +515,9 @@ public sealed class DamagedSaveJourneys : IDisposable
             PutCatToSleep(game.EnterRoom());
             switch (place)
             {
+                case Place.Closet:
+                    game.DressUp(FlowerGirl).Wait(1);
+                    break;
                 case Place.GamesList:
                     game.Tap(ObjectNames.GamesButton).Wait(1.5f);
                     break;
@@ -433,10 +543,58 @@ public sealed class DamagedSaveJourneys : IDisposable
                     break;
             }
 
+            there?.Invoke();
             log.AddRange(game.Logged);
         });
         return log;
     }
+
+    // What a scene made of a record, as the test sees it: the game's enums are its own on each launch.
+    private static object? ReadBack(SceneRecord record)
+    {
+        try
+        {
+            return Plain(record.ReadBack?.Invoke());
+        }
+        catch (Exception error) when (error is NullReferenceException or InvalidOperationException)
+        {
+            throw new InvalidOperationException($"{record.Key} could not be read back in the {record.ReadIn}.", error);
+        }
+    }
+
+    private static object? Plain(object? reading) => reading is Enum member ? $"{member}" : reading;
+
+    private static T Found<T>()
+        where T : class =>
+        World.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"No {typeof(T).Name} is there.");
+
+    // A flag that its scene reads where it stands, as that scene does: only a stored 1 counts.
+    private static bool Flag(string key) => SavedData.GetInt(key) == 1;
+
+    private static CharacterCapsule CatsCapsule() =>
+        Found<Portal>().portalCharactersRewards.SpawnedCapsules.Keys.Single();
+
+    private static CollectablesEventData EnergyEvent() =>
+        GameEventsManager.Instance.gameEventsData.OfType<CollectablesEventData>().Single();
+
+    private static InSceneCollectablesData EnergyInScene(Scenes scene) =>
+        EnergyEvent().InSceneCollectablesData.Single(each => each.scene == scene);
+
+    private static MinigameEventData EnergyIn(GamesList game) =>
+        EnergyEvent().GetMinigamesData().Single(each => each.minigameType == game);
+
+    private static bool JumperReward(JumperRewardType type) =>
+        Found<JumperSettings>().levelSettings.jumperRewardsHolder.JumperRewards.Single(each => each.rewardType == type)
+            .RewardCollectedCheck();
+
+    private static TalismanData Talisman(GirlTypes girl) =>
+        Found<TalismansCloset>().TalismansDataHolder.TalismansData.Single(each => each.GirlType == girl);
+
+    private static PuzzleSettings Puzzle(int number) => PuzzleCatalogue.All.Single(each => each.puzzleNumber == number);
+
+    private static bool PuzzleLock(string box) =>
+        World.All<PuzzleCoinsLock>(includeInactive: true).Single(each => each.selectionItem.selectionName == box)
+            .IsUnlocked();
 
     /// <summary>The saved form of a countdown that ran out so many minutes before the game's clock starts.</summary>
     private static string Timer(int minutes)

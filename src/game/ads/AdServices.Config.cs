@@ -63,18 +63,22 @@ public static partial class AdServices
         state = new_state;
     }
 
-    /// <summary>Each key present sets its flag; a value that is no integer leaves the flag as it was.</summary>
+    /// <summary>
+    /// Each key present sets its flag; a value that is no integer, or none the flag can hold, leaves it as it was:
+    /// a damaged number never gives consent nor makes a child older than the protection limit.
+    /// </summary>
     private static void ReadPrivacySettings()
     {
         age_over_kids_protection_limit =
-            SavedFlag("age_over_kids_protection_limit", age_over_kids_protection_limit ? 1 : 0) > 0;
-        consent_to_collect_data = SavedFlag("gave_consent_to_collect_data", consent_to_collect_data ? 1 : 0) > 0;
-        user_age = SavedFlag("age_privacy", user_age);
+            SavedFlag("age_over_kids_protection_limit", age_over_kids_protection_limit ? 1 : 0, most: 1) == 1;
+        consent_to_collect_data =
+            SavedFlag("gave_consent_to_collect_data", consent_to_collect_data ? 1 : 0, most: 1) == 1;
+        user_age = SavedFlag("age_privacy", user_age, most: int.MaxValue);
         is_privacy_settings_collected =
-            SavedFlag("privacy_settings_collected", is_privacy_settings_collected ? 1 : 0) > 0;
+            SavedFlag("privacy_settings_collected", is_privacy_settings_collected ? 1 : 0, most: 1) == 1;
     }
 
-    private static int SavedFlag(string key, int current)
+    private static int SavedFlag(string key, int current, int most)
     {
         if (!SavedData.HasKey(key))
         {
@@ -83,7 +87,13 @@ public static partial class AdServices
 
         try
         {
-            return SavedData.GetInt(key, current);
+            if (SavedData.GetInt(key, current) is var saved && saved >= 0 && saved <= most)
+            {
+                return saved;
+            }
+
+            Log.Warning($"AdServices: the saved '{key}' is out of its range; the flag keeps its value.");
+            return current;
         }
         catch (FormatException)
         {

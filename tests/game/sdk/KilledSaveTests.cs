@@ -34,6 +34,7 @@ public sealed class KilledSaveTests
     // What the scenes make, and keep: the ride's level, the jumper's best, the puzzles solved and the pictures drawn.
     private const string PuzzlesKey = "Puzzles";
     private const string PicturesKey = "Pictures";
+    private const string DrawnKey = "Drawn";
     private const string PictureWrite = ".png.new";
     private const int PicturesBeforeKill = 3;
 
@@ -105,11 +106,7 @@ public sealed class KilledSaveTests
         device.Play(game =>
         {
             game.EnterRoom();
-            var pictures = Directory.GetFiles(Engine.Ports.Folders.Data, "Picture*.png");
-            if (pictures.Where(path => Png.Read(path) is null).ToList() is [_, ..] spoilt)
-            {
-                throw new InvalidDataException($"The pictures {string.Join(", ", spoilt)} cannot be read.");
-            }
+            CheckPictures(Engine.Ports.Folders.Data);
 
             var made = Progress();
             Console.WriteLine($"loaded {SavedData.player_id} {Write(made)}");
@@ -127,6 +124,37 @@ public sealed class KilledSaveTests
             }
         });
     }
+
+    /// <summary>
+    /// A kill as a picture is written leaves the drawing as it was or finished, never spoilt: each picture reads whole,
+    /// hangs on the wall and has the records that Done keeps with it. Done keeps them just before the new file takes
+    /// the old one's place, so one drawing at most has them without its picture: the one whose swap the kill cut.
+    /// </summary>
+    private static void CheckPictures(string data)
+    {
+        var pictures = Directory.GetFiles(data, "Picture*.png");
+        if (pictures.Where(path => Png.Read(path) is null).ToList() is [_, ..] spoilt)
+        {
+            throw new InvalidDataException($"The pictures {string.Join(", ", spoilt)} cannot be read.");
+        }
+
+        var drawings = Enumerable.Range(0, ColoringDrawings.Names.Length).ToList();
+        var hung = World.Find<PaintingsController>() is { } wall
+            ? wall.paintings.Where(painting => !painting.willDestroy).Select(painting => painting.pictureIndex).ToList()
+            : drawings.Where(SavedPictures.Exists).ToList();
+        var (drawn, pictured) = (drawings.Where(IsDrawn).ToList(), drawings.Where(SavedPictures.Exists).ToList());
+        if (!hung.Order().SequenceEqual(pictured) || pictured.Except(drawn).Any() || drawn.Except(pictured).Count() > 1)
+        {
+            throw new InvalidDataException(
+                $"The pictures of {Listed(pictured)} hang as {Listed(hung)}, and Done kept {Listed(drawn)}.");
+        }
+
+        static string Listed(IEnumerable<int> drawings) => $"[{string.Join(", ", drawings)}]";
+    }
+
+    // What Done keeps with a drawing's picture: its moves, with the drawing still unlocked.
+    private static bool IsDrawn(int drawing) => SavedData.GetInt(ColoringController.DRAWING_MOVES_KEY + drawing) > 0
+        && PlayerDataManager.Instance.GetPictureUnlocked(drawing);
 
     // One round of a child's play in the scene, from the room and back.
     private static void PlayOn(GameDriver game, Scene scene, int round)
@@ -179,6 +207,7 @@ public sealed class KilledSaveTests
             ["PortalJumperHighScore"] = SavedData.GetInt("PortalJumperHighScore"),
             [PuzzlesKey] = PuzzleCatalogue.All.Count(puzzle => SavedData.GetInt(puzzle.CompletedKey) == 1),
             [PicturesKey] = Enumerable.Range(0, ColoringDrawings.Names.Length).Count(SavedPictures.Exists),
+            [DrawnKey] = Enumerable.Range(0, ColoringDrawings.Names.Length).Count(IsDrawn),
         };
         foreach (var type in Enum.GetValues<GirlTypes>())
         {
@@ -230,6 +259,7 @@ public sealed class KilledSaveTests
 
         var (held, player, cut) = ((Held?)null, (string?)null, 0);
         var (wins, winsCut) = (0, 0);
+        var (leftover, picturesThen) = ((string?)null, 0);
         for (var kill = 0; ; kill++)
         {
             using var launch = new Launch(root.Path, scene);
@@ -271,7 +301,17 @@ public sealed class KilledSaveTests
             var written = scene == Scene.Coloring ? $"*{PictureWrite}" : SavedData.SAVED_DATA_FILE_TEMP;
             var wasCut = Directory.GetFiles(data, written).Length > 0;
             cut += wasCut ? 1 : 0;
-            Array.ForEach(Directory.GetFiles(data, $"*{PictureWrite}"), File.Delete);
+
+            // The half-written picture is left for the restart to meet: one picture is written at a time, and the
+            // next write of the same drawing starts it afresh. Drawings are taken in order, so the next picture
+            // finished is that drawing's.
+            var halfWritten = Directory.GetFiles(data, $"*{PictureWrite}");
+            var pictures = Directory.GetFiles(data, "Picture*.png").Length;
+            Assert.True(halfWritten.Length <= 1, $"After kill {kill} of machine {seed} {halfWritten.Length} are left.");
+            Assert.True(
+                leftover is null || pictures <= picturesThen || File.Exists(leftover[..^".new".Length]),
+                $"After kill {kill} of machine {seed} pictures were finished, but not the one left half-written.");
+            (leftover, picturesThen) = (halfWritten.SingleOrDefault(), pictures);
 
             // A write cut after the win holds the level won only if the game had set it by then.
             var levelSet = made.Result.Any(change => change.Thing == LevelKey && change.At <= killedAt);
@@ -334,9 +374,13 @@ public sealed class KilledSaveTests
         {
             NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastWrite | NotifyFilters.Size,
         };
-        FileSystemEventHandler written = (_, _) =>
+        // A picture written over one left half-written by the last kill changes it rather than making it: each
+        // picture counts once, as it is first made or changed.
+        var pictures = new HashSet<string>();
+        FileSystemEventHandler written = (_, change) =>
         {
-            if (DateTime.UtcNow.Ticks < armed() || Interlocked.Increment(ref events) != target)
+            if (DateTime.UtcNow.Ticks < armed() || (scene == Scene.Coloring && !Counts(change.Name))
+                || Interlocked.Increment(ref events) != target)
             {
                 return;
             }
@@ -351,7 +395,7 @@ public sealed class KilledSaveTests
             killed.Set();
         };
         watcher.Created += written;
-        if (scene != Scene.Coloring && !atWin)
+        if (!atWin)
         {
             watcher.Changed += written;
         }
@@ -379,6 +423,14 @@ public sealed class KilledSaveTests
 
         game.WaitForExit();
         return killedAt;
+
+        bool Counts(string? picture)
+        {
+            lock (pictures)
+            {
+                return pictures.Add(picture ?? "");
+            }
+        }
     }
 
     /// <summary>One launch of the program that is killed. Disposing it kills it, if that has not been done.</summary>

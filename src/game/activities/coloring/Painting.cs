@@ -101,6 +101,11 @@ public sealed class PaintingsController : Component
         {
             StartRoutine(Reveal(fresh));
         }
+        else if (newIndex != -1)
+        {
+            // A number of no picture on the wall, as a damaged record holds, would otherwise stay for good.
+            SavedData.SetInt(NEW_COMPLETED_PAINTING_KEY, -1);
+        }
     }
 
     public (float Min, float Max) GetPaintingsMinMax() => ColoringLayout.Extent(

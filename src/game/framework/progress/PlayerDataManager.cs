@@ -31,7 +31,7 @@ public sealed partial class PlayerDataManager
         MinigameLevel = ReadInt(SavedDataKeys.MinigameLevel);
         jumperPlatforms = ReadInt(SavedDataKeys.JumperPlatforms);
         jumperHighScore = ReadInt(SavedDataKeys.JumperHighscoreV2);
-        portalJumperHighScore = ReadInt(SavedDataKeys.PortalJumperHighScore);
+        portalJumperHighScore = Math.Max(0, ReadInt(SavedDataKeys.PortalJumperHighScore));
         lastTime = ReadLastTime();
         trophieLevel = ReadInt(SavedDataKeys.trophieLevel);
         coins = ReadInt(SavedDataKeys.Coins);
@@ -170,8 +170,11 @@ public sealed partial class PlayerDataManager
     public void SetPictureUnlocked(int imageIndex, bool unlocked) =>
         SavedDataHelper.SetBool($"{SavedDataKeys.PictureUnlocked}{imageIndex}", unlocked);
 
+    /// <summary>Her costume, or -1 where the child took it off; a damaged number below that is the default.</summary>
     public int GetGirlCostumeIndex(GirlTypes girlType, int defaultValue) =>
-        SavedData.GetInt(girlType + GIRL_COSTUME_INDEX_KEY, defaultValue);
+        SavedData.GetInt(girlType + GIRL_COSTUME_INDEX_KEY, defaultValue) is var saved && saved >= -1
+            ? saved
+            : defaultValue;
 
     public void SetGirlCostumeIndex(GirlTypes girlType, int costume) =>
         SavedData.SetInt(girlType + GIRL_COSTUME_INDEX_KEY, costume);

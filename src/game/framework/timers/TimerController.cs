@@ -29,7 +29,8 @@ public class TimerController : Component
         }
 
         SavedDataHelper.TryGetUnfixedDateTime(save.endTime, out var end);
-        var left = (end - Clock.Now.AddMinutes(save.skipMinutes)).TotalSeconds;
+        // Minutes skipped only shorten the wait: a damaged count below none lengthens nothing.
+        var left = (end - Clock.Now.AddMinutes(Math.Max(0, save.skipMinutes))).TotalSeconds;
         return left == 0 || (left > 0 && left >= minSecondsDistance);
     }
 

@@ -11,6 +11,9 @@ public sealed partial class SequenceController : Component
     public const string SavedLevelKey = "SequenceLevel";
     public const string HighscoreKey = "SequenceHighscore";
 
+    /// <summary>The best score kept; a damaged one below none is none.</summary>
+    public static int BestScore => Math.Max(0, SavedData.GetInt(HighscoreKey));
+
     // The rig's own names for the clips that the game asks for by its names.
     public const string IdleClip = "Idle";
     public const string InTheAirClip = "InTheAir";

@@ -36,7 +36,7 @@ public sealed class SequenceGameOver : Component
     {
         var game = SequenceController.instance;
         var (coins, score, gift) = (game?.coinsCollected ?? 0, game?.score ?? 0, game?.giftCollected ?? false);
-        var best = SavedData.GetInt(SequenceController.HighscoreKey);
+        var best = SequenceController.BestScore;
         textCoins.Text = coins.ToString(CultureInfo.InvariantCulture);
         textScore.Text = score.ToString(CultureInfo.InvariantCulture);
         textBestScore.Text = BestPrefix + best.ToString(CultureInfo.InvariantCulture);

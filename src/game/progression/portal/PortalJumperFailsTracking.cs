@@ -24,7 +24,7 @@ public static class PortalJumperFailsTracking
         {
             try
             {
-                return Json.Read<PortalJumperTrackingData>(text);
+                return Json.Read<PortalJumperTrackingData>(text).WithCountsMended();
             }
             catch (JsonException e)
             {

@@ -69,6 +69,16 @@ public sealed class PortalJumperTrackingData
 
     public void Save() => SavedDataHelper.SetAsJson(PortalJumperFailsTracking.SAVE_KEY, this);
 
+    /// <summary>Counts below none, as a damaged record holds, count as none.</summary>
+    public PortalJumperTrackingData WithCountsMended()
+    {
+        watchedAdsToSkipTimerCount = Math.Max(0, watchedAdsToSkipTimerCount);
+        paidWithCoinsToSkipTimerCount = Math.Max(0, paidWithCoinsToSkipTimerCount);
+        failedTimes = Math.Max(0, failedTimes);
+        waitedTimerCount = Math.Max(0, waitedTimerCount);
+        return this;
+    }
+
     private void Changed(int _)
     {
         if (autoSave == 1)

@@ -43,6 +43,11 @@ public class CharacterCapsule : Touchable
 
     private string ClicksKey => saveKey + "_capsule_clicks_done";
 
+    // Taps are saved one by one up to the hatch: a damaged count outside that would hatch her untouched, or ask for
+    // more taps than she ever needs, and counts as none.
+    private int SavedClicks =>
+        SavedData.GetInt(ClicksKey, 0) is var saved && saved is >= 0 and <= CLICKS_COUNT_TO_HATCH ? saved : 0;
+
     public override void OnTouch(VexaTouch touch)
     {
         if (!Enabled)
@@ -72,7 +77,7 @@ public class CharacterCapsule : Touchable
             return State.Timer;
         }
 
-        return SavedData.GetInt(ClicksKey, 0) < CLICKS_COUNT_TO_HATCH ? State.Clicks : State.HatchAnimation;
+        return SavedClicks < CLICKS_COUNT_TO_HATCH ? State.Clicks : State.HatchAnimation;
     }
 
     public virtual void StartNewTimer(Action? onComplete) => timerController.StartNewTimer(onComplete);
@@ -109,7 +114,7 @@ public class CharacterCapsule : Touchable
         switch (next)
         {
             case State.Timer: StartTimer(); break;
-            case State.Clicks: clicksCount = SavedData.GetInt(ClicksKey, 0); break;
+            case State.Clicks: clicksCount = SavedClicks; break;
             case State.HatchAnimation: PlayHatch(); break;
         }
     }

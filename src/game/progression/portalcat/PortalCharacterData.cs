@@ -23,7 +23,11 @@ public sealed class PortalCharacterData
 
     public bool PortalCharacterCollected() => jumperRewardData.RewardCollectedCheck();
 
-    public AnimalLifeTypes GetCharacterLifeType() => (AnimalLifeTypes)SavedData.GetInt(LifeTypeKey, 0);
+    /// <summary>Her saved life; one it does not know keeps her in her capsule, as a missing one does.</summary>
+    public AnimalLifeTypes GetCharacterLifeType() =>
+        SavedData.GetInt(LifeTypeKey, 0) is var saved && Enum.IsDefined((AnimalLifeTypes)saved)
+            ? (AnimalLifeTypes)saved
+            : AnimalLifeTypes.Capsule;
 
     public void SetCharacterLifeType(AnimalLifeTypes lifeType) => SavedData.SetInt(LifeTypeKey, (int)lifeType);
 }

@@ -83,10 +83,13 @@ public class CharSelectionCarousel : Component, IPressHandler, IReleaseHandler
         SeekClosestIfSlow();
     }
 
+    /// <summary>The saved place of the last girl chosen in a row of so many; one outside it is the first.</summary>
+    public static int SavedPlace(int count) =>
+        SavedData.GetInt(LAST_SELECTED_CHARACTER_ID_KEY, 0) is var saved && saved >= 0 && saved < count ? saved : 0;
+
     public virtual void SelectFirstCharacter()
     {
-        var saved = SavedData.GetInt(LAST_SELECTED_CHARACTER_ID_KEY, 0);
-        m_closestID = saved >= 0 && saved < m_chars.Count ? saved : 0;
+        m_closestID = SavedPlace(m_chars.Count);
         m_currChar = Closest;
         m_currChar.Select();
     }

@@ -61,10 +61,17 @@ public sealed class Billboard : Component, IColliderPointerHandler
         RoomBase.instance.ExtendRoomWidth(Owner.Position.X);
         PlaceSlots();
         changeImageAllowed = puzzleSprites.Count > 1;
-        if (SavedData.GetInt(PuzzleMinigameController.NEW_COMPLETED_PUZZLE_KEY) > 0)
+        var fresh = SavedData.GetInt(PuzzleMinigameController.NEW_COMPLETED_PUZZLE_KEY);
+        if (fresh > 0)
         {
             ShowNewPuzzle();
             return;
+        }
+
+        if (fresh < 0)
+        {
+            // No puzzle has such a number: a damaged record is cleared, as a shown one is.
+            SavedData.SetInt(PuzzleMinigameController.NEW_COMPLETED_PUZZLE_KEY, 0);
         }
 
         if (changeImageAllowed)

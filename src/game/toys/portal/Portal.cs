@@ -46,9 +46,17 @@ public sealed class Portal : ToyBase
         SoundController.instance.PlaySoundFromCollections(
             nameof(SoundsCollectionName.PortalToy), sound.ToString(), positionX, loop, isSpatial: true);
 
-    /// <summary>The stage of the saved record; one it does not know is the furthest the other records allow.</summary>
+    /// <summary>
+    /// The stage of the saved record; where it is missing or holds one it does not know, the furthest the other
+    /// records allow, which for a new game is the box.
+    /// </summary>
     public static PortalState SavedState()
     {
+        if (!SavedData.HasKey(PORTAL_STATE_SAVE_KEY))
+        {
+            return FromOtherRecords();
+        }
+
         var saved = (PortalState)SavedData.GetInt(PORTAL_STATE_SAVE_KEY, 0);
         if (Enum.IsDefined(saved))
         {
@@ -56,10 +64,12 @@ public sealed class Portal : ToyBase
         }
 
         Log.Warning($"Unknown portal state {(int)saved}: taken from the box and lock records.");
-        return LockedPortal.PortalLock.BothOpen() ? PortalState.UnlockedPortal
-            : PortalBox.SavedOpened() || LockedPortal.PortalLock.AnyOpen() ? PortalState.LockedPortal
-            : PortalState.Box;
+        return FromOtherRecords();
     }
+
+    private static PortalState FromOtherRecords() => LockedPortal.PortalLock.BothOpen() ? PortalState.UnlockedPortal
+        : PortalBox.SavedOpened() || LockedPortal.PortalLock.AnyOpen() ? PortalState.LockedPortal
+        : PortalState.Box;
 
     public void Furnish(PortalStages stages) => Stages = stages;
 

@@ -9,14 +9,16 @@ public class InSelectionScreenCollectablesData : MinigameEventData
     public override MinigameEventController SpawnMinigameController() =>
         throw new NotSupportedException("Only the coloring and puzzle forms of this hook are used.");
 
-    /// <summary>Counts only the pictures the content still marks.</summary>
+    /// <summary>Counts only the pictures the content still marks, or all of them once the flag says so.</summary>
     public override int GetCollectCollectablesCount()
     {
-        if (CollectablesSaves.Read<MinigameCollectablesDataHolder>(DataSaveKey) is { } saved)
+        if (MinigameCollectablesCollectedCheck())
         {
-            return saved.collectables.Count(each => each.collected && selectionsWithCollectablesID.Contains(each.id));
+            return collectablesCount;
         }
 
-        return MinigameCollectablesCollectedCheck() ? collectablesCount : 0;
+        return CollectablesSaves.Read<MinigameCollectablesDataHolder>(DataSaveKey) is { } saved
+            ? saved.collectables.Count(each => each.collected && selectionsWithCollectablesID.Contains(each.id))
+            : 0;
     }
 }

@@ -27,14 +27,17 @@ public abstract class MinigameEventData
         return girl != GirlTypes.None && AnimalDataManager.Instance.AnimalExists(girl, AnimalLifeTypes.Adult);
     }
 
+    /// <summary>All of them once the game's flag says so, whatever a record left beside it holds.</summary>
     public virtual int GetCollectCollectablesCount()
     {
-        if (CollectablesSaves.Read<MinigameCollectablesDataHolder>(DataSaveKey) is { } saved)
+        if (MinigameCollectablesCollectedCheck())
         {
-            return saved.collectables.Count(each => each.collected);
+            return collectablesCount;
         }
 
-        return MinigameCollectablesCollectedCheck() ? collectablesCount : 0;
+        return CollectablesSaves.Read<MinigameCollectablesDataHolder>(DataSaveKey) is { } saved
+            ? saved.collectables.Count(each => each.collected)
+            : 0;
     }
 
     public virtual bool MinigameCollectablesCollectedCheck() => SavedData.GetInt(CollectedSaveKey, 0) == 1;
