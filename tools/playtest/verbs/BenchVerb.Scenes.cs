@@ -1,6 +1,7 @@
 using MiniGames.Runner;
 using Moonvale.Content;
 using Moonvale.Talismans;
+using Moonvale.Toys.Portal;
 
 namespace Moonvale.Playtest;
 
@@ -36,6 +37,9 @@ internal sealed partial class BenchVerb
     private const int TripRows = 3;
     private const float TripSeconds = 3;
     private const float PopupSeconds = 1;
+
+    // The first of the drawings that hold an orb while the hunt for the portal cat's energy runs.
+    private const int MarkedDrawing = 1;
 
     // A talisman still to be won opens the invitation into the ride: FoxGirl's, whom no ride of the bench wins.
     private const string UnwonTalisman = ObjectNames.TalismanPlace + "3";
@@ -160,6 +164,27 @@ internal sealed partial class BenchVerb
         // Home from a win, the closet shows her talisman off, with the camera, before the room is the child's again.
         game.Wait(3).WaitUntil(() => World.Find<TalismansCloset>() is not { PresentationPlaying: true }, 30,
             "the closet to show her talisman off").Wait(1);
+        LoseRide();
+    }
+
+    /// <summary>
+    /// The next level ridden with no press at all, as a child who only watches: her last knock offers a second chance,
+    /// and that refused, the card of what she won takes her home.
+    /// </summary>
+    private void LoseRide()
+    {
+        // The closet that showed her talisman off stays open until a tap beside it.
+        if (World.Find<TalismansCloset>() is { ZoomedIn: true })
+        {
+            game.Tap(new Vector2(200, 200)).Wait(1);
+        }
+
+        OpenRide();
+        game.WaitForRide().WaitFor(RunnerNames.ContinuePopup, within: 120);
+        Opened("runner_continue");
+        Opening("runner_lose",
+            () => game.Tap($"{RunnerNames.ContinuePopup}/{RunnerNames.Close}").WaitFor(RunnerNames.LosePopup));
+        game.Tap($"{RunnerNames.LosePopup}/{RunnerNames.Home}").WaitForRoom();
     }
 
     /// <summary>From the games list into the ride, through the theft if it comes, until the countdown.</summary>
@@ -187,6 +212,48 @@ internal sealed partial class BenchVerb
         Play(Portal, () => game.Leap().WaitFor(PortalNames.Win, within: 10));
         Opened("portal_win");
         game.Wait(1).Tap($"{PortalNames.Win}/{PortalNames.Home}").WaitForRoom();
+        MissInPortal();
+        HuntEnergy();
+    }
+
+    /// <summary>
+    /// Home with the portal cat won, her capsule stays locked while the hunt for its energy runs: a tap on it hints
+    /// where an orb is, and the hint's game pad opens the drawings, where a marked one hands its orb over.
+    /// </summary>
+    private void HuntEnergy()
+    {
+        var capsule = World.Find<PortalCatCapsule>() ?? throw new PlayException("The portal cat's capsule is not in.");
+        game.ScrollTo(capsule.Owner.Position.X).Wait(1);
+        Opening("energy_hint", () => TapUntil(capsule, $"{ObjectNames.EnergyHint}/Card"));
+        game.Tap(ObjectNames.EnergyHintGame).WaitFor(ColoringNames.Selection).WaitForOverlay().Wait(2);
+        game.Tap(ColoringNames.DrawingOf(MarkedDrawing)).WaitFor(ObjectNames.EnergyCollected, within: 30);
+        Opened("energy_collected");
+        game.Tap(ObjectNames.EnergyCollected).Wait(1.5f).Tap(ColoringNames.Done).WaitForRoom();
+    }
+
+    // Again, as a child would, when a girl strolling in front took the tap.
+    private void TapUntil(Target target, string shown)
+    {
+        const int mostTaps = 3;
+        for (var taps = 0; !game.Has(shown); taps++)
+        {
+            if (taps == mostTaps)
+            {
+                throw new PlayException($"{mostTaps} taps on {target} brought up no \"{shown}\".");
+            }
+
+            game.Tap(target).Wait(1);
+        }
+    }
+
+    /// <summary>Back through the portal for the energy at its top, and a leap beside the docks, onto nothing.</summary>
+    private void MissInPortal()
+    {
+        // The camera first glides to the portal cat's new capsule by itself.
+        game.Wait(3).EnterPortal(Walker).Miss();
+        Opened("portal_continue");
+        game.Tap($"{PortalNames.Continue}/{ObjectNames.Close}").WaitFor(PortalNames.Lose).Wait(1)
+            .Tap($"{PortalNames.Lose}/{PortalNames.Home}").WaitForRoom();
     }
 
     /// <summary>The first drawing painted over: so many strokes of pencil and brush, an undo after every few.</summary>

@@ -19,7 +19,8 @@ internal sealed partial class BenchVerb(
     // A box of coins waits on the floor, for the coins' popup.
     private const int Gift = 25;
 
-    // The tower's levels won, each of which puts a trophy on the shelf by the billboard.
+    // The trophies on the shelf by the billboard, one for each of the tower's levels won. Nothing in play raises
+    // their level, so the bench's save sets it as a later version's would.
     private const int Trophies = 5;
 
     // The trips through every scene of the whole bench.

@@ -42,9 +42,24 @@ public abstract class InSelectionScreenCollectables : MinigameEventController
 
     public abstract void SpawnCollectables();
 
+    /// <summary>
+    /// The panel comes up in the frame after the picture or box has opened: the frame that opens one is the longest
+    /// of its visit, and the panel's own first frame need not be added to it.
+    /// </summary>
     public virtual void ShowGiveCollectableAnimation(SceneObject parent)
     {
         SoundController.instance.PlaySound(Sounds.BoxOpen);
+        Helper.Instance.StartRoutine(SpawnScreenNextFrame(parent));
+    }
+
+    private IEnumerator<Wait> SpawnScreenNextFrame(SceneObject parent)
+    {
+        yield return Wait.Frame;
+        if (!parent.Exists())
+        {
+            yield break;
+        }
+
         var screen = World.Spawn(inSelectionCollectablesData.collectableCollectedScreen, parent);
         spawnedCollectedScreen = screen;
         var panel = screen.Get<CollectableCollectedScreen>();
