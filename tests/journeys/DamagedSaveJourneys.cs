@@ -149,8 +149,8 @@ public sealed class DamagedSaveJourneys : IDisposable
         new("notif_puzzle-badge", 1, Place.GamesList, true, () => SavedDataHelper.GetBool("notif_puzzle-badge")),
         new("Coloring_isPlayed", 1, Place.GamesList,
             false, () => GamesManager.IsGamePlayed(GamesList.Coloring), Wild: true),
-        new(ColoringController.NEW_COMPLETED_PAINTING_KEY, 2, Place.Room,
-            -1, () => SavedData.GetInt(ColoringController.NEW_COMPLETED_PAINTING_KEY, -1)),
+        // Read as the wall reads it: the picture that a room start is still to reveal, which a number of none is not.
+        new(ColoringController.NEW_COMPLETED_PAINTING_KEY, 2, Place.Room, -1, () => PaintingToReveal()),
 
         // Her drawing opens to be drawn again only where no moves of it are kept; otherwise she is asked first. Which
         // of the two her tap meets waits on her picture being loaded by then, so it is not held to a reading here.
@@ -570,6 +570,11 @@ public sealed class DamagedSaveJourneys : IDisposable
 
     // A flag that its scene reads where it stands, as that scene does: only a stored 1 counts.
     private static bool Flag(string key) => SavedData.GetInt(key) == 1;
+
+    private static int PaintingToReveal() =>
+        Found<PaintingsController>().paintings.FirstOrDefault(painting => !painting.willDestroy
+            && painting.pictureIndex == SavedData.GetInt(ColoringController.NEW_COMPLETED_PAINTING_KEY, -1))
+            ?.pictureIndex ?? -1;
 
     private static CharacterCapsule CatsCapsule() =>
         Found<Portal>().portalCharactersRewards.SpawnedCapsules.Keys.Single();
