@@ -184,8 +184,9 @@ public sealed class DamagedSaveJourneys : IDisposable
         new("gave_consent_to_collect_data", 0, Place.Room, false, () => AdServices.consent_to_collect_data),
         new("age_privacy", 5, Place.Room, 1, () => AdServices.user_age, Wild: 99),
         new("privacy_settings_collected", 1, Place.Room, false, () => AdServices.is_privacy_settings_collected),
+        // Any number above 0 reopens the console that was left open.
         new(DebugConsole.KEY_SAVED_STATE, 0, Place.Room,
-            false, () => DebugConsole.instance is { console_active: true }),
+            false, () => DebugConsole.instance is { console_active: true }, Wild: true),
         new(SDKDebug.SwitchKey(SDKDebug.ServiceName.VexaAds), 0, Place.Room,
             false, () => SDKDebug.IsServiceInTestMode(SDKDebug.ServiceName.VexaAds)),
     ];
