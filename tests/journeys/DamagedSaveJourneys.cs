@@ -180,10 +180,13 @@ public sealed class DamagedSaveJourneys : IDisposable
             false, () => SavedDataHelper.GetBool(DressUpController.FIRST_TIME_DRESS_UP_KEY, defaultValue: true)),
         new("FlowerGirl_costumeIndex", -1, Place.Room,
             0, () => PlayerDataManager.Instance.GetGirlCostumeIndex(FlowerGirl, 0), Wild: 99),
-        new("age_over_kids_protection_limit", 0, Place.Room, false, () => AdServices.age_over_kids_protection_limit),
+        // The privacy flags are yes for any number above 0, but consent holds only past the protection limit.
+        new("age_over_kids_protection_limit", 0, Place.Room,
+            false, () => AdServices.age_over_kids_protection_limit, Wild: true),
         new("gave_consent_to_collect_data", 0, Place.Room, false, () => AdServices.consent_to_collect_data),
         new("age_privacy", 5, Place.Room, 1, () => AdServices.user_age, Wild: 99),
-        new("privacy_settings_collected", 1, Place.Room, false, () => AdServices.is_privacy_settings_collected),
+        new("privacy_settings_collected", 1, Place.Room,
+            false, () => AdServices.is_privacy_settings_collected, Wild: true),
         // Any number above 0 reopens the console that was left open.
         new(DebugConsole.KEY_SAVED_STATE, 0, Place.Room,
             false, () => DebugConsole.instance is { console_active: true }, Wild: true),
