@@ -81,10 +81,10 @@ public sealed class DamagedSaveJourneys : IDisposable
             trackingEnabled = 1, isNewUser = 1, portalSpawnedTrackingDone = 1, portalUnlockedTrackingDone = 1,
             portalCatCapsuleSpawnedTrackingDone = 1, capsuleTimerStartedTrackingDone = 1, autoSave = 1,
         }), Place.Room, false, () => PortalTracking.TrackingData.PortalUnlockedTrackingDone),
-        // The cat won is still in her capsule, which stands by the portal.
+        // The cat won is still in her capsule, which stands by the portal; any life above it has her out.
         new(PortalCharacterData.CHARACTER_LIFE_TYPE_SAVE_KEY + PortalCharacterType.PortalCat,
             (int)AnimalLifeTypes.Capsule, Place.Room,
-            1, () => Found<Portal>().portalCharactersRewards.SpawnedCapsules.Count),
+            1, () => Found<Portal>().portalCharactersRewards.SpawnedCapsules.Count, Wild: 0),
 
         // The lock's first showing is read only while the event runs, and it is over here; its burst is shown again
         // once the room's other openings are done, and only then marked: neither has a reading to hold the room to.
