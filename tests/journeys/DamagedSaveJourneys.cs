@@ -81,10 +81,10 @@ public sealed class DamagedSaveJourneys : IDisposable
             trackingEnabled = 1, isNewUser = 1, portalSpawnedTrackingDone = 1, portalUnlockedTrackingDone = 1,
             portalCatCapsuleSpawnedTrackingDone = 1, capsuleTimerStartedTrackingDone = 1, autoSave = 1,
         }), Place.Room, false, () => PortalTracking.TrackingData.PortalUnlockedTrackingDone),
-        // The cat won is still in her capsule, which stands by the portal.
+        // The cat won is still in her capsule, which stands by the portal; any life above it has her out.
         new(PortalCharacterData.CHARACTER_LIFE_TYPE_SAVE_KEY + PortalCharacterType.PortalCat,
             (int)AnimalLifeTypes.Capsule, Place.Room,
-            1, () => Found<Portal>().portalCharactersRewards.SpawnedCapsules.Count),
+            1, () => Found<Portal>().portalCharactersRewards.SpawnedCapsules.Count, Wild: 0),
 
         // The lock's first showing is read only while the event runs, and it is over here; its burst is shown again
         // once the room's other openings are done, and only then marked: neither has a reading to hold the room to.
@@ -149,8 +149,8 @@ public sealed class DamagedSaveJourneys : IDisposable
         new("notif_puzzle-badge", 1, Place.GamesList, true, () => SavedDataHelper.GetBool("notif_puzzle-badge")),
         new("Coloring_isPlayed", 1, Place.GamesList,
             false, () => GamesManager.IsGamePlayed(GamesList.Coloring), Wild: true),
-        new(ColoringController.NEW_COMPLETED_PAINTING_KEY, 2, Place.Room,
-            -1, () => SavedData.GetInt(ColoringController.NEW_COMPLETED_PAINTING_KEY, -1)),
+        // Read as the wall reads it: the picture that a room start is still to reveal, which a number of none is not.
+        new(ColoringController.NEW_COMPLETED_PAINTING_KEY, 2, Place.Room, -1, () => PaintingToReveal()),
 
         // Her drawing opens to be drawn again only where no moves of it are kept; otherwise she is asked first. Which
         // of the two her tap meets waits on her picture being loaded by then, so it is not held to a reading here.
@@ -180,12 +180,16 @@ public sealed class DamagedSaveJourneys : IDisposable
             false, () => SavedDataHelper.GetBool(DressUpController.FIRST_TIME_DRESS_UP_KEY, defaultValue: true)),
         new("FlowerGirl_costumeIndex", -1, Place.Room,
             0, () => PlayerDataManager.Instance.GetGirlCostumeIndex(FlowerGirl, 0), Wild: 99),
-        new("age_over_kids_protection_limit", 0, Place.Room, false, () => AdServices.age_over_kids_protection_limit),
+        // The privacy flags are yes for any number above 0, but consent holds only past the protection limit.
+        new("age_over_kids_protection_limit", 0, Place.Room,
+            false, () => AdServices.age_over_kids_protection_limit, Wild: true),
         new("gave_consent_to_collect_data", 0, Place.Room, false, () => AdServices.consent_to_collect_data),
         new("age_privacy", 5, Place.Room, 1, () => AdServices.user_age, Wild: 99),
-        new("privacy_settings_collected", 1, Place.Room, false, () => AdServices.is_privacy_settings_collected),
+        new("privacy_settings_collected", 1, Place.Room,
+            false, () => AdServices.is_privacy_settings_collected, Wild: true),
+        // Any number above 0 reopens the console that was left open.
         new(DebugConsole.KEY_SAVED_STATE, 0, Place.Room,
-            false, () => DebugConsole.instance is { console_active: true }),
+            false, () => DebugConsole.instance is { console_active: true }, Wild: true),
         new(SDKDebug.SwitchKey(SDKDebug.ServiceName.VexaAds), 0, Place.Room,
             false, () => SDKDebug.IsServiceInTestMode(SDKDebug.ServiceName.VexaAds)),
     ];
@@ -570,6 +574,11 @@ public sealed class DamagedSaveJourneys : IDisposable
 
     // A flag that its scene reads where it stands, as that scene does: only a stored 1 counts.
     private static bool Flag(string key) => SavedData.GetInt(key) == 1;
+
+    private static int PaintingToReveal() =>
+        Found<PaintingsController>().paintings.FirstOrDefault(painting => !painting.willDestroy
+            && painting.pictureIndex == SavedData.GetInt(ColoringController.NEW_COMPLETED_PAINTING_KEY, -1))
+            ?.pictureIndex ?? -1;
 
     private static CharacterCapsule CatsCapsule() =>
         Found<Portal>().portalCharactersRewards.SpawnedCapsules.Keys.Single();

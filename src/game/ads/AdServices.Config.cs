@@ -64,21 +64,20 @@ public static partial class AdServices
     }
 
     /// <summary>
-    /// Each key present sets its flag; a value that is no integer, or none the flag can hold, leaves it as it was:
-    /// a damaged number never gives consent nor makes a child older than the protection limit.
+    /// Each key present sets its flag, any number above 0 meaning yes; a value that is no integer, or an age below 0,
+    /// leaves it as it was.
     /// </summary>
     private static void ReadPrivacySettings()
     {
         age_over_kids_protection_limit =
-            SavedFlag("age_over_kids_protection_limit", age_over_kids_protection_limit ? 1 : 0, most: 1) == 1;
-        consent_to_collect_data =
-            SavedFlag("gave_consent_to_collect_data", consent_to_collect_data ? 1 : 0, most: 1) == 1;
-        user_age = SavedFlag("age_privacy", user_age, most: int.MaxValue);
+            SavedFlag("age_over_kids_protection_limit", age_over_kids_protection_limit ? 1 : 0) > 0;
+        consent_to_collect_data = SavedFlag("gave_consent_to_collect_data", consent_to_collect_data ? 1 : 0) > 0;
+        user_age = SavedFlag("age_privacy", user_age, least: 0);
         is_privacy_settings_collected =
-            SavedFlag("privacy_settings_collected", is_privacy_settings_collected ? 1 : 0, most: 1) == 1;
+            SavedFlag("privacy_settings_collected", is_privacy_settings_collected ? 1 : 0) > 0;
     }
 
-    private static int SavedFlag(string key, int current, int most)
+    private static int SavedFlag(string key, int current, int least = int.MinValue)
     {
         if (!SavedData.HasKey(key))
         {
@@ -87,12 +86,12 @@ public static partial class AdServices
 
         try
         {
-            if (SavedData.GetInt(key, current) is var saved && saved >= 0 && saved <= most)
+            if (SavedData.GetInt(key, current) is var saved && saved >= least)
             {
                 return saved;
             }
 
-            Log.Warning($"AdServices: the saved '{key}' is out of its range; the flag keeps its value.");
+            Log.Warning($"AdServices: the saved '{key}' is below {least}; the flag keeps its value.");
             return current;
         }
         catch (FormatException)

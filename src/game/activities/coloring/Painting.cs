@@ -97,14 +97,11 @@ public sealed class PaintingsController : Component
             }
         }
 
+        // A number that no picture on the wall answers reveals nothing and is kept, until a drawing finished puts
+        // its own in its place.
         if (fresh != null)
         {
             StartRoutine(Reveal(fresh));
-        }
-        else if (newIndex != -1)
-        {
-            // A number of no picture on the wall, as a damaged record holds, would otherwise stay for good.
-            SavedData.SetInt(NEW_COMPLETED_PAINTING_KEY, -1);
         }
     }
 

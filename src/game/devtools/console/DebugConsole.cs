@@ -164,8 +164,7 @@ public sealed partial class DebugConsole : Component
         (console_active, input_active, input_timeout) = (false, false, 0);
         console.Owner.SetActive(false);
         input.SetActive(false);
-        // Only a stored 1 opens it: a damaged number never shows a child the console.
-        if (SafeSavedInt.Read(KEY_SAVED_STATE) == 1)
+        if (SafeSavedInt.Read(KEY_SAVED_STATE) > 0)
         {
             Show();
             ShowUnlockField();

@@ -23,11 +23,8 @@ public sealed class PortalCharacterData
 
     public bool PortalCharacterCollected() => jumperRewardData.RewardCollectedCheck();
 
-    /// <summary>Her saved life; one it does not know keeps her in her capsule, as a missing one does.</summary>
-    public AnimalLifeTypes GetCharacterLifeType() =>
-        SavedData.GetInt(LifeTypeKey, 0) is var saved && Enum.IsDefined((AnimalLifeTypes)saved)
-            ? (AnimalLifeTypes)saved
-            : AnimalLifeTypes.Capsule;
+    /// <summary>Her saved life: at 0 or below, as a missing one is, she is in her capsule; above it, out.</summary>
+    public AnimalLifeTypes GetCharacterLifeType() => (AnimalLifeTypes)SavedData.GetInt(LifeTypeKey, 0);
 
     public void SetCharacterLifeType(AnimalLifeTypes lifeType) => SavedData.SetInt(LifeTypeKey, (int)lifeType);
 }
