@@ -219,6 +219,33 @@ public sealed class SavedDataTests : IDisposable
     }
 
     [GameFact]
+    public void A_ranged_number_reads_as_the_default_outside_its_range_or_where_it_is_missing() =>
+        launches.Run(static root =>
+        {
+            using var run = new SdkRun(root);
+            (string? Saved, int Default, int Read)[] rows =
+            [
+                ("3", 9, 3), ("0", 9, 0), ("5", 9, 5), ("-1", 9, 9), ("6", 9, 9), ("-2147483648", 9, 9),
+                (null, 9, 9), (null, -4, -4),
+            ];
+            Assert.All(rows, row =>
+            {
+                SavedData.DeleteKey("ranged");
+                if (row.Saved is { } text)
+                {
+                    SavedData.SetString("ranged", text);
+                }
+
+                Assert.Equal(row.Read, SavedData.GetInt("ranged", row.Default, 0, 5));
+            });
+
+            SavedData.SetInt("ranged", int.MaxValue);
+            Assert.Equal(int.MaxValue, SavedData.GetInt("ranged", 0, min: 0));
+            SavedData.SetString("ranged", "3 taps");
+            Assert.Throws<FormatException>(() => SavedData.GetInt("ranged", 9, 0, 5));
+        });
+
+    [GameFact]
     public void Waiting_writes_do_not_bring_cleared_files_back_and_a_disk_error_does_not_stop_the_queue() =>
         launches.Run(static root =>
         {

@@ -31,7 +31,7 @@ public sealed partial class PlayerDataManager
         MinigameLevel = ReadInt(SavedDataKeys.MinigameLevel);
         jumperPlatforms = ReadInt(SavedDataKeys.JumperPlatforms);
         jumperHighScore = ReadInt(SavedDataKeys.JumperHighscoreV2);
-        portalJumperHighScore = Math.Max(0, ReadInt(SavedDataKeys.PortalJumperHighScore));
+        portalJumperHighScore = SavedData.GetInt(nameof(SavedDataKeys.PortalJumperHighScore), 0, min: 0);
         lastTime = ReadLastTime();
         trophieLevel = ReadInt(SavedDataKeys.trophieLevel);
         coins = ReadInt(SavedDataKeys.Coins);
@@ -172,9 +172,7 @@ public sealed partial class PlayerDataManager
 
     /// <summary>Her costume, or -1 where the child took it off; a damaged number below that is the default.</summary>
     public int GetGirlCostumeIndex(GirlTypes girlType, int defaultValue) =>
-        SavedData.GetInt(girlType + GIRL_COSTUME_INDEX_KEY, defaultValue) is var saved && saved >= -1
-            ? saved
-            : defaultValue;
+        SavedData.GetInt(girlType + GIRL_COSTUME_INDEX_KEY, defaultValue, min: -1);
 
     public void SetGirlCostumeIndex(GirlTypes girlType, int costume) =>
         SavedData.SetInt(girlType + GIRL_COSTUME_INDEX_KEY, costume);

@@ -30,7 +30,7 @@ public class TimerController : Component
 
         SavedDataHelper.TryGetUnfixedDateTime(save.endTime, out var end);
         // Minutes skipped only shorten the wait: a damaged count below none lengthens nothing.
-        var left = (end - Clock.Now.AddMinutes(Math.Max(0, save.skipMinutes))).TotalSeconds;
+        var left = (end - Clock.Now.AddMinutes(SavedData.InRange(save.skipMinutes, 0, min: 0))).TotalSeconds;
         return left == 0 || (left > 0 && left >= minSecondsDistance);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class SequenceController : Component
     public const string HighscoreKey = "SequenceHighscore";
 
     /// <summary>The best score kept; a damaged one below none is none.</summary>
-    public static int BestScore => Math.Max(0, SavedData.GetInt(HighscoreKey));
+    public static int BestScore => SavedData.GetInt(HighscoreKey, 0, min: 0);
 
     // The rig's own names for the clips that the game asks for by its names.
     public const string IdleClip = "Idle";

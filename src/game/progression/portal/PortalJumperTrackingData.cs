@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Vexaloom;
 
 /// <summary>The saved counters of how hard the portal jumper is, until its cat is won. Flags are 1 or 0.</summary>
 public sealed class PortalJumperTrackingData
@@ -72,10 +73,10 @@ public sealed class PortalJumperTrackingData
     /// <summary>Counts below none, as a damaged record holds, count as none.</summary>
     public PortalJumperTrackingData WithCountsMended()
     {
-        watchedAdsToSkipTimerCount = Math.Max(0, watchedAdsToSkipTimerCount);
-        paidWithCoinsToSkipTimerCount = Math.Max(0, paidWithCoinsToSkipTimerCount);
-        failedTimes = Math.Max(0, failedTimes);
-        waitedTimerCount = Math.Max(0, waitedTimerCount);
+        watchedAdsToSkipTimerCount = SavedData.InRange(watchedAdsToSkipTimerCount, 0, min: 0);
+        paidWithCoinsToSkipTimerCount = SavedData.InRange(paidWithCoinsToSkipTimerCount, 0, min: 0);
+        failedTimes = SavedData.InRange(failedTimes, 0, min: 0);
+        waitedTimerCount = SavedData.InRange(waitedTimerCount, 0, min: 0);
         return this;
     }
 

@@ -45,8 +45,7 @@ public class CharacterCapsule : Touchable
 
     // Taps are saved one by one up to the hatch: a damaged count outside that would hatch her untouched, or ask for
     // more taps than she ever needs, and counts as none.
-    private int SavedClicks =>
-        SavedData.GetInt(ClicksKey, 0) is var saved && saved is >= 0 and <= CLICKS_COUNT_TO_HATCH ? saved : 0;
+    private int SavedClicks => SavedData.GetInt(ClicksKey, 0, min: 0, max: CLICKS_COUNT_TO_HATCH);
 
     public override void OnTouch(VexaTouch touch)
     {

@@ -85,7 +85,7 @@ public class CharSelectionCarousel : Component, IPressHandler, IReleaseHandler
 
     /// <summary>The saved place of the last girl chosen in a row of so many; one outside it is the first.</summary>
     public static int SavedPlace(int count) =>
-        SavedData.GetInt(LAST_SELECTED_CHARACTER_ID_KEY, 0) is var saved && saved >= 0 && saved < count ? saved : 0;
+        SavedData.GetInt(LAST_SELECTED_CHARACTER_ID_KEY, 0, min: 0, max: count - 1);
 
     public virtual void SelectFirstCharacter()
     {

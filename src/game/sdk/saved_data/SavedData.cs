@@ -41,6 +41,15 @@ public static partial class SavedData
         var text => RestoreInt(key) ?? throw new FormatException($"'{text}' is not an integer."),
     };
 
+    /// <summary>The saved number from min to max; any other, as only a damaged record holds, is the default.</summary>
+    /// <exception cref="FormatException">The key holds something other than an integer.</exception>
+    public static int GetInt(string key, int default_val, int min, int max = int.MaxValue) =>
+        InRange(GetInt(key, default_val), default_val, min, max);
+
+    /// <summary>A number taken from a saved record: from min to max as it is, any other the default.</summary>
+    public static int InRange(int saved, int default_val, int min, int max = int.MaxValue) =>
+        saved >= min && saved <= max ? saved : default_val;
+
     public static void SetInt(string key, int val) => SetString(key, val.ToString());
 
     public static double GetDouble(string key, double default_val = 0) =>
