@@ -328,11 +328,20 @@ internal sealed partial class BenchVerb
         GoHome();
         NoteResident(Tower);
 
-        // A drawing painted before asks first; one never painted opens at once, once its scene has loaded. A locked one
-        // is bought first, and on a loaded machine its unlocking and the scene's load can take over 10 s together.
+        // A drawing painted before asks first; one never painted opens at once, and a locked one is bought first. One
+        // that costs more than the coins held only wiggles its lock.
         var pencil = $"{ColoringNames.Tools}/{ColoringNames.Pencil}";
-        game.EnterColoring().Tap(ColoringNames.DrawingOf(trip % ColoringDrawings.Names.Length))
-            .WaitUntil(() => game.Has(ColoringNames.Overwrite) || game.Has(pencil), within: 30);
+        var drawing = trip % ColoringDrawings.Names.Length;
+        game.EnterColoring();
+        if (game.Get(ColoringNames.DrawingOf(drawing)).Get<DrawingSelectButton>().IsLocked
+            && PlayerDataManager.Instance.Coins < ColoringDrawings.Prices[drawing])
+        {
+            throw new PlayException($"Drawing {drawing} costs {ColoringDrawings.Prices[drawing]} coins, "
+                + $"and the child has {PlayerDataManager.Instance.Coins}.");
+        }
+
+        game.Tap(ColoringNames.DrawingOf(drawing))
+            .WaitUntil(() => game.Has(ColoringNames.Overwrite) || game.Has(pencil), within: 5);
         if (game.Has(ColoringNames.Overwrite))
         {
             game.Tap($"{ColoringNames.Overwrite}/{ColoringNames.OK}").Wait(1.5f);

@@ -74,9 +74,12 @@ internal sealed partial class BenchVerb(
         using var device = new Device { ScreenWidth = Screen.Height * size[0] / size[1] };
         if (!hatching)
         {
-            // The first drawing has been painted with strokes of its own, so that a new start on it asks first.
+            // The first drawing has been painted with strokes of its own, so that a new start on it asks first. Each
+            // trip through every scene opens the next drawing, and buys it when it is locked: the coins that the games
+            // pay on the way differ from run to run, and fall short of the fifth drawing's price by the fourth trip.
             device.Saved.WithAdults(Girls).WithToys("all").WithPictures().WithPuzzlesDone()
                 .Set(MainRoom.GamesUnlockedKey, 1).Set(nameof(PlayerDataManager.SavedDataKeys.trophieLevel), Trophies)
+                .Set(nameof(PlayerDataManager.SavedDataKeys.Coins), ColoringDrawings.Prices.Sum())
                 .Set($"{ColoringController.DRAWING_MOVES_KEY}0", 1)
                 .Set("GiftList", $$"""{"list":[{"type":0,"coinAmount":{{Gift}}}]}""");
             if (scene == EveryScene || options.Has("closet") || options.Has("billboard"))
