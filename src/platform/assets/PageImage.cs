@@ -150,7 +150,7 @@ internal sealed class PageImage : IDisposable
 
         (isUploaded, hasMipmaps) = (true, mipmapped);
         var start = FrameParts.Start();
-        var moved = Image.ToTextureImage(context, mipmapped, budgeted: false);
+        var moved = WithMipmaps(context, mipmapped);
         FrameParts.Stop(FramePart.PageUpload, start);
         FrameParts.Add(FrameCount.PagesUploaded, 1);
         if (moved is not { } texture || texture == Image)
@@ -179,6 +179,20 @@ internal sealed class PageImage : IDisposable
         }
 
         (Image, smooth, shrunk) = (texture, null, null);
+    }
+
+    // Given mipmaps, a texture is halved by the renderer, and a software one first readies its program for each sort
+    // of size that it halves, at some 120 ms a time: a page of 463 by 512 already drawn whole held the frame that first
+    // drew it shrunk. Its pixels, kept or read back, have their mipmaps made on the CPU instead, in a few ms.
+    private SKImage? WithMipmaps(GRContext context, bool mipmapped)
+    {
+        if (!mipmapped || !Image.IsTextureBacked)
+        {
+            return Image.ToTextureImage(context, mipmapped, budgeted: false);
+        }
+
+        using var readBack = painted == null ? Image.ToRasterImage() : null;
+        return (painted ?? readBack ?? Image).ToTextureImage(context, mipmapped: true, budgeted: false);
     }
 
     public SKShader Shader(bool isShrunk) =>
