@@ -44,11 +44,17 @@ public sealed partial class GameDriver
         return WaitFor(PortalNames.Girl).WaitForOverlay().Wait(0.3f);
     }
 
-    // Again if a passer-by caught the finger, up to a few times; the portal that still takes nobody is named as such.
+    // Over a part of the ring that nobody stands in front of, once there is one: a passer-by's thought bubble over the
+    // ring takes the drop as well as she does, and the girl falls to the floor. Again if a passer-by came in front as
+    // the finger let go, up to a few times; the portal that still takes nobody is named as such.
     private void DropIntoPortal(GirlBehaviour girl, Portal portal)
     {
         const int mostDrops = 3;
         var ring = portal.Owner.Position;
+        var catchArea = Target.TouchCollider(portal.hoverFeedback!.Owner)
+            ?? throw new PlayException("The portal has no ring to drop a girl on.");
+        var open = new Target("the open part of the portal", () =>
+            ExposedPoint(catchArea, girl.TouchCollider) ?? Target.Locate(catchArea.Owner));
         for (var drops = 0; girl.toy != portal && !Has(PortalNames.Girl); drops++)
         {
             if (girl.State is CharacterState.InToy or CharacterState.InBed)
@@ -63,9 +69,11 @@ public sealed partial class GameDriver
                     + $"{portal.unlockedPortal.GirlCanBeEquipedIntoToy()}.");
             }
 
+            WaitUntil(() => ExposedPoint(catchArea, girl.TouchCollider) is not null, what: "a clear part of the ring");
+
             // Nearer than anyone strolls, so that the finger finds no other girl in front of her.
             StandGirl(girl.GirlType, ring.X - 3, z: -5.2f);
-            Step().Drag(girl.Owner, Target.InWorld(ring.X, ring.Y + 2.5f));
+            Step().Drag(girl.Owner, open);
             for (var frames = 0; frames < 30 && girl.toy != portal && !Has(PortalNames.Girl); frames++)
             {
                 Step();
