@@ -373,6 +373,25 @@ public sealed class ClosetJourneys : IDisposable
     }
 
     [GameFact]
+    public void The_invitations_play_badge_breathes_within_its_cards_inner_line()
+    {
+        device.Play(game =>
+        {
+            game.EnterRoom().OpenCloset().Tap(ObjectNames.TalismanPlace + "3").Wait(0.6f);
+            var card = game.Get($"{ObjectNames.TalismansRunnerPopup}/Card").Get<UiRect>().ScreenArea;
+
+            // The cream card's inner line runs a twentieth of its width in from its edge.
+            var inside = Rect.Between(card.Min + new Vector2(card.Width / 20), card.Max - new Vector2(card.Width / 20));
+            for (var t = 0f; t < 1; t += 0.1f)
+            {
+                var badge = game.Get(ObjectNames.TalismansRunnerBadge).Get<UiRect>().ScreenArea;
+                Assert.True(inside.Contains(badge.Min) && inside.Contains(badge.Max), $"{badge} leaves {inside}");
+                game.Wait(0.1f);
+            }
+        });
+    }
+
+    [GameFact]
     public void The_invitation_and_the_show_of_a_new_talisman_leave_the_zoom_to_whichever_ends_last()
     {
         var popup = $"{ObjectNames.TalismansRunnerPopup}/Card";

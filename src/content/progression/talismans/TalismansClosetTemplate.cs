@@ -192,10 +192,13 @@ public static class TalismansClosetTemplate
     {
         var holder = layer.Box(ObjectNames.TalismansRunnerPopup).Stretch();
         var card = holder.Card("Card", "Win it!", 1000, 1200, Ribbon.Blue);
-        var way = card.Box("Way").At(0, -60);
+
+        // The picture sits as far below the ribbon as the play badge, which overlaps its foot, keeps clear of the
+        // card's inner line.
+        var way = card.Box("Way").At(0, -10);
         var picture = way.QuietButton(ObjectNames.TalismansRunnerPlay, RunnerArt.CardFile).Sized(558, 792);
         Idling.Float(way, 10, period: 1.6f);
-        var pulse = card.Box("PlayPulse", 210, 210).At(0, -470);
+        var pulse = card.Box("PlayPulse", 210, 210).At(0, -410);
         var badge = pulse.Image(ObjectNames.TalismansRunnerBadge, Art.Sprite(TalismanTemplate.ClosetFile, "play"))
             .Sized(210, 210).AsButton().Springy();
         Idling.Breathe(pulse.Owner, 0.06f, period: 0.9f);
